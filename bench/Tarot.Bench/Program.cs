@@ -1,0 +1,15 @@
+using Tarot.Bench;
+
+// Runs every benchmark, or those whose names contain one of the arguments.
+var benchmarks = typeof(IBenchmark)
+    .Assembly.GetTypes()
+    .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
+    .Where(type => args.Length == 0 || args.Any(word => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
+    .OrderBy(type => type.Name);
+
+foreach (var type in benchmarks)
+{
+    Console.WriteLine($"# {type.Name}");
+    foreach (var figure in ((IBenchmark)Activator.CreateInstance(type)!).Run())
+        Console.WriteLine(figure);
+}
