@@ -1,0 +1,80 @@
+using System.Reflection;
+using CodeUnit = System.Reflection.Assembly;
+
+namespace GameDK;
+
+/// <summary>The framework's toolbox.</summary>
+public static partial class Utility
+{
+    /// <summary>Finds types in the game's own loaded code.</summary>
+    public static class Assembly
+    {
+        private const string OwnPrefix = "Tarot.";
+        private static readonly Dictionary<string, Type> _cachedTypes = [];
+
+        // Libraries are left out: they hold none of our types, and scanning them would slow the start.
+        public static CodeUnit[] GetAssemblies() =>
+            [
+                .. AppDomain
+                    .CurrentDomain.GetAssemblies()
+                    .Where(unit => unit.FullName?.StartsWith(OwnPrefix, StringComparison.Ordinal) == true),
+            ];
+
+        public static Type[] GetTypes() => [.. GetAssemblies().SelectMany(unit => unit.GetTypes())];
+
+        public static void GetTypes(List<Type> results)
+        {
+            Require(results, "Results").Clear();
+            results.AddRange(GetTypes());
+        }
+
+        public static Type[] GetTypes(Type interfaceType) => [.. GetTypes().Where(interfaceType.IsAssignableFrom)];
+
+        public static Type? GetType(string typeName)
+        {
+            if (string.IsNullOrEmpty(typeName))
+                throw new GameDKException("Type name is invalid.");
+            if (_cachedTypes.TryGetValue(typeName, out var type))
+                return type;
+            type =
+                Type.GetType(typeName)
+                ?? GetAssemblies().Select(unit => unit.GetType(typeName)).OfType<Type>().FirstOrDefault();
+            return type is null ? null : _cachedTypes[typeName] = type;
+        }
+    }
+
+    /// <summary>Finds marked properties.</summary>
+    public static class SystemType
+    {
+        private const BindingFlags Own =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+        /// <summary>The properties that carry the attribute, those of base classes first.</summary>
+        public static IEnumerable<PropertyInfo> GetInjectProperties(Type? type, Type attributeType) =>
+            type is { IsClass: true }
+                ? GetInjectProperties(type.BaseType, attributeType)
+                    .Concat(type.GetProperties(Own).Where(property => Attribute.IsDefined(property, attributeType)))
+                : [];
+    }
+
+    /// <summary>Checks that a listener is added to a notification once, and removed only when it is there.</summary>
+    public static class Event
+    {
+        public static void VerifyWhenAddEvent(Delegate? eventHandler, object? target, MethodInfo methodInfo) =>
+            Verify(eventHandler, target, methodInfo, mustListen: false, "had already been added to this event");
+
+        public static void VerifyWhenRemoveEvent(Delegate? eventHandler, object? target, MethodInfo methodInfo) =>
+            Verify(eventHandler, target, methodInfo, mustListen: true, "had not already been added to this event");
+
+        private static void Verify(Delegate? handlers, object? target, MethodInfo method, bool mustListen, string fault)
+        {
+            if (handlers is null || target is null)
+                return;
+            if (handlers.GetInvocationList().Any(handler => handler.Target == target) != mustListen)
+                throw new GameDKException($"{target.GetType().FullName}:{method.Name} {fault}");
+        }
+    }
+
+    private static T Require<T>(T? argument, string name)
+        where T : class => argument ?? throw new GameDKException($"{name} is invalid.");
+}

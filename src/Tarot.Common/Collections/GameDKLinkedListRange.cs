@@ -1,0 +1,69 @@
+using System.Collections;
+
+namespace GameDK;
+
+/// <summary>Consecutive nodes of a list, from the first up to, but not including, the terminal.</summary>
+public readonly struct GameDKLinkedListRange<T> : IEnumerable<T>
+{
+    private const string Invalid = "Range is invalid.";
+
+    public GameDKLinkedListRange(LinkedListNode<T>? first, LinkedListNode<T>? terminal)
+    {
+        (First, Terminal) = (first, terminal);
+        if (!IsValid)
+            throw new GameDKException(Invalid);
+    }
+
+    public LinkedListNode<T>? First { get; }
+    public LinkedListNode<T>? Terminal { get; }
+    public bool IsValid => First is not null && Terminal is not null && First != Terminal;
+
+    public int Count
+    {
+        get
+        {
+            var count = 0;
+            for (var node = First; node is not null && node != Terminal; node = node.Next)
+                count++;
+            return count;
+        }
+    }
+
+    public bool Contains(T value) => Find(value) is not null;
+
+    public LinkedListNode<T>? Find(T value)
+    {
+        for (var node = First; node is not null && node != Terminal; node = node.Next)
+            if (EqualityComparer<T>.Default.Equals(node.Value, value))
+                return node;
+        return null;
+    }
+
+    public Enumerator GetEnumerator() => IsValid ? new Enumerator(this) : throw new GameDKException(Invalid);
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>Walks a range without allocating.</summary>
+    public struct Enumerator(GameDKLinkedListRange<T> range) : IEnumerator<T>
+    {
+        private LinkedListNode<T>? _next = range.First;
+
+        public T Current { get; private set; } = default!;
+
+        readonly object? IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (_next is null || _next == range.Terminal)
+                return false;
+            (Current, _next) = (_next.Value, _next.Next);
+            return true;
+        }
+
+        public void Reset() => this = new Enumerator(range);
+
+        public readonly void Dispose() { }
+    }
+}

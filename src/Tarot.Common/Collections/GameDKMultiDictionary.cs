@@ -1,0 +1,71 @@
+using System.Collections;
+
+namespace GameDK;
+
+/// <summary>Maps a key to an ordered run of values; all runs share one list, each closed by an empty node.</summary>
+public sealed class GameDKMultiDictionary<TKey, TValue> : IEnumerable<KeyValuePair<TKey, GameDKLinkedListRange<TValue>>>
+    where TKey : notnull
+{
+    private readonly GameDKLinkedList<TValue> _linkedList = [];
+    private readonly Dictionary<TKey, GameDKLinkedListRange<TValue>> _dictionary = [];
+
+    /// <summary>The number of keys.</summary>
+    public int Count => _dictionary.Count;
+
+    public GameDKLinkedListRange<TValue> this[TKey key] => _dictionary.GetValueOrDefault(key);
+
+    public bool Contains(TKey key) => _dictionary.ContainsKey(key);
+
+    public bool Contains(TKey key, TValue value) => this[key].Contains(value);
+
+    public bool TryGetValue(TKey key, out GameDKLinkedListRange<TValue> range) =>
+        _dictionary.TryGetValue(key, out range);
+
+    public void Add(TKey key, TValue value)
+    {
+        if (this[key].Terminal is { } terminal)
+            _linkedList.AddBefore(terminal, value);
+        else
+            _dictionary[key] = new(_linkedList.AddLast(value), _linkedList.AddLast(default(TValue)!));
+    }
+
+    public bool Remove(TKey key, TValue value)
+    {
+        var range = this[key];
+        if (range.Find(value) is not { } node)
+            return false;
+        if (node == range.First)
+        {
+            if (node.Next == range.Terminal)
+                return RemoveAll(key);
+            _dictionary[key] = new(node.Next, range.Terminal);
+        }
+        _linkedList.Remove(node);
+        return true;
+    }
+
+    public bool RemoveAll(TKey key)
+    {
+        if (!_dictionary.Remove(key, out var range))
+            return false;
+        var end = range.Terminal!.Next;
+        for (var node = range.First; node is not null && node != end; )
+        {
+            var next = node.Next;
+            _linkedList.Remove(node);
+            node = next;
+        }
+        return true;
+    }
+
+    public void Clear()
+    {
+        _dictionary.Clear();
+        _linkedList.Clear();
+    }
+
+    public IEnumerator<KeyValuePair<TKey, GameDKLinkedListRange<TValue>>> GetEnumerator() =>
+        _dictionary.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}
