@@ -1,0 +1,26 @@
+namespace Com.Ondrel.WebService.Message;
+
+/// <summary>What a message is about.</summary>
+public enum MessageType
+{
+    Promotion = 1,
+    Maintenance = 2,
+    Disconnected = 3,
+    Reward = 4,
+    Facebook = 5,
+    Purchase = 6,
+    Quest = 7,
+    Challenge = 8,
+    CreditTransferred = 9,
+    OfferThankYou = 10,
+    Bonus = 11,
+    Warning = 20,
+    CompletePenalty = 21,
+    ThankReporter = 22,
+    LuckyGift = 30,
+    SlotRefund = 39,
+    VipExpire = 40,
+    Subscription = 50,
+    DuplicateWinAlert = 60,
+    DuplicateRefundAlert = 61,
+}
