@@ -1,0 +1,21 @@
+namespace Com.Ondrel.Utils;
+
+/// <summary>Short number texts and the shared random generator.</summary>
+public static class NumberUtils
+{
+    /// <summary>"999", "1.3k" or "2.5m".</summary>
+    public static string FormatSuffix(int number) =>
+        number switch
+        {
+            >= 1_000_000 => $"{number / 1_000_000d:0.#}m",
+            >= 1_000 => $"{number / 1_000d:0.#}k",
+            _ => $"{number:#,0}",
+        };
+
+    public static int[] ToArray(int number) => [number];
+
+    public static float Max(params float[] values) => values.Max();
+
+    /// <summary>An integer from the first bound up to, but not including, the second.</summary>
+    public static int Random(int minValue, int maxValue) => System.Random.Shared.Next(minValue, maxValue);
+}

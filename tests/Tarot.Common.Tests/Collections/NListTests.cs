@@ -1,0 +1,44 @@
+using Com.Ondrel.DataStructures;
+
+namespace Tarot.Common.Tests;
+
+public class NListTests
+{
+    [Fact]
+    public void Parked_elements_come_back_until_the_list_is_really_cleared()
+    {
+        NList<string?> list = ["a", "b", "c"];
+
+        list.FastClear();
+        while (list.ReuseOneSlot()) { }
+        Assert.Equal(new[] { "a", "b", "c", null, null, null }, list.ToArray());
+
+        list.Clear();
+        list.ReuseOneSlot();
+        Assert.Null(Assert.Single(list));
+    }
+
+    [Fact]
+    public void Removals_keep_or_trade_the_order()
+    {
+        NList<char> list = [];
+        list.AddRange("abcde".ToCharArray());
+
+        Assert.True(list.UnorderedRemoveAt(1));
+        list.RemoveAt(0);
+        list.Insert(1, 'x');
+
+        Assert.Equal("excd\0\0\0\0", new string(list.ToArrayFast()));
+    }
+
+    [Fact]
+    public void A_walk_does_not_see_what_is_added_meanwhile()
+    {
+        NList<int> list = [1, 2];
+
+        foreach (var item in list)
+            list.Add(item);
+
+        Assert.Equal([1, 2, 1, 2], list.ToArray());
+    }
+}
