@@ -1,0 +1,24 @@
+namespace Com.Ondrel.Smartfox.Arena;
+
+public sealed record MatchAcceptedMessage(int PrizeNext, int Streak);
+
+public sealed record EliminatedMessage(int ArenaId, bool IsShowMessage);
+
+public sealed record WarningMessage(int MaxWarning, int CurrentWarning);
+
+public sealed record StatusCheckMessage(bool IsFidingMatch);
+
+public sealed record ArenaJackpotMessage(int ArenaId, int AccountId, int Jackpot);
+
+public sealed record MatchAcceptedArgs(MatchAcceptedMessage Message);
+
+public sealed record ArenaWarningArgs(WarningMessage Message);
+
+public sealed record ArenaEliminatedArgs(EliminatedMessage Message);
+
+public sealed record ArenaJackpotArgs(ArenaJackpotMessage Message);
+
+public sealed record StatusCheckArgs(StatusCheckMessage Message);
+
+/// <summary>The seconds that the current search has lasted.</summary>
+public sealed record ArenaFindMatchTimerUpdateArgs(int Time);

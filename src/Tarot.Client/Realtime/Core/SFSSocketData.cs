@@ -1,0 +1,21 @@
+namespace Com.Ondrel.Smartfox;
+
+/// <summary>A command with its parameters.</summary>
+public sealed class SFSSocketData : SocketData
+{
+    private static readonly DataObject _emptyParams = new();
+    private static int _serial;
+
+    /// <summary>Only ever read: messages without parameters share one empty object.</summary>
+    public DataObject Params { get; private set; } = _emptyParams;
+
+    public static SFSSocketData Create(string prefix, int command, DataObject? parameters = null)
+    {
+        var message = ReferencePool.Acquire<SFSSocketData>();
+        (message.Id, message.Prefix, message.Command) = (++_serial, prefix, command);
+        message.Params = parameters ?? _emptyParams;
+        return message;
+    }
+
+    public override void Clear() => (Id, Prefix, Command, Params) = (0, "", 0, _emptyParams);
+}
