@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Com.Ondrel.WebService;
+
+/// <summary>
+/// A JSON value that records read their fields from. A missing key or a null reads as 0, false or empty,
+/// and numbers, texts and truth values convert into one another; what cannot convert throws.
+/// </summary>
+public readonly struct JsonData(JsonElement element)
+{
+    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    public bool IsNull => element.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null;
+    public bool IsObject => element.ValueKind is JsonValueKind.Object;
+    public bool IsArray => element.ValueKind is JsonValueKind.Array;
+
+    /// <summary>The elements of this array.</summary>
+    public IEnumerable<JsonData> Elements => element.EnumerateArray().Select(item => new JsonData(item));
+
+    /// <summary>The keys and values of this object.</summary>
+    public IEnumerable<(string Key, JsonData Value)> Members =>
+        element.EnumerateObject().Select(member => (member.Name, new JsonData(member.Value)));
+
+    public JsonData this[string key] => element.TryGetProperty(key, out var value) ? new(value) : default;
+
+    public static JsonData Parse(string json) => new(JsonElement.Parse(json));
+
+    /// <summary>The JSON form of a dictionary or an anonymous object.</summary>
+    public static JsonData From(object value) => new(JsonSerializer.SerializeToElement(value));
+
+    public bool Has(string key) => element.TryGetProperty(key, out _);
+
+    public int GetInt(string key) => this[key].AsInt();
+
+    public long GetLong(string key) => this[key].AsLong();
+
+    public float GetFloat(string key) => (float)this[key].AsDouble();
+
+    public bool GetBool(string key) => this[key].AsBool();
+
+    public string GetString(string key) => this[key].AsString();
+
+    /// <summary>The text under <paramref name="key"/>, or under <paramref name="fallbackKey"/> when that is empty.</summary>
+    public string GetString(string key, string fallbackKey) =>
+        GetString(key) is { Length: > 0 } text ? text : GetString(fallbackKey);
+
+    public T? GetRecord<T>(string key)
+        where T : Domain<T> => this[key].IsNull ? null : Domain<T>.Create(this[key]);
+
+    /// <summary>This array as records.</summary>
+    public List<T> GetList<T>()
+        where T : Domain<T> => [.. Elements.Select(Domain<T>.Create)];
+
+    /// <summary>The records under a key; empty when it holds no array.</summary>
+    public List<T> GetList<T>(string key)
+        where T : Domain<T> => this[key].IsArray ? this[key].GetList<T>() : [];
+
+    /// <summary>The converted elements under a key; empty when it holds no array.</summary>
+    public T[] GetArray<T>(string key, Func<JsonData, T> converter) =>
+        this[key].IsArray ? [.. this[key].Elements.Select(converter)] : [];
+
+    public int[] GetIntArray(string key) => GetArray(key, item => item.AsInt());
+
+    /// <summary>The numbers of a text such as "1,2,3"; an empty part reads as 0.</summary>
+    public int[] GetIntArray(string key, char separator) =>
+        GetString(key) is { Length: > 0 } text
+            ? Array.ConvertAll(text.Split(separator), part => part.Length == 0 ? 0 : int.Parse(part, Invariant))
+            : [];
+
+    public int AsInt() => checked((int)AsLong());
+
+    public long AsLong() =>
+        element.ValueKind switch
+        {
+            JsonValueKind.Number when element.TryGetInt64(out var whole) => whole,
+            JsonValueKind.String => long.Parse(AsString(), Invariant),
+            _ => Convert.ToInt64(AsDouble()),
+        };
+
+    public double AsDouble() =>
+        element.ValueKind switch
+        {
+            JsonValueKind.Undefined or JsonValueKind.Null or JsonValueKind.False => 0,
+            JsonValueKind.True => 1,
+            JsonValueKind.String => double.Parse(AsString(), Invariant),
+            _ => element.GetDouble(),
+        };
+
+    public bool AsBool() => element.ValueKind is JsonValueKind.String ? bool.Parse(AsString()) : AsDouble() != 0;
+
+    public string AsString() =>
+        IsNull ? ""
+        : element.ValueKind is JsonValueKind.String ? element.GetString()!
+        : element.GetRawText();
+}

@@ -1,0 +1,23 @@
+using System.Net;
+
+namespace GameLogic.Service;
+
+/// <summary>A request's fields, in the order they were set.</summary>
+public sealed class RequestData
+{
+    private readonly OrderedDictionary<string, string> _fields = [];
+
+    /// <exception cref="ArgumentException">The name is already set.</exception>
+    public void AddField(string name, string? value) => _fields.Add(name, value ?? "");
+
+    /// <summary>The unescaped fields, as a POST's form takes them.</summary>
+    public IReadOnlyDictionary<string, string> GetForm() => _fields;
+
+    /// <summary>"?" and the escaped fields; empty without fields.</summary>
+    public string GetUrlParameters() =>
+        _fields.Count == 0 ? "" : "?" + string.Join('&', _fields.Select(field => $"{field.Key}={Escape(field.Value)}"));
+
+    public void Clear() => _fields.Clear();
+
+    private static string Escape(string value) => WebUtility.UrlEncode(value).Replace("!", "%21");
+}
