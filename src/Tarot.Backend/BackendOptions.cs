@@ -1,0 +1,29 @@
+using System.Net;
+
+namespace Tarot.Backend;
+
+/// <summary>Where a backend keeps its data, where it listens, and what it takes for time and chance.</summary>
+public sealed record BackendOptions
+{
+    public const int DefaultPort = 9932;
+
+    public required string DataFolder { get; init; }
+
+    public required string AssetsFolder { get; init; }
+
+    public IPAddress Host { get; init; } = IPAddress.Loopback;
+
+    /// <summary>The web port; realtime takes the next one. 0 picks a free pair.</summary>
+    public int Port { get; init; } = DefaultPort;
+
+    /// <summary>New accounts count as having played their practice games.</summary>
+    public bool SkipTutorial { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes deals and draws repeatable. Tokens and passwords never depend on it.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Hears of every fault of the backend's own, on any thread.</summary>
+    public Action<Exception> OnError { get; init; } = error => Console.Error.WriteLine($"backend: {error}");
+}

@@ -1,0 +1,45 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Tarot.Backend.Content;
+
+/// <summary>The parts of "w_W,h_H/l_first/l_second/path": a box to fit, and layers to draw over the picture.</summary>
+internal sealed partial record ImageRequest(SKSizeI? Box, string[] Layers, string Picture)
+{
+    private const string LayerMark = "l_";
+    private const int LongestSide = 2048;
+    private const int MostLayers = 32;
+
+    /// <summary>An avatar fills its box and loses what is below, so that a square shows the face.</summary>
+    public bool FillsBox => Picture.StartsWith(ImageIndex.AvatarFolder, StringComparison.Ordinal);
+
+    public static ImageRequest Parse(string path)
+    {
+        var segments = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        SKSizeI? box = null;
+        if (segments is [var first, _, ..] && first.StartsWith("w_", StringComparison.Ordinal))
+        {
+            var size = SizeOption().Match(first);
+            RefusedException.ThrowUnless(size.Success);
+            var (width, height) = (Side(size.Groups[1].Value), Side(size.Groups[2].Value));
+            box = width > 0 && height > 0 ? new(width, height) : null;
+            segments = segments[1..];
+        }
+
+        string[] layers =
+        [
+            .. segments
+                .SkipLast(1)
+                .TakeWhile(segment => segment.StartsWith(LayerMark, StringComparison.Ordinal))
+                .Select(segment => segment[LayerMark.Length..]),
+        ];
+        RefusedException.ThrowUnless(layers.Length <= MostLayers);
+        return new(box, layers, string.Join('/', segments[layers.Length..]));
+    }
+
+    private static int Side(string digits) => Math.Min(int.Parse(digits, CultureInfo.InvariantCulture), LongestSide);
+
+    [GeneratedRegex("^w_([0-9]{1,9}),h_([0-9]{1,9})$")]
+    private static partial Regex SizeOption();
+}

@@ -1,0 +1,76 @@
+namespace Tarot.Backend;
+
+/// <summary>A player logged in to the realtime server, for the first time or after a lost connection.</summary>
+public sealed record PlayerConnected(int AccountId);
+
+/// <summary>A player's realtime connection ended, for whatever reason.</summary>
+public sealed record PlayerDisconnected(int AccountId);
+
+/// <summary>The players who are logged in, and the way to reach them. A push leaves when the present work is stored.</summary>
+public sealed class Players(Loop loop, Signals signals)
+{
+    private readonly Dictionary<int, Connection> _connections = [];
+
+    public IReadOnlyList<int> Online => [.. _connections.Keys];
+
+    public bool IsOnline(int accountId) => _connections.ContainsKey(accountId);
+
+    /// <summary>Sends a command to a player; nothing is kept for one who is offline.</summary>
+    public void Push(int accountId, string prefix, int command, DataObject? fields = null)
+    {
+        if (_connections.TryGetValue(accountId, out var connection))
+            Send(connection, new ExtensionResponse(new CommandName(prefix, command).ToString(), fields ?? new()));
+    }
+
+    public void PushToAll(string prefix, int command, DataObject? fields = null)
+    {
+        foreach (var accountId in _connections.Keys)
+            Push(accountId, prefix, command, fields);
+    }
+
+    /// <summary>Ends a player's session with one of the reasons of <see cref="ModeratorMessage" />.</summary>
+    public void Dismiss(int accountId, string reason)
+    {
+        if (_connections.TryGetValue(accountId, out var connection))
+            Dismiss(connection, reason);
+    }
+
+    public void Cut(int accountId)
+    {
+        if (!_connections.TryGetValue(accountId, out var connection))
+            return;
+        loop.AfterCommit(connection.Abort);
+        LogOut(connection);
+    }
+
+    internal void Dismiss(Connection connection, string reason)
+    {
+        Send(connection, new ModeratorMessage(reason));
+        loop.AfterCommit(connection.Close);
+        LogOut(connection);
+    }
+
+    internal void Send(Connection connection, SessionMessage message)
+    {
+        var frame = FrameCodec.Default.Encode(message.ToFrame());
+        loop.AfterCommit(() => connection.Write(frame));
+    }
+
+    /// <summary>The newer login wins, since the older one is most often a connection that died unnoticed.</summary>
+    internal void LogIn(Connection connection, int accountId)
+    {
+        Dismiss(accountId, ModeratorMessage.Kick);
+        connection.AccountId = accountId;
+        _connections[accountId] = connection;
+        signals.Raise(new PlayerConnected(accountId));
+    }
+
+    internal void LogOut(Connection connection)
+    {
+        if (connection.AccountId is not { } accountId)
+            return;
+        connection.AccountId = null;
+        _connections.Remove(accountId);
+        signals.Raise(new PlayerDisconnected(accountId));
+    }
+}

@@ -1,0 +1,145 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+using Tarot.Backend.Accounts;
+
+namespace Tarot.Backend;
+
+/// <summary>Routes web requests: endpoints answer {"code","data"} with status 200, files answer plain HTTP.</summary>
+public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
+{
+    private readonly List<Route> _routes = [];
+    private readonly List<(string Path, FileHandler Serve)> _files = [];
+
+    internal void Map(string method, string path, Access access, Func<WebCall, object?> answer)
+    {
+        var segments = path.Split('/');
+        if (_routes.Any(route => route.Method == method && route.Segments.SequenceEqual(segments)))
+            throw new InvalidOperationException($"{method} {path} is declared twice.");
+        _routes.Add(new(method, segments, access, answer));
+    }
+
+    internal void MapFiles(string path, FileHandler serve) => _files.Add((path, serve));
+
+    internal async Task ServeAsync(HttpContext context)
+    {
+        var path = (context.Request.Path.Value ?? "").TrimStart('/');
+        var (prefix, serve) = _files.Find(files =>
+            files.Path.EndsWith('/') ? path.StartsWith(files.Path, StringComparison.Ordinal) : path == files.Path
+        );
+        try
+        {
+            var file = serve is null
+                ? new(await AnswerAsync(path.Split('/'), context.Request), "application/json; charset=utf-8")
+                : await serve(path[prefix.Length..]);
+            await WriteAsync(context.Response, file);
+        }
+        catch (Exception error) when (error is RefusedException || IsBrokenRequest(error))
+        {
+            context.Response.StatusCode = StatusCodes.Status400BadRequest;
+        }
+        catch (OperationCanceledException)
+        {
+            context.Abort();
+        }
+        catch (Exception error)
+        {
+            options.OnError(error);
+            context.Response.StatusCode = StatusCodes.Status500InternalServerError;
+        }
+    }
+
+    private static async Task WriteAsync(HttpResponse response, ServedFile? file)
+    {
+        if (file is null)
+        {
+            response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+        response.ContentType = file.ContentType;
+        response.ContentLength = file.Bytes.Length;
+        await response.Body.WriteAsync(file.Bytes);
+    }
+
+    private async Task<byte[]> AnswerAsync(string[] path, HttpRequest request)
+    {
+        var route = _routes.Where(each => each.Matches(request.Method, path)).MinBy(each => each.NameCount);
+        if (route is null)
+            return Envelope(ResponseCode.NothingFound);
+
+        try
+        {
+            var fields = await ReadFieldsAsync(request, route.NamesIn(path));
+            var root = Uri.TryCreate($"{request.Scheme}://{request.Host}/", UriKind.Absolute, out var uri)
+                ? uri
+                : throw RefusedException.BadField("Host");
+            var reply = await loop.RunAsync(() => Call(route, fields, root));
+            return reply as byte[] ?? Reply(await (Task<object?>)reply);
+        }
+        catch (RefusedException refusal)
+        {
+            return Envelope(refusal.Code);
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            options.OnError(error);
+            return Envelope(ResponseCode.ServiceError);
+        }
+    }
+
+    /// <summary>Writes the reply on the loop, where lazy queries may still run, unless the handler went off it.</summary>
+    private object Call(Route route, Dictionary<string, string> fields, Uri root)
+    {
+        var data = route.Answer(new(fields, root, Identify(route.Access, fields)));
+        return data is Task<object?> later ? later : Reply(data);
+    }
+
+    private int? Identify(Access access, Dictionary<string, string> fields)
+    {
+        if (access == Access.Anyone)
+            return null;
+
+        var token = fields.GetValueOrDefault(WebFields.Token, "");
+        var account = gate.AdmitSession(token);
+        var entitled = access switch
+        {
+            Access.Moderator => account.IsModerator,
+            Access.Signed => RequestSignature.Verify(
+                token,
+                fields.GetValueOrDefault(WebFields.Challenge),
+                fields.GetValueOrDefault(WebFields.Hash)
+            ),
+            _ => true,
+        };
+        RefusedException.ThrowUnless(entitled, ResponseCode.Forbidden);
+        return account.Id;
+    }
+
+    private static async Task<Dictionary<string, string>> ReadFieldsAsync(
+        HttpRequest request,
+        IEnumerable<(string Name, string Value)> fromPath
+    )
+    {
+        try
+        {
+            var form = request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty;
+            Dictionary<string, string> fields = [];
+            foreach (var (name, value) in request.Query.Concat(form))
+                fields[name] = value.ToString();
+            foreach (var (name, value) in fromPath)
+                fields[name] = value;
+            return fields;
+        }
+        catch (Exception error) when (IsBrokenRequest(error))
+        {
+            throw new RefusedException(ResponseCode.BadRequest);
+        }
+    }
+
+    private static bool IsBrokenRequest(Exception error) => error is IOException or InvalidDataException;
+
+    private static byte[] Reply(object? data) =>
+        Envelope(data is null ? ResponseCode.NothingFound : ResponseCode.Ok, data);
+
+    private static byte[] Envelope(ResponseCode code, object? data = null) =>
+        JsonSerializer.SerializeToUtf8Bytes(new { code, data }, JsonSerializerOptions.Web);
+}

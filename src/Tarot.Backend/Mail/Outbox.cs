@@ -1,0 +1,19 @@
+namespace Tarot.Backend.Mail;
+
+/// <summary>The folder that takes the place of a mail server: one text file for each mail.</summary>
+public sealed class Outbox(BackendOptions options, TimeProvider clock)
+{
+    public string Folder { get; } = Path.Combine(options.DataFolder, "outbox");
+
+    public void Send(string to, string subject, string body)
+    {
+        var now = clock.GetUtcNow();
+        var number = Directory.CreateDirectory(Folder).EnumerateFiles().Count() + 1;
+        var path = Path.Combine(Folder, FormattableString.Invariant($"{now:yyyyMMdd-HHmmss}-{number:0000}.txt"));
+        var draft = Path.ChangeExtension(path, ".tmp");
+        File.WriteAllText(draft, $"To: {OneLine(to)}\nDate: {now:R}\nSubject: {OneLine(subject)}\n\n{body}\n");
+        File.Move(draft, path, overwrite: true);
+    }
+
+    private static string OneLine(string text) => text.ReplaceLineEndings(" ");
+}

@@ -1,0 +1,27 @@
+using Tarot.Backend.Content;
+
+namespace Tarot.Backend.Operations;
+
+/// <summary>Which builds of the client are current and which are no longer served.</summary>
+public sealed class Versions : IFeature
+{
+    /// <summary>An older client is offered an update.</summary>
+    public string Active { get; set; } = typeof(Versions).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
+
+    /// <summary>This version and older ones must update.</summary>
+    public string Dropped { get; set; } = "0.0.0";
+
+    public void Declare(FeatureSetup setup)
+    {
+        setup.Get(
+            "version",
+            call => new
+            {
+                url = call.Root,
+                Active,
+                Dropped,
+            }
+        );
+        setup.Get("version/{version}", call => new { assetLink = Catalogue.LinkFrom(call.Root) }, Access.Anyone);
+    }
+}

@@ -1,0 +1,133 @@
+using System.Text;
+using Tarot.Backend.Accounts;
+using Tarot.Backend.Content;
+using Tarot.Backend.Mail;
+
+namespace Tarot.Backend.Tests.Accounts;
+
+public sealed class SignInTests : BackendTest
+{
+    private const string Email = "camille@example.org";
+    private const string Password = "petit-au-bout";
+
+    [Fact]
+    public async Task A_device_keeps_its_guest_and_only_its_own_text_reconnects_an_account()
+    {
+        var (web, other) = (Stranger(), Stranger());
+        var token = (await web.SignInAsGuestAsync("phone")).Text("rememberMe");
+        await other.SignInAsGuestAsync("tablet");
+
+        Assert.Equal(web.AccountId, (await Stranger().SignInAsGuestAsync("phone")).Int("accountId"));
+        Assert.Equal(
+            web.AccountId,
+            (await web.PostAsync($"auth/{web.AccountId}/reconnect", new { token })).Int("accountId")
+        );
+        Assert.Equal(
+            ResponseCode.InvalidToken,
+            (await web.PostAsync($"auth/{other.AccountId}/reconnect", new { token })).Code
+        );
+        Assert.Equal(ResponseCode.AccountNotExist, (await web.PostAsync("auth/google", new { token })).Code);
+    }
+
+    [Fact]
+    public async Task An_added_account_signs_in_with_its_password_alone_and_no_secret_is_stored()
+    {
+        var accountId = await LocalBackend.AddAccountAsync(Options, Email, Password);
+        var web = Stranger();
+
+        Assert.Equal(ResponseCode.WrongPassword, (await web.SignInByEmailAsync(Email, "wrong")).Code);
+        Assert.Equal(ResponseCode.AccountNotExist, (await web.SignInByEmailAsync("x@example.org", Password)).Code);
+        var signIn = await web.SignInByEmailAsync(Email.ToUpperInvariant(), Password);
+        Assert.Equal(accountId, web.AccountId);
+        await Assert.ThrowsAsync<BackendException>(() => LocalBackend.AddAccountAsync(Options, Email, Password));
+
+        await RestartAsync(async () =>
+        {
+            var stored = await File.ReadAllTextAsync(
+                Path.Combine(Options.DataFolder, Database.FileName),
+                Encoding.Latin1
+            );
+            Assert.Contains(Email, stored);
+            Assert.All(
+                [Password, web.Token, signIn.Text("rememberMe")],
+                secret => Assert.DoesNotContain(secret, stored)
+            );
+        });
+    }
+
+    [Fact]
+    public async Task A_mailed_password_replaces_the_old_one_only_once_it_is_used()
+    {
+        await LocalBackend.AddAccountAsync(Options, Email, Password);
+        var web = Stranger();
+
+        await web.PutAsync("password/generate", new { email = Email });
+        Assert.Equal(ResponseCode.Ok, (await web.SignInByEmailAsync(Email, Password)).Code);
+        await web.PutAsync("password/generate", new { email = Email });
+
+        Assert.Equal(ResponseCode.Ok, (await web.SignInByEmailAsync(Email, LastMail()[^1])).Code);
+        Assert.Equal(ResponseCode.WrongPassword, (await web.SignInByEmailAsync(Email, Password)).Code);
+    }
+
+    [Fact]
+    public async Task A_guest_bound_to_an_address_is_no_longer_opened_by_the_device()
+    {
+        var web = Stranger();
+        await web.SignInAsGuestAsync("phone");
+        Backend.With((EmailSignIn email) => email.Bind(web.AccountId, Email, Password));
+
+        Assert.Equal(ResponseCode.AccountBindingExists, (await Stranger().SignInAsGuestAsync("phone")).Code);
+        Assert.NotEqual(
+            web.AccountId,
+            (await Stranger().SignInAsGuestAsync("phone", checkBind: false)).Int("accountId")
+        );
+    }
+
+    [Fact]
+    public async Task Mail_reaches_the_outbox_and_a_request_for_deletion_closes_the_account()
+    {
+        var web = Stranger();
+        await web.SignInAsGuestAsync("phone");
+        var subject = Backend.With((Translations texts) => texts.Text("en_US", "REQUEST_DELETE_ACCOUNT_EMAIL_TITLE"));
+
+        await web.PostAsync(
+            "mail/send/admin",
+            new
+            {
+                subject = "Bug",
+                message = "Bonjour",
+                email = Email,
+            }
+        );
+        Assert.Equal("Bonjour", LastMail()[^1]);
+        Assert.Equal(ResponseCode.Ok, (await web.SignInAsGuestAsync("phone")).Code);
+
+        await web.PostAsync(
+            "mail/send/admin",
+            new
+            {
+                subject,
+                message = "Adieu",
+                email = Email,
+            }
+        );
+        Assert.Equal(ResponseCode.AccountDeleting, (await web.SignInAsGuestAsync("phone")).Code);
+    }
+
+    [Fact]
+    public async Task The_name_language_and_switches_are_kept()
+    {
+        var web = (await PlayerAsync()).Web;
+
+        await web.PutAsync("account", new { firstname = "Zoé", lastname = "d'Arc" });
+        await web.PutAsync("account/locale", new { locale = "en_US" });
+        await web.PutAsync("setting", new { music = 0 });
+
+        var (profile, settings) = (await web.GetAsync("app/account"), await web.GetAsync("setting"));
+        Assert.Equal(("Zoé d'Arc", "en_US"), (profile.Text("name"), profile.Text("locale")));
+        Assert.Equal((1, 0), (settings.Int("sound"), settings.Int("music")));
+    }
+
+    private string[] LastMail() =>
+        File.ReadAllLines(Directory.GetFiles(Backend.With((Outbox outbox) => outbox.Folder)).Max()!);
+}
