@@ -1,0 +1,46 @@
+namespace GameLogic.GameBot;
+
+/// <summary>The rank part of a card name. The faces share their orders with the trumps 11 to 14.</summary>
+public sealed record CardRank(string Value, int Order) : IComparable<CardRank>
+{
+    public static readonly CardRank Zero = Number(0),
+        One = Number(1),
+        Two = Number(2),
+        Three = Number(3),
+        Four = Number(4),
+        Five = Number(5),
+        Six = Number(6),
+        Seven = Number(7),
+        Eight = Number(8),
+        Nine = Number(9),
+        Ten = Number(10),
+        Valet = new("V", 11),
+        Cavalier = new("C", 12),
+        Dam = new("D", 13),
+        Roi = new("R", 14),
+        Eleven = Number(11),
+        Twelve = Number(12),
+        Thirteen = Number(13),
+        Fourteen = Number(14),
+        Fifteen = Number(15),
+        Sixteen = Number(16),
+        Seventeen = Number(17),
+        Eighteen = Number(18),
+        Nineteen = Number(19),
+        Twenty = Number(20),
+        TwentyOne = Number(21);
+
+    public static IReadOnlyList<CardRank> Values { get; } =
+    [.. Enumerable.Range(0, 11).Select(Number), Valet, Cavalier, Dam, Roi, .. Enumerable.Range(11, 11).Select(Number)];
+
+    public static implicit operator int(CardRank rank) => rank.Order;
+
+    /// <summary>The first rank with that order: 11 to 14 give the faces.</summary>
+    public static CardRank? ValueOf(int order) => Values.FirstOrDefault(rank => rank.Order == order);
+
+    public static CardRank? FromValue(string? value) => Values.FirstOrDefault(rank => rank.Value == value);
+
+    public int CompareTo(CardRank? other) => string.CompareOrdinal(Value, other?.Value);
+
+    private static CardRank Number(int order) => new($"{order}", order);
+}

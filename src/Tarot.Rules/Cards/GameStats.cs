@@ -1,0 +1,31 @@
+namespace GameLogic.GameBot.Model;
+
+/// <summary>What a hand holds, counted. The excuse counts as a trump.</summary>
+public sealed class GameStats
+{
+    private readonly int[] _suitsCounter = new int[CardSuit.Values.Count];
+
+    public int Trumps => this[CardSuit.Trump];
+    public int Rois { get; private set; }
+    public int Dams { get; private set; }
+    public int Cavaliers { get; private set; }
+    public bool IsBigTrump { get; private set; }
+    public bool IsExcuse { get; private set; }
+
+    public int this[CardSuit suit] => _suitsCounter[suit.Index];
+
+    public void Update(List<Card> cards)
+    {
+        Array.Clear(_suitsCounter);
+        (Rois, Dams, Cavaliers, IsBigTrump, IsExcuse) = (0, 0, 0, false, false);
+        foreach (var card in cards)
+        {
+            _suitsCounter[card.Suit.Index]++;
+            Rois += card.IsKing ? 1 : 0;
+            Dams += card.Is(CardRank.Dam) ? 1 : 0;
+            Cavaliers += card.Is(CardRank.Cavalier) ? 1 : 0;
+            IsBigTrump |= card == CardManager.TwentyOne;
+            IsExcuse |= card.IsExcuse;
+        }
+    }
+}

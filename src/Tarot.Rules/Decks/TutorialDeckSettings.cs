@@ -1,0 +1,59 @@
+using Com.Ondrel.DataStructures;
+using Com.Ondrel.Utils;
+using Tarot.Rules;
+
+namespace GameLogic.GameBot;
+
+/// <summary>The decks of one table size: its id ranges by seat and its deck file (Base64 of gzipped lines).</summary>
+public sealed record TutorialDeckSettingsData(
+    int Id,
+    IReadOnlyList<TutorialDeckSettingsData.RangeList> RangesByPosition,
+    string File
+)
+{
+    /// <summary>Deck ids; each range includes both its ends.</summary>
+    public sealed record RangeList(IReadOnlyList<SerializableRange> Ranges);
+}
+
+/// <summary>Names the deck of a player's very first practice game.</summary>
+public sealed record TutorialFirstGameSettings(int FirstGameDeckId)
+{
+    public static TutorialFirstGameSettings Parse(string json) => SettingsJson.Parse<TutorialFirstGameSettings>(json);
+}
+
+/// <summary>The prepared decks of the practice games, by table size.</summary>
+public sealed record TutorialDeckSettings(IReadOnlyList<TutorialDeckSettingsData> SettingsList)
+{
+    public static TutorialDeckSettings Parse(string json) => SettingsJson.Parse<TutorialDeckSettings>(json);
+
+    /// <summary>The decks and the ranges by seat of one table size; both empty when it has no entry.</summary>
+    /// <exception cref="FormatException">The entry is damaged.</exception>
+    public (List<TutorialDeck> Decks, SerializableRange[][] Ranges) GetSettingsData(int id)
+    {
+        if (SettingsList.FirstOrDefault(entry => entry.Id == id) is not { } data)
+            return ([], []);
+        SerializableRange[][] ranges = [.. data.RangesByPosition.Select(list => list.Ranges.ToArray())];
+        if (ranges.SelectMany(seat => seat).Any(range => range.Min < 0 || range.Min > range.Max))
+            throw new FormatException($"A deck range for {id} players is negative or runs backwards.");
+        return (ParseDeckFile(Inflate(data.File)), ranges);
+    }
+
+    public static List<TutorialDeck> ParseDeckFile(string text) =>
+        [.. text.Split('\n').Select(TutorialDeck.Create).OfType<TutorialDeck>()];
+
+    /// <summary>The text to store as an entry's <see cref="TutorialDeckSettingsData.File"/>.</summary>
+    public static string WriteDeckFile(IEnumerable<TutorialDeck> decks) =>
+        StringUtils.Compress(string.Join('\n', decks.Select(deck => deck.ToLine())));
+
+    private static string Inflate(string file)
+    {
+        try
+        {
+            return StringUtils.Decompress(file);
+        }
+        catch (InvalidDataException error)
+        {
+            throw new FormatException("The deck file is damaged.", error);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace GameLogic.GameBot.Model;
+
+/// <summary>Something that falls due at a time of the <see cref="GameClock"/>.</summary>
+public abstract record Delayed(long DelayTime);
+
+/// <summary>The moment to act for a seat that has not answered; stale once its game has made a later one.</summary>
+public sealed record GameAutoActionTask(int TableId, int ActionId, long DelayTime) : Delayed(DelayTime);
+
+/// <summary>Holds items until they fall due.</summary>
+public sealed class DelayList<T>(GameClock clock)
+    where T : Delayed
+{
+    private readonly List<T> _items = [];
+
+    /// <summary>Refuses an item that is already due.</summary>
+    public bool AddItem(T item)
+    {
+        if (item.DelayTime <= clock.NowMillis)
+            return false;
+        _items.Add(item);
+        return true;
+    }
+
+    /// <summary>Takes out the oldest item that is due.</summary>
+    public T? Poll()
+    {
+        var now = clock.NowMillis;
+        for (var index = 0; index < _items.Count; index++)
+        {
+            if (_items[index] is var item && item.DelayTime > now)
+                continue;
+            _items.RemoveAt(index);
+            return item;
+        }
+        return null;
+    }
+
+    public void RemoveAll(Predicate<T> match) => _items.RemoveAll(match);
+}

@@ -1,0 +1,81 @@
+using GameLogic.GameBot.Model;
+using Tarot.Protocol;
+
+namespace GameLogic.GameBot.Service;
+
+/// <summary>
+/// Keeps the running games, does each table's work strictly in order, and acts when a wait runs out.
+/// It is used from one thread; <paramref name="send"/> may call back into it.
+/// </summary>
+public abstract class GameService(GameClock clock, Action<int, ServerMessage> send)
+{
+    private readonly Dictionary<int, TarotGameState> _games = [];
+    private readonly DelayList<GameAutoActionTask> _autoActions = new(clock);
+
+    protected long Now => clock.NowMillis;
+
+    /// <summary>Performs the automatic actions that are due. Call it every frame or tick.</summary>
+    public void Update()
+    {
+        while (_autoActions.Poll() is { } task)
+            if (Find(task.TableId) is { } state && task.ActionId == state.Game.LastAutoActionId)
+                AddAction(state, () => PerformAutoAction(state));
+    }
+
+    public TarotGame? Get(int tableId) => Find(tableId)?.Game;
+
+    /// <summary>When the next automatic action of the table falls due; 0 when none will.</summary>
+    public long GetDelayTime(int tableId) => Find(tableId)?.DelayTime ?? 0;
+
+    public void Remove(int tableId)
+    {
+        if (_games.Remove(tableId, out var state))
+            state.Work.Clear();
+        _autoActions.RemoveAll(task => task.TableId == tableId);
+    }
+
+    protected abstract void PerformAutoAction(TarotGameState state);
+
+    protected TarotGameState? Find(int tableId) => _games.GetValueOrDefault(tableId);
+
+    protected TarotGameState? FindByAccount(int accountId) =>
+        _games.Values.FirstOrDefault(state => state.Table.RealAccountIds.Contains(accountId));
+
+    protected void Add(TarotGameState state)
+    {
+        Remove(state.Table.Id);
+        _games.Add(state.Table.Id, state);
+    }
+
+    /// <summary>Does the work now, or after the work that is under way at this table.</summary>
+    protected static void AddAction(TarotGameState state, Action work)
+    {
+        state.Work.Enqueue(work);
+        if (state.IsProcessing)
+            return;
+        state.IsProcessing = true;
+        try
+        {
+            while (state.Work.TryDequeue(out var next))
+                next();
+        }
+        finally
+        {
+            state.IsProcessing = false;
+        }
+    }
+
+    /// <summary>Sets the table's one automatic action, in place of any earlier one.</summary>
+    protected void Schedule(TarotGameState state, long delayTime)
+    {
+        state.DelayTime = delayTime;
+        _autoActions.AddItem(new GameAutoActionTask(state.Table.Id, state.Game.IncreaseAutoActionId(), delayTime));
+    }
+
+    /// <summary>Sends to the person at the seat, if there is one and the game is still running.</summary>
+    protected void SendCommand(TarotGameState state, int position, int command, DataObject data)
+    {
+        if (state.Table.IsRealPlayerPosition(position) && Find(state.Table.Id) == state)
+            send(state.Table.GetAccountId(position), new ServerMessage(ModulePrefix.Game, command, data));
+    }
+}

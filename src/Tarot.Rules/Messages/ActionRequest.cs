@@ -1,0 +1,34 @@
+using GameLogic.GameBot.Key;
+using GameLogic.GameBot.Value;
+using Tarot.Protocol;
+
+namespace GameLogic.GameBot.Model;
+
+/// <summary>A <see cref="TarotAction"/> as a player sends it.</summary>
+public static class ActionRequest
+{
+    /// <summary>Never fails: whatever is missing or of the wrong kind makes an action that the game refuses.</summary>
+    public static TarotAction Read(DataObject request) =>
+        new(
+            (ActionType)request.GetInt(PerformActionMessage.Action),
+            request.GetString(PerformActionMessage.ClientInput)
+        )
+        {
+            Contract = request[PerformActionMessage.BiddingContract].Content is byte or short or int
+                ? Contract.GetContract(request.GetInt(PerformActionMessage.BiddingContract))
+                : null,
+            PoigneeCards = request.GetInt(PerformActionMessage.Poignee),
+            Capote = request.GetBool(PerformActionMessage.Capote),
+        };
+
+    public static DataObject ToRequest(this TarotAction action) =>
+        new DataObject { [PerformActionMessage.Action] = (byte)action.ActionType }
+            .With(PerformActionMessage.ClientInput, action.PlayerInput, when: action.PlayerInput is not null)
+            .With(
+                PerformActionMessage.BiddingContract,
+                (byte)(action.Contract?.Id ?? 0),
+                when: action.Contract is not null
+            )
+            .With(PerformActionMessage.Poignee, (byte)action.PoigneeCards, when: action.PoigneeCards > 0)
+            .With(PerformActionMessage.Capote, true, when: action.Capote);
+}

@@ -1,0 +1,130 @@
+namespace GameLogic.GameBot.Key;
+
+/// <summary>The key under which nearly every record names its seat, and the one for its card or cards.</summary>
+public static class CommonMessage
+{
+    public const string Position = "p";
+    public const string Cards = "c";
+}
+
+/// <summary>A player's request.</summary>
+public static class PerformActionMessage
+{
+    public const string Action = "a";
+    public const string BiddingContract = "b";
+    public const string Poignee = "p";
+    public const string ClientInput = "c";
+    public const string Capote = "e";
+}
+
+/// <summary>A batch: parallel arrays with one element for each entry.</summary>
+public static class GameStateMessage
+{
+    public const string NetworkLag = "s";
+    public const string Times = "t";
+    public const string ActionTimes = "a";
+    public const string Commands = "c";
+    public const string Data = "d";
+}
+
+public static class GameStartMessage
+{
+    public const string GameId = "i";
+}
+
+public static class RoundStartMessage
+{
+    public const string TotalRound = "r";
+    public const string StartPosition = "d";
+}
+
+public static class BiddingMessage
+{
+    public const string BiddingContract = "b";
+}
+
+public static class ActionMessage
+{
+    public const string ActionType = "a";
+    public const string Poignee = "g";
+}
+
+public static class DogDiscardActiveMessage
+{
+    public const string Capote = "e";
+}
+
+public static class ShowingDogsMessage
+{
+    public const string Dogs = "d";
+}
+
+/// <summary>The end of a trick.</summary>
+public static class TurnMessage
+{
+    public const string DeclarerPoint = "d";
+    public const string DefenderPoint = "f";
+    public const string ExcuseWinner = "s";
+    public const string HasPetit = "t";
+    public const string HasCapote = "c";
+}
+
+public static class RoundEndMessage
+{
+    public const string Point = "pt";
+    public const string Bouts = "b";
+    public const string BoutsPoint = "bt";
+    public const string Gain = "g";
+    public const string Contract = "c";
+    public const string Encher = "e";
+    public const string Chelem = "bc";
+    public const string Petit = "bp";
+    public const string Poignee = "bg";
+    public const string RoundPoint = "rp";
+    public const string GamePoint = "gp";
+    public const string TotalRounds = "r";
+    public const string Declarer = "d";
+    public const string Defender = "f";
+    public const string DogPoint = "dp";
+}
+
+public static class GameEndMessage
+{
+    public const string Points = "p";
+    public const string CreditChanged = "c";
+    public const string OldRank = "or";
+    public const string NewRank = "nr";
+}
+
+public static class GameEndMetadataMessage
+{
+    public const string Metadata = "m";
+    public const string Winners = "w";
+    public const string PlayerData = "p";
+    public const string GameData = "d";
+    public const string MyPlayerPosition = "x";
+}
+
+public static class RejoinGameMessage
+{
+    public const string Batches = "b";
+    public const string GamePoint = "gp";
+}
+
+public static class CustomClientMessage
+{
+    public const string PlayerInactive = "pi";
+}
+
+public static class PlayerInformationMessage
+{
+    public const string Name = "n";
+    public const string AccountId = "i";
+    public const string NpcAvatar = "na";
+}
+
+public static class JoinTableInfoMessage
+{
+    public const string BetId = "bi";
+    public const string PlayableBotTime = "bt";
+}

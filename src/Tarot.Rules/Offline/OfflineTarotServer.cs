@@ -1,0 +1,117 @@
+using Com.Ondrel.ServerOffline.Tarot.Game;
+using GameLogic.GameBot;
+using GameLogic.GameBot.Key;
+using GameLogic.GameBot.Model;
+using GameLogic.GameBot.Value;
+using Tarot.Protocol;
+
+namespace Com.Ondrel.ServerOffline.Tarot;
+
+/// <summary>
+/// Plays a game without a connection. The person sits at seat 0 and may think for as long as he likes: each request
+/// is answered at once, through <c>send(command, data)</c>, with everything up to his next turn.
+/// </summary>
+/// <param name="playerNames">The names by seat; a computer player's avatar id is its seat.</param>
+public sealed class OfflineTarotServer(Random random, IReadOnlyList<string> playerNames, Action<int, DataObject> send)
+{
+    public const int MaxRound = 3;
+    public const int PlayerPosition = 0;
+
+    /// <summary>Stands where a connected server puts its clock; nobody reads it.</summary>
+    private const long Stamp = 250;
+
+    private readonly TarotGameBot _bot = CreateBot(random);
+
+    public TarotGame? Game { get; private set; }
+
+    /// <summary>The computer player of offline games.</summary>
+    public static TarotGameBot CreateBot(Random random) =>
+        new(
+            random,
+            new HandClassBidding(),
+            new BotStyle(
+                [CardSuit.Club, CardSuit.Diamond, CardSuit.Heart, CardSuit.Spade, CardSuit.Trump],
+                SparesFaceSuits: true,
+                WaitsForBothOpponents: false
+            )
+        );
+
+    /// <summary>The record that introduces a seat, under its usual name unless another is given.</summary>
+    public DataObject GetNPCData(int id, string? name = null) =>
+        PhaseRecords.Bot(id, string.IsNullOrEmpty(name) ? playerNames[id] : name, avatarId: id);
+
+    /// <summary>Starts a new game in place of any earlier one.</summary>
+    public void StartGame(int maxPlayer, IDeckSource? decks = null)
+    {
+        Game = TarotGame.Create(id: 0, maxPlayer, MaxRound, decks ?? new OfflineDeck(random), new OfflineHouseRules());
+        HandleGameState(Game);
+    }
+
+    public void TakeResponse(DataObject? request)
+    {
+        if (Game is not { IsWaitingForAction: true } game || request is null)
+            return;
+        // A client closes its turn as it sends, and no timer runs here: a refusal is answered with the same turn again.
+        if (game.TakeAction(ActionRequest.Read(request)) && game.IsDiscarding)
+        {
+            var (command, data) = PhaseRecords.DiscardReply(game);
+            send(command, data);
+        }
+        else
+            HandleGameState(game);
+    }
+
+    private void HandleGameState(TarotGame game)
+    {
+        List<BatchEntry> entries = [];
+        while (Step(game, entries)) { }
+        send(GameCommand.CommandBatch, BatchEntry.ToBatch(entries, Stamp, withActionTimes: false));
+    }
+
+    /// <summary>Writes the current phase and moves on; false when the person must act or the game is over.</summary>
+    private bool Step(TarotGame game, List<BatchEntry> entries)
+    {
+        if (game.Phase == GamePhase.GameEnd)
+        {
+            entries.Add(Entry(GameCommand.GameEnd, WaitingTime.GameEnd, GameEndRecord(game)));
+            return false;
+        }
+        if (PhaseRecords.StepOf(game) is var (command, wait))
+        {
+            var isComputersTurn = game.IsWaitingForAction && game.ActivePosition != PlayerPosition;
+            entries.Add(Entry(command, isComputersTurn ? WaitingTime.NPCAction : wait, Record(game)));
+            if (game.IsWaitingForAction && !isComputersTurn)
+                return false;
+        }
+        if (!game.IsWaitingForAction)
+            game.Next();
+        else if (!_bot.TakeAutoAction(game))
+            throw new InvalidOperationException($"The computer player's action was refused in phase {game.Phase}.");
+        return true;
+    }
+
+    private static BatchEntry Entry(int command, WaitingTime? wait, DataObject data) =>
+        new(command, OfflineTimes.Get(wait), ActionTime: 0, data);
+
+    private static DataObject Record(TarotGame game)
+    {
+        var record = PhaseRecords.For(game, PlayerPosition);
+        // Offline rounds start without the banner that a round number brings up.
+        if (game.Phase == GamePhase.RoundStart)
+            record.Remove(RoundStartMessage.TotalRound);
+        return record;
+    }
+
+    private DataObject GameEndRecord(TarotGame game)
+    {
+        var record = ResultRecords.GameEnd(game, game.PlayerPositions.Select(id => GetNPCData(id)), creditChanged: 0);
+        record
+            .GetObject(GameEndMetadataMessage.Metadata)
+            ?.With(GameEndMetadataMessage.MyPlayerPosition, PlayerPosition);
+        record
+            .GetObject(GameEndMetadataMessage.GameData)
+            ?.With(GameEndMessage.OldRank, 0)
+            .With(GameEndMessage.NewRank, 0);
+        return record;
+    }
+}
