@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Tarot.Engine;
+
+/// <summary>A rounded rectangle. With a gradient, <see cref="Graphic.Color"/> tints it; as a gauge it fills from the left.</summary>
+public sealed class Box : Graphic, IFillable
+{
+    /// <summary>A radius that makes a pill or a disc of any size.</summary>
+    public const float Round = float.MaxValue;
+
+    private SKShader? _shader;
+    private (Color Top, Color Bottom, float Height) _shaded;
+
+    public float Radius { get; set => Repaint(ref field, value); }
+
+    public (Color Top, Color Bottom)? Gradient { get; set => Repaint(ref field, value); }
+
+    /// <summary>Drawn inside the edge.</summary>
+    public (Color Color, float Width)? Border { get; set => Repaint(ref field, value); }
+
+    public Shadow? Shadow { get; set => Repaint(ref field, value); }
+
+    public float FillAmount { get; set => Repaint(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    internal override void Draw(Painter painter)
+    {
+        var rect = painter.Bounds with { Right = painter.Bounds.Right * FillAmount };
+        if (rect.Width <= 0 || rect.Height <= 0)
+            return;
+        if (Shadow is { } shadow)
+            painter.DrawShadow(rect, Radius, shadow);
+        if (Color.A > 0)
+            painter.Canvas.DrawRoundRect(painter.Rounded(rect, Radius), Face(painter));
+        if (Border is var (color, width) && color.A > 0)
+        {
+            rect.Inflate(-width / 2, -width / 2);
+            painter.Canvas.DrawRoundRect(painter.Rounded(rect, Radius - width / 2), painter.Stroke(color, width));
+        }
+    }
+
+    private SKPaint Face(Painter painter)
+    {
+        if (Gradient is not var (top, bottom))
+            return painter.Fill(Color);
+        var height = painter.Bounds.Height;
+        if (_shader is null || _shaded != (top, bottom, height))
+        {
+            _shader?.Dispose();
+            _shaded = (top, bottom, height);
+            _shader = SKShader.CreateLinearGradient(default, new(0, height), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        }
+        var paint = painter.Tint(Color);
+        paint.Shader = _shader;
+        return paint;
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+
+namespace Tarot.Engine;
+
+/// <summary>A component that draws in its node's rectangle, below the node's children.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = Color.White;
+
+    /// <summary>The size that the content would like when it may be that wide.</summary>
+    protected internal virtual Vector2 Measure(float maxWidth) => default;
+
+    internal abstract void Draw(Painter painter);
+
+    private protected void Remeasure<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        OnContentChanged();
+        AttachedNode?.InvalidateLayout();
+    }
+
+    private protected virtual void OnContentChanged() { }
+
+    private protected void Repaint<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        AttachedNode?.Invalidate();
+    }
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tarot.Engine;
+
+public enum ImageFit
+{
+    /// <summary>As large as fits, centred.</summary>
+    Contain,
+
+    /// <summary>Fills the rectangle and loses what sticks out.</summary>
+    Cover,
+    Stretch,
+}
+
+/// <summary>Shows a picture, multiplied by <see cref="Graphic.Color"/>.</summary>
+public class Image(Picture? picture = null) : Graphic, IFillable
+{
+    private Picture? _picture = picture;
+
+    public Picture? Picture
+    {
+        get => _picture;
+        set
+        {
+            if (value?.Size == _picture?.Size)
+                Repaint(ref _picture, value);
+            else
+                Remeasure(ref _picture, value);
+        }
+    }
+
+    public ImageFit Fit { get; set => Repaint(ref field, value); }
+
+    /// <summary>Rounds the corners; <see cref="Box.Round"/> gives a disc.</summary>
+    public float Radius { get; set => Repaint(ref field, value); }
+
+    /// <summary>Above 0, that many natural units along each edge keep their size while the middle stretches.</summary>
+    public float Slice { get; set => Repaint(ref field, value); }
+
+    public bool Mirrored { get; set => Repaint(ref field, value); }
+
+    public FillMode FillMode { get; set => Repaint(ref field, value); }
+
+    public float FillAmount { get; set => Repaint(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    /// <summary>The shadow of the picture's rectangle, with corners of <see cref="ShadowRadius"/>.</summary>
+    public Shadow? Shadow { get; set => Repaint(ref field, value); }
+
+    public float ShadowRadius { get; set => Repaint(ref field, value); }
+
+    protected internal override Vector2 Measure(float maxWidth)
+    {
+        // A picture that is stretched over its parent takes the parent's size and asks for none.
+        if (_picture is null || Node.AnchorMin != Node.AnchorMax)
+            return default;
+        var size = _picture.Size;
+        return size * (Node.Width / size.X ?? Node.Height / size.Y ?? Math.Min(1, maxWidth / size.X));
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        var bounds = painter.Bounds;
+        if (_picture is null || FillAmount <= 0 || Color.A <= 0 || bounds.Width <= 0 || bounds.Height <= 0)
+            return;
+        var zoom = new Vector2(bounds.Width, bounds.Height) / _picture.Size;
+        if (Slice > 0)
+            zoom = Vector2.One;
+        else if (Fit != ImageFit.Stretch)
+            zoom = new(Fit == ImageFit.Cover ? Math.Max(zoom.X, zoom.Y) : Math.Min(zoom.X, zoom.Y));
+        if (_picture.PixelsAt(Math.Max(zoom.X, zoom.Y) * painter.BakeScale) is not { } pixels)
+            return;
+
+        var size = _picture.Size * zoom;
+        var target = Slice > 0 ? bounds : SKRect.Create(bounds.MidX - size.X / 2, bounds.MidY - size.Y / 2, size.X, size.Y);
+        var shown = SKRect.Intersect(target, bounds);
+        if (Shadow is { } shadow)
+            painter.DrawShadow(shown, Math.Max(Radius, ShadowRadius), shadow);
+
+        var canvas = painter.Canvas;
+        var shaped = Radius > 0 || Mirrored || FillAmount < 1 || Fit == ImageFit.Cover;
+        if (shaped)
+            Shape(painter, shown);
+        if (Slice > 0)
+            painter.DrawSliced(pixels, (int)(Slice * pixels.Width / size.X), size.X / pixels.Width, target, painter.Tint(Color));
+        else
+            canvas.DrawImage(pixels, target, SamplingFor(pixels, size.X * painter.BakeScale), painter.Tint(Color));
+        if (shaped)
+            canvas.Restore();
+    }
+
+    private static SKSamplingOptions SamplingFor(SKImage pixels, float shownWidth) =>
+        pixels.Width > 2 * shownWidth ? new(SKFilterMode.Linear, SKMipmapMode.Linear) : Painter.Smooth;
+
+    private void Shape(Painter painter, SKRect shown)
+    {
+        var canvas = painter.Canvas;
+        canvas.Save();
+        if (Radius > 0 || Fit == ImageFit.Cover)
+            canvas.ClipRoundRect(painter.Rounded(shown, Radius), antialias: Radius > 0);
+        if (FillAmount < 1 && FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
+            ClipSector(canvas, shown);
+        else if (FillAmount < 1)
+            painter.ClipFill(shown, FillMode, FillAmount);
+        if (Mirrored)
+            canvas.Scale(-1, 1, shown.MidX, shown.MidY);
+    }
+
+    private void ClipSector(SKCanvas canvas, SKRect shown)
+    {
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(shown.MidX, shown.MidY);
+        var sweep = FillAmount * (FillMode == FillMode.Clockwise ? 360 : -360);
+        outline.ArcTo(SKRect.Inflate(shown, shown.Width, shown.Height), -90, sweep, forceMoveTo: false);
+        using var sector = outline.Detach();
+        canvas.ClipPath(sector, antialias: true);
+    }
+}

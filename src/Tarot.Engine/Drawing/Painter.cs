@@ -1,0 +1,203 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tarot.Engine;
+
+/// <summary>
+/// Walks the tree and lends each graphic a canvas on which its rectangle is <see cref="Bounds"/>, with y down.
+/// Nothing here allocates once the caches are warm.
+/// </summary>
+internal sealed class Painter
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private const int ShadowDetail = 2;
+    private const float Margin = 96;
+
+    private readonly SKPaint _paint = new();
+    private readonly SKRoundRect _rounded = new();
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly Dictionary<(int Radius, int Blur), SKImage> _shadows = [];
+    private Matrix3x2 _toPixels;
+    private Matrix3x2 _matrix;
+    private float _pixelsPerUnit;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    public SKRect Bounds { get; private set; }
+
+    public float Opacity { get; private set; }
+
+    /// <summary>
+    /// Pixels to a local unit, for baking. It moves in coarse steps with the node's scale, so that zooming or flipping
+    /// reuses one bake.
+    /// </summary>
+    public float BakeScale
+    {
+        get
+        {
+            var scale = Math.Max(new Vector2(_matrix.M11, _matrix.M12).Length(), new Vector2(_matrix.M21, _matrix.M22).Length());
+            return _pixelsPerUnit * scale switch
+                {
+                    < 0.28f => 0.28f,
+                    < 0.52f => 0.52f,
+                    < 1.12f => 1,
+                    < 1.6f => 1.5f,
+                    _ => 2.25f,
+                };
+        }
+    }
+
+    /// <param name="zoom">Below 1 for a small copy that is drawn from the pictures baked for the screen.</param>
+    public void Draw(Stage stage, SKCanvas canvas, float zoom = 1)
+    {
+        Canvas = canvas;
+        _pixelsPerUnit = stage.PixelsPerUnit;
+        var scale = stage.PixelsPerUnit * zoom;
+        _toPixels = new(scale, 0, 0, -scale, stage.PixelSize.Width * zoom / 2, stage.PixelSize.Height * zoom / 2);
+        canvas.Save();
+        canvas.Clear(stage.Backdrop.ToSkia());
+        Draw(stage.Root, Matrix3x2.Identity, 1, stage.Root.Rect);
+        if (stage.Input is { ShowsFocus: true, Focus: { } focus })
+            DrawFocus(focus.Node, stage.FocusColor);
+        canvas.Restore();
+    }
+
+    /// <summary>The shared paint, reset to a plain fill of that colour at the present opacity.</summary>
+    public SKPaint Fill(Color color)
+    {
+        _paint.Reset();
+        _paint.IsAntialias = true;
+        _paint.Color = color.ToSkia(Opacity);
+        return _paint;
+    }
+
+    public SKPaint Stroke(Color color, float width)
+    {
+        var paint = Fill(color);
+        (paint.IsStroke, paint.StrokeWidth) = (true, width);
+        return paint;
+    }
+
+    /// <summary>The shared paint, set to multiply a picture or a gradient by a colour.</summary>
+    public SKPaint Tint(Color color)
+    {
+        var paint = Fill(Color.White.WithAlpha(color.A));
+        var tint = color.WithAlpha(1).ToSkia();
+        if (tint == SKColors.White)
+            return paint;
+        if (!_tints.TryGetValue(tint, out var filter))
+        {
+            if (_tints.Count > 1024)
+                _tints.Clear();
+            _tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+        paint.ColorFilter = filter;
+        return paint;
+    }
+
+    public SKRoundRect Rounded(SKRect rect, float radius)
+    {
+        radius = Fit(radius, rect);
+        _rounded.SetRect(rect, radius, radius);
+        return _rounded;
+    }
+
+    public void DrawShadow(SKRect rect, float radius, Shadow shadow)
+    {
+        var key = (Radius: (int)(Fit(radius, rect) / ShadowDetail), Blur: Math.Max(1, (int)(shadow.Blur / ShadowDetail)));
+        if (!_shadows.TryGetValue(key, out var image))
+            _shadows[key] = image = BakeShadow(key.Radius, key.Blur);
+        rect.Offset(shadow.Offset.X, -shadow.Offset.Y);
+        rect.Inflate(key.Blur * ShadowDetail, key.Blur * ShadowDetail);
+        DrawSliced(image, image.Width / 2, ShadowDetail, rect, Tint(shadow.Color));
+    }
+
+    /// <summary>Stretches the middle of an image and keeps its corners, of <paramref name="border"/> pixels.</summary>
+    public void DrawSliced(SKImage image, int border, float unitsPerPixel, SKRect rect, SKPaint paint)
+    {
+        Canvas.Save();
+        Canvas.Scale(unitsPerPixel);
+        var target = SKRect.Create(rect.Left / unitsPerPixel, rect.Top / unitsPerPixel, rect.Width / unitsPerPixel, rect.Height / unitsPerPixel);
+        Canvas.DrawImageNinePatch(image, new(border, border, image.Width - border, image.Height - border), target, SKFilterMode.Linear, paint);
+        Canvas.Restore();
+    }
+
+    /// <summary>Clips to the part of a rectangle that a linear fill shows.</summary>
+    public void ClipFill(SKRect rect, FillMode mode, float amount)
+    {
+        var (width, height) = (rect.Width * amount, rect.Height * amount);
+        Canvas.ClipRect(
+            mode switch
+            {
+                FillMode.FromRight => rect with { Left = rect.Right - width },
+                FillMode.FromTop => rect with { Bottom = rect.Top + height },
+                FillMode.FromBottom => rect with { Top = rect.Bottom - height },
+                _ => rect with { Right = rect.Left + width },
+            }
+        );
+    }
+
+    private static float Fit(float radius, SKRect rect) => Math.Max(0, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2));
+
+    private static SKImage BakeShadow(int radius, int blur)
+    {
+        var side = 2 * (radius + 2 * blur) + 1;
+        using var surface = SKSurface.Create(new SKImageInfo(side, side));
+        using var filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.5f);
+        using var paint = new SKPaint { Color = SKColors.White, MaskFilter = filter };
+        surface.Canvas.DrawRoundRect(new SKRect(blur, blur, side - blur, side - blur), radius, radius, paint);
+        return surface.Snapshot();
+    }
+
+    private void Draw(Node node, Matrix3x2 parent, float opacity, Rect visible)
+    {
+        opacity *= node.Opacity;
+        if (opacity < 0.004f || node.Scale.X == 0 || node.Scale.Y == 0)
+            return;
+        var matrix = node.LocalMatrix * parent;
+        var clips = node.ClipRadius is not null;
+        if (node.Graphics.Length > 0 || clips)
+        {
+            var rect = node.Rect;
+            var bounds = rect.Transformed(matrix);
+            if (clips && !bounds.Overlaps(visible))
+                return;
+            Enter(matrix, rect, opacity);
+            if (bounds.Inflated(Margin).Overlaps(visible))
+                DrawGraphics(node);
+            if (clips)
+            {
+                visible = Rect.Between(Vector2.Max(visible.Min, bounds.Min), Vector2.Min(visible.Max, bounds.Max));
+                Canvas.Save();
+                Canvas.ClipRoundRect(Rounded(Bounds, node.ClipRadius!.Value), antialias: node.ClipRadius > 0);
+            }
+        }
+        foreach (var child in node.ChildList)
+            if (child.Active)
+                Draw(child, matrix, opacity, visible);
+        if (clips)
+            Canvas.Restore();
+    }
+
+    private void DrawGraphics(Node node)
+    {
+        foreach (var graphic in node.Graphics)
+            if (graphic.Enabled)
+                graphic.Draw(this);
+    }
+
+    private void DrawFocus(Node node, Color color)
+    {
+        Enter(node.WorldMatrix, node.Rect.Inflated(8), node.WorldOpacity);
+        var radius = node.GetInTree<Box>().FirstOrDefault()?.Radius ?? 16;
+        Canvas.DrawRoundRect(Rounded(Bounds, radius + 8), Stroke(color, 4));
+    }
+
+    private void Enter(Matrix3x2 matrix, Rect rect, float opacity)
+    {
+        (_matrix, Opacity, Bounds) = (matrix, opacity, new(0, 0, rect.Width, rect.Height));
+        var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * matrix * _toPixels;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+}

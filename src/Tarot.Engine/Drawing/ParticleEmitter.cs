@@ -1,0 +1,125 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tarot.Engine;
+
+/// <summary>Small pictures thrown from anywhere in the node's rectangle. Without a picture they are confetti.</summary>
+public sealed class ParticleEmitter : Graphic
+{
+    private readonly List<Particle> _particles = [];
+    private readonly Random _random = new(1);
+    private float _owed;
+
+    public Picture? Picture { get; set; }
+
+    /// <summary>Each particle takes one of these at random.</summary>
+    public IReadOnlyList<Color> Colors { get; set; } = [Color.White];
+
+    /// <summary>Particles a second, besides those of <see cref="Burst"/>.</summary>
+    public float Rate { get; set; }
+
+    public float Lifetime { get; set; } = 1.2f;
+
+    public float ParticleSize { get; set; } = 40;
+
+    public float Speed { get; set; } = 600;
+
+    /// <summary>Degrees anticlockwise from the right, and the width of the fan around them.</summary>
+    public (float Middle, float Spread) Direction { get; set; } = (90, 360);
+
+    public Vector2 Gravity { get; set; } = new(0, -900);
+
+    /// <summary>The fastest turn, in degrees a second.</summary>
+    public float Spin { get; set; } = 360;
+
+    /// <summary>Where the particles fly in the second half of their life, instead of fading.</summary>
+    public Node? Attractor { get; set; }
+
+    public int Count => _particles.Count;
+
+    public event Action? Attracted;
+
+    public void Burst(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction.Middle + Direction.Spread * Between(-0.5f, 0.5f)));
+            _particles.Add(
+                new()
+                {
+                    Place = Node.Rect.Min + Node.Size * new Vector2(Between(0, 1), Between(0, 1)),
+                    Velocity = new Vector2(cos, sin) * Speed * Between(0.4f, 1),
+                    Life = Lifetime * Between(0.75f, 1),
+                    Size = ParticleSize * Between(0.7f, 1),
+                    Spin = Spin * Between(-1, 1),
+                    Color = Colors[_random.Next(Colors.Count)],
+                }
+            );
+        }
+    }
+
+    public void Clear()
+    {
+        _particles.Clear();
+        AttachedNode?.Invalidate();
+    }
+
+    protected internal override void OnFrame()
+    {
+        _owed += Rate * Time.Delta;
+        Burst((int)_owed);
+        _owed %= 1;
+        if (_particles.Count == 0)
+            return;
+        foreach (var particle in _particles)
+        {
+            particle.Age += Time.Delta;
+            particle.Velocity += Gravity * Time.Delta;
+            particle.Place += particle.Velocity * Time.Delta;
+        }
+        var ended = _particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        Node.Invalidate();
+        if (ended > 0 && Attractor is not null)
+            Attracted?.Invoke();
+    }
+
+    protected override void OnDeactivate() => Clear();
+
+    internal override void Draw(Painter painter)
+    {
+        var pixels = Picture?.PixelsAt(ParticleSize / Picture.Size.X * painter.BakeScale);
+        if (_particles.Count == 0 || (Picture is not null && pixels is null))
+            return;
+        var (canvas, own) = (painter.Canvas, Node.Rect);
+        var goal = Attractor is null ? default : Node.ToLocal(Attractor.WorldBounds.Center);
+        var aspect = Picture is null ? 0.55f : Picture.Size.Y / Picture.Size.X;
+        foreach (var particle in _particles)
+        {
+            var late = Math.Max(0, 2 * particle.Age / particle.Life - 1);
+            var place = Attractor is null ? particle.Place : Vector2.Lerp(particle.Place, goal, Ease.InOutQuad.At(late));
+            var color = (Color * particle.Color) * Color.White.WithAlpha(Attractor is null ? 1 - late * late : 1);
+            var rect = SKRect.Create(-particle.Size / 2, -particle.Size * aspect / 2, particle.Size, particle.Size * aspect);
+            canvas.Save();
+            canvas.Translate(place.X - own.Min.X, own.Max.Y - place.Y);
+            canvas.RotateDegrees(particle.Spin * particle.Age);
+            if (pixels is null)
+                canvas.DrawRect(rect, painter.Fill(color));
+            else
+                canvas.DrawImage(pixels, rect, Painter.Smooth, painter.Tint(color));
+            canvas.Restore();
+        }
+    }
+
+    private float Between(float least, float most) => float.Lerp(least, most, _random.NextSingle());
+
+    private sealed class Particle
+    {
+        public Vector2 Place;
+        public Vector2 Velocity;
+        public Color Color;
+        public float Age;
+        public float Life;
+        public float Size;
+        public float Spin;
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tarot.Engine;
+
+/// <summary>Something an <see cref="Image"/> can show. Pictures are shared freely and need no disposing.</summary>
+public abstract class Picture
+{
+    private protected Picture(string name) => Name = name;
+
+    public string Name { get; }
+
+    /// <summary>The natural size, in canvas units.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <exception cref="InvalidDataException">The bytes do not begin like an SVG document with a size.</exception>
+    public static Picture FromSvg(byte[] document, string name = "") => new VectorPicture(document, name);
+
+    /// <summary>Decodes a PNG, JPEG or WebP file, on any thread. Null when the bytes are none of those.</summary>
+    public static Picture? Decode(ReadOnlySpan<byte> file, string name = "")
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+        using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height));
+        if (bitmap.GetPixels() == 0 || codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        bitmap.SetImmutable();
+        return new RasterPicture(SKImage.FromBitmap(bitmap), name);
+    }
+
+    /// <summary>Gets the picture ready to be drawn at that size, so that it is not late when it is first shown.</summary>
+    public virtual Task Prepare(Vector2 size) => Task.CompletedTask;
+
+    /// <summary>The picture as a PNG file, one pixel to a unit.</summary>
+    public byte[] EncodePng()
+    {
+        using var data = Render().Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>The best pixels at hand for that many pixels to a natural unit; none while they are being made.</summary>
+    internal abstract SKImage? PixelsAt(float scale);
+
+    /// <summary>The pixels at the natural size, now.</summary>
+    internal virtual SKImage Render() => PixelsAt(1)!;
+}

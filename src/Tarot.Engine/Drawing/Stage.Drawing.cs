@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Tarot.Engine;
+
+public sealed partial class Stage
+{
+    private const float BlurredWidth = 256;
+
+    private readonly Painter _painter = new();
+
+    /// <summary>What shows where no node draws.</summary>
+    public Color Backdrop { get; set; } = Color.Black;
+
+    /// <summary>The ring around the control that the Tab key has reached.</summary>
+    public Color FocusColor { get; set; } = Color.White;
+
+    public InlinePictures InlinePictures { get; } = new();
+
+    /// <summary>Draws the tree on a canvas of <see cref="PixelSize"/>.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        Root.UpdateLayout();
+        NeedsDrawing = false;
+        _painter.Draw(this, canvas);
+    }
+
+    /// <summary>The screen as it is now.</summary>
+    public Picture Capture() => new RasterPicture(Snapshot(1), "capture");
+
+    /// <summary>The screen as it is now, out of focus. It is small, and meant to be stretched over the window.</summary>
+    public Picture CaptureBlurred()
+    {
+        using var sharp = Snapshot(BlurredWidth / PixelSize.Width);
+        using var surface = SKSurface.Create(sharp.Info);
+        using var blur = SKImageFilter.CreateBlur(2, 2, SKShaderTileMode.Clamp, null, SKRect.Create(sharp.Width, sharp.Height));
+        using var paint = new SKPaint { ImageFilter = blur };
+        surface.Canvas.DrawImage(sharp, 0, 0, Painter.Smooth, paint);
+        return new RasterPicture(surface.Snapshot(), "blurred capture");
+    }
+
+    private SKImage Snapshot(float zoom)
+    {
+        Root.UpdateLayout();
+        var (width, height) = PixelSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)(width * zoom + 0.01f), Math.Max(1, (int)(height * zoom + 0.01f))));
+        _painter.Draw(this, surface.Canvas, zoom);
+        return surface.Snapshot();
+    }
+}

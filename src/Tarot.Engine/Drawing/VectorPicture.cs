@@ -1,0 +1,148 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tarot.Engine;
+
+/// <summary>An SVG document. Drawing one live is far too slow, so it is baked in the background for each size shown.</summary>
+internal sealed partial class VectorPicture : Picture
+{
+    private const int KeptBakes = 4;
+    private const float LongestSide = 4096;
+
+    // Parsing is not known to be safe from several threads, and one worker leaves the other cores to the frame.
+    private static readonly SemaphoreSlim Oven = new(1);
+
+    private readonly byte[] _document;
+    private readonly List<Bake> _bakes = [];
+
+    public VectorPicture(byte[] document, string name)
+        : base(name)
+    {
+        _document = document;
+        var head = ViewBox().Match(Encoding.UTF8.GetString(document, 0, Math.Min(document.Length, 512)));
+        Size = head.Success ? new(Number(1), Number(2)) : default;
+        if (Size.X <= 0 || Size.Y <= 0)
+            throw new InvalidDataException($"{name} is not an SVG document with a view box.");
+
+        float Number(int group) => float.Parse(head.Groups[group].Value, CultureInfo.InvariantCulture);
+    }
+
+    public override Vector2 Size { get; }
+
+    public override Task Prepare(Vector2 size) =>
+        BakeFor(Math.Max(size.X / Size.X, size.Y / Size.Y) * Stage.Current.PixelsPerUnit).Finished;
+
+    internal override SKImage? PixelsAt(float scale)
+    {
+        if (BakeFor(scale).Image is { } exact)
+            return exact;
+        Bake? nearest = null;
+        foreach (var bake in _bakes)
+            if (bake.Image is not null && !(Math.Abs(nearest?.Scale - scale ?? float.NaN) <= Math.Abs(bake.Scale - scale)))
+                nearest = bake;
+        return nearest?.Image;
+    }
+
+    internal override SKImage Render()
+    {
+        Oven.Wait();
+        try
+        {
+            return Rasterise(1);
+        }
+        finally
+        {
+            Oven.Release();
+        }
+    }
+
+    [GeneratedRegex("""viewBox="[-\d.]+[ ,]+[-\d.]+[ ,]+(\d+\.?\d*)[ ,]+(\d+\.?\d*)["]""")]
+    private static partial Regex ViewBox();
+
+    private Bake BakeFor(float scale)
+    {
+        var stage = Stage.Current;
+        scale = Math.Clamp(scale, 1 / Math.Min(Size.X, Size.Y), LongestSide / Math.Max(Size.X, Size.Y));
+        Bake? pending = null;
+        foreach (var bake in _bakes)
+        {
+            // A bake that an earlier stage left unfinished will never be delivered.
+            if (bake.Stage is not null && bake.Stage != stage)
+                continue;
+            if (bake.Scale >= scale * 0.97f && bake.Scale <= scale * 1.25f)
+            {
+                bake.LastUsed = Environment.TickCount64;
+                return bake;
+            }
+            if (bake.Stage is not null && bake.Scale >= scale * 0.6f && bake.Scale <= scale * 1.6f)
+                pending = bake;
+        }
+        // While a size is animated, one bake at a time follows it.
+        return pending ?? StartBake(scale, stage);
+    }
+
+    private Bake StartBake(float scale, Stage stage)
+    {
+        var now = Environment.TickCount64;
+        while (_bakes.Count >= KeptBakes && _bakes.MinBy(bake => bake.LastUsed) is { } oldest && now - oldest.LastUsed > 1000)
+            _bakes.Remove(oldest);
+        var bake = new Bake(scale) { Stage = stage, LastUsed = now };
+        _bakes.Add(bake);
+        bake.Finished = stage.Run(() => Finish(bake));
+        return bake;
+    }
+
+    private async Task Finish(Bake bake)
+    {
+        try
+        {
+            bake.Image = await Background.Run(async () =>
+            {
+                await Oven.WaitAsync();
+                try
+                {
+                    return Rasterise(bake.Scale);
+                }
+                finally
+                {
+                    Oven.Release();
+                }
+            });
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Error($"The picture {Name} cannot be drawn: {exception.Message}");
+        }
+        bake.Stage?.Invalidate();
+        bake.Stage = null;
+    }
+
+    private SKImage Rasterise(float scale)
+    {
+        using var svg = new SKSvg();
+        using var drawing = svg.Load(new MemoryStream(_document)) ?? throw new InvalidDataException("It is empty.");
+        var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(info.Width / drawing.CullRect.Width, info.Height / drawing.CullRect.Height);
+        surface.Canvas.DrawPicture(drawing);
+        return surface.Snapshot();
+    }
+
+    private sealed class Bake(float scale)
+    {
+        public float Scale => scale;
+
+        public SKImage? Image { get; set; }
+
+        /// <summary>The stage that waits for the pixels; none once they have come.</summary>
+        public Stage? Stage { get; set; }
+
+        public long LastUsed { get; set; }
+
+        public Task Finished { get; set; } = Task.CompletedTask;
+    }
+}

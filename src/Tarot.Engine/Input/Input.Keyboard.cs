@@ -1,0 +1,64 @@
+namespace Tarot.Engine;
+
+public sealed partial class Input
+{
+    /// <summary>A key that no control had a use for.</summary>
+    public event Action<KeyEvent>? KeyPressed;
+
+    public PointerArea? Focus
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            var previous = field;
+            field = value;
+            _stage.Invalidate();
+            if (previous is { IsDestroyed: false })
+                previous.OnFocusChanged(false);
+            value?.OnFocusChanged(true);
+        }
+    }
+
+    /// <summary>The host should deliver typed text.</summary>
+    public bool WantsText => Focus is { TakesText: true };
+
+    /// <summary>The focus came by the keyboard to a control that shows no caret.</summary>
+    internal bool ShowsFocus
+    {
+        get => field && !WantsText;
+        private set;
+    }
+
+    public void PressKey(KeyEvent key) => _queued.Enqueue(() => HandleKey(key));
+
+    public void Type(string text) => _queued.Enqueue(() => ReachableFocus()?.OnText(text));
+
+    // A popup that opened over the focused control takes the keyboard away from it.
+    private PointerArea? ReachableFocus() => Focus is { } focus && IsReachable(focus) ? focus : Focus = null;
+
+    private bool IsReachable(PointerArea area) => area is { IsRunning: true, IsUsable: true } && PointOn(area) is not null;
+
+    private void HandleKey(KeyEvent key)
+    {
+        List<PointerArea> chain = [];
+        AddWithAncestors(ReachableFocus() ?? _hovered.FirstOrDefault(), chain);
+        if (chain.Any(area => area.IsUsable && area.OnKey(key)))
+            return;
+        if (key.Key == Key.Tab)
+            MoveFocus(key.Shift ? -1 : 1);
+        else
+            KeyPressed?.Invoke(key);
+    }
+
+    private void MoveFocus(int step)
+    {
+        var stops = _stage.Root.GetInTree<PointerArea>().Where(area => area.TakesFocus && IsReachable(area)).ToList();
+        if (stops.Count == 0)
+            return;
+        var from = Focus is null ? (step > 0 ? -1 : 0) : stops.IndexOf(Focus);
+        ShowsFocus = true;
+        Focus = stops[(from + step + stops.Count) % stops.Count];
+    }
+}

@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+
+namespace Tarot.Engine;
+
+/// <summary>Brings continuations, and anything else that other threads post, back to the frame.</summary>
+internal sealed class FrameContext : SynchronizationContext
+{
+    private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
+
+    public override void Post(SendOrPostCallback d, object? state) => _posted.Enqueue((d, state));
+
+    public override SynchronizationContext CreateCopy() => this;
+
+    /// <summary>Runs what was posted before this call; what those post in turn waits for the next.</summary>
+    public void Drain()
+    {
+        for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var item); left--)
+        {
+            try
+            {
+                item.Callback(item.State);
+            }
+            catch (OperationCanceledException)
+            {
+                // An async handler whose view was destroyed while it waited.
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception);
+            }
+        }
+    }
+
+    public Scope Enter()
+    {
+        var scope = new Scope(Current);
+        SetSynchronizationContext(this);
+        return scope;
+    }
+
+    public readonly struct Scope(SynchronizationContext? outer) : IDisposable
+    {
+        public void Dispose() => SetSynchronizationContext(outer);
+    }
+}

@@ -1,0 +1,209 @@
+using System.Numerics;
+
+namespace Tarot.Engine;
+
+/// <summary>The scene tree and the frame loop that runs it. A host steps it; there is one to a process at a time.</summary>
+public sealed partial class Stage : IDisposable
+{
+    /// <summary>The area that is always visible, in canvas units. A window of another shape shows more.</summary>
+    public static readonly Vector2 Canvas = new(2560, 1440);
+
+    private const float LongestFrame = 0.25f;
+
+    private readonly FrameContext _context = new();
+    private long _lastTimestamp;
+    private float _fixedStepDebt;
+    private int _backgroundWork;
+
+    public Stage(IPlatform platform, TimeProvider clock, string dataFolder, string assetsFolder)
+    {
+        if (CurrentOrNull is not null)
+            throw new InvalidOperationException("The previous stage has not been disposed.");
+        (Platform, Clock, DataFolder, AssetsFolder) = (platform, clock, dataFolder, assetsFolder);
+        Preferences = new(Path.Combine(dataFolder, "preferences.json"));
+        _lastTimestamp = clock.GetTimestamp();
+        Input = new(this);
+        CurrentOrNull = this;
+        Resize(1280, 720);
+    }
+
+    public static Stage Current => CurrentOrNull ?? throw new InvalidOperationException("No stage is running.");
+
+    public static Stage? CurrentOrNull { get; private set; }
+
+    public Node Root { get; } = Node.CreateRoot();
+
+    public IPlatform Platform { get; }
+
+    public TimeProvider Clock { get; }
+
+    public Preferences Preferences { get; }
+
+    public Input Input { get; }
+
+    /// <summary>Where this installation keeps its files.</summary>
+    public string DataFolder { get; }
+
+    /// <summary>The content that ships with the executable.</summary>
+    public string AssetsFolder { get; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public (int Width, int Height) PixelSize { get; private set; }
+
+    public float PixelsPerUnit { get; private set; }
+
+    /// <summary>Something visible has changed since the stage was last drawn.</summary>
+    public bool NeedsDrawing { get; private set; } = true;
+
+    public bool IsQuitting { get; private set; }
+
+    /// <summary>The result of some <see cref="Background"/> work has yet to be delivered.</summary>
+    public bool IsBusy => _backgroundWork > 0;
+
+    internal float Delta { get; private set; }
+
+    internal double Elapsed { get; private set; }
+
+    internal long FrameCount { get; private set; }
+
+    internal HookLists Hooks { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal WaitList FrameWaits { get; } = new();
+
+    internal WaitList EndOfFrameWaits { get; } = new();
+
+    /// <summary>
+    /// Puts a node over the whole window, where it outlives changes of scene. Higher layers draw on top; the scene is
+    /// layer 0.
+    /// </summary>
+    public Node AddPersistent(Node node, int layer = 0)
+    {
+        node.Persistent = true;
+        return AddToLayer(node, layer);
+    }
+
+    /// <summary>Destroys what is not persistent, then shows the new scene.</summary>
+    public Node ChangeScene(Node scene)
+    {
+        foreach (var node in Root.Children.Where(node => !node.Persistent).ToArray())
+            node.Destroy();
+        return AddToLayer(scene, 0);
+    }
+
+    public void Invalidate() => NeedsDrawing = true;
+
+    /// <summary>Asks the host to close after this frame.</summary>
+    public void Quit() => IsQuitting = true;
+
+    /// <summary>Runs an action at the start of the next frame. Safe from any thread.</summary>
+    public void Post(Action action) => _context.Post(static state => ((Action)state!)(), action);
+
+    /// <summary>Runs code from outside the frame as if inside it, so that what it awaits resumes on a frame.</summary>
+    public T Run<T>(Func<T> code)
+    {
+        using var _ = _context.Enter();
+        return code();
+    }
+
+    public void Run(Action code)
+    {
+        using var _ = _context.Enter();
+        code();
+    }
+
+    public void Resize(int width, int height)
+    {
+        var pixels = new Vector2(Math.Max(1, width), Math.Max(1, height));
+        PixelSize = ((int)pixels.X, (int)pixels.Y);
+        PixelsPerUnit = Math.Min(pixels.X / Canvas.X, pixels.Y / Canvas.Y);
+        Root.Size = pixels / PixelsPerUnit;
+        Invalidate();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        using var _ = _context.Enter();
+        foreach (var component in Root.GetInTree<Component>().ToArray())
+            if (component.IsRunning)
+                EngineLog.Guard(() => component.OnPause(paused));
+    }
+
+    /// <summary>One frame, without drawing.</summary>
+    public void Step()
+    {
+        using var _ = _context.Enter();
+        AdvanceClock();
+        _context.Drain();
+        Input.Dispatch();
+        Hooks.Run(Engine.Hooks.FirstFrame);
+        for (; _fixedStepDebt >= Time.FixedDelta; _fixedStepDebt -= Time.FixedDelta)
+            Hooks.Run(Engine.Hooks.FixedStep);
+        Hooks.Run(Engine.Hooks.Frame);
+        FrameWaits.Poll();
+        Routines.Step(endOfFrame: false);
+        Tweens.Step(Delta);
+        Hooks.Run(Engine.Hooks.FirstFrame);
+        Hooks.Run(Engine.Hooks.LateFrame);
+        Root.UpdateLayout();
+        Hooks.Run(Engine.Hooks.EndOfFrame);
+        EndOfFrameWaits.Poll();
+        Routines.Step(endOfFrame: true);
+        Root.UpdateLayout();
+        Preferences.Save();
+    }
+
+    /// <summary>Tears down the scene, then the persistent nodes from the top layer down.</summary>
+    public void Dispose()
+    {
+        if (CurrentOrNull != this)
+            return;
+        using var _ = _context.Enter();
+        foreach (var node in Root.Children.Reverse().OrderBy(node => node.Persistent).ToArray())
+            node.Destroy();
+        Root.Destroy();
+        Preferences.Save();
+        CurrentOrNull = null;
+    }
+
+    internal void Track(Task work, Action deliver)
+    {
+        Interlocked.Increment(ref _backgroundWork);
+        work.ContinueWith(
+            _ =>
+                Post(() =>
+                {
+                    Interlocked.Decrement(ref _backgroundWork);
+                    deliver();
+                }),
+            TaskContinuationOptions.ExecuteSynchronously
+        );
+    }
+
+    private Node AddToLayer(Node node, int layer)
+    {
+        var active = node.Active;
+        // Kept inactive until it is in place, so that its hooks find their sizes and their order.
+        if (node.Parent != Root)
+            node.Active = false;
+        node.Fill().Layer = layer;
+        node.SetParent(Root);
+        node.SiblingIndex = Root.Children.Count(other => other != node && other.Layer <= layer);
+        node.Active = active;
+        return node;
+    }
+
+    private void AdvanceClock()
+    {
+        var now = Clock.GetTimestamp();
+        Delta = Math.Min((float)Clock.GetElapsedTime(_lastTimestamp, now).TotalSeconds, LongestFrame);
+        _lastTimestamp = now;
+        _fixedStepDebt += Delta;
+        Elapsed += Delta;
+        FrameCount++;
+    }
+}

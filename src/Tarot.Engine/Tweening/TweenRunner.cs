@@ -1,0 +1,29 @@
+namespace Tarot.Engine;
+
+internal sealed class TweenRunner
+{
+    private readonly List<Tween> _tweens = [];
+
+    public void Add(Tween tween) => _tweens.Add(tween);
+
+    public void Reserve(int capacity) => _tweens.EnsureCapacity(capacity);
+
+    public IReadOnlyList<Tween> Of(object target)
+    {
+        List<Tween>? found = null;
+        foreach (var tween in _tweens)
+            if (tween.Target == target && IsOwn(tween))
+                (found ??= []).Add(tween);
+        return found ?? (IReadOnlyList<Tween>)[];
+    }
+
+    public void Step(float delta)
+    {
+        for (int i = 0, count = _tweens.Count; i < count; i++)
+            if (IsOwn(_tweens[i]))
+                _tweens[i].Step(delta);
+        _tweens.RemoveAll(static tween => !IsOwn(tween));
+    }
+
+    private static bool IsOwn(Tween tween) => tween is { IsAlive: true, IsNested: false };
+}
