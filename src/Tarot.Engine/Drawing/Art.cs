@@ -16,7 +16,8 @@ public static class Art
             var document = File.ReadAllBytes(Path.Combine(place.Folder, "art", key + ".svg"));
             return Loaded[place] = Picture.FromSvg(document, key);
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             EngineLog.Error($"Missing picture {key}: {exception.Message}");
             return null;

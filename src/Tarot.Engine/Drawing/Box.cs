@@ -11,16 +11,36 @@ public sealed class Box : Graphic, IFillable
     private SKShader? _shader;
     private (Color Top, Color Bottom, float Height) _shaded;
 
-    public float Radius { get; set => Repaint(ref field, value); }
+    public float Radius
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
-    public (Color Top, Color Bottom)? Gradient { get; set => Repaint(ref field, value); }
+    public (Color Top, Color Bottom)? Gradient
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
     /// <summary>Drawn inside the edge.</summary>
-    public (Color Color, float Width)? Border { get; set => Repaint(ref field, value); }
+    public (Color Color, float Width)? Border
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
-    public Shadow? Shadow { get; set => Repaint(ref field, value); }
+    public Shadow? Shadow
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
-    public float FillAmount { get; set => Repaint(ref field, Math.Clamp(value, 0, 1)); } = 1;
+    public float FillAmount
+    {
+        get;
+        set => Repaint(ref field, Math.Clamp(value, 0, 1));
+    } = 1;
 
     internal override void Draw(Painter painter)
     {
@@ -47,7 +67,12 @@ public sealed class Box : Graphic, IFillable
         {
             _shader?.Dispose();
             _shaded = (top, bottom, height);
-            _shader = SKShader.CreateLinearGradient(default, new(0, height), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+            _shader = SKShader.CreateLinearGradient(
+                default,
+                new(0, height),
+                [top.ToSkia(), bottom.ToSkia()],
+                SKShaderTileMode.Clamp
+            );
         }
         var paint = painter.Tint(Color);
         paint.Shader = _shader;

@@ -30,24 +30,56 @@ public class Image(Picture? picture = null) : Graphic, IFillable
         }
     }
 
-    public ImageFit Fit { get; set => Repaint(ref field, value); }
+    public ImageFit Fit
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
     /// <summary>Rounds the corners; <see cref="Box.Round"/> gives a disc.</summary>
-    public float Radius { get; set => Repaint(ref field, value); }
+    public float Radius
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
     /// <summary>Above 0, that many natural units along each edge keep their size while the middle stretches.</summary>
-    public float Slice { get; set => Repaint(ref field, value); }
+    public float Slice
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
-    public bool Mirrored { get; set => Repaint(ref field, value); }
+    public bool Mirrored
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
-    public FillMode FillMode { get; set => Repaint(ref field, value); }
+    public FillMode FillMode
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
-    public float FillAmount { get; set => Repaint(ref field, Math.Clamp(value, 0, 1)); } = 1;
+    public float FillAmount
+    {
+        get;
+        set => Repaint(ref field, Math.Clamp(value, 0, 1));
+    } = 1;
 
     /// <summary>The shadow of the picture's rectangle, with corners of <see cref="ShadowRadius"/>.</summary>
-    public Shadow? Shadow { get; set => Repaint(ref field, value); }
+    public Shadow? Shadow
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
-    public float ShadowRadius { get; set => Repaint(ref field, value); }
+    public float ShadowRadius
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
     protected internal override Vector2 Measure(float maxWidth)
     {
@@ -72,7 +104,8 @@ public class Image(Picture? picture = null) : Graphic, IFillable
             return;
 
         var size = _picture.Size * zoom;
-        var target = Slice > 0 ? bounds : SKRect.Create(bounds.MidX - size.X / 2, bounds.MidY - size.Y / 2, size.X, size.Y);
+        var target =
+            Slice > 0 ? bounds : SKRect.Create(bounds.MidX - size.X / 2, bounds.MidY - size.Y / 2, size.X, size.Y);
         var shown = SKRect.Intersect(target, bounds);
         if (Shadow is { } shadow)
             painter.DrawShadow(shown, Math.Max(Radius, ShadowRadius), shadow);
@@ -82,7 +115,13 @@ public class Image(Picture? picture = null) : Graphic, IFillable
         if (shaped)
             Shape(painter, shown);
         if (Slice > 0)
-            painter.DrawSliced(pixels, (int)(Slice * pixels.Width / size.X), size.X / pixels.Width, target, painter.Tint(Color));
+            painter.DrawSliced(
+                pixels,
+                (int)(Slice * pixels.Width / size.X),
+                size.X / pixels.Width,
+                target,
+                painter.Tint(Color)
+            );
         else
             canvas.DrawImage(pixels, target, SamplingFor(pixels, size.X * painter.BakeScale), painter.Tint(Color));
         if (shaped)

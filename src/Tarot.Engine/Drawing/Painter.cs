@@ -36,8 +36,12 @@ internal sealed class Painter
     {
         get
         {
-            var scale = Math.Max(new Vector2(_matrix.M11, _matrix.M12).Length(), new Vector2(_matrix.M21, _matrix.M22).Length());
-            return _pixelsPerUnit * scale switch
+            var scale = Math.Max(
+                new Vector2(_matrix.M11, _matrix.M12).Length(),
+                new Vector2(_matrix.M21, _matrix.M22).Length()
+            );
+            return _pixelsPerUnit
+                * scale switch
                 {
                     < 0.28f => 0.28f,
                     < 0.52f => 0.52f,
@@ -105,7 +109,10 @@ internal sealed class Painter
 
     public void DrawShadow(SKRect rect, float radius, Shadow shadow)
     {
-        var key = (Radius: (int)(Fit(radius, rect) / ShadowDetail), Blur: Math.Max(1, (int)(shadow.Blur / ShadowDetail)));
+        var key = (
+            Radius: (int)(Fit(radius, rect) / ShadowDetail),
+            Blur: Math.Max(1, (int)(shadow.Blur / ShadowDetail))
+        );
         if (!_shadows.TryGetValue(key, out var image))
             _shadows[key] = image = BakeShadow(key.Radius, key.Blur);
         rect.Offset(shadow.Offset.X, -shadow.Offset.Y);
@@ -118,8 +125,19 @@ internal sealed class Painter
     {
         Canvas.Save();
         Canvas.Scale(unitsPerPixel);
-        var target = SKRect.Create(rect.Left / unitsPerPixel, rect.Top / unitsPerPixel, rect.Width / unitsPerPixel, rect.Height / unitsPerPixel);
-        Canvas.DrawImageNinePatch(image, new(border, border, image.Width - border, image.Height - border), target, SKFilterMode.Linear, paint);
+        var target = SKRect.Create(
+            rect.Left / unitsPerPixel,
+            rect.Top / unitsPerPixel,
+            rect.Width / unitsPerPixel,
+            rect.Height / unitsPerPixel
+        );
+        Canvas.DrawImageNinePatch(
+            image,
+            new(border, border, image.Width - border, image.Height - border),
+            target,
+            SKFilterMode.Linear,
+            paint
+        );
         Canvas.Restore();
     }
 
@@ -138,7 +156,8 @@ internal sealed class Painter
         );
     }
 
-    private static float Fit(float radius, SKRect rect) => Math.Max(0, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2));
+    private static float Fit(float radius, SKRect rect) =>
+        Math.Max(0, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2));
 
     private static SKImage BakeShadow(int radius, int blur)
     {

@@ -43,7 +43,9 @@ public sealed class ParticleEmitter : Graphic
     {
         for (var i = 0; i < count; i++)
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction.Middle + Direction.Spread * Between(-0.5f, 0.5f)));
+            var (sin, cos) = MathF.SinCos(
+                float.DegreesToRadians(Direction.Middle + Direction.Spread * Between(-0.5f, 0.5f))
+            );
             _particles.Add(
                 new()
                 {
@@ -96,9 +98,16 @@ public sealed class ParticleEmitter : Graphic
         foreach (var particle in _particles)
         {
             var late = Math.Max(0, 2 * particle.Age / particle.Life - 1);
-            var place = Attractor is null ? particle.Place : Vector2.Lerp(particle.Place, goal, Ease.InOutQuad.At(late));
+            var place = Attractor is null
+                ? particle.Place
+                : Vector2.Lerp(particle.Place, goal, Ease.InOutQuad.At(late));
             var color = (Color * particle.Color) * Color.White.WithAlpha(Attractor is null ? 1 - late * late : 1);
-            var rect = SKRect.Create(-particle.Size / 2, -particle.Size * aspect / 2, particle.Size, particle.Size * aspect);
+            var rect = SKRect.Create(
+                -particle.Size / 2,
+                -particle.Size * aspect / 2,
+                particle.Size,
+                particle.Size * aspect
+            );
             canvas.Save();
             canvas.Translate(place.X - own.Min.X, own.Max.Y - place.Y);
             canvas.RotateDegrees(particle.Spin * particle.Age);

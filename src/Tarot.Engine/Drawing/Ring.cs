@@ -5,11 +5,23 @@ namespace Tarot.Engine;
 /// <summary>An arc with round ends along the inside of the node's edge, starting at the top.</summary>
 public sealed class Ring : Graphic, IFillable
 {
-    public float Thickness { get; set => Repaint(ref field, value); } = 12;
+    public float Thickness
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = 12;
 
-    public float FillAmount { get; set => Repaint(ref field, Math.Clamp(value, 0, 1)); } = 1;
+    public float FillAmount
+    {
+        get;
+        set => Repaint(ref field, Math.Clamp(value, 0, 1));
+    } = 1;
 
-    public bool Clockwise { get; set => Repaint(ref field, value); } = true;
+    public bool Clockwise
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = true;
 
     internal override void Draw(Painter painter)
     {

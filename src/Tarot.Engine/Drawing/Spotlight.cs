@@ -6,9 +6,17 @@ namespace Tarot.Engine;
 /// <summary>A veil that stops the pointer everywhere but in a hole, which follows another node.</summary>
 public sealed class Spotlight : Graphic
 {
-    public Node? Hole { get; set => Repaint(ref field, value); }
+    public Node? Hole
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
-    public float Radius { get; set => Repaint(ref field, value); } = 32;
+    public float Radius
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = 32;
 
     protected override void OnAttach() => Node.Add(new Veil(this));
 

@@ -32,7 +32,13 @@ public sealed partial class Stage
     {
         using var sharp = Snapshot(BlurredWidth / PixelSize.Width);
         using var surface = SKSurface.Create(sharp.Info);
-        using var blur = SKImageFilter.CreateBlur(2, 2, SKShaderTileMode.Clamp, null, SKRect.Create(sharp.Width, sharp.Height));
+        using var blur = SKImageFilter.CreateBlur(
+            2,
+            2,
+            SKShaderTileMode.Clamp,
+            null,
+            SKRect.Create(sharp.Width, sharp.Height)
+        );
         using var paint = new SKPaint { ImageFilter = blur };
         surface.Canvas.DrawImage(sharp, 0, 0, Painter.Smooth, paint);
         return new RasterPicture(surface.Snapshot(), "blurred capture");
@@ -42,7 +48,9 @@ public sealed partial class Stage
     {
         Root.UpdateLayout();
         var (width, height) = PixelSize;
-        using var surface = SKSurface.Create(new SKImageInfo((int)(width * zoom + 0.01f), Math.Max(1, (int)(height * zoom + 0.01f))));
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)(width * zoom + 0.01f), Math.Max(1, (int)(height * zoom + 0.01f)))
+        );
         _painter.Draw(this, surface.Canvas, zoom);
         return surface.Snapshot();
     }

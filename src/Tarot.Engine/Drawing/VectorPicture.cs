@@ -42,7 +42,10 @@ internal sealed partial class VectorPicture : Picture
             return exact;
         Bake? nearest = null;
         foreach (var bake in _bakes)
-            if (bake.Image is not null && !(Math.Abs(nearest?.Scale - scale ?? float.NaN) <= Math.Abs(bake.Scale - scale)))
+            if (
+                bake.Image is not null
+                && !(Math.Abs(nearest?.Scale - scale ?? float.NaN) <= Math.Abs(bake.Scale - scale))
+            )
                 nearest = bake;
         return nearest?.Image;
     }
@@ -88,7 +91,11 @@ internal sealed partial class VectorPicture : Picture
     private Bake StartBake(float scale, Stage stage)
     {
         var now = Environment.TickCount64;
-        while (_bakes.Count >= KeptBakes && _bakes.MinBy(bake => bake.LastUsed) is { } oldest && now - oldest.LastUsed > 1000)
+        while (
+            _bakes.Count >= KeptBakes
+            && _bakes.MinBy(bake => bake.LastUsed) is { } oldest
+            && now - oldest.LastUsed > 1000
+        )
             _bakes.Remove(oldest);
         var bake = new Bake(scale) { Stage = stage, LastUsed = now };
         _bakes.Add(bake);
@@ -125,7 +132,10 @@ internal sealed partial class VectorPicture : Picture
     {
         using var svg = new SKSvg();
         using var drawing = svg.Load(new MemoryStream(_document)) ?? throw new InvalidDataException("It is empty.");
-        var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+        var info = new SKImageInfo(
+            Math.Max(1, (int)MathF.Round(Size.X * scale)),
+            Math.Max(1, (int)MathF.Round(Size.Y * scale))
+        );
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / drawing.CullRect.Width, info.Height / drawing.CullRect.Height);
         surface.Canvas.DrawPicture(drawing);

@@ -38,7 +38,8 @@ public sealed partial class Input
     // A popup that opened over the focused control takes the keyboard away from it.
     private PointerArea? ReachableFocus() => Focus is { } focus && IsReachable(focus) ? focus : Focus = null;
 
-    private bool IsReachable(PointerArea area) => area is { IsRunning: true, IsUsable: true } && PointOn(area) is not null;
+    private bool IsReachable(PointerArea area) =>
+        area is { IsRunning: true, IsUsable: true } && PointOn(area) is not null;
 
     private void HandleKey(KeyEvent key)
     {

@@ -32,7 +32,9 @@ public sealed partial class Input
     public int TouchCount => IsDown || WentUp ? 1 : 0;
 
     public PointerCursor Cursor =>
-        (_dragging ?? (_hovered.Count > 0 ? _hovered[0] : null)) is { IsUsable: true } area ? area.Cursor : PointerCursor.Arrow;
+        (_dragging ?? (_hovered.Count > 0 ? _hovered[0] : null)) is { IsUsable: true } area
+            ? area.Cursor
+            : PointerCursor.Arrow;
 
     /// <summary>A point of the window, in pixels from its top left corner, in world space.</summary>
     public Vector2 FromPixels(float x, float y) =>
@@ -57,7 +59,9 @@ public sealed partial class Input
     {
         const int Steps = 12;
         var (rect, matrix) = (area.Node.Rect, area.Node.WorldMatrix);
-        var shares = Enumerable.Range(0, Steps * Steps).Select(i => new Vector2(i % Steps + 0.5f, i / Steps + 0.5f) / Steps);
+        var shares = Enumerable
+            .Range(0, Steps * Steps)
+            .Select(i => new Vector2(i % Steps + 0.5f, i / Steps + 0.5f) / Steps);
         foreach (var share in shares.Prepend(Anchors.Center))
         {
             var point = Vector2.Transform(rect.Min + rect.Size * share, matrix);

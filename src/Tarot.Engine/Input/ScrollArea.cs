@@ -129,7 +129,9 @@ public class ScrollArea(Axis axis = Axis.Vertical) : PointerArea
             Key.PageDown => ViewLength * 0.9f,
             Key.Home => -ContentLength,
             Key.End => ContentLength,
-            _ => e.Key == back ? -WheelStep : e.Key == forth ? WheelStep : 0,
+            _ => e.Key == back ? -WheelStep
+            : e.Key == forth ? WheelStep
+            : 0,
         };
         if (move == 0 || !CanScroll)
             return false;

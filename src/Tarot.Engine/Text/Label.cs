@@ -20,29 +20,61 @@ public class Label(string text = "") : Graphic
         set => Remeasure(ref _text, value ?? "");
     }
 
-    public TextStyle Style { get; set => Remeasure(ref field, value); } = new(42);
+    public TextStyle Style
+    {
+        get;
+        set => Remeasure(ref field, value);
+    } = new(42);
 
-    public Align Align { get; set => Remeasure(ref field, value); } = Align.Center;
+    public Align Align
+    {
+        get;
+        set => Remeasure(ref field, value);
+    } = Align.Center;
 
-    public Align VerticalAlign { get; set => Remeasure(ref field, value); } = Align.Center;
+    public Align VerticalAlign
+    {
+        get;
+        set => Remeasure(ref field, value);
+    } = Align.Center;
 
     /// <summary>Whether lines are also broken where they get too wide.</summary>
-    public bool Wraps { get; set => Remeasure(ref field, value); }
+    public bool Wraps
+    {
+        get;
+        set => Remeasure(ref field, value);
+    }
 
     /// <summary>With none, the text never shrinks.</summary>
-    public float? SmallestSize { get; set => Remeasure(ref field, value); }
+    public float? SmallestSize
+    {
+        get;
+        set => Remeasure(ref field, value);
+    }
 
     /// <summary>False shows tags as they are, for a label that holds nothing but a player's own text.</summary>
-    public bool UsesMarkup { get; set => Remeasure(ref field, value); } = true;
+    public bool UsesMarkup
+    {
+        get;
+        set => Remeasure(ref field, value);
+    } = true;
 
     /// <summary>Says that an ellipsis is no fault here, as for a name that a player chose.</summary>
     public bool MayBeCut { get; set; }
 
     /// <summary>False leaves the places of sprites empty, for whoever lays something else over them.</summary>
-    public bool DrawsSprites { get; set => Repaint(ref field, value); } = true;
+    public bool DrawsSprites
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = true;
 
     /// <summary>A hard shadow below the glyphs, for text on a busy picture.</summary>
-    public Color? ShadowColor { get; set => Repaint(ref field, value); }
+    public Color? ShadowColor
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
     /// <summary>What a reader sees, without the tags.</summary>
     public string PlainText => UsesMarkup ? Markup.Strip(_text) : _text;
@@ -54,7 +86,13 @@ public class Label(string text = "") : Graphic
     public IEnumerable<(string Name, Rect Rect)> Sprites =>
         Arrange()
             .Sprites.Select(sprite =>
-                (sprite.Name, new Rect(new(Node.Rect.Min.X + sprite.Rect.Left, Node.Rect.Max.Y - sprite.Rect.Bottom), new(sprite.Rect.Width)))
+                (
+                    sprite.Name,
+                    new Rect(
+                        new(Node.Rect.Min.X + sprite.Rect.Left, Node.Rect.Max.Y - sprite.Rect.Bottom),
+                        new(sprite.Rect.Width)
+                    )
+                )
             );
 
     private TextBlock Block => _block ??= new(_text, Style.Weight, UsesMarkup);

@@ -38,7 +38,13 @@ public class TextInput : PointerArea
     }
 
     /// <summary>Shown while the field is empty. Its node is named "Placeholder".</summary>
-    public Label Placeholder { get; } = new() { Align = Align.Start, Color = Color.White.WithAlpha(0.5f), MayBeCut = true };
+    public Label Placeholder { get; } =
+        new()
+        {
+            Align = Align.Start,
+            Color = Color.White.WithAlpha(0.5f),
+            MayBeCut = true,
+        };
 
     public TextStyle Style { get; set; } = new(42);
 
@@ -73,7 +79,8 @@ public class TextInput : PointerArea
     public bool IsMultiline
     {
         get;
-        set => (field, Placeholder.Wraps, Placeholder.VerticalAlign) = (value, value, value ? Align.Start : Align.Center);
+        set =>
+            (field, Placeholder.Wraps, Placeholder.VerticalAlign) = (value, value, value ? Align.Start : Align.Center);
     }
 
     public bool Interactable { get; set; } = true;
@@ -95,7 +102,8 @@ public class TextInput : PointerArea
         Edited(before);
     }
 
-    protected override void OnAttach() => Node.AddChildren(Placeholder.Named("Placeholder").Fill(Padding), _view.Fill(Padding));
+    protected override void OnAttach() =>
+        Node.AddChildren(Placeholder.Named("Placeholder").Fill(Padding), _view.Fill(Padding));
 
     protected internal override void OnFrame() =>
         _view.ShowsCaret = HasFocus && (int)((Time.Elapsed - _lastEdit) / BlinkSeconds) % 2 == 0;
@@ -178,7 +186,8 @@ public class TextInput : PointerArea
             _ => null,
         };
 
-    private int Neighbour(bool back, bool word) => back ? _buffer.Before(_buffer.Caret, word) : _buffer.After(_buffer.Caret, word);
+    private int Neighbour(bool back, bool word) =>
+        back ? _buffer.Before(_buffer.Caret, word) : _buffer.After(_buffer.Caret, word);
 
     private void Select(int anchor, int caret)
     {

@@ -14,7 +14,11 @@ internal sealed class TextInputView(TextInput owner, TextBuffer buffer) : Graphi
     private Vector2 _drawnFor;
     private Vector2 _scroll;
 
-    public bool ShowsCaret { get; set => Repaint(ref field, value); }
+    public bool ShowsCaret
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
     private float Pitch => owner.Style.Size * owner.Style.LineHeight;
 
@@ -53,7 +57,13 @@ internal sealed class TextInputView(TextInput owner, TextBuffer buffer) : Graphi
                 canvas.DrawRect(new SKRect(_stops[i].X, _stops[i].Y, _stops[i + 1].X, _stops[i].Y + Pitch), highlight);
         drawing.DrawGlyphs(painter, owner.TextColor);
         if (ShowsCaret)
-            canvas.DrawRect(_stops[buffer.Caret].X, _stops[buffer.Caret].Y, CaretWidth, Pitch, painter.Fill(owner.CaretColor));
+            canvas.DrawRect(
+                _stops[buffer.Caret].X,
+                _stops[buffer.Caret].Y,
+                CaretWidth,
+                Pitch,
+                painter.Fill(owner.CaretColor)
+            );
         canvas.Restore();
     }
 

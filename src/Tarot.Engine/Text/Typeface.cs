@@ -56,13 +56,23 @@ internal sealed class Typeface
         {
             var index = (int)shapes[i].Cluster;
             var advance = text[index] == '\n' ? 0 : (float)places[i].XAdvance / Em;
-            glyphs.Add(new(run, this, (ushort)shapes[i].Codepoint, index, text[index], advance, (float)places[i].XOffset / Em));
+            glyphs.Add(
+                new(run, this, (ushort)shapes[i].Codepoint, index, text[index], advance, (float)places[i].XOffset / Em)
+            );
         }
     }
 }
 
 /// <summary>A shaped character or an inline picture. Lengths are shares of the text's size.</summary>
-internal readonly record struct Glyph(TextRun Run, Typeface? Face, ushort Id, int Index, char Character, float Advance, float Offset = 0)
+internal readonly record struct Glyph(
+    TextRun Run,
+    Typeface? Face,
+    ushort Id,
+    int Index,
+    char Character,
+    float Advance,
+    float Offset = 0
+)
 {
     public bool IsBlank => Character is ' ' or '\n' or '\t';
 }

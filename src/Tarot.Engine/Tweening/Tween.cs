@@ -174,7 +174,8 @@ public abstract class Tween
     }
 
     /// <summary>Lets the tween play again from the start values that it has already read.</summary>
-    internal virtual void Reset() => (_elapsed, _loop, _started, IsComplete, _done) = (0, 0, false, false, IsComplete ? null : _done);
+    internal virtual void Reset() =>
+        (_elapsed, _loop, _started, IsComplete, _done) = (0, 0, false, false, IsComplete ? null : _done);
 
     internal void Undo()
     {

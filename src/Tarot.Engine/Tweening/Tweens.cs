@@ -35,7 +35,12 @@ public static class Tweens
             );
 
         public Tween RotateBy(float degrees, float seconds) =>
-            new ValueTween<float>(node, seconds, () => node.Rotation, (start, share) => node.Rotation = start + degrees * share);
+            new ValueTween<float>(
+                node,
+                seconds,
+                () => node.Rotation,
+                (start, share) => node.Rotation = start + degrees * share
+            );
 
         /// <summary>Its target is the node's opacity group.</summary>
         public Tween FadeTo(float alpha, float seconds) => node.Group.FadeTo(alpha, seconds);
@@ -49,26 +54,57 @@ public static class Tweens
                 (start, share) =>
                 {
                     var hop = share * Math.Max(1, hops) % 1;
-                    node.LocalPosition = Vector2.Lerp(start, position, share) + new Vector2(0, height * 4 * hop * (1 - hop));
+                    node.LocalPosition =
+                        Vector2.Lerp(start, position, share) + new Vector2(0, height * 4 * hop * (1 - hop));
                 }
             ).Eased(Ease.Linear);
 
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="elasticity">How far it swings back beyond the start, from 0 to 1.</param>
         public Tween PunchScale(Vector2 strength, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Around(node, seconds, () => node.Scale, value => node.Scale = value, t => strength * Punch(t, vibrato * seconds, elasticity));
+            Around(
+                node,
+                seconds,
+                () => node.Scale,
+                value => node.Scale = value,
+                t => strength * Punch(t, vibrato * seconds, elasticity)
+            );
 
         public Tween PunchPosition(Vector2 strength, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Around(node, seconds, () => node.Position, value => node.Position = value, t => strength * Punch(t, vibrato * seconds, elasticity));
+            Around(
+                node,
+                seconds,
+                () => node.Position,
+                value => node.Position = value,
+                t => strength * Punch(t, vibrato * seconds, elasticity)
+            );
 
         public Tween PunchRotation(float degrees, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Around(node, seconds, () => new(node.Rotation), value => node.Rotation = value.X, t => new(degrees * Punch(t, vibrato * seconds, elasticity)));
+            Around(
+                node,
+                seconds,
+                () => new(node.Rotation),
+                value => node.Rotation = value.X,
+                t => new(degrees * Punch(t, vibrato * seconds, elasticity))
+            );
 
         public Tween ShakePosition(float strength, float seconds, int vibrato = 10) =>
-            Around(node, seconds, () => node.Position, value => node.Position = value, t => strength * Shake(t, vibrato * seconds));
+            Around(
+                node,
+                seconds,
+                () => node.Position,
+                value => node.Position = value,
+                t => strength * Shake(t, vibrato * seconds)
+            );
 
         public Tween ShakeScale(float strength, float seconds, int vibrato = 10) =>
-            Around(node, seconds, () => node.Scale, value => node.Scale = value, t => strength * Shake(t, vibrato * seconds));
+            Around(
+                node,
+                seconds,
+                () => node.Scale,
+                value => node.Scale = value,
+                t => strength * Shake(t, vibrato * seconds)
+            );
     }
 
     public static Tween FadeTo(this OpacityGroup group, float alpha, float seconds) =>
@@ -79,13 +115,24 @@ public static class Tweens
 
     /// <summary>Tweens the opacity of the graphic's own colour.</summary>
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
-        Tween.To(graphic, () => graphic.Color.A, value => graphic.Color = graphic.Color.WithAlpha(value), alpha, seconds);
+        Tween.To(
+            graphic,
+            () => graphic.Color.A,
+            value => graphic.Color = graphic.Color.WithAlpha(value),
+            alpha,
+            seconds
+        );
 
     public static Tween FillTo(this IFillable graphic, float amount, float seconds) =>
         Tween.To(graphic, () => graphic.FillAmount, value => graphic.FillAmount = value, amount, seconds);
 
-    private static Tween Around(Node node, float seconds, Func<Vector2> get, Action<Vector2> set, Func<float, Vector2> offset) =>
-        new ValueTween<Vector2>(node, seconds, get, (start, share) => set(start + offset(share))).Eased(Ease.Linear);
+    private static Tween Around(
+        Node node,
+        float seconds,
+        Func<Vector2> get,
+        Action<Vector2> set,
+        Func<float, Vector2> offset
+    ) => new ValueTween<Vector2>(node, seconds, get, (start, share) => set(start + offset(share))).Eased(Ease.Linear);
 
     private static float Punch(float t, float swings, float elasticity)
     {
