@@ -8,19 +8,22 @@ public sealed class Brand : Family
     public override IEnumerable<Asset> Create() =>
         [
             new Picture(420, 96).With(p => Wordmark(p, 210, 80, 100)).SaveAs("art/brand/wordmark"),
-            new Picture(900, 620)
-                .Glow(450, 200, 200, Gold, 0.4)
-                .At(450, 186, Emblem, 1.02)
-                .With(p => Wordmark(p, 450, 545, 190))
-                .Mirrored(p => p.Line("M90 594H340", Gold, 3), 450)
-                .With(p => p.Each(4, index => Suit.All[index].Draw(p, 384 + 44 * index, 594, 32, Gold)))
-                .SaveAs("art/brand/logo"),
+            Logo().SaveAs("art/brand/logo"),
+            Logo().SaveAs("catalogue/pictures/LoadSceneLogo"),
             new Picture(512)
                 .With(p => p.Rect(12, 12, 488, 488, p.Linear("#1F8A73", "#0A3733"), 108))
                 .Line(Shapes.Box(30, 30, 452, 452, 92), Gold, 6)
                 .At(256, 250, Emblem, 0.92)
                 .SaveAs("art/brand/app-icon"),
         ];
+
+    private static Picture Logo() =>
+        new Picture(900, 620)
+            .Glow(450, 200, 200, Gold, 0.4)
+            .At(450, 186, Emblem, 1.02)
+            .With(p => Wordmark(p, 450, 545, 190))
+            .Mirrored(p => p.Line("M90 594H340", Gold, 3), 450)
+            .With(p => p.Each(4, index => Suit.All[index].Draw(p, 384 + 44 * index, 594, 32, Gold)));
 
     private static void Wordmark(Picture picture, double x, double y, double size) =>
         picture
