@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Com.Ondrel.Helper;
+
+/// <summary>Describes the device in the terms that the servers know. The window stands for its screen.</summary>
+public static class DeviceHelper
+{
+    /// <summary>The family of clients that the servers count this one in.</summary>
+    public const string PlatformName = "Android";
+
+    private const float Dpi = 160;
+    private const float LargestPhoneInches = 6.5f;
+    private const float SmallestTabletInches = 7;
+
+    private static float Diagonal =>
+        DeviceDiagonalSizeInInches(Stage.Current.PixelSize.Width, Stage.Current.PixelSize.Height, Dpi);
+
+    public static int GetPlatform() => 1;
+
+    public static string GetDeviceOS()
+    {
+        var (width, height) = Stage.Current.PixelSize;
+        var isTablet = Diagonal > LargestPhoneInches && Math.Max(width, height) < 2 * Math.Min(width, height);
+        return $"{(isTablet ? "Tablet" : "Mobile")} {PlatformName} {GetSDKLevel()}";
+    }
+
+    /// <summary>The release of the system that really runs the game.</summary>
+    public static string GetSDKLevel() => RuntimeInformation.OSDescription;
+
+    public static bool IsTablet() => Diagonal >= SmallestTabletInches;
+
+    public static float DeviceDiagonalSizeInInches(float width, float height, float dpi) =>
+        float.Hypot(width, height) / dpi;
+}

@@ -1,0 +1,62 @@
+using System.Diagnostics.CodeAnalysis;
+using Tarot.Client;
+
+namespace Com.Ondrel.Sound;
+
+/// <summary>Plays named sounds, each on a voice of its own, and one music at a time.</summary>
+public sealed class SoundManager : Component
+{
+    private static readonly PerStage<SoundManager> Single = new();
+
+    private readonly Dictionary<string, SoundItem> _sounds = [];
+    private string? _currentMusic;
+
+    private SoundManager() => Stage.Current.AddPersistent(this);
+
+    /// <summary>Made on first use; it outlives changes of scene.</summary>
+    public static SoundManager Instance => Single.Value ??= new();
+
+    public static void SetAudioSourceVolume(SoundVoice? source, float volume) => source?.Volume = volume;
+
+    public void Add(string soundId, SoundClip clip, SoundType type) => _sounds.TryAdd(soundId, new(clip, type));
+
+    public bool TryGetSoundItem(string? id, [NotNullWhen(true)] out SoundItem? item) =>
+        _sounds.TryGetValue(id ?? "", out item);
+
+    /// <summary>A sound that is playing goes on unchanged. A music that starts at once stops the one before.</summary>
+    public void Play(string soundId, bool loop = false, float delay = 0, float volume = 1)
+    {
+        if (!TryGetSoundItem(soundId, out var item) || item.Source is { IsPlaying: true })
+            return;
+
+        var voice = item.Source ?? Node.AddChild(new SoundVoice { Clip = item.Clip }.Named(soundId));
+        item.SetAudioSource(voice);
+        (voice.Volume, voice.Loop) = (volume, loop);
+        voice.Play(delay);
+        if (delay > 0 || item.Type != SoundType.Music || soundId == _currentMusic)
+            return;
+        Stop(_currentMusic);
+        _currentMusic = soundId;
+    }
+
+    public void Pause(string? soundId) => VoiceOf(soundId)?.Pause();
+
+    public void Stop(string? soundId) => VoiceOf(soundId)?.Stop();
+
+    public void StopAllFx() => ForEach(SoundType.Fx, voice => voice.Stop());
+
+    public void UpdateSfxVolume(float volume) => ForEach(SoundType.Fx, voice => voice.Volume = volume);
+
+    public void UpdateMusicVolume(float volume) => ForEach(SoundType.Music, voice => voice.Volume = volume);
+
+    public void FadeMusic() => SetAudioSourceVolume(VoiceOf(_currentMusic), 0);
+
+    private SoundVoice? VoiceOf(string? soundId) => TryGetSoundItem(soundId, out var item) ? item.Source : null;
+
+    private void ForEach(SoundType type, Action<SoundVoice> action)
+    {
+        foreach (var item in _sounds.Values)
+            if (item.Type == type && item.Source is { } voice)
+                action(voice);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using Com.Ondrel.Helper;
+using Com.Ondrel.Utils;
+using Tarot.Common;
+
+namespace Com.Ondrel.Storage;
+
+/// <summary>The settings that outlive a run. Every change is written at once; credentials are stored sealed.</summary>
+public static class StorageManager
+{
+    private const string KeyFile = "installation.key";
+
+    private static Preferences Store => Preferences.Current;
+
+    private static SecretBox Secrets => new(PathHelper.InDataFolder(KeyFile));
+
+    public static void Save(StorageKey key, string value)
+    {
+        if ((IsCredential(key) ? Seal(value) : value) is { } stored)
+            Save($"{key}", stored);
+    }
+
+    public static void Save(StorageKey key, int value) => Save($"{key}", value);
+
+    public static void Save(StorageKey key, bool value) => Save($"{key}", value);
+
+    public static void Save(StorageKey key, long value) => Save(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Save(StorageKey key, float value) => Write(() => Store.Set($"{key}", value));
+
+    public static void Save(string key, string value) => Write(() => Store.Set(key, value));
+
+    public static void Save(string key, int value) => Write(() => Store.Set(key, value));
+
+    public static void Save(string key, bool value) => Save(key, value ? 1 : 0);
+
+    public static string Load(StorageKey key, string defaultValue = "") =>
+        IsCredential(key) ? Open(Load($"{key}")) ?? defaultValue : Load($"{key}", defaultValue);
+
+    public static string Load(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
+
+    public static int LoadInt(StorageKey key, int defaultValue = 0) => LoadInt($"{key}", defaultValue);
+
+    public static int LoadInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+
+    public static long LoadLong(StorageKey key, long defaultValue = 0) => LoadLong($"{key}", defaultValue);
+
+    public static long LoadLong(string key, long defaultValue = 0) =>
+        long.TryParse(Load(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+
+    public static bool LoadBool(StorageKey key, bool defaultValue = false) => LoadBool($"{key}", defaultValue);
+
+    public static bool LoadBool(string key, bool defaultValue = false) => LoadInt(key, defaultValue ? 1 : 0) != 0;
+
+    public static float LoadFloat(StorageKey key, float defaultValue = 0) => Store.GetFloat($"{key}", defaultValue);
+
+    public static bool HasKey(StorageKey key) => HasKey($"{key}");
+
+    public static bool HasKey(string key) => Store.Has(key);
+
+    /// <summary>Adds one to a counter.</summary>
+    public static void Increment(StorageKey key) => Save(key, LoadInt(key) + 1);
+
+    public static void Remove(StorageKey key) => Remove($"{key}");
+
+    public static void Remove(string key) => Write(() => Store.Remove(key));
+
+    public static void RemoveAll() => Store.Clear();
+
+    private static bool IsCredential(StorageKey key) => key is StorageKey.OndrelToken or StorageKey.Guid;
+
+    private static string? Seal(string secret) => FileUtils.Try(() => Secrets.Seal(secret));
+
+    private static string? Open(string sealedText) => FileUtils.Try(() => Secrets.Open(sealedText));
+
+    private static void Write(Action change)
+    {
+        change();
+        Store.Save();
+    }
+}

@@ -1,0 +1,77 @@
+using Com.Ondrel.Helper;
+using Com.Ondrel.Sound;
+using Com.Ondrel.Utils;
+using Tarot.Engine;
+
+namespace Tarot.Client.Tests.Utils;
+
+public sealed class HelperTests : IDisposable
+{
+    private readonly TestStage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Theory]
+    [InlineData("2026-12-24", 20, 12, 2, 1, true)]
+    [InlineData("2027-01-02 23:59:59", 20, 12, 2, 1, true)]
+    [InlineData("2027-01-03", 20, 12, 2, 1, false)]
+    [InlineData("2027-02-28", 1, 2, 29, 2, true)]
+    [InlineData("2027-03-01", 1, 2, 29, 2, false)]
+    public void A_yearly_range_may_cross_the_new_year(
+        string date,
+        int day,
+        int month,
+        int endDay,
+        int endMonth,
+        bool inside
+    ) => Assert.Equal(inside, DateTimeUtils.IsBetween(DateTime.Parse(date), day, month, endDay, endMonth));
+
+    [Fact]
+    public void Stamps_follow_the_clock_and_its_zone()
+    {
+        _stage.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("+2", TimeSpan.FromHours(2), null, null));
+        var end = DateTimeUtils.ToEndTime(60);
+
+        Assert.Equal(7200, DateTimeUtils.GetNowEpoch() - DateTimeUtils.GetGMTNowEpoch());
+        Assert.False(DateTimeUtils.IsOver(end));
+        _stage.Clock.Advance(TimeSpan.FromSeconds(90));
+        Assert.True(DateTimeUtils.IsOver(end));
+        Assert.Equal(TimeSpan.FromSeconds(30), DateTimeUtils.GetRemainTime(end));
+    }
+
+    [Fact]
+    public void Only_a_real_day_becomes_the_event_date()
+    {
+        DateTimeUtils.SetEventDate("2026-12-24");
+        DateTimeUtils.SetEventDate("2026-02-30");
+
+        Assert.Equal(new DateTime(2026, 12, 24), DateTimeUtils.EventDate);
+    }
+
+    [Theory]
+    [InlineData("FF8000")]
+    [InlineData("1B7A66")]
+    [InlineData("C4303C")]
+    [InlineData("808080")]
+    [InlineData("000000")]
+    public void A_colour_comes_back_from_hsv(string hex) =>
+        Assert.Equal(hex, MotraHelper.HSV.FromColor(MotraHelper.HexToColor(hex)).GetColor().Hex);
+
+    [Fact]
+    public void One_music_plays_at_a_time_and_it_can_be_played_again()
+    {
+        var sounds = SoundManager.Instance;
+        foreach (var id in new[] { "home", "table" })
+            sounds.Add(id, new(id, 8000, 1, new byte[16000]), SoundType.Music);
+
+        sounds.Play("home", loop: true);
+        sounds.Play("table", loop: true);
+        sounds.Stop("table");
+        sounds.Play("table", loop: true);
+
+        Assert.Equal(
+            ["table"],
+            sounds.Node.GetInTree<SoundVoice>().Where(voice => voice.IsPlaying).Select(voice => voice.Node.Name)
+        );
+    }
+}
