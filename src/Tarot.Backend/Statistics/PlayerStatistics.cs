@@ -1,4 +1,5 @@
 using Tarot.Backend.Accounts;
+using Tarot.Backend.Tables;
 using Tarot.Backend.Tutorial;
 
 namespace Tarot.Backend.Statistics;
@@ -30,6 +31,8 @@ public sealed class PlayerStatistics(Database database, Players players, TimePro
         setup.When<SignedIn>(it =>
             database.Execute($"UPDATE statistics SET sessions = sessions + 1 WHERE account_id = {it.AccountId}")
         );
+        setup.When<GameEnded>(it => CountGame(it.Result.AccountId, it.Result.Won));
+        setup.When<PlayerLeft>(CountForfeit);
         setup.When<PracticeGameEnded>(it => CountGame(it.AccountId, it.Won));
         setup.When<PlayerConnected>(it => _uncountedSince[it.AccountId] = clock.GetUtcNow());
         setup.When<PlayerDisconnected>(it => CountTimeOnline(it.AccountId));
@@ -46,6 +49,12 @@ public sealed class PlayerStatistics(Database database, Players players, TimePro
         database.First<Counts>(
             $"SELECT games, wins, sessions, online_milliseconds / 1000 FROM statistics WHERE account_id = {accountId}"
         );
+
+    private void CountForfeit(PlayerLeft left)
+    {
+        if (left.Forfeited)
+            CountGame(left.Seat.AccountId, won: false);
+    }
 
     private void CountGame(int accountId, bool won) =>
         database.Execute(

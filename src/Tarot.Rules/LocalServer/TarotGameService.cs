@@ -21,6 +21,9 @@ public sealed partial class TarotGameService(
 
     public event Action<TarotTable, TarotGame>? GameStarted;
 
+    /// <summary>A round is scored, and the game still holds its contract, sides and score.</summary>
+    public event Action<TarotTable, TarotGame>? RoundEnded;
+
     /// <summary>The game is over and the pot is shared, but the players have not been told yet.</summary>
     public event Action<TarotTable, TarotGame>? GamePreEnded;
 
@@ -123,6 +126,8 @@ public sealed partial class TarotGameService(
         var game = state.Game;
         if (game.Phase == GamePhase.GameEnd)
             return GetWaitingTime(WaitingTime.GameEnd);
+        if (game.Phase == GamePhase.RoundEnd)
+            RoundEnded?.Invoke(state.Table, game);
 
         // The last trick has no turn entries: its cards are played for everybody.
         if (PhaseRecords.StepOf(game) is var (command, waitId))

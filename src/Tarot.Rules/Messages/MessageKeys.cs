@@ -29,6 +29,7 @@ public static class GameStateMessage
 
 public static class GameStartMessage
 {
+    public const string RankPenalty = "r";
     public const string GameId = "i";
 }
 
@@ -107,6 +108,7 @@ public static class GameEndMetadataMessage
 
 public static class RejoinGameMessage
 {
+    public const string RankPenalty = "r";
     public const string Batches = "b";
     public const string GamePoint = "gp";
 }
