@@ -1,0 +1,22 @@
+namespace GameDK.Audio;
+
+/// <summary>Fetches sounds for whoever plays them.</summary>
+public interface IAudioManager
+{
+    event EventHandler<LoadSoundCompleteEventArgs>? LoadSoundComplete;
+
+    /// <summary>Loads the sound and announces it with the given type and user data.</summary>
+    void Play(string soundId, string type, object? userData);
+}
+
+/// <summary>A sound is ready to play; the asset is absent when the catalogue has none of that name.</summary>
+public sealed class LoadSoundCompleteEventArgs : PooledEventArgs<LoadSoundCompleteEventArgs>
+{
+    public string AssetName { get; private set; } = "";
+    public object? Asset { get; private set; }
+    public string Type { get; private set; } = "";
+    public object? UserData { get; private set; }
+
+    public static LoadSoundCompleteEventArgs Create(string assetName, object? asset, string type, object? userData) =>
+        Pooled((assetName, asset, type, userData), (e, v) => (e.AssetName, e.Asset, e.Type, e.UserData) = v);
+}

@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace MotraGameDK.Runtime;
+
+public enum ReferenceStrictCheckType
+{
+    AlwaysEnable,
+    OnlyEnableWhenDevelopment,
+    OnlyEnableInEditor,
+    AlwaysDisable,
+}
+
+/// <summary>Switches the reference pool's strict checks on or off.</summary>
+public sealed class ReferencePoolController(ReferenceStrictCheckType enableStrictCheck) : GameDKController
+{
+#if DEBUG
+    private const bool IsDevelopmentBuild = true;
+#else
+    private const bool IsDevelopmentBuild = false;
+#endif
+
+    public override void Initialize() =>
+        ReferencePool.EnableStrictCheck = enableStrictCheck switch
+        {
+            ReferenceStrictCheckType.AlwaysEnable => true,
+            ReferenceStrictCheckType.OnlyEnableWhenDevelopment => IsDevelopmentBuild,
+            ReferenceStrictCheckType.OnlyEnableInEditor => Debugger.IsAttached,
+            _ => false,
+        };
+
+    public override void Shutdown() => ReferencePool.EnableStrictCheck = false;
+}

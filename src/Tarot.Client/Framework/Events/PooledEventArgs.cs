@@ -1,0 +1,21 @@
+namespace GameDK;
+
+/// <summary>The arguments of a module's plain event; they go back to the pool as soon as the handlers return.</summary>
+public abstract class PooledEventArgs<TArgs> : GameDKEventArgs where TArgs : PooledEventArgs<TArgs>, new()
+{
+    public override void Clear() => Blank<TArgs>.Reset((TArgs)this);
+
+    /// <summary>Calls the handlers and releases these arguments.</summary>
+    public void Raise(object sender, EventHandler<TArgs>? handlers)
+    {
+        handlers?.Invoke(sender, (TArgs)this);
+        ReferencePool.Release(this);
+    }
+
+    protected static TArgs Pooled<TPayload>(TPayload payload, Action<TArgs, TPayload> fill)
+    {
+        var e = ReferencePool.Acquire<TArgs>();
+        fill(e, payload);
+        return e;
+    }
+}

@@ -1,0 +1,103 @@
+using Com.Ondrel.Core.Task;
+using Com.Ondrel.Utils.Timer;
+using Com.Ondrel.WebService;
+using GameLogic.Service;
+
+namespace Com.Ondrel;
+
+/// <summary>The application root: builds the containers, modules and managers, and takes them down again.</summary>
+public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
+{
+    private Container _runtimeContainer = null!;
+    private Container _gameRootContainer = null!;
+    private IStaticGameObjectFactory _staticGameObjectFactory = null!;
+
+    protected abstract IGeneralConfig? GeneralConfig { get; }
+    protected abstract IWSModuleConfig? WsConfig { get; }
+    protected abstract ISfsModuleConfig? SfConfig { get; }
+
+    public void OnContextCreated(MotraContext contextHolder)
+    {
+        ClientSettings.Current = settings;
+        var coreContainer = new Container("Core Container");
+        GameDKEntry.Initialize(coreContainer);
+
+        _runtimeContainer = new Container("Runtime Container", coreContainer);
+        _staticGameObjectFactory = new StaticGameObjectFactory(_runtimeContainer);
+        _runtimeContainer.Bind<IStaticGameObjectFactory>().AsInstance(_staticGameObjectFactory);
+        _runtimeContainer.Bind<IClassIntanceFactory>().AsInstance(new ClassIntanceFactory(_runtimeContainer));
+        _runtimeContainer.Bind<IRequestBuilder>().AsSingle<RequestBuilder>();
+        foreach (var service in typeof(IService).Assembly.GetTypes().Where(IsService))
+            _runtimeContainer.BindInterfaces(service);
+        Bind(_runtimeContainer);
+
+        // The timers come first, so that a controller can start one as it initialises.
+        _staticGameObjectFactory.BuildSharedGameObject<TimerManager>();
+        _staticGameObjectFactory.BuildSharedGameObject<TimerManagerX>();
+        GameEntry.Initialize(_runtimeContainer, [.. contextHolder.Node.GetInTree<GameDKController>()]);
+
+        GlobalManager.Container = _gameRootContainer = new Container("Game Logic Container", _runtimeContainer);
+    }
+
+    public void OnContextInitialized()
+    {
+        if (GeneralConfig is not { } config)
+        {
+            EngineLog.Error("Missing General Config");
+            return;
+        }
+        BuildManagers(config);
+        var taskExecutor = _staticGameObjectFactory.BuildSharedGameObject<TaskExecutor>();
+        BuildSharedObjects(_staticGameObjectFactory);
+        RegisterModules();
+        GameEntry.CompleteInjection(_runtimeContainer);
+        taskExecutor.Execute(BuildEndlessTasks());
+    }
+
+    public void OnContextUpdate(float elapseSeconds, float realElapseSeconds) => GameDKEntry.Update(elapseSeconds, realElapseSeconds);
+
+    public void OnContextDestroyed()
+    {
+        GameEntry.Shutdown(ShutdownType.Quit);
+        GameDKEntry.Shutdown();
+        GlobalManager.Reset();
+        ClientSettings.Current = new();
+    }
+
+    /// <summary>Adds bindings of the upper layers, before the first controller starts.</summary>
+    protected virtual void Bind(IContainer runtimeContainer) { }
+
+    /// <summary>Builds the persistent objects of the upper layers, such as the application coordinator.</summary>
+    protected virtual void BuildSharedObjects(IStaticGameObjectFactory factory) { }
+
+    private static bool IsService(Type type) => !type.IsAbstract && type.IsAssignableTo(typeof(IService));
+
+    private void BuildManagers(IGeneralConfig config)
+    {
+        GlobalManager.wsManager = new WSManager();
+        GlobalManager.miscConfig = config.MiscConfig;
+        GlobalManager.featuresConfig = config.FeaturesConfig;
+    }
+
+    private void RegisterModules()
+    {
+        var realtimeModules = SfConfig?.Modules ?? [];
+        InjectAll(realtimeModules);
+
+        var webModules = WsConfig?.Modules ?? [];
+        GlobalManager.wsManager.InitializeModule(webModules);
+        InjectAll(webModules);
+    }
+
+    private void InjectAll(IEnumerable<object> modules)
+    {
+        foreach (var module in modules)
+            Injection.Complete(_gameRootContainer, module);
+    }
+
+    private TaskList BuildEndlessTasks()
+    {
+        var tasks = new TaskList();
+        return tasks;
+    }
+}

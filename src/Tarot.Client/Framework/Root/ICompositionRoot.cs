@@ -1,0 +1,14 @@
+namespace MotraGameDK.Runtime;
+
+/// <summary>The life of the program, as its <see cref="MotraContext"/> reports it.</summary>
+public interface ICompositionRoot
+{
+    void OnContextCreated(MotraContext contextHolder);
+
+    /// <summary>Once, at the end of the first frame.</summary>
+    void OnContextInitialized();
+
+    void OnContextUpdate(float elapseSeconds, float realElapseSeconds);
+
+    void OnContextDestroyed();
+}

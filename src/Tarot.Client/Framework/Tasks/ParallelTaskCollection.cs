@@ -1,0 +1,60 @@
+using System.Collections;
+
+namespace Com.Ondrel.Core.Task;
+
+/// <summary>Runs its tasks side by side; a task that yields another waits for it.</summary>
+public sealed class ParallelTaskCollection : TaskCollection
+{
+    // The finished stacks, gathered at the end of the live ones.
+    private int _stackOffset;
+
+    public ParallelTaskCollection(string? name = null, params ReadOnlySpan<IEnumerator> tasks) : base(name)
+    {
+        foreach (var task in tasks)
+            Add(task);
+    }
+
+    private int Remaining => stackCount - _stackOffset;
+
+    public override void Reset()
+    {
+        base.Reset();
+        _stackOffset = 0;
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        _stackOffset = 0;
+    }
+
+    protected override bool RunTasks()
+    {
+        for (var i = 0; i < Remaining; )
+        {
+            switch (Process(i))
+            {
+                case TaskState.yieldIt:
+                    i++;
+                    break;
+                case TaskState.doneIt when rawListOfStacks[i].count > 1:
+                    rawListOfStacks[i].Pop();
+                    break;
+                case TaskState.doneIt:
+                    SwapStack(i, Remaining - 1);
+                    _stackOffset++;
+                    break;
+            }
+        }
+        if (Remaining > 0)
+            return false;
+        _stackOffset = 0;
+        return true;
+    }
+
+    private void SwapStack(int a, int b)
+    {
+        var stacks = rawListOfStacks;
+        (stacks[a], stacks[b]) = (stacks[b], stacks[a]);
+    }
+}

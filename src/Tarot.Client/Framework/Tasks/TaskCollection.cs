@@ -1,0 +1,89 @@
+using System.Collections;
+using System.Runtime.InteropServices;
+
+namespace Com.Ondrel.Core.Task;
+
+/// <summary>A batch of resumable tasks that is itself one. Its stacks are kept from batch to batch.</summary>
+public abstract class TaskCollection(string? name) : IEnumerator
+{
+    private const int InitialStackSize = 1;
+
+    private readonly List<StructFriendlyStack> _listOfStacks = [];
+    private int _stackIndex;
+
+    public event Action? onComplete;
+
+    /// <summary>Hears of a task's error before it is rethrown; answering false keeps <see cref="isRunning"/> set.</summary>
+    public event Func<Exception, bool>? onException;
+
+    protected enum TaskState
+    {
+        doneIt,
+        continueIt,
+        yieldIt,
+    }
+
+    public bool isRunning { get; private set; }
+    public object? Current => _stackIndex < stackCount ? rawListOfStacks[_stackIndex].Peek() : null;
+
+    protected int stackCount { get; private set; }
+    protected Span<StructFriendlyStack> rawListOfStacks => CollectionsMarshal.AsSpan(_listOfStacks)[..stackCount];
+
+    public void Add(IEnumerator task)
+    {
+        if (stackCount++ == _listOfStacks.Count)
+            _listOfStacks.Add(new StructFriendlyStack(InitialStackSize));
+        rawListOfStacks[^1].Push(task);
+    }
+
+    public bool MoveNext()
+    {
+        isRunning = true;
+        try
+        {
+            if (!RunTasks())
+                return true;
+            onComplete?.Invoke();
+            return isRunning = false;
+        }
+        catch (Exception exception)
+        {
+            isRunning = onException?.Invoke(exception) == false;
+            throw;
+        }
+    }
+
+    public virtual void Reset()
+    {
+        foreach (ref var stack in rawListOfStacks)
+        {
+            while (stack.count > 1)
+                stack.Pop();
+            stack.Peek().Reset();
+        }
+        (isRunning, _stackIndex) = (false, 0);
+    }
+
+    public virtual void Clear()
+    {
+        foreach (ref var stack in rawListOfStacks)
+            stack.Clear();
+        (isRunning, stackCount, _stackIndex) = (false, 0, 0);
+    }
+
+    public override string ToString() => name ?? GetType().ToString();
+
+    /// <summary>One pass over the stacks; true once every root task has ended.</summary>
+    protected abstract bool RunTasks();
+
+    protected TaskState Process(int stackIndex)
+    {
+        _stackIndex = stackIndex;
+        var task = rawListOfStacks[stackIndex].Peek();
+        if (!task.MoveNext())
+            return TaskState.doneIt;
+        if (task.Current is IEnumerator nested)
+            rawListOfStacks[stackIndex].Push(nested);
+        return task.Current is null ? TaskState.yieldIt : TaskState.continueIt;
+    }
+}

@@ -1,0 +1,37 @@
+using System.Collections;
+
+namespace Com.Ondrel.Core.Task;
+
+/// <summary>Resumable tasks that take turns. A task that yields another adds it to the list and does not wait for it.</summary>
+public sealed class TaskList : IEnumerator
+{
+    private readonly List<IEnumerator> _tasks = [];
+    private int _index;
+
+    public object? Current => _index < _tasks.Count ? _tasks[_index].Current : null;
+
+    public void Add(params ReadOnlySpan<IEnumerator> tasks) => _tasks.AddRange(tasks);
+
+    /// <summary>Steps one task.</summary>
+    /// <returns>True once the pass has reached the end of the list.</returns>
+    public bool MoveNext()
+    {
+        if (_index >= _tasks.Count)
+        {
+            Reset();
+            return true;
+        }
+        var task = _tasks[_index];
+        if (!task.MoveNext())
+            _tasks.RemoveAt(_index);
+        else if (task.Current is null or IEnumerator)
+        {
+            if (task.Current is IEnumerator spawned)
+                _tasks.Add(spawned);
+            _index++;
+        }
+        return false;
+    }
+
+    public void Reset() => _index = 0;
+}

@@ -1,0 +1,138 @@
+namespace GameDK.WebRequest;
+
+/// <summary>The module that runs HTTP requests by priority, times them out and reports how they end.</summary>
+public sealed class WebRequestManager : GameDKModule, IWebRequestManager
+{
+    public const float DefaultTimeout = 30;
+    private const string Get = "GET";
+    private const string Post = "POST";
+
+    private static int _serial;
+    private readonly TaskPool<WebRequestTask> _taskPool = new();
+
+    public event EventHandler<WebRequestStartEventArgs>? WebRequestStart;
+    public event EventHandler<WebRequestSuccessEventArgs>? WebRequestSuccess;
+    public event EventHandler<WebRequestFailureEventArgs>? WebRequestFailure;
+
+    public int TotalTaskManagerCount => _taskPool.TotalTaskManagerCount;
+    public int FreeTaskManagerCount => _taskPool.FreeTaskManagerCount;
+    public int WorkingTaskManagerCount => _taskPool.WorkingTaskManagerCount;
+    public int WaitingTaskCount => _taskPool.WaitingTaskCount;
+    public long TotalDownload { get; private set; }
+    public float Timeout { get; set; } = DefaultTimeout;
+
+    public override void Update(float elapseSeconds, float realElapseSeconds) => _taskPool.Update(elapseSeconds, realElapseSeconds);
+
+    public override void Shutdown() => _taskPool.Shutdown();
+
+    public void AddWebRequestTaskExecutor(IWebRequestTaskExecutor executor) =>
+        _taskPool.AddTaskManager(new WebRequestTaskManager(this, executor ?? throw new GameDKException("Web request task executor is invalid.")));
+
+    public int AddWebRequest(string uri, IReadOnlyDictionary<string, string>? postData = null, string? method = null, int priority = 0, object? userData = null)
+    {
+        if (string.IsNullOrEmpty(uri))
+            throw new GameDKException("Web request uri is invalid.");
+        if (TotalTaskManagerCount == 0)
+            throw new GameDKException("You must add web request task manager first.");
+        var task = ReferencePool.Acquire<WebRequestTask>();
+        task.Initialize(++_serial, priority);
+        task.Uri = uri;
+        task.Method = method ?? (postData is null ? Get : Post);
+        // A copy: the caller's fields may be pooled, and reused before the request starts.
+        task.PostData = postData?.ToDictionary();
+        task.Timeout = Timeout;
+        task.UserData = userData;
+        _taskPool.AddTask(task);
+        return task.SerialId;
+    }
+
+    public bool RemoveWebRequest(int serialId) => _taskPool.RemoveTask(serialId);
+
+    public void RemoveAllWebRequests() => _taskPool.RemoveAllTasks();
+
+    public TaskInfo[] GetAllWebRequestInfos() => _taskPool.GetAllTaskInfos();
+
+    private sealed class WebRequestTask : TaskBase
+    {
+        public string Uri { get; set; } = "";
+        public string Method { get; set; } = Get;
+        public IReadOnlyDictionary<string, string>? PostData { get; set; }
+        public float Timeout { get; set; }
+        public object? UserData { get; set; }
+        public override string Description => Uri;
+
+        public override void Clear() => Blank<WebRequestTask>.Reset(this);
+    }
+
+    private sealed class WebRequestTaskManager(WebRequestManager module, IWebRequestTaskExecutor executor) : ITaskManager<WebRequestTask>
+    {
+        private float _waitTime;
+
+        public WebRequestTask? Task { get; private set; }
+
+        public void Initialize()
+        {
+            executor.WebRequestTaskExecutorComplete += OnComplete;
+            executor.WebRequestTaskExecutorError += OnError;
+        }
+
+        public void Shutdown()
+        {
+            Reset();
+            executor.WebRequestTaskExecutorComplete -= OnComplete;
+            executor.WebRequestTaskExecutorError -= OnError;
+        }
+
+        public StartTaskStatus Start(WebRequestTask task)
+        {
+            Task = task;
+            WebRequestStartEventArgs.Create(task.SerialId, task.Uri, task.UserData).Raise(module, module.WebRequestStart);
+            if (task.Method == Post)
+                executor.Request(task.Uri, task.PostData, task.UserData);
+            else
+                executor.Request(task.Uri, task.Method, task.UserData);
+            return StartTaskStatus.CanResume;
+        }
+
+        public void Update(float elapseSeconds, float realElapseSeconds)
+        {
+            executor.Process();
+            _waitTime += realElapseSeconds;
+            if (_waitTime >= Task?.Timeout)
+                Fail("Timeout");
+        }
+
+        public void Reset()
+        {
+            executor.Reset();
+            (Task, _waitTime) = (null, 0);
+        }
+
+        private void OnComplete(object? sender, WebRequestTaskExecutorCompleteEventArgs e)
+        {
+            if (End() is not { } task)
+                return;
+            var bytes = e.GetWebResponseBytes();
+            module.TotalDownload += bytes.Length;
+            WebRequestSuccessEventArgs.Create(task.SerialId, task.Uri, bytes, task.UserData).Raise(module, module.WebRequestSuccess);
+        }
+
+        private void OnError(object? sender, WebRequestTaskExecutorErrorEventArgs e) => Fail(e.ErrorMessage);
+
+        private void Fail(string message)
+        {
+            if (End() is { } task)
+                WebRequestFailureEventArgs.Create(task.SerialId, task.Uri, message, task.UserData).Raise(module, module.WebRequestFailure);
+        }
+
+        /// <summary>Ends the running request and returns it; nothing when it has ended already.</summary>
+        private WebRequestTask? End()
+        {
+            if (Task is not { Done: false } task)
+                return null;
+            executor.Reset();
+            task.Done = true;
+            return task;
+        }
+    }
+}
