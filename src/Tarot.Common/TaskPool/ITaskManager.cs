@@ -10,7 +10,8 @@ public enum StartTaskStatus : byte
 }
 
 /// <summary>An agent that runs one item of a task pool at a time.</summary>
-public interface ITaskManager<T> where T : TaskBase
+public interface ITaskManager<T>
+    where T : TaskBase
 {
     T? Task { get; }
 

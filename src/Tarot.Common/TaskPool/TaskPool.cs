@@ -1,7 +1,8 @@
 namespace GameDK;
 
 /// <summary>Work items waiting by priority for a fixed set of agents.</summary>
-public sealed class TaskPool<T> where T : TaskBase
+public sealed class TaskPool<T>
+    where T : TaskBase
 {
     private readonly Stack<ITaskManager<T>> _freeTaskManagers = [];
     private readonly GameDKLinkedList<ITaskManager<T>> _workingTaskManagers = [];
@@ -54,7 +55,10 @@ public sealed class TaskPool<T> where T : TaskBase
 
     public TaskInfo[] GetAllTaskInfos() =>
         [
-            .. _workingTaskManagers.Select(agent => agent.Task).OfType<T>().Select(task => InfoOf(task, task.Done ? TaskStatus.Done : TaskStatus.Doing)),
+            .. _workingTaskManagers
+                .Select(agent => agent.Task)
+                .OfType<T>()
+                .Select(task => InfoOf(task, task.Done ? TaskStatus.Done : TaskStatus.Doing)),
             .. _waitingTasks.Select(task => InfoOf(task, TaskStatus.Todo)),
         ];
 
@@ -127,5 +131,6 @@ public sealed class TaskPool<T> where T : TaskBase
         _freeTaskManagers.Push(agent);
     }
 
-    private static TaskInfo InfoOf(T task, TaskStatus status) => new(task.SerialId, task.Priority, status, task.Description);
+    private static TaskInfo InfoOf(T task, TaskStatus status) =>
+        new(task.SerialId, task.Priority, status, task.Description);
 }

@@ -11,7 +11,8 @@ public readonly record struct RequestSignature(string Challenge, string Hash)
     private const int HashLength = 16;
 
     /// <summary>Signs with a fresh nonce. Without a token both texts are empty.</summary>
-    public static RequestSignature Sign(string? token, SigningScheme? scheme = null) => Sign(token, Random.Shared.Next(), scheme);
+    public static RequestSignature Sign(string? token, SigningScheme? scheme = null) =>
+        Sign(token, Random.Shared.Next(), scheme);
 
     public static RequestSignature Sign(string? token, int nonce, SigningScheme? scheme = null)
     {
@@ -42,11 +43,17 @@ public readonly record struct RequestSignature(string Challenge, string Hash)
         var masked = new byte[NonceLength];
         return Convert.TryFromBase64String(challenge ?? "", masked, out var length)
             && length == NonceLength
-            && int.TryParse(ToggleMask(masked, scheme), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out nonce)
+            && int.TryParse(
+                ToggleMask(masked, scheme),
+                NumberStyles.AllowHexSpecifier,
+                CultureInfo.InvariantCulture,
+                out nonce
+            )
             && nonce >= 0;
     }
 
-    private static byte[] ToggleMask(byte[] bytes, SigningScheme scheme) => Array.ConvertAll(bytes, value => (byte)(value ^ scheme.Mask));
+    private static byte[] ToggleMask(byte[] bytes, SigningScheme scheme) =>
+        Array.ConvertAll(bytes, value => (byte)(value ^ scheme.Mask));
 }
 
 /// <summary>The values that client and server must share for a signature to hold.</summary>

@@ -4,5 +4,6 @@ namespace Com.Ondrel;
 public sealed class GameRootMono(ClientSettings settings) : MotraContext(new TarotRoot(settings))
 {
     /// <summary>Starts the game on an empty stage. The host then steps the stage, and disposes it to end the game.</summary>
-    public static void Launch(Stage stage, ClientSettings settings) => new GameRootMono(settings).Start(stage, RootControllers.Create());
+    public static void Launch(Stage stage, ClientSettings settings) =>
+        new GameRootMono(settings).Start(stage, RootControllers.Create());
 }

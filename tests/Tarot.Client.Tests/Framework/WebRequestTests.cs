@@ -14,13 +14,21 @@ public sealed class WebRequestTests : IDisposable
     public void A_get_and_a_form_post_come_back_as_events()
     {
         _client.Server.On("echo", request => HttpReply.Text($"{request.Method} {request["name"]}"));
-        var replies = _client.Record((WebRequestSuccessEventArgs e) => (e.SerialId, Encoding.UTF8.GetString(e.WebResponseBytes), e.UserData));
+        var replies = _client.Record(
+            (WebRequestSuccessEventArgs e) => (e.SerialId, Encoding.UTF8.GetString(e.WebResponseBytes), e.UserData)
+        );
 
         var get = Web.AddWebRequest(_client.Server.Url("echo?name=Marie"), userData: "mine");
-        var post = Web.AddWebRequest(_client.Server.Url("echo"), new Dictionary<string, string> { ["name"] = "Zoé & Léo" });
+        var post = Web.AddWebRequest(
+            _client.Server.Url("echo"),
+            new Dictionary<string, string> { ["name"] = "Zoé & Léo" }
+        );
         _client.Until(() => replies.Count == 2);
 
-        Assert.Equal([(get, "GET Marie", "mine"), (post, "POST Zoé & Léo", null)], replies.OrderBy(reply => reply.SerialId));
+        Assert.Equal(
+            [(get, "GET Marie", "mine"), (post, "POST Zoé & Léo", null)],
+            replies.OrderBy(reply => reply.SerialId)
+        );
     }
 
     [Theory]

@@ -39,7 +39,13 @@ public sealed class ClientHarness : IDisposable
     {
         new MotraContext(new Root(this)).Start(
             Stage,
-            [new ReferencePoolController(ReferenceStrictCheckType.AlwaysEnable), new EventController(), new OndrelConfigController(), new WebRequestController(), .. controllers]
+            [
+                new ReferencePoolController(ReferenceStrictCheckType.AlwaysEnable),
+                new EventController(),
+                new OndrelConfigController(),
+                new WebRequestController(),
+                .. controllers,
+            ]
         );
         Step();
         return this;
@@ -53,13 +59,16 @@ public sealed class ClientHarness : IDisposable
         SynchronizationContext.SetSynchronizationContext(_testContext);
     }
 
-    public T Get<T>() where T : class =>
-        GlobalManager.Container?.Build<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is bound.\n{string.Join('\n', Host.Errors)}");
+    public T Get<T>()
+        where T : class =>
+        GlobalManager.Container?.Build<T>()
+        ?? throw new InvalidOperationException($"No {typeof(T).Name} is bound.\n{string.Join('\n', Host.Errors)}");
 
     public void Fire(GameEventArgs e) => Events.FireNow(this, e);
 
     /// <summary>Collects something of each such event from now on; the event itself goes back to its pool.</summary>
-    public List<TValue> Record<TEvent, TValue>(Func<TEvent, TValue> read) where TEvent : GameEventArgs<TEvent>, new()
+    public List<TValue> Record<TEvent, TValue>(Func<TEvent, TValue> read)
+        where TEvent : GameEventArgs<TEvent>, new()
     {
         List<TValue> heard = [];
         Events.Subscribe<TEvent>(e => heard.Add(read(e)));
@@ -67,13 +76,18 @@ public sealed class ClientHarness : IDisposable
     }
 
     /// <summary>Collects the frame number of each such event from now on.</summary>
-    public List<long> Record<TEvent>() where TEvent : GameEventArgs<TEvent>, new() => Record((TEvent _) => Time.FrameCount);
+    public List<long> Record<TEvent>()
+        where TEvent : GameEventArgs<TEvent>, new() => Record((TEvent _) => Time.FrameCount);
 
     public void Step(int frames = 1) => Host.Step(frames);
 
     public void Advance(double seconds) => Host.Advance(seconds);
 
-    public void Until(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") => Host.Until(condition, seconds, what);
+    public void Until(
+        Func<bool> condition,
+        double seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => Host.Until(condition, seconds, what);
 
     public void Await(Task task)
     {

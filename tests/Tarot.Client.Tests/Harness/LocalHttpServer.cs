@@ -22,7 +22,8 @@ public sealed record HttpReply(byte[] Body, int Status = 200)
     public static HttpReply Text(string text, int status = 200) => new(Encoding.UTF8.GetBytes(text), status);
 
     /// <summary>The web API's envelope around the data.</summary>
-    public static HttpReply Api(object? data = null, int code = 200) => Text(JsonSerializer.Serialize(new { code, data }));
+    public static HttpReply Api(object? data = null, int code = 200) =>
+        Text(JsonSerializer.Serialize(new { code, data }));
 }
 
 /// <summary>A real HTTP server on a free port that answers what a test tells it to, and 404 otherwise.</summary>

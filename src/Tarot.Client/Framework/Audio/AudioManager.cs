@@ -24,7 +24,9 @@ public sealed class AudioManager : GameDKModule, IAudioManager
     private void OnSuccess(string assetName, object? asset, float duration, object? userData)
     {
         if (userData is PlaySoundInfo info)
-            LoadSoundCompleteEventArgs.Create(assetName, asset, info.Type, info.UserData).Raise(this, LoadSoundComplete);
+            LoadSoundCompleteEventArgs
+                .Create(assetName, asset, info.Type, info.UserData)
+                .Raise(this, LoadSoundComplete);
     }
 
     private sealed record PlaySoundInfo(string Type, object? UserData);

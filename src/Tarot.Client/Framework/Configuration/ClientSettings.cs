@@ -34,7 +34,9 @@ public sealed record ClientSettings
         var path = Path.Combine(assetsFolder, "settings", "client.json");
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<ClientSettings>(File.ReadAllBytes(path), Json) ?? new() : new();
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<ClientSettings>(File.ReadAllBytes(path), Json) ?? new()
+                : new();
         }
         catch (JsonException exception)
         {
@@ -68,7 +70,15 @@ public sealed record ServerSettings
     public static ServerSettings At(Uri root, int? realtimePort = null)
     {
         var host = root.AbsoluteUri.TrimEnd('/');
-        return new() { ApiHost = host, ContentHost = host, ImageHost = host + ImagePath, LogUrl = host + LogPath, RealtimeHost = root.IdnHost, RealtimePort = realtimePort ?? root.Port + 1 };
+        return new()
+        {
+            ApiHost = host,
+            ContentHost = host,
+            ImageHost = host + ImagePath,
+            LogUrl = host + LogPath,
+            RealtimeHost = root.IdnHost,
+            RealtimePort = realtimePort ?? root.Port + 1,
+        };
     }
 }
 

@@ -60,5 +60,6 @@ public static class GameEntry
         _controllers.AddLast(controller);
     }
 
-    private static bool Exist(GameDKController controller) => _controllers.Any(known => known.GetType() == controller.GetType());
+    private static bool Exist(GameDKController controller) =>
+        _controllers.Any(known => known.GetType() == controller.GetType());
 }

@@ -9,10 +9,12 @@ public abstract class BusComponent : Component
     public EventController EventController { get; set; } = null!;
 
     /// <summary>Subscribes until the controller shuts down, or the view's events are removed.</summary>
-    protected void Listen<T>(Action<T> handler) where T : GameEventArgs<T>, new() => (_subscriptions ??= new()).Listen(EventController, handler);
+    protected void Listen<T>(Action<T> handler)
+        where T : GameEventArgs<T>, new() => (_subscriptions ??= new()).Listen(EventController, handler);
 
     /// <inheritdoc cref="Listen{T}(Action{T})"/>
-    protected void Listen<T>(Action handler) where T : GameEventArgs<T>, new() => (_subscriptions ??= new()).Listen<T>(EventController, handler);
+    protected void Listen<T>(Action handler)
+        where T : GameEventArgs<T>, new() => (_subscriptions ??= new()).Listen<T>(EventController, handler);
 
     protected void FireNow(GameEventArgs e) => EventController.FireNow(this, e);
 

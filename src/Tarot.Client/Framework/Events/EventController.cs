@@ -19,14 +19,16 @@ public sealed class EventController : GameDKController, IEventManager
 
     public void Unsubscribe(int id, EventHandler<GameEventArgs> handler) => EventManager.Unsubscribe(id, handler);
 
-    public void Subscribe<T>(Action<T> handler) where T : GameEventArgs<T>, new()
+    public void Subscribe<T>(Action<T> handler)
+        where T : GameEventArgs<T>, new()
     {
         EventHandler<GameEventArgs> adapter = (_, e) => handler((T)e);
         if (_typedHandlers.TryAdd((GameEventArgs<T>.EventId, handler), adapter))
             Subscribe(GameEventArgs<T>.EventId, adapter);
     }
 
-    public void Unsubscribe<T>(Action<T> handler) where T : GameEventArgs<T>, new()
+    public void Unsubscribe<T>(Action<T> handler)
+        where T : GameEventArgs<T>, new()
     {
         if (_typedHandlers.Remove((GameEventArgs<T>.EventId, handler), out var adapter))
             Unsubscribe(GameEventArgs<T>.EventId, adapter);

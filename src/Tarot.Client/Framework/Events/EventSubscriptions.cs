@@ -5,11 +5,11 @@ public sealed class EventSubscriptions
 {
     private readonly Dictionary<(int Id, Delegate Handler), Action> _undo = [];
 
-    public void Listen<T>(EventController bus, Action<T> handler) where T : GameEventArgs<T>, new() =>
-        Add(bus, GameEventArgs<T>.EventId, handler, (_, e) => handler((T)e));
+    public void Listen<T>(EventController bus, Action<T> handler)
+        where T : GameEventArgs<T>, new() => Add(bus, GameEventArgs<T>.EventId, handler, (_, e) => handler((T)e));
 
-    public void Listen<T>(EventController bus, Action handler) where T : GameEventArgs<T>, new() =>
-        Add(bus, GameEventArgs<T>.EventId, handler, (_, _) => handler());
+    public void Listen<T>(EventController bus, Action handler)
+        where T : GameEventArgs<T>, new() => Add(bus, GameEventArgs<T>.EventId, handler, (_, _) => handler());
 
     public void Clear()
     {

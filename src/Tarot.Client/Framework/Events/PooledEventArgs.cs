@@ -1,7 +1,8 @@
 namespace GameDK;
 
 /// <summary>The arguments of a module's plain event; they go back to the pool as soon as the handlers return.</summary>
-public abstract class PooledEventArgs<TArgs> : GameDKEventArgs where TArgs : PooledEventArgs<TArgs>, new()
+public abstract class PooledEventArgs<TArgs> : GameDKEventArgs
+    where TArgs : PooledEventArgs<TArgs>, new()
 {
     public override void Clear() => Blank<TArgs>.Reset((TArgs)this);
 

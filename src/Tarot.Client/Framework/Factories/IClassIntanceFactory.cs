@@ -4,7 +4,8 @@ namespace MotraGameDK.Runtime;
 public interface IClassIntanceFactory
 {
     /// <summary>Nothing when no such class exists.</summary>
-    T? Build<T>(string? typeName) where T : class;
+    T? Build<T>(string? typeName)
+        where T : class;
 
     object Build(Type type);
 }

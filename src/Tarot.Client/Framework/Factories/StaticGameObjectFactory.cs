@@ -5,9 +5,11 @@ public sealed class StaticGameObjectFactory(IContainer container) : IStaticGameO
 {
     private Node? _sharedGO;
 
-    public T BuildSharedGameObject<T>() where T : Component, new() => BuildSharedGameObject<T>(typeof(T))!;
+    public T BuildSharedGameObject<T>()
+        where T : Component, new() => BuildSharedGameObject<T>(typeof(T))!;
 
-    public T? BuildSharedGameObject<T>(Type type) where T : Component
+    public T? BuildSharedGameObject<T>(Type type)
+        where T : Component
     {
         if (!type.IsAssignableTo(typeof(T)))
             return null;
@@ -16,9 +18,11 @@ public sealed class StaticGameObjectFactory(IContainer container) : IStaticGameO
         return container.Inject(_sharedGO.Get<T>());
     }
 
-    public T BuildUniqueGameObject<T>() where T : Component, new() => NewNode(typeof(T).Name).Add<T>();
+    public T BuildUniqueGameObject<T>()
+        where T : Component, new() => NewNode(typeof(T).Name).Add<T>();
 
-    public T? BuildUniqueGameObject<T>(string? typeName) where T : class
+    public T? BuildUniqueGameObject<T>(string? typeName)
+        where T : class
     {
         if (ClassIntanceFactory.Create(typeName) is not (Component component and T result))
             return null;

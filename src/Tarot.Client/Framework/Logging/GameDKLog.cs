@@ -33,5 +33,8 @@ public static class GameDKLog
     public static void Fatal(object message, params object?[] args) => Write(GameDKLogLevel.Fatal, message, args);
 
     internal static void Write(GameDKLogLevel level, object message, object?[] args) =>
-        _logHelper?.Log(level, message is string format && args.Length > 0 ? Utility.Text.Format(format, args) : message);
+        _logHelper?.Log(
+            level,
+            message is string format && args.Length > 0 ? Utility.Text.Format(format, args) : message
+        );
 }

@@ -33,7 +33,8 @@ public static class GameDKEntry
     }
 
     /// <summary>The module behind an interface: <c>GameDK.Event.IEventManager</c> names <c>GameDK.Event.EventManager</c>.</summary>
-    internal static T? GetModule<T>() where T : class
+    internal static T? GetModule<T>()
+        where T : class
     {
         var contract = typeof(T);
         if (!contract.IsInterface)
@@ -41,7 +42,8 @@ public static class GameDKEntry
         if (contract.FullName?.StartsWith("GameDK.", StringComparison.Ordinal) != true)
             throw new GameDKException($"You must get a GameDK module, but '{contract.FullName}' is not.");
         var name = $"{contract.Namespace}.{contract.Name[1..]}";
-        return GetModule(Type.GetType(name) ?? throw new GameDKException($"Cannot find GameDK module type '{name}'.")) as T;
+        return GetModule(Type.GetType(name) ?? throw new GameDKException($"Cannot find GameDK module type '{name}'."))
+            as T;
     }
 
     internal static GameDKModule GetModule(Type moduleType) =>

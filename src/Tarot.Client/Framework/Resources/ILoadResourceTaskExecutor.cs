@@ -18,15 +18,18 @@ public sealed class LoadResourceTaskExecutorUpdateEventArgs : PooledEventArgs<Lo
     public LoadResourceProgress Type { get; private set; }
     public float Progress { get; private set; }
 
-    public static LoadResourceTaskExecutorUpdateEventArgs Create(LoadResourceProgress type, float progress) => Pooled((type, progress), (e, v) => (e.Type, e.Progress) = v);
+    public static LoadResourceTaskExecutorUpdateEventArgs Create(LoadResourceProgress type, float progress) =>
+        Pooled((type, progress), (e, v) => (e.Type, e.Progress) = v);
 }
 
 /// <summary>A load has ended, with or without an asset.</summary>
-public sealed class LoadResourceTaskExecutorLoadCompleteEventArgs : PooledEventArgs<LoadResourceTaskExecutorLoadCompleteEventArgs>
+public sealed class LoadResourceTaskExecutorLoadCompleteEventArgs
+    : PooledEventArgs<LoadResourceTaskExecutorLoadCompleteEventArgs>
 {
     public object? Asset { get; private set; }
 
-    public static LoadResourceTaskExecutorLoadCompleteEventArgs Create(object? asset) => Pooled(asset, (e, v) => e.Asset = v);
+    public static LoadResourceTaskExecutorLoadCompleteEventArgs Create(object? asset) =>
+        Pooled(asset, (e, v) => e.Asset = v);
 }
 
 /// <summary>A load could not be carried out.</summary>
@@ -35,5 +38,6 @@ public sealed class LoadResourceTaskExecutorErrorEventArgs : PooledEventArgs<Loa
     public LoadResourceStatus Status { get; private set; }
     public string ErrorMessage { get; private set; } = "";
 
-    public static LoadResourceTaskExecutorErrorEventArgs Create(LoadResourceStatus status, string error) => Pooled((status, error), (e, v) => (e.Status, e.ErrorMessage) = v);
+    public static LoadResourceTaskExecutorErrorEventArgs Create(LoadResourceStatus status, string error) =>
+        Pooled((status, error), (e, v) => (e.Status, e.ErrorMessage) = v);
 }

@@ -5,12 +5,15 @@ public sealed class ResourceManager : GameDKModule, IResourceManager
 {
     private readonly TaskPool<LoadAssetTask> _taskPool = new();
 
-    public override void Update(float elapseSeconds, float realElapseSeconds) => _taskPool.Update(elapseSeconds, realElapseSeconds);
+    public override void Update(float elapseSeconds, float realElapseSeconds) =>
+        _taskPool.Update(elapseSeconds, realElapseSeconds);
 
     public override void Shutdown() => _taskPool.Shutdown();
 
     public void AddTaskExecutor(ILoadResourceTaskExecutor executor) =>
-        _taskPool.AddTaskManager(new LoadResourceTaskManager(executor ?? throw new GameDKException("Load resource task executor is invalid")));
+        _taskPool.AddTaskManager(
+            new LoadResourceTaskManager(executor ?? throw new GameDKException("Load resource task executor is invalid"))
+        );
 
     public void LoadAsset(string assetName, int priority, LoadAssetCallbacks callbacks, object? userData)
     {

@@ -54,7 +54,8 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
         taskExecutor.Execute(BuildEndlessTasks());
     }
 
-    public void OnContextUpdate(float elapseSeconds, float realElapseSeconds) => GameDKEntry.Update(elapseSeconds, realElapseSeconds);
+    public void OnContextUpdate(float elapseSeconds, float realElapseSeconds) =>
+        GameDKEntry.Update(elapseSeconds, realElapseSeconds);
 
     public void OnContextDestroyed()
     {

@@ -8,7 +8,9 @@ public class MotraContext(ICompositionRoot applicationRoot) : Component
 
     /// <summary>Puts the root on the stage, for good, and starts the controllers in the given order.</summary>
     public void Start(Stage stage, IEnumerable<GameDKController> controllers) =>
-        stage.Run(() => stage.AddPersistent(Node.Holding([.. controllers.Select(controller => controller.Node)]), Layer));
+        stage.Run(() =>
+            stage.AddPersistent(Node.Holding([.. controllers.Select(controller => controller.Node)]), Layer)
+        );
 
     protected override void OnCreate() => applicationRoot.OnContextCreated(this);
 

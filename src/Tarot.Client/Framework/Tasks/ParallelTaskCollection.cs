@@ -8,7 +8,8 @@ public sealed class ParallelTaskCollection : TaskCollection
     // The finished stacks, gathered at the end of the live ones.
     private int _stackOffset;
 
-    public ParallelTaskCollection(string? name = null, params ReadOnlySpan<IEnumerator> tasks) : base(name)
+    public ParallelTaskCollection(string? name = null, params ReadOnlySpan<IEnumerator> tasks)
+        : base(name)
     {
         foreach (var task in tasks)
             Add(task);

@@ -14,7 +14,8 @@ public struct StructFriendlyStack(int stackSize)
 
     public readonly bool IsValid() => _stack is not null;
 
-    public readonly IEnumerator Peek() => count > 0 ? _stack[count - 1]! : throw new InvalidOperationException("The task stack is empty.");
+    public readonly IEnumerator Peek() =>
+        count > 0 ? _stack[count - 1]! : throw new InvalidOperationException("The task stack is empty.");
 
     public void Push(IEnumerator task)
     {

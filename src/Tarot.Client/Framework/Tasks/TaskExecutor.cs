@@ -9,7 +9,8 @@ public sealed class TaskExecutor : Component
     private TaskList? _taskList;
 
     /// <summary>Starts a routine for code that is not itself a component.</summary>
-    public static Routine RunCoroutine(IEnumerator task) => (_instance ?? throw new GameDKException("The task executor is not running.")).StartRoutine(task);
+    public static Routine RunCoroutine(IEnumerator task) =>
+        (_instance ?? throw new GameDKException("The task executor is not running.")).StartRoutine(task);
 
     /// <summary>One full pass over the list.</summary>
     public static void Process(TaskList taskList)

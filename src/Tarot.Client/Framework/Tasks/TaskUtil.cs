@@ -18,7 +18,12 @@ public static class TaskUtil
         Wait.For(TimeSpan.FromMilliseconds(millisecondsDelay), cancellationToken);
 
     /// <summary>Waits for an operation and reports its progress once a frame, the last frame included.</summary>
-    public static async Task Track(Task operation, Func<float> progress, Action<float>? updateCallback, CancellationToken cancellationToken = default)
+    public static async Task Track(
+        Task operation,
+        Func<float> progress,
+        Action<float>? updateCallback,
+        CancellationToken cancellationToken = default
+    )
     {
         do
         {
@@ -40,5 +45,6 @@ public static class TaskUtil
 
     public static Task WaitForEndOfFrame() => Wait.NextFrame();
 
-    public static Task WaitUntil(Func<bool>? condition) => condition is null ? Task.CompletedTask : Wait.Until(condition);
+    public static Task WaitUntil(Func<bool>? condition) =>
+        condition is null ? Task.CompletedTask : Wait.Until(condition);
 }

@@ -9,7 +9,8 @@ internal interface ISteppedTimer
 }
 
 /// <summary>The started timers of a manager, oldest first. A callback may start and stop any of them.</summary>
-internal sealed class TimerList<T> where T : class, ISteppedTimer
+internal sealed class TimerList<T>
+    where T : class, ISteppedTimer
 {
     private readonly List<T> _timers = [];
 

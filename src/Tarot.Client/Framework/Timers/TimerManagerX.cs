@@ -21,7 +21,8 @@ public sealed class TimerManagerX : Component
         private long _started;
 
         /// <summary>An endless timer whose callback is given the milliseconds that really passed.</summary>
-        public TimerX(long duration, Action<double> elapseCallback) : this(duration, 0, null) => _elapseCallback = elapseCallback;
+        public TimerX(long duration, Action<double> elapseCallback)
+            : this(duration, 0, null) => _elapseCallback = elapseCallback;
 
         public long Delay { get; set; } = duration;
         public int Repeat { get; set; } = repeat;

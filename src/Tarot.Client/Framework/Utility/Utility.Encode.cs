@@ -7,6 +7,7 @@ public static partial class Utility
     /// <summary>Signs protected requests.</summary>
     public static class Encode
     {
-        public static RequestSignature Rfc2898(string? token) => RequestSignature.Sign(token, ClientSettings.Current.Signing);
+        public static RequestSignature Rfc2898(string? token) =>
+            RequestSignature.Sign(token, ClientSettings.Current.Signing);
     }
 }

@@ -8,7 +8,15 @@ public static class Http
     private static readonly TimeSpan ConnectionLifetime = TimeSpan.FromMinutes(5);
 
     public static HttpClient Client { get; } =
-        new(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, PooledConnectionLifetime = ConnectionLifetime, UseCookies = false, Proxy = new RemoteOnlyProxy() })
+        new(
+            new SocketsHttpHandler
+            {
+                AutomaticDecompression = DecompressionMethods.All,
+                PooledConnectionLifetime = ConnectionLifetime,
+                UseCookies = false,
+                Proxy = new RemoteOnlyProxy(),
+            }
+        )
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };

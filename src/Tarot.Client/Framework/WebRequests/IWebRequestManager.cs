@@ -22,7 +22,13 @@ public interface IWebRequestManager
     void AddWebRequestTaskExecutor(IWebRequestTaskExecutor executor);
 
     /// <summary>Queues a request and returns its serial id. Without a method it is a POST if there is post data, else a GET.</summary>
-    int AddWebRequest(string uri, IReadOnlyDictionary<string, string>? postData = null, string? method = null, int priority = 0, object? userData = null);
+    int AddWebRequest(
+        string uri,
+        IReadOnlyDictionary<string, string>? postData = null,
+        string? method = null,
+        int priority = 0,
+        object? userData = null
+    );
 
     bool RemoveWebRequest(int serialId);
 

@@ -24,7 +24,8 @@ public sealed class WebRequestTaskExecutorCompleteEventArgs : PooledEventArgs<We
 {
     private byte[] _webResponseBytes = [];
 
-    public static WebRequestTaskExecutorCompleteEventArgs Create(byte[] bytes) => Pooled(bytes, (e, v) => e._webResponseBytes = v);
+    public static WebRequestTaskExecutorCompleteEventArgs Create(byte[] bytes) =>
+        Pooled(bytes, (e, v) => e._webResponseBytes = v);
 
     public byte[] GetWebResponseBytes() => _webResponseBytes;
 }
@@ -34,5 +35,6 @@ public sealed class WebRequestTaskExecutorErrorEventArgs : PooledEventArgs<WebRe
 {
     public string ErrorMessage { get; private set; } = "";
 
-    public static WebRequestTaskExecutorErrorEventArgs Create(string error) => Pooled(error, (e, v) => e.ErrorMessage = v);
+    public static WebRequestTaskExecutorErrorEventArgs Create(string error) =>
+        Pooled(error, (e, v) => e.ErrorMessage = v);
 }

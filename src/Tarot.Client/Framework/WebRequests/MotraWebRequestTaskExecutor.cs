@@ -15,14 +15,20 @@ public sealed class MotraWebRequestTaskExecutor : Component, IWebRequestTaskExec
     public void Request(string webRequestUri, string method, object? userData) => Send(webRequestUri, method, null);
 
     public void Request(string webRequestUri, IReadOnlyDictionary<string, string>? postData, object? userData) =>
-        Send(webRequestUri, HttpMethod.Post.Method, new FormUrlEncodedContent(postData ?? new Dictionary<string, string>()));
+        Send(
+            webRequestUri,
+            HttpMethod.Post.Method,
+            new FormUrlEncodedContent(postData ?? new Dictionary<string, string>())
+        );
 
     public void Process()
     {
         if (_motraWebRequest is { IsCompletedSuccessfully: true, Result: var bytes })
             WebRequestTaskExecutorCompleteEventArgs.Create(bytes).Raise(this, WebRequestTaskExecutorComplete);
         else if (_motraWebRequest is { IsCompleted: true, Exception: var error })
-            WebRequestTaskExecutorErrorEventArgs.Create(error?.InnerException?.Message ?? "Request aborted").Raise(this, WebRequestTaskExecutorError);
+            WebRequestTaskExecutorErrorEventArgs
+                .Create(error?.InnerException?.Message ?? "Request aborted")
+                .Raise(this, WebRequestTaskExecutorError);
     }
 
     public void Reset()

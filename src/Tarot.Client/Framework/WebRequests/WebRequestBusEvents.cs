@@ -10,7 +10,10 @@ public sealed class WebRequestStartEventArgs : GameEventArgs<WebRequestStartEven
     public object? UserData { get; private set; }
 
     public static WebRequestStartEventArgs Create(Module.WebRequestStartEventArgs from) =>
-        Pooled((from.SerialId, from.WebRequestUri, from.UserData), (e, v) => (e.SerialId, e.WebRequestUri, e.UserData) = v);
+        Pooled(
+            (from.SerialId, from.WebRequestUri, from.UserData),
+            (e, v) => (e.SerialId, e.WebRequestUri, e.UserData) = v
+        );
 }
 
 /// <summary>A request was answered.</summary>
@@ -22,7 +25,10 @@ public sealed class WebRequestSuccessEventArgs : GameEventArgs<WebRequestSuccess
     public byte[] WebResponseBytes { get; private set; } = [];
 
     public static WebRequestSuccessEventArgs Create(Module.WebRequestSuccessEventArgs from) =>
-        Pooled((from.SerialId, from.WebRequestUri, from.UserData, from.WebResponseBytes), (e, v) => (e.SerialId, e.WebRequestUri, e.UserData, e.WebResponseBytes) = v);
+        Pooled(
+            (from.SerialId, from.WebRequestUri, from.UserData, from.WebResponseBytes),
+            (e, v) => (e.SerialId, e.WebRequestUri, e.UserData, e.WebResponseBytes) = v
+        );
 }
 
 /// <summary>A request met a transport error, an error status or its time-out.</summary>
@@ -34,5 +40,8 @@ public sealed class WebRequestFailureEventArgs : GameEventArgs<WebRequestFailure
     public object? UserData { get; private set; }
 
     public static WebRequestFailureEventArgs Create(Module.WebRequestFailureEventArgs from) =>
-        Pooled((from.SerialId, from.WebRequestUri, from.ErrorMessage, from.UserData), (e, v) => (e.SerialId, e.WebRequestUri, e.ErrorMessage, e.UserData) = v);
+        Pooled(
+            (from.SerialId, from.WebRequestUri, from.ErrorMessage, from.UserData),
+            (e, v) => (e.SerialId, e.WebRequestUri, e.ErrorMessage, e.UserData) = v
+        );
 }

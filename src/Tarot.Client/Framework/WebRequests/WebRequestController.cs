@@ -26,7 +26,12 @@ public sealed class WebRequestController(int executorCount = 16) : GameDKControl
         Manager.WebRequestStart += OnWebRequestStart;
         Manager.WebRequestSuccess += OnWebRequestSuccess;
         Manager.WebRequestFailure += OnWebRequestFailure;
-        var executors = Helper.CreateHelpers<MotraWebRequestTaskExecutor>(this, "Web Request Task Manager Instances", "Web Request Task Executor - {0}", executorCount);
+        var executors = Helper.CreateHelpers<MotraWebRequestTaskExecutor>(
+            this,
+            "Web Request Task Manager Instances",
+            "Web Request Task Executor - {0}",
+            executorCount
+        );
         Array.ForEach(executors, Manager.AddWebRequestTaskExecutor);
     }
 
@@ -38,8 +43,13 @@ public sealed class WebRequestController(int executorCount = 16) : GameDKControl
     }
 
     /// <inheritdoc cref="Module.IWebRequestManager.AddWebRequest"/>
-    public int AddWebRequest(string uri, IReadOnlyDictionary<string, string>? postData = null, string? method = null, object? userData = null, int priority = 0) =>
-        Manager.AddWebRequest(uri, postData, method, priority, userData);
+    public int AddWebRequest(
+        string uri,
+        IReadOnlyDictionary<string, string>? postData = null,
+        string? method = null,
+        object? userData = null,
+        int priority = 0
+    ) => Manager.AddWebRequest(uri, postData, method, priority, userData);
 
     public int AddWebRequest(string uri, string method, object? userData) => AddWebRequest(uri, null, method, userData);
 
@@ -49,9 +59,12 @@ public sealed class WebRequestController(int executorCount = 16) : GameDKControl
 
     public TaskInfo[] GetAllWebRequestInfos() => Manager.GetAllWebRequestInfos();
 
-    private void OnWebRequestStart(object? sender, Module.WebRequestStartEventArgs e) => EventController.Fire(this, WebRequestStartEventArgs.Create(e));
+    private void OnWebRequestStart(object? sender, Module.WebRequestStartEventArgs e) =>
+        EventController.Fire(this, WebRequestStartEventArgs.Create(e));
 
-    private void OnWebRequestSuccess(object? sender, Module.WebRequestSuccessEventArgs e) => EventController.Fire(this, WebRequestSuccessEventArgs.Create(e));
+    private void OnWebRequestSuccess(object? sender, Module.WebRequestSuccessEventArgs e) =>
+        EventController.Fire(this, WebRequestSuccessEventArgs.Create(e));
 
-    private void OnWebRequestFailure(object? sender, Module.WebRequestFailureEventArgs e) => EventController.Fire(this, WebRequestFailureEventArgs.Create(e));
+    private void OnWebRequestFailure(object? sender, Module.WebRequestFailureEventArgs e) =>
+        EventController.Fire(this, WebRequestFailureEventArgs.Create(e));
 }

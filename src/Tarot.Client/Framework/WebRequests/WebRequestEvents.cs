@@ -20,7 +20,10 @@ public sealed class WebRequestSuccessEventArgs : PooledEventArgs<WebRequestSucce
     public object? UserData { get; private set; }
 
     public static WebRequestSuccessEventArgs Create(int serialId, string uri, byte[] bytes, object? userData) =>
-        Pooled((serialId, uri, bytes, userData), (e, v) => (e.SerialId, e.WebRequestUri, e.WebResponseBytes, e.UserData) = v);
+        Pooled(
+            (serialId, uri, bytes, userData),
+            (e, v) => (e.SerialId, e.WebRequestUri, e.WebResponseBytes, e.UserData) = v
+        );
 }
 
 /// <summary>A request met a transport error, an error status or its time-out.</summary>
@@ -32,5 +35,8 @@ public sealed class WebRequestFailureEventArgs : PooledEventArgs<WebRequestFailu
     public object? UserData { get; private set; }
 
     public static WebRequestFailureEventArgs Create(int serialId, string uri, string error, object? userData) =>
-        Pooled((serialId, uri, error, userData), (e, v) => (e.SerialId, e.WebRequestUri, e.ErrorMessage, e.UserData) = v);
+        Pooled(
+            (serialId, uri, error, userData),
+            (e, v) => (e.SerialId, e.WebRequestUri, e.ErrorMessage, e.UserData) = v
+        );
 }

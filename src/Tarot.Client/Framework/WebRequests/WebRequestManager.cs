@@ -21,14 +21,26 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
     public long TotalDownload { get; private set; }
     public float Timeout { get; set; } = DefaultTimeout;
 
-    public override void Update(float elapseSeconds, float realElapseSeconds) => _taskPool.Update(elapseSeconds, realElapseSeconds);
+    public override void Update(float elapseSeconds, float realElapseSeconds) =>
+        _taskPool.Update(elapseSeconds, realElapseSeconds);
 
     public override void Shutdown() => _taskPool.Shutdown();
 
     public void AddWebRequestTaskExecutor(IWebRequestTaskExecutor executor) =>
-        _taskPool.AddTaskManager(new WebRequestTaskManager(this, executor ?? throw new GameDKException("Web request task executor is invalid.")));
+        _taskPool.AddTaskManager(
+            new WebRequestTaskManager(
+                this,
+                executor ?? throw new GameDKException("Web request task executor is invalid.")
+            )
+        );
 
-    public int AddWebRequest(string uri, IReadOnlyDictionary<string, string>? postData = null, string? method = null, int priority = 0, object? userData = null)
+    public int AddWebRequest(
+        string uri,
+        IReadOnlyDictionary<string, string>? postData = null,
+        string? method = null,
+        int priority = 0,
+        object? userData = null
+    )
     {
         if (string.IsNullOrEmpty(uri))
             throw new GameDKException("Web request uri is invalid.");
@@ -64,7 +76,8 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
         public override void Clear() => Blank<WebRequestTask>.Reset(this);
     }
 
-    private sealed class WebRequestTaskManager(WebRequestManager module, IWebRequestTaskExecutor executor) : ITaskManager<WebRequestTask>
+    private sealed class WebRequestTaskManager(WebRequestManager module, IWebRequestTaskExecutor executor)
+        : ITaskManager<WebRequestTask>
     {
         private float _waitTime;
 
@@ -86,7 +99,9 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
         public StartTaskStatus Start(WebRequestTask task)
         {
             Task = task;
-            WebRequestStartEventArgs.Create(task.SerialId, task.Uri, task.UserData).Raise(module, module.WebRequestStart);
+            WebRequestStartEventArgs
+                .Create(task.SerialId, task.Uri, task.UserData)
+                .Raise(module, module.WebRequestStart);
             if (task.Method == Post)
                 executor.Request(task.Uri, task.PostData, task.UserData);
             else
@@ -114,7 +129,9 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
                 return;
             var bytes = e.GetWebResponseBytes();
             module.TotalDownload += bytes.Length;
-            WebRequestSuccessEventArgs.Create(task.SerialId, task.Uri, bytes, task.UserData).Raise(module, module.WebRequestSuccess);
+            WebRequestSuccessEventArgs
+                .Create(task.SerialId, task.Uri, bytes, task.UserData)
+                .Raise(module, module.WebRequestSuccess);
         }
 
         private void OnError(object? sender, WebRequestTaskExecutorErrorEventArgs e) => Fail(e.ErrorMessage);
@@ -122,7 +139,9 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
         private void Fail(string message)
         {
             if (End() is { } task)
-                WebRequestFailureEventArgs.Create(task.SerialId, task.Uri, message, task.UserData).Raise(module, module.WebRequestFailure);
+                WebRequestFailureEventArgs
+                    .Create(task.SerialId, task.Uri, message, task.UserData)
+                    .Raise(module, module.WebRequestFailure);
         }
 
         /// <summary>Ends the running request and returns it; nothing when it has ended already.</summary>
