@@ -1,3 +1,5 @@
+using GameLogic;
+
 namespace Com.Ondrel;
 
 /// <summary>The controllers in start-up order: one that uses another as it initialises comes after it.</summary>
@@ -12,7 +14,11 @@ internal static class RootControllers
             new OndrelConfigController(),
             new WebRequestController(),
             // Assets, scenes and popups
-
+            new AssetController(BuiltIn.Assets) { RequiredLabels = ["settings", "cards", "decor", "pictures"] },
+            new ResourceController(),
+            new SceneController(),
+            new PopupController(),
+            new UIController(),
             // Web-service pipeline
 
             // Outside services

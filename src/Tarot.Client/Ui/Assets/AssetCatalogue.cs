@@ -1,0 +1,77 @@
+using System.IO.Compression;
+using Tarot.Protocol;
+
+namespace MotraGameDK.Runtime;
+
+/// <summary>One version of the downloadable assets: finds them by name and reads them from their bundles.</summary>
+internal sealed class AssetCatalogue
+{
+    private readonly BundleStore _store;
+    private readonly ILookup<string, CatalogueEntry> _entries;
+    private readonly Dictionary<CatalogueBundle, BundleLoad> _loads = [];
+
+    public AssetCatalogue(BundleStore store, CatalogueManifest manifest)
+    {
+        (_store, Bundles) = (store, manifest.Bundles);
+        _entries = Bundles
+            .SelectMany(bundle => bundle.Files, (bundle, file) => new CatalogueEntry(bundle, file))
+            .SelectMany(entry => entry.Names, (entry, name) => (entry, name))
+            .ToLookup(pair => pair.name, pair => pair.entry);
+    }
+
+    public IReadOnlyList<CatalogueBundle> Bundles { get; }
+
+    public bool Contains(string name) => _entries.Contains(name);
+
+    /// <summary>The first asset of that type that answers to every name. One whose key is the name goes before the others.</summary>
+    public CatalogueEntry? Find(IReadOnlyList<string> names, Type type) =>
+        names is [var first, ..]
+            ? _entries[first]
+                .Where(entry => AssetDecoder.CanDecode(entry.File, type) && !names.Except(entry.Names).Any())
+                .OrderBy(entry => entry.Key != first)
+                .FirstOrDefault()
+            : null;
+
+    /// <summary>Starts to fetch the bundle, unless it is here or on its way.</summary>
+    public BundleLoad Load(CatalogueBundle bundle)
+    {
+        if (
+            !_loads.TryGetValue(bundle, out var load)
+            || load.Archive is { IsCompleted: true, IsCompletedSuccessfully: false }
+        )
+            _loads[bundle] = load = new BundleLoad(_store, bundle);
+        return load;
+    }
+
+    public async Task<object> Read(CatalogueEntry entry, Type type)
+    {
+        var archive = await Load(entry.Bundle).Archive;
+        return await Background.Run(() => AssetDecoder.Decode(entry.File, Extract(archive, entry.File), type));
+    }
+
+    private static byte[] Extract(byte[] archive, string file)
+    {
+        using var zip = new ZipArchive(new MemoryStream(archive));
+        using var content = (
+            zip.GetEntry(file) ?? throw new InvalidDataException($"'{file}' is missing from its bundle.")
+        ).Open();
+        using var bytes = new MemoryStream();
+        content.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
+    /// <summary>A bundle that is here or on its way.</summary>
+    public sealed class BundleLoad
+    {
+        private volatile float _progress;
+
+        public BundleLoad(BundleStore store, CatalogueBundle bundle) =>
+            Archive = Background.Run(() =>
+                store.LoadBundle(bundle, received => _progress = (float)received / bundle.Size)
+            );
+
+        public Task<byte[]> Archive { get; }
+
+        public float Progress => _progress;
+    }
+}

@@ -1,0 +1,118 @@
+namespace MotraGameDK.Runtime;
+
+// Loads end on the frame thread. An unknown key gives (false, null) and a cancelled wait (true, null); only a
+// damaged or unreachable asset throws.
+public sealed partial class AssetController
+{
+    private readonly Dictionary<string, object> _loadCompleteAsset = [];
+    private readonly Dictionary<(CatalogueEntry, Type), Task<object>> _reads = [];
+
+    /// <summary>Built-in keys are always there; the catalogue's are from <see cref="InitializeManifestCompleteEventArgs"/> on.</summary>
+    public bool HasAsset(string key) => _builtIn.Contains(key) || _catalogue?.Contains(key) == true;
+
+    /// <summary>After the first load of a key, the answer comes at once.</summary>
+    public async Task<(bool isCanceled, T? asset)> LoadAsset<T>(string key, CancellationToken token = default)
+        where T : class
+    {
+        if (_loadCompleteAsset.TryGetValue(key, out var cached))
+            return (false, (T)cached);
+        var result = await LoadAssetMatchAll<T>([key], token);
+        if (result.asset is not null)
+        {
+            _loadCompleteAsset[key] = result.asset;
+            FireNow(AssetLoadSuccessEventArgs.Create(key));
+        }
+        return result;
+    }
+
+    public Task<(bool isCanceled, T? asset)> LoadAssetMatchAll<T>(string key, CancellationToken token = default)
+        where T : class => LoadAssetMatchAll<T>([key], token);
+
+    /// <summary>The first asset that carries every key, such as a card's name and a style.</summary>
+    public async Task<(bool isCanceled, T? asset)> LoadAssetMatchAll<T>(
+        IReadOnlyList<string> keys,
+        CancellationToken token = default
+    )
+        where T : class
+    {
+        if (keys is [var key] && _builtIn.Assets.TryGetValue(key, out var provide))
+            return token.IsCancellationRequested ? (true, null) : (false, (T)provide());
+        if (_catalogue?.Find(keys, typeof(T)) is not { } entry)
+            return (false, null);
+        var read = Read(_catalogue, entry, typeof(T));
+        return await IsCanceled(read, token) ? (true, null) : (false, (T)read.Result);
+    }
+
+    /// <summary>Hands the user data back with the asset, so that a caller can tell its requests apart.</summary>
+    public async Task<(bool isCanceled, T? asset, object? userData)> GetAssetTaskUserData<T>(
+        IReadOnlyList<string> keys,
+        CancellationToken token,
+        object? userData
+    )
+        where T : class
+    {
+        var (isCanceled, asset) = await LoadAssetMatchAll<T>(keys, token);
+        return (isCanceled, asset, userData);
+    }
+
+    /// <summary>Builds the template on the next frame, so that a screen of many spreads its cost.</summary>
+    public async Task<(bool isCanceled, Node? instance)> InstantiateAsync(
+        string key,
+        Node? parent,
+        CancellationToken token = default
+    )
+    {
+        if (!_builtIn.Templates.TryGetValue(key, out var build))
+            return (false, null);
+        if (await IsCanceled(Wait.NextFrame(token), token))
+            return (true, null);
+        var instance = build().Named(key);
+        instance.SetParent(parent);
+        return (false, instance);
+    }
+
+    public async Task<(bool isCanceled, T? instance)> InstantiateAsync<T>(
+        string key,
+        Node? parent,
+        CancellationToken token = default
+    )
+        where T : class
+    {
+        var (isCanceled, instance) = await InstantiateAsync(key, parent, token);
+        return (isCanceled, instance?.Get<T>());
+    }
+
+    /// <summary>Replaces the scene; false, with the old scene left in place, when there is none of that name.</summary>
+    public async Task<bool> LoadSceneAsync(string sceneName)
+    {
+        if (await InstantiateAsync(sceneName, parent: null, Destroyed) is not (_, { } scene))
+            return false;
+        Stage.Current.ChangeScene(scene);
+        return true;
+    }
+
+    // One read serves every request for an asset, so that all the cards of a kind share one picture.
+    private Task<object> Read(AssetCatalogue catalogue, CatalogueEntry entry, Type type)
+    {
+        if (
+            !_reads.TryGetValue((entry, type), out var read)
+            || read is { IsCompleted: true, IsCompletedSuccessfully: false }
+        )
+            _reads[(entry, type)] = read = catalogue.Read(entry, type);
+        return read;
+    }
+
+    private static async Task<bool> IsCanceled(Task operation, CancellationToken token)
+    {
+        try
+        {
+            await Wait.Until(() => operation.IsCompleted, token);
+            await operation;
+        }
+        catch (OperationCanceledException) when (token.IsCancellationRequested)
+        {
+            return true;
+        }
+        return token.IsCancellationRequested;
+    }
+}

@@ -1,0 +1,136 @@
+using Com.Ondrel.Utils;
+using GameLogic.Version;
+using Tarot.Protocol;
+
+namespace MotraGameDK.Runtime;
+
+/// <summary>Brings the asset catalogue up at start-up, then loads assets, templates and scenes by key.</summary>
+public sealed partial class AssetController(BuiltInAssets? builtIn = null) : GameDKController
+{
+    private const string StoreId = "com.ondrel.tarot";
+    private const int ConfirmButton = 0;
+
+    private readonly BuiltInAssets _builtIn = builtIn ?? new();
+    private readonly HashSet<string> _loadCompleteKey = [];
+    private AssetCatalogue? _catalogue;
+    private bool _initialize;
+
+    /// <summary>The labels that the game waits for at start-up. All others follow in the background.</summary>
+    public IReadOnlyList<string> RequiredLabels { get; init; } = [];
+
+    public string AssetLink { get; private set; } = "";
+
+    private static IPlatform Platform => Stage.Current.Platform;
+
+    /// <summary>Whether the label has been downloaded, or found in the cache, in this run.</summary>
+    public bool IsLoaded(string label) => _loadCompleteKey.Contains(label);
+
+    public override void Initialize()
+    {
+        Listen<LoadAssetInfoCompleteEventArgs>(e => OnLoadAssetInfoComplete(e.AssetLink));
+        Listen<LoadAssetInfoFailEventArgs>(LoadAssetInfoFail);
+    }
+
+    private void OnLoadAssetInfoComplete(string link)
+    {
+        if (string.IsNullOrEmpty(link))
+        {
+            Platform.ShowDialog("", "Please install latest version on store", "OK");
+            Links.Open($"{ClientSettings.Current.Links.AppStore}/store/apps/details?id={StoreId}");
+            return;
+        }
+        Preferences.Current.Set("AssetLink", link);
+        InternalInitialize(link);
+    }
+
+    private void LoadAssetInfoFail()
+    {
+        if (Preferences.Current.GetString("AssetLink") is { Length: > 0 } stored)
+            InternalInitialize(stored);
+        else
+            Platform.ShowDialog("", "Please open game when internet is accessible", "OK");
+    }
+
+    private void InternalInitialize(string link)
+    {
+        AssetLink = link;
+        if (_initialize)
+            return;
+        _initialize = true;
+        StartCatalogue().Forget();
+    }
+
+    private async Task StartCatalogue()
+    {
+        while (!await TryDownloadRequired())
+        {
+            if (Platform.ShowDialog("Error", "Asset download error", "Retry", "Cancel") != ConfirmButton)
+                return;
+            await Wait.NextFrame(Destroyed);
+        }
+        DownloadLazy().Forget();
+        FireNow(InitializeSuccessEventArgs.Create());
+        FireNow(RequiredAssetsDownloadedEventArgs.Create());
+    }
+
+    private async Task<bool> TryDownloadRequired()
+    {
+        BundleStore? store = null;
+        try
+        {
+            store = new BundleStore(
+                new Uri(AssetLink),
+                Path.Combine(Stage.Current.DataFolder, "catalogue"),
+                Time.Clock,
+                Destroyed
+            );
+            var catalogue = _catalogue = new AssetCatalogue(store, await Background.Run(store.LoadManifest));
+            EngineLog.Guard(() => FireNow(InitializeManifestCompleteEventArgs.Create()));
+            await DownloadRequired(catalogue);
+            return true;
+        }
+        catch (Exception exception) when (!IsDestroyed)
+        {
+            EngineLog.Warning($"Asset download error: {exception.Message}");
+            // The bundles are suspect only once the manifest that names them has loaded.
+            if (_catalogue is not null)
+                store?.DeleteBundles(except: []);
+            _catalogue = null;
+            _loadCompleteKey.Clear();
+            _loadCompleteAsset.Clear();
+            return false;
+        }
+    }
+
+    private async Task DownloadRequired(AssetCatalogue catalogue)
+    {
+        CatalogueBundle[] bundles =
+        [
+            .. RequiredLabels.SelectMany(label => catalogue.Bundles.Where(bundle => bundle.Label == label)),
+        ];
+        var loads = Array.ConvertAll(bundles, catalogue.Load);
+        foreach (var (index, load) in loads.Index())
+        {
+            await TaskUtil.Track(load.Archive, () => load.Progress, progress => Report(index + progress), Destroyed);
+            _loadCompleteKey.Add(bundles[index].Label);
+            Report(index + 1);
+            FireNow(AssetLoadSuccessEventArgs.Create(bundles[index].Label));
+        }
+
+        void Report(float complete) => FireNow(AssetLoadProgressUpdateEventArgs.Create(bundles.Length, complete));
+    }
+
+    private async Task DownloadLazy()
+    {
+        if (_catalogue is not { } catalogue)
+            return;
+        foreach (var bundle in catalogue.Bundles.Where(bundle => !IsLoaded(bundle.Label)))
+        {
+            // A bundle that fails here is fetched again when one of its assets is asked for.
+            Task download = catalogue.Load(bundle).Archive;
+            await Task.WhenAny(download);
+            if (download.IsCompletedSuccessfully)
+                _loadCompleteKey.Add(bundle.Label);
+        }
+    }
+}

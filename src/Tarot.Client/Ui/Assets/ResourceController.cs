@@ -1,0 +1,28 @@
+using GameDK.Resource;
+
+namespace MotraGameDK.Runtime;
+
+/// <summary>Gives the resource module its executors, which load from the asset catalogue.</summary>
+public sealed class ResourceController(int taskExecutorCount = 4) : GameDKController
+{
+    [Inject]
+    private IResourceManager ResourceManager { get; set; } = null!;
+
+    [Inject]
+    private IContainer Container { get; set; } = null!;
+
+    public override void Initialize()
+    {
+        var executors = Helper.CreateHelpers<CatalogueTaskExecutor>(
+            this,
+            "Resource Task Manager Instances",
+            "Resource Task Executor - {0}",
+            taskExecutorCount
+        );
+        foreach (var executor in executors)
+            ResourceManager.AddTaskExecutor(Container.Inject(executor));
+    }
+
+    public void LoadAsset(string assetName, int priority, LoadAssetCallbacks callbacks, object? userData) =>
+        ResourceManager.LoadAsset(assetName, priority, callbacks, userData);
+}

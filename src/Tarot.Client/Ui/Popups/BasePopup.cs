@@ -1,0 +1,133 @@
+using GameLogic;
+using GameLogic.UI;
+using MotraGameDK.Runtime.UI;
+
+namespace Com.Ondrel.View.Popup;
+
+/// <summary>The life of a popup: built once, then shown with data and hidden, each with an optional transition.</summary>
+public abstract class BasePopup : BaseView, IWindowController
+{
+    private TransitionComponent? _running;
+
+    public event Action<IUIScreenController>? InTransitionFinished;
+    public event Action<IUIScreenController>? OutTransitionFinished;
+    public event Action<IUIScreenController>? CloseRequest;
+    public event Action<IUIScreenController>? ScreenDestroyed;
+
+    public abstract PopupName Name { get; }
+
+    [Inject]
+    public PopupController PopupController { get; set; } = null!;
+
+    public bool HasSound { get; set; } = true;
+
+    /// <summary>Whether Escape does what the close button does.</summary>
+    public bool IsSupportBackButton { get; set; } = true;
+
+    public TransitionComponent? AnimIn { get; set; }
+    public TransitionComponent? AnimOut { get; set; }
+
+    /// <summary>What the current show was given.</summary>
+    public object? Data { get; set; }
+
+    public virtual bool HideOnForegroundLost => false;
+    public virtual bool IsPopup => false;
+    public virtual WindowPriority WindowPriority => WindowPriority.ForceForeground;
+    public bool IsVisible => Node.IsShown;
+
+    /// <summary>Always the text of <see cref="Name"/>; a layer cannot rename a popup.</summary>
+    public string ScreenId
+    {
+        get => Name.ToString();
+        set => _ = value;
+    }
+
+    /// <summary><see cref="Data"/> as a table; an empty one when the show was given something else.</summary>
+    protected PopupData Args => Data as PopupData ?? [];
+
+    public void Show(object? data)
+    {
+        FinishTransition();
+        Node.BringToFront();
+        Data = data;
+        // A fault in a hook must not keep the transition from ending: input is blocked until it does.
+        EngineLog.Guard(OnBeforeShow);
+        Node.Active = true;
+        EngineLog.Guard(AddEvent);
+        EngineLog.Guard(OnShow);
+        if (Node.Active && _running is null)
+            DoAnimation(AnimIn, CompleteShow);
+    }
+
+    void IUIScreenController.Show(IScreenProperties? props) => Show(props);
+
+    public void Hide(bool animate = false)
+    {
+        FinishTransition();
+        EngineLog.Guard(RemoveEvent);
+        EngineLog.Guard(OnHide);
+        DoAnimation(animate ? AnimOut : null, CompleteHide);
+    }
+
+    /// <summary>Jumps to the end of the transition under way, if there is one.</summary>
+    public void FinishTransition() => _running?.Finish();
+
+    /// <summary>The data is there; the popup is not yet active.</summary>
+    protected virtual void OnBeforeShow() { }
+
+    protected virtual void OnShow() { }
+
+    protected virtual void OnShowComplete() { }
+
+    protected virtual void OnHide() { }
+
+    protected virtual void OnHideComplete() { }
+
+    protected virtual void OnClickCloseButton()
+    {
+        CloseRequest?.Invoke(this);
+        PopupController.HidePopup(Name);
+    }
+
+    protected override void OnTeardown()
+    {
+        base.OnTeardown();
+        ScreenDestroyed?.Invoke(this);
+    }
+
+    private void DoAnimation(TransitionComponent? transition, Action complete)
+    {
+        _running = transition;
+        if (transition is null)
+            complete();
+        else
+            transition.Animate(Node, complete);
+    }
+
+    private void CompleteShow()
+    {
+        _running = null;
+        EngineLog.Guard(OnShowComplete);
+        if (_running is null)
+            InTransitionFinished?.Invoke(this);
+    }
+
+    private void CompleteHide()
+    {
+        _running = null;
+        Node.Active = false;
+        EngineLog.Guard(OnHideComplete);
+        OutTransitionFinished?.Invoke(this);
+    }
+}
+
+/// <summary>A popup whose place among the others comes from its window properties.</summary>
+public abstract class BasePopup<TProps>(TProps? properties = null) : BasePopup
+    where TProps : class, IWindowProperties, new()
+{
+    public override bool HideOnForegroundLost => Properties.HideOnForegroundLost;
+    public override bool IsPopup => Properties.IsPopup;
+    public override WindowPriority WindowPriority => Properties.WindowQueuePriority;
+
+    protected TProps Properties { get; } = properties ?? new();
+}

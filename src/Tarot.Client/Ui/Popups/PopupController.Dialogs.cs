@@ -1,0 +1,56 @@
+using GameLogic.UI;
+
+namespace GameLogic;
+
+// The ready-made dialogs.
+public sealed partial class PopupController
+{
+    private const string ErrorTitle = "MESSAGE_POPUP_ERROR_TITLE";
+    private const int MaintenanceForm = 1;
+
+    public void ShowMessage(string title, string content) =>
+        ShowPopup(PopupName.Message, new PopupData { Title = title, Content = content });
+
+    public void ShowLocalizedMessage(string titleKey, string contentKey) =>
+        ShowMessage(Translate(titleKey), Translate(contentKey));
+
+    public void ShowLocalizedErrorMessage(string contentKey) => ShowLocalizedMessage(ErrorTitle, contentKey);
+
+    /// <summary>An error that the player cannot dismiss.</summary>
+    public void ShowLocalizedErrorAlert(string contentKey) =>
+        ShowPopup(
+            PopupName.Message,
+            new PopupData
+            {
+                Title = Translate(ErrorTitle),
+                Content = Translate(contentKey),
+                Closeable = false,
+            }
+        );
+
+    public void ShowNetworkError() => ShowLocalizedErrorMessage("MESSAGE_POPUP_NETWORK_ERROR");
+
+    public void ShowLocalizedErrorConfirmation(string contentKey, Action<bool>? onConfirm) =>
+        ShowConfirmation(ErrorTitle, contentKey, onConfirm, canDecline: false);
+
+    public void ShowLocalizedWarningConfirmation(string contentKey, Action<bool>? onConfirm) =>
+        ShowConfirmation("MESSAGE_POPUP_WARNING_TITLE", contentKey, onConfirm, canDecline: true);
+
+    public void ShowDisconnectPopup() => ShowPopup(PopupName.NoConnection);
+
+    public void ShowMaintenancePopup() => ShowPopup(PopupName.NoConnection, new PopupData { Type = MaintenanceForm });
+
+    private void ShowConfirmation(string titleKey, string contentKey, Action<bool>? onAnswer, bool canDecline) =>
+        ShowPopup(
+            PopupName.Confirmation,
+            new PopupData
+            {
+                Title = Translate(titleKey),
+                Message = Translate(contentKey),
+                OnAnswer = onAnswer,
+                EnableNoButton = canDecline,
+            }
+        );
+
+    private static string Translate(string key) => key;
+}

@@ -1,0 +1,20 @@
+using Com.Ondrel.View.Popup;
+using MotraGameDK.Runtime.UI;
+
+namespace Com.Ondrel.View;
+
+/// <summary>The node under which popups live from their first use to the end of the program.</summary>
+public sealed class PopupManager : Component
+{
+    /// <summary>Takes the popup in, hidden, and initialises it.</summary>
+    public void AddPopup(BasePopup popup)
+    {
+        popup.Node.Active = false;
+        popup.Init();
+        Node.AddChild(popup.Fill());
+    }
+
+    public void ShowPopup(IUIScreenController controller, object? data) => (controller as BasePopup)?.Show(data);
+
+    public void HidePopup(IUIScreenController controller, bool animate) => (controller as BasePopup)?.Hide(animate);
+}

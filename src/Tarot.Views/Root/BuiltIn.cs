@@ -1,0 +1,27 @@
+using GameLogic.UI;
+
+namespace Com.Ondrel;
+
+/// <summary>Everything that is asked for by key and ships with the program. A new popup is one line here.</summary>
+internal static class BuiltIn
+{
+    private static readonly Dictionary<PopupName, Func<Node>> Popups = new() { };
+
+    /// <summary>Scenes, panels, widgets and toasts.</summary>
+    private static readonly Dictionary<string, Func<Node>> Templates = new() { };
+
+    private static readonly Dictionary<string, Func<object>> Pictures = new()
+    {
+        [AssetKey.LoadSceneLogo] = () => Art.Get("brand/logo")!,
+    };
+
+    public static BuiltInAssets Assets =>
+        new()
+        {
+            Templates = Popups
+                .ToDictionary(popup => popup.Key.ToString(), popup => popup.Value)
+                .Concat(Templates)
+                .ToDictionary(),
+            Assets = Pictures,
+        };
+}
