@@ -4,7 +4,7 @@ using MotraGameDK.Runtime.UI;
 namespace Com.Ondrel.View;
 
 /// <summary>The node under which popups live from their first use to the end of the program.</summary>
-public sealed class PopupManager : Component
+public sealed class PopupManager : Tarot.Engine.Component
 {
     /// <summary>Takes the popup in, hidden, and initialises it.</summary>
     public void AddPopup(BasePopup popup)
