@@ -1,10 +1,11 @@
 using Com.Ondrel.View.Popup;
 using MotraGameDK.Runtime.UI;
+using EngineComponent = Tarot.Engine.Component;
 
 namespace Com.Ondrel.View;
 
 /// <summary>The node under which popups live from their first use to the end of the program.</summary>
-public sealed class PopupManager : Tarot.Engine.Component
+public sealed class PopupManager : EngineComponent
 {
     /// <summary>Takes the popup in, hidden, and initialises it.</summary>
     public void AddPopup(BasePopup popup)
