@@ -1,0 +1,147 @@
+using System.Globalization;
+using Com.Ondrel.Storage;
+using Com.Ondrel.WebService.Translation;
+using GameLogic.Localization;
+using GameLogic.Service;
+
+namespace Com.Ondrel.Language;
+
+public sealed class ChangeLocalizeVariableArgs(string variable) : EventArgs
+{
+    public string Variable => variable;
+}
+
+/// <summary>
+/// The current locale and its texts. The texts shipped with the game serve at once; the server's, cached between runs,
+/// are laid over them.
+/// </summary>
+public sealed class LanguageManager
+{
+    /// <summary>How the warning about a key without a text begins.</summary>
+    public const string MissingText = "Missing text";
+
+    private readonly string _defaultLocale;
+    private readonly Dictionary<string, string> _localeOfLanguage;
+    private readonly Dictionary<string, string> _variables = [];
+    private Dictionary<string, string> _texts = [];
+    private string? _wantedLocale;
+
+    public LanguageManager(ILocalizeConfig config)
+    {
+        _defaultLocale = config.DefaultLocaleCode;
+        _localeOfLanguage = new() { ["English"] = "en_US", [config.DefaultLocaleName] = config.DefaultLocaleCode };
+        CurrentLocale = GetLocalLocale(config.FallBackSystemLocale);
+    }
+
+    public event EventHandler? ChangeLanguageHandler;
+
+    public event EventHandler<ChangeLocalizeVariableArgs>? ChangeLocalizeVariableHandler;
+
+    /// <summary>Without a service, only the texts on this machine are used.</summary>
+    [Inject]
+    public ITranslationService? Service { get; set; }
+
+    [Inject]
+    public EventController EventController { get; set; } = null!;
+
+    public string CurrentLocale { get; private set; }
+
+    public string CurrentIetfLanguageTag => CurrentLocale.Replace('_', '-');
+
+    public string CurrentLocaleShort => CurrentLocale.Length < 2 ? "" : CurrentLocale[..2];
+
+    public void Initialize() => Retrieve(CurrentLocale, GetLanguageRevision(CurrentLocale));
+
+    public void LoadTranslations(string? locale)
+    {
+        if (string.IsNullOrEmpty(locale) || (locale == CurrentLocale && locale == _wantedLocale && _texts.Count > 0))
+            return;
+        StorageManager.Save(StorageKey.Locale, locale);
+        Retrieve(locale, TranslationCache.NoRevision);
+    }
+
+    /// <summary>The text of a key; the key itself, with a warning, when there is none.</summary>
+    public string Get(string key)
+    {
+        if (key == "")
+            return key;
+        if (_texts.TryGetValue(key, out var text))
+            return text;
+        EngineLog.Warning($"{MissingText}: Locale {CurrentLocale} missing language key: {key}");
+        return key;
+    }
+
+    public bool Contains(string? key) => !string.IsNullOrEmpty(key) && _texts.ContainsKey(key);
+
+    public int GetLanguageRevision(string locale) => TranslationCache.Revision(locale);
+
+    public bool IsNewLocale(string? locale) => !string.IsNullOrEmpty(locale) && locale != CurrentLocale;
+
+    /// <summary>The stored choice. A first start makes one and stores it.</summary>
+    public string GetLocalLocale(bool fallBackSystemLocale)
+    {
+        if (StorageManager.Load(StorageKey.Locale) is not "" and var stored)
+            return stored;
+
+        var systemLanguage = CultureInfo.CurrentUICulture.EnglishName.Split(' ')[0];
+        var locale = fallBackSystemLocale ? GetLocaleByLanguage(systemLanguage) : _defaultLocale;
+        StorageManager.Save(StorageKey.Locale, locale);
+        return locale;
+    }
+
+    public string GetLocaleByLanguage(string language) => _localeOfLanguage.GetValueOrDefault(language, _defaultLocale);
+
+    /// <summary>Names a text for whoever shows the variable.</summary>
+    public void SetLocalizeVariable(string variable, string value)
+    {
+        _variables[variable] = value;
+        ChangeLocalizeVariableHandler?.Invoke(this, new(variable));
+    }
+
+    public string GetLocalizeVariable(string variable) => _variables.GetValueOrDefault(variable, "");
+
+    private void Retrieve(string locale, int revision)
+    {
+        _wantedLocale = locale;
+        var cached = TranslationCache.Read(locale);
+        Use(locale, cached);
+        Service?.Load(locale, cached is null ? TranslationCache.NoRevision : revision, answer => OnAnswer(locale, answer));
+    }
+
+    private void OnAnswer(string asked, Response response)
+    {
+        if (response is not { IsOk: true, Data: TranslationList list })
+            return;
+        if (TranslationCache.Unpack(list.Content) is not { } texts)
+            return;
+
+        TranslationCache.Write(list.Locale, list.Revision, list.Content);
+        if (asked != _wantedLocale)
+            return;
+        if (list.Locale != asked)
+            FallBack(asked, list.Locale);
+        Use(list.Locale, texts);
+    }
+
+    private void FallBack(string refused, string served)
+    {
+        _wantedLocale = served;
+        TranslationCache.Delete(refused);
+        StorageManager.Remove(StorageKey.Locale);
+        EventController.FireNow(this, LoadTranslationFailureEventArgs.Create(served));
+    }
+
+    private void Use(string locale, Dictionary<string, string>? served)
+    {
+        var texts = TranslationCache.ReadShipped(locale);
+        foreach (var (key, text) in served ?? [])
+            texts[key] = text;
+        var isUnchanged = locale == CurrentLocale && texts.Count == _texts.Count && texts.All(_texts.Contains);
+        if (texts.Count == 0 || isUnchanged)
+            return;
+
+        (CurrentLocale, _texts) = (locale, texts);
+        ChangeLanguageHandler?.Invoke(this, EventArgs.Empty);
+        EventController.FireNow(this, UpdateEventArgs.Create(CurrentLocale, CurrentLocaleShort));
+    }
+}

@@ -1,0 +1,20 @@
+using Com.Ondrel.Language;
+using Com.Ondrel.Utils;
+
+namespace GameLogic.Localization;
+
+/// <summary>Keeps the words of the time texts in the current language.</summary>
+public sealed class LocalizationController : GameDKController
+{
+    public LanguageManager Service => GlobalManager.languageManager;
+
+    public string Locale => Service.CurrentLocale;
+
+    public override void Initialize() => Listen<UpdateEventArgs>(RefillTimeWords);
+
+    private static void RefillTimeWords()
+    {
+        foreach (var key in StringUtils.TimeKeys)
+            StringUtils.TimeText[key] = Texts.Get(key);
+    }
+}

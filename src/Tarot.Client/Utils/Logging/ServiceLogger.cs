@@ -1,0 +1,78 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using Com.Ondrel.Core.Task;
+using Com.Ondrel.Storage;
+using Tarot.Client;
+
+namespace Com.Ondrel.Helper;
+
+/// <summary>Posts log lines to the log collector, one at a time and in order. Logging never blocks or fails.</summary>
+public sealed class ServiceLogger
+{
+    public const int Capacity = 200;
+    private const int MAX_RETRY = 3;
+
+    private static readonly TimeSpan TIME_OUT = TimeSpan.FromSeconds(10);
+    private static readonly string[] BlockList = ["setRelativeAudibility", "Loading FSB failed for audio clip"];
+    private static readonly PerStage<ServiceLogger> Single = new();
+
+    private readonly ConcurrentQueue<LogEntry> _entries = [];
+    private Task _sending = Task.CompletedTask;
+
+    public static ServiceLogger Instance => Single.Value ??= new();
+
+    /// <summary>The entries that wait to be sent, oldest first.</summary>
+    public IReadOnlyCollection<LogEntry> Pending => _entries;
+
+    /// <summary>The endless task that sends the entries.</summary>
+    public static IEnumerator Process() => TaskExecutor.EveryFrame(Instance.Update);
+
+    /// <summary>False for known noise.</summary>
+    public static bool CheckValidEntry(string message) => !BlockList.Any(message.Contains);
+
+    public void Log(string message) => Log(message, "", "info");
+
+    /// <summary>A full queue drops the newest lines: the first errors of a flood are those that explain it.</summary>
+    public void Log(string message, string? stackTrace, string type)
+    {
+        if (_entries.Count < Capacity)
+            _entries.Enqueue(new(message, stackTrace ?? "", type));
+    }
+
+    public void Error(string message, string? stackTrace = null) => Log(message, stackTrace, "error");
+
+    public void Debug(string message, string? stackTrace) => Log(message, stackTrace, "debug");
+
+    public void LogCrashReport(DateTime date, string text) => Error($"Crash at {date:s}", text);
+
+    private void Update()
+    {
+        if (_sending.IsCompleted && _entries.TryDequeue(out var entry))
+            _sending = Send(entry);
+    }
+
+    // Nobody observes this task: reporting a failure to log would be one more line to log.
+    private static async Task Send(LogEntry entry)
+    {
+        if (HttpFetch.WebAddress(ClientSettings.Servers.LogUrl) is not { } collector)
+            return;
+
+        var form = new Dictionary<string, string> { ["level"] = entry.Level, ["message"] = Sender(), ["data"] = entry.Data };
+        for (var attempt = 0; attempt <= MAX_RETRY; attempt++)
+            if (await Background.Run(() => HttpFetch.TrySend(collector, TIME_OUT, form)) is not null)
+                return;
+    }
+
+    private static string Sender()
+    {
+        var device = DeviceIndentifier.TryGetUUID(out var uuid) ? DeviceIndentifier.Digest(uuid) : "NA";
+        var account = StorageManager.LoadInt(StorageKey.AccountId, -1);
+        var version = ClientSettings.Current.AppVersion;
+        return FormattableString.Invariant($"{device}|{account}|{DeviceHelper.PlatformName}|{version}");
+    }
+
+    public readonly record struct LogEntry(string Message, string StackTrace, string Level)
+    {
+        public string Data => StackTrace == "" ? Message : $"Message:{Message}\nStacktrace:\n{StackTrace}";
+    }
+}

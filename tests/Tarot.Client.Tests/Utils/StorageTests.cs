@@ -1,0 +1,58 @@
+using Com.Ondrel.Helper;
+using Com.Ondrel.Storage;
+
+namespace Tarot.Client.Tests.Utils;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly ClientHarness _client = new ClientHarness().Start();
+
+    public void Dispose() => _client.Dispose();
+
+    [Fact]
+    public void Values_survive_a_restart_and_credentials_are_not_stored_in_clear()
+    {
+        var device = DeviceIndentifier.UUID;
+        StorageManager.Save(StorageKey.OndrelToken, "remember-me");
+        StorageManager.Save(StorageKey.InstallTime, -7L);
+        StorageManager.Save(StorageKey.Music, false);
+
+        _client.Stop();
+        var stored = File.ReadAllText(Path.Combine(_client.DataFolder, "preferences.json"));
+        _client.Start();
+
+        Assert.Contains("OndrelToken", stored);
+        Assert.DoesNotContain("remember-me", stored);
+        Assert.DoesNotContain(device, stored);
+        Assert.False(DeviceIndentifier.TryGetUUID(out _));
+        Assert.Equal(device, DeviceIndentifier.UUID);
+        Assert.Equal("remember-me", StorageManager.Load(StorageKey.OndrelToken));
+        Assert.Equal(-7, StorageManager.LoadLong(StorageKey.InstallTime));
+        Assert.False(StorageManager.LoadBool(StorageKey.Music, true));
+    }
+
+    [Fact]
+    public void A_damaged_value_reads_as_the_default()
+    {
+        StorageManager.Save(nameof(StorageKey.OndrelToken), "not sealed");
+        StorageManager.Save(StorageKey.BindRemind, "12ab");
+
+        Assert.Equal("none", StorageManager.Load(StorageKey.OndrelToken, "none"));
+        Assert.Equal(3, StorageManager.LoadLong(StorageKey.BindRemind, 3));
+    }
+
+    [Fact]
+    public void A_rating_is_asked_for_after_enough_wins_and_once_a_version()
+    {
+        var rate = RateHelper.Instance;
+        rate.UpdateRateWin(true);
+        Assert.False(rate.ShowRate(2, true));
+
+        rate.UpdateRateWin(true);
+        Assert.True(rate.ShowRate(2, true));
+        Assert.False(rate.ShowRate(2, true));
+
+        rate.AcceptRate();
+        Assert.False(rate.ShowRate(0, true));
+    }
+}
