@@ -1,4 +1,5 @@
 using GameLogic;
+using GameLogic.Localization;
 
 namespace Com.Ondrel;
 
@@ -13,6 +14,7 @@ internal static class RootControllers
             new EventController(),
             new OndrelConfigController(),
             new WebRequestController(),
+            new LocalizationController(),
             // Assets, scenes and popups
             new AssetController(BuiltIn.Assets) { RequiredLabels = ["settings", "cards", "decor", "pictures"] },
             new ResourceController(),

@@ -112,6 +112,8 @@ public sealed class ClientHarness : IDisposable
     {
         var host = new HeadlessHost(DataFolder, Repository.Assets, Clock, Clock.Advance);
         SynchronizationContext.SetSynchronizationContext(host.Stage.Run(() => SynchronizationContext.Current));
+        if (!host.Stage.Preferences.Has("Locale"))
+            host.Stage.Preferences.Set("Locale", "fr_FR");
         return host;
     }
 

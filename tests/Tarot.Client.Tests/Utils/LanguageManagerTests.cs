@@ -4,6 +4,7 @@ using Com.Ondrel.Helper;
 using Com.Ondrel.Language;
 using Com.Ondrel.Storage;
 using Com.Ondrel.Utils;
+using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Translation;
 using GameLogic.Localization;
 using GameLogic.Service;
@@ -20,7 +21,8 @@ public sealed class LanguageManagerTests : IDisposable, ITranslationService
 
     public void Dispose() => _client.Dispose();
 
-    void ITranslationService.Load(string locale, int revision, Action<Response> callback) => _asked.Add((locale, revision, callback));
+    void ITranslationService.Load(string locale, int revision, Action<Response> callback) =>
+        _asked.Add((locale, revision, callback));
 
     [Fact]
     public void The_shipped_texts_serve_without_a_server_and_the_choice_survives_a_restart()
@@ -103,11 +105,30 @@ public sealed class LanguageManagerTests : IDisposable, ITranslationService
         StringUtils.Compress(JsonSerializer.Serialize(new[] { new { name = "GUEST_NAME", content = guestName } }));
 
     private void Answer(int request, string locale, int revision, string localizedText) =>
-        _asked[request].Answer(new(Protocol.ResponseCode.Ok, new TranslationList(JsonData.From(new { locale, revision, localizedText }))));
+        _asked[request]
+            .Answer(
+                new(
+                    Protocol.ResponseCode.Ok,
+                    new TranslationList(
+                        JsonData.From(
+                            new
+                            {
+                                locale,
+                                revision,
+                                localizedText,
+                            }
+                        )
+                    )
+                )
+            );
 
     private LanguageManager StartLanguages()
     {
-        GlobalManager.languageManager = new(new TarotGameConfig().LocalizeConfig) { Service = this, EventController = _client.Events };
+        GlobalManager.languageManager = new(new TarotGameConfig().LocalizeConfig)
+        {
+            Service = this,
+            EventController = _client.Events,
+        };
         GlobalManager.languageManager.Initialize();
         return GlobalManager.languageManager;
     }

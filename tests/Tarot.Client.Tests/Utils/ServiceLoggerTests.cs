@@ -24,7 +24,10 @@ public sealed class ServiceLoggerTests : IDisposable
 
         var digest = DeviceIndentifier.Digest(device);
         Assert.Equal(["info", "exception"], Posts.Select(post => post["level"]));
-        Assert.Equal([$"Generate new UUID {digest}", "Message:broken\nStacktrace:\nhere"], Posts.Select(post => post["data"]));
+        Assert.Equal(
+            [$"Generate new UUID {digest}", "Message:broken\nStacktrace:\nhere"],
+            Posts.Select(post => post["data"])
+        );
         Assert.Equal($"{digest}|-1|Android|1.0.0", Posts[0]["message"]);
     }
 

@@ -1,3 +1,5 @@
+using Com.Ondrel.Storage;
+
 namespace Com.Ondrel;
 
 /// <summary>The stored flag that sends the game to the test servers.</summary>
@@ -7,7 +9,7 @@ public static class TestHelper
 
     public static bool IsTest
     {
-        get => Stage.CurrentOrNull?.Preferences.GetInt("OndrelTestMode") == 1;
-        set => Preferences.Current.Set("OndrelTestMode", value ? 1 : 0);
+        get => Stage.CurrentOrNull is not null && StorageManager.LoadBool(StorageKey.OndrelTestMode);
+        set => StorageManager.Save(StorageKey.OndrelTestMode, value);
     }
 }

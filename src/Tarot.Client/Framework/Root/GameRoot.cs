@@ -1,4 +1,7 @@
 using Com.Ondrel.Core.Task;
+using Com.Ondrel.Helper;
+using Com.Ondrel.Language;
+using Com.Ondrel.Payment;
 using Com.Ondrel.Utils.Timer;
 using Com.Ondrel.WebService;
 using GameLogic.Service;
@@ -11,6 +14,7 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
     private Container _runtimeContainer = null!;
     private Container _gameRootContainer = null!;
     private IStaticGameObjectFactory _staticGameObjectFactory = null!;
+    private LogForwarder? _logForwarder;
 
     protected abstract IGeneralConfig? GeneralConfig { get; }
     protected abstract IWSModuleConfig? WsConfig { get; }
@@ -37,6 +41,7 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
         GameEntry.Initialize(_runtimeContainer, [.. contextHolder.Node.GetInTree<GameDKController>()]);
 
         GlobalManager.Container = _gameRootContainer = new Container("Game Logic Container", _runtimeContainer);
+        _logForwarder = new LogForwarder();
     }
 
     public void OnContextInitialized()
@@ -48,10 +53,13 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
         }
         BuildManagers(config);
         var taskExecutor = _staticGameObjectFactory.BuildSharedGameObject<TaskExecutor>();
+        _staticGameObjectFactory.BuildSharedGameObject<AppPurchase>();
         BuildSharedObjects(_staticGameObjectFactory);
         RegisterModules();
         GameEntry.CompleteInjection(_runtimeContainer);
+        GlobalManager.languageManager.Initialize();
         taskExecutor.Execute(BuildEndlessTasks());
+        _logForwarder?.SubmitCrashReport();
     }
 
     public void OnContextUpdate(float elapseSeconds, float realElapseSeconds) =>
@@ -61,6 +69,7 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
     {
         GameEntry.Shutdown(ShutdownType.Quit);
         GameDKEntry.Shutdown();
+        _logForwarder?.Dispose();
         GlobalManager.Reset();
         ClientSettings.Current = new();
     }
@@ -76,6 +85,8 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
     private void BuildManagers(IGeneralConfig config)
     {
         GlobalManager.wsManager = new WSManager();
+        GlobalManager.languageManager = new LanguageManager(config.LocalizeConfig);
+        _gameRootContainer.Inject(GlobalManager.languageManager);
         GlobalManager.miscConfig = config.MiscConfig;
         GlobalManager.featuresConfig = config.FeaturesConfig;
     }
@@ -99,6 +110,8 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
     private TaskList BuildEndlessTasks()
     {
         var tasks = new TaskList();
+        tasks.Add(_gameRootContainer.Inject(new LoadImageHelper()).Process());
+        tasks.Add(ServiceLogger.Process());
         return tasks;
     }
 }

@@ -1,3 +1,4 @@
+using Com.Ondrel.Language;
 using Com.Ondrel.WebService;
 
 namespace Com.Ondrel;
@@ -12,6 +13,8 @@ public static class GlobalManager
     public static IContainer Container { get; set; } = null!;
 
     public static WSManager wsManager { get; set; } = null!;
+
+    public static LanguageManager languageManager { get; set; } = null!;
 
     public static IMiscConfig miscConfig { get; set; } = null!;
 

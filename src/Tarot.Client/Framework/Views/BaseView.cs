@@ -55,7 +55,13 @@ public abstract class BaseView : BusComponent
             Node.AddChild(template.Fill());
     }
 
-    protected override void OnActivate() => OnChangeLanguage();
+    protected override void OnActivate()
+    {
+        OnChangeLanguage();
+        GlobalManager.languageManager?.ChangeLanguageHandler += FollowLanguage;
+    }
+
+    protected override void OnDeactivate() => GlobalManager.languageManager?.ChangeLanguageHandler -= FollowLanguage;
 
     protected override void OnTeardown()
     {
@@ -63,4 +69,6 @@ public abstract class BaseView : BusComponent
         RemoveEvent();
         base.OnTeardown();
     }
+
+    private void FollowLanguage(object? sender, EventArgs e) => EngineLog.Guard(OnChangeLanguage);
 }

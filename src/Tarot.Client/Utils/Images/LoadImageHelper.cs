@@ -32,7 +32,8 @@ public sealed class LoadImageHelper
     public EventController EventController { get; set; } = null!;
 
     /// <summary>Asks for a picture. One that is in memory is announced inside this call.</summary>
-    public static void Load(string url, object? token = null, bool cache = true) => Instance.LoadTexture(url, token, cache);
+    public static void Load(string url, object? token = null, bool cache = true) =>
+        Instance.LoadTexture(url, token, cache);
 
     /// <summary>The endless task that runs the loads.</summary>
     public IEnumerator Process() => TaskExecutor.EveryFrame(ProcessLoadQueue);

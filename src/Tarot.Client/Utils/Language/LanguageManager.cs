@@ -105,7 +105,11 @@ public sealed class LanguageManager
         _wantedLocale = locale;
         var cached = TranslationCache.Read(locale);
         Use(locale, cached);
-        Service?.Load(locale, cached is null ? TranslationCache.NoRevision : revision, answer => OnAnswer(locale, answer));
+        Service?.Load(
+            locale,
+            cached is null ? TranslationCache.NoRevision : revision,
+            answer => OnAnswer(locale, answer)
+        );
     }
 
     private void OnAnswer(string asked, Response response)

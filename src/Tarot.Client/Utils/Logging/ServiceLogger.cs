@@ -57,7 +57,12 @@ public sealed class ServiceLogger
         if (HttpFetch.WebAddress(ClientSettings.Servers.LogUrl) is not { } collector)
             return;
 
-        var form = new Dictionary<string, string> { ["level"] = entry.Level, ["message"] = Sender(), ["data"] = entry.Data };
+        var form = new Dictionary<string, string>
+        {
+            ["level"] = entry.Level,
+            ["message"] = Sender(),
+            ["data"] = entry.Data,
+        };
         for (var attempt = 0; attempt <= MAX_RETRY; attempt++)
             if (await Background.Run(() => HttpFetch.TrySend(collector, TIME_OUT, form)) is not null)
                 return;

@@ -52,7 +52,8 @@ public sealed class AppPurchase : Component, IStoreListener
         && featureId is >= FeatureId.Shop and <= FeatureId.ScratchCard
         && _featureOfProduct.TryAdd(packageId, featureId);
 
-    public bool IsPurchasable(string? packageId) => _isInitialized && packageId is not null && Store.IsAvailable(packageId);
+    public bool IsPurchasable(string? packageId) =>
+        _isInitialized && packageId is not null && Store.IsAvailable(packageId);
 
     /// <summary>The store names no prices, so the catalogue's own are shown.</summary>
     public string GetLocalizedPrice(string packageId) => "";
@@ -115,7 +116,12 @@ public sealed class AppPurchase : Component, IStoreListener
     void IStoreListener.OnPurchaseFailed(string productId, PurchaseFailureReason reason, string message)
     {
         if (reason != PurchaseFailureReason.UserCancelled)
-            Log("Purchase failed " + StringUtils.Compress($"Purchase of '{productId}' failed (Reason-{reason}; StoreError-): '{message}'"));
+            Log(
+                "Purchase failed "
+                    + StringUtils.Compress(
+                        $"Purchase of '{productId}' failed (Reason-{reason}; StoreError-): '{message}'"
+                    )
+            );
         if (EndLive(productId) is { } transactionId)
             Fire(PaymentCancelEventArgs.Create(transactionId));
     }
@@ -129,7 +135,10 @@ public sealed class AppPurchase : Component, IStoreListener
     }
 
     private void InitializeIAP() =>
-        Store.Initialize(_featureOfProduct.ToDictionary(product => product.Key, product => TypeSoldBy(product.Value)), this);
+        Store.Initialize(
+            _featureOfProduct.ToDictionary(product => product.Key, product => TypeSoldBy(product.Value)),
+            this
+        );
 
     // A purchase that no feature sells yet is left with the store, which offers it again when a product is added.
     private void ProcessDeferredPurchase(StorePurchase purchase)
