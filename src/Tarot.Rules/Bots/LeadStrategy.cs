@@ -8,14 +8,12 @@ internal sealed class LeadStrategy(SeatView seat)
 
     private TarotGame Game => seat.Game;
 
-    public Card? Choose() =>
-        Game switch
-        {
-            not TarotGameFivePlayer => LeadWithKnownSides(seat.SafeSuitLength),
-            _ when seat.IsPartner => DrawTrumpsForDeclarer() ?? LeadAsPartner(),
-            _ when seat.IsDeclarer || Game.AreSidesKnown => LeadWithKnownSides(FivePlayerSafeLength),
-            _ => LeadBeforeReveal(),
-        };
+    public Card? Choose() => LeadWithKnownSides(seat.SafeSuitLength);
+
+    public Card? ChooseAtFive() =>
+        seat.IsPartner ? DrawTrumpsForDeclarer() ?? LeadAsPartner()
+        : seat.IsDeclarer || Game.AreSidesKnown ? LeadWithKnownSides(FivePlayerSafeLength)
+        : LeadBeforeReveal();
 
     private Card? LeadWithKnownSides(int safeLength) =>
         ProbeForKing()

@@ -16,7 +16,7 @@ public sealed partial class TarotGameService(
     /// <summary>A person is asked long before this; it only keeps a table of computers from running on in one batch.</summary>
     private const int MaxStepsPerBatch = 100;
 
-    private readonly TarotGameBot _bot = new(random);
+    private readonly TarotGameBotService _bot = new(random);
     private readonly int[] _waitingTimes = [.. Enum.GetValues<WaitingTime>().Select(phaseTimes.Get)];
 
     public event Action<TarotTable, TarotGame>? GameStarted;

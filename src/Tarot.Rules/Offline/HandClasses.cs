@@ -45,7 +45,7 @@ internal sealed class HandClasses
 
     private static float GetPredictHardPoint(SeatView seat)
     {
-        var called = PartnerCall.CallPartnerCard(seat);
+        var called = TarotGameFivePlayerBot.CallPartnerCard(seat);
         var discard = DiscardBuilder.BuildDiscardIgnoreDog(seat, called);
         var guardedQueens = seat
             .Hand.Except(discard)

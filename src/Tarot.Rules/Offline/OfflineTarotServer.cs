@@ -2,6 +2,7 @@ using Com.Ondrel.ServerOffline.Tarot.Game;
 using GameLogic.GameBot;
 using GameLogic.GameBot.Key;
 using GameLogic.GameBot.Model;
+using GameLogic.GameBot.Service;
 using GameLogic.GameBot.Value;
 using Tarot.Protocol;
 
@@ -20,12 +21,11 @@ public sealed class OfflineTarotServer(Random random, IReadOnlyList<string> play
     /// <summary>Stands where a connected server puts its clock; nobody reads it.</summary>
     private const long Stamp = 250;
 
-    private readonly TarotGameBot _bot = CreateBot(random);
-
-    public TarotGame? Game { get; private set; }
+    private readonly TarotGameBotService _bot = CreateBot(random);
+    private TarotGame? _game;
 
     /// <summary>The computer player of offline games.</summary>
-    public static TarotGameBot CreateBot(Random random) =>
+    public static TarotGameBotService CreateBot(Random random) =>
         new(
             random,
             new HandClassBidding(),
@@ -41,15 +41,16 @@ public sealed class OfflineTarotServer(Random random, IReadOnlyList<string> play
         PhaseRecords.Bot(id, string.IsNullOrEmpty(name) ? playerNames[id] : name, avatarId: id);
 
     /// <summary>Starts a new game in place of any earlier one.</summary>
-    public void StartGame(int maxPlayer, IDeckSource? decks = null)
+    public TarotGame StartGame(int maxPlayer, IDeckSource? decks = null)
     {
-        Game = TarotGame.Create(id: 0, maxPlayer, MaxRound, decks ?? new OfflineDeck(random), new OfflineHouseRules());
-        HandleGameState(Game);
+        var game = _game = TarotGame.Create(id: 0, maxPlayer, MaxRound, decks ?? new OfflineDeck(random), new OfflineHouseRules());
+        HandleGameState(game);
+        return game;
     }
 
     public void TakeResponse(DataObject? request)
     {
-        if (Game is not { IsWaitingForAction: true } game || request is null)
+        if (_game is not { IsWaitingForAction: true } game || request is null)
             return;
         // A client closes its turn as it sends, and no timer runs here: a refusal is answered with the same turn again.
         if (game.TakeAction(ActionRequest.Read(request)) && game.IsDiscarding)

@@ -1,0 +1,81 @@
+using Com.Ondrel.ServerOffline.Tarot;
+using GameLogic.GameBot.Service;
+using static Tarot.Rules.Tests.Deals;
+
+namespace Tarot.Rules.Tests;
+
+public sealed class TarotGameBotTests
+{
+    private readonly TarotGameBotService _bot = new(new Random(1));
+    private readonly TarotGameBotService _offlineBot = OfflineTarotServer.CreateBot(new Random(1));
+
+    [Theory]
+    [InlineData(4, "21T 0T 1T-6T 1H-3H 1S-3S 1D 2D 1C 2C", 45, null)]
+    [InlineData(4, "21T 0T 1T-6T RH 1H 2H 1S-3S 1D 2D 1C 2C", 51, 0)]
+    [InlineData(4, "21T 0T 1T-6T VH-RH 1S 2S 1D 2D 1C 2C", 58, 1)]
+    [InlineData(4, "21T 0T 1T-6T VH-RH 1H-3H 1S-3S", 67, 2)]
+    [InlineData(4, "16T-21T 0T 1T VH-RH RS DS 1D 2D 1C 2C", 84, 3)]
+    [InlineData(5, "21T 0T 2T-6T 1H 2H 1S 2S 1D VD 1C VC", 36, 0)]
+    public void A_hand_is_counted_in_points_and_bid_by_thresholds(int players, string hand, int score, int? contract)
+    {
+        var game = Start(players, Stack(players, "", hand, "7T 8T" + (hand.Contains(" 1T") ? "" : " 1T")));
+        Assert.Equal(score, PointCountBidding.HandScore(new SeatView(game, 0, BotStyle.Standard)));
+        Assert.Equal(contract, _bot.ChooseAction(game).Contract?.Id);
+    }
+
+    [Theory]
+    [InlineData(4, "2T-12T RH RS RD RC DH DS DD", null)]
+    [InlineData(4, "21T 0T 12T-16T RH RS 1H 2H 1S 2S 1D-3D 1C 2C", 1)]
+    [InlineData(4, "21T 0T 2T 3T 1H-4H 1S-4S 1D-3D 1C-3C", null)]
+    [InlineData(5, "21T 0T 2T-7T RH RS RD 1H 1S 1D 1C", 3)]
+    public void Offline_players_bid_by_bouts_and_class_of_hand(int players, string hand, int? contract) =>
+        Assert.Equal(contract, _offlineBot.ChooseAction(Start(players, Stack(players, "", hand, "1T 20T"))).Contract?.Id);
+
+    [Theory]
+    [InlineData(0, ActionType.Bid)]
+    [InlineData(1, ActionType.Pass)]
+    [InlineData(4, ActionType.Pass)]
+    public void The_best_of_hands_outbids_only_a_plain_take(int standing, ActionType answer)
+    {
+        var game = Start(4, Stack(4, "", "", "", "", "0T 1T 10T-21T RH RS RD RC")).Do(TarotAction.Bid(Contract.FromId[standing]));
+        Assert.All([_bot, _offlineBot], bot => Assert.Equal(answer, bot.ChooseAction(game).ActionType));
+    }
+
+    [Theory]
+    [InlineData("DS 1S-5S VH 5H CD 7D 2D 1T-4T", "RD")]
+    [InlineData("RH RS RD RC DS 1H 2H 1D 1C 2C 1T-5T", "DD")]
+    [InlineData("RH RS RD 1H 1S 1D 1T-9T", "RH")]
+    public void The_call_seeks_a_king_for_a_short_honour_else_for_a_short_suit(string hand, string called)
+    {
+        var game = Start(5, Stack(5, "", hand)).Do(TarotAction.Bid(Contract.GuardAgainstChelem));
+        Assert.Equal(called, _bot.ChooseAction(game).PlayerInput);
+    }
+
+    [Theory]
+    [InlineData(4, "1T-8T RH 1H-6H DH 1S VS", "1C-3C CC 1D RD", "DH,1D,CC,VS,1S,1C")]
+    [InlineData(5, "1T-6T RH VH DH 1S-3S 1D 2D CC", "1C 2C 3C", "VH,DH,3S")]
+    public void The_discard_saves_exposed_honours_and_empties_short_suits(int players, string hand, string dog, string discard) =>
+        Assert.Equal(discard, _bot.ChooseAction(Start(players, Stack(players, dog, hand)).Take(Contract.Guard)).PlayerInput);
+
+    [Theory]
+    [InlineData("21T", "1T 4T 1H-RH 1S 2S", "4T")]
+    [InlineData("21T", "1T 0T 1H-RH 1S 2S", "0T")]
+    [InlineData("5C", "1T 4T 1H-RH 1S 2S", "1T")]
+    [InlineData("5C", "RC 2C 1H-RH 1S 2S", "RC")]
+    [InlineData("5C", "1H-RH 2S 3S 4D VD", "2S")]
+    public void A_defender_after_the_declarer_guards_his_bouts_and_takes_what_he_can(string lead, string hand, string card)
+    {
+        var game = Start(4, Stack(4, "", "21T 5C 2T 3T", "", "", hand)).Take(Contract.GuardWithout).Play(lead);
+        Assert.Equal(card, _bot.ChooseAction(game).PlayerInput);
+    }
+
+    [Fact]
+    public void Against_a_guard_a_defender_opens_low_in_a_suit_whose_king_is_out_each_server_in_its_own_order()
+    {
+        var game = Start(4, Stack(4, "", "3H 8H CH 4C 9C RS 1S-9S 1T-3T")).Take(Contract.Guard, declarer: 1);
+        _bot.TakeAutoAction(game);
+        game.Settle();
+
+        Assert.Equal(("3H", "4C"), (_bot.ChooseAction(game).PlayerInput, _offlineBot.ChooseAction(game).PlayerInput));
+    }
+}

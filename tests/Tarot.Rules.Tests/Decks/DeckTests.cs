@@ -1,0 +1,55 @@
+using Com.Ondrel.DataStructures;
+
+namespace Tarot.Rules.Tests;
+
+public sealed class DeckTests
+{
+    private static readonly TutorialDeck[] Prepared = [.. Enumerable.Range(1, 7).Select(id => new TutorialDeck(id, CardManager.Randomize(new Random(id))))];
+
+    [Fact]
+    public void A_deck_file_is_read_back_from_the_settings()
+    {
+        var settings = TutorialDeckSettings.Parse($$"""
+            { "settingsList": [{ "id": 4, "rangesByPosition": [{ "ranges": [{ "min": 1, "max": 3 }] }], "file": "{{TutorialDeckSettings.WriteDeckFile(Prepared)}}" }] }
+            """);
+        var (decks, ranges) = settings.GetSettingsData(4);
+
+        Assert.Equal(Prepared.Select(deck => deck.ToLine()), decks.Select(deck => deck.ToLine()));
+        Assert.Equal(3, ranges[0][0].Max);
+        Assert.Empty(settings.GetSettingsData(5).Decks);
+    }
+
+    [Fact]
+    public void Short_lines_are_skipped_and_a_damaged_deck_is_rejected()
+    {
+        var line = Prepared[0].ToLine();
+        Assert.Equal([1, 0], TutorialDeckSettings.ParseDeckFile($"{line}\n\n12\n{line[1..]},ignored").Select(deck => deck.Id));
+        Assert.All(["x" + line, "3,1D;1H", line.Replace("RH", "RS"), line.Replace("RH", "KH")],
+            damaged => Assert.Throws<FormatException>(() => TutorialDeckSettings.ParseDeckFile(damaged)));
+    }
+
+    [Fact]
+    public void A_practice_game_takes_the_named_deck_first_and_then_draws_evenly_from_the_ranges_of_the_seat()
+    {
+        var cards = new CardManager(new Random(1));
+        cards.AddDeck(4, Prepared, [[], [new SerializableRange { Min = 1, Max = 3 }, new SerializableRange { Min = 7, Max = 7 }]]);
+        var decks = new PredefinedDecks(cards, variantId: 4, firstDeckId: 5);
+        int Draw() => decks.NextDeck(1, position: 1) is var drawn ? Prepared.Single(deck => deck.Cards == drawn).Id : 0;
+
+        Assert.Equal(5, Draw());
+        var counts = Enumerable.Range(0, 2000).CountBy(_ => Draw()).ToDictionary();
+        Assert.Equal([1, 2, 3, 7], counts.Keys.Order());
+        Assert.All(counts.Values, count => Assert.InRange(count, 430, 570));
+    }
+
+    [Fact]
+    public void Entrants_of_a_duplicate_get_the_same_rounds_however_often_one_was_dealt_again()
+    {
+        var (first, second) = (new SeededDecks(9), new SeededDecks(9));
+        var opening = first.NextDeck(1, 0);
+
+        Assert.Equal(opening, second.NextDeck(1, 0));
+        Assert.NotEqual(opening, second.NextDeck(1, 3));
+        Assert.Equal(first.NextDeck(2, 1), second.NextDeck(2, 2));
+    }
+}

@@ -1,0 +1,108 @@
+using static Tarot.Rules.Tests.Deals;
+
+namespace Tarot.Rules.Tests;
+
+public sealed class ScoringTests
+{
+    private const string LowDog = "1D 1H 1C 1S 2D 2H";
+
+    [Theory]
+    [InlineData(4, -1, 45, new float[] { 174, -58, -58, -58 })]
+    [InlineData(4, -1, 40, new float[] { -156, 52, 52, 52 })]
+    [InlineData(4, -1, 45.5, new float[] { 177, -59, -59, -59 })]
+    [InlineData(3, -1, 41, new float[] { 100, -50, -50 })]
+    [InlineData(5, 2, 45, new float[] { 116, -58, 58, -58, -58 })]
+    [InlineData(5, TarotGame.PartnerIsTaker, 45, new float[] { 232, -58, -58, -58, -58 })]
+    public void A_guard_with_two_bouts_is_paid_by_each_defender(int players, int partner, float points, float[] scores) =>
+        Assert.Equal(scores, new RoundScore(Contract.Guard, points, DeclarerBouts: 2).BySeat(players, declarer: 0, partner));
+
+    [Theory]
+    [InlineData(false, Team.Declarer, 200)]
+    [InlineData(false, Team.Defender, -200)]
+    [InlineData(true, Team.Declarer, 400)]
+    [InlineData(true, null, -200)]
+    [InlineData(true, Team.Defender, -400)]
+    public void A_slam_is_worth_more_when_announced_and_costs_when_missed(bool announced, Team? madeBy, int bonus)
+    {
+        var plain = new RoundScore(Contract.Guard, 45, 2);
+        var slam = plain with { Contract = announced ? Contract.GuardChelem : Contract.Guard, Capote = madeBy };
+        Assert.Equal(bonus, slam.Total - plain.Total);
+    }
+
+    [Theory]
+    [InlineData(false, Team.Declarer, 2280)]
+    [InlineData(true, null, 2160)]
+    public void A_slam_may_end_on_the_excuse_and_only_connected_tables_pay_the_petit_before_it(bool offline, Team? petit, float score)
+    {
+        var game = Start(4, Stack(4, LowDog, "0T 1T 6T-21T"), offline).Take(Contract.GuardWithoutChelem).PlayOut(keep: "1T 0T");
+        var sheet = ResultRecords.RoundEnd(game, game.RoundScore!);
+
+        Assert.Equal((91, 0, 3, Team.Declarer, petit), (game.DeclarerPoint, game.DefendersPoint, game.DeclarerBouts, game.Capote, game.PetitWinner));
+        Assert.Equal(score, game.GamePoints[0]);
+        Assert.Equal((88, 3), (sheet.GetObject("d")!.GetFloat("pt"), sheet.GetFloat("dp")));
+    }
+
+    [Theory]
+    [InlineData(false, Team.Declarer)]
+    [InlineData(true, Team.Defender)]
+    public void A_defenders_excuse_in_the_last_trick_changes_sides_but_offline_follows_the_trick(bool offline, Team owner)
+    {
+        // The declarer takes the first trick with the 21; seat 1 trumps the second and keeps the lead.
+        var deck = Stack(4, "2T-6T 1T", "21T 1H-RH 1C-3C", "7T-20T VS-RS", "0T 1D-RD 1S-3S");
+        var game = Start(4, deck, offline).Take(Contract.GuardAgainst).PlayOut(keep: "0T");
+
+        Assert.Equal((1, owner), (game.Trick.Leader, game.TeamOf(game.ExcuseWinner)));
+        Assert.Equal(owner == Team.Declarer ? 2 : 1, game.DeclarerBouts);
+    }
+
+    [Fact]
+    public void An_early_excuse_stays_with_its_side_for_half_a_point()
+    {
+        var game = Start(4, Stack(4, LowDog, "0T 3D-RD 3H-7H", "21T 2T-18T")).Take(Contract.GuardAgainst);
+        game.Play("0T");
+        while (game.TotalTrick == 1)
+            game.Play(game.PlayableCards()[0].Name);
+
+        Assert.Equal((0, 4, 1), (game.ExcuseWinner, game.DeclarerPoint, game.DeclarerBouts));
+        Assert.Equal(game.PlayedCards.Points() - 4, game.DefendersPoint);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tricks_of_the_partner_make_the_slam_of_the_side(bool offline)
+    {
+        var game = Start(5, Stack(5, "1D 1C 1S", "1H-DH 2C 3C", "RH 8T-21T"), offline).Take(Contract.GuardWithout);
+        game.Play("2C");
+        game.PlayOut(keep: "RH");
+
+        Assert.Equal((1, Team.Declarer), (game.Partner, game.Capote));
+        Assert.Equal(game.GamePoints[0], 2 * game.GamePoints[1]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_the_called_card_in_the_dog_the_petit_au_bout_goes_by_the_real_sides(bool offline)
+    {
+        // Seat 4 leads his last trump to the last trick, and seat 3, a fellow defender, drops the petit under it.
+        var deck = Stack(5, "RH 0T 2T", "1D-RD 1S", "1C-RC 2S", "1H-DH 3S 4S", "1T 3T-11T 5S-9S", "12T-21T 10S-RS");
+        var game = Start(5, deck, offline).Take(Contract.GuardAgainst).PlayOut(keep: "12T 1T");
+
+        Assert.Equal((CardManager.Petit, 4, false), (game.PlayedCards[^4], game.Trick.Leader, game.AreSidesKnown));
+        Assert.Equal(Team.Defender, game.PetitWinner);
+        Assert.Equal(-4 * game.GamePoints[1], game.GamePoints[0]);
+    }
+
+    [Theory]
+    [InlineData(1, 20)]
+    [InlineData(2, -20)]
+    public void A_defenders_handful_goes_to_the_side_that_wins_the_round(int declarer, int bonus)
+    {
+        var deck = Stack(4, LowDog, "0T-9T 3D-10D", "10T-21T RH RS RD RC DH DS");
+        float Payment(TarotAction answer) => Start(4, deck).Take(Contract.GuardWithout, declarer).Do(answer).PlayOut().RoundScore!.Total;
+        var shown = new TarotAction(ActionType.Poignee, string.Join(',', Cards("0T-9T"))) { PoigneeCards = 10 };
+
+        Assert.Equal(bonus, Payment(shown) - Payment(TarotAction.Pass));
+    }
+}

@@ -1,0 +1,196 @@
+using GameLogic.GameBot.Service;
+using Microsoft.Extensions.Time.Testing;
+using static Tarot.Rules.Tests.Deals;
+
+namespace Tarot.Rules.Tests;
+
+public sealed class LocalServerTests
+{
+    private const int Ann = 7, Bob = 8;
+    private const int Window = 20_000;
+
+    private readonly SummerTime _time = new();
+    private readonly List<(int Account, ServerMessage Message)> _sent = [];
+    private readonly GameClock _clock;
+    private readonly LocalTarotServer _server;
+
+    public LocalServerTests()
+    {
+        _clock = new GameClock(_time);
+        _server = new LocalTarotServer(_clock, new Random(1), PhaseTimeSettings.Default, BotSettings.Default, (account, message) => _sent.Add((account, message)));
+    }
+
+    private TarotGameService Games => _server.Games;
+    private long TimeLeft => Games.GetDelayTime(1) - _clock.NowMillis;
+
+    [Fact]
+    public void A_practice_table_seats_everyone_even_when_an_avatar_has_the_id_of_the_account()
+    {
+        for (var account = 1; account <= BotSettings.Default.Bots.Count; account++)
+        {
+            _sent.Clear();
+            var table = Practice(account, players: 5);
+
+            Assert.Equal(["t.5", "t.43", "t.43", "t.43", "t.43", "t.43", "g.5"], Names());
+            Assert.Equal(5, table.Positions.Select(seat => table.GetPlayerData(seat)?.GetString("n")).Distinct().Count());
+        }
+    }
+
+    [Fact]
+    public void Leaving_a_practice_table_ends_its_game()
+    {
+        Practice(Ann, players: 3);
+        _sent.Clear();
+        _server.Tables.HandleTableRequest(Ann, TableCommand.LeaveTable);
+        Wait(TimeSpan.FromHours(1).TotalMilliseconds);
+        _server.Tables.LeaveTable(Ann);
+
+        Assert.Equal(["t.44", "t.7", "t.7"], Names());
+    }
+
+    [Fact]
+    public void A_player_keeps_his_time_through_a_pause_and_a_change_of_the_wall_clock()
+    {
+        var game = Start();
+        var left = TimeLeft;
+        _clock.Pause();
+        Wait(10 * Window);
+        _clock.Resume();
+        _time.Shift = TimeSpan.FromHours(1);
+        Wait(left - 1);
+        Assert.Equal(0, game.ActivePosition);
+
+        Wait(1);
+        Assert.Equal(2, game.ActivePosition);
+    }
+
+    [Fact]
+    public void An_idle_player_is_played_for_told_so_once_and_paid_his_winnings()
+    {
+        var table = Practice(Ann, players: 4, deck: Stack(4, "", "0T 1T 10T-21T RH RS RD RC"));
+        var ended = 0;
+        Games.GameEnded += (_, game) => ended += game.IsWin(0) ? 1 : 0;
+        while (Games.GetDelayTime(table.Id) > 0)
+            Wait(TimeLeft);
+
+        Assert.Single(Names(), "g.24");
+        Assert.Equal((1, "g.10", 360), (ended, Names()[^1], _sent[^1].Message.Data.GetObject("d")!.GetInt("c")));
+    }
+
+    [Fact]
+    public void An_action_voids_the_time_out_that_was_pending()
+    {
+        var game = Start();
+        var firstDeadline = TimeLeft;
+        Wait(firstDeadline - 1);
+        Games.PerformAction(Ann, TarotAction.Pass.ToRequest());
+        Wait(1);
+
+        Assert.Equal(2, game.ActivePosition);
+    }
+
+    [Fact]
+    public void A_seat_that_is_cut_off_is_hurried_until_it_rejoins_and_is_then_told_the_round_so_far()
+    {
+        Start();
+        Games.Disconnect(1, Bob);
+        Games.PerformAction(Ann, TarotAction.Pass.ToRequest());
+        Assert.InRange(TimeLeft, 1000, Window / 2);
+        var told = _sent.Where(sent => sent.Account == Bob).SelectMany(sent => RandomPlayer.Entries(sent.Message.Data)).ToList();
+
+        Games.Rejoin(1, Bob);
+        var batch = Assert.Single(_sent[^1].Message.Data.GetObjects("b"));
+
+        Assert.Equal((Bob, GameCommand.Rejoin), (_sent[^1].Account, _sent[^1].Message.Command));
+        Assert.Equal(told.SkipWhile(entry => entry.Command != GameCommand.RoundStart), RandomPlayer.Entries(batch));
+        Assert.Equal(TimeLeft, batch.GetIntArray("a")![^1]);
+        Assert.InRange(TimeLeft, Window, 2 * Window);
+    }
+
+    [Fact]
+    public void The_computer_plays_out_the_seat_of_a_player_who_left_and_he_hears_no_more()
+    {
+        var game = Start();
+        var before = TimeLeft;
+        Games.Leave(1, Ann);
+        _sent.Clear();
+        Assert.Equal(before - Window + 1000, TimeLeft);
+        while (Games.GetDelayTime(1) > 0)
+            Wait(TimeLeft);
+
+        Assert.Equal(GamePhase.GameEnd, game.Phase);
+        Assert.All(_sent, sent => Assert.Equal(Bob, sent.Account));
+        Assert.Equal(4, _sent[^1].Message.Data.GetObject("m")!.GetObjects("p").Count());
+    }
+
+    [Fact]
+    public void A_request_made_from_inside_a_reply_waits_until_every_seat_has_that_reply()
+    {
+        TarotGameService? games = null;
+        games = new TarotGameService(_clock, new Random(1), PhaseTimeSettings.Default, (account, message) =>
+        {
+            _sent.Add((account, message));
+            if (_sent.Count == 1)
+                games!.PerformAction(Ann, TarotAction.Pass.ToRequest());
+        });
+        Start(games);
+
+        Assert.Equal([Ann, Bob, Ann, Bob], _sent.Select(sent => sent.Account));
+        Assert.Equal(GameCommand.GameStart, RandomPlayer.Entries(_sent[1].Message.Data).First().Command);
+    }
+
+    [Theory]
+    [InlineData(100, 50, 180)]
+    [InlineData(50_000_000, 100, 180_000_000)]
+    public void The_pot_counts_whole_stakes_of_the_computer_players(int cost, int botPayPercent, int pot)
+    {
+        var table = new TarotTable(1, 4, 4, betId: 1, cost, potPercent: 90, new GameBet(0, 1), 0, _clock);
+        table.AddPlayer(Ann, "Ann");
+        Assert.Equal(3, table.Positions.Count(seat => table.AddBot("Marcel", 1, seat) is not null));
+        table.CalculateTablePot(botPayPercent);
+
+        Assert.Equal(pot, table.Pot);
+    }
+
+    private TarotTable Practice(int account, int players, Card[]? deck = null)
+    {
+        if (deck is not null)
+            _server.Cards.AddDeck(players, [new TutorialDeck(1, deck)], []);
+        _server.Avatars.RefreshBotsList(4);
+        return _server.Tables.CreateLocalTable(account, "Ann", betId: 3, cost: 100, potPercent: 90, players, new GameBet(0, 1), CardManager.AnyDeck)!;
+    }
+
+    /// <summary>Ann at seat 0 speaks first, then a computer player, then Bob at seat 2.</summary>
+    private TarotGame Start(TarotGameService? games = null)
+    {
+        var table = new TarotTable(1, 4, 4, betId: 1, cost: 100, potPercent: 90, new GameBet(0, 1), 0, _clock);
+        table.AddPlayer(Ann, "Ann", 0);
+        table.AddPlayer(Bob, "Bob", 2);
+        table.AddBot("Marcel", 1, 1);
+        table.AddBot("Odile", 2, 3);
+        return (games ?? Games).StartGame(table, InTurn(Stack(4, "", "", "0T 1T 10T-21T")));
+    }
+
+    private void Wait(double milliseconds)
+    {
+        _time.Advance(TimeSpan.FromMilliseconds(milliseconds));
+        Games.Update();
+    }
+
+    private string[] Names() => [.. _sent.Select(sent => $"{sent.Message.Prefix}.{sent.Message.Command}")];
+
+    /// <summary>A wall clock that can jump while the monotonic one runs on.</summary>
+    private sealed class SummerTime : TimeProvider
+    {
+        private readonly FakeTimeProvider _real = new();
+
+        public TimeSpan Shift { get; set; }
+        public override long TimestampFrequency => _real.TimestampFrequency;
+
+        public override DateTimeOffset GetUtcNow() => _real.GetUtcNow() + Shift;
+
+        public override long GetTimestamp() => _real.GetTimestamp();
+
+        public void Advance(TimeSpan time) => _real.Advance(time);
+    }
+}

@@ -1,0 +1,79 @@
+using Com.Ondrel.ServerOffline.Tarot;
+using static Tarot.Rules.Tests.Deals;
+
+namespace Tarot.Rules.Tests;
+
+public sealed class OfflineTarotServerTests
+{
+    /// <summary>The person has every bout, so the computer players pass.</summary>
+    private static readonly Card[] StrongHand = Stack(4, "", "0T 1T 21T");
+
+    private readonly List<(int Command, DataObject Data)> _sent = [];
+    private readonly OfflineTarotServer _server;
+
+    public OfflineTarotServerTests() =>
+        _server = new OfflineTarotServer(new Random(1), ["Guest", "B", "C", "D", "E"], (command, data) => _sent.Add((command, data)));
+
+    private int[] LastCommands => [.. RandomPlayer.Entries(_sent[^1].Data).Select(entry => entry.Command)];
+
+    [Fact]
+    public void A_game_opens_with_the_deal_and_the_bid_of_the_person()
+    {
+        _server.StartGame(4, InTurn(StrongHand));
+        var batch = Assert.Single(_sent).Data;
+
+        Assert.Equal([6, 7, 100], LastCommands);
+        Assert.Equal([0, 17_000, 10_000], batch.GetIntArray("t")!);
+        Assert.Equal(Enumerable.Range(0, 8), batch.GetObjects("d").Last().GetIntArray("b"));
+    }
+
+    [Fact]
+    public void A_lone_petit_and_a_round_of_passes_deal_again_without_counting_a_round()
+    {
+        var game = _server.StartGame(4, InTurn(Stack(4, "", "1T 1H-RH 1S-3S"), StrongHand));
+        Assert.Equal([6, 7, 112, 7], LastCommands[..4]);
+        Assert.Equal((1, 3), (game.Rounds, game.RoundStartPosition));
+
+        _server.TakeResponse(TarotAction.Pass.ToRequest());
+        Assert.Equal([12, 102, 7], LastCommands[..3]);
+        Assert.Equal((1, 2), (game.Rounds, game.RoundStartPosition));
+    }
+
+    [Fact]
+    public void Connected_tables_show_the_dog_before_dealing_again()
+    {
+        var game = Start(4, StrongHand);
+        for (var passes = 0; passes < 3; passes++)
+            game.Do(TarotAction.Pass);
+        game.TakeAction(TarotAction.Pass);
+        GamePhase Next()
+        {
+            game.Next();
+            return game.Phase;
+        }
+
+        Assert.Equal([GamePhase.BiddingEnd, GamePhase.ShowingDogs, GamePhase.RoundStart], [Next(), Next(), Next()]);
+        Assert.Equal(1, game.Rounds);
+    }
+
+    [Fact]
+    public void A_refused_action_is_answered_with_the_pending_turn()
+    {
+        _server.StartGame(4, InTurn(StrongHand));
+        _server.TakeResponse(new TarotAction(ActionType.Bid).ToRequest());
+
+        Assert.Equal(RandomPlayer.Entries(_sent[0].Data).Last(), Assert.Single(RandomPlayer.Entries(_sent[1].Data)));
+    }
+
+    [Fact]
+    public void Each_card_put_aside_or_taken_back_is_answered_at_once_with_what_may_follow()
+    {
+        var game = _server.StartGame(4, InTurn(StrongHand));
+        _server.TakeResponse(TarotAction.Bid(Contract.Guard).ToRequest());
+        var card = game.DiscardableCards()[0].Name;
+        _server.TakeResponse(new TarotAction(ActionType.Add, card).ToRequest());
+        _server.TakeResponse(new TarotAction(ActionType.Remove, card).ToRequest());
+
+        Assert.Equal([(106, false), (107, true)], _sent[^2..].Select(reply => (reply.Command, reply.Data.GetStringArray("c")!.Contains(card))));
+    }
+}
