@@ -8,13 +8,14 @@ public class TarotGameBot(Random random, IBidStrategy bidding)
     /// <summary>With no more cards than this, the excuse is played before the last trick can cost it.</summary>
     private const int ExcuseDeadline = 3;
 
-    public virtual TarotAction ChooseAction(SeatView seat) => seat.Game.Phase switch
-    {
-        GamePhase.BiddingSelective => ChooseBid(seat),
-        GamePhase.DogDiscardActive => TarotAction.Discard(DiscardBuilder.BuildDiscard(seat)),
-        GamePhase.PoigneeNotifyActive => TarotAction.Pass,
-        _ => TarotAction.Play(ChooseCard(seat)),
-    };
+    public virtual TarotAction ChooseAction(SeatView seat) =>
+        seat.Game.Phase switch
+        {
+            GamePhase.BiddingSelective => ChooseBid(seat),
+            GamePhase.DogDiscardActive => TarotAction.Discard(DiscardBuilder.BuildDiscard(seat)),
+            GamePhase.PoigneeNotifyActive => TarotAction.Pass,
+            _ => TarotAction.Play(ChooseCard(seat)),
+        };
 
     protected virtual Card? PlayFirstStrategy(SeatView seat) => new LeadStrategy(seat).Choose();
 
@@ -22,7 +23,10 @@ public class TarotGameBot(Random random, IBidStrategy bidding)
     private TarotAction ChooseBid(SeatView seat)
     {
         var standing = seat.Game.BiddingContract;
-        return Contract.Guard.Outranks(standing) && bidding.ChooseBidContract(seat) is { } contract && contract.Outranks(standing)
+        return
+            Contract.Guard.Outranks(standing)
+            && bidding.ChooseBidContract(seat) is { } contract
+            && contract.Outranks(standing)
             ? TarotAction.Bid(contract)
             : TarotAction.Pass;
     }
@@ -31,7 +35,8 @@ public class TarotGameBot(Random random, IBidStrategy bidding)
     private Card ChooseCard(SeatView seat)
     {
         var playable = seat.Game.PlayableCards();
-        var wish = seat.Excuse.When(seat.Hand.Count <= ExcuseDeadline)
+        var wish =
+            seat.Excuse.When(seat.Hand.Count <= ExcuseDeadline)
             ?? (seat.Trick.HighestCard is { } best ? new FollowStrategy(seat, best).Choose() : PlayFirstStrategy(seat));
         return wish.When(playable.Contains) ?? playable[random.Next(playable.Count)];
     }

@@ -15,5 +15,7 @@ public sealed class TarotGameBotService(Random random, IBidStrategy bidding, Bot
     public bool TakeAutoAction(TarotGame game) => game.IsWaitingForAction && game.TakeAction(ChooseAction(game));
 
     public TarotAction ChooseAction(TarotGame game) =>
-        (game is TarotGameFivePlayer ? _fivePlayerBot : _bot).ChooseAction(new SeatView(game, game.ActivePosition, style));
+        (game is TarotGameFivePlayer ? _fivePlayerBot : _bot).ChooseAction(
+            new SeatView(game, game.ActivePosition, style)
+        );
 }

@@ -5,7 +5,8 @@ namespace GameLogic.GameBot;
 /// <summary>The collection helpers of the local server.</summary>
 public static class GameBotUtils
 {
-    public static T? GetRandom<T>(IReadOnlyList<T>? list, Random random) => list is { Count: > 0 } ? list[random.Next(list.Count)] : default;
+    public static T? GetRandom<T>(IReadOnlyList<T>? list, Random random) =>
+        list is { Count: > 0 } ? list[random.Next(list.Count)] : default;
 
     /// <summary>The last element takes the place of the one drawn.</summary>
     public static T? GetRandomAndRemove<T>(List<T>? list, Random random)
@@ -35,7 +36,8 @@ public static class GameBotUtils
         return cut;
     }
 
-    public static List<T>? SubListRange<T>(List<T> list, int fromIndex, int toIndex) => SubList(list, fromIndex, toIndex - fromIndex);
+    public static List<T>? SubListRange<T>(List<T> list, int fromIndex, int toIndex) =>
+        SubList(list, fromIndex, toIndex - fromIndex);
 
     public static List<T> Added<T>(List<T> list, T item)
     {
@@ -58,13 +60,16 @@ public static class GameBotUtils
     public static bool IsEmpty<T>(List<T> list) => list.Count == 0;
 
     /// <summary>Of equal maxima, the last.</summary>
-    public static T Max<T>(List<T> list, Comparison<T> compare) => list.Aggregate((best, next) => compare(best, next) > 0 ? best : next);
+    public static T Max<T>(List<T> list, Comparison<T> compare) =>
+        list.Aggregate((best, next) => compare(best, next) > 0 ? best : next);
 
-    public static List<T> Sorted<T>(List<T> list, Comparison<T> compare) => [.. list.Order(Comparer<T>.Create(compare))];
+    public static List<T> Sorted<T>(List<T> list, Comparison<T> compare) =>
+        [.. list.Order(Comparer<T>.Create(compare))];
 
     public static Comparison<T> ComparingInt<T>(Func<T, int> compare) => (a, b) => compare(a).CompareTo(compare(b));
 
-    public static Comparison<T> ComparingIntReversed<T>(Func<T, int> compare) => (a, b) => compare(b).CompareTo(compare(a));
+    public static Comparison<T> ComparingIntReversed<T>(Func<T, int> compare) =>
+        (a, b) => compare(b).CompareTo(compare(a));
 
     public static List<T> ToList<T>(T[] array) => [.. array];
 
@@ -80,9 +85,11 @@ public static class GameBotUtils
         return existing;
     }
 
-    public static TValue? ReturnAndRemove<TKey, TValue>(IDictionary<TKey, TValue> dict, TKey key) => dict.Remove(key, out var value) ? value : default;
+    public static TValue? ReturnAndRemove<TKey, TValue>(IDictionary<TKey, TValue> dict, TKey key) =>
+        dict.Remove(key, out var value) ? value : default;
 
-    public static TValue? TryGet<TKey, TValue>(IDictionary<TKey, TValue> dict, TKey key) => dict.TryGetValue(key, out var value) ? value : default;
+    public static TValue? TryGet<TKey, TValue>(IDictionary<TKey, TValue> dict, TKey key) =>
+        dict.TryGetValue(key, out var value) ? value : default;
 
     public static bool TryRemove<TKey, TValue>(IDictionary<TKey, TValue> dict, TKey key) => dict.Remove(key);
 
@@ -90,7 +97,8 @@ public static class GameBotUtils
 
     public static List<TValue> ValueSet<TKey, TValue>(IDictionary<TKey, TValue> dict) => [.. dict.Values];
 
-    public static List<(TKey Key, TValue Value)> ToListOfTuples<TKey, TValue>(IDictionary<TKey, TValue> dict) => [.. dict.Select(entry => (entry.Key, entry.Value))];
+    public static List<(TKey Key, TValue Value)> ToListOfTuples<TKey, TValue>(IDictionary<TKey, TValue> dict) =>
+        [.. dict.Select(entry => (entry.Key, entry.Value))];
 
     public static Dictionary<TKey, TValue> ToDictionary<TKey, TValue>(List<TKey> keys, TValue fillValue)
         where TKey : notnull => keys.Distinct().ToDictionary(key => key, _ => fillValue);

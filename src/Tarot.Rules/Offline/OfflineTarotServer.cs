@@ -36,14 +36,16 @@ public sealed class OfflineTarotServer(Random random, IReadOnlyList<string> play
             )
         );
 
-    /// <summary>The record that introduces a seat, under its usual name unless another is given.</summary>
-    public DataObject GetNPCData(int id, string? name = null) =>
-        PhaseRecords.Bot(id, string.IsNullOrEmpty(name) ? playerNames[id] : name, avatarId: id);
-
     /// <summary>Starts a new game in place of any earlier one.</summary>
     public TarotGame StartGame(int maxPlayer, IDeckSource? decks = null)
     {
-        var game = _game = TarotGame.Create(id: 0, maxPlayer, MaxRound, decks ?? new OfflineDeck(random), new OfflineHouseRules());
+        var game = _game = TarotGame.Create(
+            id: 0,
+            maxPlayer,
+            MaxRound,
+            decks ?? new OfflineDeck(random),
+            new OfflineHouseRules()
+        );
         HandleGameState(game);
         return game;
     }
@@ -105,7 +107,11 @@ public sealed class OfflineTarotServer(Random random, IReadOnlyList<string> play
 
     private DataObject GameEndRecord(TarotGame game)
     {
-        var record = ResultRecords.GameEnd(game, game.PlayerPositions.Select(id => GetNPCData(id)), creditChanged: 0);
+        var record = ResultRecords.GameEnd(
+            game,
+            game.PlayerPositions.Select(id => PhaseRecords.Bot(id, playerNames[id], avatarId: id)),
+            creditChanged: 0
+        );
         record
             .GetObject(GameEndMetadataMessage.Metadata)
             ?.With(GameEndMetadataMessage.MyPlayerPosition, PlayerPosition);

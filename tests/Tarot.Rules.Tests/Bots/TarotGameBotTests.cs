@@ -29,7 +29,10 @@ public sealed class TarotGameBotTests
     [InlineData(4, "21T 0T 2T 3T 1H-4H 1S-4S 1D-3D 1C-3C", null)]
     [InlineData(5, "21T 0T 2T-7T RH RS RD 1H 1S 1D 1C", 3)]
     public void Offline_players_bid_by_bouts_and_class_of_hand(int players, string hand, int? contract) =>
-        Assert.Equal(contract, _offlineBot.ChooseAction(Start(players, Stack(players, "", hand, "1T 20T"))).Contract?.Id);
+        Assert.Equal(
+            contract,
+            _offlineBot.ChooseAction(Start(players, Stack(players, "", hand, "1T 20T"))).Contract?.Id
+        );
 
     [Theory]
     [InlineData(0, ActionType.Bid)]
@@ -37,7 +40,8 @@ public sealed class TarotGameBotTests
     [InlineData(4, ActionType.Pass)]
     public void The_best_of_hands_outbids_only_a_plain_take(int standing, ActionType answer)
     {
-        var game = Start(4, Stack(4, "", "", "", "", "0T 1T 10T-21T RH RS RD RC")).Do(TarotAction.Bid(Contract.FromId[standing]));
+        var game = Start(4, Stack(4, "", "", "", "", "0T 1T 10T-21T RH RS RD RC"))
+            .Do(TarotAction.Bid(Contract.FromId[standing]));
         Assert.All([_bot, _offlineBot], bot => Assert.Equal(answer, bot.ChooseAction(game).ActionType));
     }
 
@@ -54,8 +58,16 @@ public sealed class TarotGameBotTests
     [Theory]
     [InlineData(4, "1T-8T RH 1H-6H DH 1S VS", "1C-3C CC 1D RD", "DH,1D,CC,VS,1S,1C")]
     [InlineData(5, "1T-6T RH VH DH 1S-3S 1D 2D CC", "1C 2C 3C", "VH,DH,3S")]
-    public void The_discard_saves_exposed_honours_and_empties_short_suits(int players, string hand, string dog, string discard) =>
-        Assert.Equal(discard, _bot.ChooseAction(Start(players, Stack(players, dog, hand)).Take(Contract.Guard)).PlayerInput);
+    public void The_discard_saves_exposed_honours_and_empties_short_suits(
+        int players,
+        string hand,
+        string dog,
+        string discard
+    ) =>
+        Assert.Equal(
+            discard,
+            _bot.ChooseAction(Start(players, Stack(players, dog, hand)).Take(Contract.Guard)).PlayerInput
+        );
 
     [Theory]
     [InlineData("21T", "1T 4T 1H-RH 1S 2S", "4T")]
@@ -63,7 +75,11 @@ public sealed class TarotGameBotTests
     [InlineData("5C", "1T 4T 1H-RH 1S 2S", "1T")]
     [InlineData("5C", "RC 2C 1H-RH 1S 2S", "RC")]
     [InlineData("5C", "1H-RH 2S 3S 4D VD", "2S")]
-    public void A_defender_after_the_declarer_guards_his_bouts_and_takes_what_he_can(string lead, string hand, string card)
+    public void A_defender_after_the_declarer_guards_his_bouts_and_takes_what_he_can(
+        string lead,
+        string hand,
+        string card
+    )
     {
         var game = Start(4, Stack(4, "", "21T 5C 2T 3T", "", "", hand)).Take(Contract.GuardWithout).Play(lead);
         Assert.Equal(card, _bot.ChooseAction(game).PlayerInput);

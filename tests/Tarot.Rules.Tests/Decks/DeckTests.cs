@@ -4,14 +4,21 @@ namespace Tarot.Rules.Tests;
 
 public sealed class DeckTests
 {
-    private static readonly TutorialDeck[] Prepared = [.. Enumerable.Range(1, 7).Select(id => new TutorialDeck(id, CardManager.Randomize(new Random(id))))];
+    private static readonly TutorialDeck[] Prepared =
+    [
+        .. Enumerable.Range(1, 7).Select(id => new TutorialDeck(id, CardManager.Randomize(new Random(id)))),
+    ];
 
     [Fact]
     public void A_deck_file_is_read_back_from_the_settings()
     {
-        var settings = TutorialDeckSettings.Parse($$"""
-            { "settingsList": [{ "id": 4, "rangesByPosition": [{ "ranges": [{ "min": 1, "max": 3 }] }], "file": "{{TutorialDeckSettings.WriteDeckFile(Prepared)}}" }] }
-            """);
+        var settings = TutorialDeckSettings.Parse(
+            $$"""
+            { "settingsList": [{ "id": 4, "rangesByPosition": [{ "ranges": [{ "min": 1, "max": 3 }] }], "file": "{{TutorialDeckSettings.WriteDeckFile(
+                Prepared
+            )}}" }] }
+            """
+        );
         var (decks, ranges) = settings.GetSettingsData(4);
 
         Assert.Equal(Prepared.Select(deck => deck.ToLine()), decks.Select(deck => deck.ToLine()));
@@ -23,16 +30,28 @@ public sealed class DeckTests
     public void Short_lines_are_skipped_and_a_damaged_deck_is_rejected()
     {
         var line = Prepared[0].ToLine();
-        Assert.Equal([1, 0], TutorialDeckSettings.ParseDeckFile($"{line}\n\n12\n{line[1..]},ignored").Select(deck => deck.Id));
-        Assert.All(["x" + line, "3,1D;1H", line.Replace("RH", "RS"), line.Replace("RH", "KH")],
-            damaged => Assert.Throws<FormatException>(() => TutorialDeckSettings.ParseDeckFile(damaged)));
+        Assert.Equal(
+            [1, 0],
+            TutorialDeckSettings.ParseDeckFile($"{line}\n\n12\n{line[1..]},ignored").Select(deck => deck.Id)
+        );
+        Assert.All(
+            ["x" + line, "3,1D;1H", line.Replace("RH", "RS"), line.Replace("RH", "KH")],
+            damaged => Assert.Throws<FormatException>(() => TutorialDeckSettings.ParseDeckFile(damaged))
+        );
     }
 
     [Fact]
     public void A_practice_game_takes_the_named_deck_first_and_then_draws_evenly_from_the_ranges_of_the_seat()
     {
         var cards = new CardManager(new Random(1));
-        cards.AddDeck(4, Prepared, [[], [new SerializableRange { Min = 1, Max = 3 }, new SerializableRange { Min = 7, Max = 7 }]]);
+        cards.AddDeck(
+            4,
+            Prepared,
+            [
+                [],
+                [new SerializableRange { Min = 1, Max = 3 }, new SerializableRange { Min = 7, Max = 7 }],
+            ]
+        );
         var decks = new PredefinedDecks(cards, variantId: 4, firstDeckId: 5);
         int Draw() => decks.NextDeck(1, position: 1) is var drawn ? Prepared.Single(deck => deck.Cards == drawn).Id : 0;
 

@@ -13,8 +13,16 @@ public sealed class ScoringTests
     [InlineData(3, -1, 41, new float[] { 100, -50, -50 })]
     [InlineData(5, 2, 45, new float[] { 116, -58, 58, -58, -58 })]
     [InlineData(5, TarotGame.PartnerIsTaker, 45, new float[] { 232, -58, -58, -58, -58 })]
-    public void A_guard_with_two_bouts_is_paid_by_each_defender(int players, int partner, float points, float[] scores) =>
-        Assert.Equal(scores, new RoundScore(Contract.Guard, points, DeclarerBouts: 2).BySeat(players, declarer: 0, partner));
+    public void A_guard_with_two_bouts_is_paid_by_each_defender(
+        int players,
+        int partner,
+        float points,
+        float[] scores
+    ) =>
+        Assert.Equal(
+            scores,
+            new RoundScore(Contract.Guard, points, DeclarerBouts: 2).BySeat(players, declarer: 0, partner)
+        );
 
     [Theory]
     [InlineData(false, Team.Declarer, 200)]
@@ -32,12 +40,21 @@ public sealed class ScoringTests
     [Theory]
     [InlineData(false, Team.Declarer, 2280)]
     [InlineData(true, null, 2160)]
-    public void A_slam_may_end_on_the_excuse_and_only_connected_tables_pay_the_petit_before_it(bool offline, Team? petit, float score)
+    public void A_slam_may_end_on_the_excuse_and_only_connected_tables_pay_the_petit_before_it(
+        bool offline,
+        Team? petit,
+        float score
+    )
     {
-        var game = Start(4, Stack(4, LowDog, "0T 1T 6T-21T"), offline).Take(Contract.GuardWithoutChelem).PlayOut(keep: "1T 0T");
+        var game = Start(4, Stack(4, LowDog, "0T 1T 6T-21T"), offline)
+            .Take(Contract.GuardWithoutChelem)
+            .PlayOut(keep: "1T 0T");
         var sheet = ResultRecords.RoundEnd(game, game.RoundScore!);
 
-        Assert.Equal((91, 0, 3, Team.Declarer, petit), (game.DeclarerPoint, game.DefendersPoint, game.DeclarerBouts, game.Capote, game.PetitWinner));
+        Assert.Equal(
+            (91, 0, 3, Team.Declarer, petit),
+            (game.DeclarerPoint, game.DefendersPoint, game.DeclarerBouts, game.Capote, game.PetitWinner)
+        );
         Assert.Equal(score, game.GamePoints[0]);
         Assert.Equal((88, 3), (sheet.GetObject("d")!.GetFloat("pt"), sheet.GetFloat("dp")));
     }
@@ -45,7 +62,10 @@ public sealed class ScoringTests
     [Theory]
     [InlineData(false, Team.Declarer)]
     [InlineData(true, Team.Defender)]
-    public void A_defenders_excuse_in_the_last_trick_changes_sides_but_offline_follows_the_trick(bool offline, Team owner)
+    public void A_defenders_excuse_in_the_last_trick_changes_sides_but_offline_follows_the_trick(
+        bool offline,
+        Team owner
+    )
     {
         // The declarer takes the first trick with the 21; seat 1 trumps the second and keeps the lead.
         var deck = Stack(4, "2T-6T 1T", "21T 1H-RH 1C-3C", "7T-20T VS-RS", "0T 1D-RD 1S-3S");
@@ -100,7 +120,8 @@ public sealed class ScoringTests
     public void A_defenders_handful_goes_to_the_side_that_wins_the_round(int declarer, int bonus)
     {
         var deck = Stack(4, LowDog, "0T-9T 3D-10D", "10T-21T RH RS RD RC DH DS");
-        float Payment(TarotAction answer) => Start(4, deck).Take(Contract.GuardWithout, declarer).Do(answer).PlayOut().RoundScore!.Total;
+        float Payment(TarotAction answer) =>
+            Start(4, deck).Take(Contract.GuardWithout, declarer).Do(answer).PlayOut().RoundScore!.Total;
         var shown = new TarotAction(ActionType.Poignee, string.Join(',', Cards("0T-9T"))) { PoigneeCards = 10 };
 
         Assert.Equal(bonus, Payment(shown) - Payment(TarotAction.Pass));

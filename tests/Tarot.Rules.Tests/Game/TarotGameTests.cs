@@ -57,8 +57,10 @@ public sealed class TarotGameTests
     [InlineData("1D 2D 3D 4D 2T 2T", false)]
     [InlineData("1D 2D 3D 4D 2T 3T 4T", false)]
     [InlineData("1D 2D 3D 4D 2T 20T", false)]
-    public void A_whole_discard_is_six_distinct_cards_with_trumps_only_for_want_of_others(string discard, bool accepted) =>
-        Assert.Equal(accepted, RichInTrumps().TakeAction(TarotAction.Discard(Cards(discard))));
+    public void A_whole_discard_is_six_distinct_cards_with_trumps_only_for_want_of_others(
+        string discard,
+        bool accepted
+    ) => Assert.Equal(accepted, RichInTrumps().TakeAction(TarotAction.Discard(Cards(discard))));
 
     [Fact]
     public void Cards_are_put_aside_only_when_offered_and_the_computer_finishes_what_was_begun()
@@ -90,7 +92,10 @@ public sealed class TarotGameTests
     public void A_handful_is_an_exact_number_of_distinct_trumps_held(string cards, int size, bool accepted)
     {
         var game = RichInTrumps(Contract.GuardWithout);
-        Assert.Equal(accepted, game.TakeAction(new TarotAction(ActionType.Poignee, string.Join(',', Cards(cards))) { PoigneeCards = size }));
+        Assert.Equal(
+            accepted,
+            game.TakeAction(new TarotAction(ActionType.Poignee, string.Join(',', Cards(cards))) { PoigneeCards = size })
+        );
     }
 
     [Fact]
@@ -103,13 +108,17 @@ public sealed class TarotGameTests
     [Fact]
     public void When_nobody_else_can_hold_the_called_card_the_declarer_is_named_as_his_own_partner()
     {
-        var game = Start(5, Stack(5, "", "1H-RH 21T", "2T-7T", "8T-12T", "13T-16T", "0T 1T 17T-20T")).Take(Contract.GuardWithout, call: "RH");
+        var game = Start(5, Stack(5, "", "1H-RH 21T", "2T-7T", "8T-12T", "13T-16T", "0T 1T 17T-20T"))
+            .Take(Contract.GuardWithout, call: "RH");
         game.Play("21T 17T 13T 8T 2T 1H 18T 14T 9T 3T");
         Assert.True(game.AreSidesKnown);
         game.TakeAction(TarotAction.Play(game.PlayableCards()[0]));
         game.Next();
 
-        Assert.Equal((GamePhase.RevealPartner, 4, 0), (game.Phase, game.LastPosition, (int)PhaseRecords.For(game, seat: 1).GetByte("p")));
+        Assert.Equal(
+            (GamePhase.RevealPartner, 4, 0),
+            (game.Phase, game.LastPosition, (int)PhaseRecords.For(game, seat: 1).GetByte("p"))
+        );
     }
 
     private static TarotGame RichInTrumps(Contract? contract = null) =>

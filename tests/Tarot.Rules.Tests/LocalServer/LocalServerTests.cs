@@ -6,7 +6,8 @@ namespace Tarot.Rules.Tests;
 
 public sealed class LocalServerTests
 {
-    private const int Ann = 7, Bob = 8;
+    private const int Ann = 7,
+        Bob = 8;
     private const int Window = 20_000;
 
     private readonly SummerTime _time = new();
@@ -17,7 +18,13 @@ public sealed class LocalServerTests
     public LocalServerTests()
     {
         _clock = new GameClock(_time);
-        _server = new LocalTarotServer(_clock, new Random(1), PhaseTimeSettings.Default, BotSettings.Default, (account, message) => _sent.Add((account, message)));
+        _server = new LocalTarotServer(
+            _clock,
+            new Random(1),
+            PhaseTimeSettings.Default,
+            BotSettings.Default,
+            (account, message) => _sent.Add((account, message))
+        );
     }
 
     private TarotGameService Games => _server.Games;
@@ -32,7 +39,10 @@ public sealed class LocalServerTests
             var table = Practice(account, players: 5);
 
             Assert.Equal(["t.5", "t.43", "t.43", "t.43", "t.43", "t.43", "g.5"], Names());
-            Assert.Equal(5, table.Positions.Select(seat => table.GetPlayerData(seat)?.GetString("n")).Distinct().Count());
+            Assert.Equal(
+                5,
+                table.Positions.Select(seat => table.GetPlayerData(seat)?.GetString("n")).Distinct().Count()
+            );
         }
     }
 
@@ -96,7 +106,10 @@ public sealed class LocalServerTests
         Games.Disconnect(1, Bob);
         Games.PerformAction(Ann, TarotAction.Pass.ToRequest());
         Assert.InRange(TimeLeft, 1000, Window / 2);
-        var told = _sent.Where(sent => sent.Account == Bob).SelectMany(sent => RandomPlayer.Entries(sent.Message.Data)).ToList();
+        var told = _sent
+            .Where(sent => sent.Account == Bob)
+            .SelectMany(sent => RandomPlayer.Entries(sent.Message.Data))
+            .ToList();
 
         Games.Rejoin(1, Bob);
         var batch = Assert.Single(_sent[^1].Message.Data.GetObjects("b"));
@@ -127,12 +140,17 @@ public sealed class LocalServerTests
     public void A_request_made_from_inside_a_reply_waits_until_every_seat_has_that_reply()
     {
         TarotGameService? games = null;
-        games = new TarotGameService(_clock, new Random(1), PhaseTimeSettings.Default, (account, message) =>
-        {
-            _sent.Add((account, message));
-            if (_sent.Count == 1)
-                games!.PerformAction(Ann, TarotAction.Pass.ToRequest());
-        });
+        games = new TarotGameService(
+            _clock,
+            new Random(1),
+            PhaseTimeSettings.Default,
+            (account, message) =>
+            {
+                _sent.Add((account, message));
+                if (_sent.Count == 1)
+                    games!.PerformAction(Ann, TarotAction.Pass.ToRequest());
+            }
+        );
         Start(games);
 
         Assert.Equal([Ann, Bob, Ann, Bob], _sent.Select(sent => sent.Account));
@@ -157,7 +175,16 @@ public sealed class LocalServerTests
         if (deck is not null)
             _server.Cards.AddDeck(players, [new TutorialDeck(1, deck)], []);
         _server.Avatars.RefreshBotsList(4);
-        return _server.Tables.CreateLocalTable(account, "Ann", betId: 3, cost: 100, potPercent: 90, players, new GameBet(0, 1), CardManager.AnyDeck)!;
+        return _server.Tables.CreateLocalTable(
+            account,
+            "Ann",
+            betId: 3,
+            cost: 100,
+            potPercent: 90,
+            players,
+            new GameBet(0, 1),
+            CardManager.AnyDeck
+        )!;
     }
 
     /// <summary>Ann at seat 0 speaks first, then a computer player, then Bob at seat 2.</summary>

@@ -12,7 +12,11 @@ public sealed class OfflineTarotServerTests
     private readonly OfflineTarotServer _server;
 
     public OfflineTarotServerTests() =>
-        _server = new OfflineTarotServer(new Random(1), ["Guest", "B", "C", "D", "E"], (command, data) => _sent.Add((command, data)));
+        _server = new OfflineTarotServer(
+            new Random(1),
+            ["Guest", "B", "C", "D", "E"],
+            (command, data) => _sent.Add((command, data))
+        );
 
     private int[] LastCommands => [.. RandomPlayer.Entries(_sent[^1].Data).Select(entry => entry.Command)];
 
@@ -74,6 +78,9 @@ public sealed class OfflineTarotServerTests
         _server.TakeResponse(new TarotAction(ActionType.Add, card).ToRequest());
         _server.TakeResponse(new TarotAction(ActionType.Remove, card).ToRequest());
 
-        Assert.Equal([(106, false), (107, true)], _sent[^2..].Select(reply => (reply.Command, reply.Data.GetStringArray("c")!.Contains(card))));
+        Assert.Equal(
+            [(106, false), (107, true)],
+            _sent[^2..].Select(reply => (reply.Command, reply.Data.GetStringArray("c")!.Contains(card)))
+        );
     }
 }

@@ -15,7 +15,9 @@ internal sealed class RandomPlayer(int seat, int playerCount, Random random)
     public bool HasTurn => _turn is not null;
 
     public static IEnumerable<(int Command, DataObject Data)> Entries(DataObject batch) =>
-        (batch.GetStringArray("c") ?? []).Select(text => int.Parse(text, CultureInfo.InvariantCulture)).Zip(batch.GetObjects("d"));
+        (batch.GetStringArray("c") ?? [])
+            .Select(text => int.Parse(text, CultureInfo.InvariantCulture))
+            .Zip(batch.GetObjects("d"));
 
     public void Receive(int command, DataObject data)
     {
@@ -52,12 +54,20 @@ internal sealed class RandomPlayer(int seat, int playerCount, Random random)
         return action.ToRequest();
     }
 
-    private TarotAction Bid(int[] contracts) => random.Next(2) == 0 ? TarotAction.Pass : TarotAction.Bid(Contract.FromId[Any(contracts)]);
+    private TarotAction Bid(int[] contracts) =>
+        random.Next(2) == 0 ? TarotAction.Pass : TarotAction.Bid(Contract.FromId[Any(contracts)]);
 
     private TarotAction Handful(string[] trumps)
     {
-        var size = Any([0, .. Poignee.PoigneeArray.Where(p => p.PlayerSize == playerCount && p.Value <= trumps.Length).Select(p => p.Value)]);
-        return size == 0 ? TarotAction.Pass : new TarotAction(ActionType.Poignee, string.Join(',', trumps[..size])) { PoigneeCards = size };
+        var size = Any([
+            0,
+            .. Poignee
+                .PoigneeArray.Where(p => p.PlayerSize == playerCount && p.Value <= trumps.Length)
+                .Select(p => p.Value),
+        ]);
+        return size == 0
+            ? TarotAction.Pass
+            : new TarotAction(ActionType.Poignee, string.Join(',', trumps[..size])) { PoigneeCards = size };
     }
 
     private T Any<T>(T[] choices) => choices[random.Next(choices.Length)];

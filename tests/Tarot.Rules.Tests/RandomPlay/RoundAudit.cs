@@ -23,8 +23,12 @@ internal sealed class RoundAudit(int seat, int playerCount)
     private int DogSize => playerCount == 5 ? 3 : 6;
 
     public static bool IsTurn(int command) =>
-        command is GameCommand.PlayerActive or TarotGameCommand.TarotBidSelecting or TarotGameCommand.TarotChoosePartner
-            or TarotGameCommand.TarotDogSelecting or TarotGameCommand.TarotPoigneeActive;
+        command
+            is GameCommand.PlayerActive
+                or TarotGameCommand.TarotBidSelecting
+                or TarotGameCommand.TarotChoosePartner
+                or TarotGameCommand.TarotDogSelecting
+                or TarotGameCommand.TarotPoigneeActive;
 
     public void Check(int command, DataObject data)
     {
@@ -39,15 +43,24 @@ internal sealed class RoundAudit(int seat, int playerCount)
                 break;
             case TarotGameCommand.TarotBidEnd:
                 _contract = Contract.GetContract(data.GetByte("b"));
-                Require(cards.Length == (_contract is { TakesDog: true } ? DogSize : 0), "the dog is shown against the contract");
+                Require(
+                    cards.Length == (_contract is { TakesDog: true } ? DogSize : 0),
+                    "the dog is shown against the contract"
+                );
                 _hand.UnionWith(isMine ? cards : []);
                 break;
             case GameCommand.PlayerAction when data.GetByte("a") == (byte)ActionType.Discard:
-                Require(isMine ? cards.Count(_hand.Remove) == DogSize : cards.All(card => card.EndsWith('T')), "the discard is wrong or not secret");
+                Require(
+                    isMine ? cards.Count(_hand.Remove) == DogSize : cards.All(card => card.EndsWith('T')),
+                    "the discard is wrong or not secret"
+                );
                 break;
             case GameCommand.PlayerAction when data.GetByte("a") == (byte)ActionType.Play:
                 var played = data.GetString("c") ?? "";
-                Require(_played.Add(played) && _hand.Remove(played) == isMine, $"{played} is played twice or from the wrong hand");
+                Require(
+                    _played.Add(played) && _hand.Remove(played) == isMine,
+                    $"{played} is played twice or from the wrong hand"
+                );
                 break;
             case TarotGameCommand.TarotShowDog:
                 Require(_contract is null || _hand.Count == 0, "the dog is shown before the last trick");
@@ -56,7 +69,10 @@ internal sealed class RoundAudit(int seat, int playerCount)
                 CheckRoundEnd(data);
                 break;
             case GameCommand.GameEnd:
-                Require(_totals.SequenceEqual(data.GetObject("d")?.GetFloatArray("p") ?? []), "the final scores are not the rounds' sum");
+                Require(
+                    _totals.SequenceEqual(data.GetObject("d")?.GetFloatArray("p") ?? []),
+                    "the final scores are not the rounds' sum"
+                );
                 IsOver = true;
                 break;
             default:
@@ -71,19 +87,29 @@ internal sealed class RoundAudit(int seat, int playerCount)
         var scores = sheet.GetFloatArray("rp") ?? [];
         Require(sheet.GetByte("r") == ++Rounds, "a round was skipped or a redeal counted");
         Require(_played.Count + DogSize == CardManager.NumberOfCards, "cards are missing");
-        Require(dog == CardManager.DefaultCards.Where(card => !_played.Contains(card.Name)).Points(), "the dog is not the unplayed cards");
+        Require(
+            dog == CardManager.DefaultCards.Where(card => !_played.Contains(card.Name)).Points(),
+            "the dog is not the unplayed cards"
+        );
         Require(d.GetFloat("pt") + f.GetFloat("pt") + dog == DeckPoints, "the points do not make 91");
         Require(scores.Sum() == 0, "the scores do not cancel out");
 
         var points = d.GetFloat("pt") + (_contract is { GivesDogToDefenders: true } ? 0 : dog);
         int Bonuses(DataObject side) => side.GetInt("bg") + side.GetInt("bp") + side.GetInt("bc");
         var payment = (d.GetFloat("g") + d.GetInt("c")) * d.GetInt("e") + Bonuses(d) - Bonuses(f);
-        Require(d.GetFloat("g") == points - d.GetInt("bt") && f.GetFloat("rp") == -payment, "the sheet disagrees with the scores");
+        Require(
+            d.GetFloat("g") == points - d.GetInt("bt") && f.GetFloat("rp") == -payment,
+            "the sheet disagrees with the scores"
+        );
 
         for (var position = 0; position < playerCount; position++)
             _totals[position] += scores[position];
         Require(_totals.SequenceEqual(sheet.GetFloatArray("gp") ?? []), "the running totals are wrong");
-        Seen.UnionWith([$"contract {_contract?.Id}", .. d.Keys.Select(key => "d." + key), .. f.Keys.Select(key => "f." + key)]);
+        Seen.UnionWith([
+            $"contract {_contract?.Id}",
+            .. d.Keys.Select(key => "d." + key),
+            .. f.Keys.Select(key => "f." + key),
+        ]);
     }
 
     private void Require(bool holds, string fault)

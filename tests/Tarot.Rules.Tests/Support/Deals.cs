@@ -7,19 +7,30 @@ internal static class Deals
 {
     /// <summary>Cards from names such as "RH 0T 5T-9T 1S-RS"; a range keeps to one suit.</summary>
     public static List<Card> Cards(string names) =>
-    [
-        .. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => word.Split('-').Select(Card).ToArray())
-            .SelectMany(ends => CardManager.DefaultCards.Where(card => card.Suit == ends[0].Suit && card.Order >= ends[0].Order && card.Order <= ends[^1].Order)),
-    ];
+        [
+            .. names
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(word => word.Split('-').Select(Card).ToArray())
+                .SelectMany(ends =>
+                    CardManager.DefaultCards.Where(card =>
+                        card.Suit == ends[0].Suit && card.Order >= ends[0].Order && card.Order <= ends[^1].Order
+                    )
+                ),
+        ];
 
-    public static Card Card(string name) => CardManager.GetCard(name) ?? throw new ArgumentException($"No card is named {name}.");
+    public static Card Card(string name) =>
+        CardManager.GetCard(name) ?? throw new ArgumentException($"No card is named {name}.");
 
     /// <summary>A deck that deals these cards to the dog and the seats; what is not named fills up in deck order.</summary>
     public static Card[] Stack(int playerCount, string dog, params string[] hands)
     {
         var unshuffled = TarotGame.Create(1, playerCount, 1, new Decks(_ => CardManager.DefaultCards));
         unshuffled.Next();
-        IReadOnlyList<Card>[] places = [unshuffled.Dogs, .. unshuffled.PlayerPositions.Select(unshuffled.GetPlayerCards)];
+        IReadOnlyList<Card>[] places =
+        [
+            unshuffled.Dogs,
+            .. unshuffled.PlayerPositions.Select(unshuffled.GetPlayerCards),
+        ];
         var deck = new Card?[CardManager.NumberOfCards];
         foreach (var (place, names) in places.Zip([dog, .. hands]))
         foreach (var (slot, card) in place.Zip(Cards(names)))
@@ -29,18 +40,23 @@ internal static class Deals
     }
 
     /// <summary>These decks in turn, then the last again and again.</summary>
-    public static IDeckSource InTurn(params Card[][] decks) => new Decks(deal => decks[Math.Min(deal, decks.Length - 1)]);
+    public static IDeckSource InTurn(params Card[][] decks) =>
+        new Decks(deal => decks[Math.Min(deal, decks.Length - 1)]);
 
     /// <summary>Deals in which one seat has most of the trumps, so that handfuls and slams are common.</summary>
-    public static IDeckSource Lopsided(int playerCount, Random random) => new Decks(_ =>
-    {
-        var hands = new string[playerCount];
-        var cards = CardManager.Randomize(random).OrderByDescending(card => card.IsTrump && random.Next(8) > 0).Names();
-        var (size, lucky) = (playerCount == 5 ? 15 : 72 / playerCount, random.Next(playerCount));
-        for (var index = 0; index < playerCount; index++)
-            hands[(lucky + index) % playerCount] = string.Join(' ', cards.Skip(index * size).Take(size));
-        return Stack(playerCount, "", hands);
-    });
+    public static IDeckSource Lopsided(int playerCount, Random random) =>
+        new Decks(_ =>
+        {
+            var hands = new string[playerCount];
+            var cards = CardManager
+                .Randomize(random)
+                .OrderByDescending(card => card.IsTrump && random.Next(8) > 0)
+                .Names();
+            var (size, lucky) = (playerCount == 5 ? 15 : 72 / playerCount, random.Next(playerCount));
+            for (var index = 0; index < playerCount; index++)
+                hands[(lucky + index) % playerCount] = string.Join(' ', cards.Skip(index * size).Take(size));
+            return Stack(playerCount, "", hands);
+        });
 
     public static TarotGame Start(int playerCount, Card[] deck, bool offline = false) =>
         TarotGame.Create(1, playerCount, maxRounds: 1, InTurn(deck), offline ? new OfflineHouseRules() : null).Settle();
@@ -79,11 +95,16 @@ internal static class Deals
     {
         var kept = Cards(keep);
         while (game.SkipHandful().IsWaitingForAction)
-            game.Do(TarotAction.Play(game.PlayableCards().OrderBy(kept.IndexOf).ThenByDescending(card => card.Index).First()));
+            game.Do(
+                TarotAction.Play(
+                    game.PlayableCards().OrderBy(kept.IndexOf).ThenByDescending(card => card.Index).First()
+                )
+            );
         return game;
     }
 
-    private static TarotGame SkipHandful(this TarotGame game) => game.Phase == GamePhase.PoigneeNotifyActive ? game.Do(TarotAction.Pass) : game;
+    private static TarotGame SkipHandful(this TarotGame game) =>
+        game.Phase == GamePhase.PoigneeNotifyActive ? game.Do(TarotAction.Pass) : game;
 
     private sealed class Decks(Func<int, IReadOnlyList<Card>> deal) : IDeckSource
     {

@@ -1,0 +1,24 @@
+using GameLogic.GameBot;
+
+namespace Com.Ondrel.ServerOffline.Tarot;
+
+/// <summary>Hosts the offline game of tarot in the table scene.</summary>
+public sealed class TarotServerOffline : BaseServerOffline
+{
+    private OfflineTarotServer? _server;
+
+    /// <summary>The source of the shuffles and of the computer players' whims, from the next game on.</summary>
+    public Random Random { get; set; } = new();
+
+    /// <summary>Set to deal the next games from known decks.</summary>
+    public IDeckSource? Decks { get; set; }
+
+    /// <summary>Starts a new game in place of any earlier one.</summary>
+    public void StartGame(int maxPlayer)
+    {
+        _server = new OfflineTarotServer(Random, PlayerNames, OnResponse);
+        _server.StartGame(maxPlayer, Decks);
+    }
+
+    public override void TakeResponse(DataObject? data) => _server?.TakeResponse(data);
+}
