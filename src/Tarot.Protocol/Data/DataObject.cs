@@ -56,6 +56,11 @@ public sealed class DataObject : IEquatable<DataObject>
 
     public double GetDouble(string key) => this[key].AsDouble();
 
+    /// <summary>The number under an optional key; null when the key is absent.</summary>
+    public int? FindInt(string key) => ContainsKey(key) ? GetInt(key) : null;
+
+    public float? FindFloat(string key) => ContainsKey(key) ? GetFloat(key) : null;
+
     public string? GetString(string key) => this[key].Content as string;
 
     public bool[]? GetBoolArray(string key) => this[key].Content as bool[];

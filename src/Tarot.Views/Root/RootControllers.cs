@@ -1,5 +1,11 @@
 using GameLogic;
 using GameLogic.Localization;
+using GameLogic.Audio;
+using GameLogic.Plugin;
+using GameLogic.Plugin.Ads;
+using GameLogic.Screen;
+using GameLogic.Theme;
+using Tarot.Plugins;
 
 namespace Com.Ondrel;
 
@@ -24,7 +30,11 @@ internal static class RootControllers
             // Web-service pipeline
 
             // Outside services
-
+            new AudioController(),
+            new ScreenController(),
+            new ThemeController("FrontCardTheme", "BackCardTheme"),
+            new PluginController(StandInPlugins.All()),
+            new AdsController(),
             // Account and shop
 
             // Social, competition and rewards

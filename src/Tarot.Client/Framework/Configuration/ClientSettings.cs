@@ -23,6 +23,10 @@ public sealed record ClientSettings
     public string AppVersion { get; init; } = "1.0.0";
     public ServerSettings Production { get; init; } = new();
     public ServerSettings Test { get; init; } = new();
+
+    /// <summary>Shows placeholder adverts between screens too, and not only for rewards.</summary>
+    public bool PlaceholderInterstitials { get; init; }
+
     public LinkSettings Links { get; init; } = new();
     public SigningScheme Signing { get; init; } = new();
     public CipherSettings Cipher { get; init; } = new();

@@ -1,0 +1,98 @@
+using System.Globalization;
+using GameLogic.Authentication;
+using GameLogic.Plugin.Ads;
+using Tarot.Plugins;
+
+namespace GameLogic.Plugin.Firebase;
+
+public sealed record FirebaseAdapterConfig(IAnalyticsSink Sink, IPushService Push, IRemoteConfig RemoteConfig)
+    : AnalyticsAdapterConfig<FirebaseAdapter>(Sink)
+{
+    protected override void Configure(FirebaseAdapter adapter) =>
+        (adapter.Sink, adapter.Push, adapter.RemoteConfig) = (Sink, Push, RemoteConfig);
+}
+
+/// <summary>Analytics, the push token and the remote configuration. All three start at the first sign-in of a run.</summary>
+public sealed class FirebaseAdapter() : AnalyticsAdapter("analytics")
+{
+    private const string Value = "value";
+    private const string Currency = "currency";
+
+    private bool _initialized;
+
+    public IPushService? Push { get; set; }
+    public IRemoteConfig? RemoteConfig { get; set; }
+
+    protected override bool IsReporting => _initialized;
+
+    public override void Initialize()
+    {
+        Listen<AuthenticateCompleteEventArgs>(OnAuthenticateComplete);
+        Listen<AdRevenuePayComplete>(OnAdRevenuePayComplete);
+    }
+
+    public bool HasKey(string key) => GetStringRemoteConfig(key) is not null;
+
+    public long GetRemoteConfig(string key) =>
+        long.TryParse(GetStringRemoteConfig(key), CultureInfo.InvariantCulture, out var value) ? value : 0;
+
+    public string? GetStringRemoteConfig(string key) => RemoteConfig?.Find(key);
+
+    public void TrackEvent(string name) => Report(name);
+
+    public void TrackEvent(string name, string paramName, string paramValue) =>
+        Report(name, new() { [paramName] = paramValue });
+
+    public void TrackEvent(string name, Dictionary<string, object> parameters) => ReportAsText(name, parameters);
+
+    public void Submit(string name) => TrackEvent(name);
+
+    public void Submit(string name, float value) => TrackEvent(name, Value, Invariant(value));
+
+    public void Submit(string name, double value) => TrackEvent(name, Value, Invariant(value));
+
+    public void Submit(string name, Dictionary<string, object> parameters) => TrackEvent(name, parameters);
+
+    public void TrackCheckout(float price, string currency) =>
+        TrackEvent("begin_checkout", new() { [Value] = price, [Currency] = currency });
+
+    public void TrackAppOpen() => TrackEvent("app_open");
+
+    public void TrackTutorialBegin() => TrackEvent("tutorial_begin");
+
+    public void TrackTutorialComplete() => TrackEvent("tutorial_complete");
+
+    public void SetUserId(string id) => SetUserProperty("user_id", id);
+
+    public void SetUserProperty(string name, string value) => TrackEvent("user_property", name, value);
+
+    private void OnAuthenticateComplete()
+    {
+        if (_initialized)
+            return;
+        _initialized = true;
+        InitializeFirebase().Forget();
+    }
+
+    private async Task InitializeFirebase()
+    {
+        if (Push is not null && await Push.RequestTokenAsync(Destroyed) is { } token)
+            FireNow(TokenReceiveCompleteEventArgs.Create(token));
+        if (RemoteConfig is not null)
+            await RemoteConfig.FetchAsync(Destroyed);
+    }
+
+    private void OnAdRevenuePayComplete(AdRevenuePayComplete e) =>
+        Report(
+            "ad_impression",
+            new()
+            {
+                ["ad_platform"] = "AppLovin",
+                ["ad_source"] = e.NetworkName,
+                ["ad_unit_name"] = e.AdUnitIdentifier,
+                ["ad_format"] = e.AdFormat,
+                [Value] = e.Revenue,
+                [Currency] = Dollar,
+            }
+        );
+}

@@ -1,0 +1,12 @@
+namespace GameLogic.Plugin;
+
+/// <summary>The game's one way to an outside service.</summary>
+public abstract class PluginAdapter : BusComponent
+{
+    public string Name => GetType().Name;
+
+    /// <summary>Called once every adapter is built and bound.</summary>
+    public virtual void Initialize() { }
+
+    public virtual void Shutdown() => StopListening();
+}
