@@ -1,6 +1,6 @@
 using GameLogic;
-using GameLogic.Localization;
 using GameLogic.Audio;
+using GameLogic.Localization;
 using GameLogic.Plugin;
 using GameLogic.Plugin.Ads;
 using GameLogic.Screen;

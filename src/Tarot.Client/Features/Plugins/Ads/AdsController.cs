@@ -1,3 +1,5 @@
+using Com.Ondrel.Helper;
+
 namespace GameLogic.Plugin.Ads;
 
 /// <summary>
@@ -21,7 +23,7 @@ public sealed class AdsController : GameDKController
     public override void Initialize()
     {
         Listen<InitializeManifestCompleteEventArgs>(() => LoadConfig().Forget());
-        Listen<AdsLoadFailureEventArgs>(e => EngineLog.Info($"AdType {e.AdsType} Error{e.Error}"));
+        Listen<AdsLoadFailureEventArgs>(e => ServiceLogger.Instance.Log($"AdType {e.AdsType} Error{e.Error}"));
     }
 
     public bool UseVideo(string featureName) => _adsConfig?.UseVideo(featureName) ?? true;

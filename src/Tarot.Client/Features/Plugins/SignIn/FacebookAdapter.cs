@@ -1,3 +1,4 @@
+using Com.Ondrel.Helper;
 using Tarot.Plugins;
 
 namespace GameLogic.Plugin.Facebook;
@@ -29,7 +30,7 @@ public sealed class FacebookAdapter : SignInAdapter
             FireNow(LoginSuccessEventArgs.Create(result.Token, reason));
             return;
         }
-        EngineLog.Info($"Facebook login error: {result}");
+        ServiceLogger.Instance.Log($"Facebook login error: {result}");
         Finish(result);
         FireNow(LoginFailureEventArgs.Create(result.Error, reason));
     }
