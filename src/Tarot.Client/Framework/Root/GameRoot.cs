@@ -33,6 +33,7 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
         _runtimeContainer.Bind<IRequestBuilder>().AsSingle<RequestBuilder>();
         foreach (var service in typeof(IService).Assembly.GetTypes().Where(IsService))
             _runtimeContainer.BindInterfaces(service);
+        _runtimeContainer.Bind<AnalyticsHelper>().AsSingle<AnalyticsHelper>();
         Bind(_runtimeContainer);
 
         // The timers come first, so that a controller can start one as it initialises.
