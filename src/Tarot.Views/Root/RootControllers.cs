@@ -6,6 +6,7 @@ using GameLogic.Plugin.Ads;
 using GameLogic.Screen;
 using GameLogic.Theme;
 using Tarot.Plugins;
+using GameLogic.Service;
 
 namespace Com.Ondrel;
 
@@ -28,7 +29,7 @@ internal static class RootControllers
             new PopupController(),
             new UIController(),
             // Web-service pipeline
-
+            .. ServicePipeline.CreateControllers(),
             // Outside services
             new AudioController(),
             new ScreenController(),

@@ -39,4 +39,5 @@ public enum StorageKey
     Duplicate,
     TotalGame,
     InstallTime,
+    PendingReceipts,
 }

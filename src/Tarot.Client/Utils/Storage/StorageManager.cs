@@ -67,7 +67,8 @@ public static class StorageManager
 
     public static void RemoveAll() => Store.Clear();
 
-    private static bool IsCredential(StorageKey key) => key is StorageKey.OndrelToken or StorageKey.Guid;
+    private static bool IsCredential(StorageKey key) =>
+        key is StorageKey.OndrelToken or StorageKey.PendingReceipts or StorageKey.Guid;
 
     private static string? Seal(string secret) => FileUtils.Try(() => Secrets.Seal(secret));
 

@@ -1,0 +1,27 @@
+using GameLogic.Service;
+
+namespace GameLogic.Authentication;
+
+/// <summary>Adds the token to authenticated requests and a fresh signature to protected ones.</summary>
+public sealed class OndrelAuthenticator : IAuthenticator
+{
+    private string _token = "";
+
+    public bool IsAuthenticate => _token.Length > 0;
+
+    public void ClearToken() => _token = "";
+
+    public void SetToken(string token) => _token = token;
+
+    public void Authenticate(IRequest request)
+    {
+        if (request.Authenticate)
+            request.SetField(WebFields.Token, _token);
+
+        if (request.Protection && IsAuthenticate)
+        {
+            var (challenge, hash) = Utility.Encode.Rfc2898(_token);
+            request.SetField(WebFields.Challenge, challenge).SetField(WebFields.Hash, hash);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Com.Ondrel.WebService.Version;
+
+namespace GameLogic.Version;
+
+/// <summary>Asks at start-up where this build's asset catalogue is.</summary>
+public sealed class VersionController : GameDKController
+{
+    [Inject]
+    public IVersionService Service { get; set; } = null!;
+
+    public override void Initialize() => _ = LoadAssetInfo();
+
+    public async Task LoadAssetInfo()
+    {
+        var response = await Service.LoadAssetLink(GlobalManager.PublishStore, ClientSettings.Current.AppVersion);
+
+        // Nobody awaits this task, so a listener's failure would otherwise go unseen.
+        EngineLog.Guard(() =>
+            FireNow(
+                response?.Data is VersionAssetInfo info
+                    ? LoadAssetInfoCompleteEventArgs.Create(info.AssetLink)
+                    : LoadAssetInfoFailEventArgs.Create()
+            )
+        );
+    }
+}

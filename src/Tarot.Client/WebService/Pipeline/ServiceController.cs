@@ -1,0 +1,41 @@
+namespace GameLogic.Service;
+
+/// <summary>The head of the request chain: makes the path a URL and adds the application's id and version.</summary>
+public sealed class ServiceController : GameDKController, IHandler
+{
+    private IHandler? _nextHandler;
+
+    [Inject]
+    public OndrelConfigController ConfigController { get; set; } = null!;
+
+    public void SetNextHandler(IHandler handler) => _nextHandler = handler;
+
+    public void Process(IRequest request)
+    {
+        if (!request.HasValidPath)
+        {
+            AnswerNothingFound(request);
+            return;
+        }
+
+        request
+            .SetUri($"{ConfigController.Host}/{request.Uri}")
+            .SetField(WebFields.AppId, ConfigController.AppId)
+            .SetField(WebFields.Version, ConfigController.AppVersion);
+        _nextHandler?.Process(request);
+    }
+
+    public TaskCompletionSource<Response?> ProcessAsync(IRequest request)
+    {
+        var completion = request.TaskCompletionSource;
+        Process(request);
+        return completion;
+    }
+
+    private static void AnswerNothingFound(IRequest request)
+    {
+        var envelope = request.GetUserData();
+        ReferencePool.Release(request);
+        envelope.Deliver(envelope.Failure(ResponseCode.NothingFound));
+    }
+}

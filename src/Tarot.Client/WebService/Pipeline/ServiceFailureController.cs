@@ -1,0 +1,38 @@
+namespace GameLogic.Service;
+
+/// <summary>Reports failed transfers, and tells the application coordinator of the result codes that concern the whole session.</summary>
+public sealed class ServiceFailureController : GameDKController
+{
+    private readonly Dictionary<int, int> _requestIds = [];
+
+    public event EventHandler? ServiceErrorHandler;
+    public event EventHandler? ServiceForbiddenHandler;
+    public event EventHandler? ServiceMaintenanceHandler;
+    public event EventHandler? ServiceUnavailableHandler;
+
+    public override void Initialize()
+    {
+        Listen<ServiceRequestStartEventArgs>(e => _requestIds[e.SerialId] = e.Request?.Id ?? 0);
+        Listen<WebRequestSuccessEventArgs>(e => _requestIds.Remove(e.SerialId));
+        Listen<WebRequestFailureEventArgs>(OnFailure);
+        Listen<ServiceResponseCompleteEventArgs>(e =>
+            NotificationFor((ResponseCode)e.Code)?.Invoke(this, EventArgs.Empty)
+        );
+    }
+
+    private void OnFailure(WebRequestFailureEventArgs e)
+    {
+        if (_requestIds.Remove(e.SerialId, out var requestId))
+            FireNow(ServiceRequestFailEventArgs.Create(requestId));
+    }
+
+    private EventHandler? NotificationFor(ResponseCode code) =>
+        code switch
+        {
+            ResponseCode.Forbidden or ResponseCode.SessionExpired => ServiceForbiddenHandler,
+            ResponseCode.ServiceError or ResponseCode.None => ServiceErrorHandler,
+            ResponseCode.ServiceUnavailable => ServiceUnavailableHandler,
+            ResponseCode.SystemMaintenance => ServiceMaintenanceHandler,
+            _ => null,
+        };
+}

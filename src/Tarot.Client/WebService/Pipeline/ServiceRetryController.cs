@@ -1,0 +1,72 @@
+namespace GameLogic.Service;
+
+/// <summary>Sends a request again when its transfer fails, until its retries are spent, and returns it to the pool.</summary>
+public sealed class ServiceRetryController : GameDKController
+{
+    private readonly Dictionary<int, int> _retryCounter = [];
+    private readonly Dictionary<int, IRequest> _requests = [];
+
+    [Inject]
+    public ServiceRequestController ServiceRequestController { get; set; } = null!;
+
+    /// <summary>How many times one request may be sent again.</summary>
+    public int MaxRetry { get; set; } = 2;
+
+    public override void Initialize()
+    {
+        Listen<ServiceRequestStartEventArgs>(OnStart);
+        Listen<WebRequestSuccessEventArgs>(OnSuccess);
+        Listen<WebRequestFailureEventArgs>(OnFailure);
+    }
+
+    private void OnStart(ServiceRequestStartEventArgs e)
+    {
+        if (e.Request is { } request)
+            _requests[e.SerialId] = request;
+    }
+
+    private void OnSuccess(WebRequestSuccessEventArgs e)
+    {
+        if (_requests.Remove(e.SerialId, out var request))
+            Release(request);
+    }
+
+    private void OnFailure(WebRequestFailureEventArgs e)
+    {
+        if (!_requests.Remove(e.SerialId, out var request))
+            return;
+
+        var retries = _retryCounter.GetValueOrDefault(request.Id);
+        if (request.SingleAttempt || retries >= MaxRetry)
+        {
+            GiveUp(request);
+            return;
+        }
+
+        _retryCounter[request.Id] = retries + 1;
+        ServiceRequestController.Process(request);
+    }
+
+    private void GiveUp(IRequest request)
+    {
+        FireNow(ServiceRetryFailEventArgs.Create(request.Id));
+
+        // The player may have been charged all the same, so this failure is shown as a service error.
+        if (request.SingleAttempt)
+            EventController.Fire(this, ServiceResponseCompleteEventArgs.Create((int)ResponseCode.None));
+
+        var envelope = request.GetUserData();
+        var reportFailure = request.ReportFailure;
+        Release(request);
+        if (reportFailure)
+            envelope.Deliver(envelope.Failure(ResponseCode.None));
+        else
+            envelope.TaskCompletionSource.TrySetResult(null);
+    }
+
+    private void Release(IRequest request)
+    {
+        _retryCounter.Remove(request.Id);
+        ReferencePool.Release(request);
+    }
+}

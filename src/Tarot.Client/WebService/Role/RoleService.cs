@@ -1,0 +1,9 @@
+using GameLogic.Service;
+
+namespace Com.Ondrel.WebService.Role;
+
+/// <inheritdoc cref="IRoleService"/>
+public sealed class RoleService : ServiceBase, IRoleService
+{
+    public void LoadRole(Action<Response> callback) => Send<RoleInfo>(Get("role"), callback);
+}

@@ -1,0 +1,10 @@
+using GameLogic.Service;
+
+namespace Com.Ondrel.WebService.Transaction;
+
+/// <inheritdoc cref="ITransactionService"/>
+public sealed class TransactionService : ServiceBase, ITransactionService
+{
+    public void LoadTransactionStats(Action<Response> callback) =>
+        Send<TransactionStats>(Get("credit/transaction/stats"), callback);
+}
