@@ -4,9 +4,9 @@ using GameLogic.Localization;
 using GameLogic.Plugin;
 using GameLogic.Plugin.Ads;
 using GameLogic.Screen;
+using GameLogic.Service;
 using GameLogic.Theme;
 using Tarot.Plugins;
-using GameLogic.Service;
 
 namespace Com.Ondrel;
 
