@@ -1,1 +1,3 @@
-return 0;
+using Tarot.Desktop;
+
+return CommandLine.Run(args);

@@ -53,7 +53,7 @@ internal sealed class Painter
     }
 
     /// <param name="zoom">Below 1 for a small copy that is drawn from the pictures baked for the screen.</param>
-    public void Draw(Stage stage, SKCanvas canvas, float zoom = 1)
+    public void Draw(Stage stage, SKCanvas canvas, float zoom = 1, int topLayer = int.MaxValue)
     {
         Canvas = canvas;
         _pixelsPerUnit = stage.PixelsPerUnit;
@@ -61,7 +61,9 @@ internal sealed class Painter
         _toPixels = new(scale, 0, 0, -scale, stage.PixelSize.Width * zoom / 2, stage.PixelSize.Height * zoom / 2);
         canvas.Save();
         canvas.Clear(stage.Backdrop.ToSkia());
-        Draw(stage.Root, Matrix3x2.Identity, 1, stage.Root.Rect);
+        foreach (var node in stage.Root.ChildList)
+            if (node.Active && node.Layer <= topLayer)
+                Draw(node, Matrix3x2.Identity, 1, stage.Root.Rect);
         if (stage.Input is { ShowsFocus: true, Focus: { } focus })
             DrawFocus(focus.Node, stage.FocusColor);
         canvas.Restore();

@@ -28,9 +28,10 @@ public sealed partial class Stage
     public Picture Capture() => new RasterPicture(Snapshot(1), "capture");
 
     /// <summary>The screen as it is now, out of focus. It is small, and meant to be stretched over the window.</summary>
-    public Picture CaptureBlurred()
+    /// <param name="topLayer">The layers above it are left out.</param>
+    public Picture CaptureBlurred(int topLayer = int.MaxValue)
     {
-        using var sharp = Snapshot(BlurredWidth / PixelSize.Width);
+        using var sharp = Snapshot(BlurredWidth / PixelSize.Width, topLayer);
         using var surface = SKSurface.Create(sharp.Info);
         using var blur = SKImageFilter.CreateBlur(
             2,
@@ -44,14 +45,14 @@ public sealed partial class Stage
         return new RasterPicture(surface.Snapshot(), "blurred capture");
     }
 
-    private SKImage Snapshot(float zoom)
+    private SKImage Snapshot(float zoom, int topLayer = int.MaxValue)
     {
         Root.UpdateLayout();
         var (width, height) = PixelSize;
         using var surface = SKSurface.Create(
             new SKImageInfo((int)(width * zoom + 0.01f), Math.Max(1, (int)(height * zoom + 0.01f)))
         );
-        _painter.Draw(this, surface.Canvas, zoom);
+        _painter.Draw(this, surface.Canvas, zoom, topLayer);
         return surface.Snapshot();
     }
 }

@@ -1,0 +1,103 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL_Keycode;
+using static SDL.SDL3;
+
+namespace Tarot.Desktop;
+
+/// <summary>Hands the window's events to the stage. Nothing is polled, so that no click is too quick to count.</summary>
+internal sealed unsafe class EventPump(GameWindow window, Stage stage)
+{
+    public bool IsMinimised { get; private set; }
+
+    private Input Input => stage.Input;
+
+    /// <summary>Sleeps until an event comes, for that long at most.</summary>
+    public static void WaitForEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+
+    /// <returns>Whether there was any event.</returns>
+    public bool Pump()
+    {
+        var any = false;
+        for (SDL_Event e; SDL_PollEvent(&e); any = true)
+            Handle(e);
+        return any;
+    }
+
+    public void FollowSize() => stage.Resize(window.PixelSize.Width, window.PixelSize.Height);
+
+    private static Key? KeyOf(SDL_Keycode code) =>
+        code switch
+        {
+            SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+            SDLK_ESCAPE => Key.Escape,
+            SDLK_TAB => Key.Tab,
+            SDLK_SPACE => Key.Space,
+            SDLK_BACKSPACE => Key.Backspace,
+            SDLK_DELETE => Key.Delete,
+            SDLK_LEFT => Key.Left,
+            SDLK_RIGHT => Key.Right,
+            SDLK_UP => Key.Up,
+            SDLK_DOWN => Key.Down,
+            SDLK_HOME => Key.Home,
+            SDLK_END => Key.End,
+            SDLK_PAGEUP => Key.PageUp,
+            SDLK_PAGEDOWN => Key.PageDown,
+            SDLK_A => Key.A,
+            SDLK_C => Key.C,
+            SDLK_V => Key.V,
+            SDLK_X => Key.X,
+            _ => null,
+        };
+
+    private void Handle(SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                stage.Quit();
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                FollowSize();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                stage.Invalidate();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                Input.LeaveWindow();
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                MoveTo(e.motion.x, e.motion.y);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                MoveTo(e.button.x, e.button.y);
+                Input.Press(e.button.clicks);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.Release();
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Input.Wheel(new(e.wheel.x, e.wheel.y));
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Input.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key:
+                var (shift, command) = (SDL_Keymod.SDL_KMOD_SHIFT, SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI);
+                Input.PressKey(new(key, (e.key.mod & shift) != 0, (e.key.mod & command) != 0));
+                break;
+        }
+    }
+
+    private void MoveTo(float x, float y) =>
+        Input.MoveTo(Input.FromPixels(x * window.PixelDensity, y * window.PixelDensity));
+
+    private void SetMinimised(bool minimised)
+    {
+        if (IsMinimised != minimised)
+            stage.SetPaused(IsMinimised = minimised);
+    }
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Tarot.Desktop;
+
+/// <summary>Steps the stage at its frame rate and draws it when it has changed. A still screen is stepped less often.</summary>
+public sealed class FrameLoop
+{
+    private static readonly TimeSpan RestsAfter = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan RestingFrame = TimeSpan.FromMilliseconds(40);
+
+    // No screen refreshes faster: a swap that returns sooner has not waited, whatever the driver promised.
+    private static readonly TimeSpan ShortestSyncedFrame = TimeSpan.FromMilliseconds(4);
+
+    private readonly GameWindow _window;
+    private readonly Stage _stage;
+    private readonly EventPump _events;
+    private long _lastActivity;
+
+    public FrameLoop(GameWindow window, Stage stage)
+    {
+        (_window, _stage, _events) = (window, stage, new(window, stage));
+        _events.FollowSize();
+    }
+
+    public long FramesDrawn { get; private set; }
+
+    /// <summary>How long the latest frame took, without the pause after it.</summary>
+    public TimeSpan LastFrame { get; private set; }
+
+    public void Run()
+    {
+        while (!_stage.IsQuitting)
+            RunFrame();
+    }
+
+    public void RunFrame()
+    {
+        var started = Stopwatch.GetTimestamp();
+        var hadEvents = _events.Pump();
+        _stage.Step();
+        _window.Follow(_stage.Input);
+        var draws = _stage.NeedsDrawing && !_events.IsMinimised;
+        if (draws)
+        {
+            _window.Draw(_stage);
+            FramesDrawn++;
+        }
+        if (draws || hadEvents || _stage.IsBusy)
+            _lastActivity = started;
+        LastFrame = Stopwatch.GetElapsedTime(started);
+        Pause(synced: draws && _window.WaitsForScreen && LastFrame > ShortestSyncedFrame);
+    }
+
+    private void Pause(bool synced)
+    {
+        if (Stopwatch.GetElapsedTime(_lastActivity) > RestsAfter)
+            EventPump.WaitForEvent(RestingFrame);
+        else if (!synced && TimeSpan.FromSeconds(1.0 / _stage.TargetFrameRate) - LastFrame is { Ticks: > 0 } rest)
+            Thread.Sleep(rest);
+    }
+}

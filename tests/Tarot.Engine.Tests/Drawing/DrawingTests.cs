@@ -1,0 +1,71 @@
+namespace Tarot.Engine.Tests.Drawing;
+
+public class DrawingTests : StageTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    // White on the left, red on the right.
+    private readonly Picture _flag = Picture.FromSvg(
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 400"><path d="M0 0h200v400H0z" fill="#fff"/><path d="M200 0h200v400H200z" fill="#f00"/></svg>"""u8.ToArray()
+    );
+
+    [Fact]
+    public void An_image_is_tinted_mirrored_filled_and_faded()
+    {
+        var image = new Image(_flag);
+        Show(image);
+        Assert.Equal(("FFFFFF", "FF0000"), (ColorAt(-100, 100), ColorAt(100, 100)));
+
+        (image.Mirrored, image.Color) = (true, new(0, 1, 1));
+        Assert.Equal(("000000", "00FFFF"), (ColorAt(-100, 100), ColorAt(100, 100)));
+
+        (image.FillMode, image.FillAmount, image.Node.Opacity) = (FillMode.Clockwise, 0.25f, 0.2f);
+        Assert.Equal(("003333", "000000"), (ColorAt(100, 100), ColorAt(100, -100)));
+    }
+
+    [Fact]
+    public void A_sliced_image_keeps_its_edges_and_a_clip_hides_what_sticks_out()
+    {
+        Show(new Node(
+                "",
+                new Image(_flag) { Slice = 190 }
+                    .Sized(2000, 400)
+                    .At(-400, 0)
+            ).Sized(1000, 200).Clipped());
+
+        Assert.Equal(("FF0000", "000000"), (ColorAt(450, 0), ColorAt(450, 150)));
+    }
+
+    [Fact]
+    public void Written_pixels_show_and_a_blurred_capture_mixes_neighbours()
+    {
+        var pixels = PixelPicture.CopyOf(_flag);
+        Show(new Image(pixels));
+        for (var i = 0; i < 100 * 100; i++)
+            pixels[i % 100, i / 100] = Red;
+        pixels.Apply();
+        Assert.Equal(("FF0000", "FFFFFF"), (ColorAt(-150, -150), ColorAt(-150, 150)));
+
+        var blurred = PixelPicture.CopyOf(Stage.CaptureBlurred());
+        Assert.InRange(blurred[blurred.Width / 2, blurred.Height / 2].G, 0.2f, 0.8f);
+    }
+
+    [Fact]
+    public void Only_a_visible_change_asks_for_a_frame()
+    {
+        Node shown = Show(new Box()),
+            hidden = Show(new Box().Hidden());
+        using var canvas = new SkiaSharp.SKNoDrawCanvas(1280, 720);
+        Stage.Draw(canvas);
+
+        hidden.MoveTo(Vector2.One, 1);
+        Host.Hover(Vector2.One);
+        Host.Step(5);
+        Assert.False(Stage.NeedsDrawing);
+
+        shown.Rotation = 1;
+        Assert.True(Stage.NeedsDrawing);
+    }
+
+    private string ColorAt(int x, int y) => PixelPicture.CopyOf(Host.Screenshot())[640 + x / 2, 360 + y / 2].Hex;
+}

@@ -1,0 +1,28 @@
+namespace Tarot.Engine.Tests.Runtime;
+
+public class PreferencesTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"name\": \"Od")]
+    [InlineData("[1]")]
+    public void A_damaged_file_is_set_aside_and_new_values_are_kept(string content)
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("preferences.json");
+        File.WriteAllText(path, content);
+
+        var preferences = new Preferences(path);
+        preferences.Set("name", "Odile");
+        preferences.Set("seat", 3);
+        preferences.Set("volume", 0.5f);
+        preferences.Save();
+
+        var next = new Preferences(path);
+        Assert.Equal(
+            ("Odile", 3, 0.5f, -1),
+            (next.GetString("name"), next.GetInt("seat"), next.GetFloat("volume"), next.GetInt("name", -1))
+        );
+        Assert.Equal(content, File.ReadAllText(path + ".damaged"));
+    }
+}

@@ -1,0 +1,85 @@
+namespace Tarot.Engine.Tests.Scene;
+
+public class NodeTests : StageTest
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void Hooks_run_in_their_order_and_children_are_created_first()
+    {
+        var parent = Show(new Probe("parent", _calls).Holding(new Probe("child", _calls)));
+        Assert.Equal(
+            "child create, child activate, parent create, parent activate, child first, parent first, child frame, parent frame",
+            string.Join(", ", _calls)
+        );
+
+        _calls.Clear();
+        parent.Active = false;
+        Host.Step();
+        parent.Active = true;
+        Host.Step();
+        var token = parent.Children[0].Destroyed;
+        parent.Destroy();
+
+        Assert.Equal(
+            ["deactivate", "activate", "frame", "deactivate", "teardown"],
+            _calls.Where(call => call.StartsWith("child")).Select(call => call[6..])
+        );
+        Assert.True(token.IsCancellationRequested);
+    }
+
+    [Fact]
+    public void A_hook_that_throws_is_logged_and_stops_nothing_else()
+    {
+        Show(new Node("", new Probe("bad", _calls) { Throws = true }, new Probe("good", _calls)));
+
+        Assert.Contains("good frame", _calls);
+        Assert.Equal(4, Host.Errors.RemoveAll(error => error.Contains("bad")));
+        Stage.Root.DestroyChildren();
+        Host.Errors.Clear();
+    }
+
+    [Fact]
+    public void Moving_to_another_parent_can_keep_the_place_on_screen()
+    {
+        var card = new Node().Sized(300, 520).At(40, 10).Rotated(10);
+        Show(new Node("hand", card).At(200, -300).Scaled(0.5f));
+        var pile = Show(new Node("pile").Sized(100).Anchored(Anchors.TopRight).Rotated(90).Scaled(2));
+        var corner = card.ToWorld(card.Rect.Max);
+
+        card.SetParent(pile, keepWorldPosition: true);
+
+        AssertNear(corner, card.ToWorld(card.Rect.Max));
+    }
+
+    [Fact]
+    public void A_new_scene_replaces_the_old_one_below_what_persists()
+    {
+        var popups = Stage.AddPersistent(new("popups"), layer: 10);
+        var home = Stage.ChangeScene(new("home"));
+        var table = Stage.ChangeScene(new("table"));
+
+        Assert.True(home.IsDestroyed);
+        Assert.Equal([table, popups], Stage.Root.Children);
+    }
+
+    private sealed class Probe(string name, List<string> calls) : Component
+    {
+        public bool Throws { get; init; }
+
+        protected override void OnCreate() => Note("create");
+
+        protected override void OnActivate() => Note("activate");
+
+        protected override void OnFirstFrame() => Note("first");
+
+        protected override void OnFrame() => Note("frame");
+
+        protected override void OnDeactivate() => Note("deactivate");
+
+        protected override void OnTeardown() => Note("teardown");
+
+        private void Note(string hook) =>
+            calls.Add(Throws ? throw new InvalidOperationException(name) : $"{name} {hook}");
+    }
+}
