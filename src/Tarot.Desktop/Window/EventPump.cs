@@ -1,6 +1,5 @@
 using SDL;
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 using static SDL.SDL3;
 
 namespace Tarot.Desktop;
@@ -29,24 +28,24 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
     private static Key? KeyOf(SDL_Keycode code) =>
         code switch
         {
-            SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
-            SDLK_ESCAPE => Key.Escape,
-            SDLK_TAB => Key.Tab,
-            SDLK_SPACE => Key.Space,
-            SDLK_BACKSPACE => Key.Backspace,
-            SDLK_DELETE => Key.Delete,
-            SDLK_LEFT => Key.Left,
-            SDLK_RIGHT => Key.Right,
-            SDLK_UP => Key.Up,
-            SDLK_DOWN => Key.Down,
-            SDLK_HOME => Key.Home,
-            SDLK_END => Key.End,
-            SDLK_PAGEUP => Key.PageUp,
-            SDLK_PAGEDOWN => Key.PageDown,
-            SDLK_A => Key.A,
-            SDLK_C => Key.C,
-            SDLK_V => Key.V,
-            SDLK_X => Key.X,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+            SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+            SDL_Keycode.SDLK_TAB => Key.Tab,
+            SDL_Keycode.SDLK_SPACE => Key.Space,
+            SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+            SDL_Keycode.SDLK_DELETE => Key.Delete,
+            SDL_Keycode.SDLK_LEFT => Key.Left,
+            SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_UP => Key.Up,
+            SDL_Keycode.SDLK_DOWN => Key.Down,
+            SDL_Keycode.SDLK_HOME => Key.Home,
+            SDL_Keycode.SDLK_END => Key.End,
+            SDL_Keycode.SDLK_PAGEUP => Key.PageUp,
+            SDL_Keycode.SDLK_PAGEDOWN => Key.PageDown,
+            SDL_Keycode.SDLK_A => Key.A,
+            SDL_Keycode.SDLK_C => Key.C,
+            SDL_Keycode.SDLK_V => Key.V,
+            SDL_Keycode.SDLK_X => Key.X,
             _ => null,
         };
 
