@@ -57,7 +57,7 @@ internal sealed class Services : IDisposable
             Get(type);
         foreach (var feature in _built.Values.OfType<IFeature>())
             feature.Declare(setup);
-        Schema.Migrate(Get<Database>(), setup.Schemas);
+        Get<Database>().Migrate(setup.Schemas);
     }
 
     private object Get(Type type)

@@ -33,15 +33,11 @@ public sealed class Database : IDisposable
         catch (Exception error) when (error is SqliteException or InvalidDataException)
         {
             Dispose();
-            throw new BackendException(
-                $"The database {FilePath} cannot be read ({error.Message}). It was left as it is; "
-                    + "restore it, or move it away to start afresh.",
-                error
-            );
+            throw Unusable(error);
         }
     }
 
-    public string FilePath { get; }
+    private string FilePath { get; }
 
     /// <summary>Runs a statement and tells how many rows it changed.</summary>
     public int Execute(FormattableString sql) => Bind(sql).ExecuteNonQuery();
@@ -63,6 +59,20 @@ public sealed class Database : IDisposable
         foreach (var command in _prepared.Values)
             command.Dispose();
         _connection.Dispose();
+    }
+
+    internal void Migrate(IEnumerable<Schema> schemas)
+    {
+        try
+        {
+            RunScript("CREATE TABLE IF NOT EXISTS schema_versions (name TEXT PRIMARY KEY, version INTEGER NOT NULL)");
+            foreach (var schema in schemas)
+                schema.Apply(this);
+        }
+        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        {
+            throw Unusable(error);
+        }
     }
 
     internal void RunScript(string script)
@@ -104,6 +114,13 @@ public sealed class Database : IDisposable
             Prepare("ROLLBACK").ExecuteNonQuery();
         _inTransaction = false;
     }
+
+    private BackendException Unusable(Exception error) =>
+        new(
+            $"The database {FilePath} cannot be used ({error.Message}). It was left as it is; "
+                + "restore it, or move it away to start afresh.",
+            error
+        );
 
     private void Begin()
     {
