@@ -22,5 +22,18 @@ public static class JsonHelper
     /// <exception cref="JsonException">The text is not the JSON of a wrapped array.</exception>
     public static T[] JsonToArray<T>(string json) => FromJson<Wrapper<T>>(json).array ?? [];
 
+    /// <summary>A stored array, which counts as empty when it is missing or damaged.</summary>
+    public static T[] ArrayOrEmpty<T>(string? json)
+    {
+        try
+        {
+            return string.IsNullOrEmpty(json) ? [] : JsonToArray<T>(json);
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
     private sealed record Wrapper<T>(T[]? array);
 }

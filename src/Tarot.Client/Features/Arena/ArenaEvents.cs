@@ -1,3 +1,4 @@
+using Com.Ondrel.WebService.Arena;
 using Com.Ondrel.WebService.ScratchCard;
 
 namespace GameLogic.Arena;
@@ -46,6 +47,33 @@ public sealed class ClaimRewardCompleteEventArgs : GameEventArgs<ClaimRewardComp
 /// <summary>The number of entry tickets was stored.</summary>
 public sealed class LoadTicketCompleteEventArgs : SignalEventArgs<LoadTicketCompleteEventArgs>;
 
+/// <summary>The top of the current season arrived.</summary>
+public sealed class LoadSeasonRankCompleteEventArgs : GameEventArgs<LoadSeasonRankCompleteEventArgs>
+{
+    public IReadOnlyList<ArenaRank> Ranks { get; private set; } = [];
+
+    public static LoadSeasonRankCompleteEventArgs Create(IEnumerable<ArenaRank> ranks) =>
+        Pooled(ranks.ToArray(), (e, v) => e.Ranks = v);
+}
+
+/// <summary>The top of the last season arrived.</summary>
+public sealed class LoadLastSeasonRankCompleteEventArgs : GameEventArgs<LoadLastSeasonRankCompleteEventArgs>
+{
+    public IReadOnlyList<ArenaRank> Ranks { get; private set; } = [];
+
+    public static LoadLastSeasonRankCompleteEventArgs Create(IEnumerable<ArenaRank> ranks) =>
+        Pooled(ranks.ToArray(), (e, v) => e.Ranks = v);
+}
+
+/// <summary>The leaderboard arrived.</summary>
+public sealed class LoadLeaderboardCompleteEventArgs : GameEventArgs<LoadLeaderboardCompleteEventArgs>
+{
+    public IReadOnlyList<ArenaRank> Ranks { get; private set; } = [];
+
+    public static LoadLeaderboardCompleteEventArgs Create(IEnumerable<ArenaRank> ranks) =>
+        Pooled(ranks.ToArray(), (e, v) => e.Ranks = v);
+}
+
 /// <summary>The request for the player's figures of this season was answered.</summary>
 public sealed class LoadSeasonStatsCompleteEventArgs : SignalEventArgs<LoadSeasonStatsCompleteEventArgs>;
 
@@ -64,6 +92,15 @@ public sealed class LoadMedalCompleteEventArgs : GameEventArgs<LoadMedalComplete
 
     public static LoadMedalCompleteEventArgs Create(int variantId, int accountId, string medal) =>
         Pooled((variantId, accountId, medal), (e, v) => (e.VariantId, e.AccountId, e.Medal) = v);
+}
+
+/// <summary>An arena's medal table arrived.</summary>
+public sealed class LoadMedalConfigCompleteEventArgs : GameEventArgs<LoadMedalConfigCompleteEventArgs>
+{
+    public IReadOnlyList<ArenaMedal> Medals { get; private set; } = [];
+
+    public static LoadMedalConfigCompleteEventArgs Create(IEnumerable<ArenaMedal> medals) =>
+        Pooled(medals.ToArray(), (e, v) => e.Medals = v);
 }
 
 /// <summary>The medal of a position that waited for the table is known.</summary>

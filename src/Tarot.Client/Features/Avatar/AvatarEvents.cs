@@ -33,6 +33,15 @@ public sealed class LoadSelfAvatarCompleteEventArgs : GameEventArgs<LoadSelfAvat
     public static LoadSelfAvatarCompleteEventArgs Create(string avatar) => Pooled(avatar, (e, v) => e.Avatar = v);
 }
 
+/// <summary>The ready-made avatars arrived.</summary>
+public sealed class LoadDefaultAvatarCompleteEventArgs : GameEventArgs<LoadDefaultAvatarCompleteEventArgs>
+{
+    public IReadOnlyList<AvatarDefault> Avatars { get; private set; } = [];
+
+    public static LoadDefaultAvatarCompleteEventArgs Create(IEnumerable<AvatarDefault> avatars) =>
+        Pooled(avatars.ToArray(), (e, v) => e.Avatars = v);
+}
+
 /// <summary>The choice of a ready-made avatar was answered.</summary>
 public sealed class SelectDefaultAvatarCompleteEventArgs : GameEventArgs<SelectDefaultAvatarCompleteEventArgs>
 {
@@ -54,6 +63,17 @@ public sealed class UpdateGenderCompleteEventArgs : GameEventArgs<UpdateGenderCo
 
 /// <summary>The request for the category tree was answered.</summary>
 public sealed class ChangeCategoryCompleteEventArgs : SignalEventArgs<ChangeCategoryCompleteEventArgs>;
+
+/// <summary>A page of a category's shop items is ready.</summary>
+public sealed class LoadItemCompleteEventArgs : GameEventArgs<LoadItemCompleteEventArgs>
+{
+    public IReadOnlyList<AvatarItem> Items { get; private set; } = [];
+    public int CategoryId { get; private set; }
+    public int Total { get; private set; }
+
+    public static LoadItemCompleteEventArgs Create(IEnumerable<AvatarItem> items, int categoryId, int total) =>
+        Pooled((items.ToArray(), categoryId, total), (e, v) => (e.Items, e.CategoryId, e.Total) = v);
+}
 
 /// <summary>The items that the player owns and wears arrived.</summary>
 public sealed class LoadInventoryItemCompleteEventArgs : SignalEventArgs<LoadInventoryItemCompleteEventArgs>;

@@ -1,10 +1,37 @@
+using Com.Ondrel.WebService.Duplicate;
+
 namespace GameLogic.Duplicate;
 
 /// <summary>The list of tournaments changed.</summary>
 public sealed class LoadTournamentEventArgs : SignalEventArgs<LoadTournamentEventArgs>;
 
+/// <summary>The cycles of some tournaments arrived.</summary>
+public sealed class GetSpecificTournamentsInfoEventArgs : GameEventArgs<GetSpecificTournamentsInfoEventArgs>
+{
+    public DuplicateDataList Data { get; private set; } = null!;
+
+    public static GetSpecificTournamentsInfoEventArgs Create(DuplicateDataList data) =>
+        Pooled(data, (e, v) => e.Data = v);
+}
+
 /// <summary>A tournament closed its registration.</summary>
 public sealed class DuplicateTournamentClosedEventArgs : SignalEventArgs<DuplicateTournamentClosedEventArgs>;
+
+/// <summary>A page of a ranking arrived.</summary>
+public sealed class GetRankingOneTournamentEventArgs : GameEventArgs<GetRankingOneTournamentEventArgs>
+{
+    public DuplicateRankings Data { get; private set; } = null!;
+
+    public static GetRankingOneTournamentEventArgs Create(DuplicateRankings data) => Pooled(data, (e, v) => e.Data = v);
+}
+
+/// <summary>The ranking page that holds the player's own line arrived.</summary>
+public sealed class GetRankingCurrentEventArgs : GameEventArgs<GetRankingCurrentEventArgs>
+{
+    public DuplicateRankings Data { get; private set; } = null!;
+
+    public static GetRankingCurrentEventArgs Create(DuplicateRankings data) => Pooled(data, (e, v) => e.Data = v);
+}
 
 /// <summary>The request for the player's progress in a tournament was answered.</summary>
 public sealed class LoadAccountStatusEventArgs : GameEventArgs<LoadAccountStatusEventArgs>

@@ -1,0 +1,12 @@
+using GameLogic.Service;
+
+namespace Com.Ondrel.WebService.Challenge;
+
+/// <summary>The endpoints for challenges.</summary>
+public sealed class ChallengeService : ServiceBase, IChallengeService
+{
+    public void Load(int itemId, Action<Response> callback) =>
+        Send<ChallengeItem>(Get("challenge/{0}", itemId), callback);
+
+    public void Accept(Action<Response> callback) => Send<string>(Put("challenge/accept"), callback);
+}

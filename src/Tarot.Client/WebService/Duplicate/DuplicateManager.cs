@@ -1,0 +1,181 @@
+using System.Diagnostics.CodeAnalysis;
+using Com.Ondrel.Utils;
+using GameLogic.Duplicate;
+using GameLogic.Service;
+
+namespace Com.Ondrel.WebService.Duplicate;
+
+/// <summary>The duplicate tournaments on offer, the player's progress in them, their rewards and their rankings.</summary>
+public sealed partial class DuplicateManager : WSModule
+{
+    private readonly OrderedDictionary<TournamentId, DuplicateTournamentData> _tournaments = [];
+    private readonly Dictionary<TournamentId, DuplicateAccountStatus> _accounts = [];
+    private readonly HashSet<TournamentId> _joinedIds = [];
+
+    /// <summary>By item id: every cycle of a tournament pays the same.</summary>
+    private readonly Dictionary<int, IReadOnlyList<DuplicateItemReward>> _rewards = [];
+
+    [Inject]
+    public IDuplicateService Service { get; set; } = null!;
+
+    public IReadOnlyDictionary<TournamentId, DuplicateTournamentData> Tournaments => _tournaments;
+    public IReadOnlySet<TournamentId> JoinedIds => _joinedIds;
+    public int GameLeavePoint { get; private set; }
+
+    /// <summary>The cycles that are open or joined; of those that close together, the joined ones come first.</summary>
+    public IReadOnlyList<DuplicateTournamentData> TournamentList =>
+        [
+            .. _tournaments
+                .Values.Where(cycle => _joinedIds.Contains(cycle.Id) || !DateTimeUtils.IsOver(cycle.CloseTime))
+                .GroupBy(cycle => cycle.CloseTime)
+                .SelectMany(cycles => cycles.OrderByDescending(cycle => _joinedIds.Contains(cycle.Id))),
+        ];
+
+    protected override void OnInitialize()
+    {
+        Listen<ReloadTournamentEventArgs>(e => GetSpecificTournaments([.. e.Ids.Select(id => id.ItemId)]));
+        Listen<ArchiveTournamentEventArgs>(e => Withdraw(e.Ids));
+        Listen<DisableTournamentEventArgs>(e => Withdraw(e.Ids));
+        Listen<GameStatusUpdateEventArgs>(e =>
+        {
+            foreach (var id in e.Ids)
+                RemoveAccount(id);
+        });
+    }
+
+    protected override void OnDispose()
+    {
+        _tournaments.Clear();
+        _accounts.Clear();
+        _joinedIds.Clear();
+        _rewards.Clear();
+        _currentRankings.Clear();
+        GameLeavePoint = 0;
+    }
+
+    public void GetAllTournaments() =>
+        Service.GetAllTournaments(response =>
+        {
+            _tournaments.Clear();
+            AddCycles(response);
+            Raise(LoadTournamentEventArgs.Create());
+        });
+
+    public void GetSpecificTournaments(int[] itemIds) =>
+        Service.GetSpecificTournaments(
+            itemIds,
+            response =>
+            {
+                RemoveCycles([.. _tournaments.Keys.Where(id => itemIds.Contains(id.ItemId))]);
+                if (AddCycles(response))
+                    Raise(LoadTournamentEventArgs.Create());
+            }
+        );
+
+    public void JoinTournament(int itemId, int cycleId) => Service.JoinTournament(itemId, cycleId, OnJoined);
+
+    public void GetJoinedTournaments() =>
+        Service.GetJoinedTournaments(response =>
+        {
+            if (response.Data is not DuplicateIdList joined)
+                return;
+            _joinedIds.UnionWith(joined.Ids.Select(id => new TournamentId(id.ItemID, id.CycleID)));
+            Raise(GetJoinedTournamentsEventArgs.Create());
+        });
+
+    public DuplicateAccountStatus? GetAccount(TournamentId id) => _accounts.GetValueOrDefault(id);
+
+    public void RemoveAccount(TournamentId id) => _accounts.Remove(id);
+
+    /// <summary>Loads the player's progress unless it is cached.</summary>
+    public void LoadAccount(TournamentId id)
+    {
+        if (!_accounts.ContainsKey(id))
+            LoadGameStatus(id);
+    }
+
+    public void LoadGameStatus(TournamentId id)
+    {
+        if (_tournaments.ContainsKey(id))
+            GetGameStatus(id);
+    }
+
+    public void GetGameStatus(TournamentId id) => Service.GetGameStatus(id.ItemId, id.CycleId, OnGameStatus);
+
+    public bool TryGetReward(int itemId, [NotNullWhen(true)] out IReadOnlyList<DuplicateItemReward>? bands) =>
+        _rewards.TryGetValue(itemId, out bands);
+
+    /// <summary>The reward bands, or null until <see cref="LoadRewardCompleteEventArgs"/> announces them.</summary>
+    public IReadOnlyList<DuplicateItemReward>? GetReward(int itemId)
+    {
+        if (!TryGetReward(itemId, out var bands))
+            Service.GetRewardList(itemId, OnRewards);
+        return bands;
+    }
+
+    public void LoadSettings() =>
+        Service.LoadSettings(response =>
+            GameLeavePoint = (response.Data as DuplicateSettings)?.GameLeavePoint ?? GameLeavePoint
+        );
+
+    public void LoadStats() =>
+        Service.LoadStats(response =>
+        {
+            if (response.Data is DuplicateStats stats)
+                Raise(LoadStatsCompleteEventArgs.Create(stats.Total, stats.Spent, stats.Earned));
+        });
+
+    private bool AddCycles(Response response)
+    {
+        if (response.Data is not DuplicateDataList list)
+            return false;
+        foreach (var cycle in list.DataList)
+            _tournaments[cycle.Id] = cycle;
+        return true;
+    }
+
+    private void RemoveCycles(IReadOnlyList<TournamentId> ids)
+    {
+        foreach (var id in ids)
+        {
+            _tournaments.Remove(id);
+            _joinedIds.Remove(id);
+            _rewards.Remove(id.ItemId);
+            RemoveAccount(id);
+            RemoveRank(id);
+        }
+    }
+
+    private void Withdraw(IReadOnlyList<TournamentId> ids)
+    {
+        RemoveCycles(ids);
+        Raise(LoadTournamentEventArgs.Create());
+    }
+
+    private void OnJoined(Response response)
+    {
+        if (!response.IsOk)
+            return;
+        var id = response.ForwardData.Get<TournamentId>();
+        LoadGameStatus(id);
+        Raise(JoinTournamentEventArgs.Create(id));
+    }
+
+    private void OnGameStatus(Response response)
+    {
+        var id = response.ForwardData.Get<TournamentId>();
+        RemoveAccount(id);
+        if (response.Data is DuplicateAccountStatus status)
+            _accounts[id] = status;
+        Raise(LoadAccountStatusEventArgs.Create(id));
+    }
+
+    private void OnRewards(Response response)
+    {
+        var itemId = response.ForwardData.Get<int>();
+        _rewards.Remove(itemId);
+        if (response.Data is DuplicateItemRewardList list)
+            _rewards[itemId] = list.Rewards;
+        Raise(LoadRewardCompleteEventArgs.Create());
+    }
+}

@@ -1,0 +1,11 @@
+using GameLogic.Service;
+
+namespace Com.Ondrel.WebService.Totem;
+
+/// <summary>The endpoints for the totem.</summary>
+public sealed class TotemService : ServiceBase, ITotemService
+{
+    public void LoadReward(Action<Response> callback) => Send<Totem>(Get("totem"), callback);
+
+    public void Receive(Action<Response> callback) => Send<Totem>(Put("totem/receive").SetProtection(true), callback);
+}
