@@ -1,11 +1,21 @@
 using GameLogic;
+using GameLogic.Account;
 using GameLogic.Audio;
+using GameLogic.Credit;
+using GameLogic.Internet;
 using GameLogic.Localization;
+using GameLogic.Notification;
+using GameLogic.Payment;
+using GameLogic.PiggyBank;
 using GameLogic.Plugin;
 using GameLogic.Plugin.Ads;
+using GameLogic.Promotion;
 using GameLogic.Screen;
 using GameLogic.Service;
+using GameLogic.Statistics;
+using GameLogic.Subscription;
 using GameLogic.Theme;
+using GameLogic.Version;
 using Tarot.Plugins;
 
 namespace Com.Ondrel;
@@ -37,11 +47,21 @@ internal static class RootControllers
             new PluginController(StandInPlugins.All()),
             new AdsController(),
             // Account and shop
-
+            new LanguageController(),
+            new AccountController(),
+            new CreditController(),
+            new StatisticsController(),
+            new PaymentController(),
+            new SubscriptionController(),
+            new PiggyBankController(),
+            new PromotionController(),
+            new NotificationController(),
             // Social, competition and rewards
 
             // Tables and play
 
             // Start-up
+            new InternetController(),
+            new VersionController(),
         ];
 }

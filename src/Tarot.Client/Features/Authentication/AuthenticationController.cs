@@ -12,6 +12,8 @@ public sealed class AuthenticationController : GameDKController, IHandler
 
     public IAuthenticator Authenticator { get; } = new OndrelAuthenticator();
     public bool IsAuthenticate => Authenticator.IsAuthenticate;
+    public AuthManager? Service => WSModule.Find<AuthManager>();
+    public LoginType LoginType => Service?.LoginType ?? LoginType.None;
 
     public override void Initialize()
     {

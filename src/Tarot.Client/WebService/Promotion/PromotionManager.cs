@@ -1,0 +1,212 @@
+using Com.Ondrel.Helper;
+using Com.Ondrel.Storage;
+using Com.Ondrel.Utils;
+using Com.Ondrel.WebService.Session;
+using GameLogic.Plugin.Clevertap;
+using GameLogic.Plugin.GameAnalytics;
+using GameLogic.Promotion;
+using GameLogic.Service;
+using GameLogic.Session;
+
+namespace Com.Ondrel.WebService.Promotion;
+
+/// <summary>Keeps the offers by where they are shown, counts their lifetimes down, and picks one to open as a popup.</summary>
+public sealed partial class PromotionManager : WSModule
+{
+    // The shop's list also holds the popup offers, as the same objects.
+    private readonly List<PromotionPackage> _promotions = [];
+    private readonly List<PromotionPackage> _popupPromotions = [];
+    private readonly List<PromotionPackage> _progressivePromotions = [];
+    private readonly HashSet<int> _showedIds = [];
+    private readonly HashSet<int> _queueIds = [];
+    private readonly SeenPromotions _seen = new();
+    private readonly Ticker _checkPromotionTimer;
+
+    public PromotionManager()
+    {
+        _checkPromotionTimer = Ticker.EverySecond(OnPromotionTimerTick);
+        _purchases = CreatePurchaseFlow();
+    }
+
+    [Inject]
+    public IPromotionService Service { get; set; } = null!;
+
+    [Inject]
+    public ClevertapAdapter ClevertapAdapter { get; set; } = null!;
+
+    [Inject]
+    public GameAnalyticsAdapter GameAnalyticsAdapter { get; set; } = null!;
+
+    public List<PromotionPackage> Promotions => [.. _promotions];
+    public bool HasPromotion => _promotions.Count > 0;
+
+    /// <summary>The one event offer.</summary>
+    public PromotionPackage? SpecialPromotion { get; private set; }
+
+    private IEnumerable<PromotionPackage> ShownOffers =>
+        _promotions.Union(_popupPromotions).Concat(SpecialPromotion is null ? [] : [SpecialPromotion]);
+
+    public PromotionPackage? GetItem(int id) =>
+        ShownOffers.Concat(_progressivePromotions).FirstOrDefault(offer => offer.Id == id);
+
+    public string GetPackageId(int id) => GetItem(id)?.PackageId ?? "";
+
+    /// <summary>An unknown offer counts as expired.</summary>
+    public bool IsExpire(int id) => DateTimeUtils.IsOver(GetItem(id)?.EndTime ?? 0);
+
+    public void SeenShopPromotion(int promotionId)
+    {
+        if (_seen.Add(promotionId))
+            Raise(DisplayEventArgs.Create());
+    }
+
+    public int GetUnseenShopPromotion() => _promotions.Count(offer => !_seen.Contains(offer.Id));
+
+    public void UpdatePromotion(int[] ids) =>
+        Service.LoadPromotionItems(ids, GlobalManager.PublishStore, OnPromotionUpdated);
+
+    public void RemovePromotion(int[] ids) => Array.ForEach(ids, RemovePromotion);
+
+    public void RemovePromotion(int id)
+    {
+        if (_promotions.RemoveAll(offer => offer.Id == id) > 0)
+            Raise(RemoveEventArgs.Create());
+        if (SpecialPromotion?.Id == id)
+            RemoveSpecialPromotion();
+        if (_popupPromotions.RemoveAll(offer => offer.Id == id) > 0)
+            Raise(RemovePopupEventArgs.Create(id));
+    }
+
+    public void RemoveSpecialPromotion()
+    {
+        if (SpecialPromotion is null)
+            return;
+        Raise(RemovePopupEventArgs.Create(SpecialPromotion.Id));
+        SpecialPromotion = null;
+        Raise(RemoveSpecialEventArgs.Create());
+    }
+
+    protected override void OnInitialize()
+    {
+        Listen<LoadCCUEventArgs>(e => UpdateWatchingPlayer(e.CCU));
+        Listen<DownloadedImageEventArgs>(OnDownloadImageComplete);
+        _seen.Load();
+        Service.LoadPromotionItems(GlobalManager.PublishStore, OnLoadPromotion);
+        _checkPromotionTimer.Start();
+        LoadPromotionProgress();
+        _purchases.Start(EventController);
+    }
+
+    protected override void OnDispose()
+    {
+        _showedIds.Clear();
+        _queueIds.Clear();
+        _promotions.Clear();
+        _popupPromotions.Clear();
+        RemoveSpecialPromotion();
+        _progressivePromotions.Clear();
+        ClearProgress();
+        _checkPromotionTimer.Stop();
+        _purchases.Stop();
+    }
+
+    private void OnLoadPromotion(Response response)
+    {
+        if (response.Data is not PromotionListData list)
+            return;
+
+        UpdateData(list.Items);
+        foreach (var offer in ShownOffers)
+            offer.SetHasShowed(_showedIds.Contains(offer.Id));
+        UpdateWatchingPlayer(Module<SessionManager>().CCU);
+        _seen.KeepOnly(_promotions);
+        Raise(LoadEventArgs.Create());
+        ShowPromotionPopup();
+    }
+
+    private void OnPromotionUpdated(Response response)
+    {
+        if (response.Data is not PromotionListData list)
+            return;
+        UpdateData(list.Items);
+        Raise(UpdateEventArgs.Create());
+    }
+
+    private void UpdateData(List<PromotionPackage> offers)
+    {
+        offers.ForEach(Place);
+        _purchases.Offer(offers);
+    }
+
+    private void Place(PromotionPackage offer)
+    {
+        switch (offer.DisplayType)
+        {
+            case DisplayType.Popup:
+                AddOrReplace(_popupPromotions, offer);
+                AddOrReplace(_promotions, offer);
+                break;
+            case DisplayType.Event
+                when SpecialPromotion is not { } special || special.Id == offer.Id || special.Rate < offer.Rate:
+                SpecialPromotion = offer;
+                break;
+            case DisplayType.Shop:
+                AddOrReplace(_promotions, offer);
+                break;
+            case DisplayType.Progressive:
+                AddOrReplace(_progressivePromotions, offer);
+                break;
+            default:
+                EngineLog.Error($"Cannot add promotion {offer.Id}");
+                break;
+        }
+    }
+
+    private static void AddOrReplace(List<PromotionPackage> offers, PromotionPackage offer)
+    {
+        var index = offers.FindIndex(known => known.Id == offer.Id);
+        if (index < 0)
+            offers.Add(offer);
+        else
+            offers[index] = offer;
+    }
+
+    private void UpdateWatchingPlayer(int ccu)
+    {
+        foreach (var offer in ShownOffers)
+            offer.SetWatchingPlayer(ccu);
+    }
+
+    /// <summary>Picks the newest popup offer not yet shown; its popup opens when its picture has arrived.</summary>
+    private void ShowPromotionPopup()
+    {
+        if (_popupPromotions.FindLast(offer => offer is { HasShowed: false, Image.Length: > 0 }) is not { } chosen)
+            return;
+
+        _showedIds.Add(chosen.Id);
+        _queueIds.Add(chosen.Id);
+        chosen.SetHasShowed(true);
+        if (StorageManager.LoadInt(StorageKey.TotalGame, 0) > 0)
+            LoadImageHelper.Load(ImageHelper.GetUrl(chosen.Image), chosen.Id, cache: false);
+    }
+
+    private void OnDownloadImageComplete(DownloadedImageEventArgs e)
+    {
+        if (e.Token is int id && _queueIds.Contains(id) && GetItem(id) is not null)
+            Raise(ShowPopupEventArgs.Create(id));
+    }
+
+    private void OnPromotionTimerTick()
+    {
+        for (var i = _promotions.Count - 1; i >= 0; i--)
+        {
+            _promotions[i].UpdateRemainTime();
+            if (_promotions[i].RemainTime > 0)
+                continue;
+            _promotions.RemoveAt(i);
+            Raise(RemoveEventArgs.Create());
+        }
+        SpecialPromotion?.UpdateRemainTime();
+        Raise(UpdateRemainTimeEventArgs.Create());
+    }
+}

@@ -1,0 +1,115 @@
+using Com.Ondrel.Storage;
+using Com.Ondrel.WebService.PiggyBank;
+using Com.Ondrel.WebService.Promotion;
+using Com.Ondrel.WebService.Subscription;
+using GameLogic.Promotion;
+
+namespace Tarot.Client.Tests.WebService.Promotion;
+
+public sealed class OfferTests : ModuleTests
+{
+    private static object Offer(int id, int displayType = DisplayType.Shop, int remainTime = 3600, int rate = 0) =>
+        new
+        {
+            id,
+            displayType,
+            remainTime,
+            rate,
+            packageId = $"offer.{id}",
+        };
+
+    private PromotionManager Load(params object[] offers)
+    {
+        Server.Api("promotion", offers);
+        return Initialized<PromotionManager>();
+    }
+
+    [Fact]
+    public void Shop_offers_expire_while_the_best_event_offer_stays_and_answers_to_its_own_id_only()
+    {
+        var removals = Client.Record<RemoveEventArgs>();
+        var promotions = Load(
+            Offer(1, remainTime: 2),
+            Offer(2, DisplayType.Popup),
+            Offer(3, DisplayType.Event, rate: 20),
+            Offer(4, DisplayType.Event, remainTime: 1, rate: 30)
+        );
+
+        Client.Advance(3);
+
+        Assert.Equal(2, Assert.Single(promotions.Promotions).Id);
+        Assert.Single(removals);
+        Assert.Same(promotions.SpecialPromotion, promotions.GetItem(4));
+        Assert.Null(promotions.GetItem(1));
+    }
+
+    [Fact]
+    public void Seen_offers_are_remembered_across_runs_for_as_long_as_they_exist()
+    {
+        var promotions = Load(Offer(1), Offer(2), Offer(3));
+        promotions.SeenShopPromotion(1);
+        promotions.SeenShopPromotion(2);
+
+        Restart();
+
+        Assert.Equal(1, Load(Offer(2), Offer(3)).GetUnseenShopPromotion());
+        Assert.Equal("2", StorageManager.Load(StorageKey.SeenPromotion));
+    }
+
+    [Theory]
+    [InlineData(200, false)]
+    [InlineData(400, true)]
+    public void An_offer_goes_only_when_its_purchase_is_credited(int code, bool stays)
+    {
+        Server.Api("promotion/1/buy", code: code);
+        Load(Offer(1)).PurchaseItem(1);
+
+        Sheets.Dequeue().Confirm();
+        Settle();
+
+        Assert.Equal(stays, Module<PromotionManager>().HasPromotion);
+    }
+
+    [Fact]
+    public void A_claim_rewards_the_levels_up_to_it_and_announces_the_next()
+    {
+        var current = Client.Record((PromotionProgressUpdateReward e) => (e.ProgressId, e.Level));
+        Server.Api("progress", new { id = 7 });
+        Server.Api("progress/7/level", Enumerable.Range(1, 3).Select(level => new { progressId = 7, level }));
+        Server.Api("progress/7/level/reward", new { level = 2, status = ProgressLevelStatus.Rewarded });
+        var promotions = Load();
+
+        promotions.ClaimReward();
+        Settle();
+
+        Assert.Equal([(7, 3)], current);
+        Assert.Equal((1, false), (promotions.RemainLevel, promotions.Complete));
+    }
+
+    [Fact]
+    public void The_piggy_bank_is_reloaded_once_when_its_advert_boost_ends()
+    {
+        Server.Api("piggybank", new { id = 1, adsBoostRemainTime = 2 });
+        Initialized<PiggyBankManager>();
+        Server.Api("piggybank", new { id = 1 });
+
+        Client.Advance(6);
+
+        Assert.Equal(2, Server.RequestsTo("piggybank").Length);
+    }
+
+    [Fact]
+    public void A_due_share_reloads_the_subscription_and_one_that_has_ended_is_on_sale_again()
+    {
+        Server.Api("subscription/reward", new { nextStartTime = Time.UtcNow.AddSeconds(2).ToUnixTimeMilliseconds() });
+        var subscription = Initialized<SubscriptionManager>();
+        Assert.False(subscription.IsPurchasable());
+        Server.Api("subscription/reward", code: 404);
+        Server.Api("subscription", new { id = 1, packageId = "monthly" });
+
+        Client.Advance(5);
+
+        Assert.Null(subscription.Reward);
+        Assert.True(subscription.IsPurchasable());
+    }
+}

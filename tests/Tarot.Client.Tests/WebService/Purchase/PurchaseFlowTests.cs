@@ -1,0 +1,123 @@
+using Com.Ondrel.Storage;
+using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.PiggyBank;
+using Com.Ondrel.WebService.Shop;
+using GameLogic.Payment;
+using GameLogic.Shop;
+
+namespace Tarot.Client.Tests.WebService.Purchase;
+
+public sealed class PurchaseFlowTests : ModuleTests
+{
+    private const string Buy = "shop/item/2/buy";
+    private readonly List<string> _outcomes = [];
+
+    private ShopManager OpenShop()
+    {
+        Server.Api("shop/item", new[] { new { id = 1, packageId = "chips.1" }, new { id = 2, packageId = "chips.2" } });
+        Client.Events.Subscribe<PurchaseSuccessEventArgs>(_ => _outcomes.Add("success"));
+        Client.Events.Subscribe<PurchaseFailureEventArgs>(_ => _outcomes.Add("failure"));
+        return Initialized<ShopManager>();
+    }
+
+    private void Pay()
+    {
+        Sheets.Dequeue().Confirm();
+        Settle();
+    }
+
+    [Theory]
+    [InlineData(200, "success", 0)]
+    [InlineData(400, "failure", 0)]
+    [InlineData(500, "failure", 1)]
+    public void Only_a_credited_receipt_is_a_success_and_only_an_unjudged_one_is_kept(
+        int code,
+        string outcome,
+        int kept
+    )
+    {
+        Server.Api(Buy, code: code);
+        OpenShop().PurchaseItem(2);
+
+        Pay();
+
+        Assert.Equal([outcome], _outcomes);
+        Assert.Equal(kept, ReceiptStore.Load().Count);
+        Assert.Null(Assert.Single(Server.RequestsTo(Buy))["toAccountId"]);
+    }
+
+    [Fact]
+    public void A_second_purchase_does_not_disturb_the_first_and_a_cancelled_one_posts_nothing()
+    {
+        var shop = OpenShop();
+        shop.PurchaseItem(2);
+        shop.PurchaseItem(1);
+
+        Assert.Single(Sheets).Cancel();
+        Settle();
+
+        Assert.Equal(["failure"], _outcomes);
+        Assert.DoesNotContain(Server.Requests, request => request.Path.EndsWith("/buy"));
+    }
+
+    [Fact]
+    public void A_purchase_that_the_store_cannot_start_fails_at_once()
+    {
+        Server.Api("piggybank", new { id = 1, packageId = "piggy" });
+        var shop = OpenShop();
+        Initialized<PiggyBankManager>().Buy();
+
+        shop.PurchaseItem(2);
+
+        Assert.Equal(["failure"], _outcomes);
+    }
+
+    [Fact]
+    public void A_gift_paid_during_an_outage_is_posted_after_a_restart_by_its_buyer_only()
+    {
+        StorageManager.Save(StorageKey.AccountId, 7);
+        OpenShop().PurchaseOfferItem(2, accountId: 99);
+        Pay();
+        var payload = Server.RequestsTo(Buy)[0]["payload"];
+        Server.Requests.Clear();
+        Server.Api(Buy);
+
+        Restart();
+        StorageManager.Save(StorageKey.AccountId, 8);
+        OpenShop().Dispose();
+        Assert.Empty(Server.RequestsTo(Buy));
+        StorageManager.Save(StorageKey.AccountId, 7);
+        Initialized<ShopManager>();
+
+        var posted = Assert.Single(Server.RequestsTo(Buy));
+        Assert.Equal((payload, "99"), (posted["payload"], posted["toAccountId"]));
+        Assert.Equal(["failure", "success"], _outcomes);
+    }
+
+    [Fact]
+    public void A_deferred_payment_is_posted_for_its_own_product_even_when_it_comes_between_sessions()
+    {
+        Server.Api(Buy);
+        OpenShop().Dispose();
+
+        Client.Fire(PaymentDeferEventArgs.Create(FeatureId.Shop, "receipt", "chips.2"));
+        Client.Fire(PaymentDeferEventArgs.Create(FeatureId.Quest, "another feature's", "chips.2"));
+        Initialized<ShopManager>();
+
+        Assert.Equal("receipt", Assert.Single(Server.RequestsTo(Buy))["payload"]);
+    }
+
+    [Theory]
+    [InlineData(200, false)]
+    [InlineData(400, true)]
+    public void The_piggy_bank_goes_only_when_its_purchase_is_credited(int code, bool stays)
+    {
+        Server.Api("piggybank", new { id = 1, packageId = "piggy" });
+        Server.Api("piggybank/buy", code: code);
+        Initialized<PiggyBankManager>().Buy();
+
+        Pay();
+
+        Assert.Equal(stays, Module<PiggyBankManager>().Piggy is not null);
+    }
+}
