@@ -1,6 +1,7 @@
 using GameLogic;
 using GameLogic.Account;
 using GameLogic.Audio;
+using GameLogic.Avatar;
 using GameLogic.Credit;
 using GameLogic.Internet;
 using GameLogic.Localization;
@@ -56,6 +57,7 @@ internal static class RootControllers
             new PiggyBankController(),
             new PromotionController(),
             new NotificationController(),
+            new AvatarController(),
             // Social, competition and rewards
 
             // Tables and play

@@ -21,6 +21,9 @@ public sealed record ClientSettings
     public static ServerSettings Servers => TestHelper.IsTest ? Current.Test : Current.Production;
 
     public string AppVersion { get; init; } = "1.0.0";
+
+    /// <summary>How many times a web request is sent again after its transfer failed.</summary>
+    public int MaxRetry { get; init; } = 2;
     public ServerSettings Production { get; init; } = new();
     public ServerSettings Test { get; init; } = new();
 

@@ -1,21 +1,39 @@
 using Com.Ondrel.Tarot.WebService.Game;
 using Com.Ondrel.WebService.Account;
 using Com.Ondrel.WebService.Application;
+using Com.Ondrel.WebService.Arena;
 using Com.Ondrel.WebService.Auth;
+using Com.Ondrel.WebService.Avatar;
+using Com.Ondrel.WebService.Block;
+using Com.Ondrel.WebService.Challenge;
+using Com.Ondrel.WebService.Chat;
 using Com.Ondrel.WebService.Core;
 using Com.Ondrel.WebService.Credit;
+using Com.Ondrel.WebService.DailyLogin;
+using Com.Ondrel.WebService.Duplicate;
 using Com.Ondrel.WebService.Facebook;
+using Com.Ondrel.WebService.Friend;
+using Com.Ondrel.WebService.Gift;
 using Com.Ondrel.WebService.Item;
+using Com.Ondrel.WebService.League;
 using Com.Ondrel.WebService.Mail;
 using Com.Ondrel.WebService.Maintenance;
+using Com.Ondrel.WebService.Message;
+using Com.Ondrel.WebService.News;
 using Com.Ondrel.WebService.Password;
 using Com.Ondrel.WebService.PiggyBank;
 using Com.Ondrel.WebService.Promotion;
+using Com.Ondrel.WebService.Quest;
 using Com.Ondrel.WebService.Role;
+using Com.Ondrel.WebService.ScratchCard;
 using Com.Ondrel.WebService.Session;
 using Com.Ondrel.WebService.Shop;
+using Com.Ondrel.WebService.Slot;
 using Com.Ondrel.WebService.Statistics;
 using Com.Ondrel.WebService.Subscription;
+using Com.Ondrel.WebService.Surprise;
+using Com.Ondrel.WebService.Totem;
+using Com.Ondrel.WebService.Tournament;
 using Com.Ondrel.WebService.Transaction;
 using Com.Ondrel.WebService.Tutorial;
 using Com.Ondrel.WebService.Version;
@@ -36,23 +54,41 @@ public sealed class TarotWSModuleConfig : IWSModuleConfig
             new AccountManager(),
             new CreditManager(),
             new TutorialManager(),
+            new ArenaManager(),
             new BindAccountManager(),
             new RoleManager(),
+            new BlockManager(),
+            new FriendManager(),
+            new GiftManager(),
             new ShopManager(),
             new SubscriptionManager(),
+            new SurpriseManager(),
             new VersionManager(),
+            new AvatarManager(),
+            new NewsManager(),
             new PromotionManager(),
+            new ScratchCardManager(),
+            new SlotManager(),
+            new LeagueManager(),
             new ItemManager(),
+            new TotemManager(),
             new AuthManager(),
             new SessionManager(),
+            new MessageManager(),
             new StatisticsManager(),
+            new QuestManager(),
             new PiggyBankManager(),
             new ApplicationManager(),
             new TransactionManager(),
             new MailManager(),
             new PasswordManager(),
+            new ChatManager(),
             new FacebookManager(),
+            new DailyLoginManager(),
             new MaintenanceManager(),
+            new ChallengeManager(),
+            new DuplicateManager(),
+            new TournamentManager(),
             new TarotGameManager(),
         ];
 }

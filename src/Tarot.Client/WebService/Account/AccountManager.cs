@@ -3,6 +3,7 @@ using Com.Ondrel.Helper;
 using Com.Ondrel.Storage;
 using Com.Ondrel.WebService.Application;
 using Com.Ondrel.WebService.Credit;
+using Com.Ondrel.WebService.Friend;
 using GameLogic.Account;
 using GameLogic.Plugin.Clevertap;
 using GameLogic.Service;
@@ -151,6 +152,7 @@ public sealed class AccountManager : WSModule
         ClevertapAdapter.UpdateUserProperty(CleverTapUserProperty.Name, profile.Name);
         ClevertapAdapter.UpdateUserProperty(CleverTapUserProperty.Email, profile.Email);
         ClevertapAdapter.UpdateUserProperty(CleverTapUserProperty.CreationDate, created);
+        AnalyticsHelper.Instance.NumOfFriends = Module<FriendManager>().TotalFriend;
         AnalyticsHelper.Instance.Chip = Module<CreditManager>().Chip;
     }
 }

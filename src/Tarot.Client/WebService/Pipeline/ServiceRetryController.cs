@@ -10,10 +10,11 @@ public sealed class ServiceRetryController : GameDKController
     public ServiceRequestController ServiceRequestController { get; set; } = null!;
 
     /// <summary>How many times one request may be sent again.</summary>
-    public int MaxRetry { get; set; } = 2;
+    public int MaxRetry { get; set; }
 
     public override void Initialize()
     {
+        MaxRetry = ClientSettings.Current.MaxRetry;
         Listen<ServiceRequestStartEventArgs>(OnStart);
         Listen<WebRequestSuccessEventArgs>(OnSuccess);
         Listen<WebRequestFailureEventArgs>(OnFailure);
