@@ -1,3 +1,4 @@
+using Com.Ondrel.View.Component.Control;
 using GameLogic;
 using GameLogic.UI;
 using MotraGameDK.Runtime.UI;
@@ -24,6 +25,7 @@ public abstract class BasePopup : BaseView, IWindowController
     /// <summary>Whether Escape does what the close button does.</summary>
     public bool IsSupportBackButton { get; set; } = true;
 
+    public EnhancedButton? CloseButton { get; set; }
     public TransitionComponent? AnimIn { get; set; }
     public TransitionComponent? AnimOut { get; set; }
 
@@ -72,6 +74,24 @@ public abstract class BasePopup : BaseView, IWindowController
     /// <summary>Jumps to the end of the transition under way, if there is one.</summary>
     public void FinishTransition() => _running?.Finish();
 
+    /// <summary>The player has pressed Escape while this is the latest popup.</summary>
+    internal void OnBackKey()
+    {
+        if (IsSupportBackButton && CloseButton is { IsUsable: true, Node.IsShown: true })
+            OnClickCloseButton();
+    }
+
+    /// <summary>The usual transitions of a dialog: its panel grows and shrinks over a veil that fades.</summary>
+    protected void AnimateAsDialog(Node panel, Graphic veil)
+    {
+        AnimIn = new WindowOverlayEntranceTransition(panel, veil) { OverlayEndAlpha = veil.Color.A };
+        AnimOut = new WindowOverlayExitTransition(panel, veil);
+    }
+
+    protected override void OnAddEvent() => CloseButton?.ClickHandler += OnCloseClicked;
+
+    protected override void OnRemoveEvent() => CloseButton?.ClickHandler -= OnCloseClicked;
+
     /// <summary>The data is there; the popup is not yet active.</summary>
     protected virtual void OnBeforeShow() { }
 
@@ -94,6 +114,8 @@ public abstract class BasePopup : BaseView, IWindowController
         base.OnTeardown();
         ScreenDestroyed?.Invoke(this);
     }
+
+    private void OnCloseClicked(object? sender, EventArgs e) => OnClickCloseButton();
 
     private void DoAnimation(TransitionComponent? transition, Action complete)
     {

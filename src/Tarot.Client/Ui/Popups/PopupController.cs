@@ -1,4 +1,5 @@
 using Com.Ondrel.View;
+using Com.Ondrel.View.Popup;
 using GameLogic.UI;
 
 namespace GameLogic;
@@ -20,7 +21,10 @@ public sealed partial class PopupController : GameDKController
         _popupManager = new PopupManager();
         Stage.Current.AddPersistent(_popupManager, StageLayer.Popups);
         Listen<SceneLoadStartArgs>(HideAll);
+        Stage.Current.Input.KeyPressed += OnKeyPressed;
     }
+
+    public override void Shutdown() => Stage.Current.Input.KeyPressed -= OnKeyPressed;
 
     /// <summary>A member's name, spelled exactly, or a number.</summary>
     public static bool TryParseScreenId(string? screenId, out PopupName name) =>
@@ -158,6 +162,12 @@ public sealed partial class PopupController : GameDKController
         _popupManager.ShowPopup(popup, entry.Data);
         if (IsScreenPopup(entry.Name) && IsActive(entry.Name))
             FireNow(ScreenShowEventArgs.Create());
+    }
+
+    private void OnKeyPressed(KeyEvent key)
+    {
+        if (key.Key == Key.Escape && !IsScreenTransitionInProgress)
+            (RetrieveModule(LastActivePopup()) as BasePopup)?.OnBackKey();
     }
 
     private bool IsAllowedInScene(PopupName name) =>

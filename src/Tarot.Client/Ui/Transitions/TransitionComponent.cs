@@ -11,7 +11,8 @@ public abstract class TransitionComponent
     public void Animate(Node target, Action? callWhenFinished = null)
     {
         Finish();
-        _run = new Sequence(target).AppendInterval(Delay).Append(Play(target)).OnComplete(callWhenFinished);
+        // The run has no target, so that killing the node's tweens cannot swallow the callback.
+        _run = Start(target).OnUpdate(() => KillIfGone(target)).OnComplete(callWhenFinished);
     }
 
     /// <summary>Jumps to the end of the run under way and calls back.</summary>
@@ -22,6 +23,14 @@ public abstract class TransitionComponent
         run?.Complete();
     }
 
+    internal Tween Start(Node target) => new Sequence().AppendInterval(Delay).Append(Play(target));
+
     /// <summary>Sets the start values at once and returns the movement to the end.</summary>
-    protected internal abstract Tween Play(Node target);
+    protected abstract Tween Play(Node target);
+
+    private void KillIfGone(Node target)
+    {
+        if (target.IsDestroyed)
+            _run?.Kill();
+    }
 }

@@ -1,0 +1,32 @@
+using Com.Ondrel.View;
+
+namespace MotraGameDK.Runtime;
+
+/// <summary>Which picture of the catalogue a <see cref="DynamicImage"/> shows.</summary>
+public sealed record DynamicAssetConfig(string Key);
+
+/// <summary>A picture that comes from the catalogue, at its own size unless the template gives it another.</summary>
+public sealed class DynamicImage(DynamicAssetConfig? dynamicAssetConfig) : BaseView
+{
+    public Image Image { get; } = new();
+
+    public string? AssetKey => dynamicAssetConfig?.Key;
+
+    [Inject]
+    private AssetController AssetController { get; set; } = null!;
+
+    protected override Node Build() => Image;
+
+    protected override void OnFirstFrame() => Init();
+
+    protected override void OnInit() => InitAsset().Forget();
+
+    private async Task InitAsset()
+    {
+        if (
+            !string.IsNullOrEmpty(AssetKey)
+            && await AssetController.LoadAsset<Picture>(AssetKey, Destroyed) is (false, var picture)
+        )
+            Image.Picture = picture;
+    }
+}

@@ -1,0 +1,128 @@
+using Com.Ondrel.View;
+
+namespace Tarot.Client.Tests.Framework;
+
+public sealed class RootTests : IDisposable
+{
+    private readonly ClientHarness _client = new();
+    private readonly List<string> _log = [];
+
+    public void Dispose() => _client.Dispose();
+
+    [Fact]
+    public void Controllers_start_in_order_and_shut_down_in_reverse_leaving_nothing_behind()
+    {
+        var early = new Early(_log);
+        _client.Start(early, new Late(_log));
+        Assert.NotNull(early.Late);
+        Assert.Contains(_client.Host.Warnings, warning => warning.Contains("Early.Unbound"));
+        _client.Fire(Ping.Create());
+
+        _client.Stop();
+
+        Assert.Equal(["early sees nobody", "late starts", "ping", "late stops", "early stops"], _log);
+        Assert.Null(GlobalManager.Container);
+        Assert.Equal(0, ReferencePool.Count);
+    }
+
+    [Fact]
+    public void A_view_is_built_and_initialised_once_and_stops_listening_when_destroyed()
+    {
+        var view = _client.Start().Stage.Root.AddChild(new Badge(_log));
+        view.Init();
+        view.Init();
+        _client.Fire(Ping.Create());
+        _client.Step();
+        Assert.Equal(new Vector2(40), view.Node.Size);
+
+        view.Node.Destroy();
+        _client.Fire(Ping.Create());
+
+        Assert.Equal(["init", "ping", "removed"], _log);
+    }
+
+    [Fact]
+    public void The_stored_test_flag_switches_every_server()
+    {
+        _client.Settings = _client.Settings with { Test = ServerSettings.At(new("https://test.example:8000")) };
+        _client.Start();
+        Assert.Equal(_client.Server.Url("images/w_120,h_80/a/b.png"), ImageHelper.GetUrl("a/b.png", 120.9f, 80.2f));
+
+        TestHelper.IsTest = true;
+        _client.Stop();
+        _client.Start();
+
+        Assert.Equal("https://test.example:8000", _client.Get<OndrelConfigController>().Host);
+        Assert.Equal(8001, new TarotGameConfig().SFSConfig.Port);
+    }
+
+    [Fact]
+    public void The_shipped_settings_point_at_the_local_backend_and_a_misspelt_key_is_named()
+    {
+        Assert.Equal(new ServerSettings(), ClientSettings.Load(Repository.Assets).Production);
+        Directory.CreateDirectory(Path.Combine(_client.DataFolder, "settings"));
+        File.WriteAllText(
+            Path.Combine(_client.DataFolder, "settings", "client.json"),
+            """{ "production": { "apiHots": "x" } }"""
+        );
+
+        Assert.Contains(
+            "apiHots",
+            Assert.Throws<InvalidDataException>(() => ClientSettings.Load(_client.DataFolder)).Message
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 1, "0.0 bytes")]
+    [InlineData(500, 0, "500 bytes")]
+    [InlineData(1023, 0, "1 KB")]
+    [InlineData(-1536, 2, "-1.50 KB")]
+    public void Byte_counts_read_in_the_nearest_unit(long bytes, int places, string text) =>
+        Assert.Equal(text, Utility.Text.SizeSuffix(bytes, places));
+
+    private sealed class Ping : SignalEventArgs<Ping>;
+
+    private sealed class Early(List<string> log) : GameDKController
+    {
+        [Inject]
+        public Late? Late { get; set; }
+
+        [Inject]
+        public Badge? Unbound { get; set; }
+
+        public override void Initialize() => log.Add(Late is null ? "early sees nobody" : "early sees late");
+
+        public override void Shutdown()
+        {
+            FireNow(Ping.Create());
+            log.Add("early stops");
+        }
+    }
+
+    private sealed class Late(List<string> log) : GameDKController
+    {
+        public override void Initialize()
+        {
+            log.Add("late starts");
+            Listen<Ping>(() => log.Add("ping"));
+        }
+
+        public override void Shutdown() => log.Add("late stops");
+    }
+
+    private sealed class Badge(List<string> log) : BaseView
+    {
+        protected override Node Build() => new Node().AtLeast(40, 40);
+
+        protected override void OnInit()
+        {
+            log.Add("init");
+            AddEvent();
+            AddEvent();
+        }
+
+        protected override void OnAddEvent() => Listen<Ping>(() => log.Add("ping"));
+
+        protected override void OnRemoveEvent() => log.Add("removed");
+    }
+}

@@ -1,0 +1,125 @@
+using System.Collections;
+using Com.Ondrel.Core.Task;
+using Com.Ondrel.Utils;
+using Com.Ondrel.Utils.Timer;
+
+namespace Tarot.Client.Tests.Framework;
+
+public sealed class TimerAndTaskTests : IDisposable
+{
+    private readonly ClientHarness _client = new ClientHarness().Start();
+    private readonly List<string> _steps = [];
+    private int _calls;
+
+    public void Dispose() => _client.Dispose();
+
+    [Fact]
+    public void A_timer_calls_back_at_its_start_and_then_as_often_as_it_may()
+    {
+        var timer = new TimerManager.Timer(1, 3, () => _calls++);
+
+        timer.StartTimer(callbackOnStart: true);
+        _client.Advance(2.5);
+        Assert.Equal(3, _calls);
+        _client.Advance(3);
+
+        Assert.Equal((4, false), (_calls, timer.IsAlive));
+    }
+
+    [Fact]
+    public void Stopping_all_timers_spares_a_paused_one_whose_pause_counts_as_waiting()
+    {
+        var paused = new TimerManager.Timer(1, 0, () => _calls++);
+        paused.StartTimer();
+        new TimerManager.Timer(1, 0, () => _calls += 100).StartTimer();
+        paused.PauseTimer();
+
+        TimerManager.StopAll();
+        _client.Advance(5);
+        paused.ResumeTimer();
+        _client.Advance(0.1);
+
+        Assert.Equal(1, _calls);
+    }
+
+    [Fact]
+    public void A_timer_stopped_and_started_within_one_step_is_stepped_once()
+    {
+        var timer = new TimerManager.Timer(0, 0, () => _calls++);
+        timer.StartTimer();
+        timer.StopTimer();
+        timer.StartTimer();
+
+        _client.Advance(1);
+
+        Assert.InRange(_calls, 49, 51);
+    }
+
+    [Fact]
+    public void A_millisecond_timer_reports_the_time_that_passed_and_outlives_a_failing_neighbour()
+    {
+        List<double> elapsed = [];
+        new TimerManagerX.TimerX(10, 0, () => throw new InvalidOperationException()).StartTimer();
+        new TimerManagerX.TimerX(1000, elapsed.Add).StartTimer();
+
+        _client.Advance(2.5);
+
+        Assert.Equal(2, elapsed.Count);
+        Assert.All(elapsed, milliseconds => Assert.InRange(milliseconds, 1001, 1020));
+    }
+
+    [Fact]
+    public void In_a_list_a_yielded_task_runs_alongside_and_an_endless_one_survives_its_errors()
+    {
+        var tasks = new TaskList();
+        tasks.Add(
+            Steps("a", Steps("child", [null]), null),
+            TaskExecutor.EveryFrame(() => throw new InvalidOperationException()),
+            Steps("b", "again", null)
+        );
+
+        TaskExecutor.Process(tasks);
+        TaskExecutor.Process(tasks);
+
+        Assert.Equal(["a", "b", "b", "child", "a"], _steps);
+        Assert.Equal(2, _client.Host.Errors.Count);
+    }
+
+    [Fact]
+    public void In_a_collection_a_task_waits_for_the_one_it_yields_and_the_batch_completes_once()
+    {
+        var batch = new ParallelTaskCollection(
+            "batch",
+            Steps("a"),
+            Steps("b", Steps("child", [null]), null),
+            Steps("c", [null])
+        );
+        batch.onComplete += () => _steps.Add("done");
+
+        while (batch.MoveNext())
+            _steps.Add("|");
+
+        Assert.Equal(["c", "b", "child", "|", "b", "|", "done"], _steps);
+    }
+
+    [Fact]
+    public void Waits_for_something_that_never_ends_time_out_on_the_frame_clock()
+    {
+        var never = new TaskCompletionSource().Task;
+        var wait = new YieldInstructionEnumerator(never, timeOut: 2000);
+        Assert.True(wait.MoveNext());
+
+        Assert.False(_client.Await(TaskUtil.WhenAllOrTimeout(never)));
+
+        Assert.Equal((false, "Time Out"), (wait.MoveNext(), wait.Error));
+    }
+
+    private IEnumerator Steps(string name, params object?[] yields)
+    {
+        foreach (var value in yields)
+        {
+            _steps.Add(name);
+            yield return value;
+        }
+    }
+}

@@ -1,0 +1,191 @@
+using GameDK.Audio;
+using GameLogic.Version;
+using Tarot.Common;
+
+namespace Tarot.Client.Tests.Ui;
+
+public sealed class AssetControllerTests : IDisposable
+{
+    private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 30"/>""";
+
+    private readonly ClientHarness _client = new();
+    private readonly TempFolder _source = new();
+    private Dictionary<string, byte[]> _served;
+
+    public AssetControllerTests()
+    {
+        Write("settings/Times.json", """{ "seconds": 7, "day": "Friday" }""");
+        Write("cards/style-normal/1S.svg", Svg);
+        Write("cards/style-night/1S.svg", Svg);
+        SafeFile.Write(
+            _source.File("sounds/Click.wav"),
+            File.ReadAllBytes(Path.Combine(Repository.Assets, "catalogue/sounds/PlayCardSound.wav"))
+        );
+        _served = _client.ServeCatalogue(_source.Path);
+        Start();
+    }
+
+    private AssetController Assets => _client.Get<AssetController>();
+    private List<string> Dialogs => _client.Host.Platform.Dialogs;
+    private int BundleDownloads => _client.Server.Requests.Count(request => request.Path.EndsWith(".zip"));
+
+    public void Dispose()
+    {
+        _client.Dispose();
+        _source.Dispose();
+    }
+
+    [Fact]
+    public void The_known_required_labels_download_with_progress_and_the_rest_follow()
+    {
+        var progress = _client.Record((AssetLoadProgressUpdateEventArgs e) => (e.Total, e.Complete));
+        var labels = _client.Record((AssetLoadSuccessEventArgs e) => e.Key);
+
+        _client.StartCatalogue();
+
+        Assert.Equal(["settings", "cards"], labels);
+        Assert.Equal(progress.OrderBy(step => step.Complete), progress);
+        Assert.Equal((2, 2), progress[^1]);
+        _client.Until(() => Assets.IsLoaded("sounds"));
+    }
+
+    [Fact]
+    public void Assets_load_by_key_or_by_several_labels_and_an_unknown_key_gives_nothing()
+    {
+        Assert.Equal((false, null), _client.Await(Assets.LoadAsset<Times>("Times")));
+        _client.StartCatalogue();
+
+        Assert.Equal(new Times(7, DayOfWeek.Friday), _client.Await(Assets.LoadAsset<Times>("Times")).asset);
+        Assert.True(Assets.LoadAsset<Times>("Times").IsCompleted);
+        Assert.Equal(
+            "style-normal/1S.svg",
+            _client.Await(Assets.LoadAssetMatchAll<Picture>(["1S", "style-normal"])).asset?.Name
+        );
+        Assert.Equal((false, null), _client.Await(Assets.LoadAssetMatchAll<Picture>(["1S", "style-gold"])));
+        Assert.Equal((true, null), _client.Await(Assets.LoadAsset<SoundClip>("Click", new(canceled: true))));
+    }
+
+    [Fact]
+    public void A_restart_downloads_only_the_bundle_that_changed()
+    {
+        DownloadEverything();
+        Write("settings/Times.json", """{ "seconds": 9 }""");
+        _client.ServeCatalogue(_source.Path);
+
+        Restart();
+        DownloadEverything();
+
+        Assert.Equal(4, BundleDownloads);
+        Assert.Equal(9, _client.Await(Assets.LoadAsset<Times>("Times")).asset?.Seconds);
+        Assert.Equal(3, Directory.GetFiles(Path.Combine(_client.DataFolder, "catalogue"), "*.zip").Length);
+    }
+
+    [Fact]
+    public void A_start_without_a_connection_uses_the_stored_link_and_the_cache()
+    {
+        DownloadEverything();
+        _client.Fire(LoadAssetInfoCompleteEventArgs.Create(""));
+        Assert.Equal(["Please install latest version on store"], Dialogs);
+        _client.Server.Dispose();
+
+        Restart();
+        var ready = _client.Record<RequiredAssetsDownloadedEventArgs>();
+        _client.Fire(LoadAssetInfoFailEventArgs.Create());
+        _client.Until(() => ready.Count == 1);
+
+        Assert.Empty(Dialogs);
+        Assert.NotNull(_client.Await(Assets.LoadAsset<SoundClip>("Click")).asset);
+    }
+
+    [Fact]
+    public void A_first_start_without_a_connection_says_so()
+    {
+        _client.Fire(LoadAssetInfoFailEventArgs.Create());
+
+        Assert.Equal(["Please open game when internet is accessible"], Dialogs);
+    }
+
+    [Theory]
+    [InlineData(".zip", "damaged", 200)]
+    [InlineData(".zip", "", 500)]
+    [InlineData(".json", "", 500)]
+    [InlineData(".json", "<html>", 200)]
+    [InlineData(".json", """{"bundles":[{"label":"cards","size":1,"hash":"../../escape","files":[]}]}""", 200)]
+    public void A_broken_download_gives_the_retry_dialog_and_then_recovers(string extension, string body, int status)
+    {
+        foreach (var path in _served.Keys.Where(path => path.EndsWith(extension)))
+            _client.Server.On(path, HttpReply.Text(body, status));
+        _client.Host.Platform.AnswerDialog = _ =>
+        {
+            _served = _client.ServeCatalogue(_source.Path);
+            return 0;
+        };
+
+        _client.StartCatalogue();
+
+        Assert.Equal(["Asset download error"], Dialogs);
+        Assert.Equal(7, _client.Await(Assets.LoadAsset<Times>("Times")).asset?.Seconds);
+    }
+
+    [Fact]
+    public void A_bundle_damaged_on_disk_is_fetched_again_without_a_word()
+    {
+        DownloadEverything();
+        foreach (var file in Directory.GetFiles(Path.Combine(_client.DataFolder, "catalogue"), "*.zip"))
+            File.WriteAllText(file, "damaged");
+
+        Restart();
+        DownloadEverything();
+
+        Assert.Equal((6, 0), (BundleDownloads, Dialogs.Count));
+    }
+
+    [Fact]
+    public void The_audio_module_announces_each_sound_and_does_not_remember_a_failed_load()
+    {
+        var audio = _client.Get<IAudioManager>();
+        List<(string, bool, object?)> heard = [];
+        audio.LoadSoundComplete += (_, e) => heard.Add((e.Type, e.Asset is SoundClip, e.UserData));
+
+        audio.Play("Click", "early", 1);
+        _client.Until(() => heard.Count == 1);
+        _client.StartCatalogue();
+        audio.Play("Click", "effect", 2);
+        _client.Until(() => heard.Count == 2);
+
+        Assert.Equal([("early", false, 1), ("effect", true, 2)], heard);
+    }
+
+    [Fact]
+    public void A_dynamic_image_takes_the_size_of_its_picture()
+    {
+        _client.StartCatalogue();
+
+        var view = _client.Stage.Root.AddChild(new DynamicImage(new("style-night/1S")));
+
+        _client.Until(() => view.Node.Size == new Vector2(20, 30));
+    }
+
+    private void Write(string path, string text) =>
+        SafeFile.Write(_source.File(path), System.Text.Encoding.UTF8.GetBytes(text));
+
+    private void Start() =>
+        _client.Start(
+            new AssetController { RequiredLabels = ["settings", "unknown", "cards"] },
+            new ResourceController()
+        );
+
+    private void Restart()
+    {
+        _client.Stop();
+        Start();
+    }
+
+    private void DownloadEverything()
+    {
+        _client.StartCatalogue();
+        _client.Until(() => Assets.IsLoaded("sounds"));
+    }
+
+    private sealed record Times(int Seconds, DayOfWeek Day);
+}

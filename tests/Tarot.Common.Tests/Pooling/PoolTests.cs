@@ -1,0 +1,78 @@
+using GameDK;
+
+namespace Tarot.Common.Tests.Pooling;
+
+public sealed class PoolTests
+{
+    [Fact]
+    public void A_cache_miss_leaves_an_empty_entry_and_removal_clears_it_for_reuse()
+    {
+        var cache = new CacheManager<int, string>();
+
+        Assert.False(cache.GetOrAdd(5, out var entry));
+        Assert.True(cache.GetOrAdd(5, out _));
+        entry.UpdateData("arena");
+        cache.Remove(5);
+        cache.GetOrAdd(6, out var next);
+
+        Assert.Same(entry, next);
+        Assert.Null(next.Data);
+    }
+
+    [Fact]
+    public void Strict_checks_refuse_a_second_release()
+    {
+        ReferencePool.EnableStrictCheck = true;
+        var entry = ReferencePool.Acquire<CacheData<Guid>>();
+        ReferencePool.Release(entry);
+
+        Assert.Equal(
+            "The reference has been released.",
+            Assert.Throws<GameDKException>(() => ReferencePool.Release(entry)).Message
+        );
+        ReferencePool.EnableStrictCheck = false;
+    }
+
+    [Fact]
+    public void Tasks_start_by_priority_then_by_arrival_and_a_removed_one_frees_its_agent()
+    {
+        var (pool, agent) = (new TaskPool<Job>(), new Agent());
+        pool.AddTaskManager(agent);
+        foreach (var (serial, priority) in new[] { 0, 5, 0, 5, 1 }.Index())
+        {
+            var job = new Job();
+            job.Initialize(serial, priority);
+            pool.AddTask(job);
+        }
+
+        pool.Update(0, 0);
+        Assert.True(pool.RemoveTask(1) && pool.RemoveTask(4) && !pool.RemoveTask(99));
+        for (var i = 0; i < 10; i++)
+            pool.Update(0, 0);
+
+        Assert.Equal([1, 3, 0, 2], agent.Started);
+        Assert.Empty(pool.GetAllTaskInfos());
+    }
+
+    private sealed class Job : TaskBase;
+
+    private sealed class Agent : ITaskManager<Job>
+    {
+        public List<int> Started { get; } = [];
+        public Job? Task { get; private set; }
+
+        public void Initialize() => Reset();
+
+        public void Update(float elapseSeconds, float realElapseSeconds) => Task!.Done = true;
+
+        public void Shutdown() => Reset();
+
+        public void Reset() => Task = null;
+
+        public StartTaskStatus Start(Job task)
+        {
+            Started.Add((Task = task).SerialId);
+            return StartTaskStatus.CanResume;
+        }
+    }
+}
