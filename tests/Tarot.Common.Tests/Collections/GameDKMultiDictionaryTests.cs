@@ -7,7 +7,7 @@ public sealed class GameDKMultiDictionaryTests
 {
     [Fact]
     public void Any_series_of_changes_leaves_the_same_runs_as_plain_lists() =>
-        Gen.Select(Gen.Int[0, 9], Gen.Int[0, 2], Gen.OneOfConst("a", "b", "c"))
+        Gen.Select(Gen.Int[0, 9], Gen.Int[0, 2], Gen.Int[0, 2].Select(number => $"value {number}"))
             .Array[0, 80]
             .Sample(changes =>
             {

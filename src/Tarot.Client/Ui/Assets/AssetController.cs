@@ -1,3 +1,4 @@
+using Com.Ondrel.Storage;
 using Com.Ondrel.Utils;
 using GameLogic.Version;
 using Tarot.Protocol;
@@ -39,13 +40,13 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
             Links.Open($"{ClientSettings.Current.Links.AppStore}/store/apps/details?id={StoreId}");
             return;
         }
-        Preferences.Current.Set("AssetLink", link);
+        StorageManager.Save(StorageKey.AssetLink, link);
         InternalInitialize(link);
     }
 
     private void LoadAssetInfoFail()
     {
-        if (Preferences.Current.GetString("AssetLink") is { Length: > 0 } stored)
+        if (StorageManager.Load(StorageKey.AssetLink) is { Length: > 0 } stored)
             InternalInitialize(stored);
         else
             Platform.ShowDialog("", "Please open game when internet is accessible", "OK");

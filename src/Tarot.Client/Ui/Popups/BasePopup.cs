@@ -1,5 +1,6 @@
 using Com.Ondrel.View.Component.Control;
 using GameLogic;
+using GameLogic.Audio;
 using GameLogic.UI;
 using MotraGameDK.Runtime.UI;
 
@@ -19,6 +20,9 @@ public abstract class BasePopup : BaseView, IWindowController
 
     [Inject]
     public PopupController PopupController { get; set; } = null!;
+
+    [Inject]
+    public AudioController AudioController { get; set; } = null!;
 
     public bool HasSound { get; set; } = true;
 
@@ -95,7 +99,11 @@ public abstract class BasePopup : BaseView, IWindowController
     /// <summary>The data is there; the popup is not yet active.</summary>
     protected virtual void OnBeforeShow() { }
 
-    protected virtual void OnShow() { }
+    protected virtual void OnShow()
+    {
+        if (HasSound)
+            AudioController.PlaySound(AssetKey.WindowsOpenSound);
+    }
 
     protected virtual void OnShowComplete() { }
 

@@ -1,3 +1,4 @@
+using Com.Ondrel.Language;
 using GameLogic.UI;
 
 namespace GameLogic;
@@ -12,7 +13,7 @@ public sealed partial class PopupController
         ShowPopup(PopupName.Message, new PopupData { Title = title, Content = content });
 
     public void ShowLocalizedMessage(string titleKey, string contentKey) =>
-        ShowMessage(Translate(titleKey), Translate(contentKey));
+        ShowMessage(Texts.Get(titleKey), Texts.Get(contentKey));
 
     public void ShowLocalizedErrorMessage(string contentKey) => ShowLocalizedMessage(ErrorTitle, contentKey);
 
@@ -22,8 +23,8 @@ public sealed partial class PopupController
             PopupName.Message,
             new PopupData
             {
-                Title = Translate(ErrorTitle),
-                Content = Translate(contentKey),
+                Title = Texts.Get(ErrorTitle),
+                Content = Texts.Get(contentKey),
                 Closeable = false,
             }
         );
@@ -45,12 +46,10 @@ public sealed partial class PopupController
             PopupName.Confirmation,
             new PopupData
             {
-                Title = Translate(titleKey),
-                Message = Translate(contentKey),
+                Title = Texts.Get(titleKey),
+                Message = Texts.Get(contentKey),
                 OnAnswer = onAnswer,
                 EnableNoButton = canDecline,
             }
         );
-
-    private static string Translate(string key) => key;
 }

@@ -1,11 +1,10 @@
 using Com.Ondrel.View.Popup;
 using MotraGameDK.Runtime.UI;
-using EngineComponent = Tarot.Engine.Component;
 
 namespace Com.Ondrel.View;
 
 /// <summary>The node under which popups live from their first use to the end of the program.</summary>
-public sealed class PopupManager : EngineComponent
+public sealed class PopupManager : SceneComponent
 {
     /// <summary>Takes the popup in, hidden, and initialises it.</summary>
     public void AddPopup(BasePopup popup)
