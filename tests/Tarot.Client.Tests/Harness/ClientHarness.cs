@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Com.Ondrel.Smartfox.Core;
 using Com.Ondrel.WebService.Core;
+using Com.Ondrel.WebService.Translation;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Tarot.Testing;
@@ -126,6 +127,11 @@ public sealed class ClientHarness : IDisposable
         protected override IWSModuleConfig WsConfig => this;
         protected override ISfsModuleConfig SfConfig => this;
 
-        protected override void Bind(IContainer runtimeContainer) => harness.Bindings?.Invoke(runtimeContainer);
+        protected override void Bind(IContainer runtimeContainer)
+        {
+            // Without it the shipped texts are used, and the server sees only the requests of the test.
+            runtimeContainer.Release<ITranslationService>();
+            harness.Bindings?.Invoke(runtimeContainer);
+        }
     }
 }

@@ -15,7 +15,7 @@ public sealed class PopupControllerTests : IDisposable
 
     public PopupControllerTests()
     {
-        foreach (var name in new[] { Shop, Quest, Profile, Promotion })
+        foreach (var name in new[] { Shop, Quest, Profile, Promotion, Messenger, UpdateAvatar })
             _templates[name.ToString()] = () => new TestPopup(name, new());
         foreach (var name in new[] { Message, Loading })
             _templates[name.ToString()] = () => new TestPopup(name, WindowProperties.Overlay);
@@ -170,6 +170,14 @@ public sealed class PopupControllerTests : IDisposable
         Show(League);
         Assert.Equal([League], OnScreen);
         Assert.Single(View(League).Tabs);
+    }
+
+    [Fact]
+    public void A_player_without_an_avatar_is_asked_for_one_before_the_messenger()
+    {
+        Show(Messenger);
+
+        Assert.Equal([UpdateAvatar], OnScreen);
     }
 
     private TestPopup View(PopupName name) => (TestPopup)_popups.RetrieveModule(name)!;

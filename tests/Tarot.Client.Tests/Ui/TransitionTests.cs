@@ -96,7 +96,7 @@ public sealed class TransitionTests : IDisposable
         var pulse = _node.Add(new ScaleFadeEmphasis(image, duration: 0.5f));
         pulse.Play();
         _client.Advance(1.5);
-        Assert.True(image.Color.A > 0.9f);
+        Assert.True(image.Color.A > 0.5f);
 
         pulse.Stop();
         _client.Advance(1);

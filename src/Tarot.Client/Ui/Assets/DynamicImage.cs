@@ -15,7 +15,7 @@ public sealed class DynamicImage(DynamicAssetConfig? dynamicAssetConfig) : BaseV
     [Inject]
     private AssetController AssetController { get; set; } = null!;
 
-    protected override Node Build() => Image;
+    protected override void OnAttach() => Node.Add(Image);
 
     protected override void OnFirstFrame() => Init();
 

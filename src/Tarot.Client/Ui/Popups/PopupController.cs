@@ -1,5 +1,6 @@
 using Com.Ondrel.View;
 using Com.Ondrel.View.Popup;
+using Com.Ondrel.WebService.Avatar;
 using GameLogic.UI;
 
 namespace GameLogic;
@@ -53,7 +54,9 @@ public sealed partial class PopupController : GameDKController
     public bool CheckLastPopupIsScreen() => IsScreenPopup(LastActivePopup());
 
     /// <summary>False for a popup that needs an avatar, while the player has none.</summary>
-    public bool HasRequireAvatar(PopupName name) => true;
+    public bool HasRequireAvatar(PopupName name) =>
+        name is not (PopupName.Messenger or PopupName.AvatarShop)
+        || GlobalManager.wsManager?.GetModule<AvatarManager>()?.HasAvatar == true;
 
     /// <summary>Shows the popup on a later frame, unless it is shown already.</summary>
     /// <param name="data">A <see cref="PopupData"/> by convention.</param>
