@@ -3,19 +3,27 @@ using GameLogic.Account;
 using GameLogic.Audio;
 using GameLogic.Avatar;
 using GameLogic.Credit;
+using GameLogic.DailyLogin;
 using GameLogic.Internet;
+using GameLogic.League;
 using GameLogic.Localization;
+using GameLogic.Message;
+using GameLogic.News;
 using GameLogic.Notification;
 using GameLogic.Payment;
 using GameLogic.PiggyBank;
 using GameLogic.Plugin;
 using GameLogic.Plugin.Ads;
 using GameLogic.Promotion;
+using GameLogic.Quest;
+using GameLogic.ScratchCard;
 using GameLogic.Screen;
 using GameLogic.Service;
+using GameLogic.Slot;
 using GameLogic.Statistics;
 using GameLogic.Subscription;
 using GameLogic.Theme;
+using GameLogic.Tournament;
 using GameLogic.Version;
 using Tarot.Plugins;
 
@@ -59,7 +67,15 @@ internal static class RootControllers
             new NotificationController(),
             new AvatarController(),
             // Social, competition and rewards
-
+            new LeagueController(),
+            new ScratchCardController(),
+            new SlotController(),
+            new SlotThemeController(),
+            new QuestController(),
+            new DailyLoginController(),
+            new TournamentController(),
+            new NewsController(),
+            new MessageController(),
             // Tables and play
 
             // Start-up

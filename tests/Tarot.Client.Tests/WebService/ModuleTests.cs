@@ -39,6 +39,17 @@ public abstract class ModuleTests : IDisposable, ITestPurchaseSheet
 
     protected void Settle() => Client.Step(FramesOfAFewRoundTrips);
 
+    /// <summary>Acts, then lets the replies arrive.</summary>
+    protected void Do(Action action)
+    {
+        action();
+        Settle();
+    }
+
+    /// <summary>One field of each request that was sent to a path.</summary>
+    protected string[] Sent(string path, string field) =>
+        [.. Server.RequestsTo(path).Select(request => request[field] ?? "")];
+
     /// <summary>Closes the program and opens it again on the same data.</summary>
     protected void Restart()
     {

@@ -1,0 +1,110 @@
+using Com.Ondrel.WebService.Arena;
+using GameLogic.Arena;
+
+namespace Tarot.Client.Tests.WebService.Arena;
+
+public sealed class ArenaManagerTests : ModuleTests
+{
+    private readonly ArenaManager _arenas;
+
+    public ArenaManagerTests()
+    {
+        Offer((3, 4), (9, 5));
+        _arenas = Initialized<ArenaManager>();
+    }
+
+    private void Offer(params (int Id, int Variant)[] arenas) =>
+        Server.Api(
+            "arena/item",
+            arenas.Select(arena => new
+            {
+                id = arena.Id,
+                variantId = arena.Variant,
+                prizes = "100,,300",
+            })
+        );
+
+    [Fact]
+    public void A_new_arena_takes_the_place_of_the_one_that_ended()
+    {
+        _arenas.RemoveArena(3);
+        Assert.Equal(9, _arenas.ActiveId);
+
+        Offer((9, 5), (12, 4));
+        Do(_arenas.LoadArenaItems);
+
+        Assert.Equal(12, _arenas.ActiveId);
+        Assert.Equal([100, 0, 300], _arenas.Item?.Prizes);
+    }
+
+    [Theory]
+    [InlineData("arena/account/stats")]
+    [InlineData("arena/3/medal/rank")]
+    [InlineData("arena/stats")]
+    public void A_load_is_sent_once_while_it_runs_and_again_after_it_failed(string path)
+    {
+        void AskForEverything() => _ = (_arenas.LoadArenaAccount(), _arenas.GetMedalRank(), _arenas.LoadArenaStats());
+        Server.Api(path, code: 400);
+        AskForEverything();
+        Do(AskForEverything);
+
+        Server.Api(path, Array.Empty<object>());
+        Do(AskForEverything);
+        Do(AskForEverything);
+
+        Assert.Equal(2, Server.RequestsTo(path).Length);
+    }
+
+    [Fact]
+    public void A_position_that_waited_for_the_medal_table_gets_the_last_medal_it_reaches()
+    {
+        Server.Api("arena/3/medal/rank", new[] { 10, 1, 3 }.Select(rank => new { rank, image = $"from{rank}" }));
+        var medals = Client.Record((LoadRankMedalCompleteEventArgs e) => (e.Rank, e.Medal));
+
+        Do(() => _arenas.GetMedal(7));
+
+        Assert.Equal([(7, "from3")], medals);
+        Assert.Equal(["", "from1", "from10"], new[] { 0, 1, 250 }.Select(_arenas.GetMedal));
+    }
+
+    [Fact]
+    public void Medal_batches_take_turns_by_variant_and_stop_with_the_session()
+    {
+        Server.Api("arena/rank/variant/4/medal", Array.Empty<object>());
+        for (var accountId = 1; accountId <= 45; accountId++)
+            _arenas.LoadArenaMedal(4, accountId);
+
+        Client.Advance(13);
+        _arenas.Dispose();
+        _arenas.LoadArenaMedal(4, 99);
+        Client.Advance(13);
+
+        Assert.Equal([20, 20], Sent("arena/rank/variant/4/medal", "accountIds").Select(ids => ids.Split(',').Length));
+    }
+
+    [Fact]
+    public void The_last_seasons_top_is_kept_once_for_each_variant()
+    {
+        Server.On("arena/rank/top/last", request => HttpReply.Api(new[] { new { value = request["variantId"] } }));
+        _arenas.LoadTopRankLastSeason();
+        Do(() => _arenas.LoadTopRankLastSeason());
+        Assert.Equal(4, Assert.Single(_arenas.LoadTopRankLastSeason()!).Value);
+
+        _arenas.RemoveArena(3);
+        Do(() => _arenas.LoadTopRankLastSeason());
+
+        Assert.Equal(5, Assert.Single(_arenas.LoadTopRankLastSeason()!).Value);
+    }
+
+    [Fact]
+    public void The_jackpot_is_kept_for_fifteen_seconds()
+    {
+        Server.Api("arena/stats", new[] { new { arenaId = 9, jackpot = 1 }, new { arenaId = 3, jackpot = 500 } });
+        Do(() => _arenas.LoadArenaStats());
+
+        Client.Advance(14);
+        Assert.Equal(500, _arenas.Statistic?.Jackpot);
+        Client.Advance(2);
+        Assert.Null(_arenas.Statistic);
+    }
+}

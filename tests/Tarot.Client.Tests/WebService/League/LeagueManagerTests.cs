@@ -1,0 +1,95 @@
+using Com.Ondrel.WebService.League;
+using GameLogic.League;
+
+namespace Tarot.Client.Tests.WebService.League;
+
+public sealed class LeagueManagerTests : ModuleTests
+{
+    private const string DivisionPath = "league/account/rank/division";
+    private readonly LeagueManager _league;
+
+    public LeagueManagerTests()
+    {
+        Server.Api("league/item", new { remainTime = 3 });
+        Server.Api("league/reward/stats", new[] { new { tier = 2, image = "silver" } });
+        _league = Initialized<LeagueManager>();
+    }
+
+    [Fact]
+    public void The_cycle_counts_down_to_zero_and_asks_for_the_next()
+    {
+        var seconds = Client.Record((UpdateRemainTimeEventArgs e) => e.RemainTime.Seconds);
+        Server.Api("league/item", code: 404);
+
+        Client.Advance(8);
+
+        Assert.Equal([2, 1, 0], seconds);
+        Assert.Equal(2, Server.RequestsTo("league/item").Length);
+    }
+
+    [Fact]
+    public void The_division_is_paged_in_whole_and_once_even_when_loads_overlap()
+    {
+        Server.On(
+            DivisionPath,
+            request =>
+            {
+                var offset = int.Parse(request["offset"]!);
+                var list = Enumerable.Range(1, 120).Skip(offset).Take(50).Select(position => new { position });
+                return HttpReply.Api(
+                    new
+                    {
+                        total = 120,
+                        offset,
+                        list,
+                    }
+                );
+            }
+        );
+        var loads = Client.Record<LoadLeaderboardEventArgs>();
+
+        _league.LoadRank();
+        _league.RankChanged();
+        Do(_league.LoadRank);
+        Do(_league.LoadRank);
+
+        Assert.Equal(Enumerable.Range(1, 120), _league.Divisions.Select(row => row.Position));
+        Assert.Single(loads);
+    }
+
+    [Fact]
+    public void A_player_outside_the_league_learns_how_many_games_are_missing()
+    {
+        Server.Api(DivisionPath, code: 404);
+        Server.Api("league/account/game", 4);
+
+        Do(_league.LoadRank);
+
+        Assert.Equal(4, _league.RequiredGame);
+    }
+
+    [Fact]
+    public void Every_player_of_a_batch_is_answered_with_or_without_a_standing()
+    {
+        Server.Api(
+            "league/account/tier",
+            new[]
+            {
+                new
+                {
+                    accountId = 5,
+                    tier = 2,
+                    star = 3,
+                },
+            }
+        );
+        var medals = Client.Record((LoadMedalCompleteEventArgs e) => (e.AccountId, e.Url, e.Star));
+
+        foreach (var accountId in new[] { 4, -2, 5 })
+            _league.LoadPlayerMedal(accountId);
+        Client.Advance(4);
+
+        Assert.Equal([(5, "silver", 3), (4, "", -1)], medals);
+        Assert.True(_league.LoadMedal(5, out _, out _, out _));
+    }
+}

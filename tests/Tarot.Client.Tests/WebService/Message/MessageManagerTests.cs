@@ -1,0 +1,39 @@
+using Com.Ondrel.WebService.Message;
+
+namespace Tarot.Client.Tests.WebService.Message;
+
+public sealed class MessageManagerTests : ModuleTests
+{
+    [Fact]
+    public void Claiming_removes_the_rewards_that_the_server_paid_or_no_longer_has()
+    {
+        (int Amount, int Credit, int Type, int Code)[] inbox =
+        [
+            (500, 0, 4, 200),
+            (300, 0, 60, 404),
+            (20, 1, 11, 400),
+            (0, 0, 2, 200),
+        ];
+        Server.Api(
+            "message",
+            inbox.Select(
+                (row, id) =>
+                    new
+                    {
+                        id,
+                        amount = row.Amount,
+                        creditType = row.Credit,
+                        messageType = row.Type,
+                    }
+            )
+        );
+        foreach (var (id, row) in inbox.Index())
+            Server.Api($"message/{id}", code: row.Code);
+        var messages = Initialized<MessageManager>();
+        Assert.Equal((500, 20), (messages.TotalChip, messages.TotalRuby));
+
+        Do(messages.ClaimRewardMessage);
+
+        Assert.Equal([2, 3], messages.Messages.Select(message => message.Id));
+    }
+}

@@ -1,0 +1,24 @@
+using Com.Ondrel.WebService.Surprise;
+using GameLogic.Surprise;
+
+namespace Tarot.Client.Tests.WebService.Surprise;
+
+public sealed class SurpriseManagerTests : ModuleTests
+{
+    [Fact]
+    public void A_late_reply_keeps_its_own_category_and_a_failed_one_is_asked_again()
+    {
+        Server.Api("surprise/item/4", new[] { new { id = 40 } });
+        Server.Api("surprise/item/5", code: 400);
+        var surprises = Initialized<SurpriseManager>();
+        var loads = Client.Record((LoadEventArgs e) => (e.CategoryId, e.Items[0].Id));
+
+        surprises.LoadSurprise(4);
+        Do(() => surprises.LoadSurprise(5));
+        Server.Api("surprise/item/5", new[] { new { id = 50 } });
+        Do(() => Assert.Null(surprises.LoadSurprise(5)));
+
+        Assert.Equal([(4, 40), (5, 50)], loads);
+        Assert.Equal(50, surprises.LoadSurprise(5)?[0].Id);
+    }
+}
