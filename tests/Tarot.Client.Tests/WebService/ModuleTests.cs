@@ -20,7 +20,7 @@ public abstract class ModuleTests : IDisposable, ITestPurchaseSheet
     protected LocalHttpServer Server => Client.Server;
     protected Queue<TestPurchaseRequest> Sheets { get; } = [];
 
-    public void Dispose() => Client.Dispose();
+    public virtual void Dispose() => Client.Dispose();
 
     void ITestPurchaseSheet.Show(TestPurchaseRequest request) => Sheets.Enqueue(request);
 

@@ -15,13 +15,7 @@ public sealed class PipelineTests : IDisposable
     private const string Token = "secret-session-token";
     private readonly ClientHarness _client = new ClientHarness().Start(ServicePipeline.CreateControllers());
 
-    public PipelineTests()
-    {
-        // Start-up asks for the translations; that request is let run out first.
-        _client.Advance(1);
-        _client.Server.Requests.Clear();
-        _client.Fire(AuthenticateCompleteEventArgs.Create(Token));
-    }
+    public PipelineTests() => _client.Fire(AuthenticateCompleteEventArgs.Create(Token));
 
     public void Dispose() => _client.Dispose();
 

@@ -3,6 +3,7 @@ using Com.Ondrel.WebService.PiggyBank;
 using Com.Ondrel.WebService.Promotion;
 using Com.Ondrel.WebService.Subscription;
 using GameLogic.Promotion;
+using SkiaSharp;
 
 namespace Tarot.Client.Tests.WebService.Promotion;
 
@@ -17,6 +18,13 @@ public sealed class OfferTests : ModuleTests
             rate,
             packageId = $"offer.{id}",
         };
+
+    private static byte[] OnePixel()
+    {
+        using var bitmap = new SKBitmap(1, 1);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
 
     private PromotionManager Load(params object[] offers)
     {
@@ -41,6 +49,34 @@ public sealed class OfferTests : ModuleTests
         Assert.Single(removals);
         Assert.Same(promotions.SpecialPromotion, promotions.GetItem(4));
         Assert.Null(promotions.GetItem(1));
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 2 })]
+    [InlineData(0, new int[0])]
+    public void The_last_popup_offer_is_announced_with_its_picture_to_a_player_who_has_played(
+        int games,
+        int[] announced
+    )
+    {
+        var popups = Client.Record((ShowPopupEventArgs e) => e.ItemId);
+        StorageManager.Save(StorageKey.TotalGame, games);
+        Server.On("images/offer.png", new HttpReply(OnePixel()));
+
+        Load([
+            .. Enumerable
+                .Range(1, 2)
+                .Select(id => new
+                {
+                    id,
+                    displayType = DisplayType.Popup,
+                    remainTime = 60,
+                    image = "offer.png",
+                }),
+        ]);
+        Settle();
+
+        Assert.Equal(announced, popups);
     }
 
     [Fact]
