@@ -1,14 +1,20 @@
-using GameLogic.UI;
+using Com.Ondrel.View.Popup;
 
 namespace Com.Ondrel;
 
 /// <summary>Everything that is asked for by key and ships with the program. A new popup is one line here.</summary>
 internal static class BuiltIn
 {
-    private static readonly Dictionary<PopupName, Func<Node>> Popups = new() { };
+    private static readonly Dictionary<PopupName, Func<Node>> Popups = new()
+    {
+        [PopupName.Message] = () => new MessagePopup(),
+    };
 
     /// <summary>Scenes, panels, widgets and toasts.</summary>
-    private static readonly Dictionary<string, Func<Node>> Templates = new() { };
+    private static readonly Dictionary<string, Func<Node>> Templates = new()
+    {
+        [SceneIds.NewHome.Name] = () => Backdrop("home/backdrop"),
+    };
 
     private static readonly Dictionary<string, Func<object>> Pictures = new()
     {

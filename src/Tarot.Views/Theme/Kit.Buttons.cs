@@ -1,5 +1,3 @@
-using Com.Ondrel.View.Component.Control;
-
 namespace Tarot.Views.Theme;
 
 // A button is named after its text key or its icon until it is given a better name.

@@ -1,5 +1,3 @@
-using Com.Ondrel.View.Component.Localize;
-
 namespace Tarot.Views.Theme;
 
 // Given a translation key, a text follows the language and its node is named after the key. Without, code fills it.

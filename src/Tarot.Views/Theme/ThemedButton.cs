@@ -1,5 +1,3 @@
-using Com.Ondrel.View.Component.Control;
-
 namespace Tarot.Views.Theme;
 
 public enum Tone

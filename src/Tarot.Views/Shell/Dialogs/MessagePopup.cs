@@ -1,0 +1,46 @@
+using MotraGameDK.Runtime.UI;
+
+namespace Com.Ondrel.View.Popup;
+
+/// <summary>The message box: a title, a text, and one or two answers.</summary>
+public sealed class MessagePopup() : ThemedPopup(WindowProperties.Overlay)
+{
+    private Label _content = null!;
+    private EnhancedButton _acceptButton = null!;
+    private EnhancedButton _cancelButton = null!;
+
+    public override PopupName Name => PopupName.Message;
+
+    protected override Node Build() =>
+        Dialog(
+            titleKey: null,
+            DialogSize.Small,
+            Column(
+                Space.Huge,
+                _content = Paragraph().Named("Text"),
+                Row(
+                    Space.Large,
+                    _cancelButton = SecondaryButton("CANCEL").Named("Cancel").OnClick(() => Answer(Args.OnCancel)),
+                    _acceptButton = PrimaryButton("OK").Named("Accept").OnClick(() => Answer(Args.OnConfirm))
+                )
+            ),
+            closable: false
+        );
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        TitleLabel.Text = Args.Title ?? Texts.Get("MESSAGE_POPUP_GAME_MESSAGE_TITLE");
+        _content.Text = Args.Content;
+        _cancelButton.Node.Active = Args.IsConfirm;
+        _acceptButton.IsEnable = Args.Closeable;
+        IsSupportBackButton = !Args.NotSupportBack;
+    }
+
+    private void Answer(Action? handler)
+    {
+        // Hidden first, so that a handler can show the next message.
+        PopupController.HidePopup(Name);
+        handler?.Invoke();
+    }
+}

@@ -1,0 +1,16 @@
+using Tarot.Backend;
+
+namespace Tarot.Journeys;
+
+public sealed record JourneyOptions
+{
+    public bool SkipTutorial { get; init; } = true;
+
+    /// <summary>Decides the backend's deals and draws.</summary>
+    public int Seed { get; init; } = 1;
+
+    public DateTimeOffset Now { get; init; } = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Runs before the client starts.</summary>
+    public Action<LocalBackend>? Arrange { get; init; }
+}
