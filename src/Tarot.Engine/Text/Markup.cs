@@ -45,6 +45,8 @@ public static partial class Markup
             yield return new(at, text.Length - at, colors.Peek(), bold);
     }
 
-    [GeneratedRegex("""<(?:lt|/?b|/color|color="?(?<color>[#\w]+)"?|sprite(?: name)?="?(?<sprite>[^"<>]+)"?)>""")]
+    [GeneratedRegex(
+        """<(?:lt|/?b|/color|color="?(?<color>[#\w]+)"?|sprite(?: name)?="?(?<sprite>[^"<>]+?)"?(?: color=#\w+)?)>"""
+    )]
     private static partial Regex Tag();
 }

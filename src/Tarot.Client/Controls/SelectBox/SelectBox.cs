@@ -1,0 +1,46 @@
+namespace Com.Ondrel.View.Component.Control;
+
+/// <summary>One button that cycles through a row of choices; the selected one is larger and brighter.</summary>
+public sealed class SelectBox : EnhancedButton
+{
+    private const float SCALE_HIDE = 0.7f;
+    private const float ALPHA_HIDE = 0.5f;
+    private const float ChangeSeconds = 0.5f;
+    private const int None = -1;
+
+    private readonly IReadOnlyList<Node> _choices;
+
+    public SelectBox(IReadOnlyList<Node> choices)
+    {
+        (_choices, QuietSeconds) = (choices, 0);
+        ClickHandler += (_, _) => Index = (Index + 1) % choices.Count;
+        ShowChoices();
+    }
+
+    public event EventHandler? IndexChangeHandler;
+
+    public int Index
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            IndexChangeHandler?.Invoke(this, EventArgs.Empty);
+            ShowChoices();
+        }
+    } = None;
+
+    public void Init() => Index = None;
+
+    private void ShowChoices()
+    {
+        var seconds = IsRunning ? ChangeSeconds : 0;
+        foreach (var (index, choice) in _choices.Index())
+        {
+            TweenView.ScaleTo(choice, index == Index ? 1 : SCALE_HIDE, seconds).Start();
+            TweenView.AlphaTo(choice, index == Index ? 1 : ALPHA_HIDE, seconds).Start();
+        }
+    }
+}

@@ -1,0 +1,15 @@
+using Com.Ondrel.View.Component.SelectBox;
+
+namespace Com.Ondrel.View.Popup;
+
+/// <summary>An entry of a select box that also shows the icon of its value, if that has one.</summary>
+public sealed class TypeEnhancedSelectBoxItem(Label? label, Image image, IReadOnlyList<Picture?> icons)
+    : EnhancedSelectBoxItem(label)
+{
+    public override void UpdateData(int index, string text, object? value)
+    {
+        base.UpdateData(index, text, value);
+        image.Picture = icons.ElementAtOrDefault(index);
+        image.Node.Active = image.Picture is not null;
+    }
+}
