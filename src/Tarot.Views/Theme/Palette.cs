@@ -36,6 +36,18 @@ public static class Palette
     public static readonly (Color, Color) GreenFace = (Color.FromRgb(0x3BB981), Color.FromRgb(0x238A5C));
     public static readonly (Color, Color) RedFace = (Color.FromRgb(0xD6444F), Color.FromRgb(0xA92530));
 
+    private static readonly Color[] Pastels =
+    [
+        Color.FromRgb(0xF3C9A0),
+        Color.FromRgb(0xCBB7E8),
+        Color.FromRgb(0x9CD3C8),
+        Color.FromRgb(0x9DC0EE),
+        Color.FromRgb(0xF2B8C0),
+    ];
+
+    /// <summary>The same person always stands before the same colour.</summary>
+    public static Color BehindPortrait(int id) => Pastels[Math.Abs(id % Pastels.Length)];
+
     /// <summary>The colour of a score or of a change of chips.</summary>
     public static Color OfChange(double change) =>
         change > 0 ? Gain
