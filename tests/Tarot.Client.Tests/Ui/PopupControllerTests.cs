@@ -180,6 +180,17 @@ public sealed class PopupControllerTests : IDisposable
         Assert.Equal([UpdateAvatar], OnScreen);
     }
 
+    [Fact]
+    public void A_hidden_popup_hears_only_what_it_subscribed_to_for_good()
+    {
+        Show(Shop);
+        _client.Fire(SceneLoadCompleteArgs.Create(SceneIds.Table));
+        Hide(Shop);
+        _client.Fire(SceneLoadCompleteArgs.Create(SceneIds.Table));
+
+        Assert.Equal(["always", "while shown", "always"], View(Shop).Heard);
+    }
+
     private TestPopup View(PopupName name) => (TestPopup)_popups.RetrieveModule(name)!;
 
     private void Show(PopupName name, object? data = null)
@@ -211,6 +222,16 @@ public sealed class PopupControllerTests : IDisposable
         {
             (AnimIn, AnimOut, HasSound) = (new WindowEntranceTransition(), new WindowExitTransition(), false);
             return new Node("Panel", CloseButton = new EnhancedButton().Sized(100));
+        }
+
+        public List<string> Heard { get; } = [];
+
+        protected override void OnInit() => Listen<SceneLoadCompleteArgs>(() => Heard.Add("always"));
+
+        protected override void OnAddEvent()
+        {
+            base.OnAddEvent();
+            Listen<SceneLoadCompleteArgs>(() => Heard.Add("while shown"));
         }
 
         protected override void OnBeforeShow() => Tabs.Add(Args.TabIndex);

@@ -8,13 +8,17 @@ public abstract class BusComponent : Component
     [Inject]
     public EventController EventController { get; set; } = null!;
 
-    /// <summary>Subscribes until the controller shuts down, or the view's events are removed.</summary>
+    private protected virtual EventSubscriptions Subscriptions => _subscriptions ??= new();
+
+    /// <summary>
+    /// Subscribes for the life of the component. What a view hears while its events are added ends when they are removed.
+    /// </summary>
     protected void Listen<T>(Action<T> handler)
-        where T : GameEventArgs<T>, new() => (_subscriptions ??= new()).Listen(EventController, handler);
+        where T : GameEventArgs<T>, new() => Subscriptions.Listen(EventController, handler);
 
     /// <inheritdoc cref="Listen{T}(Action{T})"/>
     protected void Listen<T>(Action handler)
-        where T : GameEventArgs<T>, new() => (_subscriptions ??= new()).Listen<T>(EventController, handler);
+        where T : GameEventArgs<T>, new() => Subscriptions.Listen<T>(EventController, handler);
 
     protected void FireNow(GameEventArgs e) => EventController.FireNow(this, e);
 

@@ -11,6 +11,8 @@ namespace Com.Ondrel;
 /// <summary>The application root: builds the containers, modules and managers, and takes them down again.</summary>
 public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
 {
+    private const int TweenCapacity = 1250;
+
     private Container _runtimeContainer = null!;
     private Container _gameRootContainer = null!;
     private IStaticGameObjectFactory _staticGameObjectFactory = null!;
@@ -56,6 +58,7 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
         var taskExecutor = _staticGameObjectFactory.BuildSharedGameObject<TaskExecutor>();
         _staticGameObjectFactory.BuildSharedGameObject<AppPurchase>();
         BuildSharedObjects(_staticGameObjectFactory);
+        Tween.Reserve(TweenCapacity);
         RegisterModules();
         GameEntry.CompleteInjection(_runtimeContainer);
         GlobalManager.languageManager.Initialize();

@@ -5,6 +5,9 @@ public abstract class BaseView : BusComponent
 {
     private bool _initialized;
     private bool _addEvent;
+    private EventSubscriptions? _addedEvents;
+
+    private protected override EventSubscriptions Subscriptions => _addEvent ? _addedEvents ??= new() : base.Subscriptions;
 
     /// <summary>Injects the view and runs <see cref="OnInit"/>; only the first call does anything.</summary>
     public void Init()
@@ -43,8 +46,8 @@ public abstract class BaseView : BusComponent
         if (!_addEvent)
             return;
         _addEvent = false;
+        _addedEvents?.Clear();
         OnRemoveEvent();
-        StopListening();
     }
 
     protected bool IsNullOrDestroyed() => IsDestroyed || AttachedNode is { IsDestroyed: true };
