@@ -88,7 +88,7 @@ public sealed class RootTests : IDisposable
         public Late? Late { get; set; }
 
         [Inject]
-        public Badge? Unbound { get; set; }
+        public Badge Unbound { get; set; } = null!;
 
         public override void Initialize() => log.Add(Late is null ? "early sees nobody" : "early sees late");
 

@@ -1,6 +1,7 @@
 using Com.Ondrel.View.Component.Control;
 using Com.Ondrel.View.Popup;
 using GameLogic;
+using GameLogic.Avatar;
 using GameLogic.UI;
 using MotraGameDK.Runtime.UI;
 using static GameLogic.UI.PopupName;
@@ -22,6 +23,7 @@ public sealed class PopupControllerTests : IDisposable
         _client.Start(
             new AssetController(new() { Templates = _templates }),
             new SceneController(),
+            new AvatarController(),
             _popups,
             new UIController()
         );

@@ -7,7 +7,8 @@ public abstract class BaseView : BusComponent
     private bool _addEvent;
     private EventSubscriptions? _addedEvents;
 
-    private protected override EventSubscriptions Subscriptions => _addEvent ? _addedEvents ??= new() : base.Subscriptions;
+    private protected override EventSubscriptions Subscriptions =>
+        _addEvent ? _addedEvents ??= new() : base.Subscriptions;
 
     /// <summary>Injects the view and runs <see cref="OnInit"/>; only the first call does anything.</summary>
     public void Init()

@@ -1,6 +1,6 @@
 using Com.Ondrel.View;
 using Com.Ondrel.View.Popup;
-using Com.Ondrel.WebService.Avatar;
+using GameLogic.Avatar;
 using GameLogic.UI;
 
 namespace GameLogic;
@@ -16,6 +16,9 @@ public sealed partial class PopupController : GameDKController
 
     [Inject]
     private SceneController SceneController { get; set; } = null!;
+
+    [Inject]
+    private AvatarController AvatarController { get; set; } = null!;
 
     public override void Initialize()
     {
@@ -55,8 +58,7 @@ public sealed partial class PopupController : GameDKController
 
     /// <summary>False for a popup that needs an avatar, while the player has none.</summary>
     public bool HasRequireAvatar(PopupName name) =>
-        name is not (PopupName.Messenger or PopupName.AvatarShop)
-        || GlobalManager.wsManager?.GetModule<AvatarManager>()?.HasAvatar == true;
+        name is not (PopupName.Messenger or PopupName.AvatarShop) || AvatarController.HasAvatar;
 
     /// <summary>Shows the popup on a later frame, unless it is shown already.</summary>
     /// <param name="data">A <see cref="PopupData"/> by convention.</param>
