@@ -1,12 +1,18 @@
 using GameLogic;
 using GameLogic.Account;
+using GameLogic.Analytics;
+using GameLogic.Arena;
 using GameLogic.Audio;
 using GameLogic.Avatar;
 using GameLogic.Credit;
 using GameLogic.DailyLogin;
+using GameLogic.Duplicate;
+using GameLogic.Game;
+using GameLogic.GameBotClient;
 using GameLogic.Internet;
 using GameLogic.League;
 using GameLogic.Localization;
+using GameLogic.MatchMaking;
 using GameLogic.Message;
 using GameLogic.News;
 using GameLogic.Notification;
@@ -16,12 +22,14 @@ using GameLogic.Plugin;
 using GameLogic.Plugin.Ads;
 using GameLogic.Promotion;
 using GameLogic.Quest;
+using GameLogic.Review;
 using GameLogic.ScratchCard;
 using GameLogic.Screen;
 using GameLogic.Service;
 using GameLogic.Slot;
 using GameLogic.Statistics;
 using GameLogic.Subscription;
+using GameLogic.Table;
 using GameLogic.Theme;
 using GameLogic.Tournament;
 using GameLogic.Version;
@@ -55,6 +63,7 @@ internal static class RootControllers
             new ThemeController("FrontCardTheme", "BackCardTheme"),
             new PluginController(StandInPlugins.All()),
             new AdsController(),
+            new ReviewController(new NoStoreReview()),
             // Account and shop
             new LanguageController(),
             new AccountController(),
@@ -77,7 +86,13 @@ internal static class RootControllers
             new NewsController(),
             new MessageController(),
             // Tables and play
-
+            new MatchMakingController(),
+            new TableController(),
+            new GameController(),
+            new ArenaController(),
+            new DuplicateController(),
+            new AnalyticsController(),
+            new GameBotClientController(),
             // Start-up
             new InternetController(),
             new VersionController(),

@@ -11,5 +11,38 @@ public interface ISfsModuleConfig : IGameConfig
 /// <summary>The game's realtime modules, in registration order.</summary>
 public sealed class TarotSfsModuleConfig : ISfsModuleConfig
 {
-    public ISfsModule[] Modules => [];
+    public ISfsModule[] Modules =>
+        [
+            new Smartfox.Credit.CreditManager(),
+            new Smartfox.Chat.ChatManager(),
+            new Smartfox.Arena.ArenaManager(),
+            new Smartfox.Avatar.AvatarManager(),
+            new Smartfox.Item.ItemManager(),
+            new Smartfox.League.LeagueManager(),
+            new Smartfox.Friend.FriendManager(),
+            new Smartfox.Promotion.PromotionManager(),
+            new Smartfox.Progress.ProgressManager(),
+            new Smartfox.ScratchCard.ScratchCardManager(),
+            new Smartfox.Gift.GiftManager(),
+            new Smartfox.Invitation.InvitationManager(),
+            new Smartfox.Surprise.SurpriseManager(),
+            new Smartfox.News.NewsManager(),
+            new Smartfox.Slot.SlotManager(),
+            new Smartfox.Application.ApplicationManager(),
+            new Smartfox.Message.MessageManager(),
+            new Smartfox.Quest.QuestManager(),
+            new Smartfox.PiggyBank.PiggyBankManager(),
+            new Smartfox.Report.ReportManager(),
+            new Smartfox.GameVariant.GameVariantManager(),
+            new Smartfox.Maintenance.MaintenanceManager(),
+            new Smartfox.Subscription.SubscriptionManager(),
+            new Smartfox.Duplicate.DuplicateManager(),
+            new Smartfox.Tournament.TournamentManager(),
+            new Smartfox.Tutorial.TutorialManager(),
+            // The history comes before the table: both hear the table's prefix.
+            new Tarot.Smartfox.Game.TarotGameHistoryManager(),
+            new Smartfox.Game.Tarot.TarotGameManager(),
+            new Smartfox.Table.Tarot.TarotTableManager(),
+            new Smartfox.GameSetting.TarotGameSettingManager(),
+        ];
 }

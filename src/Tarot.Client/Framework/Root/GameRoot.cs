@@ -2,6 +2,7 @@ using Com.Ondrel.Core.Task;
 using Com.Ondrel.Helper;
 using Com.Ondrel.Language;
 using Com.Ondrel.Payment;
+using Com.Ondrel.Smartfox.Core;
 using Com.Ondrel.Utils.Timer;
 using Com.Ondrel.WebService;
 using GameLogic.Service;
@@ -71,6 +72,7 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
 
     public void OnContextDestroyed()
     {
+        GlobalManager.sfManager?.Close();
         GameEntry.Shutdown(ShutdownType.Quit);
         GameDKEntry.Shutdown();
         _logForwarder?.Dispose();
@@ -88,6 +90,7 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
 
     private void BuildManagers(IGeneralConfig config)
     {
+        GlobalManager.sfManager = new SmartfoxManager(config.SFSConfig);
         GlobalManager.wsManager = new WSManager();
         GlobalManager.languageManager = new LanguageManager(config.LocalizeConfig);
         _gameRootContainer.Inject(GlobalManager.languageManager);
@@ -98,6 +101,7 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
     private void RegisterModules()
     {
         var realtimeModules = SfConfig?.Modules ?? [];
+        GlobalManager.sfManager.InitializeModule(realtimeModules);
         InjectAll(realtimeModules);
 
         var webModules = WsConfig?.Modules ?? [];
@@ -115,6 +119,7 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
     {
         var tasks = new TaskList();
         tasks.Add(_gameRootContainer.Inject(new LoadImageHelper()).Process());
+        tasks.Add(GlobalManager.sfManager.Process());
         tasks.Add(ServiceLogger.Process());
         return tasks;
     }

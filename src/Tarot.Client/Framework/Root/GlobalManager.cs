@@ -1,4 +1,5 @@
 using Com.Ondrel.Language;
+using Com.Ondrel.Smartfox.Core;
 using Com.Ondrel.WebService;
 
 namespace Com.Ondrel;
@@ -11,6 +12,11 @@ public static class GlobalManager
 
     /// <summary>The game-logic container; set once every controller is initialised.</summary>
     public static IContainer Container { get; set; } = null!;
+
+    public static SmartfoxManager sfManager { get; set; } = null!;
+
+    /// <summary>The application coordinator, which puts itself here.</summary>
+    public static IApplicationCoordinator? controller { get; set; }
 
     public static WSManager wsManager { get; set; } = null!;
 

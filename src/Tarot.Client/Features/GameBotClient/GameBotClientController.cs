@@ -1,0 +1,197 @@
+using Com.Ondrel.Smartfox;
+using Com.Ondrel.Tarot.WebService.Game;
+using Com.Ondrel.WebService.Game;
+using GameLogic.Account;
+using GameLogic.GameBot;
+using GameLogic.GameBot.Model;
+using GameLogic.GameBot.Service;
+using GameLogic.GameBotClient.Events;
+using GameLogic.Internet;
+using GameLogic.Tutorial.Game;
+
+namespace GameLogic.GameBotClient;
+
+/// <summary>
+/// Hosts the local server of the tutorial's practice games. Requests and replies cross the bus as the very commands of
+/// the realtime protocol, so the table cannot tell a practice game from an online one.
+/// </summary>
+public sealed class GameBotClientController(Random? random = null) : GameDKController
+{
+    private const int BotCount = 4;
+    private const int NoBet = -1;
+    private const string BotSettingsKey = "BotSettings";
+    private const string PhaseTimeSettingsKey = "PhaseTimeSettings";
+
+    // The decks may be read before the server's own settings are.
+    private readonly List<Action<LocalTarotServer>> _waitingDecks = [];
+    private GameClock _clock = null!;
+    private LocalTarotServer? _server;
+    private TarotGameBet? _bet;
+    private int _deckId = -1;
+    private bool _isPaused;
+
+    [Inject]
+    public AccountController AccountController { get; set; } = null!;
+
+    [Inject]
+    public SceneController SceneController { get; set; } = null!;
+
+    [Inject]
+    public AssetController AssetController { get; set; } = null!;
+
+    /// <summary>The settings are loaded and games can be dealt.</summary>
+    public bool IsReady => _server is not null;
+
+    private int AccountId => AccountController.AccountId;
+    private bool HasTable => _server?.Tables.Accounts.HasJoinedTable(AccountId) ?? false;
+
+    public override void Initialize()
+    {
+        _clock = new GameClock(Time.Clock);
+        Listen<InitializeManifestCompleteEventArgs>(() => BuildServer().Forget());
+        Listen<PrepareToStartGameEventArgs>(OnPrepare);
+        Listen<StartGameEventArgs>(e => StartGame(e.DeckId).Forget());
+        Listen<PauseGameEventArgs>(Pause);
+        Listen<ResumeGameEventArgs>(Resume);
+        Listen<DisconnectEventArgs>(OnDisconnect);
+        Listen<LoadDeckCompleteEventArgs>(OnDeckLoaded);
+        Listen<RequestToOfflineServerCommandEventArgs>(e => _server?.Games.PerformAction(AccountId, e.Data ?? new()));
+        Listen<RequestToOfflineTableCommandEventArgs>(e =>
+            _server?.Tables.HandleTableRequest(AccountId, e.Command, e.Data)
+        );
+    }
+
+    public void Leave() => Leave(_bet?.Id ?? 0);
+
+    public void Leave(int betId)
+    {
+        // After the last practice game the table module no longer passes its own leave on.
+        if (HasTable)
+            _server?.Tables.LeaveTable(AccountId);
+        FireNow(LeaveGameEventArgs.Create(betId));
+    }
+
+    /// <summary>The picture of a computer player who was seated at a practice table.</summary>
+    public string? GetAvatarPath(int id) => _server?.Avatars.GetBotFromId(id)?.AvatarPath;
+
+    /// <summary>Seats the player and the computer players; the game starts at once.</summary>
+    public void CreateLocalTable()
+    {
+        if (_server is { } server && _bet is { } bet)
+        {
+            server.Avatars.RefreshBotsList(BotCount);
+            server.Tables.CreateLocalTable(
+                AccountId,
+                AccountController.Name,
+                bet.Id,
+                bet.Cost,
+                bet.TablePotPercent,
+                bet.VariantId,
+                new(bet.Point, bet.Round),
+                _deckId
+            );
+        }
+        FireNow(TableCreatedEventArgs.Create());
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_isPaused)
+            _server?.Games.Update();
+    }
+
+    private async Task BuildServer()
+    {
+        var (_, bots) = await AssetController.LoadAssetMatchAll<BotSettings>(BotSettingsKey, Destroyed);
+        var (isCanceled, times) = await AssetController.LoadAssetMatchAll<PhaseTimeSettings>(
+            PhaseTimeSettingsKey,
+            Destroyed
+        );
+        if (isCanceled || IsReady)
+            return;
+        if (times is null)
+            EngineLog.Error("Could not get PhaseTimeSettings");
+        if (bots is null)
+        {
+            EngineLog.Error("Error: Bot Settings is NULL.");
+            return;
+        }
+
+        _server = new LocalTarotServer(_clock, random ?? new(), times ?? PhaseTimeSettings.Default, bots, Deliver);
+        _server.Games.GameStarted += OnGameStarted;
+        _server.Games.GameEnded += OnGameEnded;
+        _waitingDecks.ForEach(addTo => addTo(_server));
+        _waitingDecks.Clear();
+    }
+
+    private void OnDeckLoaded(LoadDeckCompleteEventArgs e)
+    {
+        var (variant, decks, ranges) = (e.VariantId, e.DeckList, e.Ranges);
+        if (_server is null)
+            _waitingDecks.Add(AddTo);
+        else
+            AddTo(_server);
+
+        void AddTo(LocalTarotServer server) => server.Cards.AddDeck(variant, decks, [.. ranges]);
+    }
+
+    private void OnPrepare(PrepareToStartGameEventArgs e) =>
+        _bet = GlobalManager.wsManager?.GetModule<GameManager>()?.GetBet(e.BetId) as TarotGameBet ?? _bet;
+
+    private async Task StartGame(int deckId)
+    {
+        _deckId = deckId;
+        Resume();
+        await SceneController.LoadSceneAsync(SceneIds.Table);
+
+        // The table's views subscribe on their first frame.
+        await Wait.NextFrame(Destroyed);
+        CreateLocalTable();
+    }
+
+    private void Pause()
+    {
+        _isPaused = true;
+        _clock.Pause();
+    }
+
+    private void Resume()
+    {
+        _isPaused = false;
+        _clock.Resume();
+    }
+
+    private void OnDisconnect()
+    {
+        if (!HasTable)
+            return;
+        ReturnHome().Forget();
+        _server?.Tables.LeaveTable(AccountId);
+    }
+
+    private async Task ReturnHome()
+    {
+        await SceneController.LoadSceneAsync(SceneIds.NewHome);
+        Leave(NoBet);
+    }
+
+    private void Deliver(int accountId, ServerMessage reply)
+    {
+        if (accountId != AccountId)
+            return;
+        var message = SFSSocketData.Create(reply.Prefix, reply.Command, reply.Data);
+        FireNow(
+            reply.Prefix == ModulePrefix.Table
+                ? OfflineServerTableCommandEventArgs.Create(message)
+                : OfflineServerCommandEventArgs.Create(message)
+        );
+        ReferencePool.Release(message);
+    }
+
+    private void OnGameStarted(TarotTable table, TarotGame game) =>
+        FireNow(TarotGameStartedEventArgs.Create(table.MaxPlayer, table, game));
+
+    // The player always has seat 0.
+    private void OnGameEnded(TarotTable table, TarotGame game) =>
+        FireNow(TarotGameEndedEventArgs.Create(game.IsWin(0), table.BetId));
+}

@@ -1,0 +1,102 @@
+using System.Diagnostics.CodeAnalysis;
+using GameLogic.Chat;
+
+namespace Com.Ondrel.Smartfox.Chat;
+
+public sealed partial class ChatManager
+{
+    private readonly Dictionary<int, Conversation> _conversations = [];
+    private readonly Dictionary<int, ChatUser> _friendChatUser = [];
+    private readonly List<int> _incomingChat = [];
+
+    public event EventHandler<ChatUserEventArgs>? WaitingChatUsersChangeHandler;
+    public event EventHandler<JoinPrivateChatArgs>? JoinPrivateChatHandler;
+
+    /// <summary>The account that the player talks to, or -1.</summary>
+    public int PrivateChatUser { get; private set; } = ChatMessage.Nobody;
+
+    /// <summary>A snapshot of the accounts whose messages wait for an answer, in order of arrival.</summary>
+    public IReadOnlyList<int> WaitingChatUsers => [.. _incomingChat];
+
+    public Conversation? FindConversation(int accountId) => _conversations.GetValueOrDefault(accountId);
+
+    public bool FindConversation(int accountId, [NotNullWhen(true)] out Conversation? conversation) =>
+        _conversations.TryGetValue(accountId, out conversation);
+
+    public bool HasUnread(int accountId) => FindConversation(accountId) is { Unread: > 0 };
+
+    public int CountUnread(Func<int, bool> predicate) =>
+        _conversations.Where(entry => predicate(entry.Key)).Sum(entry => entry.Value.Unread);
+
+    /// <summary>Gives a conversation's messages and marks them as read.</summary>
+    public bool TryReadConversation(int accountId, [NotNullWhen(true)] out IReadOnlyList<ChatMessage>? messages)
+    {
+        messages = null;
+        if (!FindConversation(accountId, out var conversation))
+            return false;
+        conversation.MarkMessageAsRead();
+        FireNow(ReadEventArgs.Create(accountId));
+        messages = conversation.Messages;
+        return true;
+    }
+
+    public void JoinPrivateChat(int accountId)
+    {
+        PrivateChatUser = accountId;
+        RemoveWaitingChatUsers(accountId);
+        JoinPrivateChatHandler?.Invoke(this, new(accountId));
+    }
+
+    public void RemoveWaitingChatUsers(int accountId)
+    {
+        if (_incomingChat.Remove(accountId))
+            OnWaitingChatUsersChange();
+    }
+
+    public void AddFriendUser(int accountId, string name) =>
+        _friendChatUser.TryAdd(
+            accountId,
+            _chatGlobalChatUsers.Remove(accountId, out var known) ? known : new(accountId, name)
+        );
+
+    public void RemoveFriendsChatUser(int accountId)
+    {
+        if (!_friendChatUser.Remove(accountId, out var user))
+            return;
+        _chatGlobalChatUsers.TryAdd(accountId, user);
+        _conversations.Remove(accountId);
+        RemoveWaitingChatUsers(accountId);
+    }
+
+    private void HandlePrivateChat(ChatMessage message)
+    {
+        var isEcho = message.FromId == AccountController.AccountId;
+        var partner = isEcho ? message.ToId : message.FromId;
+        if (!isEcho)
+        {
+            if (!_incomingChat.Contains(partner))
+                _incomingChat.Add(partner);
+            OnWaitingChatUsersChange();
+        }
+
+        if (!FindConversation(partner, out var conversation))
+            _conversations[partner] = conversation = new();
+        conversation.AddMessage(message);
+        PrivateChatUser = partner;
+        FireNow(PrivateUpdateEventArgs.Create(partner, conversation.Unread));
+    }
+
+    private void ForgetStrangers()
+    {
+        foreach (var stranger in _conversations.Keys.Where(IsStranger).ToList())
+            _conversations.Remove(stranger);
+        _incomingChat.RemoveAll(IsStranger);
+        if (IsStranger(PrivateChatUser))
+            PrivateChatUser = _incomingChat.FirstOrDefault(ChatMessage.Nobody);
+        OnWaitingChatUsersChange();
+    }
+
+    private bool IsStranger(int accountId) => !_friendChatUser.ContainsKey(accountId);
+
+    private void OnWaitingChatUsersChange() => WaitingChatUsersChangeHandler?.Invoke(this, new(_incomingChat.Count));
+}
