@@ -10,6 +10,13 @@ var benchmarks = typeof(IBenchmark)
 foreach (var type in benchmarks)
 {
     Console.WriteLine($"# {type.Name}");
-    foreach (var figure in ((IBenchmark)Activator.CreateInstance(type)!).Run())
-        Console.WriteLine(figure);
+    try
+    {
+        foreach (var figure in ((IBenchmark)Activator.CreateInstance(type)!).Run())
+            Console.WriteLine(figure);
+    }
+    catch (Tarot.Desktop.WindowException noWindow)
+    {
+        Console.WriteLine($"# not measured: {noWindow.Message}");
+    }
 }

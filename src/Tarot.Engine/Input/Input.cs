@@ -24,7 +24,7 @@ public sealed partial class Input
 
     public bool IsDown { get; private set; }
 
-    /// <summary>The button went down in this frame.</summary>
+    /// <summary>The button went down in this frame; after a quick click it also went up.</summary>
     public bool WentDown { get; private set; }
 
     public bool WentUp { get; private set; }
@@ -74,8 +74,7 @@ public sealed partial class Input
     internal void Dispatch()
     {
         (WentDown, WentUp) = (false, false);
-        // A release waits for the frame after its press, so that code that polls the button sees both.
-        while (!WentDown && !WentUp && _queued.TryDequeue(out var handle))
+        while (_queued.TryDequeue(out var handle))
             EngineLog.Guard(handle);
         try
         {

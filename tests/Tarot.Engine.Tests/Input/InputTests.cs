@@ -40,7 +40,7 @@ public class InputTests : StageTest
             Stage.Input.Release();
         }
 
-        Host.Step(10);
+        Host.Step();
 
         Assert.Equal(5, _heard.Count(what => what == "click card"));
     }

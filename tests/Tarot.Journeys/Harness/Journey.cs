@@ -144,7 +144,7 @@ public sealed partial class Journey : IAsyncDisposable
         // The game takes its first language from the system's.
         CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.GetCultureInfo("fr-FR");
         Stage.CurrentOrNull?.Dispose();
-        Host = new(_data.Path, Repository.Assets, Clock, Clock.Advance) { FrameTime = Frame };
+        Host = new(_data.Path, Repository.Assets, Clock, Clock.Advance) { FrameTime = Frame, HoldsClock = IsOnTheWire };
         Host.Stage.Resize(ScreenSize.Width, ScreenSize.Height);
         Host.Stage.Run(() =>
             GameRootMono.Launch(Host.Stage, ClientSettings.Load(Repository.Assets).WithBackend(_url!))
@@ -155,6 +155,24 @@ public sealed partial class Journey : IAsyncDisposable
     {
         Host.Dispose();
         CheckLog();
+    }
+
+    private bool IsOnTheWire()
+    {
+        if (GlobalManager.sfManager?.Socket is not { } socket)
+            return false;
+        if (socket.IsConnecting || !socket.IsConnected)
+            return socket.IsConnecting || socket.HasPendingEvents;
+
+        // Asked twice: the backend may have read the client's last frame and not yet answered it.
+        if (!CountsAgree())
+            return true;
+        _backend!.SettleAsync().Wait();
+        return !CountsAgree() || socket.HasPendingEvents;
+
+        bool CountsAgree() =>
+            _backend?.Connections.Any(link => (link.Received, link.Sent) == (socket.FramesSent, socket.FramesReceived))
+            == true;
     }
 
     private void CheckLog()
