@@ -10,6 +10,7 @@ using GameLogic.Duplicate;
 using GameLogic.Game;
 using GameLogic.GameBotClient;
 using GameLogic.Internet;
+using GameLogic.Invitation;
 using GameLogic.League;
 using GameLogic.Localization;
 using GameLogic.MatchMaking;
@@ -93,6 +94,7 @@ internal static class RootControllers
             new DuplicateController(),
             new AnalyticsController(),
             new GameBotClientController(),
+            new InvitationController(),
             // Start-up
             new InternetController(),
             new VersionController(),
