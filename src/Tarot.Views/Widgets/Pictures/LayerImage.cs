@@ -20,6 +20,8 @@ public sealed class LayerImage : BaseView
         string[] wanted = [.. urls.Where(url => !string.IsNullOrEmpty(url))];
         _downloadCount = wanted.Length;
         _layerParent.Group.Alpha = 0;
+        if (!IsComplete)
+            LoadingIconManager.Create(Node);
         foreach (var (index, url) in wanted.Index())
         {
             var layer = index < _layers.Count ? _layers[index] : AddLayer();
@@ -31,6 +33,7 @@ public sealed class LayerImage : BaseView
     public void Reset()
     {
         _downloadCount = 0;
+        LoadingIconManager.Dispose(Node);
         foreach (var layer in _layers)
         {
             layer.Reset();
@@ -55,5 +58,6 @@ public sealed class LayerImage : BaseView
         if (--_downloadCount > 0)
             return;
         _layerParent.Group.Alpha = 1;
+        LoadingIconManager.Dispose(Node);
     }
 }

@@ -1,7 +1,11 @@
+using Com.Ondrel.ServerOffline;
+using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.View.Component.Control;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Avatar;
 using GameLogic.Avatar;
+using GameLogic.GameBotClient;
+using GameLogic.Tutorial;
 
 namespace Com.Ondrel.View.Component;
 
@@ -18,6 +22,9 @@ public sealed class PlayerAvatar : BaseView
     private bool _askedAgain;
 
     public event Action? ClickAvatarHandler;
+
+    [Inject]
+    public GameBotClientController GameBotClientController { get; set; } = null!;
 
     public Image RawImage { get; } = new() { Fit = ImageFit.Cover };
 
@@ -52,6 +59,12 @@ public sealed class PlayerAvatar : BaseView
 
     private static AvatarManager? Avatars => WSModule.Find<AvatarManager>();
 
+    private static bool IsOffline => GlobalManager.sfManager?.GetModule<BaseGameManager>() is { IsOffline: true };
+
+    private static bool IsPracticeGame =>
+        GlobalManager.Container.Build<ITutorialGame>() is { IsInTutorialGame: true }
+        && GlobalManager.Container.Build<ITutorialAvailability>() is { IsAvailable: true };
+
     public void UpdateData(int accountId)
     {
         Init();
@@ -60,7 +73,10 @@ public sealed class PlayerAvatar : BaseView
         Reset();
         _accountId = accountId;
         Background?.Color = Palette.BehindPortrait(accountId);
-        Avatars?.GetAvatarUrl(accountId);
+        if (IsOffline)
+            SetTexture(BaseServerOffline.Instance?.GetAvatar(0));
+        else
+            Avatars?.GetAvatarUrl(accountId);
     }
 
     public void UpdateNPCData(int npc)
@@ -69,7 +85,11 @@ public sealed class PlayerAvatar : BaseView
         Reset();
         _npcId = npc;
         Background?.Color = Palette.BehindPortrait(npc);
-        if (Avatars?.GetBotAvatarUrl(npc) is { Length: > 0 } path)
+        if (IsPracticeGame)
+            SetTexture(GameBotClientController.GetAvatarPath(npc) is { } key ? Art.Get(key) : null);
+        else if (IsOffline)
+            SetTexture(BaseServerOffline.Instance?.GetAvatar(npc));
+        else if (Avatars?.GetBotAvatarUrl(npc) is { Length: > 0 } path)
             Download(path, cacheOnDisk: true);
     }
 

@@ -30,6 +30,8 @@ internal sealed class RemotePicture
         _loader.DownloadImageHandler += OnDownloaded;
         _loader.DownloadFailureHandler += OnFailed;
         LoadImageHelper.Load(url, token, cacheOnDisk);
+        if (_loader is not null)
+            LoadingIconManager.Create(_host);
     }
 
     public void Release()
@@ -63,5 +65,7 @@ internal sealed class RemotePicture
         _loader.DownloadImageHandler -= OnDownloaded;
         _loader.DownloadFailureHandler -= OnFailed;
         (_url, _loader) = ("", null);
+        if (!_host.IsDestroyed)
+            LoadingIconManager.Dispose(_host);
     }
 }

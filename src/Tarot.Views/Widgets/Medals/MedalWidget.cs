@@ -1,0 +1,43 @@
+using Com.Ondrel.View.Component.Control;
+
+namespace Com.Ondrel.View.Component;
+
+/// <summary>A medal that downloads its picture once for each request, however often the answer comes.</summary>
+public abstract class MedalWidget(float size) : BaseView
+{
+    protected const int None = -1;
+
+    private bool _isDirty;
+
+    protected DownloadableImage Medal { get; } = new() { ImageSize = new(size <= 128 ? 128 : 512) };
+
+    protected override Node Build()
+    {
+        Node.Sized(size);
+        return Medal;
+    }
+
+    protected override void OnInit()
+    {
+        AddEvent();
+
+        // A node that never reached the stage is not torn down.
+        Destroyed.Register(RemoveEvent);
+    }
+
+    protected void BeginRequest()
+    {
+        Init();
+        _isDirty = true;
+    }
+
+    /// <summary>False when there is no address yet, or the request already has its picture.</summary>
+    protected bool Download(string? url)
+    {
+        if (!_isDirty || string.IsNullOrEmpty(url))
+            return false;
+        _isDirty = false;
+        Medal.DownloadImage(url);
+        return true;
+    }
+}
