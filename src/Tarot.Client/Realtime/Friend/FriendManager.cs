@@ -33,7 +33,7 @@ public sealed class FriendManager() : SfsRequestableModule(ModulePrefix.Friend)
             case FriendCommand.FriendState:
                 friends.UpdateState(data.GetInt("i"), (FriendState)data.GetShort("s"));
                 break;
-            case FriendCommand.AllFriendsState:
+            case FriendCommand.AllFriendsState when data.ContainsKey("s"):
                 friends.UpdateState(data.GetIntArray("i") ?? [], SFSUtils.GetSByteArray(data, "s"));
                 break;
         }

@@ -1,0 +1,111 @@
+using Com.Ondrel.WebService.Version;
+using GameLogic;
+using GameLogic.Authentication;
+using GameLogic.Plugin.Clevertap;
+using GameLogic.Plugin.Facebook;
+using GameLogic.Plugin.Firebase;
+using GameLogic.Plugin.GameAnalytics;
+using GameLogic.Plugin.Google;
+using GameLogic.Review;
+using GameLogic.UI;
+using Tarot.Plugins;
+
+namespace Tarot.Client.Tests.Features.Plugins;
+
+public sealed class StandInTests : PluginRig
+{
+    private string Measurements
+    {
+        get
+        {
+            Client.Step();
+            return File.ReadAllText(Path.Combine(Client.DataFolder, AnalyticsFile.FileName));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_social_sign_in_says_that_it_is_not_available_and_leaves_no_overlay(bool isFacebook)
+    {
+        Start();
+        var errors = isFacebook
+            ? Client.Record((GameLogic.Plugin.Facebook.LoginFailureEventArgs e) => e.Error)
+            : Client.Record((GameLogic.Plugin.Google.LoginFailureEventArgs e) => e.Error);
+
+        if (isFacebook)
+            Client.Get<FacebookAdapter>().Bind();
+        else
+            Client.Get<GoogleAdapter>().LogIn();
+        Client.Advance(1);
+
+        Assert.Equal([SignInResult.NotAvailable], errors);
+        Assert.True(Client.Get<PopupController>().IsActive(PopupName.Message));
+        Assert.False(Client.Get<PopupController>().IsActive(PopupName.Loading));
+    }
+
+    [Fact]
+    public void Measurements_stay_in_a_local_file_without_name_or_address()
+    {
+        Start();
+        var engagement = Client.Get<ClevertapAdapter>();
+
+        engagement.UpdateUserProperty(CleverTapUserProperty.Name, "Anne");
+        engagement.UpdateUserProperty(CleverTapUserProperty.Email, "anne@example.org");
+        engagement.TrackGameStarted("Tarot 5", "standard", 500);
+        Client.Get<GameAnalyticsAdapter>().TrackBusinessEvent("com.ondrel.tarot.credit.1.3", 4.99f, "chip", "shop");
+        TestHelper.IsTest = true;
+        engagement.TrackArenaEnrolled(100);
+
+        Assert.DoesNotMatch("Anne|anne@|Arena", Measurements);
+        Assert.Contains(
+            """{"game_type":"tarot 5","game_mode":"standard","chips_spent":500,"game_level":"expert"}""",
+            Measurements
+        );
+        Assert.Contains("\"amount\":499,\"itemType\":\"chip\",\"itemId\":\"credit.3\"", Measurements);
+    }
+
+    [Fact]
+    public void The_first_sign_in_starts_analytics_and_fetches_the_remote_configuration_but_invents_no_push_token()
+    {
+        Client.Server.On("remote-config.json", HttpReply.Text("""{"totem_limit":5}"""));
+        Start();
+        var tokens = Client.Record<TokenReceiveCompleteEventArgs>();
+        var firebase = Client.Get<FirebaseAdapter>();
+
+        firebase.TrackAppOpen();
+        Client.Fire(AuthenticateCompleteEventArgs.Create("token"));
+        Client.Fire(AuthenticateCompleteEventArgs.Create("token"));
+        firebase.Submit("shop_open", 1.5);
+
+        Assert.Matches("^[^\n]*shop_open.*\"value\":\"1.5\"", Measurements);
+        Assert.Equal((5, 0), (firebase.GetRemoteConfig(RemoteConfigKey.TotemLimit), firebase.GetRemoteConfig("other")));
+        Assert.Single(Client.Server.RequestsTo("remote-config.json"));
+        Assert.Empty(tokens);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/tarot", 1)]
+    [InlineData("file:///bin/sh", 0)]
+    public void Without_a_review_sheet_the_store_page_opens_if_it_is_a_web_address(string url, int opened)
+    {
+        var versions = new VersionManager();
+        Client.WebModules = [versions];
+        Client.Server.Api(
+            "version",
+            new
+            {
+                url,
+                active = "1.0.0",
+                dropped = "0.9.0",
+            }
+        );
+        Start(new ReviewController(new NoStoreReview()));
+        versions.CheckVersion();
+        Client.Until(() => versions.Info is not null);
+
+        Client.Await(Client.Get<ReviewController>().TryDisplayRatePage());
+
+        Assert.Equal(opened, Client.Host.Platform.OpenedAddresses.Count);
+    }
+}
