@@ -1,4 +1,5 @@
 using Com.Ondrel.View.Popup;
+using Com.Ondrel.View.Popup.Brevan;
 
 namespace Com.Ondrel;
 
@@ -8,6 +9,9 @@ internal static class BuiltIn
     private static readonly Dictionary<PopupName, Func<Node>> Popups = new()
     {
         [PopupName.Message] = () => new MessagePopup(),
+        [PopupName.Confirmation] = () => new ConfirmationPopup(),
+        [PopupName.Loading] = () => new LoadingPopup(),
+        [PopupName.NoConnection] = () => new TarotNoConnectionPopup(),
     };
 
     /// <summary>Scenes, panels, widgets and toasts.</summary>

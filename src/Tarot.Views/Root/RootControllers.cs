@@ -96,6 +96,7 @@ internal static class RootControllers
             new GameBotClientController(),
             new InvitationController(),
             // Start-up
+            new PopupRateController(),
             new InternetController(),
             new VersionController(),
         ];

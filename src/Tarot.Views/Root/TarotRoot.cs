@@ -1,3 +1,6 @@
+using Com.Ondrel.View;
+using GameLogic.Notification;
+
 namespace Com.Ondrel;
 
 /// <summary>The application root with the game's own configuration.</summary>
@@ -6,4 +9,24 @@ public sealed class TarotRoot(ClientSettings settings) : GameRoot(settings)
     protected override IGeneralConfig GeneralConfig => new TarotGameConfig();
     protected override IWSModuleConfig WsConfig => new TarotWSModuleConfig();
     protected override ISfsModuleConfig SfConfig => new TarotSfsModuleConfig();
+
+    protected override void Bind(IContainer runtimeContainer)
+    {
+        var banner = new ErrorMessage();
+        Stage.Current.AddPersistent(banner, StageLayer.ErrorBanner);
+        runtimeContainer.Bind<IErrorBanner>().AsInstance(banner);
+    }
+
+    protected override void BuildSharedObjects(IStaticGameObjectFactory factory)
+    {
+        factory.BuildSharedGameObject<LegacyController>().Init();
+        Mount(new StartScene(), StageLayer.Splash);
+        Mount(new LoadScene(), StageLayer.SceneLoading);
+    }
+
+    private static void Mount(BaseView view, int layer)
+    {
+        Stage.Current.AddPersistent(view, layer);
+        view.Init();
+    }
 }

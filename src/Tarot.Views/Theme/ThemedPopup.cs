@@ -48,7 +48,7 @@ public abstract class ThemedPopup(WindowProperties? properties = null) : BasePop
         // A dialog over another popup only dims it.
         var overAnother = IsPopup && Stage.Current.Root.GetInTree<ThemedPopup>().Any(other => other != this);
         Node.Opacity = 0;
-        _blur?.Picture = overAnother ? null : Stage.Current.CaptureBlurred(topLayer: 0);
+        _blur?.Picture = overAnother ? null : Stage.Current.CaptureBlurred(topLayer: StageLayer.Splash);
         Node.Opacity = 1;
     }
 

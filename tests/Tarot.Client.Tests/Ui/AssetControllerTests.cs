@@ -26,7 +26,6 @@ public sealed class AssetControllerTests : IDisposable
     }
 
     private AssetController Assets => _client.Get<AssetController>();
-    private List<string> Dialogs => _client.Host.Platform.Dialogs;
     private int BundleDownloads => _client.Server.Requests.Count(request => request.Path.EndsWith(".zip"));
 
     public void Dispose()
@@ -85,7 +84,7 @@ public sealed class AssetControllerTests : IDisposable
     {
         DownloadEverything();
         _client.Fire(LoadAssetInfoCompleteEventArgs.Create(""));
-        Assert.Equal(["Please install latest version on store"], Dialogs);
+        Assert.Equal(AssetFailure.Outdated, Assets.Failure);
         _client.Server.Dispose();
 
         Restart();
@@ -93,7 +92,7 @@ public sealed class AssetControllerTests : IDisposable
         _client.Fire(LoadAssetInfoFailEventArgs.Create());
         _client.Until(() => ready.Count == 1);
 
-        Assert.Empty(Dialogs);
+        Assert.Null(Assets.Failure);
         Assert.NotNull(_client.Await(Assets.LoadAsset<SoundClip>("Click")).asset);
     }
 
@@ -102,7 +101,7 @@ public sealed class AssetControllerTests : IDisposable
     {
         _client.Fire(LoadAssetInfoFailEventArgs.Create());
 
-        Assert.Equal(["Please open game when internet is accessible"], Dialogs);
+        Assert.Equal(AssetFailure.Unreachable, Assets.Failure);
     }
 
     [Theory]
@@ -111,19 +110,17 @@ public sealed class AssetControllerTests : IDisposable
     [InlineData(".json", "", 500)]
     [InlineData(".json", "<html>", 200)]
     [InlineData(".json", """{"bundles":[{"label":"cards","size":1,"hash":"../../escape","files":[]}]}""", 200)]
-    public void A_broken_download_gives_the_retry_dialog_and_then_recovers(string extension, string body, int status)
+    public void A_broken_download_is_reported_and_the_next_attempt_recovers(string extension, string body, int status)
     {
         foreach (var path in _served.Keys.Where(path => path.EndsWith(extension)))
             _client.Server.On(path, HttpReply.Text(body, status));
-        _client.Host.Platform.AnswerDialog = _ =>
-        {
-            _served = _client.ServeCatalogue(_source.Path);
-            return 0;
-        };
+        _client.Fire(LoadAssetInfoCompleteEventArgs.Create(_client.Server.Url(CatalogueHost.ManifestPath)));
+        _client.Until(() => Assets.Failure == AssetFailure.Download);
+        _served = _client.ServeCatalogue(_source.Path);
 
         _client.StartCatalogue();
 
-        Assert.Equal(["Asset download error"], Dialogs);
+        Assert.Null(Assets.Failure);
         Assert.Equal(7, _client.Await(Assets.LoadAsset<Times>("Times")).asset?.Seconds);
     }
 
@@ -137,7 +134,7 @@ public sealed class AssetControllerTests : IDisposable
         Restart();
         DownloadEverything();
 
-        Assert.Equal((6, 0), (BundleDownloads, Dialogs.Count));
+        Assert.Equal((6, null), (BundleDownloads, Assets.Failure));
     }
 
     [Fact]

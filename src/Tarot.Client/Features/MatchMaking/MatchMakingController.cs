@@ -1,3 +1,4 @@
+using Com.Ondrel.Smartfox.Game.Common;
 using GameLogic.Internet;
 using GameLogic.Table;
 using GameLogic.UI;
@@ -44,6 +45,8 @@ public sealed class MatchMakingController : GameDKController
 
     private void OnDisconnect()
     {
+        if (GlobalManager.sfManager?.GetModule<BaseGameManager>() is { IsOffline: true })
+            return;
         if (Current == Status.Play)
             PopupController.ShowPopup(PopupName.Loading, new PopupData { Reconnect = true });
         else

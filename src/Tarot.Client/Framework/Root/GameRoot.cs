@@ -58,11 +58,11 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
         BuildManagers(config);
         var taskExecutor = _staticGameObjectFactory.BuildSharedGameObject<TaskExecutor>();
         _staticGameObjectFactory.BuildSharedGameObject<AppPurchase>();
-        BuildSharedObjects(_staticGameObjectFactory);
         Tween.Reserve(TweenCapacity);
         RegisterModules();
         GameEntry.CompleteInjection(_runtimeContainer);
         GlobalManager.languageManager.Initialize();
+        BuildSharedObjects(_staticGameObjectFactory);
         taskExecutor.Execute(BuildEndlessTasks());
         _logForwarder?.SubmitCrashReport();
     }

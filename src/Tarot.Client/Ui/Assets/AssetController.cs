@@ -9,7 +9,6 @@ namespace MotraGameDK.Runtime;
 public sealed partial class AssetController(BuiltInAssets? builtIn = null) : GameDKController
 {
     private const string StoreId = "com.ondrel.tarot";
-    private const int ConfirmButton = 0;
 
     private readonly BuiltInAssets _builtIn = builtIn ?? new();
     private readonly HashSet<string> _loadCompleteKey = [];
@@ -21,7 +20,16 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
 
     public string AssetLink { get; private set; } = "";
 
-    private static IPlatform Platform => Stage.Current.Platform;
+    /// <summary>Why the start has stopped, if it has. The next asset link takes it up again.</summary>
+    public AssetFailure? Failure { get; private set; }
+
+    /// <summary>Makes way for another attempt; false when nothing had failed.</summary>
+    public bool ForgetFailure()
+    {
+        var hadFailed = Failure is not null;
+        Failure = null;
+        return hadFailed;
+    }
 
     /// <summary>Whether the label has been downloaded, or found in the cache, in this run.</summary>
     public bool IsLoaded(string label) => _loadCompleteKey.Contains(label);
@@ -36,7 +44,7 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
     {
         if (string.IsNullOrEmpty(link))
         {
-            Platform.ShowDialog("", "Please install latest version on store", "OK");
+            Failure = AssetFailure.Outdated;
             Links.Open($"{ClientSettings.Current.Links.AppStore}/store/apps/details?id={StoreId}");
             return;
         }
@@ -49,7 +57,7 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
         if (StorageManager.Load(StorageKey.AssetLink) is { Length: > 0 } stored)
             InternalInitialize(stored);
         else
-            Platform.ShowDialog("", "Please open game when internet is accessible", "OK");
+            Failure = AssetFailure.Unreachable;
     }
 
     private void InternalInitialize(string link)
@@ -57,17 +65,16 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
         AssetLink = link;
         if (_initialize)
             return;
-        _initialize = true;
+        (_initialize, Failure) = (true, null);
         StartCatalogue().Forget();
     }
 
     private async Task StartCatalogue()
     {
-        while (!await TryDownloadRequired())
+        if (!await TryDownloadRequired())
         {
-            if (Platform.ShowDialog("Error", "Asset download error", "Retry", "Cancel") != ConfirmButton)
-                return;
-            await Wait.NextFrame(Destroyed);
+            (_initialize, Failure) = (false, AssetFailure.Download);
+            return;
         }
         DownloadLazy().Forget();
         FireNow(InitializeSuccessEventArgs.Create());

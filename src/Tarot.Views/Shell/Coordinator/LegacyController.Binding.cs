@@ -1,0 +1,70 @@
+using Com.Ondrel.WebService.Account;
+using Com.Ondrel.WebService.Facebook;
+using GameLogic.Application;
+using GameLogic.BindAccount;
+using GameLogic.Plugin.Google;
+
+namespace Com.Ondrel;
+
+// Linking a social login to the account, and unlinking it.
+public sealed partial class LegacyController
+{
+    private static BindAccountManager Binding => Web<BindAccountManager>();
+
+    private static void OnUpdateProfileName(string name)
+    {
+        if (Web<AccountManager>() is { Profile.HasName: false } account)
+            account.UpdateName(name);
+    }
+
+    private void AddBindAccountEvents()
+    {
+        Listen<UnbindEventArgs>(() => ConfirmBinding("MESSAGE_POPUP_CONFIRM_UNBIND", Binding.AcceptUnbindFacebook));
+        Listen<ForceBindFacebookEventArgs>(e => OnForceBindFacebook(e.Token));
+        Listen<UnbindCompleteEventArgs>(e => OnUnbindComplete(e.Status));
+        Listen<BindCompleteEventArgs>(OnBindComplete);
+        Listen<BindErrorEventArgs>(() => ShowError("MESSAGE_POPUP_CANT_BIND_ACCOUNT"));
+        Listen<LoadConfigCompleteEventArgs>(Web<AccountManager>().UpdateBindingStatus);
+        Listen<UpdateProfileNameEventArgs>(e => OnUpdateProfileName(e.Name));
+    }
+
+    private void OnForceBindFacebook(string token) =>
+        ConfirmBinding("MESSAGE_POPUP_CONFIRM_FORCE_BIND", () => Binding.AcceptForceBindFacebook(token));
+
+    private void ConfirmBinding(string key, Action request)
+    {
+        HideLoading();
+        PopupController.ShowPopup(
+            PopupName.Confirmation,
+            new PopupData { Message = Texts.Get(key), OnAnswer = OnAnswer }
+        );
+
+        void OnAnswer(bool accept)
+        {
+            if (!accept)
+            {
+                Binding.CancelUnbindFacebook();
+                return;
+            }
+            PopupController.ShowLoading(PopupName.None);
+            request();
+        }
+    }
+
+    private void OnUnbindComplete(int status)
+    {
+        HideLoading();
+        if (status == BindStatus.Forbidden)
+            ShowError("MESSAGE_POPUP_ONLY_ONE_ACCOUNT");
+        else if (status == BindStatus.Error)
+            ShowError("MESSAGE_POPUP_CANT_UNBIND_ACCOUNT");
+    }
+
+    private void OnBindComplete()
+    {
+        HideLoading();
+        Web<FacebookManager>().ClearCache(AccountController.AccountId);
+        var content = string.Format(Texts.Get("MESSAGE_POPUP_BIND_SUCCESS"), Markup.Escape(AccountController.Name));
+        PopupController.ShowPopup(PopupName.Message, new PopupData { Content = content });
+    }
+}

@@ -1,0 +1,103 @@
+using Com.Ondrel.Data;
+using Com.Ondrel.Utils.Timer;
+using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.Auth;
+using GameLogic.Authentication;
+
+namespace Com.Ondrel;
+
+// The end of a session.
+public sealed partial class LegacyController
+{
+    private void AddDisconnectEvents()
+    {
+        Listen<LogoutCompleteEventArgs>(OnLogOutComplete);
+        Listen<GameLogic.Internet.DisconnectEventArgs>(() => Disconnect(DisconnectType.ConnectionLost));
+        GlobalManager.sfManager.DisconnectHandler += (_, e) => Disconnect(e.Type);
+        ServiceFailureController.ServiceForbiddenHandler += (_, _) => Disconnect(DisconnectType.Forbidden);
+        ServiceFailureController.ServiceErrorHandler += (_, _) => ShowError("MESSAGE_POPUP_SERVICE_ERROR_CONTENT");
+        ServiceFailureController.ServiceUnavailableHandler += (_, _) => OnMaintenance();
+        ServiceFailureController.ServiceMaintenanceHandler += (_, _) => OnMaintenance();
+    }
+
+    private void OnLogOutComplete()
+    {
+        PopupController.HideAll();
+        Disconnect(DisconnectType.Logout);
+    }
+
+    private void OnMaintenance() => Disconnect(DisconnectType.Maintenance);
+
+    private void Disconnect(DisconnectType type)
+    {
+        // An offline game has no session to end, and its modules and timers are in use.
+        if (Phase == SessionPhase.WaitingForAssets || IsInOfflineGame)
+            return;
+        EndSession();
+        Phase = type is DisconnectType.ConnectionLost or DisconnectType.WebSocketError or DisconnectType.WebServiceError
+            ? SessionPhase.Unreachable
+            : SessionPhase.Refused;
+        if (type == DisconnectType.Logout)
+            SignOut();
+        ShowMessage(type);
+    }
+
+    private void EndSession()
+    {
+        _session++;
+        _isSigningIn = false;
+        TimerManager.StopAll();
+        GlobalManager.wsManager.Dispose();
+        GlobalManager.sfManager.Dispose();
+        PopupController.HideLoadingOfRequests();
+    }
+
+    private void SignOut()
+    {
+        if (_sessionLoginType == LoginType.Facebook && Auth.LoginType != LoginType.Facebook)
+            FacebookAdapter.Logout();
+        else if (_sessionLoginType == LoginType.Google && Auth.LoginType != LoginType.Google)
+            GoogleAdapter.Logout();
+        ForgetToken();
+    }
+
+    private void ShowMessage(DisconnectType type)
+    {
+        switch (type)
+        {
+            case DisconnectType.Forbidden:
+                OfferLogin("MESSAGE_POPUP_DISCONNECT_MESSAGE");
+                break;
+            case DisconnectType.KickOut:
+                OfferLogin("MESSAGE_POPUP_KICKOUT");
+                break;
+            case DisconnectType.WebSocketError or DisconnectType.WebServiceError:
+                PopupController.ShowDisconnectPopup();
+                break;
+            case DisconnectType.Maintenance:
+                PopupController.ShowMaintenancePopup();
+                break;
+            case DisconnectType.Ban:
+                ShowAlert(Banned);
+                break;
+            case DisconnectType.Delete:
+                ShowAlert(Deleted);
+                break;
+            case DisconnectType.ClientVersionUnsupport:
+                ShowNewVersion(isDropped: true);
+                break;
+        }
+    }
+
+    private void OfferLogin(string key)
+    {
+        PopupController.HideAll();
+        PopupController.ShowLocalizedErrorConfirmation(key, OnConfirmLogin);
+    }
+
+    private void OnConfirmLogin(bool accept)
+    {
+        if (accept)
+            AutoLogin();
+    }
+}

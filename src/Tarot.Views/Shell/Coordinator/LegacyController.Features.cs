@@ -1,0 +1,97 @@
+using Com.Ondrel.Smartfox.Arena;
+using Com.Ondrel.Smartfox.Chat;
+using Com.Ondrel.Smartfox.Invitation;
+using Com.Ondrel.WebService.Account;
+using Com.Ondrel.WebService.Credit;
+using Com.Ondrel.WebService.Friend;
+using GameLogic.Account;
+using GameLogic.Application;
+using GameLogic.Friend;
+using GameLogic.League;
+using GameLogic.Payment;
+using ArenaService = Com.Ondrel.WebService.Arena.ArenaManager;
+
+namespace Com.Ondrel;
+
+// What one feature's event means for another feature.
+public sealed partial class LegacyController
+{
+    public void ReloadCredit() => Web<CreditManager>().ReloadCredit();
+
+    /// <summary>Tells whose friend list is full, if one is.</summary>
+    public bool ShowFriendLimit(int accountId, bool recipientReachLimit, bool selfReachLimit)
+    {
+        if (!recipientReachLimit && !selfReachLimit)
+            return false;
+        var key = recipientReachLimit
+            ? "MESSAGE_POPUP_FRIEND_LIST_RECIPIENT_FULL"
+            : "MESSAGE_POPUP_FRIEND_LIST_REQUESTER_FULL";
+        var name = Markup.Escape(Web<AccountManager>().GetProfile(accountId)?.Name ?? "");
+        PopupController.ShowMessage(Texts.Get("MESSAGE_POPUP_ERROR_TITLE"), Texts.Get(key, ("PLAYER_NAME", name)));
+        return true;
+    }
+
+    private static void RequestFriendState() => Realtime<Smartfox.Friend.FriendManager>().RequestFriendState();
+
+    private static void OnLoadFriends()
+    {
+        foreach (var friend in Web<FriendManager>().Friends)
+            AddChatContact(friend);
+        RequestFriendState();
+    }
+
+    private static void AddChatContact(Friend? friend)
+    {
+        if (friend is not null)
+            Realtime<ChatManager>().AddFriendUser(friend.AccountId, friend.Name);
+    }
+
+    private void AddFriendEvents()
+    {
+        Listen<LoadEventArgs>(OnLoadFriends);
+        Listen<AddEventArgs>(e => AddChatContact(Web<FriendManager>().FindFriend(e.AccountId)));
+        Listen<RemoveEventArgs>(e => Realtime<ChatManager>().RemoveFriendsChatUser(e.AccountId));
+        Listen<AcceptFailureEventArgs>(e => ShowFriendLimit(e.AccountId, e.RecipientReachLimit, e.SelfReachLimit));
+        Realtime<InvitationManager>().InvitationOutDateHandler += (_, _) =>
+            ShowError("INBOX_POPUP_INVITATION_OUT_DATE");
+        Realtime<ChatManager>().WarnHandler += (_, _) => ShowError("CHAT_WARN_MESSAGE");
+    }
+
+    private void AddFeatureEvents()
+    {
+        Listen<LoadProfileCompleteEventArgs>(e => OnLoadProfileComplete(e.Locale));
+        Listen<MusicSettingChangeEventArgs>(e => AudioController.SetMusicEnable(e.Enable));
+        Listen<SoundSettingChangeEventArgs>(e => AudioController.SetSoundEnable(e.Enable));
+        Listen<LoadMedalListEventArgs>(e => OnLoadMedalList(e.Medals));
+        Listen<LoadSelfRewardEventArgs>(() => _leagueStatsLoaded = true);
+        Listen<GameLogic.Totem.ClaimEventArgs>(ReloadCredit);
+        Listen<PaymentStartEventArgs>(MatchMakingController.Cancel);
+        Listen<RestoreTransactionEventArgs>(e => OnRestoreTransaction(e.Success));
+        Realtime<ArenaManager>().EliminatedHandler += (_, e) => OnEliminatedArena(e.Message);
+        Realtime<ArenaManager>().PurchasedTicketHandler += (_, _) => Web<ArenaService>().ReloadTicket();
+    }
+
+    private void OnLoadProfileComplete(string locale)
+    {
+        GlobalManager.languageManager.LoadTranslations(locale);
+        AdsController.AskUserConsent();
+        ClevertapAdapter.UpdateUserProperty("Language", locale);
+    }
+
+    private void OnRestoreTransaction(bool success) =>
+        PopupController.ShowLocalizedMessage(
+            "MESSAGE_POPUP_TITLE",
+            success ? "RESTORE_TRANSACTION_COMPLETE" : "RESTORE_TRANSACTION_ERROR"
+        );
+
+    private void OnEliminatedArena(EliminatedMessage message)
+    {
+        Web<ArenaService>().RemoveAccount(message.ArenaId);
+        Web<ArenaService>().ClearActiveAccountCache();
+        if (message.IsShowMessage)
+            PopupController.ShowLocalizedMessage(
+                "MESSAGE_POPUP_ARENA_ELIMINATED_TITLE",
+                "MESSAGE_POPUP_ARENA_ELIMINATED_MESSAGE"
+            );
+    }
+}

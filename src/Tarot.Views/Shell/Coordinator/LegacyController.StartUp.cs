@@ -1,0 +1,144 @@
+using Com.Ondrel.Data;
+using Com.Ondrel.Helper;
+using Com.Ondrel.Storage;
+using Com.Ondrel.Utils;
+using Com.Ondrel.WebService.Maintenance;
+using Com.Ondrel.WebService.Version;
+using GameLogic.Internet;
+using GameLogic.Service;
+
+namespace Com.Ondrel;
+
+// The chain: connection, maintenance, sign-in, version, modules, realtime login. Wherever it stops, a dialog is shown.
+public sealed partial class LegacyController
+{
+    private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan RetryPeriod = TimeSpan.FromSeconds(5);
+
+    // A dialog opens a few frames after it is asked for.
+    private static readonly TimeSpan DialogGrace = TimeSpan.FromSeconds(1);
+
+    private long _phaseStart;
+
+    public SessionPhase Phase
+    {
+        get;
+        private set => (field, _phaseStart) = (value, Time.Clock.GetTimestamp());
+    }
+
+    /// <summary>Runs the chain from its start, unless it is under way.</summary>
+    public void Connect()
+    {
+        if (Phase is SessionPhase.WaitingForAssets or SessionPhase.Connecting || IsInOfflineGame)
+            return;
+        CheckMaintenanceStatus();
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (Phase is SessionPhase.WaitingForAssets or SessionPhase.Online || IsInOfflineGame)
+            return;
+        var waited = Time.Clock.GetElapsedTime(_phaseStart);
+        if (Phase == SessionPhase.Connecting)
+        {
+            if (waited > ConnectTimeout)
+                Disconnect(DisconnectType.WebServiceError);
+        }
+        else if (Phase == SessionPhase.Unreachable && InternetController.HasConnection && waited > RetryPeriod)
+            CheckMaintenanceStatus();
+        else if (!PopupController.HasAnyActivePopup && waited > DialogGrace)
+            CheckInternetReachability();
+    }
+
+    private void AddStartUpEvents()
+    {
+        Listen<RequiredAssetsDownloadedEventArgs>(StartApplication);
+        Listen<ConnectEventArgs>(Connect);
+        Listen<ServiceRetryFailEventArgs>(OnRequestUnanswered);
+        Listen<GameLogic.Maintenance.LoadEventArgs>(e => OnLoadMaintenance(e.Maintain));
+        Listen<GameLogic.Version.LoadCompleteEventArgs>(e => OnVersionLoadComplete(e.IsDropped, e.IsUpdated));
+        GlobalManager.sfManager.LoggedHandler += (_, _) => OnLogged();
+        GlobalManager.sfManager.ConnectionLiveHandler += (_, _) => OnConnectionLive();
+    }
+
+    private void StartApplication()
+    {
+        if (!StorageManager.HasKey(StorageKey.InstallTime))
+            StorageManager.Save(StorageKey.InstallTime, DateTimeUtils.GetGMTNowEpoch());
+        AnalyticsHelper.TrackActiveEvent();
+        LocalNotificationHelper.LoadLocalNotification();
+        CheckInternetReachability();
+    }
+
+    private void CheckInternetReachability()
+    {
+        if (InternetController.HasConnection)
+        {
+            CheckMaintenanceStatus();
+            return;
+        }
+        Phase = SessionPhase.Unreachable;
+        PopupController.ShowDisconnectPopup();
+    }
+
+    private void CheckMaintenanceStatus()
+    {
+        Phase = SessionPhase.Connecting;
+        var maintenance = Web<MaintenanceManager>();
+        if (maintenance.Initialized)
+            maintenance.LoadMaintenanceStatus();
+        else
+            maintenance.Initialize();
+    }
+
+    private void OnLoadMaintenance(bool maintain)
+    {
+        if (IsInOfflineGame)
+            return;
+        if (maintain && !StorageManager.LoadBool(StorageKey.IsTester))
+            OnMaintenance();
+        else
+            AutoLogin();
+    }
+
+    private void OnVersionLoadComplete(bool isDropped, bool isUpdated)
+    {
+        if (isUpdated || isDropped)
+            ShowNewVersion(isDropped);
+        if (isDropped)
+            Phase = SessionPhase.Refused;
+        else
+            InitializeModules();
+    }
+
+    private void CheckVersion()
+    {
+        Phase = SessionPhase.Connecting;
+        Web<VersionManager>().Initialize();
+    }
+
+    private void ShowNewVersion(bool isDropped) =>
+        PopupController.ShowPopup(PopupName.NewVersion, new PopupData { IsDroppedVersion = isDropped });
+
+    private void OnLogged()
+    {
+        Phase = SessionPhase.Online;
+        PopupController.HidePopup(PopupName.NoConnection);
+        HideLoading();
+        RequestFriendState();
+    }
+
+    private void OnConnectionLive()
+    {
+        RequestFriendState();
+        ReloadCredit();
+    }
+
+    private void OnRequestUnanswered()
+    {
+        if (Phase == SessionPhase.Connecting)
+            Disconnect(DisconnectType.WebServiceError);
+        else if (_isSigningIn)
+            OnAuthenticateFailure(WebService.Auth.AuthFailedReason.Unknown);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Com.Ondrel.View;
+
+/// <summary>The logo's entrance, then layers that drift with the pointer as they would with a tilted device.</summary>
+public sealed class EffectSplash : BaseView
+{
+    private const float MaxSpeedMoveBackground = 30;
+    private const float IntroSeconds = 0.7f;
+    private const float Smoothing = 0.1f;
+    private const float RestingDistance = 0.02f;
+
+    private Node[] _backgrounds = [];
+    private Node _logo = null!;
+    private Vector2 _tilt;
+
+    public event Action? CompleteSplashHandler;
+
+    /// <summary>The entrance is over.</summary>
+    public bool IsRun { get; private set; }
+
+    public void Play()
+    {
+        _logo.FadeTo(1, Motion.Slow);
+        _logo
+            .ScaleTo(1, IntroSeconds)
+            .Eased(Ease.OutBack)
+            .OnComplete(() =>
+            {
+                IsRun = true;
+                CompleteSplashHandler?.Invoke();
+            });
+    }
+
+    protected override Node Build() =>
+        Layers(
+            _backgrounds = [
+                Layers(Backdrop("home/backdrop"), new Box { Color = Palette.Veil }.Fill())
+                    .Fill(-MaxSpeedMoveBackground),
+                Layers(
+                        new Image(Art.Get("effects/glow")) { Color = Palette.Gold.WithAlpha(0.3f) }
+                            .Sized(1700)
+                            .At(0, 140)
+                    )
+                    .Fill(),
+                Layers(_logo = Illustration("brand/logo").Wide(1200).At(0, 140).Scaled(0.7f).Faded(0)).Fill(),
+            ]
+        );
+
+    protected override void OnFrame()
+    {
+        var way = Stage.Current.Input.Position / Stage.Canvas - _tilt;
+        if (!IsRun || way.Length() < RestingDistance)
+            return;
+        _tilt += way * Smoothing;
+        foreach (var (index, layer) in _backgrounds.Index())
+            layer.Position = _tilt * (MaxSpeedMoveBackground / _backgrounds.Length * (index + 1));
+    }
+}

@@ -1,0 +1,41 @@
+namespace Com.Ondrel.View;
+
+/// <summary>The curtain that covers one scene and reveals the next.</summary>
+public sealed class LoadScene : BaseView
+{
+    private const float CoverSeconds = 0.3f;
+
+    private Node _curtain = null!;
+    private Image _logo = null!;
+
+    public void Animate(bool isOpen)
+    {
+        Tween.KillAll(_curtain.Group);
+        Tween.KillAll(_logo.Node);
+        _curtain.Active = true;
+        _curtain.Group.BlocksPointer = isOpen;
+        _curtain.FadeTo(isOpen ? 1 : 0, isOpen ? CoverSeconds : Motion.Slow).OnComplete(() => _curtain.Active = isOpen);
+        if (isOpen)
+            _logo.Node.Scaled(0.85f).ScaleTo(1, Motion.Slow).Eased(Ease.OutCubic);
+    }
+
+    protected override Node Build() =>
+        _curtain = Layers(
+                new Box { Gradient = (Palette.Night, Palette.FeltShade) }
+                    .Fill()
+                    .With(new PointerArea()),
+                _logo = Illustration("brand/logo")
+            )
+            .Named("Curtain")
+            .Faded(0)
+            .Hidden();
+
+    protected override void OnInit() => AddEvent();
+
+    protected override void OnAddEvent()
+    {
+        Listen<SceneLoadStartArgs>(() => Animate(isOpen: true));
+        Listen<SceneLoadCompleteArgs>(() => Animate(isOpen: false));
+        Listen<SceneLoadFailArgs>(() => Animate(isOpen: false));
+    }
+}
