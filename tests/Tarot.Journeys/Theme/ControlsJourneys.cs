@@ -1,0 +1,64 @@
+namespace Tarot.Journeys.Theme;
+
+public class ControlsJourneys
+{
+    [Fact]
+    public async Task Every_control_is_drawn_in_each_of_its_states()
+    {
+        await using var game = await Journey.Start();
+        var gallery = await ShowGallery(game);
+
+        await game.Click("Tabs/Amis");
+        await game.Click("French");
+        await game.Click("Slider");
+        await game.Type("ControlsGallery/Name", "Éléonore");
+        await game.Do(() => gallery.Reasons.SetDefault(1));
+        await game.Click("Dropdown");
+        game.Host.Hover(game.Find("DropdownList/Option").WorldBounds.Center);
+        await game.Wait(1);
+
+        Assert.Equal("Bien joué !  <b>", game.Find("ControlsGallery/Line").Get<Label>()?.PlainText);
+        await game.Snapshot("Controls");
+    }
+
+    [Fact]
+    public async Task Controls_answer_the_wheel_and_the_keys()
+    {
+        await using var game = await Journey.Start();
+        var gallery = await ShowGallery(game);
+
+        await game.Click("Tabs/Amis");
+        await game.Press(Key.Right);
+        await game.Click("Picker/Back");
+        await game.Scroll("Picker", -1);
+        await game.Click("Slider");
+        await game.Press(Key.Left);
+        await game.Scroll("Pager", 1);
+        await game.Press(Key.Right);
+        Assert.Equal(
+            (1, 4, 45f, 2),
+            (gallery.Tabs.Index, gallery.Players.ValueSelect, gallery.Volume.Value, gallery.Pages.Index)
+        );
+
+        await game.Click("Dropdown");
+        await game.Press(Key.Down);
+        await game.Press(Key.Down);
+        await game.Press(Key.Enter);
+        Assert.Equal(("Insultes", false), (game.TextOf("Dropdown"), gallery.Reasons.IsShowDropDown));
+
+        await game.Click("FailedList/Retry");
+        await game.Reads("FailedList", "9000");
+        await game.Scroll("Ranking", 1);
+        await game.Press(Key.End);
+        await game.Reads("Ranking", "10000");
+    }
+
+    private static async Task<ControlsGallery> ShowGallery(Journey game)
+    {
+        await game.Wait(5);
+        ControlsGallery gallery = null!;
+        await game.Do(() => Stage.Current.AddPersistent(gallery = new(), layer: 800));
+        await game.Step();
+        return gallery;
+    }
+}
