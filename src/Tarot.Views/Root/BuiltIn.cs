@@ -1,3 +1,5 @@
+using Com.Ondrel.View.InGame.Card;
+using Com.Ondrel.View.InGame.Tarot;
 using Com.Ondrel.View.Popup;
 using Com.Ondrel.View.Popup.Brevan;
 
@@ -18,6 +20,8 @@ internal static class BuiltIn
     private static readonly Dictionary<string, Func<Node>> Templates = new()
     {
         [SceneIds.NewHome.Name] = () => Backdrop("home/backdrop"),
+        [SceneIds.Table.Name] = () => new TarotGame(),
+        [nameof(CardPreviewItem)] = () => new CardPreviewItem(),
     };
 
     private static readonly Dictionary<string, Func<object>> Pictures = new()

@@ -1,0 +1,72 @@
+namespace Com.Ondrel.View.InGame.Card;
+
+public partial class CardItem
+{
+    public const float MoveTime = 0.5f;
+
+    private readonly List<CardTween> _cardTweens = [];
+
+    /// <summary>The card is moving, or is about to.</summary>
+    public bool HasTween => _cardTweens.Count > 0;
+
+    /// <summary>The move that began last, which alone places the card.</summary>
+    internal CardTween? Leading { get; set; }
+
+    /// <param name="forceComplete">Registers the move, and first snaps the registered ones that it would overlap.</param>
+    public void Move(
+        CardPose target,
+        float time = MoveTime,
+        float delay = 0,
+        Action? onBegin = null,
+        Action? onComplete = null,
+        bool forceComplete = true,
+        CardFlight flight = CardFlight.Flat
+    )
+    {
+        if (forceComplete && _cardTweens.Exists(earlier => earlier.IsRegistered && earlier.FullTime > delay))
+            ForceKill();
+        var tween = new CardTween(this, target, time, delay)
+        {
+            Flight = flight,
+            IsRegistered = forceComplete,
+            Began = onBegin,
+            Completed = onComplete,
+        };
+        DropMovesAfter(tween.BeginsAt);
+        _cardTweens.Add(tween);
+        tween.Start();
+    }
+
+    /// <summary>Leaves the card where it is. Unless forced, the callbacks of its registered moves still run.</summary>
+    public void KillTween(bool force = false)
+    {
+        foreach (var tween in StopMoves().Where(_ => !force))
+        {
+            tween.OnBegin();
+            tween.OnComplete();
+        }
+    }
+
+    /// <summary>Snaps the registered moves to their ends, and drops the others.</summary>
+    public void ForceKill() => StopMoves().ForEach(tween => tween.Complete());
+
+    internal void Forget(CardTween tween) => _cardTweens.Remove(tween);
+
+    // When the game runs ahead of its animations, a move that is still waiting must not undo a newer one.
+    private void DropMovesAfter(double time)
+    {
+        while (_cardTweens is [.., var last] && last.BeginsAt > time)
+        {
+            last.Kill();
+            Forget(last);
+        }
+    }
+
+    private List<CardTween> StopMoves()
+    {
+        _cardTweens.ForEach(tween => tween.Kill());
+        var registered = _cardTweens.FindAll(tween => tween.IsRegistered);
+        _cardTweens.Clear();
+        return registered;
+    }
+}

@@ -1,0 +1,162 @@
+namespace Com.Ondrel.View.InGame.Card;
+
+/// <summary>One card of the table scene, face up or, without a name, face down.</summary>
+public partial class CardItem : SceneComponent
+{
+    public const float ShadowLength = 250;
+
+    public static readonly Vector2 Size = new(300, 520);
+
+    private const float CornerRadius = 24;
+    private const float HoverLift = 34;
+    private static readonly Shadow RestingShadow = new(Color.Black.WithAlpha(0.4f), 14, new(-3, -3));
+
+    private string _cardName = "";
+    private string _shownName = "";
+    private Tween? _flip;
+    private Tween? _tint;
+    private Tween? _hover;
+
+    public int Id { get; init; }
+
+    /// <summary>Among the cards of one anchor, a deeper one is drawn over the others.</summary>
+    public int Depth { get; set; }
+
+    /// <summary>Turns, rises and takes the tint, while the card's own rectangle stays under the pointer.</summary>
+    public Image CardImage { get; } = new() { ShadowRadius = CornerRadius };
+
+    public EnhancedButton CardButton { get; } =
+        new()
+        {
+            HasTransition = false,
+            Interactable = false,
+            Cursor = PointerCursor.Arrow,
+        };
+
+    public string CardName
+    {
+        get => _cardName;
+        set => Flip(value, time: 0);
+    }
+
+    public bool IsFaceUp => _shownName != "";
+
+    /// <summary>Whether the card can be chosen.</summary>
+    public bool ActiveCard
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshButton();
+            OnChangeActive(value);
+        }
+    } = true;
+
+    /// <summary>The pointer rests on the card, and a click would choose it.</summary>
+    public bool IsHovered
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            CardButton.Cursor = value ? PointerCursor.Hand : PointerCursor.Arrow;
+            _hover?.Kill();
+            _hover = CardImage.Node.MoveTo(new(0, value ? HoverLift : 0), Motion.Quick);
+            RefreshShadow();
+        }
+    }
+
+    public float Scale
+    {
+        get => Node.Scale.Y;
+        set
+        {
+            Node.Scale = new(value);
+            RefreshShadow();
+        }
+    }
+
+    /// <summary>Face down, untinted and unmarked.</summary>
+    public virtual void Reset()
+    {
+        CardName = "";
+        ActiveCard = true;
+        ColorTo(Color.White, time: 0);
+    }
+
+    /// <summary>Takes the name at once; the picture follows half-way through the turn.</summary>
+    public void Flip(string cardName, float time, float delay = 0)
+    {
+        _flip?.Kill();
+        _cardName = cardName;
+        Node.Name = cardName == "" ? "Card" : cardName;
+        RefreshButton();
+        if (time <= 0 || cardName == _shownName)
+            Turn(1);
+        else
+            _flip = Tween.Over(this, time, Turn).Eased(Ease.Linear).Delayed(delay);
+    }
+
+    public void ColorTo(Color color, float time = Motion.Quick)
+    {
+        _tint?.Kill();
+        if (time <= 0)
+            CardImage.Color = color;
+        else if (CardImage.Color != color)
+            _tint = CardImage.ColorTo(color, time);
+    }
+
+    protected virtual void OnChangeActive(bool active) { }
+
+    protected override void OnAttach() =>
+        Node.Sized(Size.X, Size.Y).With(CardButton).Holding(CardImage.Named("").Sized(Size.X, Size.Y));
+
+    protected override void OnCreate()
+    {
+        CardsSprite.Loaded += OnPictureLoaded;
+        ShowPicture();
+    }
+
+    protected override void OnTeardown() => CardsSprite.Loaded -= OnPictureLoaded;
+
+    private void Turn(float share)
+    {
+        CardImage.Node.Scale = new(Math.Abs(MathF.Cos(share * MathF.PI)), 1);
+        if (share < 0.5f || _shownName == _cardName)
+            return;
+        _shownName = _cardName;
+        ShowPicture();
+    }
+
+    private void OnPictureLoaded(string name)
+    {
+        if (name == _shownName || name == CardsSprite.NAME_CARD_HIDE)
+            ShowPicture();
+    }
+
+    private void ShowPicture()
+    {
+        CardImage.Picture =
+            CardsSprite.Instance?.GetSpriteCard(_shownName) ?? CardsSprite.Instance?.GetSpriteCardHide();
+        RefreshShadow();
+    }
+
+    private void RefreshButton() => CardButton.IsEnable = ActiveCard && _cardName != "";
+
+    // Backs lie in deep piles, where shadows would add up to a blot. An enlarged card is in the air.
+    private void RefreshShadow() =>
+        CardImage.Shadow =
+            IsHovered ? Shadows.Glow
+            : Scale > 1 ? RestingShadow with { Offset = AirborneOffset() }
+            : IsFaceUp ? RestingShadow
+            : null;
+
+    private Vector2 AirborneOffset()
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Node.Rotation + 90));
+        return new Vector2(cos, -sin) * (Scale - 1) * ShadowLength + Vector2.UnitY;
+    }
+}

@@ -1,0 +1,102 @@
+namespace Com.Ondrel.View.InGame.Card.CardBase;
+
+/// <summary>Owns a table's cards: it turns the pointer into one chosen card at a time, and draws them by depth.</summary>
+public abstract class CardManager<TCard> : TableView
+    where TCard : CardItem, new()
+{
+    protected const int DEPT_CARD_IN_TABLE = 0;
+    protected const int DEPT_CARD_IN_HAND = 100;
+
+    private readonly List<TCard> _allCards = [];
+    private readonly List<TCard> _sortCards = [];
+    private TCard? _oldSelectCard;
+    private TCard? _newSelectCard;
+    private bool _isPointDownCard;
+    private bool _hasSortDepthCard;
+
+    public IReadOnlyList<TCard> AllCards => _allCards;
+
+    /// <summary>Whether a click on the card would mean something now.</summary>
+    public virtual bool CanSelect(TCard card) => card.ActiveCard && Game.CanPlayCard(card.CardName);
+
+    public void ForceSort()
+    {
+        _sortCards.Sort(static (a, b) => (a.Depth, a.Id).CompareTo((b.Depth, b.Id)));
+        foreach (var card in _sortCards)
+            card.Node.BringToFront();
+    }
+
+    protected abstract void SpawnCards();
+
+    protected abstract void OnSelectCardHandler(TCard card);
+
+    /// <summary>The held pointer is over another card, or over none.</summary>
+    protected abstract void OnUpdateGroupCard(TCard? card);
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        SpawnCards();
+    }
+
+    /// <summary>Fills the pool, once.</summary>
+    protected void InitCard(int numberCard, Node container)
+    {
+        while (_allCards.Count < numberCard)
+            _allCards.Add(container.AddChild(CreateSimpleCard(id: _allCards.Count + 1)));
+        _sortCards.Clear();
+        _sortCards.AddRange(_allCards);
+    }
+
+    /// <summary>The drawing order follows at the end of the frame.</summary>
+    protected void SetDepthCard(TCard card, int depth) => (card.Depth, _hasSortDepthCard) = (depth, true);
+
+    protected override void OnLateFrame()
+    {
+        foreach (var card in _allCards)
+            card.IsHovered = card.CardButton.IsHovered && CanSelect(card);
+        if (_oldSelectCard != _newSelectCard && !Game.Reconnect)
+            OnUpdateGroupCard(_oldSelectCard = _newSelectCard);
+    }
+
+    // After the frame's tweens and whatever they set off, so that no card is drawn once at the wrong depth.
+    protected override void OnEndOfFrame()
+    {
+        if (_hasSortDepthCard)
+            ForceSort();
+        _hasSortDepthCard = false;
+    }
+
+    private TCard CreateSimpleCard(int id)
+    {
+        var card = new TCard { Id = id };
+        card.CardButton.Pressed += _ => OnDownCardHandler(card);
+        card.CardButton.Entered += _ => OnEnterCardHandler(card);
+        card.CardButton.Exited += _ => _newSelectCard = null;
+        card.CardButton.Released += _ => OnUpCardHandler();
+        return card;
+    }
+
+    private void OnDownCardHandler(TCard card)
+    {
+        _isPointDownCard = CanSelect(card);
+        OnEnterCardHandler(card);
+    }
+
+    private void OnEnterCardHandler(TCard card)
+    {
+        if (_isPointDownCard && CanSelect(card))
+            _newSelectCard = card;
+    }
+
+    // A mouse goes on entering cards after its release, so every release ends the selection.
+    private void OnUpCardHandler()
+    {
+        var chosen = _newSelectCard;
+        (_isPointDownCard, _newSelectCard) = (false, null);
+        if (chosen is null || !CanSelect(chosen))
+            return;
+        _oldSelectCard = null;
+        OnSelectCardHandler(chosen);
+    }
+}

@@ -1,0 +1,113 @@
+namespace Com.Ondrel.View.InGame.Card;
+
+/// <summary>Where a card lies: under which anchor, and how from there.</summary>
+public readonly record struct CardPose(Node Parent, Vector2 Position = default, float Scale = 1, float Rotation = 0);
+
+public enum CardFlight
+{
+    Flat,
+
+    /// <summary>The card swells half-way, as if it were thrown.</summary>
+    Zoom,
+
+    /// <summary>The card hangs over its place, then drops on it.</summary>
+    Landing,
+}
+
+/// <summary>One move of a card. It sets off from wherever the card is when its delay ends.</summary>
+public sealed class CardTween(CardItem card, CardPose target, float time, float delay)
+{
+    private const float ZoomScale = 1.35f;
+    private const float LandingScale = 1.45f;
+    private const float LandingRise = 5 / 6f;
+
+    private Tween? _tween;
+    private CardPose _start;
+    private bool _isBegin;
+    private bool _isComplete;
+
+    public CardFlight Flight { get; init; }
+
+    /// <summary>A registered move is snapped to its end by one that would overlap it; the others just give way.</summary>
+    public bool IsRegistered { get; init; }
+
+    public Action? Began { get; init; }
+
+    public Action? Completed { get; init; }
+
+    /// <summary>When its delay ends, on the frame clock.</summary>
+    public double BeginsAt { get; } = Time.Elapsed + (time > 0 ? delay : 0);
+
+    public float FullTime => time + delay;
+
+    public void Start()
+    {
+        if (time <= 0)
+            Complete();
+        else
+            _tween = Tween
+                .Over(card.Node, time, Apply)
+                .Eased(Ease.Linear)
+                .Delayed(delay)
+                .OnStart(OnBegin)
+                .OnComplete(OnComplete);
+    }
+
+    /// <summary>Puts the card on its target at once, and runs the callbacks that have not run.</summary>
+    public void Complete()
+    {
+        Kill();
+        OnBegin();
+        Apply(1);
+        OnComplete();
+    }
+
+    public void Kill() => _tween?.Kill();
+
+    public void OnBegin()
+    {
+        if (_isBegin)
+            return;
+        _isBegin = true;
+        var node = card.Node;
+        node.SetParent(target.Parent, keepWorldPosition: true);
+        var shortestTurn = MathF.IEEERemainder(target.Rotation - node.Rotation, 360);
+        _start = new(target.Parent, node.Position, node.Scale.Y, target.Rotation - shortestTurn);
+        card.Leading = this;
+        Began?.Invoke();
+    }
+
+    public void OnComplete()
+    {
+        if (_isComplete)
+            return;
+        _isComplete = true;
+        card.Forget(this);
+        Completed?.Invoke();
+    }
+
+    private void Apply(float share)
+    {
+        if (card.Leading != this)
+            return;
+        var isLanding = Flight == CardFlight.Landing;
+        var turned = (isLanding ? Ease.InOutCubic : Ease.OutQuad).At(share);
+        card.Node.Position = Vector2.Lerp(
+            _start.Position,
+            target.Position,
+            Ease.OutQuad.At(isLanding ? 2 * share : share)
+        );
+        card.Node.Rotation = float.Lerp(_start.Rotation, target.Rotation, turned);
+        card.Scale = Flight switch
+        {
+            CardFlight.Zoom => Swell(share, ZoomScale, 0.5f, Ease.OutQuad, Ease.OutQuad),
+            CardFlight.Landing => Swell(share, LandingScale, LandingRise, Ease.InOutCubic, Ease.OutBack),
+            _ => float.Lerp(_start.Scale, target.Scale, turned),
+        };
+    }
+
+    private float Swell(float share, float peak, float peakAt, Ease rise, Ease fall) =>
+        share < peakAt
+            ? float.Lerp(_start.Scale, target.Scale * peak, rise.At(share / peakAt))
+            : float.Lerp(target.Scale * peak, target.Scale, fall.At((share - peakAt) / (1 - peakAt)));
+}

@@ -1,0 +1,40 @@
+using Com.Ondrel.View.InGame.Card;
+
+namespace Com.Ondrel.View.InGame.Tarot.Card;
+
+/// <summary>A card of the tarot deck: dimmed when it cannot be chosen, golden in a handful.</summary>
+public sealed class TarotCardItem : CardItem
+{
+    public static readonly Color DisabledMaskColor = new(0.5f, 0.54f, 0.58f);
+    public static readonly Color GoldenMaskColor = new(1, 0.88f, 0.55f);
+
+    /// <summary>The card lies on the discard board.</summary>
+    public bool IsDiscard { get; set; }
+
+    /// <summary>The card is marked for the player's handful.</summary>
+    public bool IsPoignee
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SetHighlightColor(value);
+            field = value;
+        }
+    }
+
+    public void SetHighlightColor(bool isHighlight = true) => ColorTo(isHighlight ? GoldenMaskColor : Color.White);
+
+    public override void Reset()
+    {
+        IsDiscard = IsPoignee = false;
+        base.Reset();
+    }
+
+    protected override void OnChangeActive(bool active) =>
+        ColorTo(
+            !active ? DisabledMaskColor
+            : IsPoignee ? GoldenMaskColor
+            : Color.White
+        );
+}

@@ -1,0 +1,106 @@
+using Com.Ondrel.Smartfox.Game.Common;
+using Com.Ondrel.Smartfox.Game.Tarot;
+using Com.Ondrel.Smartfox.Table.Tarot;
+using Com.Ondrel.View.InGame.Card;
+
+namespace Com.Ondrel.View.InGame.Tarot.Card;
+
+// From the deck to the hands, and back.
+public sealed partial class TarotCardManager
+{
+    private const float DeckRotation = 90;
+    private const float HalfDeckOffset = 250;
+    private const float CutTime = 0.2f;
+    private const float RiffleDelay = 0.5f;
+    private const float RiffleStep = 0.01f;
+    private const float DealDelay = 2.5f;
+    private const float DealStep = 0.1f;
+    private const float TurnOverTime = 0.25f;
+
+    private Tween? _pendingDeal;
+
+    private void OnRoundStart(object? sender, RoundStartArgs e)
+    {
+        ResetCardGroups();
+        Shuffle();
+        if (Game.Reconnect)
+            DealCards();
+        else
+            _pendingDeal = Tween.After(this, DealDelay, DealCards);
+    }
+
+    private void OnRoundEnd(object? sender, TarotRoundEndEventArgs e)
+    {
+        ResetCardGroups();
+        ResetCards(MoveCardTime);
+    }
+
+    private void ResetCardGroups()
+    {
+        _pendingDeal?.Kill();
+        (CurrentCardState, _isActiveTurn, _poigneeGroup) = (TarotCardState.Dealing, false, NoGroup);
+        Array.ForEach(
+            [.. _groups, _trickCards, _firstRowSouthCards, _secondRowSouthCards, _shownCards],
+            cards => cards.Clear()
+        );
+    }
+
+    /// <summary>Brings every card back to the deck, face down.</summary>
+    private void ResetCards(float time, float delay = 0)
+    {
+        foreach (var (i, card) in AllCards.Index())
+            card.Move(InDeck(0, i / 10f), time, Duration(delay), onBegin: () => Gather(card, i), forceComplete: false);
+    }
+
+    // After an offline all-pass the cards are still out, so the cut gathers them from wherever they lie.
+    private void Shuffle()
+    {
+        foreach (var (i, card) in AllCards.Index())
+        {
+            card.KillTween(force: true);
+            Gather(card, i);
+            card.Move(InDeck(i % 2 == 0 ? HalfDeckOffset : -HalfDeckOffset, i / 20f), Duration(CutTime));
+            card.Move(
+                InDeck(0, i / 10f),
+                Duration(CutTime),
+                Duration(RiffleDelay + RiffleStep * (AllCards.Count - 1 - i))
+            );
+        }
+    }
+
+    private void Gather(TarotCardItem card, int depth)
+    {
+        card.Reset();
+        SetDepthCard(card, depth);
+    }
+
+    private CardPose InDeck(float x, float y) => new(anchors.Deck, new(x, y), SCALE_TABLE, DeckRotation);
+
+    /// <summary>Deals now, for a command that has overtaken the shuffle.</summary>
+    private void FinishDeal() => _pendingDeal?.Complete();
+
+    private void DealCards()
+    {
+        var groups = TarotTableManager.GetIndices(Sizes.Seats);
+        var dealer = Game.PlayerStartsRound?.LocalId ?? 0;
+        var delay = 0f;
+        foreach (var (receiver, card) in Sizes.Order(dealer).Zip(AllCards.Reverse()))
+        {
+            var group = receiver == DealSizes.ToDog ? GROUP_DOG : groups[receiver];
+            if (group == FIRST_GROUP)
+                TakeInHand(card, delay);
+            _groups[group].Add(card);
+            UpdateGroup(group, new() { Delay = delay, Dealt = card });
+            delay += DealStep;
+        }
+        ArrangeHand(delay);
+        UpdateGroup(GROUP_DOG, new() { Delay = delay });
+    }
+
+    // The card has its name for the sort, but shows it only once it has left the deck.
+    private void TakeInHand(TarotCardItem card, float delay)
+    {
+        card.Flip(Game.MyPlayer?.Cards.ElementAtOrDefault(MyCards.Count) ?? "", Duration(TurnOverTime), delay);
+        (_firstRowSouthCards.Count < Sizes.MinCardPerRow ? _firstRowSouthCards : _secondRowSouthCards).Add(card);
+    }
+}

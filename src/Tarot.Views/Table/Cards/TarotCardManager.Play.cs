@@ -1,0 +1,101 @@
+using Com.Ondrel.Smartfox.Game.Common;
+using Com.Ondrel.Smartfox.Game.Tarot;
+using Com.Ondrel.View.InGame.Card;
+using GameLogic.Audio;
+
+namespace Com.Ondrel.View.InGame.Tarot.Card;
+
+// Turns, cards played and tricks taken.
+public sealed partial class TarotCardManager
+{
+    private const int FlyingDepth = 1100;
+    private const float AfterHandfulDelay = 1;
+    private const float CloseGapDelay = 0.2f;
+    private const float CollectDelay = 0.4f;
+    private const float CollectStep = 0.1f;
+
+    // A card leans a little away from the middle of the trick, and never falls twice in the same way.
+    private const float LeanPerUnit = -0.035f;
+    private const float Scatter = 8;
+
+    private readonly List<TarotCardItem> _trickCards = [];
+
+    private void OnPlayerActiveHandler(object? sender, PlayerActiveEventArgs e)
+    {
+        var wasHandful = CurrentCardState == TarotCardState.Poignee;
+        if (wasHandful)
+            TakeBackPoignee();
+        if (!IsMe(e.Message.PlayerId))
+            return;
+
+        var playable = e.Message.PlayableCards;
+        CurrentCardState = TarotCardState.Playable;
+        Activate(card => playable is [] || playable.Contains(card.CardName));
+        _isActiveTurn = true;
+        UpdateGroup(FIRST_GROUP, new() { Delay = wasHandful ? AfterHandfulDelay : 0 });
+    }
+
+    private void OnPlayCardActionHandler(object? sender, TarotPlayCardActionEventArgs e)
+    {
+        var group = FindGroupIndexByPlayerId(e.Message.PlayerId);
+        if (group == NoGroup)
+            return;
+        var card = _groups[group].Find(card => group != FIRST_GROUP || card.CardName == e.Message.Card);
+        if (group == FIRST_GROUP)
+        {
+            ActivateAll();
+            _isActiveTurn = false;
+        }
+        if (card is null)
+            return;
+
+        _groups[group].Remove(card);
+        ShowCard(card, e.Message.Card, anchors.PlaceOf(group).Trick);
+        if (group == FIRST_GROUP)
+            ArrangeHand(CloseGapDelay);
+        else
+            UpdateGroup(group, new() { Delay = CloseGapDelay });
+    }
+
+    private void ShowCard(TarotCardItem card, string cardName, Vector2 point)
+    {
+        _trickCards.Add(card);
+        var order = _trickCards.Count;
+        var lean = point.X * LeanPerUnit + Scatter * (Random.Shared.NextSingle() - 0.5f);
+        card.KillTween();
+        card.Flip(cardName, Duration(TurnOverTime));
+        card.Move(
+            new(anchors.Flying, point, SCALE_TABLE, lean),
+            MoveCardTime,
+            onBegin: () =>
+            {
+                PlaySound(SoundId.PlayCardSound);
+                SetDepthCard(card, FlyingDepth + order);
+            },
+            onComplete: () =>
+            {
+                SetDepthCard(card, DEPT_CARD_IN_TABLE + order);
+                if (card.Node.Parent == anchors.Flying)
+                    card.Node.SetParent(anchors.CenterUnder, keepWorldPosition: true);
+            },
+            flight: CardFlight.Zoom
+        );
+    }
+
+    private void OnTrickEndHandler(object? sender, TarotTrickEndEventArgs e)
+    {
+        WinTrick(e.Message.WinnerId, e.Message.ExcuseWinnerId);
+        ActivateAll();
+    }
+
+    private void WinTrick(int winnerId, int excuseWinnerId)
+    {
+        PlaySound(SoundId.WinTrickSound);
+        foreach (var (i, card) in _trickCards.Index())
+        {
+            var keeper = card.CardName == CardNames.Excuse && excuseWinnerId >= 0 ? excuseWinnerId : winnerId;
+            MoveToWon(card, FindGroupIndexByPlayerId(keeper), CollectDelay + CollectStep * i);
+        }
+        _trickCards.Clear();
+    }
+}

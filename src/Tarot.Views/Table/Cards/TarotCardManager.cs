@@ -1,0 +1,162 @@
+using Com.Ondrel.Smartfox.Table.Tarot;
+using Com.Ondrel.View.InGame.Card;
+using Com.Ondrel.View.InGame.Card.CardBase;
+using Com.Ondrel.View.InGame.Tarot.DogDiscard;
+using GameLogic.Audio;
+
+namespace Com.Ondrel.View.InGame.Tarot.Card;
+
+/// <summary>What a click on a card of the hand means.</summary>
+public enum TarotCardState
+{
+    Dealing,
+    Playable,
+    DogDiscard,
+    Poignee,
+    Waiting,
+}
+
+/// <summary>Decides where each of the 78 cards lies. It knows no rule: it shows what the game module reports.</summary>
+public sealed partial class TarotCardManager(
+    CardAnchors anchors,
+    TarotDogDiscardSelecting dogSelectBoard,
+    TarotPoigneeSelection poigneeSelection
+) : CardManager<TarotCardItem>
+{
+    public const int FIRST_GROUP = TarotTableManager.FIRST_GROUP;
+    public const int GROUP_DOG = TablePlace.Count;
+    public const float SCALE_HAND = 1;
+    public const float SCALE_TABLE = 0.6f;
+
+    private const int NoGroup = -1;
+
+    /// <summary>The five seats' hands, then the dog.</summary>
+    private readonly List<TarotCardItem>[] _groups =
+    [
+        [],
+        [],
+        [],
+        [],
+        [],
+        [],
+    ];
+
+    public static TarotCardManager? Instance { get; private set; }
+
+    [Inject]
+    public AudioController AudioController { get; set; } = null!;
+
+    public TarotCardState CurrentCardState { get; private set; }
+
+    public IReadOnlyList<TarotCardItem> Hand => MyCards;
+
+    private static DealSizes Sizes => new(Table.MaxPlayer);
+
+    private static float MoveCardTime => Duration(CardItem.MoveTime);
+
+    private List<TarotCardItem> MyCards => _groups[FIRST_GROUP];
+
+    private List<TarotCardItem> DogCards => _groups[GROUP_DOG];
+
+    /// <summary>The group of a server seat, or -1.</summary>
+    public static int FindGroupIndexByPlayerId(int playerId) => Game.GetLocalPosition(playerId);
+
+    public override bool CanSelect(TarotCardItem card) =>
+        Game.CanPlay
+        && CurrentCardState switch
+        {
+            TarotCardState.Playable => _isActiveTurn,
+            TarotCardState.DogDiscard => dogSelectBoard.IsShown,
+            TarotCardState.Poignee => poigneeSelection.IsShown,
+            _ => false,
+        }
+        && MyCards.Contains(card)
+        && base.CanSelect(card);
+
+    protected override void SpawnCards()
+    {
+        Instance = this;
+        InitCard(DealSizes.NUMBER_MAX_CARD, anchors.Deck);
+        ResetCards(time: 0);
+    }
+
+    protected override void OnSelectCardHandler(TarotCardItem card)
+    {
+        switch (CurrentCardState)
+        {
+            case TarotCardState.Playable:
+                Game.PlayCard(card.CardName);
+                break;
+            case TarotCardState.DogDiscard:
+                dogSelectBoard.OnSelectCard(card);
+                break;
+            case TarotCardState.Poignee:
+                poigneeSelection.OnSelectCard(card);
+                UpdateGroup(FIRST_GROUP);
+                break;
+        }
+    }
+
+    protected override void OnUpdateGroupCard(TarotCardItem? card)
+    {
+        if (CurrentCardState == TarotCardState.Playable)
+            UpdateGroup(FIRST_GROUP, new() { Lifted = card });
+    }
+
+    protected override void OnAddEvent()
+    {
+        poigneeSelection.SelectPoigneeButton += OnSelectPoigneeButton;
+        Game.RoundStartHandler += OnRoundStart;
+        Game.RedealHandler += OnRedeal;
+        Game.BidEndHandler += OnBiddingEnd;
+        Game.ShowDogHandler += OnShowDogHandler;
+        Game.DogSelectingHandler += OnDogSelectingHandler;
+        Game.AddDiscardHandler += OnAddDiscardHandler;
+        Game.RemoveDiscardHandler += OnRemoveDiscardHandler;
+        Game.DogDiscardActionHandler += OnDogDiscardActionHandler;
+        Game.PoigneeSelectingHandler += OnPoigneeSelectingHandler;
+        Game.PoigneeActionHandler += OnPoigneeActionHandler;
+        Game.PlayerActiveHandler += OnPlayerActiveHandler;
+        Game.PlayCardActionHandler += OnPlayCardActionHandler;
+        Game.TrickEndHandler += OnTrickEndHandler;
+        Game.RoundEndHandler += OnRoundEnd;
+    }
+
+    protected override void OnRemoveEvent()
+    {
+        poigneeSelection.SelectPoigneeButton -= OnSelectPoigneeButton;
+        Game.RoundStartHandler -= OnRoundStart;
+        Game.RedealHandler -= OnRedeal;
+        Game.BidEndHandler -= OnBiddingEnd;
+        Game.ShowDogHandler -= OnShowDogHandler;
+        Game.DogSelectingHandler -= OnDogSelectingHandler;
+        Game.AddDiscardHandler -= OnAddDiscardHandler;
+        Game.RemoveDiscardHandler -= OnRemoveDiscardHandler;
+        Game.DogDiscardActionHandler -= OnDogDiscardActionHandler;
+        Game.PoigneeSelectingHandler -= OnPoigneeSelectingHandler;
+        Game.PoigneeActionHandler -= OnPoigneeActionHandler;
+        Game.PlayerActiveHandler -= OnPlayerActiveHandler;
+        Game.PlayCardActionHandler -= OnPlayCardActionHandler;
+        Game.TrickEndHandler -= OnTrickEndHandler;
+        Game.RoundEndHandler -= OnRoundEnd;
+    }
+
+    protected override void OnTeardown()
+    {
+        base.OnTeardown();
+        if (Instance == this)
+            Instance = null;
+    }
+
+    private void PlaySound(string soundId)
+    {
+        if (!Game.Reconnect)
+            AudioController.PlaySound(soundId);
+    }
+
+    /// <summary>Enables the hand's cards that the test accepts, and dims the others.</summary>
+    private void Activate(Func<TarotCardItem, bool> isOffered) =>
+        MyCards.ForEach(card => card.ActiveCard = isOffered(card));
+
+    private void ActivateAll() => Activate(_ => true);
+}

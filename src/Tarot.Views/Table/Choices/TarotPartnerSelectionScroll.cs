@@ -1,0 +1,77 @@
+namespace Com.Ondrel.View.InGame.Tarot;
+
+/// <summary>The callable cards in a strip, with arrows when there are more than it shows.</summary>
+public sealed class TarotPartnerSelectionScroll : BaseView, IEnhancedScrollDelegate
+{
+    private const int ShownCards = 4;
+
+    private readonly EnhancedScroll _scroll = new(Axis.Horizontal);
+    private ThemedButton _backButton = null!;
+    private ThemedButton _nextButton = null!;
+    private string[] _cardNameList = [];
+    private string _selectedCardName = "";
+
+    public event Action<string>? SelectCardHandler;
+
+    private bool Overflows => _cardNameList.Length > ShownCards;
+
+    public void UpdateCardItems(string[] cardNames)
+    {
+        (_cardNameList, _selectedCardName) = (cardNames, "");
+        _backButton.Node.Active = _nextButton.Node.Active = Overflows;
+        _scroll.Wide(TarotPartnerSelectionItem.Size.X * Math.Min(ShownCards, cardNames.Length));
+        _scroll.ClearAll();
+        _scroll.SetSizeData(cardNames.Length);
+        _scroll.CenterItem(Overflows ? 1 : 0, force: true);
+    }
+
+    public IEnhancedScrollItem CreateObject(EnhancedScroll scroll, Type type) =>
+        new TarotPartnerSelectionItem(OnClickItem);
+
+    public Type GetType(EnhancedScroll scroll, int index) => typeof(TarotPartnerSelectionItem);
+
+    public Vector2 GetSizeItem(EnhancedScroll scroll, int index) => TarotPartnerSelectionItem.Size;
+
+    public void SetData(EnhancedScroll scroll, IEnhancedScrollItem item, int index)
+    {
+        var entry = (TarotPartnerSelectionItem)item;
+        entry.CardName = _cardNameList[index];
+        entry.Selected = entry.CardName == _selectedCardName;
+    }
+
+    protected override Node Build()
+    {
+        _scroll.Init(this);
+        _scroll.CenterItemHandler += (_, e) => UpdateArrows(e.Index);
+        return Row(
+            Space.Small,
+            _backButton = IconButton("chevron-left").Named("Back").OnClick(() => Step(-1)),
+            _scroll.Tall(TarotPartnerSelectionItem.Size.Y),
+            _nextButton = IconButton("chevron-right").Named("Next").OnClick(() => Step(1))
+        );
+    }
+
+    // The middle of four cards lies between two of them, so a step of two is sure to move the strip.
+    private void Step(int direction) =>
+        _scroll.CenterItem(
+            Math.Clamp(_scroll.FindCurrentIndexItem() + direction * ShownCards / 2, 1, _cardNameList.Length - 2)
+        );
+
+    private void UpdateArrows(int centred) =>
+        (_backButton.IsEnable, _nextButton.IsEnable) = (centred > 1, centred < _cardNameList.Length - 2);
+
+    private void OnClickItem(TarotPartnerSelectionItem chosen)
+    {
+        if (
+            Overflows
+            && chosen.CardName != _selectedCardName
+            && chosen.Index > 0
+            && chosen.Index < _cardNameList.Length - 1
+        )
+            _scroll.CenterItem(chosen.Index);
+        _selectedCardName = chosen.CardName;
+        foreach (var entry in _scroll.ViewItems.Cast<TarotPartnerSelectionItem>())
+            entry.Selected = entry == chosen;
+        SelectCardHandler?.Invoke(_selectedCardName);
+    }
+}

@@ -1,0 +1,47 @@
+using GameLogic.Arena;
+using GameLogic.Duplicate;
+using GameLogic.Table;
+
+namespace Com.Ondrel.View.InGame.Component;
+
+/// <summary>A picture of the table that follows the kind of game, as the decor settings say.</summary>
+public abstract class DecorView(Image image) : TableView
+{
+    private readonly Picture? _normal = image.Picture;
+    private int _loadId;
+
+    [Inject]
+    public AssetController AssetController { get; set; } = null!;
+
+    [Inject]
+    public ArenaController ArenaController { get; set; } = null!;
+
+    [Inject]
+    public DuplicateController DuplicateController { get; set; } = null!;
+
+    /// <summary>The picture's key; with none, the view shows the picture that it was built with.</summary>
+    protected abstract string? Choose(TableDecorSettings settings);
+
+    protected override Node Build() => Layers(image);
+
+    protected override void OnAddEvent() => Listen<JoinEventArgs>(Refresh);
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        Refresh();
+    }
+
+    private void Refresh() => Load(++_loadId).Forget();
+
+    private async Task Load(int loadId)
+    {
+        var (_, settings) = await AssetController.LoadAsset<TableDecorSettings>(TableDecorSettings.Key, Destroyed);
+        var key = settings is null ? null : Choose(settings);
+        var picture = key is null ? null : (await AssetController.LoadAsset<Picture>(key, Destroyed)).asset;
+        if (picture is not null && !IsDestroyed)
+            await picture.Prepare(image.Fit == ImageFit.Cover ? Stage.Current.Root.Size : picture.Size);
+        if (loadId == _loadId)
+            image.Picture = picture ?? _normal;
+    }
+}

@@ -1,0 +1,31 @@
+using Com.Ondrel.Smartfox.Game;
+using Com.Ondrel.View.InGame.Card;
+
+namespace Com.Ondrel.View.InGame.Tarot;
+
+/// <summary>The sign of a card's suit: a fleur-de-lis for a trump, and a star for the excuse.</summary>
+public sealed class TarotTrumpIcon : Image
+{
+    /// <summary>Is given a card's whole name, and reads as its suit's letter.</summary>
+    public string CardSuite
+    {
+        get;
+        set
+        {
+            field = CardNames.Suit(value);
+            Color = field == CardSuit.Trump ? Palette.Raised : Color.White;
+            Picture = Art.Get(
+                field switch
+                {
+                    CardSuit.Club => "suits/club",
+                    CardSuit.Diamond => "suits/diamond",
+                    CardSuit.Heart => "suits/heart",
+                    CardSuit.Spade => "suits/spade",
+                    _ => value == CardNames.Excuse ? "icons/star" : "icons/fleur",
+                }
+            );
+        }
+    } = "";
+
+    public bool IsRed => CardSuite is CardSuit.Diamond or CardSuit.Heart;
+}

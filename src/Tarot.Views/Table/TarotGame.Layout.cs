@@ -1,0 +1,57 @@
+using Com.Ondrel.ServerOffline.Tarot;
+using Com.Ondrel.View.InGame.Card;
+using Com.Ondrel.View.InGame.Component;
+using Com.Ondrel.View.InGame.Tarot.Bidding;
+using Com.Ondrel.View.InGame.Tarot.Card;
+using Com.Ondrel.View.InGame.Tarot.DogDiscard;
+using Com.Ondrel.View.InGame.Tarot.Player;
+
+namespace Com.Ondrel.View.InGame.Tarot;
+
+public sealed partial class TarotGame
+{
+    private const float Margin = 32;
+    private const float BannerHeight = 230;
+
+    private readonly TarotPlayer[] _seats =
+    [
+        .. Enumerable.Range(0, TablePlace.Count).Select(slot => new TarotPlayer().Named($"Seat{slot}")),
+    ];
+    private readonly CardAnchors _cards = new();
+    private readonly TarotDogDiscardSelecting _discard = new();
+    private readonly TarotPoigneeSelection _handful = new();
+    private readonly TopRight _topRight = new();
+    private Node _banners = null!;
+
+    // From the cloth up. The discard board lies under the cards, which come and go between it and the hand.
+    protected override Node Build() =>
+        Layers(
+            new TarotServerOffline(),
+            new CardsSprite(),
+            new TarotBackground().Fill(),
+            _discard.Named("Discard"),
+            _cards.Lying.With(new TarotCardManager(_cards, _discard, _handful)),
+            Layers([.. _seats]).Named("Seats").Fill(),
+            _cards.Flying,
+            new TarotBidSelection().Named("Bidding").At(0, -125),
+            _handful.Named("Handful").At(0, 90),
+            new TarotPartnerSelectionPopup().Named("Partner").At(0, 50),
+            Hud().Fill(),
+            _banners = Layers().Named("Banners"),
+            Bubbles().Fill(),
+            Sheets().Fill()
+        );
+
+    /// <summary>What stays in the corners.</summary>
+    private Node Hud() =>
+        Layers(
+            new TarotLastTrick().Named("LastTrick").Anchored(Anchors.TopRight, -110, -160),
+            _topRight.Anchored(Anchors.TopRight, -Margin, -Margin)
+        );
+
+    /// <summary>What the seats say and send.</summary>
+    private static Node Bubbles() => Layers();
+
+    /// <summary>What slides over the game, the topmost last.</summary>
+    private Node Sheets() => Layers();
+}

@@ -1,0 +1,101 @@
+using Com.Ondrel.Helper;
+using Com.Ondrel.Smartfox.Game.Common;
+using Com.Ondrel.Smartfox.Table;
+using Com.Ondrel.Smartfox.Table.Tarot;
+using Com.Ondrel.View.InGame.Player;
+
+namespace Com.Ondrel.View.InGame.Tarot;
+
+/// <summary>The tarot table, for an online, an offline or a practice game alike.</summary>
+public sealed partial class TarotGame : BaseInGame
+{
+    public override IReadOnlyList<BasePlayer> Players => _seats;
+
+    public override void ShowPopUpConfirm()
+    {
+        var (message, isWarning) = LeaveMessage();
+        PopupController.ShowPopup(
+            PopupName.Confirmation,
+            new PopupData
+            {
+                Title = Texts.Get("GAME_LEAVE_TITLE"),
+                Message = message,
+                YesText = Texts.Get(isWarning ? "QUIT" : "YES"),
+                NoText = Texts.Get(isWarning ? "CONTINUE" : "NO"),
+                OnAnswer = OnLeaveAnswer,
+            }
+        );
+    }
+
+    protected override void OnInitPlayer()
+    {
+        _cards.Arrange(Table.MaxPlayer);
+        foreach (var (slot, seat) in _seats.Index())
+        {
+            seat.Place = TablePlace.Of(slot, Table.MaxPlayer);
+            seat.SetPlayerData(null);
+        }
+        foreach (var (player, slot) in Game.Players.Zip(TarotTableManager.GetIndices(Game.Players.Count)))
+            _seats[slot].SetPlayerData(player);
+    }
+
+    protected override void OnAddEvent()
+    {
+        base.OnAddEvent();
+        Game.GameStartHandler += OnGameStart;
+        Game.RoundStartHandler += OnRoundStart;
+        Table.TableJoinHandler += OnTableJoin;
+    }
+
+    protected override void OnRemoveEvent()
+    {
+        base.OnRemoveEvent();
+        Game.GameStartHandler -= OnGameStart;
+        Game.RoundStartHandler -= OnRoundStart;
+        Table.TableJoinHandler -= OnTableJoin;
+    }
+
+    private static void OnLeaveAnswer(bool leave)
+    {
+        if (!leave)
+            return;
+        AnalyticsHelper.Instance.TrackGameQuit();
+        Game.Quit();
+    }
+
+    private (string Text, bool IsWarning) LeaveMessage()
+    {
+        var isPlaying = Table.Status == TableStatus.Playing;
+        if (Game.RankPenalty == 0)
+            return (Texts.Get("GAME_LEAVE_INFO"), false);
+        if (ArenaController.Joined)
+            return (Texts.Get(isPlaying ? "ARENA_LEAVE_WARNING" : "ARENA_LEAVE_INFO"), isPlaying);
+        if (!DuplicateController.Joined)
+            return (Texts.Get("GAME_LEAVE_WARNING", ("PENALTY", Math.Abs(Game.RankPenalty))), true);
+        return isPlaying
+            ? (Texts.Get("DUPLICATE_LEAVE_WARNING", ("PENALTY", DuplicateController.GameLeavePoint)), true)
+            : (Texts.Get("DUPLICATE_LEAVE_INFO"), false);
+    }
+
+    private void OnTableJoin(object? sender, TableJoinArgs e) => OnInitPlayer();
+
+    private void OnGameStart(object? sender, EventArgs e)
+    {
+        PopupController.HideAll();
+        DisableEmptySeats();
+    }
+
+    private void OnRoundStart(object? sender, RoundStartArgs e)
+    {
+        if (e is { Message.Round: > 0, IsReconnect: false })
+            _banners.AddChild(new StartRoundAnnouncement().At(0, BannerHeight)).UpdateData(e.Message.Round);
+        PopupController.HidePopup(PopupName.Waiting);
+        DisableEmptySeats();
+    }
+
+    private void DisableEmptySeats()
+    {
+        foreach (var seat in _seats.Where(seat => seat.PlayerInfoData is { HasData: false }))
+            seat.Node.Active = false;
+    }
+}
