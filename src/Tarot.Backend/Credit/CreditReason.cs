@@ -7,6 +7,7 @@ public enum CreditReason
     GameWin = 2,
     GameStake = 3,
     Purchase = 11,
+    Surprise = 14,
     Exchange = 17,
     Promotion = 25,
     ArenaWin = 27,

@@ -1,0 +1,140 @@
+using Tarot.Backend.Accounts;
+using Tarot.Backend.Friends;
+using Tarot.Backend.Statistics;
+using Tarot.Backend.Tables;
+
+namespace Tarot.Backend.Chat;
+
+/// <summary>The public room with its recent lines, and private lines. A line is echoed to whoever wrote it.</summary>
+public sealed class ChatRoom(
+    Database database,
+    AccountStore accounts,
+    Moderation moderation,
+    Friendships friendships,
+    PlayerStatistics statistics,
+    Players players,
+    Assets assets
+) : IFeature
+{
+    private const int RecentLines = 20;
+    private const int LongestLine = 499;
+
+    private readonly HashSet<int> _members = [];
+    private readonly Queue<DataObject> _recent = [];
+
+    public int WinsNeeded { get; set; } = assets.Seed<ChatRules>("chat").WinsNeeded;
+
+    public void Declare(FeatureSetup setup)
+    {
+        setup.Schema(
+            "chat",
+            "CREATE TABLE held_lines (from_id INTEGER NOT NULL, to_id INTEGER NOT NULL, text TEXT NOT NULL)"
+        );
+        setup.Command(ModulePrefix.Chat, ChatCommand.Join, call => Join(call.AccountId));
+        setup.Command(ModulePrefix.Chat, ChatCommand.Leave, call => Leave(call.AccountId));
+        setup.Command(ModulePrefix.Chat, ChatCommand.Message, Write);
+        setup.Command(
+            ModulePrefix.Chat,
+            ChatCommand.UpdateStat,
+            call =>
+                Tell(
+                    call.AccountId,
+                    ChatCommand.UpdateStat,
+                    new() { ["w"] = WinsOf(call.AccountId), ["t"] = WinsNeeded }
+                )
+        );
+
+        setup.When<PlayerConnected>(it => DeliverHeldLines(it.AccountId));
+        setup.When<PlayerDisconnected>(it => Leave(it.AccountId));
+        setup.When<PlayerSanctioned>(it => Publish(new() { ["c"] = it.Command, ["n"] = it.Player.Name }));
+        setup.When<GameEnded>(it => AnnounceUnlock(it.Result));
+    }
+
+    private int WinsOf(int accountId) => statistics.Of(accountId)?.Win ?? 0;
+
+    private void AnnounceUnlock(PlayerResult result)
+    {
+        if (result.Won && WinsOf(result.AccountId) == WinsNeeded)
+            Tell(result.AccountId, ChatCommand.UnlockChat);
+    }
+
+    private void Join(int accountId)
+    {
+        moderation.RemindOfBan(accountId);
+        _members.Add(accountId);
+        Tell(accountId, ChatCommand.Join, new() { ["m"] = new DataArray(_recent) });
+    }
+
+    private void Leave(int accountId)
+    {
+        if (_members.Remove(accountId))
+            TellMembers(ChatCommand.Leave, new() { ["a"] = accountId });
+    }
+
+    private void Write(CommandCall call)
+    {
+        var fromId = call.AccountId;
+        var text = call.Text("m", maxLength: LongestLine).ReplaceLineEndings(" ").Trim();
+        RefusedException.ThrowUnless(text.Length > 0 && !moderation.IsMuted(fromId) && WinsOf(fromId) >= WinsNeeded);
+        if (moderation.RemindOfBan(fromId))
+            return;
+
+        if (call.Has("to"))
+            Whisper(fromId, call.Int("to"), text);
+        else
+            Publish(Line(fromId, text));
+    }
+
+    private void Publish(DataObject line)
+    {
+        _recent.Enqueue(line);
+        if (_recent.Count > RecentLines)
+            _recent.Dequeue();
+        TellMembers(ChatCommand.Message, line);
+    }
+
+    /// <summary>A stranger can be reached only in the room; a friend anywhere, and later if offline.</summary>
+    private void Whisper(int fromId, int toId, string text)
+    {
+        RefusedException.ThrowUnless(fromId != toId);
+        if (!_members.Contains(toId) && !friendships.AreFriends(fromId, toId))
+        {
+            Tell(fromId, ChatCommand.Leave, new() { ["a"] = toId });
+            return;
+        }
+
+        var line = Line(fromId, text).With("to", toId);
+        Tell(fromId, ChatCommand.Message, line);
+        if (players.IsOnline(toId))
+            Tell(toId, ChatCommand.Message, line);
+        else
+            database.Execute($"INSERT INTO held_lines VALUES ({fromId}, {toId}, {text})");
+    }
+
+    private void DeliverHeldLines(int toId)
+    {
+        var held = database.Query<(int, string)>(
+            $"SELECT from_id, text FROM held_lines WHERE to_id = {toId} ORDER BY rowid"
+        );
+        foreach (var (fromId, text) in held)
+            Tell(toId, ChatCommand.Message, Line(fromId, text).With("to", toId));
+        database.Execute($"DELETE FROM held_lines WHERE to_id = {toId}");
+    }
+
+    private DataObject Line(int fromId, string text) =>
+        new()
+        {
+            ["fr"] = fromId,
+            ["n"] = accounts.Get(fromId).Name,
+            ["m"] = text,
+        };
+
+    private void Tell(int accountId, int command, DataObject? fields = null) =>
+        players.Push(accountId, ModulePrefix.Chat, command, fields);
+
+    private void TellMembers(int command, DataObject fields)
+    {
+        foreach (var accountId in _members)
+            Tell(accountId, command, fields);
+    }
+}
