@@ -60,24 +60,34 @@ public sealed class ParticleEmitter : Graphic
         }
     }
 
+    /// <summary>Runs a lifetime ahead, so that the stream is already full when it is first seen.</summary>
+    public void Prewarm()
+    {
+        const float Step = 0.1f;
+        for (var time = 0f; time < Lifetime; time += Step)
+            Advance(Step);
+    }
+
     public void Clear()
     {
         _particles.Clear();
         AttachedNode?.Invalidate();
     }
 
-    protected internal override void OnFrame()
+    protected internal override void OnFrame() => Advance(Time.Delta);
+
+    private void Advance(float seconds)
     {
-        _owed += Rate * Time.Delta;
+        _owed += Rate * seconds;
         Burst((int)_owed);
         _owed %= 1;
         if (_particles.Count == 0)
             return;
         foreach (var particle in _particles)
         {
-            particle.Age += Time.Delta;
-            particle.Velocity += Gravity * Time.Delta;
-            particle.Place += particle.Velocity * Time.Delta;
+            particle.Age += seconds;
+            particle.Velocity += Gravity * seconds;
+            particle.Place += particle.Velocity * seconds;
         }
         var ended = _particles.RemoveAll(static particle => particle.Age >= particle.Life);
         Node.Invalidate();

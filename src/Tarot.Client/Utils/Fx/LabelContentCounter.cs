@@ -1,0 +1,24 @@
+namespace Com.Ondrel.Utils.Fx;
+
+/// <summary>Hands out translation keys in turn, round and round.</summary>
+public sealed class LabelContentCounter
+{
+    private int _index;
+
+    public IReadOnlyList<string> Contents { get; private set; } = [];
+
+    /// <summary>A list as long as the present one is taken for the same, and changes nothing.</summary>
+    public void SetContent(IReadOnlyList<string> contents)
+    {
+        if (contents.Count != Contents.Count)
+            (Contents, _index) = ([.. contents], 0);
+    }
+
+    public string GetContent()
+    {
+        if (Contents.Count > 0)
+            return Contents[_index++ % Contents.Count];
+        EngineLog.Warning("Contents not found");
+        return "";
+    }
+}

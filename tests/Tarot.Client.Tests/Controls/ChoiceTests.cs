@@ -1,0 +1,134 @@
+using Com.Ondrel.View.Component.Control;
+using Com.Ondrel.View.Component.Control.Toggle;
+using Com.Ondrel.View.Component.SelectBox;
+using Com.Ondrel.View.Component.Tab;
+using Tarot.Engine;
+
+namespace Tarot.Client.Tests.Controls;
+
+public sealed class ChoiceTests : ControlTest
+{
+    [Fact]
+    public void A_button_ignores_a_click_that_comes_too_soon_or_while_it_is_disabled()
+    {
+        var clicks = 0;
+        var button = Show(new EnhancedButton().Sized(200).OnClick(() => clicks++));
+
+        for (var i = 0; i < 3; i++)
+        {
+            Host.Click(button);
+            Host.Advance(0.25);
+        }
+        Assert.Equal(2, clicks);
+
+        button.IsEnable = false;
+        Host.Advance(1);
+        Host.Click(button);
+        Assert.Equal((2, 0.5f), (clicks, button.Node.Opacity));
+    }
+
+    [Fact]
+    public void A_toggle_group_forgets_its_selection_when_it_is_hidden()
+    {
+        var toggle = new EnhancedToggle(new ToggleCheckMark()).Sized(100).At(200, 0);
+        var group = Show(new EnhancedToggleGroup().Holding(new EnhancedToggle(new ToggleCheckMark()), toggle));
+        List<int> reported = [];
+        group.SelectIndexHandler += reported.Add;
+
+        Host.Click(toggle);
+        group.Hidden().Node.Active = true;
+        Assert.False(toggle.IsSelected);
+        Host.Click(toggle);
+        Host.Click(toggle);
+
+        Assert.Equal([1, 1, -1], reported);
+    }
+
+    [Fact]
+    public void A_tab_group_shows_one_page_and_takes_the_same_index_again_after_a_reset()
+    {
+        var (group, changes) = (Show(new TabGroup()), 0);
+        TabContent[] pages = [Show(new TabContent()), Show(new TabContent())];
+        Array.ForEach(pages, group.AddContent);
+        for (var i = 0; i < 3; i++)
+            group.AddTab(new TabElement());
+        group.ChangeHandler += (_, _) => changes++;
+
+        foreach (var index in new[] { 0, 1, 1, -1, 3 })
+            group.Index = index;
+        Assert.Equal([false, true], pages.Select(page => page.Node.Active));
+
+        group.Reset();
+        Assert.DoesNotContain(pages, page => page.Node.Active);
+        group.Index = 1;
+        group.Tabs[2].Click();
+        Assert.Equal((4, null), (changes, group.CurrentContent));
+        Assert.Equal([false, false, true], group.Tabs.Select(tab => tab.IsActive));
+    }
+
+    [Fact]
+    public void A_select_box_wraps_and_always_holds_the_value_that_it_shows()
+    {
+        var middle = new Node();
+        var box = new EnhancedSelectBox((middle, new(), new()), () => new(null), new(), new());
+        List<object?> changes = [];
+        box.ValueChangeCompleteHandler += (_, e) => changes.Add(e.Value);
+        box.Init([3, 4, 5]);
+
+        box.BackButton.Click();
+        box.NextButton.Click();
+        box.SetIndexByValue(9);
+        box.SetIndexByValue(5);
+        box.Init([7]);
+
+        Assert.Equal([5, 3, 5], changes);
+        Assert.Equal((7, 7), (box.ValueSelect, Assert.Single(middle.GetInTree<EnhancedSelectBoxItem>()).Value));
+    }
+
+    [Fact]
+    public void A_dropdown_lists_its_latest_values_and_closes_on_a_click_beside_it()
+    {
+        var list = new Node { Layout = new StackLayout(Axis.Vertical) { Align = Align.Stretch } };
+        var dropdown = Show(new EnhancedDropdown(new(), list, () => new DropDownItem(new()).Tall(80)).Sized(300, 80));
+        dropdown.UpdateValue([new(1, "a"), new(2, "b")]);
+        dropdown.SetDefault(0);
+        dropdown.UpdateValue([new(1, "a"), new(2, "b"), new(3, "c")]);
+
+        Host.Click(dropdown);
+        Host.Click(list.Children[2]);
+        Assert.Equal((3, false), (dropdown.ValueSelect.Key, dropdown.IsShowDropDown));
+
+        Host.Click(dropdown);
+        Host.Click(new System.Numerics.Vector2(900, 0));
+        Assert.False(list.IsShown);
+    }
+
+    [Theory]
+    [InlineData(99, false)]
+    [InlineData(-100, true)]
+    public void A_panel_dragged_a_quarter_of_its_width_is_thrown_away(float distance, bool isRemoved)
+    {
+        var panel = Show(new DragablePanel().Sized(400));
+
+        Host.Drag(default, new(distance, 0));
+        Host.Advance(0.6);
+
+        Assert.Equal(isRemoved, panel.IsDestroyed);
+        Assert.True(isRemoved || panel.Node is { Position.X: 0, Opacity: 1 });
+    }
+
+    [Theory]
+    [InlineData(-300, 0, 5, 1)]
+    [InlineData(-300, 0, 40, 0)]
+    [InlineData(-300, 300, 5, 0)]
+    public void Only_a_quick_sideways_stroke_is_a_swipe_that_turns_a_page(float x, float y, int frames, int page)
+    {
+        var pager = Show(new EnhancedPage(_ => new()));
+        pager.Init(3);
+        Show(new EnhancedSwipeEvent().Sized(400)).OnSwipeHandler += pager.OnSwipeEventHandler;
+
+        Host.Drag(default, new(x, y), frames);
+
+        Assert.Equal(page, pager.Index);
+    }
+}
