@@ -19,7 +19,11 @@ public sealed class DisplayTests : ControlTest
     {
         var node = Show(_label).Node;
         List<string> heard = [];
-        TweenView.ScaleTo(node, 5, 1).SetOnComplete(() => heard.Add("first done")).SetOnKill(_ => heard.Add("first killed")).Start();
+        TweenView
+            .ScaleTo(node, 5, 1)
+            .SetOnComplete(() => heard.Add("first done"))
+            .SetOnKill(_ => heard.Add("first killed"))
+            .Start();
 
         TweenView.ScaleTo(node, 2, 0).SetOnComplete(() => heard.Add($"second done at {node.Scale.X}")).Start();
 
@@ -118,7 +122,9 @@ public sealed class DisplayTests : ControlTest
     public void A_ticker_goes_round_its_texts()
     {
         Label[] labels = [new(), new()];
-        var ticker = new LabelFxController([.. labels.Select((label, i) => Show(label).Node.Add(new EnhancedVerticalLabelSlideFx(label, i == 0, 50)))]);
+        var ticker = new LabelFxController([
+            .. labels.Select((label, i) => Show(label).Node.Add(new EnhancedVerticalLabelSlideFx(label, i == 0, 50))),
+        ]);
         ticker.SetKeys(["DAYS", "HOURS", "MINUTES"]);
         ticker.Init();
         ticker.PlayFx(isRestart: true);
@@ -150,7 +156,9 @@ public sealed class DisplayTests : ControlTest
     [InlineData(TypeEnhancedLayoutGird.BottomCenter, new float[] { -50, 50, -100, 0, 100 })]
     public void A_grid_centres_its_incomplete_row(TypeEnhancedLayoutGird type, float[] expected)
     {
-        var grid = Show(new EnhancedLayoutGird(3, new(100)) { Type = type }.Holding([.. expected.Select(_ => new Node())]));
+        var grid = Show(
+            new EnhancedLayoutGird(3, new(100)) { Type = type }.Holding([.. expected.Select(_ => new Node())])
+        );
         Assert.Equal(expected, grid.Node.Children.Select(cell => cell.Position.X));
     }
 }

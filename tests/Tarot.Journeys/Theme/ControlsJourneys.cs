@@ -1,3 +1,5 @@
+using Com.Ondrel.View.Component.Particle;
+
 namespace Tarot.Journeys.Theme;
 
 public class ControlsJourneys
@@ -51,6 +53,21 @@ public class ControlsJourneys
         await game.Scroll("Ranking", 1);
         await game.Press(Key.End);
         await game.Reads("Ranking", "10000");
+    }
+
+    [Fact]
+    public async Task A_gain_is_counted_into_the_balance_and_then_goes()
+    {
+        await using var game = await Journey.AtHome();
+
+        await game.Do(() => Stage.Current.Root.AddChild(new ParticleBigChip()).Show(250, 1000));
+        await game.Reads(nameof(ParticleBigChip), "+250 1 250");
+        await game.Snapshot("BigChip");
+        Assert.Equal(1, ParticleBigChip.InstanceCount);
+
+        await game.Hides(nameof(ParticleBigChip));
+        await game.Step();
+        Assert.Equal(0, ParticleBigChip.InstanceCount);
     }
 
     private static async Task<ControlsGallery> ShowGallery(Journey game)

@@ -55,7 +55,8 @@ public sealed class ColorGroupEffect(ColorGroup colorGroup) : BaseEffect
 /// <summary>Shifts its node left, by up to half its width, as it leaves the centre.</summary>
 public sealed class FixOffsetScroll : BaseEffect
 {
-    protected override void OnUpdateValue(float value) => Node.Position = Node.Position with { X = (value - 1) * Node.Size.X / 2 };
+    protected override void OnUpdateValue(float value) =>
+        Node.Position = Node.Position with { X = (value - 1) * Node.Size.X / 2 };
 }
 
 public class ImageColorEffect(Graphic graphic, Color minColor, Color maxColor) : BaseEffect
@@ -63,4 +64,5 @@ public class ImageColorEffect(Graphic graphic, Color minColor, Color maxColor) :
     protected override void OnUpdateValue(float value) => graphic.Color = Color.Lerp(minColor, maxColor, value);
 }
 
-public sealed class TextColorEffect(Label text, Color minColor, Color maxColor) : ImageColorEffect(text, minColor, maxColor);
+public sealed class TextColorEffect(Label text, Color minColor, Color maxColor)
+    : ImageColorEffect(text, minColor, maxColor);

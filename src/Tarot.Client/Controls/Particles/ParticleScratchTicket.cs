@@ -3,8 +3,11 @@ using Com.Ondrel.WebService.ScratchCard;
 namespace Com.Ondrel.View.Component.Particle;
 
 /// <summary>Scratch tickets that burst out and fly to a picture of their kind; then the whole effect fades and goes.</summary>
-public sealed class ParticleScratchTicket(ParticleEmitter pickupTicketFx, Image attractorImage, Func<ScratchTicketType, Picture?> pictureOf)
-    : SceneComponent
+public sealed class ParticleScratchTicket(
+    ParticleEmitter pickupTicketFx,
+    Image attractorImage,
+    Func<ScratchTicketType, Picture?> pictureOf
+) : SceneComponent
 {
     private const int GoldBurst = 10;
     private const int SilverBurst = 3;

@@ -31,7 +31,9 @@ public sealed class CenterModeScroll(IScrollRect scrollRect) : SceneComponent
 
     /// <summary>The distance of a clone's centre from the view's, along the scroller.</summary>
     public float GetItemPosition(Node target) =>
-        (MotraHelper.GetPositionItemInRect(scrollRect.ViewRect, target) - scrollRect.ViewRect.Rect.Center)[(int)scrollRect.Axis];
+        (MotraHelper.GetPositionItemInRect(scrollRect.ViewRect, target) - scrollRect.ViewRect.Rect.Center)[
+            (int)scrollRect.Axis
+        ];
 
     public void SetCenterItem(Node? item, bool force = false)
     {
@@ -83,7 +85,10 @@ public sealed class CenterModeScroll(IScrollRect scrollRect) : SceneComponent
     }
 
     private void Approach(Node item, float share) =>
-        scrollRect.ContentScroll.Position -= Vector2.Zero.WithElement((int)scrollRect.Axis, GetItemPosition(item) * share);
+        scrollRect.ContentScroll.Position -= Vector2.Zero.WithElement(
+            (int)scrollRect.Axis,
+            GetItemPosition(item) * share
+        );
 
     private void Stop(object? sender, EventArgs e) => _isRun = false;
 

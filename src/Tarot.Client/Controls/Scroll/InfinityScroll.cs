@@ -51,7 +51,10 @@ public class InfinityScroll(AnchoredLayoutGroup content, params Func<Node>[] tem
         if (_clones.Count > 0)
             ClearAll();
         Node.UpdateLayout();
-        while (templates.Length > 0 && (_clones.Count < templates.Length || (IsInfinityMode && ContentScroll.Size[Along] < Node.Size[Along])))
+        while (
+            templates.Length > 0
+            && (_clones.Count < templates.Length || (IsInfinityMode && ContentScroll.Size[Along] < Node.Size[Along]))
+        )
             AddClone(atEnd: true);
         ContentScroll.Position = ContentScroll.Position.WithElement(Along, 0);
     }
@@ -122,7 +125,7 @@ public class InfinityScroll(AnchoredLayoutGroup content, params Func<Node>[] tem
 
         if (!_isStopReportDue || Math.Abs(move) > StopRate)
             return;
-        _isStopReportDue = false;
+        (_toFollow, _speed, _isStopReportDue) = (0, 0, false);
         Raise(StopScrollHandler);
     }
 
@@ -146,7 +149,10 @@ public class InfinityScroll(AnchoredLayoutGroup content, params Func<Node>[] tem
 
     private void AddClone(bool atEnd)
     {
-        var template = _clones.Count == 0 ? 0 : atEnd ? _clones[^1].Template + 1 : _clones[0].Template - 1;
+        var template =
+            _clones.Count == 0 ? 0
+            : atEnd ? _clones[^1].Template + 1
+            : _clones[0].Template - 1;
         template = (template + templates.Length) % templates.Length;
         var clone = ContentScroll.AddChild(templates[template]());
         if (content.LengthOf(clone) <= 0)

@@ -13,5 +13,6 @@ public sealed class FullscreenWidget(Node fullScreenObject, Node fitScreenObject
 
     protected override void OnAddEvent() => Listen<ChangeFullScreenStateEventArgs>(e => Show(e.IsFullScreen));
 
-    private void Show(bool isFullScreen) => (fitScreenObject.Active, fullScreenObject.Active) = (isFullScreen, !isFullScreen);
+    private void Show(bool isFullScreen) =>
+        (fitScreenObject.Active, fullScreenObject.Active) = (isFullScreen, !isFullScreen);
 }

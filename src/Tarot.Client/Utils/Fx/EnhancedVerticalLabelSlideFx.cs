@@ -47,9 +47,13 @@ public sealed class EnhancedVerticalLabelSlideFx(Label content, bool isFirst, fl
         sequence.Append(Slide(share => Show(height * (1 - share), share))).AppendInterval(DisplayDuration);
 
     private Sequence SlideOut(Sequence sequence) =>
-        sequence.Append(Slide(share => Show(-height * share, 1 - 2 * share))).AppendCallback(GetContent).AppendInterval(DisplayDuration);
+        sequence
+            .Append(Slide(share => Show(-height * share, 1 - 2 * share)))
+            .AppendCallback(GetContent)
+            .AppendInterval(DisplayDuration);
 
     private Tween Slide(Action<float> show) => Tween.Over(Node, TransitionDuration, show).Eased(EaseType);
 
-    private void Show(float y, float opacity) => (Node.Position, Node.Opacity) = (Node.Position with { Y = y }, opacity);
+    private void Show(float y, float opacity) =>
+        (Node.Position, Node.Opacity) = (Node.Position with { Y = y }, opacity);
 }

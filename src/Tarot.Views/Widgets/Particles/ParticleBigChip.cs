@@ -50,15 +50,29 @@ public sealed class ParticleBigChip : BaseView
     public void EffectAugmentChip()
     {
         var (change, current) = _shown ?? default;
-        Tween.Over(_chipText, CountSeconds, share => _chipText.Text = Texts.Number(current + (long)(change * (double)share)));
+        Tween.Over(
+            _chipText,
+            CountSeconds,
+            share => _chipText.Text = Texts.Number(current + (long)(change * (double)share))
+        );
     }
 
     protected override Node Build()
     {
         (Node.Opacity, Node.Group.BlocksPointer) = (0, false);
-        _chips = new ParticleEmitter { Picture = Art.Get("currency/chip-gold"), ParticleSize = 64, Speed = 900 };
+        _chips = new ParticleEmitter
+        {
+            Picture = Art.Get("currency/chip-gold"),
+            ParticleSize = 64,
+            Speed = 900,
+        };
         var amounts = Centered(0, _changeChipText = Display(), Chips(_chipText = Heading()));
-        var card = Row(Space.Large, _avatar = Portrait(180, Palette.Gold), amounts, Illustration("currency/pile-3").Tall(180));
+        var card = Row(
+            Space.Large,
+            _avatar = Portrait(180, Palette.Gold),
+            amounts,
+            Illustration("currency/pile-3").Tall(180)
+        );
         return Layers(_chips, card.Padded(new(Space.Huge, Space.Large)).OnPanel().Fill());
     }
 }

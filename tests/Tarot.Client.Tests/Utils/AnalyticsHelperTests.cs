@@ -1,0 +1,55 @@
+using Com.Ondrel;
+using Com.Ondrel.Helper;
+using GameLogic.Authentication;
+using GameLogic.Plugin;
+using GameLogic.Plugin.Appsflyer;
+using GameLogic.Plugin.Firebase;
+using Tarot.Plugins;
+
+namespace Tarot.Client.Tests.Utils;
+
+public sealed class AnalyticsHelperTests : IDisposable, IAnalyticsSink
+{
+    private readonly ClientHarness _client = new();
+    private readonly List<string> _sent = [];
+    private readonly AnalyticsHelper _analytics;
+
+    public AnalyticsHelperTests()
+    {
+        _client.Start(
+            new PluginController(
+                new FirebaseAdapterConfig(this, new NoPush(), new ServedRemoteConfig()),
+                new AppsflyerAdapterConfig(this)
+            )
+        );
+        _client.Fire(AuthenticateCompleteEventArgs.Create(""));
+        _sent.Clear();
+        _analytics = AnalyticsHelper.Instance;
+    }
+
+    public void Dispose() => _client.Dispose();
+
+    void IAnalyticsSink.Write(string channel, string eventName, IReadOnlyDictionary<string, object> values) =>
+        _sent.Add(eventName);
+
+    [Fact]
+    public void A_first_opening_counts_once_and_properties_wait_for_an_account()
+    {
+        _analytics.Chip = 5;
+        _analytics.TrackFirstOpen();
+        _analytics.TrackFirstOpen();
+
+        Assert.Equal(["app_first_open", "app_first_open"], _sent);
+    }
+
+    [Fact]
+    public void A_purchase_against_the_test_servers_is_not_attributed()
+    {
+        TestHelper.IsTest = true;
+
+        _analytics.TrackShopSelectItem("pack7", 4.99f);
+        _analytics.TrackShopComplete("pack7", 4.99f);
+
+        Assert.Equal(["shop_select_item_7", "begin_checkout", "af_initiated_checkout", "shop_complete_7"], _sent);
+    }
+}
