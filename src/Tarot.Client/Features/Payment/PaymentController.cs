@@ -1,4 +1,18 @@
 namespace GameLogic.Payment;
 
-/// <summary>The payments' place among the controllers; the purchases themselves run in each selling module.</summary>
-public sealed class PaymentController : GameDKController;
+/// <summary>Tells the player of a payment that was not credited; the purchases themselves run in each selling module.</summary>
+public sealed class PaymentController : GameDKController
+{
+    [Inject]
+    public PopupController PopupController { get; set; } = null!;
+
+    public override void Initialize()
+    {
+        Listen<ReceiptRefusedEventArgs>(() =>
+            PopupController.ShowLocalizedErrorMessage("ERROR_MESSAGE_PURCHASE_REFUSED")
+        );
+        Listen<ReceiptDelayedEventArgs>(() =>
+            PopupController.ShowLocalizedErrorMessage("ERROR_MESSAGE_PURCHASE_DELAYED")
+        );
+    }
+}

@@ -43,3 +43,9 @@ public sealed class RestoreTransactionEventArgs : GameEventArgs<RestoreTransacti
 
 /// <summary>The store is ready.</summary>
 public sealed class PaymentStoreInitializeSuccessEventArgs : SignalEventArgs<PaymentStoreInitializeSuccessEventArgs>;
+
+/// <summary>The server will not credit a payment.</summary>
+public sealed class ReceiptRefusedEventArgs : SignalEventArgs<ReceiptRefusedEventArgs>;
+
+/// <summary>The server could not judge the payment just made; its receipt is kept and posted again later.</summary>
+public sealed class ReceiptDelayedEventArgs : SignalEventArgs<ReceiptDelayedEventArgs>;

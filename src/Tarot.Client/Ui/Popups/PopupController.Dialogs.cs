@@ -29,6 +29,18 @@ public sealed partial class PopupController
             }
         );
 
+    /// <summary>Starts a purchase for money under the loading overlay, which the caller releases on its outcome.</summary>
+    public void Checkout(PopupName caller, bool isPurchasable, Action buy)
+    {
+        if (!isPurchasable)
+        {
+            ShowLocalizedErrorMessage("ERROR_MESSAGE_UNDEFINED_PACKAGE");
+            return;
+        }
+        ShowLoading(caller);
+        buy();
+    }
+
     public void ShowNetworkError() => ShowLocalizedErrorMessage("MESSAGE_POPUP_NETWORK_ERROR");
 
     public void ShowLocalizedErrorConfirmation(string contentKey, Action<bool>? onConfirm) =>

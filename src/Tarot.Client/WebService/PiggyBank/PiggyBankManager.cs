@@ -1,4 +1,5 @@
 using Com.Ondrel.Helper;
+using Com.Ondrel.Payment;
 using Com.Ondrel.Utils;
 using GameLogic.Payment;
 using GameLogic.PiggyBank;
@@ -75,6 +76,8 @@ public sealed class PiggyBankManager : WSModule
         if (Piggy is not null)
             _purchases.Buy(Piggy);
     }
+
+    public bool IsPurchasable() => AppPurchase.Instance.IsPurchasable(Piggy?.PackageId);
 
     public string? GetLocalizedPrice() => Piggy?.FormatPrice();
 

@@ -16,7 +16,8 @@ public sealed class PurchaseFlow<T>(int featureId)
     private readonly Dictionary<int, T> _products = [];
     private readonly HashSet<string> _posting = [];
     private (long TransactionId, Receipt Order)? _pending;
-    private bool _isListening;
+    private string? _awaitedPayload;
+    private EventController? _bus;
     private bool _isStarted;
 
     /// <summary>Posts (item id, receipt). The request must be <c>SetReportFailure()</c>, so that the callback always runs.</summary>
@@ -40,9 +41,9 @@ public sealed class PurchaseFlow<T>(int featureId)
     public void Start(EventController bus)
     {
         // Listening outlasts the session: a payment may end after a disconnect.
-        if (!_isListening)
+        if (_bus is null)
         {
-            _isListening = true;
+            _bus = bus;
             bus.Subscribe<PaymentSuccessEventArgs>(OnPaymentSuccess);
             bus.Subscribe<PaymentDeferEventArgs>(OnPaymentDefer);
             bus.Subscribe<PaymentCancelEventArgs>(OnPaymentCancel);
@@ -112,7 +113,7 @@ public sealed class PurchaseFlow<T>(int featureId)
 
     private void CompletePending(Receipt order, string payload)
     {
-        _pending = null;
+        (_pending, _awaitedPayload) = (null, payload);
         Keep(order with { Payload = payload });
     }
 
@@ -148,9 +149,18 @@ public sealed class PurchaseFlow<T>(int featureId)
             ReceiptStore.Remove(receipt);
 
         if (response.IsOk)
+        {
             OnSuccess(FindProduct(receipt), receipt);
-        else
-            OnFailure();
+            return;
+        }
+
+        OnFailure();
+        // A delay is told once, to the player who is waiting; later attempts are made in silence.
+        if (IsJudged(response.Code))
+            _bus?.FireNow(this, ReceiptRefusedEventArgs.Create());
+        else if (receipt.Payload == _awaitedPayload)
+            _bus?.FireNow(this, ReceiptDelayedEventArgs.Create());
+        _awaitedPayload = null;
     }
 
     private static bool IsJudged(ResponseCode code) =>
