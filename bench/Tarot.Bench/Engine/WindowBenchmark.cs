@@ -25,12 +25,18 @@ internal sealed class WindowBenchmark : IBenchmark
         }
         window.Run(1);
         window.RunWhile(() => window.Stage.IsBusy);
-        yield return new("window.78_moving_cards_median_ms", Figure.Percentile(window.Run(5), 0.5), AtMost: 8);
+        var used = Environment.CpuUsage.TotalTime;
+        var frames = window.Run(5);
+        yield return new("window.78_moving_cards_median_ms", Figure.Percentile(frames, 0.5), AtMost: 8);
+        yield return new(
+            "window.78_moving_cards_cpu_ms",
+            (Environment.CpuUsage.TotalTime - used).TotalMilliseconds / frames.Count
+        );
 
         foreach (var card in cards)
             Tween.KillAll(card);
         window.Run(3);
-        var used = Environment.CpuUsage.TotalTime;
+        used = Environment.CpuUsage.TotalTime;
         yield return new("window.still_frames_drawn", window.Run(RestSeconds).Count, AtMost: 0);
         yield return new(
             "window.still_core_percent",

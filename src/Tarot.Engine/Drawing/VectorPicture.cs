@@ -139,7 +139,10 @@ internal sealed partial class VectorPicture : Picture
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / drawing.CullRect.Width, info.Height / drawing.CullRect.Height);
         surface.Canvas.DrawPicture(drawing);
-        return surface.Snapshot();
+        // A backdrop that is known to be opaque is drawn without blending.
+        using var pixels = surface.PeekPixels();
+        using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(marked);
     }
 
     private sealed class Bake(float scale)

@@ -12,6 +12,9 @@ internal sealed class Typeface
 
     private const int Em = 2048;
 
+    // The font has no blank for between thousands, and the shaper's own is too thin to see.
+    private const float NarrowSpace = 0.22f;
+
     private static readonly Typeface?[] Loaded = new Typeface?[Enum.GetValues<FontWeight>().Length];
 
     private readonly HarfBuzzSharp.Buffer _buffer = new();
@@ -55,7 +58,12 @@ internal sealed class Typeface
         for (var i = 0; i < shapes.Length; i++)
         {
             var index = (int)shapes[i].Cluster;
-            var advance = text[index] == '\n' ? 0 : (float)places[i].XAdvance / Em;
+            var advance = text[index] switch
+            {
+                '\n' => 0,
+                '\u202F' => NarrowSpace,
+                _ => (float)places[i].XAdvance / Em,
+            };
             glyphs.Add(
                 new(run, this, (ushort)shapes[i].Codepoint, index, text[index], advance, (float)places[i].XOffset / Em)
             );
