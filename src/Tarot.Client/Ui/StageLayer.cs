@@ -9,4 +9,7 @@ public static class StageLayer
     public const int Notifications = 300;
     public const int ErrorBanner = 350;
     public const int SceneLoading = 400;
+
+    /// <summary>The stand-ins for a store's sheet and an advert, which would cover the whole game.</summary>
+    public const int OutsideServices = 500;
 }

@@ -13,6 +13,12 @@ internal static class BuiltIn
         [PopupName.Message] = () => new MessagePopup(),
         [PopupName.Confirmation] = () => new ConfirmationPopup(),
         [PopupName.Loading] = () => new LoadingPopup(),
+        [PopupName.News] = () => new NewsPopup(),
+        [PopupName.NewVersion] = () => new NewVersionPopup(),
+        [PopupName.Consent] = () => new ConsentPopup(),
+        [PopupName.Rating] = () => new RatingPopup(),
+        [PopupName.RedirectWebsite] = () => new RedirectWebsitePopup(),
+        [PopupName.NoMoney] = () => new NoMoneyPopup(),
         [PopupName.NoConnection] = () => new TarotNoConnectionPopup(),
     };
 

@@ -1,3 +1,7 @@
+using Com.Ondrel.View.Notification;
+using Com.Ondrel.Payment;
+using Tarot.Client.Payment;
+using Tarot.Plugins;
 using Com.Ondrel.View;
 using GameLogic.Notification;
 
@@ -22,11 +26,17 @@ public sealed class TarotRoot(ClientSettings settings) : GameRoot(settings)
         factory.BuildSharedGameObject<LegacyController>().Init();
         Mount(new StartScene(), StageLayer.Splash);
         Mount(new LoadScene(), StageLayer.SceneLoading);
+        Mount(new CreditEffectManager(), StageLayer.Notifications);
+        Mount(new NotificationManager(), StageLayer.Notifications);
+        GlobalManager.Container.Bind<IAdvertScreen>().AsInstance(Mount(new AdvertPanel(), StageLayer.OutsideServices));
+        if (AppPurchase.Instance.Store is TestStore store)
+            store.Sheet = Mount(new TestPurchaseSheet(), StageLayer.OutsideServices);
     }
 
-    private static void Mount(BaseView view, int layer)
+    private static T Mount<T>(T view, int layer) where T : BaseView
     {
         Stage.Current.AddPersistent(view, layer);
         view.Init();
+return view;
     }
 }

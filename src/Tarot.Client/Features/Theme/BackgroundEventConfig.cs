@@ -7,10 +7,10 @@ public sealed record BackgroundEventConfig(IReadOnlyList<BackgroundEvent> Backgr
     public const string DefaultBackground = "bg-default";
 
     public string BackgroundOn(DateTime date) =>
-        BackgroundEvents.FirstOrDefault(season => season.Covers(date))?.BackgroundId ?? DefaultBackground;
+        BackgroundEvents.LastOrDefault(season => season.Covers(date))?.BackgroundId is { Length: > 0 } id ? id : DefaultBackground;
 }
 
-/// <summary>A season within the calendar year; one that spans New Year takes two entries.</summary>
+/// <summary>A season of every year, both ends included. It may span New Year.</summary>
 public sealed record BackgroundEvent(
     string EventName,
     int StartDay,
@@ -20,7 +20,10 @@ public sealed record BackgroundEvent(
     string BackgroundId
 )
 {
-    public bool Covers(DateTime date) =>
-        (StartMonth, StartDay).CompareTo((date.Month, date.Day)) <= 0
-        && (EndMonth, EndDay).CompareTo((date.Month, date.Day)) >= 0;
+    public bool Covers(DateTime date)
+    {
+        var (start, end, day) = ((StartMonth, StartDay), (EndMonth, EndDay), (date.Month, date.Day));
+        var (hasStarted, isNotOver) = (start.CompareTo(day) <= 0, end.CompareTo(day) >= 0);
+        return start.CompareTo(end) <= 0 ? hasStarted && isNotOver : hasStarted || isNotOver;
+    }
 }

@@ -5,6 +5,7 @@ namespace Com.Ondrel.View.Popup;
 /// <summary>The message box: a title, a text, and one or two answers.</summary>
 public sealed class MessagePopup() : ThemedPopup(WindowProperties.Overlay)
 {
+    private DialogPicture _picture = null!;
     private Label _content = null!;
     private EnhancedButton _acceptButton = null!;
     private EnhancedButton _cancelButton = null!;
@@ -17,7 +18,7 @@ public sealed class MessagePopup() : ThemedPopup(WindowProperties.Overlay)
             DialogSize.Small,
             Column(
                 Space.Huge,
-                _content = Paragraph().Named("Text"),
+                Row(Space.Large, _picture = new DialogPicture(), _content = Paragraph().Named("Text").Growing()),
                 Row(
                     Space.Large,
                     _cancelButton = SecondaryButton("CANCEL").Named("Cancel").OnClick(() => Answer(Args.OnCancel)),
@@ -32,6 +33,7 @@ public sealed class MessagePopup() : ThemedPopup(WindowProperties.Overlay)
         base.OnShow();
         TitleLabel.Text = Args.Title ?? Texts.Get("MESSAGE_POPUP_GAME_MESSAGE_TITLE");
         _content.Text = Args.Content;
+_picture.Show(Args, _content);
         _cancelButton.Node.Active = Args.IsConfirm;
         _acceptButton.IsEnable = Args.Closeable;
         IsSupportBackButton = !Args.NotSupportBack;

@@ -1,0 +1,168 @@
+using Com.Ondrel.Utils;
+using Com.Ondrel.WebService.ScratchCard;
+using GameLogic.Arena;
+using GameLogic.Duplicate;
+using GameLogic.Notification;
+using GameLogic.Quest;
+
+namespace Com.Ondrel.View.Notification;
+
+/// <summary>A news item has been published.</summary>
+public sealed class InboxNotification : NotificationItem
+{
+    private const int NewsTab = 1;
+
+    public override void UpdateData(INotificationData? data) => Content.Localize("INBOX_NOTIFICATION");
+
+    protected override Node Build() => Toast(Emblem("news", PictureSize));
+
+    protected override void OnClickNotification() => PopupController.ShowPopup(PopupName.Inbox, new PopupData { TabIndex = NewsTab });
+}
+
+/// <summary>A gift has brought chips.</summary>
+public sealed class GiftAcceptNotification : NotificationItem<GiftAcceptData>
+{
+    protected override Node Build() => Toast(Illustration("currency/pile-2").Sized(PictureSize));
+
+    protected override void Show(GiftAcceptData data) => Content.Localize("GIFT_ACCEPT_NOTIFICATION", ("REWARD", Gold(data.Reward)));
+}
+
+/// <summary>Somebody has won big.</summary>
+public sealed class GlobalAnnouncement : NotificationItem<AnnouncementData>
+{
+    private const int NameLength = 9;
+
+    private PlayerAvatar _avatar = null!;
+
+    protected override Node Build() => Toast(_avatar = Portrait(PictureSize, Palette.Gold), Illustration("currency/pile-5").Sized(PictureSize));
+
+    protected override void Show(AnnouncementData data)
+    {
+        var key = data.Type switch
+        {
+            AnnouncementType.ArenaJackpot => "ARENA_JACKPOT_ANNOUNCEMENT",
+            AnnouncementType.SlotJackpot => "SLOT_JACKPOT_ANNOUNCEMENT",
+            AnnouncementType.SlotHighReward => "SLOT_HIGH_REWARD_ANNOUNCEMENT",
+            _ => "",
+        };
+        var name = StringUtils.CutDownTextByLength(data.Name, NameLength, "...", cutAtSpace: true);
+        Content.Localize(key, ("NAME", Markup.Escape(name)), ("REWARD", Gold(data.Reward)));
+        _avatar.Node.Active = data.AccountId > 0;
+        if (_avatar.Node.Active)
+            _avatar.UpdateData(data.AccountId);
+    }
+}
+
+/// <summary>A lucky gift, or an entry in the arena.</summary>
+public sealed class CommonAnnouncement : NotificationItem<CommonAnnouncementData>
+{
+    private Image _icon = null!;
+
+    protected override Node Build() => Toast(Emblem(out _icon, "gift", PictureSize));
+
+    protected override void Show(CommonAnnouncementData data)
+    {
+        var isGift = data.Type == CommonAnnouncementType.LuckyGift;
+        _icon.Picture = Art.Get(isGift ? "icons/gift" : "icons/swords");
+        Content.Localize(isGift ? "LUCKY_GIFT_ANNOUNCEMENT" : "ARENA_REGISTERED_ANNOUNCEMENT");
+    }
+}
+
+/// <summary>A maintenance is planned.</summary>
+public sealed class MaintenanceNotification : NotificationItem<MaintenanceData>
+{
+    protected override Node Build() => Toast(Emblem("tools", PictureSize));
+
+    protected override void Show(MaintenanceData data)
+    {
+        var (start, end) = (DateTimeUtils.JavaTimeStampToDateTime(data.StartTime), DateTimeUtils.JavaTimeStampToDateTime(data.EndTime));
+        var format = start.Day == end.Day ? "HH:mm" : "ddd HH:mm";
+        Content.Text = string.Format(
+            Texts.Get("MAINTENANCE_ANNOUNCEMENT"),
+            start.ToString(format, Texts.Culture),
+            data.EndTime == 0 ? Texts.Get("TBD") : end.ToString(format, Texts.Culture)
+        );
+    }
+}
+
+/// <summary>Arena tickets have been received.</summary>
+public sealed class RedeemArenaTicket : NotificationItem<ArenaTicketData>
+{
+    private const int Premium = 2;
+
+    protected override Node Build() => Toast(Emblem("ticket", PictureSize));
+
+    protected override void Show(ArenaTicketData data) =>
+        Content.Localize(
+            data.Type == Premium ? "ARENA_PREMIUM_REDEEM_NOTIFICATION" : "ARENA_STANDARD_REDEEM_NOTIFICATION",
+            ("QUANTITY", data.Quantity)
+        );
+}
+
+/// <summary>Scratch tickets have been received.</summary>
+public sealed class RedeemScratchTicket : NotificationItem<ScratchTicketData>
+{
+    private Image _icon = null!;
+
+    protected override Node Build() => Toast(Emblem(out _icon, "ticket", PictureSize));
+
+    protected override void Show(ScratchTicketData data)
+    {
+        var isGold = data.Type == ScratchTicketType.TypeGold;
+        _icon.Color = isGold ? Palette.Gold : Palette.Quiet;
+        Content.Localize(isGold ? "SCRATCH_REDEEM_NOTIFICATION_GOLD" : "SCRATCH_REDEEM_NOTIFICATION_SILVER", ("QUANTITY", data.Quantity));
+    }
+}
+
+/// <summary>A duplicate tournament is about to end.</summary>
+public sealed class DuplicateNotification : NotificationItem<DuplicateNotificationData>
+{
+    [Inject]
+    public DuplicateController DuplicateController { get; set; } = null!;
+
+    protected override Node Build() => Toast(Emblem("hourglass", PictureSize));
+
+    protected override void Show(DuplicateNotificationData data) =>
+        Content.Localize(
+            "DUPLICATE_TOURNAMENT_ABOUT_TO_END_REMIND",
+            ("NAME", Markup.Escape(DuplicateController.GetTournament(data.Id)?.Title ?? ""))
+        );
+}
+
+/// <summary>The player has clicked on something that the practice games will unlock.</summary>
+public sealed class TutorialLockedFeature : NotificationItem<TutorialLockedFeatureData>
+{
+    private const int PracticeGames = 4;
+
+    protected override Node Build() => Toast(Emblem("lock", PictureSize));
+
+    protected override void Show(TutorialLockedFeatureData data) =>
+        Content.Localize(
+            data.GamesPlayed < PracticeGames ? "TUTORIAL_MENU_LOCK_NOTIFICATION" : "TUTORIAL_MENU_LOCK_SOON",
+            ("GAMES", PracticeGames - data.GamesPlayed)
+        );
+}
+
+/// <summary>A quest is complete.</summary>
+public sealed class QuestNotification : NotificationItem<QuestData>
+{
+    private Image _icon = null!;
+
+    [Inject]
+    public QuestController QuestController { get; set; } = null!;
+
+    protected override Node Build() => Toast(Emblem(out _icon, "quest", PictureSize));
+
+    protected override void Show(QuestData data)
+    {
+        if (QuestController.Find(data.ItemId) is { } quest)
+            _icon.Picture = QuestTypeSettings.GetSprite(quest.GameType) ?? _icon.Picture;
+        Content.Localize("QUEST_COMPLETE_NOTIFICATION", ("TITLE", QuestController.GetTitle(data.ItemId)));
+    }
+
+    protected override void OnClickNotification()
+    {
+        Panel.IsClickable = false;
+        PopupController.ShowPopup(PopupName.Quest);
+    }
+}

@@ -1,0 +1,126 @@
+using GameLogic.MatchMaking;
+using GameLogic.Notification;
+
+namespace Com.Ondrel.View.Notification;
+
+/// <summary>Queues toasts and stacks a few at a time at the top of the screen, never during a game.</summary>
+public sealed partial class NotificationManager : BaseView
+{
+    private const int MostShown = 3;
+    private const float Gap = Space.Medium;
+    private const float ShowSeconds = 4;
+    private const float HideStepSeconds = 1;
+
+    private readonly Queue<(NotificationType Type, INotificationData? Data)> _notificationList = [];
+
+    // Newest first.
+    private readonly List<NotificationItem> _notificationItems = [];
+    private Tween? _timer;
+    private bool _isDown;
+
+    [Inject]
+    public MatchMakingController MatchMakingController { get; set; } = null!;
+
+    public bool IsRemainNotification => _notificationList.Count > 0;
+
+    public void PushNotification(NotificationType type, INotificationData? data = null)
+    {
+        _notificationList.Enqueue((type, data));
+        ShowNotifications();
+    }
+
+    protected override void OnInit() => AddEvent();
+
+    private static NotificationItem Create(NotificationType type) =>
+        type switch
+        {
+            NotificationType.Inbox => new InboxNotification(),
+            NotificationType.GiftRequest => new GiftRequestNotification(),
+            NotificationType.FriendRequest => new FriendRequestNotification(),
+            NotificationType.GameInvite => new TarotGameInvitationNotification(),
+            NotificationType.Announcement => new GlobalAnnouncement(),
+            NotificationType.Maintenance => new MaintenanceNotification(),
+            NotificationType.Common => new CommonAnnouncement(),
+            NotificationType.RedeemArenaTicket => new RedeemArenaTicket(),
+            NotificationType.RedeemScratchTicket => new RedeemScratchTicket(),
+            NotificationType.DuplicateChallenge => new DuplicateNotification(),
+            NotificationType.TutorialLockedFeature => new TutorialLockedFeature(),
+            NotificationType.Quest => new QuestNotification(),
+            NotificationType.GiftAccept => new GiftAcceptNotification(),
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Missing notification"),
+        };
+
+    private void ShowNotifications()
+    {
+        if (!IsRemainNotification)
+            return;
+        if (MatchMakingController.IsInGame())
+            HideOldest();
+        else if (!_isDown && _notificationItems.Count < MostShown)
+            SpawnNotification();
+    }
+
+    private void SpawnNotification()
+    {
+        var (type, data) = _notificationList.Dequeue();
+        var toast = Create(type);
+        Node.AddChild(toast.Named($"{type}Notification"));
+        toast.Init();
+        toast.PointerDownHandler += (_, _) => _isDown = true;
+        toast.PointerUpHandler += (_, _) => Release();
+        toast.HideHandler += (_, _) => Remove(toast);
+        toast.RemoveHandler += (_, _) => OnSwiped(toast);
+        toast.UpdateData(data);
+
+        _notificationItems.Insert(0, toast);
+        foreach (var (index, item) in _notificationItems.Index())
+            item.MoveToSlot(index, -Gap - index * (Gap + NotificationItem.Height));
+        StartTimer(ShowSeconds, OnDisplayTimeOver);
+    }
+
+    private void StartTimer(float seconds, Action action)
+    {
+        _timer?.Kill();
+        _timer = Tween.After(Node, seconds, action);
+    }
+
+    private void OnDisplayTimeOver()
+    {
+        if (_isDown)
+            return;
+        if (IsRemainNotification && _notificationItems.Count < MostShown)
+            ShowNotifications();
+        else
+            HideOldest();
+    }
+
+    private void HideOldest()
+    {
+        if (_notificationItems is not [.., var oldest])
+            return;
+        oldest.Hide();
+        StartTimer(HideStepSeconds + Motion.Quick, OnDisplayTimeOver);
+    }
+
+    private void Release()
+    {
+        _isDown = false;
+        StartTimer(ShowSeconds, OnDisplayTimeOver);
+    }
+
+    private void OnSwiped(NotificationItem toast)
+    {
+        Remove(toast);
+        ShowNotifications();
+    }
+
+    private void Remove(NotificationItem toast)
+    {
+        _notificationItems.Remove(toast);
+        toast.Node.Destroy();
+        if (_isDown)
+            Release();
+    }
+
+    private void RemoveAll() => _notificationItems.ToList().ForEach(Remove);
+}
