@@ -1,9 +1,9 @@
-using Com.Ondrel.View.Notification;
 using Com.Ondrel.Payment;
+using Com.Ondrel.View;
+using Com.Ondrel.View.Notification;
+using GameLogic.Notification;
 using Tarot.Client.Payment;
 using Tarot.Plugins;
-using Com.Ondrel.View;
-using GameLogic.Notification;
 
 namespace Com.Ondrel;
 
@@ -33,10 +33,11 @@ public sealed class TarotRoot(ClientSettings settings) : GameRoot(settings)
             store.Sheet = Mount(new TestPurchaseSheet(), StageLayer.OutsideServices);
     }
 
-    private static T Mount<T>(T view, int layer) where T : BaseView
+    private static T Mount<T>(T view, int layer)
+        where T : BaseView
     {
         Stage.Current.AddPersistent(view, layer);
         view.Init();
-return view;
+        return view;
     }
 }

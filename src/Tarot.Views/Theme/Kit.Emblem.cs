@@ -4,7 +4,12 @@ public static partial class Kit
 {
     /// <summary>The body of a small dialog: a picture over a text over a row of buttons.</summary>
     public static Node Notice(Node picture, Label text, params ReadOnlySpan<Node?> buttons) =>
-        Column(Space.Large, Row(0, picture), text.Named("Text"), Row(Space.Large, buttons).Padded(new(0, Space.Small, 0, 0)));
+        Column(
+            Space.Large,
+            Row(0, picture),
+            text.Named("Text"),
+            Row(Space.Large, buttons).Padded(new(0, Space.Small, 0, 0))
+        );
 
     /// <summary>A large gold icon on a round plate: the picture of a dialog that has no illustration.</summary>
     public static Node Emblem(string icon, float size = 220) => Emblem(out _, icon, size);

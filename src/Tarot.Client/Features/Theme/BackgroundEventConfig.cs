@@ -7,7 +7,9 @@ public sealed record BackgroundEventConfig(IReadOnlyList<BackgroundEvent> Backgr
     public const string DefaultBackground = "bg-default";
 
     public string BackgroundOn(DateTime date) =>
-        BackgroundEvents.LastOrDefault(season => season.Covers(date))?.BackgroundId is { Length: > 0 } id ? id : DefaultBackground;
+        BackgroundEvents.LastOrDefault(season => season.Covers(date))?.BackgroundId is { Length: > 0 } id
+            ? id
+            : DefaultBackground;
 }
 
 /// <summary>A season of every year, both ends included. It may span New Year.</summary>

@@ -34,7 +34,7 @@ public sealed class ConfirmationPopup() : ThemedPopup(WindowProperties.Overlay)
         base.OnShow();
         TitleLabel.Text = Args.Title ?? Texts.Get("MESSAGE_POPUP_GAME_MESSAGE_TITLE");
         _message.Text = Args.Message;
-_picture.Show(Args, _message);
+        _picture.Show(Args, _message);
         _confirmButton.Label.Text = Args.YesText ?? Texts.Get(Args.EnableNoButton ? "YES" : "OK");
         _cancelButton.Label.Text = Args.NoText ?? Texts.Get("NO");
         _cancelButton.Node.Active = Args.EnableNoButton;

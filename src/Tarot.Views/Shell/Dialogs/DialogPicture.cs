@@ -21,5 +21,6 @@ public sealed class DialogPicture : BaseView
             _downloadableImage.DownloadImage(data.Image);
     }
 
-    protected override Node Build() => Row(0, _playerAvatar = Portrait(Side), _downloadableImage = WebPicture(Side, Side));
+    protected override Node Build() =>
+        Row(0, _playerAvatar = Portrait(Side), _downloadableImage = WebPicture(Side, Side));
 }

@@ -33,7 +33,7 @@ public sealed class MessagePopup() : ThemedPopup(WindowProperties.Overlay)
         base.OnShow();
         TitleLabel.Text = Args.Title ?? Texts.Get("MESSAGE_POPUP_GAME_MESSAGE_TITLE");
         _content.Text = Args.Content;
-_picture.Show(Args, _content);
+        _picture.Show(Args, _content);
         _cancelButton.Node.Active = Args.IsConfirm;
         _acceptButton.IsEnable = Args.Closeable;
         IsSupportBackButton = !Args.NotSupportBack;

@@ -33,5 +33,9 @@ public sealed class NewVersionPopup() : ThemedPopup(WindowProperties.Overlay)
     }
 
     private static void OnClickUpdate() =>
-        Links.Open(WSModule.Find<VersionManager>()?.Info?.Url is { Length: > 0 } url ? url : ClientSettings.Current.Links.AppStore);
+        Links.Open(
+            WSModule.Find<VersionManager>()?.Info?.Url is { Length: > 0 } url
+                ? url
+                : ClientSettings.Current.Links.AppStore
+        );
 }

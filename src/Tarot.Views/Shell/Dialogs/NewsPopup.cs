@@ -49,7 +49,11 @@ public sealed class NewsPopup : ThemedPopup
                     Icon("clock", 44, Palette.Gold),
                     _endDate = Caption(color: Palette.Gold).Named("Remaining")
                 ),
-                Row(Space.Huge, _picture = WebPicture(640, 480).Aligned(Align.Center), _scroll = Scrolling(Column(0, _content = Paragraph().Left())))
+                Row(
+                        Space.Huge,
+                        _picture = WebPicture(640, 480).Aligned(Align.Center),
+                        _scroll = Scrolling(Column(0, _content = Paragraph().Left()))
+                    )
                     .Arranged(Align.Start, Align.Stretch)
                     .Growing(),
                 _footer = Row(0, PrimaryButton("NEWS_POPUP_OPEN").Named("Open").OnClick(OnClickOpenButton))
@@ -69,8 +73,12 @@ public sealed class NewsPopup : ThemedPopup
         _content.Text = news.Content;
         _footer.Active = news.Target != "";
         _header.Active = news is { StartTime: > 0, EndTime: > 0 };
-        _startDate.Text = DateTimeUtils.JavaTimeStampToDateTime(news.StartTime).ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
-        _endDate.Text = StringUtils.FormatRemainTime(DateTimeUtils.IsOver(news.EndTime) ? TimeSpan.Zero : DateTimeUtils.GetRemainTime(news.EndTime));
+        _startDate.Text = DateTimeUtils
+            .JavaTimeStampToDateTime(news.StartTime)
+            .ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
+        _endDate.Text = StringUtils.FormatRemainTime(
+            DateTimeUtils.IsOver(news.EndTime) ? TimeSpan.Zero : DateTimeUtils.GetRemainTime(news.EndTime)
+        );
         _scroll.JumpTo(0);
         _picture.Node.Active = news.Thumbnail != "";
         _picture.DownloadImage(news.Thumbnail);

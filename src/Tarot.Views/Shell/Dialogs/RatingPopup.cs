@@ -19,7 +19,14 @@ public sealed class RatingPopup() : ThemedPopup(WindowProperties.Overlay)
             "RATING_TITLE",
             DialogSize.Small,
             Notice(
-                Row(Space.Small, [.. Enumerable.Range(-2, 5).Select(place => Illustration("medals/star").Sized(150 - 20 * Math.Abs(place)).Node)]),
+                Row(
+                    Space.Small,
+                    [
+                        .. Enumerable
+                            .Range(-2, 5)
+                            .Select(place => Illustration("medals/star").Sized(150 - 20 * Math.Abs(place)).Node),
+                    ]
+                ),
                 Paragraph("RATING_CONTENT"),
                 SecondaryButton("NO_THANKS").Named("NoThanks").OnClick(OnClickNoThanks),
                 PrimaryButton("RATING_RATE").Named("Rate").OnClick(OnClickRate)

@@ -11,7 +11,11 @@ public sealed class RedirectWebsitePopup() : ThemedPopup(WindowProperties.Overla
         Dialog(
             "REDIRECT_WEBSITE_TITLE",
             DialogSize.Small,
-            Notice(Emblem("globe"), Paragraph("REDIRECT_WEBSITE_CONTENT"), PrimaryButton("OPEN").Named("Accept").OnClick(Open))
+            Notice(
+                Emblem("globe"),
+                Paragraph("REDIRECT_WEBSITE_CONTENT"),
+                PrimaryButton("OPEN").Named("Accept").OnClick(Open)
+            )
         );
 
     private void Open()

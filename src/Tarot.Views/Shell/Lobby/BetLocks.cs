@@ -12,7 +12,8 @@ public sealed class BetLockBar(Node playButton, Node loadingObject, Node findMat
         loadingObject.Active = !playButton.Active;
     }
 
-    public void StartFindMatch() => (loadingObject.Active, playButton.Active, findMatchObject.Active) = (false, false, true);
+    public void StartFindMatch() =>
+        (loadingObject.Active, playButton.Active, findMatchObject.Active) = (false, false, true);
 
     public void StopFindMatch() => findMatchObject.Active = false;
 }
@@ -20,7 +21,8 @@ public sealed class BetLockBar(Node playButton, Node loadingObject, Node findMat
 /// <summary>Shows its node while a bet that has opening hours is open.</summary>
 public sealed class TimeEventLock : BaseView
 {
-    public static bool IsTimed(int lockType) => lockType is GameBetLockStatus.TimeEvent or GameBetLockStatus.TimeVisible;
+    public static bool IsTimed(int lockType) =>
+        lockType is GameBetLockStatus.TimeEvent or GameBetLockStatus.TimeVisible;
 
     public void UpdateData(int lockType, bool playable) => Node.Active = playable && IsTimed(lockType);
 }

@@ -29,7 +29,10 @@ public sealed class EventScheduleBackground : BaseView
 
     private async Task SetBackgroundForEvent(bool hasEffect)
     {
-        var (_, config) = await AssetController.LoadAssetMatchAll<BackgroundEventConfig>(BackgroundEventConfig.Key, Destroyed);
+        var (_, config) = await AssetController.LoadAssetMatchAll<BackgroundEventConfig>(
+            BackgroundEventConfig.Key,
+            Destroyed
+        );
         if (config?.BackgroundOn(DateTimeUtils.EventDate) is not { } name || name == _currentSpriteName)
             return;
         _currentSpriteName = name;

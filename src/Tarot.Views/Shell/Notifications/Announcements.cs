@@ -16,7 +16,8 @@ public sealed class InboxNotification : NotificationItem
 
     protected override Node Build() => Toast(Emblem("news", PictureSize));
 
-    protected override void OnClickNotification() => PopupController.ShowPopup(PopupName.Inbox, new PopupData { TabIndex = NewsTab });
+    protected override void OnClickNotification() =>
+        PopupController.ShowPopup(PopupName.Inbox, new PopupData { TabIndex = NewsTab });
 }
 
 /// <summary>A gift has brought chips.</summary>
@@ -24,7 +25,8 @@ public sealed class GiftAcceptNotification : NotificationItem<GiftAcceptData>
 {
     protected override Node Build() => Toast(Illustration("currency/pile-2").Sized(PictureSize));
 
-    protected override void Show(GiftAcceptData data) => Content.Localize("GIFT_ACCEPT_NOTIFICATION", ("REWARD", Gold(data.Reward)));
+    protected override void Show(GiftAcceptData data) =>
+        Content.Localize("GIFT_ACCEPT_NOTIFICATION", ("REWARD", Gold(data.Reward)));
 }
 
 /// <summary>Somebody has won big.</summary>
@@ -34,7 +36,8 @@ public sealed class GlobalAnnouncement : NotificationItem<AnnouncementData>
 
     private PlayerAvatar _avatar = null!;
 
-    protected override Node Build() => Toast(_avatar = Portrait(PictureSize, Palette.Gold), Illustration("currency/pile-5").Sized(PictureSize));
+    protected override Node Build() =>
+        Toast(_avatar = Portrait(PictureSize, Palette.Gold), Illustration("currency/pile-5").Sized(PictureSize));
 
     protected override void Show(AnnouncementData data)
     {
@@ -75,7 +78,10 @@ public sealed class MaintenanceNotification : NotificationItem<MaintenanceData>
 
     protected override void Show(MaintenanceData data)
     {
-        var (start, end) = (DateTimeUtils.JavaTimeStampToDateTime(data.StartTime), DateTimeUtils.JavaTimeStampToDateTime(data.EndTime));
+        var (start, end) = (
+            DateTimeUtils.JavaTimeStampToDateTime(data.StartTime),
+            DateTimeUtils.JavaTimeStampToDateTime(data.EndTime)
+        );
         var format = start.Day == end.Day ? "HH:mm" : "ddd HH:mm";
         Content.Text = string.Format(
             Texts.Get("MAINTENANCE_ANNOUNCEMENT"),
@@ -110,7 +116,10 @@ public sealed class RedeemScratchTicket : NotificationItem<ScratchTicketData>
     {
         var isGold = data.Type == ScratchTicketType.TypeGold;
         _icon.Color = isGold ? Palette.Gold : Palette.Quiet;
-        Content.Localize(isGold ? "SCRATCH_REDEEM_NOTIFICATION_GOLD" : "SCRATCH_REDEEM_NOTIFICATION_SILVER", ("QUANTITY", data.Quantity));
+        Content.Localize(
+            isGold ? "SCRATCH_REDEEM_NOTIFICATION_GOLD" : "SCRATCH_REDEEM_NOTIFICATION_SILVER",
+            ("QUANTITY", data.Quantity)
+        );
     }
 }
 

@@ -48,7 +48,8 @@ public sealed record GiftAcceptData(int Reward) : INotificationData;
 
 public sealed record GiftRequestData(int AccountId, string Name) : INotificationData;
 
-public sealed record AnnouncementData(int AccountId, string Name, int Reward, AnnouncementType Type) : INotificationData;
+public sealed record AnnouncementData(int AccountId, string Name, int Reward, AnnouncementType Type)
+    : INotificationData;
 
 /// <summary>Epoch milliseconds; an end of 0 is not known yet.</summary>
 public sealed record MaintenanceData(long StartTime, long EndTime) : INotificationData;

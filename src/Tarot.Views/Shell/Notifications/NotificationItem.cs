@@ -45,7 +45,15 @@ public abstract class NotificationItem : BaseView
     protected Node Toast(Node picture, params ReadOnlySpan<Node?> buttons) =>
         Row(Space.Medium, [picture, Content.Growing(), .. buttons])
             .Padded(new(Space.Medium, Space.Small, Space.Large, Space.Small))
-            .With(new Box { Color = Palette.Panel, Radius = Corners.Panel, Border = (Palette.Gold, Sizes.Line), Shadow = Shadows.High })
+            .With(
+                new Box
+                {
+                    Color = Palette.Panel,
+                    Radius = Corners.Panel,
+                    Border = (Palette.Gold, Sizes.Line),
+                    Shadow = Shadows.High,
+                }
+            )
             .With(Panel)
             .Named("Toast");
 

@@ -23,8 +23,12 @@ public sealed partial class NotificationManager
 
     private void AddAnnouncementEvents()
     {
-        Listen<GameLogic.Quest.CompleteEventArgs>(e => PushNotification(NotificationType.Quest, new QuestData(e.ItemId)));
-        Listen<GameLogic.Credit.AcceptEventArgs>(e => PushNotification(NotificationType.GiftAccept, new GiftAcceptData(e.Chip)));
+        Listen<GameLogic.Quest.CompleteEventArgs>(e =>
+            PushNotification(NotificationType.Quest, new QuestData(e.ItemId))
+        );
+        Listen<GameLogic.Credit.AcceptEventArgs>(e =>
+            PushNotification(NotificationType.GiftAccept, new GiftAcceptData(e.Chip))
+        );
         Listen<GameLogic.News.AddEventArgs>(() => PushNotification(NotificationType.Inbox));
         Listen<GameLogic.Message.ReceiveLuckyGiftEventArgs>(() => Announce(CommonAnnouncementType.LuckyGift));
         Listen<RegisterCompleteEventArgs>(e =>
@@ -38,8 +42,12 @@ public sealed partial class NotificationManager
             if (!e.Maintain)
                 AnnounceMaintenance(e.StartTime, e.EndTime);
         });
-        Listen<RedeemArenaTicketEventArgs>(e => PushNotification(NotificationType.RedeemArenaTicket, new ArenaTicketData(e.Type, e.Quantity)));
-        Listen<RedeemScratchTicketEventArgs>(e => PushNotification(NotificationType.RedeemScratchTicket, new ScratchTicketData(e.Type, e.Quantity)));
+        Listen<RedeemArenaTicketEventArgs>(e =>
+            PushNotification(NotificationType.RedeemArenaTicket, new ArenaTicketData(e.Type, e.Quantity))
+        );
+        Listen<RedeemScratchTicketEventArgs>(e =>
+            PushNotification(NotificationType.RedeemScratchTicket, new ScratchTicketData(e.Type, e.Quantity))
+        );
         Listen<GameLogic.Duplicate.TournamentEndingWarningEventArgs>(e =>
             PushNotification(NotificationType.DuplicateChallenge, new DuplicateNotificationData(e.TournamentId))
         );
@@ -50,10 +58,18 @@ public sealed partial class NotificationManager
     {
         Listen<LoadPlayerProfileCompleteEventArgs>(e => ReleasePending(e.AccountId, e.Name));
         Listen<GameLogic.Friend.ReceiveRequestEventArgs>(e =>
-            AddPendingNotification(NotificationType.FriendRequest, e.AccountId, (id, name) => new FriendRequestData(id, name))
+            AddPendingNotification(
+                NotificationType.FriendRequest,
+                e.AccountId,
+                (id, name) => new FriendRequestData(id, name)
+            )
         );
         Listen<GameLogic.Gift.ReceiveEventArgs>(e =>
-            AddPendingNotification(NotificationType.GiftRequest, e.AccountId, (id, name) => new GiftRequestData(id, name))
+            AddPendingNotification(
+                NotificationType.GiftRequest,
+                e.AccountId,
+                (id, name) => new GiftRequestData(id, name)
+            )
         );
         Listen<GameLogic.Invitation.ReceiveEventArgs>(e =>
         {
@@ -75,7 +91,8 @@ public sealed partial class NotificationManager
         });
     }
 
-    private void Announce(CommonAnnouncementType type) => PushNotification(NotificationType.Common, new CommonAnnouncementData(type));
+    private void Announce(CommonAnnouncementType type) =>
+        PushNotification(NotificationType.Common, new CommonAnnouncementData(type));
 
     private void AnnounceMaintenance(long startTime, long endTime)
     {
@@ -83,7 +100,11 @@ public sealed partial class NotificationManager
             PushNotification(NotificationType.Maintenance, new MaintenanceData(startTime, endTime));
     }
 
-    private void AddPendingNotification(NotificationType type, int accountId, Func<int, string, INotificationData> withName)
+    private void AddPendingNotification(
+        NotificationType type,
+        int accountId,
+        Func<int, string, INotificationData> withName
+    )
     {
         _pendingNotifications.Add(new(type, accountId, withName));
         WSModule.Find<AccountManager>()?.RequestProfile(accountId);
@@ -105,5 +126,9 @@ public sealed partial class NotificationManager
         RemoveAll();
     }
 
-    private sealed record PendingNotification(NotificationType Type, int AccountId, Func<int, string, INotificationData> WithName);
+    private sealed record PendingNotification(
+        NotificationType Type,
+        int AccountId,
+        Func<int, string, INotificationData> WithName
+    );
 }

@@ -14,7 +14,10 @@ public sealed class GiftRequestNotification : NotificationItem<GiftRequestData>
     private PlayerAvatar _avatar = null!;
 
     protected override Node Build() =>
-        Toast(_avatar = Portrait(PictureSize), PositiveButton("OPEN", "gift").Compact().Named("Open").OnClick(OnClickNotification));
+        Toast(
+            _avatar = Portrait(PictureSize),
+            PositiveButton("OPEN", "gift").Compact().Named("Open").OnClick(OnClickNotification)
+        );
 
     protected override void Show(GiftRequestData data)
     {
@@ -59,7 +62,8 @@ public abstract class RequestNotification<TData> : NotificationItem<TData>
             AcceptButton = IconButton("check", Tone.Positive, 100).Named("Accept").OnClick(() => OnClickAnswer(true))
         );
 
-    protected override void OnClickNotification() => PopupController.ShowPopup(PopupName.Inbox, new PopupData { TabIndex = 0 });
+    protected override void OnClickNotification() =>
+        PopupController.ShowPopup(PopupName.Inbox, new PopupData { TabIndex = 0 });
 
     private void OnClickAnswer(bool accept)
     {
@@ -73,7 +77,10 @@ public abstract class RequestNotification<TData> : NotificationItem<TData>
 public sealed class FriendRequestNotification : RequestNotification<FriendRequestData>
 {
     protected override void Show(FriendRequestData data) =>
-        ShowRequest(data.AccountId, Texts.Get("INBOX_POPUP_FRIEND_REQUEST_MESSAGE").Replace("XXX", Markup.Escape(data.Name)));
+        ShowRequest(
+            data.AccountId,
+            Texts.Get("INBOX_POPUP_FRIEND_REQUEST_MESSAGE").Replace("XXX", Markup.Escape(data.Name))
+        );
 
     protected override void OnAddEvent() => Listen<AcceptCompleteEventArgs>(OnAcceptComplete);
 

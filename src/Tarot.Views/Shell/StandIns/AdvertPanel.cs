@@ -23,7 +23,9 @@ public sealed class AdvertPanel : BaseView, IAdvertScreen
 
     protected override Node Build() =>
         _face = Layers(
-                new Box { Gradient = (Palette.Panel, Palette.Night) }.Fill().With(new PointerArea()),
+                new Box { Gradient = (Palette.Panel, Palette.Night) }
+                    .Fill()
+                    .With(new PointerArea()),
                 Centered(
                     Space.Large,
                     Emblem("video", 340),

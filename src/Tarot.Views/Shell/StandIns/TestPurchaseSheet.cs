@@ -28,7 +28,11 @@ public sealed class TestPurchaseSheet : BaseView, ITestPurchaseSheet
                         Space.Large,
                         Row(Space.Medium, Icon("store", 72, Palette.Gold), Title("TEST_PURCHASE_TITLE")),
                         Row(0, Ribbon(Text(Fonts.Tag, "TEST_PURCHASE_RIBBON"), Palette.Green)),
-                        Row(Space.Large, _product = PlayerText(Fonts.Caption, Palette.Quiet).Left().Growing(), _price = Heading().Named("Price"))
+                        Row(
+                                Space.Large,
+                                _product = PlayerText(Fonts.Caption, Palette.Quiet).Left().Growing(),
+                                _price = Heading().Named("Price")
+                            )
                             .Padded(Space.Large)
                             .OnWell(),
                         Paragraph("TEST_PURCHASE_CONTENT"),

@@ -33,7 +33,11 @@ public sealed class ThemeControllerTests : PluginRig
     [InlineData(12, 31, "winter")]
     [InlineData(1, 6, "holidays")]
     [InlineData(1, 7, "bg-default")]
-    public void A_season_covers_its_first_and_last_day_whole_even_over_the_new_year(int month, int day, string background)
+    public void A_season_covers_its_first_and_last_day_whole_even_over_the_new_year(
+        int month,
+        int day,
+        string background
+    )
     {
         var config = new BackgroundEventConfig([
             new("Wraps", 20, 12, 6, 1, "holidays"),
