@@ -106,7 +106,12 @@ public sealed class ScratchTickets(
                 WHERE account_id = {accountId} AND type = {type} AND NOT is_paid ORDER BY id
                 """
             )
-            .Select(ticket => new { ticket.Id, type = (int)type, receiveTime = ticket.At.ToUnixTimeMilliseconds() });
+            .Select(ticket => new
+            {
+                ticket.Id,
+                type = (int)type,
+                receiveTime = ticket.At.ToUnixTimeMilliseconds(),
+            });
     }
 
     private Ticket Find(WebCall call) =>

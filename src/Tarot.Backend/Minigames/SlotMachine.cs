@@ -23,7 +23,10 @@ public sealed class SlotMachine(
 
     public void Declare(FeatureSetup setup)
     {
-        setup.Schema("slot", "CREATE TABLE slot_jackpot (staked INTEGER NOT NULL); INSERT INTO slot_jackpot VALUES (0)");
+        setup.Schema(
+            "slot",
+            "CREATE TABLE slot_jackpot (staked INTEGER NOT NULL); INSERT INTO slot_jackpot VALUES (0)"
+        );
         setup.Get("slot/item", _ => new { price = Rules.Prices });
         setup.Get("slot/account/jackpot", _ => Jackpot);
         setup.Post("slot/account/buy", call => Spin(call.AccountId, call.Int("price")));
@@ -35,7 +38,8 @@ public sealed class SlotMachine(
         ledger.SpendChips(accountId, price, CreditReason.SlotBet);
         database.Execute($"UPDATE slot_jackpot SET staked = staked + {price}");
 
-        var (reels, reward) = random.Next(Rules.Jackpot.ChipsPerHit) < price ? WinJackpot(accountId) : Draw(accountId, price);
+        var (reels, reward) =
+            random.Next(Rules.Jackpot.ChipsPerHit) < price ? WinJackpot(accountId) : Draw(accountId, price);
         ledger.AddChips(accountId, reward, CreditReason.SlotWin);
         return new
         {

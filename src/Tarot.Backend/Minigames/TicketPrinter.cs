@@ -19,7 +19,9 @@ public sealed record TicketPrinter(TicketFigure[] Prizes, TicketFigure[] Multipl
         // Every other amount is at hand one time too few to win.
         string[] decoys =
         [
-            .. Prizes.Where(other => other != prize).SelectMany(other => Enumerable.Repeat($"{other.Value}", CellsToWin - 1)),
+            .. Prizes
+                .Where(other => other != prize)
+                .SelectMany(other => Enumerable.Repeat($"{other.Value}", CellsToWin - 1)),
         ];
         random.Shuffle(decoys);
         string[] card = [.. cells, .. decoys.Take(Cells - cells.Count)];

@@ -6,11 +6,10 @@ namespace Tarot.Backend.Minigames;
 /// <summary>
 /// Pays chips for an advert a few times a day, and always to a player who cannot afford the cheapest table.
 /// </summary>
-public sealed class Totem(Database database, Ledger ledger, BetCatalogue bets, Assets assets, TimeProvider clock)
+public sealed class Totem(AdvertLog adverts, Ledger ledger, BetCatalogue bets, Assets assets, TimeProvider clock)
     : IFeature
 {
-    // No advert is that short, so a claim that comes sooner is the last one sent again.
-    private static readonly TimeSpan RepeatWindow = TimeSpan.FromSeconds(3);
+    private const string Placement = "Totem";
 
     private readonly Terms _terms = assets.Seed<Terms>("totem");
 
@@ -18,22 +17,12 @@ public sealed class Totem(Database database, Ledger ledger, BetCatalogue bets, A
 
     public void Declare(FeatureSetup setup)
     {
-        setup.Schema(
-            "totem",
-            """
-            CREATE TABLE totem_claims (account_id INTEGER NOT NULL, made_at INTEGER NOT NULL);
-            CREATE INDEX totem_claims_by_account ON totem_claims (account_id, made_at);
-            """
-        );
         setup.Get("totem", call => Describe(call.AccountId));
         setup.Put("totem/receive", call => Receive(call.AccountId), Access.Signed);
     }
 
-    private int ClaimsSince(int accountId, DateTimeOffset start) =>
-        database.First<int>($"SELECT COUNT(*) FROM totem_claims WHERE account_id = {accountId} AND made_at >= {start}");
-
     private int RewardOf(int accountId) =>
-        ClaimsSince(accountId, clock.StartOfDay()) < _terms.DailyLimit ? _terms.Reward
+        adverts.Today(accountId, Placement) < _terms.DailyLimit ? _terms.Reward
         : ledger.Chips(accountId) < CheapestStake ? CheapestStake
         : 0;
 
@@ -43,15 +32,14 @@ public sealed class Totem(Database database, Ledger ledger, BetCatalogue bets, A
             value = RewardOf(accountId),
             cooldown = _terms.CooldownSeconds,
             limitCount = _terms.DailyLimit,
-            count = ClaimsSince(accountId, clock.StartOfDay()),
+            count = adverts.Today(accountId, Placement),
             remainTime = (long)(clock.StartOfDay().AddDays(1) - clock.GetUtcNow()).TotalSeconds,
         };
 
     private object Receive(int accountId)
     {
-        var (reward, now) = (RewardOf(accountId), clock.GetUtcNow());
-        RefusedException.ThrowUnless(reward > 0 && ClaimsSince(accountId, now - RepeatWindow) == 0);
-        database.Execute($"INSERT INTO totem_claims VALUES ({accountId}, {now})");
+        var reward = RewardOf(accountId);
+        RefusedException.ThrowUnless(reward > 0 && adverts.TryAdd(accountId, Placement));
         ledger.AddChips(accountId, reward, CreditReason.Totem);
         return Describe(accountId);
     }

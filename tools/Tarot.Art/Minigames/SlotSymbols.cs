@@ -17,14 +17,30 @@ public sealed class SlotSymbols : Family
     ];
 
     public override IEnumerable<Asset> Create() =>
-        Themes.SelectMany(theme => theme.Symbols.SelectMany(symbol => Forms($"catalogue/slot/theme-{theme.Theme}", symbol)));
+        Themes.SelectMany(theme =>
+            theme.Symbols.SelectMany(symbol => Forms($"catalogue/slot/theme-{theme.Theme}", symbol))
+        );
 
     public static void Clover(Picture picture) =>
         picture
             .Line("M0 4Q2 32 16 45", Green.Darker(0.35), 6)
-            .At(0, -4, p => p.Around(0, 0, 4, leaf => leaf
-                .Path("M0 0C-8-10-24-18-22-32C-20-46-4-46 0-35C4-46 20-46 22-32C24-18 8-10 0 0z", leaf.Linear(Green.Lighter(0.25), Green.Darker(0.2)))
-                .Line("M0-6V-28", Green.Lighter(0.55), 2)), turn: 38)
+            .At(
+                0,
+                -4,
+                p =>
+                    p.Around(
+                        0,
+                        0,
+                        4,
+                        leaf =>
+                            leaf.Path(
+                                    "M0 0C-8-10-24-18-22-32C-20-46-4-46 0-35C4-46 20-46 22-32C24-18 8-10 0 0z",
+                                    leaf.Linear(Green.Lighter(0.25), Green.Darker(0.2))
+                                )
+                                .Line("M0-6V-28", Green.Lighter(0.55), 2)
+                    ),
+                turn: 38
+            )
             .Circle(0, -4, 4, Green.Darker(0.35));
 
     public static void Cherries(Picture picture) =>
@@ -33,9 +49,11 @@ public sealed class SlotSymbols : Family
             .Path("M12-40Q30-50 45-30Q24-22 12-40z", Green)
             .Each(
                 new[] { (X: -22, Y: 19), (X: 22, Y: 24) },
-                at => picture
-                    .Circle(at.X, at.Y, 22, picture.Linear(Red.Lighter(0.15), Red.Darker(0.3)))
-                    .Ellipse(at.X - 8, at.Y - 9, 5.5, 4, White.Alpha(0.7)));
+                at =>
+                    picture
+                        .Circle(at.X, at.Y, 22, picture.Linear(Red.Lighter(0.15), Red.Darker(0.3)))
+                        .Ellipse(at.X - 8, at.Y - 9, 5.5, 4, White.Alpha(0.7))
+            );
 
     public static void Bell(Picture picture) =>
         picture
@@ -66,11 +84,16 @@ public sealed class SlotSymbols : Family
             .Text("21", 0, 14, 40, PaleGold);
 
     private static void Candy(Picture picture) =>
-        picture.At(0, 0, p => p
-            .Line("M10 42V-20a18 18 0 0 0-36 0v4", Wine, 19)
-            .Line("M10 42V-20a18 18 0 0 0-36 0v4", White, 15)
-            .Each(4, index => p.Path($"M2.5 {36 - 17 * index}l15-7v9l-15 7z", Red))
-            .Path("M-2-29l8-13 7 6-12 10zM-13-29l-5-15-7 5 9 12zM-33.5-21h15v6h-15z", Red), turn: 18);
+        picture.At(
+            0,
+            0,
+            p =>
+                p.Line("M10 42V-20a18 18 0 0 0-36 0v4", Wine, 19)
+                    .Line("M10 42V-20a18 18 0 0 0-36 0v4", White, 15)
+                    .Each(4, index => p.Path($"M2.5 {36 - 17 * index}l15-7v9l-15 7z", Red))
+                    .Path("M-2-29l8-13 7 6-12 10zM-13-29l-5-15-7 5 9 12zM-33.5-21h15v6h-15z", Red),
+            turn: 18
+        );
 
     private static void Bauble(Picture picture) =>
         picture
@@ -102,14 +125,20 @@ public sealed class SlotSymbols : Family
     private static IEnumerable<Asset> Forms(string folder, Action<Picture> symbol)
     {
         var name = symbol.Method.Name.ToLowerInvariant();
-        yield return new Picture(Side).At(Side / 2, Side / 2, symbol, Side / 104).SaveAs($"{folder}/slot-normal/{name}");
+        yield return new Picture(Side)
+            .At(Side / 2, Side / 2, symbol, Side / 104)
+            .SaveAs($"{folder}/slot-normal/{name}");
         yield return new Picture(SmallSide)
             .At(SmallSide / 2, SmallSide / 2, symbol, SmallSide / 100)
             .SaveAs($"{folder}/slot-reward/{name}");
 
         var blurred = new Picture(Side);
         yield return blurred
-            .Each(Streaks, step => blurred.Faded(0.22, p => p.At(Side / 2, Side / 2 + 8 * (step - Streaks / 2), symbol, Side / 126)))
+            .Each(
+                Streaks,
+                step =>
+                    blurred.Faded(0.22, p => p.At(Side / 2, Side / 2 + 8 * (step - Streaks / 2), symbol, Side / 126))
+            )
             .SaveAs($"{folder}/slot-blur/{name}");
     }
 }
