@@ -1,5 +1,6 @@
 using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Tarot;
+using Com.Ondrel.View.Home;
 using Com.Ondrel.View.Popup;
 using Com.Ondrel.View.Popup.Brevan;
 
@@ -25,7 +26,12 @@ internal static class BuiltIn
     /// <summary>Scenes, panels, widgets and toasts.</summary>
     private static readonly Dictionary<string, Func<Node>> Templates = new()
     {
-        [SceneIds.NewHome.Name] = () => Backdrop("home/backdrop"),
+        [SceneIds.NewHome.Name] = () => new HomeMenu(),
+[nameof(BackgroundPanel)] = () => new BackgroundPanel(),
+[nameof(MainPanel)] = () => new MainPanel(),
+[nameof(BottomPanel)] = () => new BottomPanel(),
+[nameof(TopPanel)] = () => new TopPanel(),
+[nameof(TutorialPanel)] = () => new TutorialPanel(),
         [SceneIds.Table.Name] = () => new TarotGame(),
         [nameof(CardPreviewItem)] = () => new CardPreviewItem(),
     };

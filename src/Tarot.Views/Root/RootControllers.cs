@@ -33,6 +33,8 @@ using GameLogic.Subscription;
 using GameLogic.Table;
 using GameLogic.Theme;
 using GameLogic.Tournament;
+using GameLogic.Tutorial;
+using GameLogic.Tutorial.Guide;
 using GameLogic.Version;
 using Tarot.Plugins;
 
@@ -73,7 +75,6 @@ internal static class RootControllers
             new PaymentController(),
             new SubscriptionController(),
             new PiggyBankController(),
-            new PromotionController(),
             new NotificationController(),
             new AvatarController(),
             // Social, competition and rewards
@@ -95,6 +96,14 @@ internal static class RootControllers
             new AnalyticsController(),
             new GameBotClientController(),
             new InvitationController(),
+            // Tutorial, and the offers that wait for its end
+new TutorialSettingsController(),
+new TutorialController(),
+new TutorialBetController(),
+new TutorialValidateController(),
+new TutorialGameController(),
+new TutorialGuideController(),
+new PromotionController(),
             // Start-up
             new PopupRateController(),
             new InternetController(),

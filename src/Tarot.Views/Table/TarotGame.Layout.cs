@@ -5,6 +5,7 @@ using Com.Ondrel.View.InGame.Tarot.Bidding;
 using Com.Ondrel.View.InGame.Tarot.Card;
 using Com.Ondrel.View.InGame.Tarot.DogDiscard;
 using Com.Ondrel.View.InGame.Tarot.Player;
+using Com.Ondrel.View.Tutorial;
 
 namespace Com.Ondrel.View.InGame.Tarot;
 
@@ -39,6 +40,7 @@ public sealed partial class TarotGame
             Hud().Fill(),
             _banners = Layers().Named("Banners"),
             Bubbles().Fill(),
+new TutorialGuidePanel().Fill(),
             Sheets().Fill()
         );
 

@@ -20,6 +20,9 @@ public sealed class TarotBidActionGameEventArgs : GameEventArgs<TarotBidActionGa
         Pooled((playerId, biddingContract), (e, v) => (e.PlayerId, e.BiddingContract) = v);
 }
 
+/// <summary>A seat passed.</summary>
+public sealed class TarotPassActionGameEventArgs : SignalEventArgs<TarotPassActionGameEventArgs>;
+
 /// <summary>The declarer must call one of these cards.</summary>
 public sealed class TarotShowPartnerGameEventArgs : GameEventArgs<TarotShowPartnerGameEventArgs>
 {

@@ -53,7 +53,7 @@ public abstract partial class TableManager
         SurpriseCategoryId = 0;
         StopBotCountdown();
         Send(TableCommand.LeaveTable);
-        if (TutorialValidateController is { IsAvailable: true })
+        if (TutorialGameController is { IsInTutorialGame: true })
             FireNow(RequestToOfflineTableCommandEventArgs.Create(TableCommand.LeaveTable, null));
     }
 

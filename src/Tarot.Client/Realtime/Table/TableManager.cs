@@ -52,7 +52,7 @@ public abstract partial class TableManager : SfsRequestableModule
     public PopupController PopupController { get; set; } = null!;
 
     [Inject]
-    public ITutorialAvailability? TutorialValidateController { get; set; }
+    public ITutorialGame? TutorialGameController { get; set; }
 
     public TableStatus Status { get; private set; }
 

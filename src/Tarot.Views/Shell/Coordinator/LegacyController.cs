@@ -17,6 +17,7 @@ using GameLogic.Plugin.Google;
 using GameLogic.Service;
 using GameLogic.Statistics;
 using GameLogic.Table;
+using GameLogic.Tutorial;
 
 namespace Com.Ondrel;
 
@@ -72,6 +73,12 @@ public sealed partial class LegacyController : BaseView, IApplicationCoordinator
 
     [Inject]
     public TableController TableController { get; set; } = null!;
+
+[Inject]
+public TutorialValidateController TutorialValidateController { get; set; } = null!;
+
+[Inject]
+public TutorialBetController TutorialBetController { get; set; } = null!;
 
     public bool IsShowFreeAds { get; set; }
 

@@ -2,6 +2,7 @@ using Com.Ondrel.Smartfox.Game.Common;
 using GameLogic.Audio;
 using GameLogic.Game;
 using GameLogic.Table;
+using GameLogic.Tutorial.Guide;
 
 namespace Com.Ondrel.View.InGame.Player;
 
@@ -15,7 +16,9 @@ public abstract partial class BasePlayer
         Game.GameEndHandler += OnGameOver;
         Table.TableLeaveHandler += OnGameOver;
         _avatar.ClickAvatarHandler += OnClickAvatar;
-        Listen<UpdateBetEventArgs>(CheckInvitation);
+        Listen<PauseTutorialGuideEventArgs>(PauseClock);
+Listen<ResumeTutorialGuideEventArgs>(ResumeClock);
+Listen<UpdateBetEventArgs>(CheckInvitation);
         Listen<FindMatchStartEventArgs>(CheckInvitation);
     }
 

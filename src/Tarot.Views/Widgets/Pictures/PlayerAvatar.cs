@@ -63,7 +63,7 @@ public sealed class PlayerAvatar : BaseView
 
     private static bool IsPracticeGame =>
         GlobalManager.Container.Build<ITutorialGame>() is { IsInTutorialGame: true }
-        && GlobalManager.Container.Build<ITutorialAvailability>() is { IsAvailable: true };
+        ;
 
     public void UpdateData(int accountId)
     {

@@ -20,9 +20,6 @@ public sealed partial class TarotGameManager : BaseGameManager
     public PopupController PopupController { get; set; } = null!;
 
     [Inject]
-    public ITutorialAvailability? TutorialValidateController { get; set; }
-
-    [Inject]
     public ITutorialGame? TutorialGameController { get; set; }
 
     /// <summary>The declarer's card points after the last trick, when the player may know them.</summary>
@@ -156,8 +153,7 @@ public sealed partial class TarotGameManager : BaseGameManager
         if (IsOffline)
             SendToServerOffline(request);
         else if (
-            TutorialValidateController is { IsAvailable: true }
-            && TutorialGameController is { IsInTutorialGame: true }
+            TutorialGameController is { IsInTutorialGame: true }
         )
             FireNow(RequestToOfflineServerCommandEventArgs.Create(Prefix, GameCommand.TakeAction, request));
         else

@@ -1,0 +1,141 @@
+using Com.Ondrel.Smartfox.Tutorial;
+using Com.Ondrel.Utils;
+using GameLogic.GameBot;
+using GameLogic.GameBot.Value;
+using GameLogic.GameBotClient;
+using GameLogic.GameBotClient.Events;
+using GameLogic.Tutorial.Game;
+using GameLogic.Tutorial.Guide;
+
+namespace GameLogic.Tutorial;
+
+/// <summary>Joins the two sides of a practice game: the local server that plays it and the realtime server that counts it.</summary>
+public sealed class TutorialGameController : TutorialSessionController, ITutorialGame
+{
+    public const string FirstGameGuideSettingsKey = "FirstGameGuideSettings";
+
+    private CancellationTokenSource? _bubbleTimers;
+    private int _deckId = CardManager.AnyDeck;
+    private bool _isFirstGame;
+    private bool _isInProgress;
+
+    [Inject]
+    public IContainer Container { get; set; } = null!;
+
+    [Inject]
+    public TutorialController TutorialController { get; set; } = null!;
+
+    [Inject]
+    public TutorialBetController TutorialBetController { get; set; } = null!;
+
+    [Inject]
+    public TutorialSettingsController TutorialSettingsController { get; set; } = null!;
+
+    /// <summary>From the deal until the player leaves the table, the end of the game included.</summary>
+    public bool IsInTutorialGame { get; private set; }
+
+    private static TutorialManager? Socket => GlobalManager.sfManager?.GetModule<TutorialManager>();
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        Container.Bind<ITutorialGame>().AsInstance(this);
+        Listen<ValidateTutorialCompleteEventArgs>(ChooseDeck);
+        Listen<UpdateGameCompleteEventArgs>(ChooseDeck);
+        Listen<StartGameEventArgs>(StartGame);
+        Listen<RejoinGameEventArgs>(e => Rejoin(e.BetId).Forget());
+        Listen<TarotGameEndedEventArgs>(e => Report(e.BetId, hasEnded: true, e.IsWin));
+        Listen<LeaveGameEventArgs>(OnLeave);
+        Listen<CreateTutorialGuideEventArgs>(e => ShowGuide(e.Command));
+        Listen<CompleteTutorialGuideEventArgs>(Resume);
+    }
+
+    /// <summary>The game starts when the realtime server has accepted it.</summary>
+    public void RequestToStartGame(int betId)
+    {
+        Socket?.JoinGameRequest(betId);
+        FireNow(PrepareToStartGameEventArgs.Create(betId));
+    }
+
+    protected override async Task OnSignIn()
+    {
+        await WaitBriefly(() => TutorialController.IsReady && TutorialSettingsController.IsReady);
+        if (TutorialSettingsController.GetSettings<TutorialDeckSettings>() is not { } settings)
+            return;
+        foreach (var variant in GameVariant.Variants)
+        {
+            var (decks, ranges) = settings.GetSettingsData(variant);
+            FireNow(LoadDeckCompleteEventArgs.Create(variant, decks, ranges));
+        }
+    }
+
+    private void ChooseDeck()
+    {
+        var firstGame = TutorialController.IsNew ? TutorialSettingsController.GetSettings<TutorialFirstGameSettings>() : null;
+        (_deckId, _isFirstGame) = (firstGame?.FirstGameDeckId ?? CardManager.AnyDeck, firstGame is not null);
+        IsReady = true;
+    }
+
+    private void StartGame()
+    {
+        IsInTutorialGame = _isInProgress = true;
+        TaskUtil.RefreshToken(ref _bubbleTimers);
+        FireNow(Game.StartGameEventArgs.Create(_deckId));
+    }
+
+    private async Task Rejoin(int betId)
+    {
+        // A link that came back by itself finds the game still on the table.
+        if (_isInProgress)
+            return;
+        if (!TutorialBetController.HasBet(betId) || !TutorialBetController.IsBetAvailable)
+        {
+            Report(betId, hasEnded: false);
+            return;
+        }
+        await Wait.Until(() => IsReady, Session);
+        FireNow(PrepareToStartGameEventArgs.Create(betId));
+        StartGame();
+    }
+
+    private void OnLeave(LeaveGameEventArgs e)
+    {
+        if (_isInProgress && e.BetId != TutorialBetController.NoBet)
+            Report(e.BetId, hasEnded: false);
+        IsInTutorialGame = _isInProgress = false;
+        _bubbleTimers?.Cancel();
+    }
+
+    // The server reads only the rank: the other figures are the same at every size of table.
+    private void Report(int betId, bool hasEnded, bool isWin = false)
+    {
+        _isInProgress = false;
+        Socket?.EndGameRequest(hasEnded, betId, position: 0, totalPlayers: 5, totalWinners: 1, rank: isWin ? 1 : 2, totalPartners: 2);
+    }
+
+    private void ShowGuide(int command)
+    {
+        if (!_isFirstGame || TutorialSettingsController.GetSettings<GuideSettings>(FirstGameGuideSettingsKey)?.GetSettings(command) is not { } bubble)
+            return;
+        if (command <= TutorialGuideCommand.PlayCard)
+        {
+            FireNow(PauseGameEventArgs.Create());
+            FireNow(PauseTutorialGuideEventArgs.Create());
+        }
+        FireNow(SendTutorialGuideEventArgs.Create(bubble));
+        if (bubble.DurationInSecond > 0)
+            CompleteInTime(bubble).Forget();
+    }
+
+    private async Task CompleteInTime(GuideViewSettings bubble)
+    {
+        await Wait.Seconds(bubble.DurationInSecond, _bubbleTimers?.Token ?? Destroyed);
+        FireNow(CompleteTutorialGuideEventArgs.Create(bubble.GuideId));
+    }
+
+    private void Resume()
+    {
+        FireNow(ResumeGameEventArgs.Create());
+        FireNow(ResumeTutorialGuideEventArgs.Create());
+    }
+}

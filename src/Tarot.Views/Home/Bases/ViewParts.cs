@@ -1,0 +1,11 @@
+namespace Com.Ondrel.View;
+
+public static class ViewParts
+{
+    /// <summary>Initialises the views on and below a view's node, the innermost first.</summary>
+    public static void InitParts(this BaseView owner)
+    {
+        foreach (var view in owner.Node.GetInTree<BaseView>(includeInactive: true).Reverse().ToList())
+            view.Init();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Com.Ondrel.View.Home;
+
+/// <summary>A light that runs along a row of lamps.</summary>
+public sealed class LedAnimation(IReadOnlyList<Node> lights) : SceneComponent
+{
+    private const float DimAlpha = 0.5f;
+
+    public float Duration { get; init; } = 0.2f;
+    public Ease Ease { get; init; } = Ease.OutQuad;
+
+    /// <summary>The pause between two runs.</summary>
+    public float Rest { get; init; }
+
+    public void Play()
+    {
+        Tween.KillAll(Node);
+        var chase = new Sequence(Node);
+        foreach (var (index, light) in lights.Index())
+            chase.Insert(Duration * index, new Sequence().Append(light.FadeTo(1, Duration).Eased(Ease)).Append(light.FadeTo(DimAlpha, Duration).Eased(Ease)));
+        chase.AppendInterval(Rest).Looped();
+    }
+
+    protected override void OnFirstFrame() => Play();
+}

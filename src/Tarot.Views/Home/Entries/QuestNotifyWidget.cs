@@ -1,0 +1,18 @@
+using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.Quest;
+using GameLogic.Quest;
+
+namespace Com.Ondrel.View.Home;
+
+/// <summary>Counts the finished quests whose reward waits.</summary>
+public sealed class QuestNotifyWidget : NotifyWidget
+{
+    protected override int Count => WSModule.Find<QuestManager>() is { } manager ? manager.Quests.Append(manager.SpecialQuest).Count(quest => quest is { CanClaim: true }) : 0;
+
+    protected override void OnAddEvent()
+    {
+        Listen<LoadCompleteEventArgs>(Refresh);
+        Listen<ClaimRewardEventArgs>(Refresh);
+        Listen<DisableItemEventArgs>(Refresh);
+    }
+}
