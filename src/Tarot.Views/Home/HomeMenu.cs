@@ -5,7 +5,14 @@ namespace Com.Ondrel.View.Home;
 /// <summary>The home scene: it plays the music and builds its panels one after another, from the back.</summary>
 public sealed class HomeMenu : BaseView
 {
-    private static readonly string[] PanelIds = [nameof(BackgroundPanel), nameof(MainPanel), nameof(BottomPanel), nameof(TopPanel), nameof(TutorialPanel)];
+    private static readonly string[] PanelIds =
+    [
+        nameof(BackgroundPanel),
+        nameof(MainPanel),
+        nameof(BottomPanel),
+        nameof(TopPanel),
+        nameof(TutorialPanel),
+    ];
 
     private Node _spawnLocation = null!;
 

@@ -1,6 +1,6 @@
+using Com.Ondrel.View.Home;
 using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Tarot;
-using Com.Ondrel.View.Home;
 using Com.Ondrel.View.Popup;
 using Com.Ondrel.View.Popup.Brevan;
 
@@ -27,11 +27,11 @@ internal static class BuiltIn
     private static readonly Dictionary<string, Func<Node>> Templates = new()
     {
         [SceneIds.NewHome.Name] = () => new HomeMenu(),
-[nameof(BackgroundPanel)] = () => new BackgroundPanel(),
-[nameof(MainPanel)] = () => new MainPanel(),
-[nameof(BottomPanel)] = () => new BottomPanel(),
-[nameof(TopPanel)] = () => new TopPanel(),
-[nameof(TutorialPanel)] = () => new TutorialPanel(),
+        [nameof(BackgroundPanel)] = () => new BackgroundPanel(),
+        [nameof(MainPanel)] = () => new MainPanel(),
+        [nameof(BottomPanel)] = () => new BottomPanel(),
+        [nameof(TopPanel)] = () => new TopPanel(),
+        [nameof(TutorialPanel)] = () => new TutorialPanel(),
         [SceneIds.Table.Name] = () => new TarotGame(),
         [nameof(CardPreviewItem)] = () => new CardPreviewItem(),
     };

@@ -40,7 +40,7 @@ public sealed partial class TarotGame
             Hud().Fill(),
             _banners = Layers().Named("Banners"),
             Bubbles().Fill(),
-new TutorialGuidePanel().Fill(),
+            new TutorialGuidePanel().Fill(),
             Sheets().Fill()
         );
 

@@ -19,7 +19,7 @@ public sealed class CreditController : GameDKController
     {
         Listen<LoadCreditEventArgs>(() => IsReady = true);
         Listen<LogoutCompleteEventArgs>(() => IsReady = false);
-// A lost connection ends a session without a logout.
-Listen<AuthenticateSuccessEventArgs>(() => IsReady = false);
+        // A lost connection ends a session without a logout.
+        Listen<AuthenticateSuccessEventArgs>(() => IsReady = false);
     }
 }

@@ -38,8 +38,8 @@ public sealed class GameController : GameDKController
     {
         Listen<LoadBetEventArgs>(OnLoadBet);
         Listen<LogoutCompleteEventArgs>(() => IsReady = false);
-// A lost connection ends a session without a logout.
-Listen<AuthenticateSuccessEventArgs>(() => IsReady = false);
+        // A lost connection ends a session without a logout.
+        Listen<AuthenticateSuccessEventArgs>(() => IsReady = false);
     }
 
     public bool IsVisible(GameBet bet) =>

@@ -29,20 +29,27 @@ public sealed class TutorialBetController : TutorialSessionController
     private TutorialBetSettings? Settings => TutorialSettingsController.GetSettings<TutorialBetSettings>();
 
     public static bool IsDisplayable(TutorialBetSettings? settings, int stage, GameBet bet, int firstGameBetId) =>
-        bet.Type == GameBetType.Scenario && bet.Id != firstGameBetId && settings is not null && (stage > TutorialStage.Second || settings.IsMaximumDisplayCost(bet.Cost));
+        bet.Type == GameBetType.Scenario
+        && bet.Id != firstGameBetId
+        && settings is not null
+        && (stage > TutorialStage.Second || settings.IsMaximumDisplayCost(bet.Cost));
 
-    public GameBet? GetFirstGameBet() => GameController.Bet?.FindLast(bet => bet is TarotGameBet { Type: GameBetType.Scenario, Round: 1 });
+    public GameBet? GetFirstGameBet() =>
+        GameController.Bet?.FindLast(bet => bet is TarotGameBet { Type: GameBetType.Scenario, Round: 1 });
 
     public int GetFirstGameBetId() => GetFirstGameBet()?.Id ?? NoBet;
 
-    public List<GameBet> GetScenarioBets(int variantId, int firstGameBetId) => GameController.GetBet(variantId, GameBetType.Scenario).FindAll(bet => bet.Id != firstGameBetId);
+    public List<GameBet> GetScenarioBets(int variantId, int firstGameBetId) =>
+        GameController.GetBet(variantId, GameBetType.Scenario).FindAll(bet => bet.Id != firstGameBetId);
 
     public bool HasBet(int betId) => GameController.Bet?.Exists(bet => bet.Id == betId) ?? false;
 
     public bool IsReachMinimumBetPerVariant(int count) => Settings?.IsReachMinimumBetPerVariant(count) ?? false;
 
     public bool ValidateBet(int chips) =>
-        GameController.Variants is { } variants && GetFirstGameBet() is { } first && chips >= first.Cost
+        GameController.Variants is { } variants
+        && GetFirstGameBet() is { } first
+        && chips >= first.Cost
         && variants.TrueForAll(variant => IsReachMinimumBetPerVariant(GetScenarioBets(variant.Id, first.Id).Count));
 
     /// <summary>The bet list of the home screen while the tutorial is in force.</summary>

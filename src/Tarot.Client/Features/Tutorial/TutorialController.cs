@@ -65,8 +65,8 @@ public sealed class TutorialController : TutorialSessionController
     protected override async Task OnSignIn()
     {
         IsLoadProfileComplete = IsLoadStatusComplete = false;
-LoadPlayerStatus();
-await WaitBriefly(() => IsLoadProfileComplete && IsLoadStatusComplete);
+        LoadPlayerStatus();
+        await WaitBriefly(() => IsLoadProfileComplete && IsLoadStatusComplete);
         IsReady = true;
     }
 

@@ -71,7 +71,9 @@ public sealed class TutorialGameController : TutorialSessionController, ITutoria
 
     private void ChooseDeck()
     {
-        var firstGame = TutorialController.IsNew ? TutorialSettingsController.GetSettings<TutorialFirstGameSettings>() : null;
+        var firstGame = TutorialController.IsNew
+            ? TutorialSettingsController.GetSettings<TutorialFirstGameSettings>()
+            : null;
         (_deckId, _isFirstGame) = (firstGame?.FirstGameDeckId ?? CardManager.AnyDeck, firstGame is not null);
         IsReady = true;
     }
@@ -110,12 +112,24 @@ public sealed class TutorialGameController : TutorialSessionController, ITutoria
     private void Report(int betId, bool hasEnded, bool isWin = false)
     {
         _isInProgress = false;
-        Socket?.EndGameRequest(hasEnded, betId, position: 0, totalPlayers: 5, totalWinners: 1, rank: isWin ? 1 : 2, totalPartners: 2);
+        Socket?.EndGameRequest(
+            hasEnded,
+            betId,
+            position: 0,
+            totalPlayers: 5,
+            totalWinners: 1,
+            rank: isWin ? 1 : 2,
+            totalPartners: 2
+        );
     }
 
     private void ShowGuide(int command)
     {
-        if (!_isFirstGame || TutorialSettingsController.GetSettings<GuideSettings>(FirstGameGuideSettingsKey)?.GetSettings(command) is not { } bubble)
+        if (
+            !_isFirstGame
+            || TutorialSettingsController.GetSettings<GuideSettings>(FirstGameGuideSettingsKey)?.GetSettings(command)
+                is not { } bubble
+        )
             return;
         if (command <= TutorialGuideCommand.PlayCard)
         {

@@ -20,7 +20,7 @@ public abstract class TutorialSessionController : GameDKController
         Listen<AuthenticateSuccessEventArgs>(() =>
         {
             IsReady = false;
-Session = TaskUtil.RefreshToken(ref _session);
+            Session = TaskUtil.RefreshToken(ref _session);
             OnSignIn().Forget();
         });
         Listen<LogoutCompleteEventArgs>(() =>

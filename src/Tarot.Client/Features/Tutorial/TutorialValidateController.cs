@@ -15,7 +15,11 @@ public sealed class TutorialValidateController : TutorialSessionController, ITut
     [Inject]
     public TutorialBetController TutorialBetController { get; set; } = null!;
 
-    public bool IsAvailable => TutorialController.IsEligible && TutorialSettingsController.HasSettings && TutorialBetController.IsBetAvailable && IsReady;
+    public bool IsAvailable =>
+        TutorialController.IsEligible
+        && TutorialSettingsController.HasSettings
+        && TutorialBetController.IsBetAvailable
+        && IsReady;
 
     public override void Initialize()
     {

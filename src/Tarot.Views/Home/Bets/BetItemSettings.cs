@@ -1,7 +1,13 @@
 namespace Com.Ondrel.View.Home;
 
 /// <summary>How the bets of one cost look. The label names their card in the scene.</summary>
-public sealed record BetSettings(int Price, string Label, string Icon, bool HasTips = true, Func<Node>? Animation = null)
+public sealed record BetSettings(
+    int Price,
+    string Label,
+    string Icon,
+    bool HasTips = true,
+    Func<Node>? Animation = null
+)
 {
     /// <summary>The translation key of the name.</summary>
     public string Name => $"BET_NAME_{Label.ToUpperInvariant()}";
@@ -23,7 +29,8 @@ public sealed class BetItemSettings(params BetSettings[] settings)
 
     public Func<Node>? GetAnimation(int price) => Find(price)?.Animation;
 
-    public Picture? GetSprite(int price) => (Find(price) ?? settings.FirstOrDefault()) is { } row ? Art.Get(row.Icon) : null;
+    public Picture? GetSprite(int price) =>
+        (Find(price) ?? settings.FirstOrDefault()) is { } row ? Art.Get(row.Icon) : null;
 
     public bool HasTips(int price) => Find(price)?.HasTips ?? false;
 

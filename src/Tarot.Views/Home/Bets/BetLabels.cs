@@ -19,13 +19,16 @@ public abstract class BetLabelWidget(Label label) : PresentWidget
 
 public sealed class BetNameWidget(BetItemSettings settings) : BetLabelWidget(Text(Fonts.Heading with { Size = 58 }))
 {
-    protected override string Describe(GameBet bet) => Texts.Get(settings.GetName(bet.Cost) is { Length: > 0 } key ? key : $"BET_NAME_{bet.Id}");
+    protected override string Describe(GameBet bet) =>
+        Texts.Get(settings.GetName(bet.Cost) is { Length: > 0 } key ? key : $"BET_NAME_{bet.Id}");
 }
 
 public sealed class BetRoundWidget() : BetLabelWidget(Caption())
 {
     protected override string Describe(GameBet bet) =>
-        bet is TarotGameBet { Round: var rounds } ? Texts.Get(rounds > 1 ? "TAROT_BET_ITEM_ROUNDS" : "TAROT_BET_ITEM_ROUND", ("ROUND", rounds)) : "";
+        bet is TarotGameBet { Round: var rounds }
+            ? Texts.Get(rounds > 1 ? "TAROT_BET_ITEM_ROUNDS" : "TAROT_BET_ITEM_ROUND", ("ROUND", rounds))
+            : "";
 }
 
 public sealed class BetPriceWidget() : BetLabelWidget(Heading(color: Palette.Gold))
@@ -39,6 +42,14 @@ public sealed class BetPriceWidget() : BetLabelWidget(Heading(color: Palette.Gol
     protected override void Present(GameBet bet)
     {
         base.Present(bet);
-        _chip.Picture = Art.Get(bet.Cost switch { < 250 => "currency/chip-blue", < 2_000 => "currency/chip-green", < 10_000 => "currency/chip-red", _ => "currency/chip-gold" });
+        _chip.Picture = Art.Get(
+            bet.Cost switch
+            {
+                < 250 => "currency/chip-blue",
+                < 2_000 => "currency/chip-green",
+                < 10_000 => "currency/chip-red",
+                _ => "currency/chip-gold",
+            }
+        );
     }
 }

@@ -20,7 +20,10 @@ public sealed class BetLockWidget(EnhancedButton button) : PresentWidget
 
     protected override Node Build() =>
         Layers(
-            _overlay = Layers(Icon("clock", 144)).With(new Box { Color = Palette.Veil, Radius = Corners.Panel }).Fill().Hidden(),
+            _overlay = Layers(Icon("clock", 144))
+                .With(new Box { Color = Palette.Veil, Radius = Corners.Panel })
+                .Fill()
+                .Hidden(),
             _ribbon = Ribbon(_label, Palette.Red).Pinned(Anchors.Top)
         );
 
@@ -37,7 +40,8 @@ public sealed class BetLockWidget(EnhancedButton button) : PresentWidget
     {
         _label.Text = _window.LockType switch
         {
-            GameBetLockStatus.TimeEvent or GameBetLockStatus.TimeVisible => $"{Hour(_window.From)} - {Hour(_window.To)}",
+            GameBetLockStatus.TimeEvent or GameBetLockStatus.TimeVisible =>
+                $"{Hour(_window.From)} - {Hour(_window.To)}",
             GameBetLockStatus.Hidden => Texts.Get("INTRO_PLAY_COMING_SOON"),
             _ => "",
         };

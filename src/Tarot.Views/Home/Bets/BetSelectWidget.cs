@@ -38,7 +38,12 @@ public sealed class BetSelectWidget(EnhancedButton button) : PresentWidget
     public TutorialGameController TutorialGameController { get; set; } = null!;
 
     private bool CanOfferBoost =>
-        LeagueController.CanBoost() && (AdsController.UseVideo(AdType.LeagueBoost) ? AdsController.IsVideoReady() : AdsController.IsInterstitialReady());
+        LeagueController.CanBoost()
+        && (
+            AdsController.UseVideo(AdType.LeagueBoost)
+                ? AdsController.IsVideoReady()
+                : AdsController.IsInterstitialReady()
+        );
 
     protected override void OnInit() => button.OnClick(OnClick);
 

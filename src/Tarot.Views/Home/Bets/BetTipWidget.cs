@@ -15,7 +15,12 @@ public sealed class BetTipWidget(BetItemSettings settings) : PresentWidget
 
     protected override Node Build() =>
         Layers(
-            _tip = Column(Space.Tiny, Strong("BET_TIP_POT"), Chips(_pot), Text(Fonts.Tag, "BET_TIP_SHARE", Palette.Quiet).Wrapping())
+            _tip = Column(
+                    Space.Tiny,
+                    Strong("BET_TIP_POT"),
+                    Chips(_pot),
+                    Text(Fonts.Tag, "BET_TIP_SHARE", Palette.Quiet).Wrapping()
+                )
                 .Arranged(Align.Center)
                 .Padded(Space.Medium)
                 .OnTile(Palette.Night.WithAlpha(0.94f))

@@ -8,7 +8,10 @@ public sealed class GameBetWidget : BaseView
 {
     private const int BetItemCount = 4;
 
-    private readonly GameItemWidget[] _listItem = [.. Enumerable.Range(0, BetItemCount).Select(_ => new GameItemWidget())];
+    private readonly GameItemWidget[] _listItem =
+    [
+        .. Enumerable.Range(0, BetItemCount).Select(_ => new GameItemWidget()),
+    ];
 
     [Inject]
     public GameController GameController { get; set; } = null!;
@@ -19,7 +22,8 @@ public sealed class GameBetWidget : BaseView
     [Inject]
     public TutorialValidateController TutorialValidateController { get; set; } = null!;
 
-    protected override Node Build() => Row(0, Row(Space.Large, [.. _listItem]).Named("Bets").Tall(GameItemWidget.Height));
+    protected override Node Build() =>
+        Row(0, Row(Space.Large, [.. _listItem]).Named("Bets").Tall(GameItemWidget.Height));
 
     protected override void OnInit()
     {
@@ -43,7 +47,9 @@ public sealed class GameBetWidget : BaseView
     private async Task FillItems()
     {
         await Wait.Until(() => GameController.IsReady && TutorialValidateController.IsReady, Destroyed);
-        var bets = TutorialValidateController.IsAvailable ? TutorialBetController.GetFilteredBet() : GameController.GetAvailableBet();
+        var bets = TutorialValidateController.IsAvailable
+            ? TutorialBetController.GetFilteredBet()
+            : GameController.GetAvailableBet();
         if (bets is null)
             return;
         foreach (var (index, item) in _listItem.Index())

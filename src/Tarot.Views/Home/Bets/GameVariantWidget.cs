@@ -45,7 +45,11 @@ public sealed class GameVariantWidget : Widget
         if (!Texts.Has(key))
             button.Label.Text = variant.Title;
         (button.Face.Radius, button.Label.Style, button.QuietSeconds) = (Box.Round, Fonts.Strong, 0);
-        return button.Named($"{variant.Id}").Wide(312).OnClick(() => GameController.SetVariant(variant.Id)).With(new MenuGuideCloseWidget(button, TutorialStage.Second, guideId: 0));
+        return button
+            .Named($"{variant.Id}")
+            .Wide(312)
+            .OnClick(() => GameController.SetVariant(variant.Id))
+            .With(new MenuGuideCloseWidget(button, TutorialStage.Second, guideId: 0));
     }
 
     private void MarkChoice()

@@ -16,7 +16,12 @@ public sealed class LedAnimation(IReadOnlyList<Node> lights) : SceneComponent
         Tween.KillAll(Node);
         var chase = new Sequence(Node);
         foreach (var (index, light) in lights.Index())
-            chase.Insert(Duration * index, new Sequence().Append(light.FadeTo(1, Duration).Eased(Ease)).Append(light.FadeTo(DimAlpha, Duration).Eased(Ease)));
+            chase.Insert(
+                Duration * index,
+                new Sequence()
+                    .Append(light.FadeTo(1, Duration).Eased(Ease))
+                    .Append(light.FadeTo(DimAlpha, Duration).Eased(Ease))
+            );
         chase.AppendInterval(Rest).Looped();
     }
 

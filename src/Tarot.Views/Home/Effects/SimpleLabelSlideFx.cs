@@ -20,8 +20,13 @@ public class SimpleLabelSlideFx : SceneComponent
 
     public void InitDisplaySequence() => Slide(0, alpha: 1, TransitionDuration).AppendInterval(DisplayDuration);
 
-    public void InitBackstageSequence() => Slide(-Height, alpha: 0, TransitionDuration / 2).Append(Node.MoveTo(new(0, Height), 0)).AppendInterval(DisplayDuration);
+    public void InitBackstageSequence() =>
+        Slide(-Height, alpha: 0, TransitionDuration / 2)
+            .Append(Node.MoveTo(new(0, Height), 0))
+            .AppendInterval(DisplayDuration);
 
     private Sequence Slide(float y, float alpha, float fadeSeconds) =>
-        Sequence.Append(Node.MoveTo(new(0, y), TransitionDuration).Eased(EaseType)).Join(Node.FadeTo(alpha, fadeSeconds).Eased(EaseType));
+        Sequence
+            .Append(Node.MoveTo(new(0, y), TransitionDuration).Eased(EaseType))
+            .Join(Node.FadeTo(alpha, fadeSeconds).Eased(EaseType));
 }

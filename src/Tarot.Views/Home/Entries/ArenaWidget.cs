@@ -4,7 +4,15 @@ using GameLogic.Arena;
 namespace Com.Ondrel.View.Home;
 
 /// <summary>The entry of the arena, while there is one.</summary>
-public sealed class ArenaWidget() : FeatureEntry(PopupName.Arena, new OpenWindowWidget(PopupName.Arena, EntryKit.BarButton("swords", "HOME_ARENA", ribbon: new ArenaAnnounceWidget())), FeatureKeys.Locked)
+public sealed class ArenaWidget()
+    : FeatureEntry(
+        PopupName.Arena,
+        new OpenWindowWidget(
+            PopupName.Arena,
+            EntryKit.BarButton("swords", "HOME_ARENA", ribbon: new ArenaAnnounceWidget())
+        ),
+        FeatureKeys.Locked
+    )
 {
     [Inject]
     public ArenaController ArenaController { get; set; } = null!;

@@ -4,7 +4,12 @@ using GameLogic.Duplicate;
 namespace Com.Ondrel.View.Home;
 
 /// <summary>The entry of the duplicate tournaments, while there are any.</summary>
-public sealed class DuplicateWidget() : FeatureEntry(PopupName.Duplicate, new OpenWindowWidget(PopupName.Duplicate, EntryKit.BarButton("cards", "HOME_DUPLICATE")), FeatureKeys.Locked)
+public sealed class DuplicateWidget()
+    : FeatureEntry(
+        PopupName.Duplicate,
+        new OpenWindowWidget(PopupName.Duplicate, EntryKit.BarButton("cards", "HOME_DUPLICATE")),
+        FeatureKeys.Locked
+    )
 {
     [Inject]
     public DuplicateController DuplicateController { get; set; } = null!;

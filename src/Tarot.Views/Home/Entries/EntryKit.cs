@@ -9,11 +9,16 @@ internal static class EntryKit
     public const float TabHeight = 184;
     public const float TileWidth = 248;
 
-    public static FeatureEntry Entry(PopupName popup, EnhancedButton button, string settingsKey = FeatureKeys.Open) => new(popup, new OpenWindowWidget(popup, button), settingsKey);
+    public static FeatureEntry Entry(PopupName popup, EnhancedButton button, string settingsKey = FeatureKeys.Open) =>
+        new(popup, new OpenWindowWidget(popup, button), settingsKey);
 
     /// <summary>For the bottom bar.</summary>
     public static EnhancedButton BarButton(string icon, string key, Node? badge = null, Node? ribbon = null) =>
-        Clickable("Button", Centered(Space.Tiny, GoldIcon(icon, badge), Text(Fonts.Caption with { Weight = FontWeight.Bold }, key)).Holding(ribbon?.Pinned(Anchors.Top, 0, Space.Small)))
+        Clickable(
+                "Button",
+                Centered(Space.Tiny, GoldIcon(icon, badge), Text(Fonts.Caption with { Weight = FontWeight.Bold }, key))
+                    .Holding(ribbon?.Pinned(Anchors.Top, 0, Space.Small))
+            )
             .Sized(TabWidth, TabHeight);
 
     /// <summary>For the sides of the bet list.</summary>
@@ -25,5 +30,11 @@ internal static class EntryKit
     public static Node GoldIcon(string icon, Node? badge = null) =>
         Icon(icon, 96, Palette.GoldFace.Item1).Holding(badge?.Pinned(Anchors.TopRight, Space.Tiny, -Space.Tiny));
 
-    public static Box Glass(float radius = Corners.Panel) => new() { Color = Palette.Glass, Radius = radius, Border = (Palette.Hairline, Sizes.Line) };
+    public static Box Glass(float radius = Corners.Panel) =>
+        new()
+        {
+            Color = Palette.Glass,
+            Radius = radius,
+            Border = (Palette.Hairline, Sizes.Line),
+        };
 }

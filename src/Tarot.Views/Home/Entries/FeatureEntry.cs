@@ -4,12 +4,13 @@ using GameLogic.Authentication;
 namespace Com.Ondrel.View.Home;
 
 /// <summary>A way from the home screen to a popup. It is there only if the game has that popup and the tutorial allows it.</summary>
-public class FeatureEntry(PopupName popup, Node face, string settingsKey = FeatureKeys.Open) : FeatureWidget(face, new(settingsKey))
+public class FeatureEntry(PopupName popup, Node face, string settingsKey = FeatureKeys.Open)
+    : FeatureWidget(face, new(settingsKey))
 {
     [Inject]
     public AssetController AssetController { get; set; } = null!;
 
-    protected override bool HasOffer =>  AssetController.HasAsset(popup.ToString());
+    protected override bool HasOffer => AssetController.HasAsset(popup.ToString());
 
     protected override void OnAttach()
     {

@@ -23,7 +23,12 @@ public sealed class LeagueProfileWidget : BaseView
 
     protected override Node Build()
     {
-        var league = Row(Space.Small, _leagueMedalWidget, Column(0, Text(Fonts.Tag, "HOME_MY_LEAGUE", Palette.Gold).Left(), _label)).Arranged(Align.Start);
+        var league = Row(
+                Space.Small,
+                _leagueMedalWidget,
+                Column(0, Text(Fonts.Tag, "HOME_MY_LEAGUE", Palette.Gold).Left(), _label)
+            )
+            .Arranged(Align.Start);
         var block = Row(
                 Space.Small,
                 new OpenWindowWidget(PopupName.League, Clickable("Standings", league).Sized(360, 112)),

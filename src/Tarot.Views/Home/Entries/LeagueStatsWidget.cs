@@ -11,5 +11,7 @@ public sealed class LeagueStatsWidget : BaseView
     protected override Node Build() => Ribbon(_label, Palette.Raised);
 
     protected override void OnInit() =>
-        Listen<UpdateRemainTimeEventArgs>(e => _label.Text = Texts.Get("LEAGUE_DURATION", ("DURATION", StringUtils.FormatRemainTime(e.RemainTime))));
+        Listen<UpdateRemainTimeEventArgs>(e =>
+            _label.Text = Texts.Get("LEAGUE_DURATION", ("DURATION", StringUtils.FormatRemainTime(e.RemainTime)))
+        );
 }

@@ -7,7 +7,10 @@ namespace Com.Ondrel.View.Home;
 /// <summary>Counts the finished quests whose reward waits.</summary>
 public sealed class QuestNotifyWidget : NotifyWidget
 {
-    protected override int Count => WSModule.Find<QuestManager>() is { } manager ? manager.Quests.Append(manager.SpecialQuest).Count(quest => quest is { CanClaim: true }) : 0;
+    protected override int Count =>
+        WSModule.Find<QuestManager>() is { } manager
+            ? manager.Quests.Append(manager.SpecialQuest).Count(quest => quest is { CanClaim: true })
+            : 0;
 
     protected override void OnAddEvent()
     {

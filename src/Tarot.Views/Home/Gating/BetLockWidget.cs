@@ -23,7 +23,10 @@ public sealed class BetLockWidget(Node card) : PresentWidget
 
     protected override void Present(GameBet bet)
     {
-        if (TutorialValidateController.IsAvailable && TutorialSettingsController.GetSettings<TutorialBetSettings>()?.IsMaximumDisplayCost(bet.Cost) is false)
+        if (
+            TutorialValidateController.IsAvailable
+            && TutorialSettingsController.GetSettings<TutorialBetSettings>()?.IsMaximumDisplayCost(bet.Cost) is false
+        )
         {
             _lockDisplay.Show();
             _contentDisplay.Fade();

@@ -12,7 +12,13 @@ public sealed class FeatureLock : BaseView
 
     protected override Node Build()
     {
-        var disc = new Box { Color = Palette.Raised, Radius = Box.Round, Border = (Palette.Hairline, Sizes.Line), Shadow = Shadows.Low };
+        var disc = new Box
+        {
+            Color = Palette.Raised,
+            Radius = Box.Round,
+            Border = (Palette.Hairline, Sizes.Line),
+            Shadow = Shadows.Low,
+        };
         var padlock = disc.Sized(PadlockSize).Holding(Icon("lock", PadlockSize * 0.6f));
         return Clickable("Lock", Layers(padlock)).OnClick(() => TutorialController.OnNotifyLockedFeature());
     }

@@ -21,5 +21,6 @@ public class FeatureStageStatus(string settingsKey) : BaseView
         return TutorialValidateController.IsAvailable ? RowOf(TutorialController.Stage) : null;
     }
 
-    protected FeatureStatusData? RowOf(int stage) => TutorialSettingsController.GetSettings<FeatureStatusSettings>(settingsKey)?.GetFromStage(stage);
+    protected FeatureStatusData? RowOf(int stage) =>
+        TutorialSettingsController.GetSettings<FeatureStatusSettings>(settingsKey)?.GetFromStage(stage);
 }

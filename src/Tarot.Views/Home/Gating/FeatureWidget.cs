@@ -22,7 +22,11 @@ public class FeatureWidget(Node face, FeatureStageStatus featureStageStatus) : B
 
     protected override Node Build()
     {
-        Node.Sized(face.Width, face.Height).With(Display).With(featureStageStatus).With(new UpdateGameCompleteListener(this)).With(new ValidateTutorialCompleteListener(this));
+        Node.Sized(face.Width, face.Height)
+            .With(Display)
+            .With(featureStageStatus)
+            .With(new UpdateGameCompleteListener(this))
+            .With(new ValidateTutorialCompleteListener(this));
         return face;
     }
 

@@ -11,5 +11,9 @@ public sealed class InGameFeatureStageStatus(string settingsKey) : FeatureStageS
 
     // The last practice game ends the tutorial while its table is still on screen.
     public override Task<FeatureStatusData?> Get() =>
-        Task.FromResult(TutorialGameController.IsInTutorialGame ? RowOf(Math.Clamp(TutorialController.GamesPlayed, TutorialPlayerStage.New, TutorialStage.Third)) : null);
+        Task.FromResult(
+            TutorialGameController.IsInTutorialGame
+                ? RowOf(Math.Clamp(TutorialController.GamesPlayed, TutorialPlayerStage.New, TutorialStage.Third))
+                : null
+        );
 }

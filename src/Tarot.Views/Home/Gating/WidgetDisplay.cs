@@ -33,7 +33,8 @@ public sealed class WidgetDisplay(Node face) : UIStateMachine
         Node.Active = Active = active;
     }
 
-    private sealed class DisplayState(WidgetDisplay display, float alpha, bool interactable, bool active) : UIState(display)
+    private sealed class DisplayState(WidgetDisplay display, float alpha, bool interactable, bool active)
+        : UIState(display)
     {
         protected override void OnEnter() => display.Apply(alpha, interactable, active);
 

@@ -16,6 +16,8 @@ public abstract class WidgetEventListener<T>(FeatureWidget featureWidget) : Base
     protected override void OnAddEvent() => Listen<T>(featureWidget.UpdateData);
 }
 
-public sealed class UpdateGameCompleteListener(FeatureWidget featureWidget) : WidgetEventListener<UpdateGameCompleteEventArgs>(featureWidget);
+public sealed class UpdateGameCompleteListener(FeatureWidget featureWidget)
+    : WidgetEventListener<UpdateGameCompleteEventArgs>(featureWidget);
 
-public sealed class ValidateTutorialCompleteListener(FeatureWidget featureWidget) : WidgetEventListener<ValidateTutorialCompleteEventArgs>(featureWidget);
+public sealed class ValidateTutorialCompleteListener(FeatureWidget featureWidget)
+    : WidgetEventListener<ValidateTutorialCompleteEventArgs>(featureWidget);

@@ -18,7 +18,9 @@ public sealed class GuidePanel(params string[] guideKeyList) : BaseView
     /// <summary>Takes up the tour of a stage, before its first bubble. A stage without one leaves none.</summary>
     public void SetStage(int stage)
     {
-        _current = guideKeyList.ElementAtOrDefault(stage - 1) is { } key ? TutorialSettingsController.GetSettings<GuideSettings>(key) : null;
+        _current = guideKeyList.ElementAtOrDefault(stage - 1) is { } key
+            ? TutorialSettingsController.GetSettings<GuideSettings>(key)
+            : null;
         _index = -1;
         _view.Hide(force: true);
     }
@@ -39,5 +41,6 @@ public sealed class GuidePanel(params string[] guideKeyList) : BaseView
         }
     }
 
-    protected override Node Build() => _view = new(IconButton("arrow-right", Tone.Primary).Named("Proceed").OnClick(ProcessGuide));
+    protected override Node Build() =>
+        _view = new(IconButton("arrow-right", Tone.Primary).Named("Proceed").OnClick(ProcessGuide));
 }

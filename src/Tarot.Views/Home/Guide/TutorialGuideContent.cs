@@ -10,8 +10,12 @@ public sealed class TutorialGuideContent(Node? proceedButton) : BaseView
     private const float ScreenMargin = Space.Medium;
     private const float ArrowSize = 48;
 
-    private readonly Label _contentText = Text(Fonts.Body with { Size = 40, LineHeight = 1.25f }, color: Palette.Ink).Wrapping().Left();
-    private readonly Node _arrow = new Box { Color = Palette.Ivory, Radius = 6 }.Sized(ArrowSize).Rotated(45);
+    private readonly Label _contentText = Text(Fonts.Body with { Size = 40, LineHeight = 1.25f }, color: Palette.Ink)
+        .Wrapping()
+        .Left();
+    private readonly Node _arrow = new Box { Color = Palette.Ivory, Radius = 6 }
+        .Sized(ArrowSize)
+        .Rotated(45);
     private GuideViewSettings _bubble = new();
 
     public void Setting(GuideViewSettings bubble)
@@ -31,7 +35,9 @@ public sealed class TutorialGuideContent(Node? proceedButton) : BaseView
 
         var reach = size / 2 - new Vector2(Corners.Panel + ArrowSize / 2);
         var slid = Vector2.Clamp(aim - Node.Position, -reach, reach);
-        _arrow.Position = _bubble.ArrowPosition + (side.Y == 0 ? slid with { X = side.X * size.X } : slid with { Y = side.Y * size.Y });
+        _arrow.Position =
+            _bubble.ArrowPosition
+            + (side.Y == 0 ? slid with { X = side.X * size.X } : slid with { Y = side.Y * size.Y });
     }
 
     protected override Node Build()
@@ -39,9 +45,16 @@ public sealed class TutorialGuideContent(Node? proceedButton) : BaseView
         var face = new Image(Art.Get("home/guide-explain")).Sized(300, 285).At(14, -52);
         var medallion = Layers(Layers(face).Clipped(Box.Round).Fill(6)).OnPill(Palette.Felt).Sized(168);
         return Layers(
-            new Box { Color = Palette.Ivory, Radius = Corners.Panel, Shadow = Shadows.High }.Fill(),
+            new Box
+            {
+                Color = Palette.Ivory,
+                Radius = Corners.Panel,
+                Shadow = Shadows.High,
+            }.Fill(),
             _arrow,
-            Row(Space.Medium, medallion, _contentText.Named("Text").Growing(), proceedButton).Padded(new(28, Space.Small)).Fill()
+            Row(Space.Medium, medallion, _contentText.Named("Text").Growing(), proceedButton)
+                .Padded(new(28, Space.Small))
+                .Fill()
         );
     }
 }

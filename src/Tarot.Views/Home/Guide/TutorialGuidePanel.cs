@@ -19,7 +19,8 @@ public sealed class TutorialGuidePanel : BaseView
     [Inject]
     public TutorialValidateController TutorialValidateController { get; set; } = null!;
 
-    public bool IsDisplayable => TutorialValidateController.IsAvailable && TutorialController.IsNew && TutorialGameController.IsInTutorialGame;
+    public bool IsDisplayable =>
+        TutorialValidateController.IsAvailable && TutorialController.IsNew && TutorialGameController.IsInTutorialGame;
 
     protected override Node Build() => _view;
 

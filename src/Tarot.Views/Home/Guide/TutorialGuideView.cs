@@ -10,7 +10,12 @@ public sealed class TutorialGuideView(Node? proceedButton = null) : BaseView
 
     private readonly TutorialGuideContent _guideContent = new(proceedButton);
     private readonly Spotlight _highlightOverlay = new() { Color = Palette.Veil, Radius = Corners.Panel };
-    private readonly Node _highlight = new Box { Color = Color.Clear, Radius = Corners.Panel, Border = (Palette.Gold, 6) }.Named("Highlight");
+    private readonly Node _highlight = new Box
+    {
+        Color = Color.Clear,
+        Radius = Corners.Panel,
+        Border = (Palette.Gold, 6),
+    }.Named("Highlight");
     private Node _light = null!;
     private Node[] _targets = [];
     private float _focus;
@@ -28,7 +33,9 @@ public sealed class TutorialGuideView(Node? proceedButton = null) : BaseView
         Tween.KillAll(this);
         var entrance = new Sequence(this).Append(_light.Faded(0).FadeTo(1, Duration));
         if (bubble.IsOverlayOn)
-            entrance.Join(Tween.Over(null, Duration, share => _focus = share).Eased(Ease.OutQuad)).AppendInterval(Duration);
+            entrance
+                .Join(Tween.Over(null, Duration, share => _focus = share).Eased(Ease.OutQuad))
+                .AppendInterval(Duration);
         entrance.Append(_guideContent.Node.FadeTo(1, Duration));
     }
 

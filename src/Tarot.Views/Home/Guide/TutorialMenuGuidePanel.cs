@@ -7,7 +7,11 @@ namespace Com.Ondrel.View.Tutorial;
 /// <summary>Gives an account one tour of the home screen after each of its first three practice games.</summary>
 public sealed class TutorialMenuGuidePanel : Widget
 {
-    private readonly GuidePanel _guidePanel = new("FirstMenuGuideSettings", "SecondMenuGuideSettings", "ThirdMenuGuideSettings");
+    private readonly GuidePanel _guidePanel = new(
+        "FirstMenuGuideSettings",
+        "SecondMenuGuideSettings",
+        "ThirdMenuGuideSettings"
+    );
     private int _stage = TutorialController.NoStage;
 
     [Inject]
@@ -37,5 +41,10 @@ public sealed class TutorialMenuGuidePanel : Widget
         Refresh();
     }
 
-    private void Refresh() => ShowGuide(TutorialValidateController.IsAvailable, TutorialController.Stage, TutorialController.GetCompleteStage());
+    private void Refresh() =>
+        ShowGuide(
+            TutorialValidateController.IsAvailable,
+            TutorialController.Stage,
+            TutorialController.GetCompleteStage()
+        );
 }

@@ -27,7 +27,10 @@ public sealed class MiniProgressivePromotionWidget : LadderWidget
 
     protected override Node Build()
     {
-        var face = Layers(_downloadableImage, Ribbon(_countLabel, Palette.Red).Pinned(Anchors.TopRight, -Space.Small, -Space.Small));
+        var face = Layers(
+            _downloadableImage,
+            Ribbon(_countLabel, Palette.Red).Pinned(Anchors.TopRight, -Space.Small, -Space.Small)
+        );
         return Row(0, new OpenWindowWidget(PopupName.PromotionProgress, Clickable("Button", face).Sized(144)));
     }
 
@@ -50,6 +53,9 @@ public sealed class MiniProgressivePromotionWidget : LadderWidget
             .Looped()
             .Kept();
 
-        Tween Swell(float to) => new Sequence().Join(picture.ScaleTo(to, Beat / 2).Eased(Ease.InOutQuad)).Join(picture.FadeTo(to, Beat / 2).Eased(Ease.InOutQuad));
+        Tween Swell(float to) =>
+            new Sequence()
+                .Join(picture.ScaleTo(to, Beat / 2).Eased(Ease.InOutQuad))
+                .Join(picture.FadeTo(to, Beat / 2).Eased(Ease.InOutQuad));
     }
 }

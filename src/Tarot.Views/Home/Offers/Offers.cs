@@ -9,5 +9,6 @@ internal static class Offers
     public static PromotionManager? Manager => WSModule.Find<PromotionManager>();
 
     /// <summary>The promotions, while a ladder of levels is being climbed.</summary>
-    public static PromotionManager? Running => Manager is { ProgressivePromotion: not null, Complete: false, LevelList: [_, ..] } manager ? manager : null;
+    public static PromotionManager? Running =>
+        Manager is { ProgressivePromotion: not null, Complete: false, LevelList: [_, ..] } manager ? manager : null;
 }

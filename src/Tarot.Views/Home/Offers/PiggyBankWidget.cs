@@ -35,5 +35,6 @@ public sealed class PiggyBankWidget : FeatureEntry
         Listen<ReloadEventArgs>(UpdateData);
     }
 
-    private void Open() => PopupController.ShowPopup(PiggyBankController.IsBoosted ? PopupName.PiggyBankBoost : PopupName.PiggyBank);
+    private void Open() =>
+        PopupController.ShowPopup(PiggyBankController.IsBoosted ? PopupName.PiggyBankBoost : PopupName.PiggyBank);
 }

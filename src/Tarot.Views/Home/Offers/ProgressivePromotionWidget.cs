@@ -15,7 +15,8 @@ public sealed class ProgressivePromotionWidget : LadderWidget
     private readonly VerticalLabelSlideFx[] _effect = [new() { IsFirst = true }, new()];
 
     /// <summary>The levels on show start at the current one, and end at the last one at the latest.</summary>
-    public static IEnumerable<T> Window<T>(IReadOnlyList<T> levels, int level) => levels.Skip(Math.Min(level - 1, levels.Count - MostCells)).Take(MostCells);
+    public static IEnumerable<T> Window<T>(IReadOnlyList<T> levels, int level) =>
+        levels.Skip(Math.Min(level - 1, levels.Count - MostCells)).Take(MostCells);
 
     public override void Show()
     {
@@ -31,18 +32,31 @@ public sealed class ProgressivePromotionWidget : LadderWidget
 
     protected override Node Build()
     {
-        var title = Layers(Text(Fonts.Tag, "PROMOTION_PROGRESS_TITLE", Palette.Ink).With(_effect[0]), _buttonLabelTime.With(_effect[1]))
+        var title = Layers(
+                Text(Fonts.Tag, "PROMOTION_PROGRESS_TITLE", Palette.Ink).With(_effect[0]),
+                _buttonLabelTime.With(_effect[1])
+            )
             .With(new Box { Gradient = Palette.GoldFace, Radius = Box.Round })
             .Clipped()
             .Sized(440, 48);
-        var face = Layers(_promotionPanel.At(0, -Space.Small), title.Pinned(Anchors.Top), _messageCount.Pinned(Anchors.TopRight, -Space.Small, -Space.Tiny)).With(EntryKit.Glass());
+        var face = Layers(
+                _promotionPanel.At(0, -Space.Small),
+                title.Pinned(Anchors.Top),
+                _messageCount.Pinned(Anchors.TopRight, -Space.Small, -Space.Tiny)
+            )
+            .With(EntryKit.Glass());
         return Row(0, new OpenWindowWidget(PopupName.PromotionProgress, Clickable("Button", face).Sized(704, 152)));
     }
 
     protected override void OnAddEvent()
     {
         base.OnAddEvent();
-        Listen<PromotionProgressTimeRemainTick>(e => _buttonLabelTime.Text = Texts.Get("PROMOTION_PROGRESSIVE_REMAIN_TIME", ("VALUE", StringUtils.FormatRemainTime(e.RemainTime))));
+        Listen<PromotionProgressTimeRemainTick>(e =>
+            _buttonLabelTime.Text = Texts.Get(
+                "PROMOTION_PROGRESSIVE_REMAIN_TIME",
+                ("VALUE", StringUtils.FormatRemainTime(e.RemainTime))
+            )
+        );
     }
 
     protected override void Display(PromotionManager promotion)

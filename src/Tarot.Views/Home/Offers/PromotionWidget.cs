@@ -4,9 +4,11 @@ using GameLogic.Promotion;
 namespace Com.Ondrel.View.Home;
 
 /// <summary>Holds an offer, which stays away during the tutorial and while no promotion runs.</summary>
-public sealed class PromotionWidget(Node offer, PopupName popup) : FeatureEntry(popup, Row(0, offer), FeatureKeys.Hidden)
+public sealed class PromotionWidget(Node offer, PopupName popup)
+    : FeatureEntry(popup, Row(0, offer), FeatureKeys.Hidden)
 {
-    protected override bool HasOffer => base.HasOffer && (Offers.Running is not null || Offers.Manager?.SpecialPromotion is not null);
+    protected override bool HasOffer =>
+        base.HasOffer && (Offers.Running is not null || Offers.Manager?.SpecialPromotion is not null);
 
     protected override void OnAddEvent()
     {

@@ -37,12 +37,24 @@ public sealed class SpecialPromotionWidget : BaseView
                 Space.Tiny,
                 Text(Fonts.Tag, "HOME_SPECIAL_OFFER"),
                 Illustration("currency/pile-4").Sized(180, 152),
-                _oldChipLabel.Holding(new Box { Color = Palette.Loss }.Docked(Anchors.Bottom, 4).At(0, 20)),
+                _oldChipLabel.Holding(
+                    new Box { Color = Palette.Loss }
+                        .Docked(Anchors.Bottom, 4)
+                        .At(0, 20)
+                ),
                 _newChipLabel,
                 _purchaseButton.Named("Buy").OnClick(Purchase)
             )
             .Padded(new(Space.Tiny, Space.Large, Space.Tiny, Space.Medium))
-            .With(new Box { Gradient = (Palette.Raised, Palette.Panel), Radius = Corners.Panel, Border = (Palette.Gold, Sizes.Line), Shadow = Shadows.Low })
+            .With(
+                new Box
+                {
+                    Gradient = (Palette.Raised, Palette.Panel),
+                    Radius = Corners.Panel,
+                    Border = (Palette.Gold, Sizes.Line),
+                    Shadow = Shadows.Low,
+                }
+            )
             .Holding(Ribbon(_rateLabel, Palette.Red).Pinned(Anchors.Top));
     }
 
@@ -76,5 +88,10 @@ public sealed class SpecialPromotionWidget : BaseView
 
     private void ReleaseOverlay() => PopupController.HideLoading(PopupName.None);
 
-    private void Purchase() => PopupController.Checkout(PopupName.None, Offers.Manager?.IsPurchasable(_id) ?? false, () => Offers.Manager?.PurchaseItem(_id));
+    private void Purchase() =>
+        PopupController.Checkout(
+            PopupName.None,
+            Offers.Manager?.IsPurchasable(_id) ?? false,
+            () => Offers.Manager?.PurchaseItem(_id)
+        );
 }

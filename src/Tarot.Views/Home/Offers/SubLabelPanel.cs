@@ -27,5 +27,10 @@ public sealed class SubLabelPanel : BaseView
     }
 
     protected override Node Build() =>
-        Centered(0, _downloadableImage.With(_shakeEffect).Holding(_icon.Pinned(Anchors.BottomRight, 0, Space.Small)), _chipLabel).AtLeast(width: 108);
+        Centered(
+                0,
+                _downloadableImage.With(_shakeEffect).Holding(_icon.Pinned(Anchors.BottomRight, 0, Space.Small)),
+                _chipLabel
+            )
+            .AtLeast(width: 108);
 }

@@ -14,10 +14,17 @@ public sealed class BottomPanel : GatedPanel
                             new ArenaWidget().Named("Arena"),
                             new LeagueWidget().Named("League"),
                             new DuplicateWidget().Named("Duplicate"),
-                            Entry(PopupName.Quest, BarButton("quest", "HOME_QUESTS", new QuestNotifyWidget()), FeatureKeys.Locked).Named("Quest"),
-                            Entry(PopupName.Minigames, BarButton("slot", "HOME_MINIGAMES"), FeatureKeys.Locked).Named("Minigames"),
+                            Entry(
+                                    PopupName.Quest,
+                                    BarButton("quest", "HOME_QUESTS", new QuestNotifyWidget()),
+                                    FeatureKeys.Locked
+                                )
+                                .Named("Quest"),
+                            Entry(PopupName.Minigames, BarButton("slot", "HOME_MINIGAMES"), FeatureKeys.Locked)
+                                .Named("Minigames"),
                             Entry(PopupName.AvatarShop, BarButton("hanger", "HOME_AVATAR")).Named("Avatar"),
-                            Entry(PopupName.Shop, BarButton("store", "HOME_SHOP", new PromotionNotifyWidget())).Named("Shop")
+                            Entry(PopupName.Shop, BarButton("store", "HOME_SHOP", new PromotionNotifyWidget()))
+                                .Named("Shop")
                         )
                         .Named("Features")
                         .AtLeast(TabWidth, TabHeight),

@@ -11,7 +11,11 @@ public sealed class MainPanel : GatedPanel
 
     protected override Node Build() =>
         Layers(
-            Column(Space.Large, Head().Tall(HeadHeight), Row(Space.Large, LeftSide(), new GameBetWidget().Growing(), RightSide()))
+            Column(
+                    Space.Large,
+                    Head().Tall(HeadHeight),
+                    Row(Space.Large, LeftSide(), new GameBetWidget().Growing(), RightSide())
+                )
                 .Wide(2480)
                 .At(0, 36)
         );
@@ -20,14 +24,18 @@ public sealed class MainPanel : GatedPanel
         Layers(
             new LeagueProfileWidget().Named("MyLeague").Anchored(Anchors.Left),
             new GameVariantWidget().Named("Variants"),
-            new PromotionWidget(new ProgressivePromotionWidget(), PopupName.PromotionProgress).Named("Progress").Anchored(Anchors.Right)
+            new PromotionWidget(new ProgressivePromotionWidget(), PopupName.PromotionProgress)
+                .Named("Progress")
+                .Anchored(Anchors.Right)
         );
 
     private static Node LeftSide() =>
         Centered(
                 Space.Medium,
-                Entry(PopupName.DailyLogin, Tile("gift", "HOME_DAILY_LOGIN", new DailyLoginNotifyWidget())).Named("DailyLogin"),
-                Entry(PopupName.PrivateTable, Tile("key", "HOME_PRIVATE_TABLE"), FeatureKeys.Locked).Named("PrivateTable"),
+                Entry(PopupName.DailyLogin, Tile("gift", "HOME_DAILY_LOGIN", new DailyLoginNotifyWidget()))
+                    .Named("DailyLogin"),
+                Entry(PopupName.PrivateTable, Tile("key", "HOME_PRIVATE_TABLE"), FeatureKeys.Locked)
+                    .Named("PrivateTable"),
                 Entry(PopupName.Tutorial, Tile("book", "HOME_RULES")).Named("Rules")
             )
             .Wide(SideWidth);

@@ -18,5 +18,6 @@ public sealed class ChipWidget : BaseView
         Listen<LoadCreditEventArgs>(OnChangeLanguage);
     }
 
-    protected override void OnChangeLanguage() => _chipLabel.Text = CreditController is { Chip: >= 0 and var chips } ? Texts.Number(chips) : "";
+    protected override void OnChangeLanguage() =>
+        _chipLabel.Text = CreditController is { Chip: >= 0 and var chips } ? Texts.Number(chips) : "";
 }

@@ -15,7 +15,14 @@ public sealed class CreditWidget : BaseView
                 )
                 .Padded(new(Space.Small, 0, Space.Tiny, 0))
                 .Tall(104)
-                .With(new Box { Color = Palette.Panel, Radius = Box.Round, Border = (Palette.Hairline, Sizes.Line) })
+                .With(
+                    new Box
+                    {
+                        Color = Palette.Panel,
+                        Radius = Box.Round,
+                        Border = (Palette.Hairline, Sizes.Line),
+                    }
+                )
                 .Named("Purse")
         );
 }

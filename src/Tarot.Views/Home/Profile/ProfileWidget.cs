@@ -28,10 +28,13 @@ public sealed class ProfileWidget : BaseView
     protected override Node Build()
     {
         var face = Row(
-                Space.Medium,
-                _avatarWidget.Holding(_socialWidget.Sized(52).Anchored(Anchors.BottomLeft), _leagueMedalWidget.Anchored(Anchors.BottomRight, Space.Small, -4)),
-                Column(0, _playerNameWidget.Named("Name"), Caption("HOME_MY_PROFILE").Left()).Growing()
-            );
+            Space.Medium,
+            _avatarWidget.Holding(
+                _socialWidget.Sized(52).Anchored(Anchors.BottomLeft),
+                _leagueMedalWidget.Anchored(Anchors.BottomRight, Space.Small, -4)
+            ),
+            Column(0, _playerNameWidget.Named("Name"), Caption("HOME_MY_PROFILE").Left()).Growing()
+        );
         return Row(0, new OpenWindowWidget(PopupName.Profile, Clickable("Button", face).Sized(680, 144)));
     }
 

@@ -12,7 +12,8 @@ public sealed class VipStatusWidget : BaseView
     [Inject]
     public CreditController CreditController { get; set; } = null!;
 
-    public void Show(bool vip) => (_icon.Node.Group.Alpha, _icon.Color) = vip ? (1, Palette.Gold) : (DimAlpha, Palette.Quiet);
+    public void Show(bool vip) =>
+        (_icon.Node.Group.Alpha, _icon.Color) = vip ? (1, Palette.Gold) : (DimAlpha, Palette.Quiet);
 
     protected override Node Build() => Row(0, _icon);
 

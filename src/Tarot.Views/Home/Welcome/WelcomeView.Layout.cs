@@ -31,25 +31,57 @@ public sealed partial class WelcomeView
     private static Node Shot(string key, params string[] pictures) =>
         Centered(
                 Space.Huge,
-                Row(Space.Large, [.. pictures.Select((picture, index) => Framed(picture).Rotated(6 - 6 * index).At(0, index == 1 ? 32 : 0))]),
+                Row(
+                    Space.Large,
+                    [
+                        .. pictures.Select(
+                            (picture, index) => Framed(picture).Rotated(6 - 6 * index).At(0, index == 1 ? 32 : 0)
+                        ),
+                    ]
+                ),
                 Display(key, Palette.Ivory).Shadowed()
             )
             .Faded(0);
 
     private static Node Framed(string picture) =>
-        new Box { Color = Palette.Ivory, Radius = Corners.Panel, Shadow = Shadows.High }
+        new Box
+        {
+            Color = Palette.Ivory,
+            Radius = Corners.Panel,
+            Shadow = Shadows.High,
+        }
             .Sized(540, 460)
             .Holding(new Image(Art.Get(picture)) { Fit = ImageFit.Cover, Radius = Corners.Tile }.Fill(12));
 
     private static Node Host()
     {
         var host = Illustration("home/guide-welcome").Sized(1040, HostHeight);
-        return host.With(new Emomation(host, (host.Picture, TimeSpan.FromSeconds(12)), (Art.Get("home/guide-explain"), TimeSpan.FromSeconds(4))));
+        return host.With(
+            new Emomation(
+                host,
+                (host.Picture, TimeSpan.FromSeconds(12)),
+                (Art.Get("home/guide-explain"), TimeSpan.FromSeconds(4))
+            )
+        );
     }
 
     private static Node Garland()
     {
-        Node[] lamps = [.. Enumerable.Range(0, Lamps).Select(_ => new Box { Color = Palette.Gold, Radius = Box.Round, Shadow = Shadows.Glow }.Sized(14).Faded(0.5f))];
+        Node[] lamps =
+        [
+            .. Enumerable
+                .Range(0, Lamps)
+                .Select(_ =>
+                    new Box
+                    {
+                        Color = Palette.Gold,
+                        Radius = Box.Round,
+                        Shadow = Shadows.Glow,
+                    }
+                        .Sized(14)
+                        .Faded(0.5f)
+                ),
+        ];
         return Row(Space.Large, lamps).With(new LedAnimation(lamps) { Rest = 6 });
     }
 
@@ -61,7 +93,9 @@ public sealed partial class WelcomeView
                 Paragraph("WELCOME_TEXT"),
                 Row(
                     Space.Large,
-                    SecondaryButton("HOME_RULES", "book").Named("Rules").OnClick(() => PopupController.ShowPopup(PopupName.Tutorial)),
+                    SecondaryButton("HOME_RULES", "book")
+                        .Named("Rules")
+                        .OnClick(() => PopupController.ShowPopup(PopupName.Tutorial)),
                     PrimaryButton("WELCOME_PLAY", "play").Named("Play").OnClick(Play)
                 )
             )

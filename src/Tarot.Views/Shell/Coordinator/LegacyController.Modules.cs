@@ -48,7 +48,10 @@ public sealed partial class LegacyController
     private bool _leagueStatsLoaded;
     private Task? _waitLeagueInitialized;
 
-    private bool IsReadyToPlay => TutorialValidateController.IsReady && TutorialBetController.IsReady && Web<GameManager>().GetAllBets().Count > 0;
+    private bool IsReadyToPlay =>
+        TutorialValidateController.IsReady
+        && TutorialBetController.IsReady
+        && Web<GameManager>().GetAllBets().Count > 0;
 
     private static void Start<T>()
         where T : class, IWSModule => EngineLog.Guard(Web<T>().Initialize);

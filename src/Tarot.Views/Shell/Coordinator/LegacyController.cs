@@ -74,11 +74,11 @@ public sealed partial class LegacyController : BaseView, IApplicationCoordinator
     [Inject]
     public TableController TableController { get; set; } = null!;
 
-[Inject]
-public TutorialValidateController TutorialValidateController { get; set; } = null!;
+    [Inject]
+    public TutorialValidateController TutorialValidateController { get; set; } = null!;
 
-[Inject]
-public TutorialBetController TutorialBetController { get; set; } = null!;
+    [Inject]
+    public TutorialBetController TutorialBetController { get; set; } = null!;
 
     public bool IsShowFreeAds { get; set; }
 

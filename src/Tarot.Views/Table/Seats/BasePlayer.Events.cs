@@ -17,8 +17,8 @@ public abstract partial class BasePlayer
         Table.TableLeaveHandler += OnGameOver;
         _avatar.ClickAvatarHandler += OnClickAvatar;
         Listen<PauseTutorialGuideEventArgs>(PauseClock);
-Listen<ResumeTutorialGuideEventArgs>(ResumeClock);
-Listen<UpdateBetEventArgs>(CheckInvitation);
+        Listen<ResumeTutorialGuideEventArgs>(ResumeClock);
+        Listen<UpdateBetEventArgs>(CheckInvitation);
         Listen<FindMatchStartEventArgs>(CheckInvitation);
     }
 

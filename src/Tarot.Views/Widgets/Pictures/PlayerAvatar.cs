@@ -61,9 +61,7 @@ public sealed class PlayerAvatar : BaseView
 
     private static bool IsOffline => GlobalManager.sfManager?.GetModule<BaseGameManager>() is { IsOffline: true };
 
-    private static bool IsPracticeGame =>
-        GlobalManager.Container.Build<ITutorialGame>() is { IsInTutorialGame: true }
-        ;
+    private static bool IsPracticeGame => GlobalManager.Container.Build<ITutorialGame>() is { IsInTutorialGame: true };
 
     public void UpdateData(int accountId)
     {

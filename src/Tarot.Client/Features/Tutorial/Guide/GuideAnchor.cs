@@ -17,5 +17,6 @@ public enum GuideAnchor
 public static class GuideAnchorValue
 {
     /// <summary>The point in the unit square; its origin for a value that names none.</summary>
-    public static Vector2 Point(this GuideAnchor anchor) => Enum.IsDefined(anchor) ? new Vector2((int)anchor % 3, (int)anchor / 3) / 2 : default;
+    public static Vector2 Point(this GuideAnchor anchor) =>
+        Enum.IsDefined(anchor) ? new Vector2((int)anchor % 3, (int)anchor / 3) / 2 : default;
 }

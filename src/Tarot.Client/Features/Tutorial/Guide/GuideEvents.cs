@@ -21,7 +21,8 @@ public sealed class SendTutorialGuideEventArgs : GameEventArgs<SendTutorialGuide
 {
     public GuideViewSettings? ViewSettings { get; private set; }
 
-    public static SendTutorialGuideEventArgs Create(GuideViewSettings viewSettings) => Pooled(viewSettings, (e, v) => e.ViewSettings = v);
+    public static SendTutorialGuideEventArgs Create(GuideViewSettings viewSettings) =>
+        Pooled(viewSettings, (e, v) => e.ViewSettings = v);
 }
 
 /// <summary>The seats' clocks must stand still while the guide speaks.</summary>
@@ -39,7 +40,8 @@ public sealed class CompleteTutorialMenuGuideEventArgs : GameEventArgs<CompleteT
     public int Stage { get; private set; }
     public int GuideId { get; private set; }
 
-    public static CompleteTutorialMenuGuideEventArgs Create(int stage, int guideId) => Pooled((stage, guideId), (e, v) => (e.Stage, e.GuideId) = v);
+    public static CompleteTutorialMenuGuideEventArgs Create(int stage, int guideId) =>
+        Pooled((stage, guideId), (e, v) => (e.Stage, e.GuideId) = v);
 }
 
 /// <summary>The player touched a feature that the tutorial still locks.</summary>
@@ -47,5 +49,6 @@ public sealed class SelectTutorialLockedFeatureEventArgs : GameEventArgs<SelectT
 {
     public int GamesPlayed { get; private set; }
 
-    public static SelectTutorialLockedFeatureEventArgs Create(int gamesPlayed) => Pooled(gamesPlayed, (e, v) => e.GamesPlayed = v);
+    public static SelectTutorialLockedFeatureEventArgs Create(int gamesPlayed) =>
+        Pooled(gamesPlayed, (e, v) => e.GamesPlayed = v);
 }

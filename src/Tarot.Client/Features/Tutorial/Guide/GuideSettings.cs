@@ -5,5 +5,6 @@ public sealed record GuideSettings(IReadOnlyList<GuideViewSettings>? GuideViewSe
 {
     public int Count => GuideViewSettingsList?.Count ?? 0;
 
-    public GuideViewSettings? GetSettings(int id) => GuideViewSettingsList?.FirstOrDefault(bubble => bubble.GuideId == id);
+    public GuideViewSettings? GetSettings(int id) =>
+        GuideViewSettingsList?.FirstOrDefault(bubble => bubble.GuideId == id);
 }

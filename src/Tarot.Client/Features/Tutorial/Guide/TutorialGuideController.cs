@@ -62,7 +62,8 @@ public sealed class TutorialGuideController : GameDKController
         At<TarotRevealPartnerGameEventArgs>(Step.Reveal, _ => PresentPartner());
     }
 
-    private void At<T>(Step step, Action<T> handler) where T : GameEventArgs<T>, new() =>
+    private void At<T>(Step step, Action<T> handler)
+        where T : GameEventArgs<T>, new() =>
         Listen<T>(e =>
         {
             if (Takes(step))

@@ -22,9 +22,11 @@ public sealed class TutorialSettingsController : GameDKController
 
     public override void Initialize() => Listen<InitializeManifestCompleteEventArgs>(() => LoadAll().Forget());
 
-    public T? GetSettings<T>() where T : class => GetSettings<T>(typeof(T).Name);
+    public T? GetSettings<T>()
+        where T : class => GetSettings<T>(typeof(T).Name);
 
-    public T? GetSettings<T>(string key) where T : class => _cache.GetValueOrDefault(key) as T;
+    public T? GetSettings<T>(string key)
+        where T : class => _cache.GetValueOrDefault(key) as T;
 
     public bool ContainsSettings<T>() => _cache.Values.OfType<T>().Any();
 
@@ -33,8 +35,13 @@ public sealed class TutorialSettingsController : GameDKController
         using var loading = CancellationTokenSource.CreateLinkedTokenSource(Destroyed);
         try
         {
-            var (_, collection) = await AssetController.LoadAssetMatchAll<TutorialSettingsCollection>(TutorialSettingsCollectionKey, Destroyed);
-            await TaskUtil.WhenAllOrTimeout([.. (collection?.SettingsKey ?? []).Select(key => Load(key, loading.Token))]);
+            var (_, collection) = await AssetController.LoadAssetMatchAll<TutorialSettingsCollection>(
+                TutorialSettingsCollectionKey,
+                Destroyed
+            );
+            await TaskUtil.WhenAllOrTimeout([
+                .. (collection?.SettingsKey ?? []).Select(key => Load(key, loading.Token)),
+            ]);
         }
         finally
         {
@@ -54,9 +61,13 @@ public sealed class TutorialSettingsController : GameDKController
             LoadIf<FeatureStatusSettings>(key, token)
         );
 
-    private async Task LoadIf<T>(string key, CancellationToken token) where T : class
+    private async Task LoadIf<T>(string key, CancellationToken token)
+        where T : class
     {
-        if (key.EndsWith(typeof(T).Name, StringComparison.Ordinal) && await AssetController.LoadAssetMatchAll<T>(key, token) is (false, { } settings))
+        if (
+            key.EndsWith(typeof(T).Name, StringComparison.Ordinal)
+            && await AssetController.LoadAssetMatchAll<T>(key, token) is (false, { } settings)
+        )
             _cache[key] = settings;
     }
 }

@@ -182,7 +182,7 @@ public sealed partial class TarotGameManager
         {
             case TarotPlayerAction.Pass:
                 PassActionHandler?.Invoke(this, new(new(data)));
-FireNow(TarotPassActionGameEventArgs.Create());
+                FireNow(TarotPassActionGameEventArgs.Create());
                 break;
             case TarotPlayerAction.Poignee:
                 PoigneeActionHandler?.Invoke(this, new(new(data)));

@@ -152,9 +152,7 @@ public sealed partial class TarotGameManager : BaseGameManager
     {
         if (IsOffline)
             SendToServerOffline(request);
-        else if (
-            TutorialGameController is { IsInTutorialGame: true }
-        )
+        else if (TutorialGameController is { IsInTutorialGame: true })
             FireNow(RequestToOfflineServerCommandEventArgs.Create(Prefix, GameCommand.TakeAction, request));
         else
             Send(GameCommand.TakeAction, request);
