@@ -32,8 +32,8 @@ public sealed record TablePlace(
     private static readonly TablePlace Bottom = new(
         TableSide.Bottom,
         Anchors.BottomLeft,
-        new(175, 220),
-        new(20, 290),
+        new(182, 220),
+        new(20, 270),
         default,
         new(1280, -420),
         new(0, -135)

@@ -47,7 +47,7 @@ public sealed partial class TarotGame
     /// <summary>What stays in the corners.</summary>
     private Node Hud() =>
         Layers(
-            new TarotLastTrick().Named("LastTrick").Anchored(Anchors.TopRight, -110, -160),
+            new TarotLastTrick().Named("LastTrick").Anchored(Anchors.TopRight, -110, -156),
             _topRight.Anchored(Anchors.TopRight, -Margin, -Margin)
         );
 

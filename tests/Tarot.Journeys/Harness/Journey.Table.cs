@@ -60,7 +60,7 @@ public sealed partial class Journey
         _choices is [{ IsDestroyed: false }, ..] ? _choices : _choices = [.. Host.Stage.Root.GetInTree<ChoicePanel>()];
 
     /// <summary>Joins a public table as the home screen would, and waits for the computer players and the deal.</summary>
-    /// <param name="betId">301, 401 and 501 are the cheapest bets for three, four and five.</param>
+    /// <param name="betId">301, 401 and 501 are one round for three, four and five; 302, 402 and 502 are two.</param>
     public async Task SitsAt(int betId = 401)
     {
         await Do(() =>

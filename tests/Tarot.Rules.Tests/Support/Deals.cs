@@ -1,4 +1,7 @@
 using Com.Ondrel.ServerOffline.Tarot.Game;
+using GameLogic.GameBot;
+using GameLogic.GameBot.Model;
+using GameLogic.GameBot.Value;
 
 namespace Tarot.Rules.Tests;
 

@@ -83,7 +83,8 @@ public sealed partial class LegacyController
 
     private void OnLeave(bool replay)
     {
-        if (!replay)
+        // An offline table reports its leave as a replay.
+        if (!replay || Phase == SessionPhase.Unreachable)
             SceneController.LoadScene(SceneIds.NewHome);
         Realtime<ReportManager>().ResetIds();
     }

@@ -10,7 +10,7 @@ public partial class CardItem
     public bool HasTween => _cardTweens.Count > 0;
 
     /// <summary>The move that began last, which alone places the card.</summary>
-    internal CardTween? Leading { get; set; }
+    internal CardTween? Leading { get; private set; }
 
     /// <param name="forceComplete">Registers the move, and first snaps the registered ones that it would overlap.</param>
     public void Move(
@@ -32,7 +32,7 @@ public partial class CardItem
             Began = onBegin,
             Completed = onComplete,
         };
-        DropMovesAfter(tween.BeginsAt);
+
         _cardTweens.Add(tween);
         tween.Start();
     }
@@ -50,17 +50,26 @@ public partial class CardItem
     /// <summary>Snaps the registered moves to their ends, and drops the others.</summary>
     public void ForceKill() => StopMoves().ForEach(tween => tween.Complete());
 
-    internal void Forget(CardTween tween) => _cardTweens.Remove(tween);
-
-    // When the game runs ahead of its animations, a move that is still waiting must not undo a newer one.
-    private void DropMovesAfter(double time)
+    /// <summary>Brings every move and flip to its end, in order.</summary>
+    public void Settle()
     {
-        while (_cardTweens is [.., var last] && last.BeginsAt > time)
+        _flip?.Complete();
+        while (_cardTweens is [var oldest, ..])
+            oldest.Complete();
+    }
+
+    // When the game runs ahead of its animations, an older move that is still waiting must not undo a newer one.
+    internal void HandOverTo(CardTween tween)
+    {
+        Leading = tween;
+        foreach (var stale in _cardTweens.Take(_cardTweens.IndexOf(tween)).Where(older => !older.HasBegun).ToList())
         {
-            last.Kill();
-            Forget(last);
+            stale.Kill();
+            Forget(stale);
         }
     }
+
+    internal void Forget(CardTween tween) => _cardTweens.Remove(tween);
 
     private List<CardTween> StopMoves()
     {

@@ -7,6 +7,9 @@ public abstract class CardManager<TCard> : TableView
     protected const int DEPT_CARD_IN_TABLE = 0;
     protected const int DEPT_CARD_IN_HAND = 100;
 
+    /// <summary>One card in so many is drawn inside a pile, to give it its thickness.</summary>
+    private const int DrawnInPile = 26;
+
     private readonly List<TCard> _allCards = [];
     private readonly List<TCard> _sortCards = [];
     private TCard? _oldSelectCard;
@@ -65,6 +68,21 @@ public abstract class CardManager<TCard> : TableView
         if (_hasSortDepthCard)
             ForceSort();
         _hasSortDepthCard = false;
+        HideBuriedCards();
+    }
+
+    // A pile draws as fast as a few cards, and its edge does not thicken into a line.
+    private void HideBuriedCards()
+    {
+        foreach (var (i, card) in _sortCards.Index())
+            card.CardImage.Enabled = i % DrawnInPile == 0 || !(IsBuried(card, i + 1) || IsBuried(card, i + 2));
+
+        bool IsBuried(TCard card, int above) =>
+            above < _sortCards.Count
+            && _sortCards[above] is var top
+            && top.Node.Parent == card.Node.Parent
+            && Vector2.DistanceSquared(top.Node.Position, card.Node.Position) < 1
+            && (top.Scale, top.Node.Rotation) == (card.Scale, card.Node.Rotation);
     }
 
     private TCard CreateSimpleCard(int id)

@@ -23,7 +23,7 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
 
     private Tween? _tween;
     private CardPose _start;
-    private bool _isBegin;
+
     private bool _isComplete;
 
     public CardFlight Flight { get; init; }
@@ -35,8 +35,7 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
 
     public Action? Completed { get; init; }
 
-    /// <summary>When its delay ends, on the frame clock.</summary>
-    public double BeginsAt { get; } = Time.Elapsed + (time > 0 ? delay : 0);
+    public bool HasBegun { get; private set; }
 
     public float FullTime => time + delay;
 
@@ -66,14 +65,14 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
 
     public void OnBegin()
     {
-        if (_isBegin)
+        if (HasBegun)
             return;
-        _isBegin = true;
+        HasBegun = true;
         var node = card.Node;
         node.SetParent(target.Parent, keepWorldPosition: true);
         var shortestTurn = MathF.IEEERemainder(target.Rotation - node.Rotation, 360);
         _start = new(target.Parent, node.Position, node.Scale.Y, target.Rotation - shortestTurn);
-        card.Leading = this;
+        card.HandOverTo(this);
         Began?.Invoke();
     }
 

@@ -5,8 +5,8 @@ namespace Com.Ondrel.View.InGame.Tarot.Card;
 /// <summary>A card of the tarot deck: dimmed when it cannot be chosen, golden in a handful.</summary>
 public sealed class TarotCardItem : CardItem
 {
-    public static readonly Color DisabledMaskColor = new(0.5f, 0.54f, 0.58f);
-    public static readonly Color GoldenMaskColor = new(1, 0.88f, 0.55f);
+    public static readonly Color DisabledMaskColor = new(0.56f, 0.59f, 0.63f);
+    public static readonly Color GoldenMaskColor = new(1, 0.93f, 0.68f);
 
     /// <summary>The card lies on the discard board.</summary>
     public bool IsDiscard { get; set; }

@@ -76,8 +76,13 @@ public sealed partial class TarotCardManager
 
     private CardPose InDeck(float x, float y) => new(anchors.Deck, new(x, y), SCALE_TABLE, DeckRotation);
 
-    /// <summary>Deals now, for a command that has overtaken the shuffle.</summary>
-    private void FinishDeal() => _pendingDeal?.Complete();
+    /// <summary>Ends the deal now, for a command that has overtaken it on a stalled machine.</summary>
+    private void FinishDeal()
+    {
+        _pendingDeal?.Complete();
+        foreach (var card in AllCards)
+            card.Settle();
+    }
 
     private void DealCards()
     {

@@ -25,7 +25,7 @@ public sealed class TarotBidSelection : ChoicePanel
                 Row(
                     Space.Small,
                     [
-                        SecondaryButton("TAROT_BID_PASS").Named("Pass").AtLeast().Sized(260, 136).OnClick(Pass),
+                        SecondaryButton("TAROT_BID_PASS").Named("Pass").AtLeast().Sized(220, 136).OnClick(Pass),
                         .. _contractButtons,
                     ]
                 )

@@ -84,9 +84,9 @@ public sealed class TarotLastTrick : TableView
                 460,
                 seats switch
                 {
-                    3 => 280,
-                    4 => 412,
-                    _ => 458,
+                    3 => 290,
+                    4 => 430,
+                    _ => 476,
                 }
             )
             .Scaled(seats == TablePlace.Count ? FiveSeatScale : NormalScale);

@@ -2,13 +2,15 @@ using Com.Ondrel.View.InGame.Card;
 
 namespace Com.Ondrel.View.InGame.Tarot;
 
-/// <summary>Shows the head of the real card.</summary>
+/// <summary>Shows the corner of the real card.</summary>
 public sealed class TarotLastTrickElementHD : TarotLastTrickElement
 {
+    private const float CardScale = 0.85f;
+
     private readonly CardItem _card = new();
 
     protected override Node BuildCard() =>
-        Layers(_card.Scaled(Size.X / CardItem.Size.X).Anchored(Anchors.Top)).Clipped(Space.Small);
+        Layers(_card.Scaled(CardScale).Anchored(Anchors.TopLeft)).Clipped(Space.Small);
 
     protected override void ShowCard(string cardName) => _card.CardName = cardName;
 }

@@ -13,7 +13,7 @@ public sealed class TarotTrumpIcon : Image
         set
         {
             field = CardNames.Suit(value);
-            Color = field == CardSuit.Trump ? Palette.Raised : Color.White;
+            Color = field == CardSuit.Trump ? Palette.Gold : Color.White;
             Picture = Art.Get(
                 field switch
                 {

@@ -41,7 +41,7 @@ public abstract partial class BasePlayer
             _inviteButton = IconButton("account-add", Tone.Secondary, 132)
                 .Named("Invite")
                 .OnClick(() => InviteRequested?.Invoke(this)),
-            PlayerClock.Sized(RingSize).Faded(0),
+            PlayerClock.Sized(RingSize + Space.Tiny).Faded(0),
             Plate().Sized(280, 108).At(0, -130),
             _sendSurpriseButton = IconButton("gift", size: Sizes.Touch)
                 .Named("SendGift")
@@ -72,7 +72,9 @@ public abstract partial class BasePlayer
     {
         _plate.Gradient = hasTurn ? Palette.GoldFace : (Palette.Panel, Palette.Night);
         _plate.Border = hasTurn ? null : (Palette.Hairline, Sizes.Line);
-        _ring.Shadow = hasTurn ? Shadows.Glow : null;
+        _ring.Border = hasTurn ? (Palette.Gold, 2 * Sizes.Line) : null;
+        if (!hasTurn)
+            _activeEffect.Reset();
         _name.Color = hasTurn ? Palette.Ink : Palette.Ivory;
         _scoreLabel.Color = hasTurn ? Palette.Ink : Palette.Gold;
     }

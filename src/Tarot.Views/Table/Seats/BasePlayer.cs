@@ -76,7 +76,6 @@ public abstract partial class BasePlayer : TableView
         PlayerInfoData = info;
         Node.Active = true;
         Node.Group.SetVisible(info is not null);
-        _activeEffect.Reset();
         ResetPlayer();
     }
 

@@ -3,6 +3,7 @@ namespace Com.Ondrel.View.InGame.Component;
 /// <summary>A seat's countdown: a ring that empties around the portrait, and the seconds left.</summary>
 public sealed class Clock : BaseView
 {
+    private const float Thickness = 20;
     private const float UrgentShare = 1 / 3f;
 
     private Ring _circle = null!;
@@ -38,7 +39,8 @@ public sealed class Clock : BaseView
 
     protected override Node Build() =>
         Layers(
-            _circle = new Ring { Thickness = 16, Clockwise = false }.Fill(),
+            new Ring { Thickness = Thickness, Color = Palette.Night }.Fill(),
+            _circle = new Ring { Thickness = Thickness, Clockwise = false }.Fill(),
             Row(0, _label = Strong(color: Palette.Ink))
                 .With(_badge = new Box { Radius = Box.Round, Border = (Palette.Night, 4) })
                 .Sized(80)
@@ -49,7 +51,7 @@ public sealed class Clock : BaseView
     {
         var share = whole > 0 ? left / whole : 0;
         _circle.FillAmount = share;
-        _circle.Color = _badge.Color = share < UrgentShare ? Palette.Loss : Palette.Gold;
+        _circle.Color = _badge.Color = share < UrgentShare ? Palette.Loss : Palette.Gain;
         _label.Text = Texts.Number((int)MathF.Round(left));
     }
 }

@@ -26,7 +26,7 @@ public sealed class SeatEffect(TarotEffect kind) : BaseView
             _ => "capote",
         };
 
-    private float Size => kind == TarotEffect.ParticleCapote ? 560 : 270;
+    private float Size => kind == TarotEffect.ParticleCapote ? 560 : 230;
 
     protected override Node Build() =>
         Layers(

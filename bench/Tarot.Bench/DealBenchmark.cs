@@ -1,0 +1,68 @@
+using Com.Ondrel;
+using Com.Ondrel.Smartfox.Game.Tarot;
+using Com.Ondrel.View.InGame.Tarot.Card;
+using GameLogic.Table;
+using Tarot.Backend;
+
+namespace Tarot.Bench;
+
+/// <summary>The whole game in the real window, through the first deal of a table for three.</summary>
+internal sealed class DealBenchmark : IBenchmark
+{
+    private const int ThreePlayerBet = 301;
+    private const double FrameBudget = 16.7;
+
+    public IEnumerable<Figure> Run()
+    {
+        using var window = new WindowedStage();
+        using var data = new TempFolder();
+        var options = new BackendOptions
+        {
+            DataFolder = data.Path,
+            AssetsFolder = Repository.Assets,
+            Port = 0,
+            SkipTutorial = true,
+        };
+        var backend = LocalBackend.StartAsync(options).Result;
+        try
+        {
+            window.Stage.Run(() =>
+                GameRootMono.Launch(window.Stage, ClientSettings.Load(Repository.Assets).WithBackend(backend.Url))
+            );
+            SitDown(window);
+            var used = Environment.CpuUsage.TotalTime;
+            var frames = window.RunWhile(IsDealing);
+            used = Environment.CpuUsage.TotalTime - used;
+            return
+            [
+                new("table.deal_frames", frames.Count),
+                new("table.deal_median_ms", Figure.Percentile(frames, 0.5)),
+                new("table.deal_p99_ms", Figure.Percentile(frames, 0.99), AtMost: FrameBudget),
+                new("table.deal_longest_ms", frames.Max()),
+                new("table.deal_cpu_ms", used.TotalMilliseconds / frames.Count),
+            ];
+        }
+        finally
+        {
+            backend.DisposeAsync().AsTask().Wait();
+        }
+    }
+
+    private static bool IsDealing() =>
+        TarotCardManager.Instance is { } cards && (cards.Hand.Count == 0 || cards.AllCards.Any(card => card.HasTween));
+
+    /// <summary>Signs in, joins a table and waits for the round to start.</summary>
+    private static void SitDown(WindowedStage window)
+    {
+        window.RunWhile(() => GlobalManager.controller is not LegacyController { Phase: SessionPhase.Online });
+        window.Stage.Run(() =>
+        {
+            var tables = GlobalManager.Container.Build<TableController>()!;
+            tables.Join(ThreePlayerBet);
+            tables.JoinWithoutBoost();
+        });
+
+        var game = GlobalManager.sfManager.GetModule<TarotGameManager>()!;
+        window.RunWhile(() => game.PlayerStartsRound is null);
+    }
+}

@@ -1,0 +1,77 @@
+using Com.Ondrel.View.InGame.Card;
+
+namespace Tarot.Journeys.Tables;
+
+public sealed class CardItemTests : IDisposable
+{
+    private readonly TestStage _stage = new();
+    private readonly CardItem _card = new();
+    private readonly Node _near = new Node().At(100, 0);
+    private readonly Node _far = new Node().At(900, 0);
+    private readonly List<string> _heard = [];
+
+    public CardItemTests() => _stage.Show(new Node("", _near, _far, _card));
+
+    public void Dispose() => _stage.Dispose();
+
+    [Theory]
+    [InlineData(0, "a begins, a ends, b begins")]
+    [InlineData(1, "a begins")]
+    public void A_move_snaps_an_earlier_one_only_if_they_would_overlap(float delay, string heard)
+    {
+        Move("a", _near);
+        Move("b", _far, delay);
+        _stage.Host.Step();
+        Assert.Equal(heard, string.Join(", ", _heard));
+
+        _stage.Host.Advance(2);
+        Assert.Equal((4, _far.Position), (_heard.Count, _card.Node.WorldPosition));
+    }
+
+    [Fact]
+    public void A_move_that_is_still_waiting_does_not_undo_a_newer_one()
+    {
+        _card.Move(new(_far), delay: 2, forceComplete: false);
+        _card.Move(new(_near), forceComplete: false);
+
+        _stage.Host.Advance(3);
+
+        Assert.Equal(_near.Position, _card.Node.WorldPosition);
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void A_killed_move_leaves_the_card_where_it_is(bool force, int callbacks)
+    {
+        Move("a", _far);
+
+        _card.KillTween(force);
+        _stage.Host.Advance(1);
+
+        Assert.Equal((callbacks, Vector2.Zero), (_heard.Count, _card.Node.WorldPosition));
+    }
+
+    [Theory]
+    [InlineData(CardFlight.Zoom, 0.3, 1.35)]
+    [InlineData(CardFlight.Landing, 0.46, 1.45)]
+    public void A_thrown_card_swells_and_casts_a_longer_shadow_on_its_way(CardFlight flight, double peakAt, double peak)
+    {
+        _card.Move(new(_far), time: 0.6f, flight: flight);
+
+        _stage.Host.Advance(peakAt);
+        Assert.Equal(peak, _card.Scale, tolerance: 0.1);
+        Assert.InRange(_card.CardImage.Shadow!.Value.Offset.Y, -120, -60);
+
+        _stage.Host.Advance(1);
+        Assert.Equal(1, _card.Scale);
+    }
+
+    private void Move(string name, Node anchor, float delay = 0) =>
+        _card.Move(
+            new(anchor),
+            delay: delay,
+            onBegin: () => _heard.Add($"{name} begins"),
+            onComplete: () => _heard.Add($"{name} ends")
+        );
+}

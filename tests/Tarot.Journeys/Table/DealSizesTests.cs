@@ -1,0 +1,40 @@
+using Com.Ondrel.View.InGame.Tarot.Card;
+
+namespace Tarot.Journeys.Tables;
+
+public sealed class DealSizesTests
+{
+    [Theory]
+    [InlineData(3, 1, "0000 2222 1111 d 0000", 24, 6)]
+    [InlineData(4, 0, "333 222 111 000 d 333", 18, 6)]
+    [InlineData(5, 2, "111 000 444 333 222 d 111", 15, 3)]
+    public void Packets_go_round_from_the_seat_before_the_dealer(int seats, int dealer, string start, int hand, int dog)
+    {
+        var order = string.Concat(
+            new DealSizes(seats).Order(dealer).Select(to => to == DealSizes.ToDog ? "d" : $"{to}")
+        );
+
+        Assert.StartsWith(start.Replace(" ", ""), order);
+        Assert.Equal(
+            [.. Enumerable.Repeat(hand, seats), dog],
+            order.Order().CountBy(to => to).Select(count => count.Value)
+        );
+    }
+
+    [Theory]
+    [InlineData(5, "21T RC 0T 10C CC VC DC 1T", "10C VC CC DC RC 0T 1T 21T", "")]
+    [InlineData(5, "1T 1H 1S 2S 1D 2D 3D 4D 1C 2C", "1C 2C 1S 2S 1H", "1D 2D 3D 4D 1T")]
+    [InlineData(5, "1T 2T 3T 4T 5T 6T 7T 8T 9T", "1T", "2T 3T 4T 5T 6T 7T 8T 9T")]
+    [InlineData(5, "1T 2T 3T 4T 5T 6T 7T 8T 9T 10T 11T RH", "RH 1T 2T", "3T 4T 5T 6T 7T 8T 9T 10T 11T")]
+    public void A_hand_is_sorted_into_two_rows_that_keep_suits_together(
+        int seats,
+        string hand,
+        string upper,
+        string lower
+    )
+    {
+        var rows = new DealSizes(seats).Rows(hand.Split(' '), card => card);
+
+        Assert.Equal((upper, lower), (string.Join(' ', rows.Upper), string.Join(' ', rows.Lower)));
+    }
+}

@@ -1,0 +1,183 @@
+using Com.Ondrel.View.InGame.Tarot.Card;
+using GameLogic.GameBot;
+using Tarot.Protocol;
+using Tarot.Rules.Tests;
+
+namespace Tarot.Journeys.Tables;
+
+public sealed class OfflineGameJourneys
+{
+    [Fact]
+    public async Task Three_play_a_slam_with_a_handful_then_replay_and_leave()
+    {
+        await using var game = await SitsWithoutConnection(
+            3,
+            Deals.Stack(3, "1C-6C", "0T 8T-21T CS-RS CH-RH CD-RD", "1T-3T 1S-VS", "4T-7T 1H-VH")
+        );
+        await game.PlaysUntil(Question.Bid);
+        await game.Click("Bidding/Guard");
+
+        await game.PlaysUntil(Question.Discard);
+        Assert.False(game.Held("RS").ActiveCard);
+        await game.ClickCard(game.Held("CS"));
+        await game.FillsDiscard();
+        await game.Click("Slot0/TakeBack");
+        Assert.False(game.CanClick("Discard/Confirm"));
+        await game.Click("Discard/Slam");
+        await game.PlaysUntil(Question.Discard);
+        await game.Snapshot("Discard");
+        await game.ClickCard(game.Held("6C"));
+        await game.Click("Discard/Confirm");
+        Assert.Equal(TarotBidContract.CapoteGuard, game.Game.GameContract);
+
+        // Marking trumps without a size builds this table's smallest handful.
+        await game.PlaysUntil(Question.Handful);
+        Assert.Equal(
+            [true, true, false],
+            [game.CanClick("Handful/13"), game.CanClick("Handful/15"), game.CanClick("Handful/18")]
+        );
+        for (var rank = 8; rank <= 21; rank++)
+        {
+            Assert.Equal(rank == 21, game.CanClick("Handful/Ok"));
+            await game.ClickCard(game.Held($"{rank}T"));
+        }
+        Assert.Equal(13, game.Cards.GetCurrentPoigneeCard());
+        await game.Click("Handful/15");
+        Assert.True(game.Held("0T").IsPoignee);
+        await game.PlaysUntil(Question.Handful);
+        await game.Snapshot("Handful");
+        await game.Click("Handful/Ok");
+        await game.Wait(1);
+        Assert.Equal(15, game.CardsAt("Shown").Length);
+        await game.Snapshot("HandfulShown");
+
+        await game.PlaysToTheEnd(TarotBidContract.Guard);
+        await game.Do(game.Game.ReplayOffline);
+        await game.Reads("Seat2", "Marcel");
+        await game.Click("TopRight/Exit");
+        await game.Click("Confirmation/Yes");
+        await game.Hides("Seats");
+        await game.Shows(PopupName.NoConnection);
+    }
+
+    [Fact]
+    public async Task Four_see_a_lone_petit_a_pass_all_round_and_two_handfuls()
+    {
+        await using var game = await SitsWithoutConnection(
+            4,
+            Deals.Stack(4, "", "2T-19T", "1T 1S-RS 1H-3H", "20T 21T"),
+            Deals.Stack(
+                4,
+                "0T 1T 21T RS RH RD",
+                "2T-10T RC DC DS DH DD",
+                "11T-13T 1S-4S 1H-4H 1D-4D 1C-3C",
+                "14T-16T 5S-8S 5H-8H 5D-8D 4C-6C",
+                "17T-20T"
+            ),
+            Deals.Stack(4, "1T 2C-6C", "2T-11T 1S-8S", "0T 12T-21T RS RH RD RC DS DH DD", "1H-CH 9S-CS")
+        );
+        await game.Until(() => game.CardsAt("Shown").Count(card => card.IsFaceUp) == 18);
+        await game.Wait(1);
+        await game.Snapshot("Redeal");
+
+        List<TarotBidContract> contracts = [];
+        game.Game.BidEndHandler += (_, e) => contracts.Add(e.Message.BiddingContract);
+        await game.PlaysUntil(Question.Handful);
+        Assert.Equal(TarotBidContract.None, contracts[0]);
+        await game.Click("Handful/10");
+        await game.Click("Handful/Ok");
+        await game.PlaysUntil(Question.Card);
+        Assert.Equal((18, 0), (game.Cards.Hand.Count(card => card.IsFaceUp), game.Cards.GetCurrentPoigneeCard()));
+
+        // Computer players never show a handful, so the second is told to the table as a server would tell it.
+        string[] trumps = [.. Enumerable.Range(12, 10).Select(rank => $"{rank}T")];
+        string[] playable = [.. game.Cards.Hand.Where(card => card.ActiveCard).Select(card => card.CardName)];
+        await Tell(TarotGameCommand.TarotPoigneeActive, new() { ["p"] = (byte)1 });
+        await Tell(
+            GameCommand.PlayerAction,
+            new()
+            {
+                ["p"] = (byte)1,
+                ["a"] = TarotPlayerAction.Poignee,
+                ["c"] = trumps,
+            }
+        );
+        await game.Wait(1);
+        Assert.Equal(trumps, game.CardsAt("Shown").Select(card => card.CardName).Order());
+        await game.Snapshot("HandfulOfAnother");
+        await Tell(GameCommand.PlayerActive, new() { ["p"] = (byte)0, ["c"] = playable });
+        await game.PlaysUntil(Question.Card);
+        game.CheckCards();
+        await game.PlaysToTheEnd(TarotBidContract.Guard);
+
+        Task Tell(int command, DataObject data) =>
+            game.Do(() => game.Game.OnHandleServerResponse(command, data, fromServer: true));
+    }
+
+    [Fact]
+    public async Task Five_call_a_queen_when_the_declarer_holds_the_kings()
+    {
+        await using var game = await SitsWithoutConnection(
+            5,
+            Deals.Stack(5, "1C-3C", "15T-21T RS RH RD RC 1S-4S", "1T-4T DH", "5T-8T", "9T-11T", "0T 12T-14T")
+        );
+        await game.PlaysUntil(Question.Partner, TarotBidContract.Guard);
+        Assert.False(game.CanClick("Partner/Accept"));
+        while (!game.CanClick("Partner/DH"))
+            await game.Click("Partner/Next");
+        await game.Click("Partner/DH");
+        await game.Wait(1);
+        await game.Snapshot("Partner");
+        await game.Click("Partner/Accept");
+        Assert.Equal("DH", game.Game.PartnerCard);
+
+        await game.PlaysUntil(Question.Discard);
+        await game.FillsDiscard();
+        await game.PlaysUntil(Question.Discard);
+        await game.Snapshot("Discard5");
+        await game.PlaysUntil(() => game.IsShown("Seat1/Ally"));
+        await game.PlaysUntil(Question.Card);
+        await game.Snapshot("LastTrick");
+        await game.PlaysToTheEnd(TarotBidContract.Guard);
+    }
+
+    [Fact]
+    public async Task In_the_smallest_window_every_card_answers_the_pointer_on_its_own_index()
+    {
+        await using var game = await SitsWithoutConnection(3, Deals.Stack(3, "", "7T-21T 1S-9S", "1T-3T", "4T-6T"));
+        game.Host.Stage.Resize(960, 540);
+        await game.PlaysUntil(Question.Card, TarotBidContract.GuardAgainst);
+        await game.Snapshot("Table3Small");
+
+        Assert.Equal(24, game.Cards.Hand.Count);
+        foreach (var card in game.Cards.Hand)
+        {
+            game.Host.Hover(IndexOf(card));
+            Assert.True(game.Host.Stage.Root.Rect.Contains(IndexOf(card)));
+            Assert.Equal([card], game.Cards.AllCards.Where(other => other.IsHovered));
+        }
+
+        // A press that slides off the hand plays nothing; one that slides to another card plays that card.
+        game.Host.Drag(IndexOf(game.Held("1S")), Vector2.Zero);
+        await game.Wait(1);
+        Assert.Equal(24, game.Cards.Hand.Count);
+        game.Host.Drag(IndexOf(game.Held("1S")), IndexOf(game.Held("3S")));
+        Assert.Equal("3S", game.Game.MyPlayer!.CurrentCard);
+
+        // The far corner of the rank and suit.
+        static Vector2 IndexOf(TarotCardItem card) =>
+            card.Node.ToWorld(new(card.Node.Rect.Min.X + 106, card.Node.Rect.Max.Y - 140));
+    }
+
+    private static async Task<Journey> SitsWithoutConnection(int seats, params Card[][] decks)
+    {
+        var game = await Journey.AtHome();
+        await game.StopBackend();
+        await game.Restart();
+        await game.Click($"NoConnection/Players{seats}", seconds: 120);
+        await game.Click("NoConnection/Play");
+        await game.OfflineGameStarts(Deals.InTurn(decks));
+        game.WatchesTheCards();
+        return game;
+    }
+}

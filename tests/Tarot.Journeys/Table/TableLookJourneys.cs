@@ -1,0 +1,35 @@
+using Com.Ondrel.View.InGame.Card;
+using GameLogic.Theme;
+
+namespace Tarot.Journeys.Tables;
+
+public sealed class TableLookJourneys
+{
+    [Fact]
+    public async Task The_chosen_styles_turn_in_the_preview_and_are_dealt_in_a_window_of_any_shape()
+    {
+        await using var game = await Journey.AtHome();
+        var preview = new CardPreviewItem();
+        await game.Do(() =>
+        {
+            game.Get<ThemeController>().Set("FrontCard", "style-four-colours");
+            game.Get<ThemeController>().Set("BackCard", "style-night");
+            game.Host.Stage.Root.AddChild(preview).Show();
+        });
+        await game.Until(() => preview.Flip);
+        Assert.Contains("style-night/CardHide", preview.Node.GetInTree<Image>().Single().Picture!.Name);
+        await game.Do(preview.Hide);
+
+        game.Host.Stage.Resize(2880, 1800);
+        await game.SitsAt(betId: 501);
+        await game.PlaysUntil(() => game.IsShown("LastTrick/Panel"));
+        await game.PlaysUntil(Question.Card);
+
+        Assert.All(
+            game.Cards.AllCards,
+            card => Assert.Contains(card.IsFaceUp ? "style-four-colours" : "style-night", card.CardImage.Picture!.Name)
+        );
+        Assert.Equal(5, game.Find("LastTrick").GetInTree<CardItem>().Count(card => card.IsFaceUp));
+        await game.Snapshot("TableLarge");
+    }
+}
