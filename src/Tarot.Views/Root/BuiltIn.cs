@@ -2,7 +2,9 @@ using Com.Ondrel.View.Home;
 using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Tarot;
 using Com.Ondrel.View.Popup;
+using Com.Ondrel.View.Popup.Arena;
 using Com.Ondrel.View.Popup.Brevan;
+using Com.Ondrel.View.Popup.Report;
 
 namespace Com.Ondrel;
 
@@ -12,6 +14,8 @@ internal static class BuiltIn
     private static readonly Dictionary<PopupName, Func<Node>> Popups = new()
     {
         [PopupName.Message] = () => new MessagePopup(),
+        [PopupName.ArenaRetire] = () => new ArenaRetirePopup(),
+        [PopupName.Report] = () => new ReportPopup(),
         [PopupName.Confirmation] = () => new ConfirmationPopup(),
         [PopupName.Loading] = () => new LoadingPopup(),
         [PopupName.News] = () => new NewsPopup(),

@@ -1,11 +1,19 @@
 using Com.Ondrel.ServerOffline.Tarot;
 using Com.Ondrel.View.InGame.Card;
+using Com.Ondrel.View.InGame.Chat;
 using Com.Ondrel.View.InGame.Component;
+using Com.Ondrel.View.InGame.EndGame;
+using Com.Ondrel.View.InGame.NotificationChat;
+using Com.Ondrel.View.InGame.Player;
 using Com.Ondrel.View.InGame.Tarot.Bidding;
 using Com.Ondrel.View.InGame.Tarot.Card;
 using Com.Ondrel.View.InGame.Tarot.DogDiscard;
+using Com.Ondrel.View.InGame.Tarot.Notepad;
 using Com.Ondrel.View.InGame.Tarot.Player;
 using Com.Ondrel.View.Tutorial;
+using Com.Ondrel.View.InGame.Tarot.RoundEndPopup;
+using Com.Ondrel.View.Popup.Report;
+using Com.Ondrel.View.Popup.Waiting;
 
 namespace Com.Ondrel.View.InGame.Tarot;
 
@@ -47,13 +55,28 @@ public sealed partial class TarotGame
     /// <summary>What stays in the corners.</summary>
     private Node Hud() =>
         Layers(
+            new TarotNotepadScore().Named("Notepad").Anchored(Anchors.TopLeft, Margin, -Margin),
+            new TarotWaitingPopup().Fill(),
             new TarotLastTrick().Named("LastTrick").Anchored(Anchors.TopRight, -110, -156),
             _topRight.Anchored(Anchors.TopRight, -Margin, -Margin)
         );
 
     /// <summary>What the seats say and send.</summary>
-    private static Node Bubbles() => Layers();
+    private static Node Bubbles() => Layers(new NotificationChatManager().Fill());
 
     /// <summary>What slides over the game, the topmost last.</summary>
-    private Node Sheets() => Layers();
+    private Node Sheets()
+    {
+        var (chat, profile) = (new InGameChat(), new PlayerMenu());
+        _topRight.ChatClicked += chat.Toggle;
+        foreach (var seat in _seats)
+            seat.ProfileRequested += profile.Show;
+        return Layers(
+            profile.Fill(),
+            chat.Fill(),
+            new TarotRoundEndPopup().Named("RoundEnd").Fill(),
+            new EndGamePanel().Fill(),
+            new ReportPlayerPopup().Fill()
+        );
+    }
 }

@@ -92,7 +92,7 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
 
     /// <summary>Shows a bubble at a place of the table, to the player alone.</summary>
     public void ShowTip(int playerId, string message) =>
-        NotificationInGameMessageHandler?.Invoke(this, new(NoSentence, playerId, message));
+        NotificationInGameMessageHandler?.Invoke(this, new(NoSentence, playerId, message) { IsTip = true });
 
     public bool InGlobalChat(int accountId) => _chatGlobalChatUsers.ContainsKey(accountId);
 

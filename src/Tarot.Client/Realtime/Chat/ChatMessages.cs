@@ -29,7 +29,11 @@ public sealed record UpdateStatArgs(int WonGame, int NeededGame);
 public sealed record RoomEventArgs(int AccountId);
 
 /// <summary>A bubble for a place at the table: a ready-made sentence, or with -1 the text.</summary>
-public sealed record InGameMessageEventArgs(int SentenceId, int Position, string Message);
+public sealed record InGameMessageEventArgs(int SentenceId, int Position, string Message)
+{
+    /// <summary>The game wrote the text itself, so its tags count.</summary>
+    public bool IsTip { get; init; }
+}
 
 /// <summary>The number of accounts whose private messages wait for an answer.</summary>
 public sealed record ChatUserEventArgs(int WaitingChatUser);

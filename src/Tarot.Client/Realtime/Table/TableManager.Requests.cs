@@ -28,8 +28,12 @@ public abstract partial class TableManager
 
     public void PlayNowIngame()
     {
-        if (Status != TableStatus.Playing)
-            PlayNow(boost: false);
+        if (Status == TableStatus.Playing)
+            return;
+
+        // Without it the new table would open with no waiting room.
+        MatchMakingController.SetPrematch();
+        PlayNow(boost: false);
     }
 
     public void Replay()

@@ -25,7 +25,7 @@ public abstract class EmotionPanel : BaseView
     /// <summary>The panel around a grid of emoticons.</summary>
     protected Node Frame(Node grid, bool closable)
     {
-        _emotionBox.Content.AddChild(grid.Padded(Space.Medium).Fill());
+        _emotionBox.Content.AddChild(grid.Fill(Space.Medium));
         return Column(
                 0,
                 _emotionBox.Sized(Columns * (EmoticonSize + Space.Medium) + Space.Medium),

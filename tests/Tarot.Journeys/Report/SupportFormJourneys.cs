@@ -1,0 +1,47 @@
+using GameLogic;
+using Tarot.Backend.Mail;
+
+namespace Tarot.Journeys.Report;
+
+public class SupportFormJourneys
+{
+    private const string Story = "Mon écart a disparu après la troisième donne.";
+
+    [Fact]
+    public async Task A_message_to_support_is_checked_kept_when_it_fails_and_thanked_for_once_sent()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Do(() => game.Get<PopupController>().ShowPopup(PopupName.Report));
+        await game.Shows(PopupName.Report);
+        Assert.False(game.CanClick("Report/Send"));
+
+        await game.Type("Report/Email", "camille@exemple");
+        await game.Type("Report/Message", "Salut");
+        await game.Click("Report/Send");
+        await game.Reads("ErrorMessage", "au moins 6 caractères");
+        Assert.Equal(2, game.FindAll("Report/Wrong").Count());
+        await game.Wait(0.5);
+        await game.Snapshot("ReportRefused");
+
+        await game.Click("Report/Type");
+        await game.Press(Key.Down);
+        await game.Press(Key.Enter);
+        await game.Type("Report/Email", "camille@exemple.fr");
+        await game.Type("Report/Message", Story);
+
+        // A file in the folder's place makes the backend fail.
+        var outbox = game.Backend.With((Outbox outbox) => outbox.Folder);
+        File.WriteAllText(outbox, "");
+        game.ExpectError("outbox");
+        await game.Click("Report/Send");
+        await game.Reads("ErrorMessage", "n'a pas pu être envoyé");
+        Assert.Equal(Story, game.Find("Report/Message").Get<TextInput>()!.Text);
+
+        File.Delete(outbox);
+        await game.Click("Message/Accept");
+        await game.Click("Report/Send");
+        await game.Reads("Message/Title", "Merci");
+        var mail = File.ReadAllText(Assert.Single(Directory.GetFiles(outbox)));
+        Assert.All(["Mon compte", "camille@exemple.fr", Story], part => Assert.Contains(part, mail));
+    }
+}
