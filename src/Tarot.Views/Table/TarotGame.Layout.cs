@@ -10,10 +10,10 @@ using Com.Ondrel.View.InGame.Tarot.Card;
 using Com.Ondrel.View.InGame.Tarot.DogDiscard;
 using Com.Ondrel.View.InGame.Tarot.Notepad;
 using Com.Ondrel.View.InGame.Tarot.Player;
-using Com.Ondrel.View.Tutorial;
 using Com.Ondrel.View.InGame.Tarot.RoundEndPopup;
 using Com.Ondrel.View.Popup.Report;
 using Com.Ondrel.View.Popup.Waiting;
+using Com.Ondrel.View.Tutorial;
 
 namespace Com.Ondrel.View.InGame.Tarot;
 

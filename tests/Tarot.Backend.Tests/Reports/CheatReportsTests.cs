@@ -20,7 +20,10 @@ public sealed class CheatReportsTests : TableTest
         await cheat.AskAsync(ModulePrefix.Table, TableCommand.LeaveTable);
         await ReportAsync(mates[2], cheat);
         await cheat.CatchUpAsync();
-        Assert.Equal(CheatReports.PenaltyGames, cheat.Heard.Single(message => message.Name == "gr.3").Params.GetInt("g"));
+        Assert.Equal(
+            CheatReports.PenaltyGames,
+            cheat.Heard.Single(message => message.Name == "gr.3").Params.GetInt("g")
+        );
 
         await StartGameAsync(BetOf(seats: 3), cheat);
         await PlayToTheEndAsync(cheat);

@@ -24,7 +24,10 @@ public sealed class TableChatTests : TableTest
 
         var heard = await ChatOf(listener);
         Assert.Equal([(1, null), (0, "(emo16)")], heard.Select(line => (line.GetInt("si"), line.GetString("m"))));
-        Assert.All(heard, line => Assert.Equal((speaker.AccountId, speaker.Table.Seat), (line.GetInt("i"), line.GetByte("fr"))));
+        Assert.All(
+            heard,
+            line => Assert.Equal((speaker.AccountId, speaker.Table.Seat), (line.GetInt("i"), line.GetByte("fr")))
+        );
         Assert.Equal(2, (await ChatOf(speaker)).Length);
         Assert.Empty(await ChatOf(outsider));
     }

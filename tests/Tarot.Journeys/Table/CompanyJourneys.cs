@@ -2,7 +2,7 @@ using Com.Ondrel.View.InGame.Player;
 using Tarot.Protocol;
 using Tarot.Scripted;
 
-namespace Tarot.Journeys.Table;
+namespace Tarot.Journeys.Tables;
 
 public class CompanyJourneys
 {
@@ -30,8 +30,16 @@ public class CompanyJourneys
         await game.Reads("Bubble0", "Bien joué !");
 
         const string Forged = "<color=#FF0000>Garde";
-        var forged = new DataObject { ["i"] = other.AccountId, ["fr"] = (byte)other.Table.Seat, ["m"] = Forged };
-        game.Backend.With((Backend.Players players) => players.Push(game.AccountId, ModulePrefix.Chat, ChatCommand.InGameMessage, forged));
+        var forged = new DataObject
+        {
+            ["i"] = other.AccountId,
+            ["fr"] = (byte)other.Table.Seat,
+            ["m"] = Forged,
+        };
+        game.Backend.With(
+            (Backend.Players players) =>
+                players.Push(game.AccountId, ModulePrefix.Chat, ChatCommand.InGameMessage, forged)
+        );
         await game.Reads($"Bubble{slot}", Forged);
 
         await game.Click("Seat0/Portrait");
@@ -68,9 +76,11 @@ public class CompanyJourneys
         await game.Hides("ProfileCard", seconds: 2);
     }
 
-    private static bool IsChat(ExtensionResponse message) => message.Name == $"{ModulePrefix.Chat}.{ChatCommand.InGameMessage}";
+    private static bool IsChat(ExtensionResponse message) =>
+        message.Name == $"{ModulePrefix.Chat}.{ChatCommand.InGameMessage}";
 
-    private static Task Says(ScriptedPlayer player, DataObject fields) => player.AskAsync(ModulePrefix.Chat, ChatCommand.InGameMessage, fields);
+    private static Task Says(ScriptedPlayer player, DataObject fields) =>
+        player.AskAsync(ModulePrefix.Chat, ChatCommand.InGameMessage, fields);
 
     private static async Task OpensCard(Journey game, int slot)
     {

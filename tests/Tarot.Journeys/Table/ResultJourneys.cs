@@ -7,7 +7,7 @@ using GameLogic.Table;
 using Tarot.Backend.Credit;
 using Tarot.Protocol;
 
-namespace Tarot.Journeys.Table;
+namespace Tarot.Journeys.Tables;
 
 public class ResultJourneys
 {
@@ -24,7 +24,10 @@ public class ResultJourneys
             game.Get<TableController>().JoinWithoutBoost();
         });
         await game.Shows(PopupName.Waiting);
-        Assert.Equal(["500", "2 donnes", "1 260", "540", "0"], TextsOf(game, "Cost", "Rounds", "Prize1", "Prize2", "Prize4"));
+        Assert.Equal(
+            ["500", "2 donnes", "1 260", "540", "0"],
+            TextsOf(game, "Cost", "Rounds", "Prize1", "Prize2", "Prize4")
+        );
         Assert.False(game.IsShown("Prize5") || game.IsShown("TableId"));
         await game.Shows("PlayWithBots");
         await game.Snapshot("WaitingForBots");
@@ -84,7 +87,7 @@ public class ResultJourneys
 
         // A round that ends with no partner revealed is the taker's alone.
         await game.GameStarts();
-        await game.PlaysUntil(() => game.Game.PartnerCard != "", TarotBidContract.Guard);
+        await game.PlaysUntil(() => game.Game.Declarer is not null, TarotBidContract.Guard);
         await game.Do(() =>
         {
             game.Game.OnHandleServerResponse(GameCommand.RoundEnd, new() { ["r"] = (byte)1 }, fromServer: true);
@@ -117,8 +120,11 @@ public class ResultJourneys
     [InlineData(ArenaStatus.Closed, ArenaAccountStatus.PLAYING, true)]
     [InlineData(ArenaStatus.Ended, ArenaAccountStatus.PLAYING, false)]
     [InlineData(ArenaStatus.Started, ArenaAccountStatus.REWARDED, false)]
-    public void A_closed_arena_offers_a_match_only_to_those_still_in_it(ArenaStatus arena, ArenaAccountStatus? account, bool isOpen) =>
-        Assert.Equal(isOpen, ArenaFindMatchComponent.OfferOf(arena, account).IsOpen);
+    public void A_closed_arena_offers_a_match_only_to_those_still_in_it(
+        ArenaStatus arena,
+        ArenaAccountStatus? account,
+        bool isOpen
+    ) => Assert.Equal(isOpen, ArenaFindMatchComponent.OfferOf(arena, account).IsOpen);
 
     private static string Written(float points) => points.ToString("0.##", Texts.Culture);
 
@@ -153,7 +159,11 @@ public class ResultJourneys
         Assert.Matches(@"^\d\(\d\d\)$", game.TextOf("RoundEnd/Declarers/Bout"));
     }
 
-    private static async Task ReachesTheEndPanel(Journey game, string picture, TarotBidContract bid = TarotBidContract.None)
+    private static async Task ReachesTheEndPanel(
+        Journey game,
+        string picture,
+        TarotBidContract bid = TarotBidContract.None
+    )
     {
         await game.PlaysToTheEnd(bid);
         await game.Wait(1.2);

@@ -13,7 +13,9 @@ public class PictureJourneys
     public async Task Pictures_show_their_newest_request_and_an_account_without_one_stops_asking()
     {
         await using var game = await Journey.AtHome();
-        PlayerAvatar first = null!, second = null!, faceless = null!;
+        PlayerAvatar first = null!,
+            second = null!,
+            faceless = null!;
         LayerImage layers = null!;
         LeagueMedalWidget league = null!;
         await game.Do(() =>

@@ -16,7 +16,10 @@ public sealed class ArenaRewardItem : BaseView
     {
         var requiredStreak = Math.Max(0, index + 1);
         _reward.Text = Texts.Number(prize);
-        _win.Localize(requiredStreak > 1 ? "ARENA_REWARDLIST_WINS" : "ARENA_REWARDLIST_WIN", ("STREAK", requiredStreak));
+        _win.Localize(
+            requiredStreak > 1 ? "ARENA_REWARDLIST_WINS" : "ARENA_REWARDLIST_WIN",
+            ("STREAK", requiredStreak)
+        );
     }
 
     protected override Node Build() =>

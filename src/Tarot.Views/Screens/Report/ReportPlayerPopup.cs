@@ -23,7 +23,11 @@ public sealed class ReportPlayerPopup : TablePopup
             DialogSize.Small,
             Column(
                 Space.Large,
-                Row(Space.Large, _avatar = Portrait(200, Palette.Loss), _content = Paragraph().Left().Named("Text").Growing()),
+                Row(
+                    Space.Large,
+                    _avatar = Portrait(200, Palette.Loss),
+                    _content = Paragraph().Left().Named("Text").Growing()
+                ),
                 Row(0, DangerButton("INGAME_REPORT_CHEAT", "flag").Named("Cheat").OnClick(OnClickReport))
             )
         );

@@ -39,9 +39,16 @@ public sealed class ReportPopup : ThemedPopup
                 Row(
                     Space.Medium,
                     _typeDownButton = Dropdown("Type").Wide(0).Growing(),
-                    _emailInput = TextField("REPORT_POPUP_EMAIL", icon: "mail").Named("Email").Wide(0).Growing().Holding(_emailError = ErrorMark())
+                    _emailInput = TextField("REPORT_POPUP_EMAIL", icon: "mail")
+                        .Named("Email")
+                        .Wide(0)
+                        .Growing()
+                        .Holding(_emailError = ErrorMark())
                 ),
-                _messageInput = TextArea("REPORT_POPUP_MESSAGE", maxLength: LongestMessage).Named("Message").Tall(400).Holding(_messageError = ErrorMark()),
+                _messageInput = TextArea("REPORT_POPUP_MESSAGE", maxLength: LongestMessage)
+                    .Named("Message")
+                    .Tall(400)
+                    .Holding(_messageError = ErrorMark()),
                 Row(
                     Space.Large,
                     _content = Caption().Wrapping().Left().Growing(),
@@ -82,9 +89,17 @@ public sealed class ReportPopup : ThemedPopup
     protected override void OnHideComplete() => _emailInput.Text = _messageInput.Text = "";
 
     private static Node ErrorMark() =>
-        new Box { Color = Color.Clear, Radius = Corners.Field, Border = (Palette.Loss, 2 * Sizes.Line) }.Named("Wrong").Fill();
+        new Box
+        {
+            Color = Color.Clear,
+            Radius = Corners.Field,
+            Border = (Palette.Loss, 2 * Sizes.Line),
+        }
+            .Named("Wrong")
+            .Fill();
 
-    private void UpdateSendButton() => _sendButton.IsEnable = !_isSending && _emailInput.Text != "" && _messageInput.Text != "";
+    private void UpdateSendButton() =>
+        _sendButton.IsEnable = !_isSending && _emailInput.Text != "" && _messageInput.Text != "";
 
     private void Send()
     {
@@ -93,7 +108,9 @@ public sealed class ReportPopup : ThemedPopup
         _isSending = true;
         UpdateSendButton();
         var loginType = WSModule.Find<AuthManager>()!.LoginType;
-        WSModule.Find<MailManager>()!.Send(ReportTypeCurrent, _messageInput.Text, _emailInput.Text, loginType, GlobalManager.PublishStore);
+        WSModule
+            .Find<MailManager>()!
+            .Send(ReportTypeCurrent, _messageInput.Text, _emailInput.Text, loginType, GlobalManager.PublishStore);
     }
 
     private bool Validate()
@@ -104,7 +121,13 @@ public sealed class ReportPopup : ThemedPopup
         if (_emailError.Active)
             errors.Add(Texts.Get("FORM_VALIDATION_EMAIL"));
         if (_messageError.Active)
-            errors.Add(string.Format(Texts.Get("FORM_VALIDATION_MIN_LENGTH"), Texts.Get("FORM_VALIDATION_FIELD_MESSAGE"), ShortestMessage));
+            errors.Add(
+                string.Format(
+                    Texts.Get("FORM_VALIDATION_MIN_LENGTH"),
+                    Texts.Get("FORM_VALIDATION_FIELD_MESSAGE"),
+                    ShortestMessage
+                )
+            );
         if (errors.Count > 0)
             ErrorBanner?.AddMessage(string.Join('\n', errors));
         return errors.Count == 0;

@@ -71,7 +71,10 @@ public sealed class InGameChat : TableView
                 Space.Large,
                 _emotions.Sized(BodyHeight),
                 _presetSentencePanel.Named("Sentences").Sized(520, BodyHeight),
-                IconButton("close", size: Sizes.Touch).Named("Close").OnClick(() => Hide(force: false)).Pinned(Anchors.TopLeft, Space.Tiny, -Space.Tiny)
+                IconButton("close", size: Sizes.Touch)
+                    .Named("Close")
+                    .OnClick(() => Hide(force: false))
+                    .Pinned(Anchors.TopLeft, Space.Tiny, -Space.Tiny)
             )
             .Padded(Space.Large)
             .OnPanel()

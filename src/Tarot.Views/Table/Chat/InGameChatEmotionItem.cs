@@ -6,7 +6,10 @@ namespace Com.Ondrel.View.InGame.Chat;
 /// <summary>A row of emoticon buttons; those that it has no emoticon for are hidden.</summary>
 public sealed class InGameChatEmotionItem(int columns) : BaseView
 {
-    private readonly EmoticonButton[] _buttons = [.. Enumerable.Range(0, columns).Select(_ => new EmoticonButton().Sized(128))];
+    private readonly EmoticonButton[] _buttons =
+    [
+        .. Enumerable.Range(0, columns).Select(_ => new EmoticonButton().Sized(128)),
+    ];
 
     public void UpdateData(IReadOnlyList<Emoticon> emoticons, Action<string> onSelect)
     {
@@ -18,5 +21,6 @@ public sealed class InGameChatEmotionItem(int columns) : BaseView
         }
     }
 
-    protected override Node Build() => Row(Space.Medium, [.. _buttons.Select(button => button.Node)]).Arranged(Align.Start);
+    protected override Node Build() =>
+        Row(Space.Medium, [.. _buttons.Select(button => button.Node)]).Arranged(Align.Start);
 }

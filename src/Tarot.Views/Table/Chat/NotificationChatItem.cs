@@ -28,11 +28,21 @@ public abstract class NotificationChatItem(TableSide side) : BaseView
         };
         var bubble = Row(
                 0,
-                new Box { Color = Palette.Ivory, Radius = 4 }.Sized(TailSize).Rotated(45).Pinned(corner, tailOffset),
+                new Box { Color = Palette.Ivory, Radius = 4 }
+                    .Sized(TailSize)
+                    .Rotated(45)
+                    .Pinned(corner, tailOffset),
                 Message.AtMost(width: Widest - 2 * Space.Medium)
             )
             .Padded(new(Space.Medium + Space.Tiny, Space.Medium))
-            .With(new Box { Color = Palette.Ivory, Radius = Corners.Button, Shadow = Shadows.Low })
+            .With(
+                new Box
+                {
+                    Color = Palette.Ivory,
+                    Radius = Corners.Button,
+                    Shadow = Shadows.Low,
+                }
+            )
             .AtLeast(width: 2 * Space.Huge);
         return Layers(bubble.Anchored(corner, offset.X, offset.Y));
     }

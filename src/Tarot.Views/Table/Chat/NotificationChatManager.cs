@@ -19,9 +19,11 @@ public sealed partial class NotificationChatManager : TableView
     /// <summary>Shows a text from outside, none of whose tags count.</summary>
     public void CreateInGameChatItem(int seat, string text) => SpawnDialog(seat, Markup.Escape(text));
 
-    protected override void OnAddEvent() => TableModules.Chat.NotificationInGameMessageHandler += OnNotificationInGameMessage;
+    protected override void OnAddEvent() =>
+        TableModules.Chat.NotificationInGameMessageHandler += OnNotificationInGameMessage;
 
-    protected override void OnRemoveEvent() => TableModules.Chat.NotificationInGameMessageHandler -= OnNotificationInGameMessage;
+    protected override void OnRemoveEvent() =>
+        TableModules.Chat.NotificationInGameMessageHandler -= OnNotificationInGameMessage;
 
     [GeneratedRegex(@"emo(\d+)")]
     private static partial Regex EmoticonRegex();

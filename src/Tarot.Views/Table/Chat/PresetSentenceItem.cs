@@ -14,6 +14,8 @@ public sealed class PresetSentenceItem : SceneComponent
     protected override void OnAttach()
     {
         var face = Column(0, _message).Arranged(Align.Center).Padded(new(Space.Medium, Space.Small)).OnTile();
-        Node.AddChild(Clickable("", face).OnClick(() => _onSelectHandler?.Invoke(this)).Fill(new(Space.Small, 0, Space.Medium, 0)));
+        Node.AddChild(
+            Clickable("", face).OnClick(() => _onSelectHandler?.Invoke(this)).Fill(new(Space.Small, 0, Space.Medium, 0))
+        );
     }
 }

@@ -22,8 +22,11 @@ public sealed class PresetSentencePanel : TabContent
         _empty.Node.Active = sentences.Count == 0;
         _content.DestroyChildren();
         foreach (var sentence in sentences)
-            _content.AddChild(new PresetSentenceItem()).UpdateItem(sentence.Id, sentence.Content, item => OnSelectPresetSentenceHandler?.Invoke(item));
+            _content
+                .AddChild(new PresetSentenceItem())
+                .UpdateItem(sentence.Id, sentence.Content, item => OnSelectPresetSentenceHandler?.Invoke(item));
     }
 
-    protected override Node Build() => Layers(Scrolling(_content).Fill(), _empty = Paragraph("TABLE_CHAT_NO_SENTENCES", Palette.Quiet).Fill());
+    protected override Node Build() =>
+        Layers(Scrolling(_content).Fill(), _empty = Paragraph("TABLE_CHAT_NO_SENTENCES", Palette.Quiet).Fill());
 }

@@ -41,14 +41,16 @@ public sealed class ArenaFindMatchComponent : TableView
             return;
         var account = ArenaController.Account?.Status;
         var (key, isOpen) = OfferOf(arena.Status, account);
-        var price = ArenaController.Ticket > 0 ? Texts.Get("FREE") : Texts.Get("ARENA_LABEL_PRICE", ("CHIP", arena.Price));
+        var price =
+            ArenaController.Ticket > 0 ? Texts.Get("FREE") : Texts.Get("ARENA_LABEL_PRICE", ("CHIP", arena.Price));
         _findMatchButton.Node.Active = !Socket.IsFindingMatch && account is null or ArenaAccountStatus.PLAYING;
         _findMatchButton.IsEnable = isOpen && !Socket.IsFindingMatch;
         _findMatchButton.Label.Text = key is null ? "" : Texts.Get(key, ("PRICE", price));
     }
 
     public void UpdateClaimRewardButton() =>
-        _claimRewardButton.Node.Active = ArenaController.Status is ArenaAccountStatus.REWARDED or ArenaAccountStatus.JACKPOT;
+        _claimRewardButton.Node.Active =
+            ArenaController.Status is ArenaAccountStatus.REWARDED or ArenaAccountStatus.JACKPOT;
 
     public void UpdateFindingMatchComponent()
     {
@@ -70,7 +72,10 @@ public sealed class ArenaFindMatchComponent : TableView
             _loadingBar = SearchBar.Create(_countTimeValue = Strong(color: Palette.Gold).Named("Time")),
             _cancelFindButton = SecondaryButton("CANCEL").Named("Cancel").OnClick(OnClickCancel).Hidden(),
             _leaveTableButton = SecondaryButton("QUIT", "exit").Named("Leave").OnClick(OnClickLeaveTable),
-            _claimRewardButton = PrimaryButton("END_GAME_CLAIM", "gift").Named("Claim").OnClick(OnClickClaimReward).Hidden(),
+            _claimRewardButton = PrimaryButton("END_GAME_CLAIM", "gift")
+                .Named("Claim")
+                .OnClick(OnClickClaimReward)
+                .Hidden(),
             _findMatchButton = PrimaryButton(icon: "swords").Named("FindMatch").OnClick(OnClickFindMatch).Hidden()
         );
 

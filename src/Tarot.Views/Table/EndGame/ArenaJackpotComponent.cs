@@ -24,7 +24,11 @@ public sealed class ArenaJackpotComponent : BaseView
         );
 
     protected override Node Build() =>
-        _tile = Row(Space.Small, Illustration("currency/pile-6").Sized(160, 136), Centered(0, Caption("END_GAME_JACKPOT"), _label))
+        _tile = Row(
+                Space.Small,
+                Illustration("currency/pile-6").Sized(160, 136),
+                Centered(0, Caption("END_GAME_JACKPOT"), _label)
+            )
             .Padded(new(Space.Large, Space.Small))
             .OnTile(Palette.Panel);
 

@@ -9,7 +9,12 @@ public sealed partial class EndGamePanel
     private const float RaysSeconds = 6;
     private const int ConfettiCount = 90;
 
-    private readonly PlayerComponent[] _playerInfos = [.. Enumerable.Range(0, TablePlace.Count).Select(index => new PlayerComponent().Named($"Card{index}").Wide(CardWidth))];
+    private readonly PlayerComponent[] _playerInfos =
+    [
+        .. Enumerable
+            .Range(0, TablePlace.Count)
+            .Select(index => new PlayerComponent().Named($"Card{index}").Wide(CardWidth)),
+    ];
     private readonly ArenaLadder _ladder = new();
     private readonly ArenaFindMatchComponent _findMatchWidget = new();
     private readonly ReplayGameComponent _replayGameComponent = new();
@@ -38,8 +43,10 @@ public sealed partial class EndGamePanel
             Row(Space.Large, [.. _playerInfos.Select(card => card.Node)]),
             _rewards = Row(
                 Space.Large,
-                RewardTile("END_GAME_CHIPS", Illustration("currency/pile-3").Sized(148, 126), out _chipReward).Named("Chips"),
-                _eloTile = RewardTile("END_GAME_RATING", Icon("podium", 96, Palette.Gold), out _eloReward).Named("Rating")
+                RewardTile("END_GAME_CHIPS", Illustration("currency/pile-3").Sized(148, 126), out _chipReward)
+                    .Named("Chips"),
+                _eloTile = RewardTile("END_GAME_RATING", Icon("podium", 96, Palette.Gold), out _eloReward)
+                    .Named("Rating")
             ),
             _ladder.Named("Ladder"),
             _replayGameComponent,
@@ -48,7 +55,9 @@ public sealed partial class EndGamePanel
         var layer = Layers(
                 _bluredBackground.Fill(),
                 Veil(),
-                _rays = new Image(Art.Get("effects/rays")) { Color = Palette.Gold.WithAlpha(0.3f) }.Sized(1500).At(0, 260),
+                _rays = new Image(Art.Get("effects/rays")) { Color = Palette.Gold.WithAlpha(0.3f) }
+                    .Sized(1500)
+                    .At(0, 260),
                 content,
                 _confetti.Sized(900, 100).At(0, 300)
             )

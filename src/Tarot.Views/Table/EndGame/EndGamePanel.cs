@@ -28,7 +28,8 @@ public sealed partial class EndGamePanel : TableView
     [Inject]
     public ITutorialAvailability? TutorialValidateController { get; set; }
 
-    private bool IsPractice => TutorialValidateController is { IsAvailable: true } && TutorialGameController is { IsInTutorialGame: true };
+    private bool IsPractice =>
+        TutorialValidateController is { IsAvailable: true } && TutorialGameController is { IsInTutorialGame: true };
 
     public void Show()
     {
@@ -65,7 +66,11 @@ public sealed partial class EndGamePanel : TableView
                 Fill(card, ordered[index], winners.Contains(ordered[index].PlayerId));
         }
         _gameStatus.Color = Game.IsWinner ? Palette.Gold : Palette.Ivory;
-        _gameStatus.Localize(!Game.IsWinner ? "END_GAME_LOSE" : Game.IsDraw ? "END_GAME_DRAW" : "END_GAME_WIN");
+        _gameStatus.Localize(
+            !Game.IsWinner ? "END_GAME_LOSE"
+            : Game.IsDraw ? "END_GAME_DRAW"
+            : "END_GAME_WIN"
+        );
     }
 
     protected override void OnInit()
@@ -93,7 +98,8 @@ public sealed partial class EndGamePanel : TableView
 
     private void OnNextGame(object? sender, object e) => Hide();
 
-    private void OnFinalScores(object? sender, GameEndEventArgs e) => _points = (e.Message as TarotGameEndMessage)?.Points ?? [];
+    private void OnFinalScores(object? sender, GameEndEventArgs e) =>
+        _points = (e.Message as TarotGameEndMessage)?.Points ?? [];
 
     private void OnGameEnd(EndEventArgs e)
     {

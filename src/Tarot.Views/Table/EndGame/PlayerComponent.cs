@@ -47,6 +47,8 @@ public sealed class PlayerComponent : BaseView
         (_name.Text, _matchResult.Text, _light.Active) = (name, matchResult, isWinner);
         _background.Border = isWinner ? (Palette.Gold, 3 * Sizes.Line) : (Palette.Hairline, Sizes.Line);
         _background.Shadow = isWinner ? Shadows.Glow : Shadows.High;
-        (_ribbon.Get<Box>()!.Color, _matchResult.Color) = isWinner ? (Palette.Gold, Palette.Ink) : (Palette.Raised, Palette.Quiet);
+        (_ribbon.Get<Box>()!.Color, _matchResult.Color) = isWinner
+            ? (Palette.Gold, Palette.Ink)
+            : (Palette.Raised, Palette.Quiet);
     }
 }

@@ -37,7 +37,8 @@ public sealed class ReplayGameComponent : TableView
 
     private static CreditManager? Credit => WSModule.Find<CreditManager>();
 
-    public bool CanShowAds() => Credit is { IsVip: false } && StatisticsController is { Info: not null, ReachAdsLimit: true };
+    public bool CanShowAds() =>
+        Credit is { IsVip: false } && StatisticsController is { Info: not null, ReachAdsLimit: true };
 
     public void OnReplayTable() => AfterAdvert(Table.Replay);
 
@@ -47,8 +48,14 @@ public sealed class ReplayGameComponent : TableView
             _findMatchBar = SearchBar.Create(),
             _cancelButton = SecondaryButton("CANCEL").Named("Cancel").OnClick(OnClickCancel).Hidden(),
             _leaveTableButton = SecondaryButton("QUIT", "exit").Named("Leave").OnClick(OnClickLeaveTable),
-            _newMatchGO = OutsidePractice(SecondaryButton("END_GAME_NEW_MATCH", "shuffle").Named("NewMatch").OnClick(OnClickNewMatch), out _newMatchFeatureWidget),
-            _replayGO = OutsidePractice(_replayButton = PrimaryButton("END_GAME_REPLAY", "refresh").Named("Replay").OnClick(OnClickReplay), out _replayFeatureWidget)
+            _newMatchGO = OutsidePractice(
+                SecondaryButton("END_GAME_NEW_MATCH", "shuffle").Named("NewMatch").OnClick(OnClickNewMatch),
+                out _newMatchFeatureWidget
+            ),
+            _replayGO = OutsidePractice(
+                _replayButton = PrimaryButton("END_GAME_REPLAY", "refresh").Named("Replay").OnClick(OnClickReplay),
+                out _replayFeatureWidget
+            )
         );
 
     protected override void OnInit()

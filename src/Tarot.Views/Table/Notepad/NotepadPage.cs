@@ -31,9 +31,17 @@ public abstract class NotepadPage : TabContent
     protected static Node Paper(params ReadOnlySpan<Node?> lines) =>
         Column(0, lines)
             .Padded(new(Space.Medium, Space.Small))
-            .With(new Box { Color = Palette.Night.WithAlpha(0.92f), Radius = Corners.Tile, Border = (Palette.Hairline, Sizes.Line) });
+            .With(
+                new Box
+                {
+                    Color = Palette.Night.WithAlpha(0.92f),
+                    Radius = Corners.Tile,
+                    Border = (Palette.Hairline, Sizes.Line),
+                }
+            );
 
-    protected static Node Line(Label title, Label figure) => Row(Space.Small, title.Left().Growing(), figure).Tall(LineHeight);
+    protected static Node Line(Label title, Label figure) =>
+        Row(Space.Small, title.Left().Growing(), figure).Tall(LineHeight);
 
     protected static Label Figure(string? key = null) => Text(Fonts.Strong with { Size = 36 }, key);
 

@@ -24,9 +24,13 @@ public sealed class TarotJackpotPage : NotepadPage
 
     protected override Node Build() =>
         Paper(
-            Row(Space.Small, Strong("TAROT_JACKPOT_TAB_POT_LABEL", Palette.Gold).Left().Growing(), Chips(_potChip)).Tall(Space.Huge),
+            Row(Space.Small, Strong("TAROT_JACKPOT_TAB_POT_LABEL", Palette.Gold).Left().Growing(), Chips(_potChip))
+                .Tall(Space.Huge),
             Divider(Palette.GoldLine),
-            Line(Text(Fonts.Tag, "TAROT_JACKPOT_TAB_RANK_TITLE", Palette.Quiet), Text(Fonts.Tag, "TAROT_JACKPOT_TAB_CHIP_TITLE", Palette.Quiet)),
+            Line(
+                Text(Fonts.Tag, "TAROT_JACKPOT_TAB_RANK_TITLE", Palette.Quiet),
+                Text(Fonts.Tag, "TAROT_JACKPOT_TAB_CHIP_TITLE", Palette.Quiet)
+            ),
             Line(Caption("TAROT_JACKPOT_TAB_FIRST_RANK_LABEL", Palette.Ivory), _rankChips[0]),
             Line(Caption("TAROT_JACKPOT_TAB_SECOND_RANK_LABEL", Palette.Ivory), _rankChips[1]),
             Line(Caption("TAROT_JACKPOT_TAB_OTHERS_RANK_LABEL", Palette.Ivory), _rankChips[2])

@@ -25,11 +25,14 @@ public sealed class TarotScorePage : NotepadPage
 
     private static TarotGameManager Game => TableModules.Game;
 
-    public static string ContractName(TarotBidContract contract) => ContractKeys.TryGetValue(contract, out var key) ? Texts.Get(key) : "";
+    public static string ContractName(TarotBidContract contract) =>
+        ContractKeys.TryGetValue(contract, out var key) ? Texts.Get(key) : "";
 
-    public static string GetCardIcon(string? card) => string.IsNullOrEmpty(card) ? "" : card[0] + Markup.Sprite(card[^1..]);
+    public static string GetCardIcon(string? card) =>
+        string.IsNullOrEmpty(card) ? "" : card[0] + Markup.Sprite(card[^1..]);
 
-    public void GetContractContent() => SetTitle($"{ContractName(Game.GameContract)} {GetCardIcon(Game.PartnerCard)}".Trim());
+    public void GetContractContent() =>
+        SetTitle($"{ContractName(Game.GameContract)} {GetCardIcon(Game.PartnerCard)}".Trim());
 
     public override void Show()
     {

@@ -24,11 +24,22 @@ public sealed partial class PlayerMenu
                 Row(Space.Large + Space.Tiny, Face(), Record().Growing()),
                 _actions = Row(
                     Space.Medium,
-                    _addFriendButton = PrimaryButton("PLAYER_MENU_ADD_FRIEND", "account-add").Compact().Named("AddFriend").OnClick(OnClickAddFriend).Growing(),
+                    _addFriendButton = PrimaryButton("PLAYER_MENU_ADD_FRIEND", "account-add")
+                        .Compact()
+                        .Named("AddFriend")
+                        .OnClick(OnClickAddFriend)
+                        .Growing(),
                     _muteButton = SecondaryButton(icon: "mute").Compact().Named("Mute").OnClick(OnClickMute).Growing(),
-                    _reportButton = SecondaryButton("PLAYER_MENU_REPORT", "flag").Compact().Named("Report").OnClick(OnClickReport).Growing()
+                    _reportButton = SecondaryButton("PLAYER_MENU_REPORT", "flag")
+                        .Compact()
+                        .Named("Report")
+                        .OnClick(OnClickReport)
+                        .Growing()
                 ),
-                IconButton("close").Named("Close").OnClick(() => Hide()).Pinned(Anchors.TopRight, -Space.Medium, -Space.Medium)
+                IconButton("close")
+                    .Named("Close")
+                    .OnClick(() => Hide())
+                    .Pinned(Anchors.TopRight, -Space.Medium, -Space.Medium)
             )
             .Padded(Space.Large + Space.Small)
             .OnPanel()
@@ -42,7 +53,11 @@ public sealed partial class PlayerMenu
     }
 
     private static Node Stat(string icon, string titleKey, Label figure) =>
-        Row(Space.Small, Icon(icon, 72, Palette.Gold), Column(0, figure.Left().Tall(Space.Huge), Caption(titleKey).Left()))
+        Row(
+                Space.Small,
+                Icon(icon, 72, Palette.Gold),
+                Column(0, figure.Left().Tall(Space.Huge), Caption(titleKey).Left())
+            )
             .Padded(Space.Medium)
             .OnTile()
             .Growing();
@@ -50,14 +65,19 @@ public sealed partial class PlayerMenu
     private Node Face() =>
         _avatarBox.Holding(
             _friendObj = Ribbon(Text(Fonts.Tag, "PLAYER_MENU_FRIEND"), Palette.Green).Pinned(Anchors.Bottom),
-            _disableChatIcon = Layers(Icon("mute", 48)).OnPill(Palette.Red).Sized(80).Named("Muted").Anchored(Anchors.TopLeft)
+            _disableChatIcon = Layers(Icon("mute", 48))
+                .OnPill(Palette.Red)
+                .Sized(80)
+                .Named("Muted")
+                .Anchored(Anchors.TopLeft)
         );
 
     private Node Record() =>
         Column(
             Space.Tiny,
             _playerNameTxt = PlayerText(Fonts.Title, Palette.Gold).Left().Named("Name"),
-            Row(Space.Tiny, Caption("PLAYER_MENU_ACCOUNT"), _accountIdTxt = Caption().Named("AccountId")).Arranged(Align.Start),
+            Row(Space.Tiny, Caption("PLAYER_MENU_ACCOUNT"), _accountIdTxt = Caption().Named("AccountId"))
+                .Arranged(Align.Start),
             Row(
                     Space.Medium,
                     Stat("trophy", "PLAYER_MENU_VICTORIES", _victoriesTxt = Heading().Named("Victories")),

@@ -108,7 +108,9 @@ public sealed partial class PlayerMenu : TableView
         Listen<RemoveEventArgs>(e => ForShown(e.AccountId, () => IsFriend = false));
         Listen<BlockCompleteEventArgs>(e => ForShown(e.AccountId, () => IsMuted = true));
         Listen<UnblockCompleteEventArgs>(e => ForShown(e.AccountId, () => IsMuted = false));
-        Listen<LoadPlayerProfileCompleteEventArgs>(e => ForShown(e.AccountId, () => PopupController.HideLoading(PopupName.None)));
+        Listen<LoadPlayerProfileCompleteEventArgs>(e =>
+            ForShown(e.AccountId, () => PopupController.HideLoading(PopupName.None))
+        );
         Listen<UpdateLimitEventArgs>(OnFriendLimit);
     }
 
@@ -166,7 +168,12 @@ public sealed partial class PlayerMenu : TableView
         _addFriendButton.IsEnable = e.RecipientReachLimit || e.SelfReachLimit;
         if (!e.RecipientReachLimit && !e.SelfReachLimit)
             return;
-        var key = e.RecipientReachLimit ? "MESSAGE_POPUP_FRIEND_LIST_RECIPIENT_FULL" : "MESSAGE_POPUP_FRIEND_LIST_REQUESTER_FULL";
-        PopupController.ShowMessage(Texts.Get("MESSAGE_POPUP_ERROR_TITLE"), Texts.Get(key, ("PLAYER_NAME", Markup.Escape(_name))));
+        var key = e.RecipientReachLimit
+            ? "MESSAGE_POPUP_FRIEND_LIST_RECIPIENT_FULL"
+            : "MESSAGE_POPUP_FRIEND_LIST_REQUESTER_FULL";
+        PopupController.ShowMessage(
+            Texts.Get("MESSAGE_POPUP_ERROR_TITLE"),
+            Texts.Get(key, ("PLAYER_NAME", Markup.Escape(_name)))
+        );
     }
 }

@@ -20,7 +20,8 @@ internal sealed record SheetRow(string Name, string TitleKey, float Top, float H
     public static readonly SheetRow EndRound = Poignee.Next(nameof(EndRound), "TAROT_ROUND_END_ROUND", Result);
     public static readonly SheetRow Total = EndRound.Next(nameof(Total), "TAROT_ROUND_END_TOTAL", Result);
 
-    public static IReadOnlyList<SheetRow> Details { get; } = [Point, Dog, Bout, Gain, Contract, Encher, Chelem, Petit, Poignee];
+    public static IReadOnlyList<SheetRow> Details { get; } =
+    [Point, Dog, Bout, Gain, Contract, Encher, Chelem, Petit, Poignee];
 
     public float Bottom => Top + Height;
 

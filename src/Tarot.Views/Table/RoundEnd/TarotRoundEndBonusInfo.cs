@@ -17,5 +17,6 @@ public sealed class TarotRoundEndBonusInfo(bool isDeclarerSide) : BaseView
 
     public void Reset() => Node.DestroyChildren();
 
-    private Node Cell(SheetRow row, int? declarers, int? defenders) => row.Cell(Points.Write(isDeclarerSide ? declarers : defenders));
+    private Node Cell(SheetRow row, int? declarers, int? defenders) =>
+        row.Cell(Points.Write(isDeclarerSide ? declarers : defenders));
 }

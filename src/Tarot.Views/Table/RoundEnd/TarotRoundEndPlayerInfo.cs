@@ -39,7 +39,9 @@ public sealed class TarotRoundEndPlayerInfo : BaseView
             SheetRow.Dog.Cell(defendersOwnDog == _isDeclarerTeam ? null : Points.Write(record.DogPoint)),
             SheetRow.Bout.Cell(target is null ? Points.Write(bouts) : $"{bouts}({target})"),
             SheetRow.Gain.Cell(Points.Write(Own(record.DeclarersGainPoint, record.DefendersGainPoint))),
-            SheetRow.Contract.Cell(Own(record.DeclarersContractPoint, record.DefendersContractPoint)?.ToString("+0;-0;0")),
+            SheetRow.Contract.Cell(
+                Own(record.DeclarersContractPoint, record.DefendersContractPoint)?.ToString("+0;-0;0")
+            ),
             SheetRow.Encher.Cell(Own(record.DeclarersEncherPoint, record.DefendersEncherPoint)?.ToString("'x'0")),
             SheetRow.EndRound.Cell(Points.Write(round), Fonts.Title, Palette.OfChange(round ?? 0)),
             SheetRow.Total.Cell(Points.Write(Points.OfSeat(record.GamePoints, _playerId)), Fonts.Heading, Palette.Gold)
@@ -55,7 +57,9 @@ public sealed class TarotRoundEndPlayerInfo : BaseView
 
     protected override Node Build() =>
         Layers(
-            Column(Space.Tiny, _playerAvatar, _name).Padded(new(Space.Tiny, 72, Space.Tiny, 0)).Docked(Anchors.Top, SheetRow.HeadHeight),
+            Column(Space.Tiny, _playerAvatar, _name)
+                .Padded(new(Space.Tiny, 72, Space.Tiny, 0))
+                .Docked(Anchors.Top, SheetRow.HeadHeight),
             _cells.Fill()
         );
 

@@ -22,8 +22,10 @@ public sealed partial class TarotRoundEndPopup
                 Row(
                         Space.Medium,
                         Titles().Wide(TitlesWidth),
-                        _declarersPanel = Side("TAROT_ROUND_END_DECLARERS", "taker", _declarersInfo, _bonusInfo[0]).Named("Declarers"),
-                        _defendersPanel = Side("TAROT_ROUND_END_DEFENDERS", "defender", _defendersInfo, _bonusInfo[1]).Named("Defenders")
+                        _declarersPanel = Side("TAROT_ROUND_END_DECLARERS", "taker", _declarersInfo, _bonusInfo[0])
+                            .Named("Declarers"),
+                        _defendersPanel = Side("TAROT_ROUND_END_DEFENDERS", "defender", _defendersInfo, _bonusInfo[1])
+                            .Named("Defenders")
                     )
                     .Arranged(Align.Center, Align.Stretch)
                     .Tall(SheetRow.Total.Bottom + Space.Tiny),
@@ -37,19 +39,25 @@ public sealed partial class TarotRoundEndPopup
         return layer;
     }
 
-    private static Node Side(string titleKey, string mark, TarotRoundEndPlayerInfo[] columns, TarotRoundEndBonusInfo bonus) =>
+    private static Node Side(
+        string titleKey,
+        string mark,
+        TarotRoundEndPlayerInfo[] columns,
+        TarotRoundEndBonusInfo bonus
+    ) =>
         Layers(
                 Stripes().Fill(new(2 * Sizes.Line, 0)),
-                Row(Space.Small, Illustration($"table/{mark}").Sized(44), Text(Fonts.Tag, titleKey, Palette.Quiet)).Docked(Anchors.Top, 72),
-                Row(0, [.. columns.Select(column => column.Node.Wide(0).Growing().Hidden())]).Arranged(Align.Center, Align.Stretch).Fill(),
+                Row(Space.Small, Illustration($"table/{mark}").Sized(44), Text(Fonts.Tag, titleKey, Palette.Quiet))
+                    .Docked(Anchors.Top, 72),
+                Row(0, [.. columns.Select(column => column.Node.Wide(0).Growing().Hidden())])
+                    .Arranged(Align.Center, Align.Stretch)
+                    .Fill(),
                 bonus.Named("Bonus").Fill()
             )
             .OnTile();
 
     private static Node Stripes() =>
-        Layers([
-            .. SheetRow.Details.Where((_, index) => index % 2 == 0).Append(SheetRow.Total).Select(Stripe),
-        ]);
+        Layers([.. SheetRow.Details.Where((_, index) => index % 2 == 0).Append(SheetRow.Total).Select(Stripe)]);
 
     private static Node Stripe(SheetRow row) =>
         row == SheetRow.Total
@@ -58,7 +66,8 @@ public sealed partial class TarotRoundEndPopup
 
     private Node Titles() =>
         Layers([
-            Centered(Space.Tiny, Illustration("table/effect-poignee").Sized(176), _title = Heading().Named("Title")).Docked(Anchors.Top, SheetRow.HeadHeight - Space.Small),
+            Centered(Space.Tiny, Illustration("table/effect-poignee").Sized(176), _title = Heading().Named("Title"))
+                .Docked(Anchors.Top, SheetRow.HeadHeight - Space.Small),
             .. SheetRow.Details.Select(row => row.Place(Body(row.TitleKey, Palette.Quiet).Left())),
             SheetRow.EndRound.Place(Strong(SheetRow.EndRound.TitleKey).Left()),
             SheetRow.Total.Place(Strong(SheetRow.Total.TitleKey, Palette.Gold).Left()),

@@ -25,9 +25,11 @@ public sealed partial class TarotRoundEndPopup : EndRoundPanel
 
     public static int GetDeclarerAvatarIndex(int variant) => variant == FivePlayers ? 0 : 1;
 
-    public static float DeclarerPanelsWidth(int variant, int partnerId) => IsOneAgainstFour(variant, partnerId) ? 540 : 780;
+    public static float DeclarerPanelsWidth(int variant, int partnerId) =>
+        IsOneAgainstFour(variant, partnerId) ? 540 : 780;
 
-    public static float DefendersPanelsWidth(int variant, int partnerId) => IsOneAgainstFour(variant, partnerId) ? 1160 : 920;
+    public static float DefendersPanelsWidth(int variant, int partnerId) =>
+        IsOneAgainstFour(variant, partnerId) ? 1160 : 920;
 
     public static int[] ActiveDefendersAvatarIds(int variant, int partnerId) =>
         IsOneAgainstFour(variant, partnerId) ? [0, 1, 2, 3]

@@ -6,7 +6,10 @@ namespace Com.Ondrel.View.Popup.Waiting;
 
 public sealed partial class TarotWaitingPopup
 {
-    private readonly Label[] _winnerValues = [.. Enumerable.Range(1, TablePlace.Count).Select(rank => Strong().Named($"Prize{rank}"))];
+    private readonly Label[] _winnerValues =
+    [
+        .. Enumerable.Range(1, TablePlace.Count).Select(rank => Strong().Named($"Prize{rank}")),
+    ];
     private readonly TimeEventWidget _timeEventWidget = new();
     private readonly LockTimeLabel _lockTimeLabel = new();
     private Node[] _playerPosition = [];
@@ -29,12 +32,22 @@ public sealed partial class TarotWaitingPopup
         var panel = Column(
                 Space.Large,
                 _casualContent = Column(Space.Medium, Stake(), Row(Space.Small, _playerPosition)),
-                _arenaContent = Centered(Space.Small, Illustration("table/effect-capote").Sized(320), _arenaTitle = Title()),
+                _arenaContent = Centered(
+                    Space.Small,
+                    Illustration("table/effect-capote").Sized(320),
+                    _arenaTitle = Title()
+                ),
                 Divider(Palette.GoldLine),
                 Row(
                         0,
-                        _countdown = Row(Space.Huge, _countDownClock = new Clock().Sized(Sizes.Button).Holding(Icon("robot", 52)), Body("WAITING_POPUP_WAIT_ANOTHER_PLAYER")),
-                        _playWithBotButton = PrimaryButton("WAITING_POPUP_PLAY_WITH_BOTS", "robot").Named("PlayWithBots").OnClick(OnClickPlayWithBot)
+                        _countdown = Row(
+                            Space.Huge,
+                            _countDownClock = new Clock().Sized(Sizes.Button).Holding(Icon("robot", 52)),
+                            Body("WAITING_POPUP_WAIT_ANOTHER_PLAYER")
+                        ),
+                        _playWithBotButton = PrimaryButton("WAITING_POPUP_PLAY_WITH_BOTS", "robot")
+                            .Named("PlayWithBots")
+                            .OnClick(OnClickPlayWithBot)
                     )
                     .Tall(Sizes.Button)
             )
@@ -50,7 +63,8 @@ public sealed partial class TarotWaitingPopup
 
     private static Node PrizeTile(Label prize, int rank)
     {
-        var place = Text(Fonts.Tag, color: rank == 0 ? Palette.Gold : Palette.Quiet).Localize($"WAITING_POPUP_RANK_{rank + 1}");
+        var place = Text(Fonts.Tag, color: rank == 0 ? Palette.Gold : Palette.Quiet)
+            .Localize($"WAITING_POPUP_RANK_{rank + 1}");
         var tile = Column(Space.Tiny, place, prize).Padded(Space.Small).OnTile().Wide(0).Growing();
         tile.Get<Box>()!.Highlight(rank == 0);
         return tile;
@@ -70,8 +84,21 @@ public sealed partial class TarotWaitingPopup
                             _creatorIdLabel = PlayerText(Fonts.Caption, Palette.Quiet).Named("Creator")
                         )
                         .Arranged(Align.Start),
-                    Row(Space.Medium, Body("WAITING_POPUP_STAKE", Palette.Quiet), Chips(_costLabel = Heading().Named("Cost"))).Arranged(Align.Start).Tall(Sizes.Touch),
-                    Row(Space.Small, Icon("cards", color: Palette.Quiet), _roundLabel = Body().Named("Rounds"), Spacer(), _timeEventWidget.Hidden(), _lockTimeLabel)
+                    Row(
+                            Space.Medium,
+                            Body("WAITING_POPUP_STAKE", Palette.Quiet),
+                            Chips(_costLabel = Heading().Named("Cost"))
+                        )
+                        .Arranged(Align.Start)
+                        .Tall(Sizes.Touch),
+                    Row(
+                        Space.Small,
+                        Icon("cards", color: Palette.Quiet),
+                        _roundLabel = Body().Named("Rounds"),
+                        Spacer(),
+                        _timeEventWidget.Hidden(),
+                        _lockTimeLabel
+                    )
                 )
                 .Growing()
         );

@@ -114,7 +114,10 @@ public sealed partial class TarotWaitingPopup : TablePopup
     {
         _privateTableObject.Active = Table.IsPrivateTable;
         _tableIdLabel.Text = $"#{Table.TableId}";
-        _creatorIdLabel.Text = Texts.Get("PRIVATE_TABLE_CREATOR", ("NAME", StringUtils.Ellipsis(Table.FirstCreatorName)));
+        _creatorIdLabel.Text = Texts.Get(
+            "PRIVATE_TABLE_CREATOR",
+            ("NAME", StringUtils.Ellipsis(Table.FirstCreatorName))
+        );
         _casualContent.Active = !ArenaController.Joined;
         _arenaContent.Active = ArenaController.Joined;
         if (ArenaController is { Joined: true, Item: { } arena })

@@ -10,7 +10,9 @@ public sealed class TimeEventWidget : BaseView
     public void UpdateData(int lockType, bool playable)
     {
         Node.Active = lockType is GameBetLockStatus.TimeEvent or GameBetLockStatus.TimeVisible;
-        (_image.Picture, _image.Color) = playable ? (Art.Get("icons/clock"), Palette.Gain) : (Art.Get("icons/lock"), Palette.Loss);
+        (_image.Picture, _image.Color) = playable
+            ? (Art.Get("icons/clock"), Palette.Gain)
+            : (Art.Get("icons/lock"), Palette.Loss);
     }
 
     protected override Node Build() => _image;
