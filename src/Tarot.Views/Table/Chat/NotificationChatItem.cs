@@ -4,9 +4,13 @@ namespace Com.Ondrel.View.InGame.NotificationChat;
 public abstract class NotificationChatItem(TableSide side) : BaseView
 {
     protected const float ALIVE_TIME = 3;
-    protected const float Widest = 440;
+    protected const float Widest = 380;
 
-    private const float Distance = 140;
+    private const float Distance = 184;
+    private const float Above = 148;
+
+    /// <summary>The player's own bubble keeps to the corner that the hand leaves free.</summary>
+    private const float OwnWidth = 320;
     private const float TailSize = 32;
 
     protected Label Message { get; } = Strong(color: Palette.Ink).Wrapping().Named("Text");
@@ -22,7 +26,7 @@ public abstract class NotificationChatItem(TableSide side) : BaseView
     {
         var (corner, offset, tailOffset) = side switch
         {
-            TableSide.Bottom => (Anchors.BottomLeft, new Vector2(-Space.Huge, Distance), Space.Huge),
+            TableSide.Bottom => (Anchors.BottomLeft, new Vector2(-152, Above), 152),
             TableSide.Right or TableSide.TopRight => (Anchors.Right, new(-Distance, 0), 0),
             _ => (Anchors.Left, new(Distance, 0), 0),
         };
@@ -32,9 +36,9 @@ public abstract class NotificationChatItem(TableSide side) : BaseView
                     .Sized(TailSize)
                     .Rotated(45)
                     .Pinned(corner, tailOffset),
-                Message.AtMost(width: Widest - 2 * Space.Medium)
+                Message.AtMost(width: (side == TableSide.Bottom ? OwnWidth : Widest) - 2 * Space.Medium)
             )
-            .Padded(new(Space.Medium + Space.Tiny, Space.Medium))
+            .Padded(Space.Medium)
             .With(
                 new Box
                 {
@@ -43,7 +47,7 @@ public abstract class NotificationChatItem(TableSide side) : BaseView
                     Shadow = Shadows.Low,
                 }
             )
-            .AtLeast(width: 2 * Space.Huge);
+            .AtLeast(width: 208);
         return Layers(bubble.Anchored(corner, offset.X, offset.Y));
     }
 }

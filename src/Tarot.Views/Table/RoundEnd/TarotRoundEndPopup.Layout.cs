@@ -7,6 +7,7 @@ public sealed partial class TarotRoundEndPopup
     private readonly TarotRoundEndPlayerInfo[] _declarersInfo = [new(), new()];
     private readonly TarotRoundEndPlayerInfo[] _defendersInfo = [new(), new(), new(), new()];
     private readonly TarotRoundEndBonusInfo[] _bonusInfo = [new(isDeclarerSide: true), new(isDeclarerSide: false)];
+    private readonly Image _blur = new() { Fit = ImageFit.Stretch };
     private Reveal _reveal = null!;
     private Label _title = null!;
     private Label _verdict = null!;
@@ -34,7 +35,7 @@ public sealed partial class TarotRoundEndPopup
             .Padded(new(Space.Huge, Space.Large, Space.Huge, Space.Huge - Space.Tiny))
             .OnPanel();
         _declarersPanel.Get<Box>()!.Highlight(true);
-        var layer = Layers(Veil(), panel).Named("Sheet").Hidden();
+        var layer = Layers(_blur.Fill(), Veil(), panel).Named("Sheet").Hidden();
         _reveal = new(layer, panel, new(0, -Space.Huge));
         return layer;
     }

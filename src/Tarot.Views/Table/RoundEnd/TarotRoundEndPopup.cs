@@ -38,6 +38,8 @@ public sealed partial class TarotRoundEndPopup : EndRoundPanel
 
     public override void Show()
     {
+        if (!_blur.Node.IsShown)
+            _blur.Picture = Stage.Current.CaptureBlurred(topLayer: 0);
         Fill();
         _reveal.Open(FadeSeconds);
     }
