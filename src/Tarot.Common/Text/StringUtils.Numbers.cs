@@ -10,7 +10,8 @@ public static partial class StringUtils
 
     private static readonly string[] SizeSuffixes = ["bytes", "KB", "MB", "GB", "TB", "PB", "EB", "ZB", "YB"];
 
-    public static string FormatCurrency(float value) => $"{value} {CurrencySymbol}";
+    public static string FormatCurrency(float value, CultureInfo? culture = null) =>
+        $"{value.ToString(culture)} {CurrencySymbol}";
 
     public static string Format(float value) => value.ToString(CultureInfo.InvariantCulture);
 

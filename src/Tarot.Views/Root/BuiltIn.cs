@@ -5,6 +5,10 @@ using Com.Ondrel.View.Popup;
 using Com.Ondrel.View.Popup.Arena;
 using Com.Ondrel.View.Popup.Brevan;
 using Com.Ondrel.View.Popup.Report;
+using Com.Ondrel.View.Popup.PiggyBank;
+using Com.Ondrel.View.Popup.PromoCode;
+using Com.Ondrel.View.Popup.Promotion;
+using Com.Ondrel.View.Popup.Shop;
 
 namespace Com.Ondrel;
 
@@ -23,6 +27,16 @@ internal static class BuiltIn
         [PopupName.Consent] = () => new ConsentPopup(),
         [PopupName.Rating] = () => new RatingPopup(),
         [PopupName.RedirectWebsite] = () => new RedirectWebsitePopup(),
+        [PopupName.Shop] = () => new NewShopPopup(),
+        [PopupName.PiggyBank] = () => new PiggyBankPopup(),
+        [PopupName.PiggyBankBoost] = () => new PiggyBankBoostPopup(),
+        [PopupName.Promotion] = () => new PromotionPopup(),
+        [PopupName.PromotionProgress] = () => new PromotionProgressPopup(),
+        [PopupName.PromoCode] = () => new PromoCodePopup(),
+        [PopupName.PromoteAds] = () => new PromoteAdsPopup(),
+        [PopupName.PromoteSlot] = () => new PromoteSlotPopup(),
+        [PopupName.PromoteScratchCard] = () => new PromoteScratchCardPopup(),
+        [PopupName.PromoteQuestBoost] = () => new PromoteQuestBoostPopup(),
         [PopupName.NoMoney] = () => new NoMoneyPopup(),
         [PopupName.NoConnection] = () => new TarotNoConnectionPopup(),
     };

@@ -1,3 +1,4 @@
+using Com.Ondrel.View.InGame.PiggyBank;
 using Com.Ondrel.ServerOffline.Tarot;
 using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Chat;
@@ -49,7 +50,8 @@ public sealed partial class TarotGame
             _banners = Layers().Named("Banners"),
             Bubbles().Fill(),
             new TutorialGuidePanel().Fill(),
-            Sheets().Fill()
+            Sheets().Fill(),
+            new InGamePiggyBank().Anchored(Anchors.BottomRight, -Margin, 150)
         );
 
     /// <summary>What stays in the corners.</summary>

@@ -22,15 +22,13 @@ public sealed class ShopPictures : Family
             Cutout("images/ladder/bouts", Bouts),
             Cutout("art/shop/pig", p => p.At(0, 16, Pig, 0.82)),
             Cutout("art/shop/gift", Gift),
-            Cutout("art/shop/advert", Screen),
-            Cutout("art/shop/slot", SlotMachine),
-            Cutout("art/shop/tickets", Tickets),
             Cutout("art/shop/boost", Bolt),
             Poster("images/offers/purse", Teal, p => OverChips(p, Purse)),
             Poster("images/offers/bouts", Blue, p => OverChips(p, Bouts)),
             Poster("images/offers/chest", Plum, Treasure),
             Poster("images/offers/piggy-bank", Teal, null),
             Poster("art/shop/offer", Plum, Treasure),
+            Poster("art/shop/night", Navy, null),
             Poster("art/shop/sunburst", Orange, null),
         ];
 
@@ -62,7 +60,7 @@ public sealed class ShopPictures : Family
             .Sparkle(700, 330, 16)
             .Sparkle(96, 400, 14)
             .Sparkle(250, 96, 14)
-            .At(400, 410, p => p.With(subject), 1.5)
+            .At(400, 410, p => p.With(subject), 1.34)
             .SaveAs(path);
     }
 }

@@ -111,9 +111,6 @@ public static class ShopProps
             .Each([-88, 0, 88], x => picture.Rect(x - 40, -62, 80, 116, Ivory, 11).Text("7", x, 30, 96, Red))
             .Rect(-84, 92, 168, 34, Night.Alpha(0.7), 17);
 
-    public static void Tickets(Picture picture) =>
-        picture.At(-16, -44, p => Ticket(p, Steel), turn: -14).At(14, 44, p => Ticket(p, Gold), turn: 7);
-
     public static void Gift(Picture picture) =>
         picture
             .Ellipse(0, 154, 150, 16, Black.Alpha(0.28))
@@ -127,12 +124,4 @@ public static class ShopProps
             .Path(Shapes.Star(0, 0, 165, points: 14, waist: 0.86), picture.Gilt())
             .Circle(0, 0, 124, picture.Linear(Plum.Lighter(0.15), Plum.Darker(0.35)))
             .Path("M26-98L-62 16H-8L-26 98L62-20H8z", picture.Gilt());
-
-    private static void Ticket(Picture picture, string metal) =>
-        picture
-            .Rect(-168, -84, 336, 180, Black.Alpha(0.25), 20)
-            .Rect(-168, -92, 336, 180, picture.Linear(metal.Lighter(0.4), metal.Darker(0.12)), 20)
-            .Rect(-148, -56, 296, 108, Ivory, 14)
-            .Each([-96, 0], x => Currency.Chip(picture, x, -2, 80, Red))
-            .Line("M70-34l-14 62l46-62l-18 64l44-62l-8 60", Steel.Darker(0.12), 24);
 }

@@ -10,6 +10,8 @@ public sealed class AnimatedReward(Label label, Color changedColor, string separ
 
     public int Change { get; set; }
 
+    public Color ChangedColor { get; set; } = changedColor;
+
     public Func<long, string> Format { get; set; } = number => $"{number}";
 
     public void Show()
@@ -37,6 +39,6 @@ public sealed class AnimatedReward(Label label, Color changedColor, string separ
             + (
                 change == 0
                     ? ""
-                    : separatorSymbol + Markup.Colored((change > 0 ? "+" : "") + Format(change), changedColor)
+                    : separatorSymbol + Markup.Colored((change > 0 ? "+" : "") + Format(change), ChangedColor)
             );
 }

@@ -42,6 +42,7 @@ public sealed class PromotionController : GameDKController
     public IErrorBanner? ErrorBanner { get; set; }
 
     public bool IsPromoCodeBanTimerOn => _promoCodeBan.Remaining > 0;
+    public int PromoCodeBanRemaining => (int)_promoCodeBan.Remaining;
     public int Level => Service?.Level ?? -1;
     public int TotalLevel => LevelList?.Count ?? 0;
     public List<PromotionLevel>? LevelList => Service?.LevelList;
@@ -104,12 +105,7 @@ public sealed class PromotionController : GameDKController
 
     private void ShowAdvert(Action onWatched)
     {
-        var useVideo = AdsController.UseVideo(AdType.PromotionProgress);
-        if (useVideo && AdsController.IsVideoReady())
-            AdsController.ShowVideo(AdType.PromotionProgress, onWatched);
-        else if (!useVideo && AdsController.IsInterstitialReady())
-            AdsController.ShowInterstitial(AdType.PromotionProgress, onWatched);
-        else
+        if (!AdsController.TryShow(AdType.PromotionProgress, onWatched))
             ShowAdsUnavailableMessage();
     }
 

@@ -1,3 +1,4 @@
+using Com.Ondrel.Language;
 using Com.Ondrel.Utils;
 
 namespace Com.Ondrel.WebService;
@@ -5,5 +6,5 @@ namespace Com.Ondrel.WebService;
 /// <summary>What every product can do.</summary>
 public static class ProductExtensions
 {
-    public static string FormatPrice(this IProduct product) => StringUtils.FormatCurrency(product.Price);
+    public static string FormatPrice(this IProduct product) => StringUtils.FormatCurrency(product.Price, Texts.Culture);
 }

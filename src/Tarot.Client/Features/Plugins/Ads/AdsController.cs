@@ -50,6 +50,18 @@ public sealed class AdsController : GameDKController
         AdsAdapter.ShowInterstitial(adsType);
     }
 
+    /// <summary>Shows the kind of advert that a feature uses; false when none is ready.</summary>
+    public bool TryShow(string adsType, Action onWatched)
+    {
+        if (UseVideo(adsType) && IsVideoReady())
+            ShowVideo(adsType, onWatched);
+        else if (!UseVideo(adsType) && IsInterstitialReady())
+            ShowInterstitial(adsType, onWatched);
+        else
+            return false;
+        return true;
+    }
+
     public void AskUserConsent() => AdsAdapter.AskUserConsent();
 
     public void EditUserConsent() => AdsAdapter.EditUserConsent();

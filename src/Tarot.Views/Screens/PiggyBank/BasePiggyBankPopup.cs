@@ -1,0 +1,102 @@
+using Com.Ondrel.Helper;
+using Com.Ondrel.Utils;
+using Com.Ondrel.View.Popup.Shop;
+using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.PiggyBank;
+using GameLogic.PiggyBank;
+using GameLogic.Plugin.Ads;
+
+namespace Com.Ondrel.View.Popup.PiggyBank;
+
+/// <summary>Shows what the piggy bank holds, boosts it for an advert, and sells it.</summary>
+public abstract partial class BasePiggyBankPopup : PurchasePopup
+{
+    [Inject]
+    public AdsController AdsController { get; set; } = null!;
+
+    [Inject]
+    public PiggyBankController PiggyBankController { get; set; } = null!;
+
+    protected override EnhancedButton PurchaseButton => _purchaseButton;
+
+    private static PiggyBankManager Manager => WSModule.Find<PiggyBankManager>()!;
+
+    protected override void OnAddEvent()
+    {
+        base.OnAddEvent();
+        Listen<LoadEventArgs>(UpdatePiggyBank);
+        Listen<PurchaseFailureEventArgs>(() => PopupController.HideLoading(Name));
+        Listen<PurchaseSuccessEventArgs>(OnPurchased);
+        Listen<UpdateRemainTimeEventArgs>(OnUpdateRemainTime);
+        Listen<VideoLoadSuccessEventArgs>(UpdateAdsBoost);
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        AnalyticsHelper.Instance.TrackPiggyBankOpen();
+        UpdatePiggyBank();
+    }
+
+    protected virtual void UpdatePiggyBank()
+    {
+        var piggy = PiggyBankController;
+        if (!piggy.HasPiggyBank)
+        {
+            PopupController.HideLoading(Name);
+            PopupController.HidePopup(Name, immediately: true);
+            return;
+        }
+
+        (TitleLabel.Text, _description.Text) = (piggy.Title, piggy.Description);
+        _purchaseButton.Label.Text = Texts.Get("PURCHASE_PIGGY_BANK", ("PRICE", Manager.GetLocalizedPrice() ?? ""));
+        (_amountLabel.Text, _finalAmountLabel.Text) = (Texts.Number(piggy.Amount), Texts.Number(piggy.Reward));
+        _amount.Active = _scene.Seal.Active = piggy.IsBoosted;
+        _scene.PercentLabel.Text = OfferKit.Percent((int)Math.Round(100.0 * piggy.Reward / Math.Max(1, piggy.Amount)) - 100);
+        UpdateAdsBoost();
+        OnUpdateRemainTime();
+    }
+
+    private static void ShowTimeLeft(Node holder, Label label, long endTime)
+    {
+        var left = DateTimeUtils.GetByPassTime(endTime);
+        holder.Active = left > TimeSpan.Zero;
+        label.Text = holder.Active ? StringUtils.FormatRemainTime(left) : "";
+    }
+
+    private void UpdateAdsBoost()
+    {
+        var piggy = PiggyBankController;
+        _adsBoost.Active = piggy is { CanAdsBoost: true, AdsBoostRemain: > 0, AdsBoostPercent: > 0 };
+        _adsBoostButton.IsEnable = AdsController.IsVideoReady() && piggy.CanAdsBoost;
+        _adsBoostLabel.Text = Texts.Get(
+            "PIGGY_BANK_ADS_BOOST_LABEL",
+            ("COUNT", piggy.AdsBoostRemain),
+            ("PERCENT", piggy.AdsBoostPercent)
+        );
+    }
+
+    private void OnUpdateRemainTime()
+    {
+        ShowTimeLeft(_countDown, _countDownLabel, PiggyBankController.BoostEndTime);
+        ShowTimeLeft(_adsBoostRemainTime, _adsBoostRemainTimeLabel, PiggyBankController.AdsBoostEndTime);
+        if (!_adsBoostRemainTime.Active)
+            UpdateAdsBoost();
+    }
+
+    private void WatchAdvert()
+    {
+        if (AdsController.IsVideoReady())
+            AdsController.ShowVideo(AdType.PiggyBank, PiggyBankController.Boost);
+        else
+            PopupController.ShowLocalizedErrorMessage("MESSAGE_POPUP_PIGGYBANK_TRY_AGAIN");
+    }
+
+    private void Buy() => PopupController.Checkout(Name, Manager.IsPurchasable(), Manager.Buy);
+
+    private void OnPurchased()
+    {
+        PopupController.HideLoading(Name);
+        PopupController.HidePopup(Name);
+    }
+}

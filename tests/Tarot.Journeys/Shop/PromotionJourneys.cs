@@ -1,0 +1,135 @@
+using Com.Ondrel.Helper;
+using GameLogic;
+using GameLogic.UI;
+using Tarot.Backend.Promotions;
+
+namespace Tarot.Journeys.Shop;
+
+public sealed class PromotionJourneys
+{
+    private const int FlashOffer = 4;
+
+    [Fact]
+    public async Task A_game_fills_the_piggy_bank_which_an_advert_boosts_and_a_purchase_pays_out()
+    {
+        await using var game = await Journey.AtHome();
+        await game.SitsAt();
+        Assert.False(game.IsShown("PiggyBadge"));
+        await game.PlaysToTheEnd();
+        await game.Reads("PiggyBadge", "7 000 +");
+        await game.Wait(0.6);
+        await game.Snapshot("TablePiggyBank");
+        await game.Until(() => game.TextOf("PiggyBadge") is "7 250" or "7 500");
+        var saved = game.Get<GameLogic.PiggyBank.PiggyBankController>().Amount;
+
+        await game.RestartToHome();
+        await game.Click("Home/PiggyBank");
+        await game.Shows(PopupName.PiggyBank);
+        await game.WatchesAdvert("PopupManager/PiggyBank/Watch");
+        await game.Reads("PopupManager/PiggyBank", "10%");
+        await game.Click("PopupManager/PiggyBank/Close");
+        await game.Click("Home/PiggyBank");
+        await game.Shows(PopupName.PiggyBankBoost);
+
+        var before = game.ChipsOnBackend();
+        await game.Buys("PiggyBankBoost/Buy");
+        await game.Hides(PopupName.PiggyBankBoost);
+        Assert.Equal(before + saved * 11 / 10, game.ChipsOnBackend());
+
+        await game.Wait(4);
+        await game.Click("Home/PiggyBank");
+        await game.Reads("PopupManager/PiggyBank/Reward", "7 000");
+    }
+
+    [Fact]
+    public async Task A_skipped_offer_leads_to_the_piggy_bank_but_a_bought_one_does_not()
+    {
+        await using var game = await Journey.AtHome(chips: 0);
+        game.Backend.With((Offers offers) => offers.Launch(FlashOffer, TimeSpan.FromHours(2)));
+        await game.Wait(1);
+
+        await game.Opens(PopupName.Promotion, FlashOffer);
+        await game.Reads("Promotion/Warning", "Encore 50 en vente");
+        await game.Click("Promotion/Close");
+        await game.Click("PopupManager/PiggyBank/Close");
+
+        await game.Opens(PopupName.Promotion, FlashOffer);
+        await game.Buys("Promotion/Buy");
+        await game.Hides(PopupName.Promotion);
+        await game.Wait(1);
+        Assert.False(game.Get<PopupController>().HasAnyActivePopup);
+        Assert.Equal(56_000, game.ChipsOnBackend());
+    }
+
+    [Fact]
+    public async Task An_offer_that_has_run_out_stays_at_zero_and_cannot_be_bought()
+    {
+        await using var game = await Journey.AtHome();
+        game.Backend.With((Offers offers) => offers.Launch(FlashOffer, TimeSpan.FromSeconds(5)));
+        await game.Wait(1);
+        await game.Opens(PopupName.Promotion, FlashOffer);
+
+        await game.Wait(8);
+        Assert.Equal("0:00", game.TextOf("Promotion/TimeLeft"));
+        await game.Click("Promotion/Buy");
+        await game.Reads("Message/Text", "pas disponible");
+        Assert.False(game.Get<PopupController>().IsActive(PopupName.Loading));
+    }
+
+    [Fact]
+    public async Task The_ladder_is_climbed_from_its_advert_to_its_package()
+    {
+        await using var game = await Journey.AtHome(chips: 0);
+        var (accountId, levels) = (game.AccountId, game.Backend.With((Ladder ladder) => ladder.Plan.Levels));
+        await game.Click("Home/Progress");
+        await game.Shows(PopupName.PromotionProgress);
+        Assert.False(game.CanClick("Level2/Claim"));
+        await game.WatchesAdvert("Level1/Claim");
+
+        foreach (var (index, level) in levels.SkipLast(1).Index())
+        {
+            for (var deed = 0; deed < level.Quantity && index > 0; deed++)
+                game.Backend.With((Ladder ladder) => ladder.Count(accountId, level.Task));
+            await game.Reads($"Level{index + 1}/Claim", "Récupérer");
+            await game.Click($"Level{index + 1}/Claim");
+            await game.ClicksAgain();
+            await game.Shows($"Level{index + 1}/Done");
+            await game.Wait(1);
+            if (index == 2)
+                await game.Snapshot("PromotionProgressClimbing");
+        }
+
+        await game.Buys($"Level{levels.Length}/Buy");
+        await game.Hides(PopupName.PromotionProgress);
+        Assert.Equal(levels.Sum(level => level.Reward) + 13_500, game.ChipsOnBackend());
+    }
+
+    [Fact]
+    public async Task Promo_codes_get_their_answers_stay_out_of_the_log_and_lock_the_form_after_ten_refusals()
+    {
+        await using var game = await Journey.AtHome(chips: 0);
+        await game.Opens(PopupName.PromoCode);
+        Assert.False(game.CanClick("PromoCode/Redeem"));
+
+        await IsRefused("CHELEM", "a expiré");
+        for (var attempt = 2; attempt <= 10; attempt++)
+            await IsRefused($"ESSAI/{attempt}", "n'existe pas");
+        await game.Type("PromoCode/Code", "bienvenue");
+        await game.Reads("PromoCode/Redeem", "01:5");
+        await game.Snapshot("PromoCodeLocked");
+        Assert.False(game.CanClick("PromoCode/Redeem"));
+
+        await game.Click("PromoCode/Redeem", seconds: 180);
+        Assert.DoesNotContain(ServiceLogger.Instance.Pending, entry => entry.Message.Contains("bienvenue"));
+        await game.Hides(PopupName.PromoCode);
+        Assert.Equal(1000, game.ChipsOnBackend());
+
+        async Task IsRefused(string code, string answer)
+        {
+            await game.Type("PromoCode/Code", code);
+            await game.Click("PromoCode/Redeem");
+            await game.Reads("Message/Text", answer);
+            await game.Click("Message/Accept");
+        }
+    }
+}
