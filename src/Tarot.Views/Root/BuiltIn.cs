@@ -4,10 +4,10 @@ using Com.Ondrel.View.InGame.Tarot;
 using Com.Ondrel.View.Popup;
 using Com.Ondrel.View.Popup.Arena;
 using Com.Ondrel.View.Popup.Brevan;
-using Com.Ondrel.View.Popup.Report;
 using Com.Ondrel.View.Popup.PiggyBank;
 using Com.Ondrel.View.Popup.PromoCode;
 using Com.Ondrel.View.Popup.Promotion;
+using Com.Ondrel.View.Popup.Report;
 using Com.Ondrel.View.Popup.Shop;
 
 namespace Com.Ondrel;

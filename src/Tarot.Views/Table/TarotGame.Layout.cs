@@ -1,10 +1,10 @@
-using Com.Ondrel.View.InGame.PiggyBank;
 using Com.Ondrel.ServerOffline.Tarot;
 using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Chat;
 using Com.Ondrel.View.InGame.Component;
 using Com.Ondrel.View.InGame.EndGame;
 using Com.Ondrel.View.InGame.NotificationChat;
+using Com.Ondrel.View.InGame.PiggyBank;
 using Com.Ondrel.View.InGame.Player;
 using Com.Ondrel.View.InGame.Tarot.Bidding;
 using Com.Ondrel.View.InGame.Tarot.Card;

@@ -31,7 +31,9 @@ public abstract partial class BasePiggyBankPopup
     {
         _scene = new(background);
         _countDown = Row(Space.Small, Icon("clock", 48), _countDownLabel = Strong()).Named("BoostTime");
-        _scene.Picture.AddChild(_countDown.Padded(new(Space.Large, Space.Small)).OnPill().Anchored(Anchors.Bottom, 0, Space.Medium));
+        _scene.Picture.AddChild(
+            _countDown.Padded(new(Space.Large, Space.Small)).OnPill().Anchored(Anchors.Bottom, 0, Space.Medium)
+        );
         var buttons = Column(
             Space.Large,
             _adsBoost = AdvertBoost(),
@@ -43,7 +45,9 @@ public abstract partial class BasePiggyBankPopup
             Row(
                     Space.Huge,
                     Layers(background, _scene.Picture.Fill()).Wide(SceneWidth),
-                    _terms = Column(Space.Large, _description = Paragraph(), Amounts(), buttons).Arranged(Align.Center).Growing()
+                    _terms = Column(Space.Large, _description = Paragraph(), Amounts(), buttons)
+                        .Arranged(Align.Center)
+                        .Growing()
                 )
                 .Arranged(Align.Start, Align.Stretch)
         );
@@ -53,7 +57,11 @@ public abstract partial class BasePiggyBankPopup
     }
 
     private Node Amounts() =>
-        Centered(0, _amount = Struck(_amountLabel = Heading(color: Palette.Quiet)), Chips(_finalAmountLabel = Display().Named("Reward")))
+        Centered(
+                0,
+                _amount = Struck(_amountLabel = Heading(color: Palette.Quiet)),
+                Chips(_finalAmountLabel = Display().Named("Reward"))
+            )
             .Padded(Space.Medium)
             .OnWell();
 
@@ -63,7 +71,11 @@ public abstract partial class BasePiggyBankPopup
                 Column(
                         0,
                         _adsBoostLabel = Caption(color: Palette.Ivory).Wrapping().Left(),
-                        _adsBoostRemainTime = Row(Space.Tiny, Caption("PIGGY_BANK_ADS_BOOST_TIME"), _adsBoostRemainTimeLabel = Caption())
+                        _adsBoostRemainTime = Row(
+                                Space.Tiny,
+                                Caption("PIGGY_BANK_ADS_BOOST_TIME"),
+                                _adsBoostRemainTimeLabel = Caption()
+                            )
                             .Arranged(Align.Start)
                     )
                     .Growing(),

@@ -52,7 +52,9 @@ public abstract partial class BasePiggyBankPopup : PurchasePopup
         _purchaseButton.Label.Text = Texts.Get("PURCHASE_PIGGY_BANK", ("PRICE", Manager.GetLocalizedPrice() ?? ""));
         (_amountLabel.Text, _finalAmountLabel.Text) = (Texts.Number(piggy.Amount), Texts.Number(piggy.Reward));
         _amount.Active = _scene.Seal.Active = piggy.IsBoosted;
-        _scene.PercentLabel.Text = OfferKit.Percent((int)Math.Round(100.0 * piggy.Reward / Math.Max(1, piggy.Amount)) - 100);
+        _scene.PercentLabel.Text = OfferKit.Percent(
+            (int)Math.Round(100.0 * piggy.Reward / Math.Max(1, piggy.Amount)) - 100
+        );
         UpdateAdsBoost();
         OnUpdateRemainTime();
     }

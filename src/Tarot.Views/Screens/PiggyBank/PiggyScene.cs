@@ -63,5 +63,15 @@ public sealed record PiggyParts(Node Overlay, Node Window, Node Title, Node Butt
 {
     /// <summary>All that fades, except the title, which is quicker.</summary>
     public IEnumerable<Node> Fading =>
-        [Overlay, Window, Buttons, Scene.Background, Scene.Percent, Scene.Coins, Scene.Pig, .. Scene.Gifts, .. Scene.Chips.Select(chip => chip.Node)];
+        [
+            Overlay,
+            Window,
+            Buttons,
+            Scene.Background,
+            Scene.Percent,
+            Scene.Coins,
+            Scene.Pig,
+            .. Scene.Gifts,
+            .. Scene.Chips.Select(chip => chip.Node),
+        ];
 }

@@ -85,7 +85,9 @@ public sealed class PromoCodePopup : ThemedPopup
         }
 
         PopupController.ShowLocalizedErrorMessage(
-            status == PromotionRedeemStatus.Expire ? "PROMOCODE_POPUP_EXPIRED_MESSAGE" : "PROMOCODE_POPUP_INVALID_MESSAGE"
+            status == PromotionRedeemStatus.Expire
+                ? "PROMOCODE_POPUP_EXPIRED_MESSAGE"
+                : "PROMOCODE_POPUP_INVALID_MESSAGE"
         );
         if (++_attemptCounter >= MAXAttemptsAllowed && !IsBanned)
         {

@@ -16,7 +16,8 @@ public sealed class PromoteAdsPopup : PromotePopup
 
     private static TotemManager Totem => WSModule.Find<TotemManager>()!;
 
-    protected override Node Build() => Invitation("PROMOTE_ADS_TITLE", "minigames/totem", contentKey: null, "OFFER_WATCH");
+    protected override Node Build() =>
+        Invitation("PROMOTE_ADS_TITLE", "minigames/totem", contentKey: null, "OFFER_WATCH");
 
     protected override void OnAddEvent()
     {
@@ -43,6 +44,7 @@ public sealed class PromoteAdsPopup : PromotePopup
     {
         var reward = Totem.Reward;
         AcceptButton.IsEnable = reward > 0;
-        Content.Text = reward > 0 ? Texts.Get("START_TOTEM_POPUP_CONTENT", ("CHIP", reward)) : Texts.Get("REACH_TOTEM_LIMIT");
+        Content.Text =
+            reward > 0 ? Texts.Get("START_TOTEM_POPUP_CONTENT", ("CHIP", reward)) : Texts.Get("REACH_TOTEM_LIMIT");
     }
 }

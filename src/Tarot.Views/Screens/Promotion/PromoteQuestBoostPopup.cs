@@ -19,14 +19,25 @@ public sealed class PromoteQuestBoostPopup : ThemedPopup
 
     protected override Node Build()
     {
-        _buttonList = [.. Enumerable.Range(0, Slots).Select(slot => PositiveButton(icon: "bolt").Named($"Boost{slot + 1}").OnClick(() => Buy(slot)))];
+        _buttonList =
+        [
+            .. Enumerable
+                .Range(0, Slots)
+                .Select(slot => PositiveButton(icon: "bolt").Named($"Boost{slot + 1}").OnClick(() => Buy(slot))),
+        ];
         return Dialog(
             "PROMOTE_QUEST_BOOST_TITLE",
             DialogSize.Medium,
             Row(
                     Space.Huge,
-                    Layers(OfferKit.ShippedPoster("shop/night"), Illustration("shop/boost").Wide(520)).Wide(560).AtLeast(height: 560),
-                    Column(Space.Large, Paragraph("PROMOTE_QUEST_BOOST_CONTENT"), Column(Space.Medium, [.. _buttonList]))
+                    Layers(OfferKit.ShippedPoster("shop/night"), Illustration("shop/boost").Wide(520))
+                        .Wide(560)
+                        .AtLeast(height: 560),
+                    Column(
+                            Space.Large,
+                            Paragraph("PROMOTE_QUEST_BOOST_CONTENT"),
+                            Column(Space.Medium, [.. _buttonList])
+                        )
                         .Arranged(Align.Center)
                         .Growing()
                 )

@@ -40,20 +40,26 @@ public sealed partial class PromotionProgressLevel
             _levelCompletePanel = Layers().OnTile(Parchment).Fill(),
             Column(
                     Space.Small,
-                    Row(Space.Small, _lockIcon = Icon("lock", 48), _titleLabel = Heading()).Tall(Sizes.Touch).With(_titleImage),
+                    Row(Space.Small, _lockIcon = Icon("lock", 48), _titleLabel = Heading())
+                        .Tall(Sizes.Touch)
+                        .With(_titleImage),
                     Layers(
                             _descriptionImage = WebPicture(396, 324),
                             _notice = BonusSeal(_noticeLabel = Strong(), 160).Pinned(Anchors.TopRight, -70, -80)
                         )
                         .Growing(),
                     _descLabel = Strong().Wrapping().Tall(120),
-                    Row(Space.Small, _oldChips = Struck(_oldChipLabel = Caption()), Chips(_rewardLabel = Heading())).Tall(100),
+                    Row(Space.Small, _oldChips = Struck(_oldChipLabel = Caption()), Chips(_rewardLabel = Heading()))
+                        .Tall(100),
                     Action().Tall(Sizes.Button)
                 )
                 .Padded(Space.Medium)
                 .With(_background)
                 .Fill(),
-            _arrow = Layers(Icon("chevron-right", color: Palette.Gold)).OnPill(Palette.Panel).Sized(72).Pinned(Anchors.Left, -10)
+            _arrow = Layers(Icon("chevron-right", color: Palette.Gold))
+                .OnPill(Palette.Panel)
+                .Sized(72)
+                .Pinned(Anchors.Left, -10)
         );
 
     private Node Action() =>
@@ -61,7 +67,11 @@ public sealed partial class PromotionProgressLevel
             _claimButton = PrimaryButton().Named("Claim").Fill().OnClick(OnClickUpdateReward),
             _purchaseButton = PositiveButton().Named("Buy").Fill().OnClick(Buy),
             _progress = Row(0, _progressLabel = Strong()).Named("Progress").OnWell().Fill(),
-            _doneMark = Row(Space.Small, Icon("check-circle", color: Palette.Green), Strong("LEVEL_DONE", CompleteLabelColor))
+            _doneMark = Row(
+                    Space.Small,
+                    Icon("check-circle", color: Palette.Green),
+                    Strong("LEVEL_DONE", CompleteLabelColor)
+                )
                 .Named("Done")
         );
 
@@ -77,7 +87,12 @@ public sealed partial class PromotionProgressLevel
     private sealed record Look(Color Background, Color Title, Color Ink, Color Foot)
     {
         public static readonly Look Done = new(CompleteColor, CompleteColor, CompleteLabelColor, Color.White);
-        public static readonly Look Active = new(ActiveColor, TitleActiveColor, Color.White, Palette.Quiet.WithAlpha(0.6f));
+        public static readonly Look Active = new(
+            ActiveColor,
+            TitleActiveColor,
+            Color.White,
+            Palette.Quiet.WithAlpha(0.6f)
+        );
         public static readonly Look Locked = new(LockColor, TitleLockColor, Color.White, Color.White.WithAlpha(0.05f));
     }
 }

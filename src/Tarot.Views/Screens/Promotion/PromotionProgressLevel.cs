@@ -29,8 +29,12 @@ public sealed partial class PromotionProgressLevel : BaseView
         {
             Totem => ("LEVEL_ADS_START_LABEL", "LEVEL_ADS_WATCH_LABEL"),
             WinGame or ArenaWin or SlotWin => ("LEVEL_WIN_START_LABEL", "LEVEL_WIN_IN_PROGRESS_LABEL"),
-            CompleteGame or ArenaComplete or SlotComplete or ScratchCardComplete or ScratchCardWin or DuplicateComplete =>
-                ("LEVEL_COMPLETE_START_LABEL", "LEVEL_COMPLETE_IN_PROGRESS_LABEL"),
+            CompleteGame
+            or ArenaComplete
+            or SlotComplete
+            or ScratchCardComplete
+            or ScratchCardWin
+            or DuplicateComplete => ("LEVEL_COMPLETE_START_LABEL", "LEVEL_COMPLETE_IN_PROGRESS_LABEL"),
             Challenge => ("LEVEL_CHALLENGE_START_LABEL", "LEVEL_CHALLENGE_IN_PROGRESS_LABEL"),
             _ => ("", ""),
         };
@@ -44,11 +48,17 @@ public sealed partial class PromotionProgressLevel : BaseView
     {
         _data = level;
         Node.Name = $"Level{level.Level}";
-        (_titleLabel.Text, _descLabel.Text, _rewardLabel.Text) = (level.Title, level.Description, Texts.Number(level.Reward));
+        (_titleLabel.Text, _descLabel.Text, _rewardLabel.Text) = (
+            level.Title,
+            level.Description,
+            Texts.Number(level.Reward)
+        );
         var key = ButtonKeyOf(level);
         _claimButton.Label.Text = _progressLabel.Text =
             key == "" ? "" : Texts.Get(key, ("COUNT", level.CompletionCounter), ("TOTAL", level.Quantity));
-        DisplayPackage(level.Type == PromotionLevelType.Promotion ? PromotionController.GetPackage(level.ItemId) : null);
+        DisplayPackage(
+            level.Type == PromotionLevelType.Promotion ? PromotionController.GetPackage(level.ItemId) : null
+        );
         if (level.Type == Challenge && level.Level == PromotionController.Level)
             WSModule.Find<ChallengeManager>()!.LoadChallenge(level.ItemId);
         if (level.Image != _image)
@@ -84,7 +94,11 @@ public sealed partial class PromotionProgressLevel : BaseView
         var isSale = _data.Type == PromotionLevelType.Promotion;
         var awaitsGames = isActive && _data.Type is CompleteGame or WinGame && !IsTaskDone;
 
-        Paint(isDone ? Look.Done : isLocked ? Look.Locked : Look.Active);
+        Paint(
+            isDone ? Look.Done
+            : isLocked ? Look.Locked
+            : Look.Active
+        );
         (_levelCompletePanel.Active, _doneMark.Active, _lockIcon.Active) = (isDone, isDone, isLocked);
         _progress.Active = awaitsGames;
         _claimButton.Node.Active = !isDone && !isSale && !awaitsGames;

@@ -50,7 +50,10 @@ public sealed class PromotionProgressPanel : BaseView
         var share = (Node.Size.X + Gap) / Math.Max(1, levels.Count) - Gap;
         (_list.Spacing, _list.LengthOf) = (Gap, _ => Math.Max(PromotionProgressLevel.Width, share));
         _list.Show(levels);
-        _list.ScrollToItem(Math.Clamp(PromotionController.Level - 1, 0, Math.Max(0, levels.Count - 1)), atOnce: !animated);
+        _list.ScrollToItem(
+            Math.Clamp(PromotionController.Level - 1, 0, Math.Max(0, levels.Count - 1)),
+            atOnce: !animated
+        );
     }
 
     private void OpenChallenge()

@@ -21,7 +21,10 @@ public sealed class PromotionProgressPopup : ThemedPopup
     protected override Node Build() =>
         Dialog(
             "PROMOTION_PROGRESS_TITLE",
-            DialogSize.Full with { Height = 1240 },
+            DialogSize.Full with
+            {
+                Height = 1240,
+            },
             Column(
                 Space.Medium,
                 Row(

@@ -51,7 +51,11 @@ public sealed class NewShopItem(bool isFeatured = false) : BaseView
                 Chips(_chipLabel = Title()),
                 _purchaseButton = PositiveButton().Named("Buy").OnClick(Buy),
                 Divider(),
-                Row(Space.Small, Icon("crown", color: Palette.Gold), Caption("SHOP_VIP_NOTE", Palette.Ivory).Wrapping().Left().Growing())
+                Row(
+                    Space.Small,
+                    Icon("crown", color: Palette.Gold),
+                    Caption("SHOP_VIP_NOTE", Palette.Ivory).Wrapping().Left().Growing()
+                )
             )
             .Padded(Space.Large)
             .With(
@@ -63,5 +67,6 @@ public sealed class NewShopItem(bool isFeatured = false) : BaseView
                 }
             );
 
-    private void Buy() => PopupController.Checkout(PopupName.Shop, Shop.IsPurchasable(_id), () => Shop.PurchaseItem(_id));
+    private void Buy() =>
+        PopupController.Checkout(PopupName.Shop, Shop.IsPurchasable(_id), () => Shop.PurchaseItem(_id));
 }

@@ -38,7 +38,10 @@ public sealed partial class NewShopPopup : ThemedPopup
     public static bool HasSubscription() => Subscription.Item is not null || Subscription.Reward is not null;
 
     public void CheckSubscriptionTab() =>
-        OfferTabAt(SubscribeTab, HasSubscription() && !(DisableSubscription && Subscription.Reward is null && IsNewPlayer()));
+        OfferTabAt(
+            SubscribeTab,
+            HasSubscription() && !(DisableSubscription && Subscription.Reward is null && IsNewPlayer())
+        );
 
     public void CheckPromotionTab()
     {

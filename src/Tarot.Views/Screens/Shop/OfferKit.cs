@@ -5,7 +5,14 @@ public static class OfferKit
 {
     /// <summary>A number, crossed out.</summary>
     public static Node Struck(Label amount) =>
-        Row(0, amount, new Box { Color = Palette.Loss, Radius = Box.Round }.Docked(Anchors.Top, 5).At(0, -amount.Style.Size * 0.64f).Rotated(6))
+        Row(
+                0,
+                amount,
+                new Box { Color = Palette.Loss, Radius = Box.Round }
+                    .Docked(Anchors.Top, 5)
+                    .At(0, -amount.Style.Size * 0.64f)
+                    .Rotated(6)
+            )
             .Padded(new(Space.Tiny, 0));
 
     /// <summary>A red seal for a bonus in percent, set askew.</summary>

@@ -75,7 +75,11 @@ public class OfferView(PopupName caller) : BaseView
                 Centered(0, Struck(_oldChipLabel = Heading(color: Palette.Quiet)), Chips(_newChipLabel = Display()))
                     .Padded(Space.Medium)
                     .OnWell(),
-                _warning = Row(Space.Small, Icon("fire", color: WarningColor), _warningLabel = Caption(color: Palette.Ivory).Left())
+                _warning = Row(
+                        Space.Small,
+                        Icon("fire", color: WarningColor),
+                        _warningLabel = Caption(color: Palette.Ivory).Left()
+                    )
                     .Named("Warning"),
                 Row(0, PurchaseButton = PrimaryButton().Named("Buy").Wide(520).OnClick(Buy))
             )
@@ -83,5 +87,9 @@ public class OfferView(PopupName caller) : BaseView
             .Padded(new(Space.Medium, 0));
 
     private void Buy() =>
-        PopupController.Checkout(caller, PromotionController.IsPurchasable(_id), () => PromotionController.Purchase(_id));
+        PopupController.Checkout(
+            caller,
+            PromotionController.IsPurchasable(_id),
+            () => PromotionController.Purchase(_id)
+        );
 }

@@ -22,7 +22,12 @@ public sealed partial class SubscriptionTab
         Row(
                 Space.Large,
                 Layers(ShippedPoster("shop/night"), _subscriptionIcon = Illustration().Sized(540)).Wide(620),
-                Column(Space.Large, _titleLabel = Title(), _inactivePanel = OfferPanel(), _activePanel = SubscriberPanel())
+                Column(
+                        Space.Large,
+                        _titleLabel = Title(),
+                        _inactivePanel = OfferPanel(),
+                        _activePanel = SubscriberPanel()
+                    )
                     .Arranged(Align.Center)
                     .Padded(new(Space.Medium, 0))
                     .Growing()
@@ -38,7 +43,15 @@ public sealed partial class SubscriptionTab
         Column(
             Space.Large,
             Row(0, Chips(_cycleChipLabel = Display())).Padded(Space.Medium).OnWell(),
-            Row(0, Column(Space.Tiny, Perk("SUBSCRIBE_PERK_DAILY"), Perk("SUBSCRIBE_PERK_STACK"), Perk("SUBSCRIBE_PERK_VIP"))),
+            Row(
+                0,
+                Column(
+                    Space.Tiny,
+                    Perk("SUBSCRIBE_PERK_DAILY"),
+                    Perk("SUBSCRIBE_PERK_STACK"),
+                    Perk("SUBSCRIBE_PERK_VIP")
+                )
+            ),
             Centered(
                 Space.Small,
                 PrimaryButton("SUBSCRIBE_BUTTON").Named("Subscribe").Wide(520).OnClick(Subscribe),
@@ -52,7 +65,11 @@ public sealed partial class SubscriptionTab
             Column(Space.Small, _receiveProgressLabel = Strong().Left(), _receiveProgress = ProgressGauge(40))
                 .Padded(Space.Large)
                 .OnTile(Palette.Panel),
-            Column(Space.Small, _stackProgressLabel = Strong().Left(), _stackProgress = ProgressGauge(40, Palette.GreenFace))
+            Column(
+                    Space.Small,
+                    _stackProgressLabel = Strong().Left(),
+                    _stackProgress = ProgressGauge(40, Palette.GreenFace)
+                )
                 .Padded(Space.Large)
                 .OnTile(Palette.Panel),
             Row(

@@ -76,9 +76,13 @@ public sealed partial class SubscriptionTab : TabContent
         var maxTimes = Math.Max(1, reward.MaxReceivableTime);
         _receiveProgress.Progress((float)reward.ReceivedChip / reward.TotalChip, hasEffect: true);
         _stackProgress.Progress((float)reward.ReceivableTime / maxTimes, hasEffect: true);
-        _receiveProgressLabel.Localize("SUBSCRIBE_RECEIVE_PROGRESS", ("PROGRESS", OutOf(reward.ReceivedChip, reward.TotalChip)));
+        _receiveProgressLabel.Localize(
+            "SUBSCRIBE_RECEIVE_PROGRESS",
+            ("PROGRESS", OutOf(reward.ReceivedChip, reward.TotalChip))
+        );
         _stackProgressLabel.Localize("SUBSCRIBE_STACK_PROGRESS", ("PROGRESS", OutOf(reward.ReceivableTime, maxTimes)));
     }
 
-    private void Subscribe() => PopupController.Checkout(PopupName.Shop, Subscription.IsPurchasable(), Subscription.Buy);
+    private void Subscribe() =>
+        PopupController.Checkout(PopupName.Shop, Subscription.IsPurchasable(), Subscription.Buy);
 }

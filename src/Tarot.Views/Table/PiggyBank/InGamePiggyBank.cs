@@ -50,7 +50,13 @@ public sealed class InGamePiggyBank : TableView
 
     private void OnReload()
     {
-        if (_isEndGame && Table.IsPublic && PiggyBankController.HasPiggyBank && !ArenaController.Joined && !DuplicateController.Joined)
+        if (
+            _isEndGame
+            && Table.IsPublic
+            && PiggyBankController.HasPiggyBank
+            && !ArenaController.Joined
+            && !DuplicateController.Joined
+        )
             _piggyBankComponent.Show();
     }
 }
