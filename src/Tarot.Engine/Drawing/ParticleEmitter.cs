@@ -39,8 +39,10 @@ public sealed class ParticleEmitter : Graphic
 
     public event Action? Attracted;
 
-    public void Burst(int count)
+    /// <param name="around">A world point to throw from, as if the node stood there.</param>
+    public void Burst(int count, Vector2? around = null)
     {
+        var shift = around is { } world ? Node.ToLocal(world) : default;
         for (var i = 0; i < count; i++)
         {
             var (sin, cos) = MathF.SinCos(
@@ -49,7 +51,7 @@ public sealed class ParticleEmitter : Graphic
             _particles.Add(
                 new()
                 {
-                    Place = Node.Rect.Min + Node.Size * new Vector2(Between(0, 1), Between(0, 1)),
+                    Place = shift + Node.Rect.Min + Node.Size * new Vector2(Between(0, 1), Between(0, 1)),
                     Velocity = new Vector2(cos, sin) * Speed * Between(0.4f, 1),
                     Life = Lifetime * Between(0.75f, 1),
                     Size = ParticleSize * Between(0.7f, 1),

@@ -3,6 +3,9 @@ using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Tarot;
 using Com.Ondrel.View.Popup;
 using Com.Ondrel.View.Popup.Arena;
+using Com.Ondrel.View.Popup.Inbox;
+using Com.Ondrel.View.Popup.ScratchCard;
+using Com.Ondrel.View.Popup.Slot;
 using Com.Ondrel.View.Popup.Brevan;
 using Com.Ondrel.View.Popup.PiggyBank;
 using Com.Ondrel.View.Popup.PromoCode;
@@ -21,6 +24,9 @@ internal static class BuiltIn
         [PopupName.ArenaRetire] = () => new ArenaRetirePopup(),
         [PopupName.Report] = () => new ReportPopup(),
         [PopupName.Confirmation] = () => new ConfirmationPopup(),
+        [PopupName.Minigames] = () => new MinigamesPopup(),
+        [PopupName.Slot] = () => new SlotPopup(),
+        [PopupName.ScratchCard] = () => new ScratchCardPopup(),
         [PopupName.Loading] = () => new LoadingPopup(),
         [PopupName.News] = () => new NewsPopup(),
         [PopupName.NewVersion] = () => new NewVersionPopup(),

@@ -6,6 +6,7 @@ using Com.Ondrel.View.InGame.EndGame;
 using Com.Ondrel.View.InGame.NotificationChat;
 using Com.Ondrel.View.InGame.PiggyBank;
 using Com.Ondrel.View.InGame.Player;
+using Com.Ondrel.View.InGame.Slot;
 using Com.Ondrel.View.InGame.Tarot.Bidding;
 using Com.Ondrel.View.InGame.Tarot.Card;
 using Com.Ondrel.View.InGame.Tarot.DogDiscard;
@@ -59,6 +60,7 @@ public sealed partial class TarotGame
         Layers(
             new TarotNotepadScore().Named("Notepad").Anchored(Anchors.TopLeft, Margin, -Margin),
             new TarotWaitingPopup().Fill(),
+            new InGameSlot().Anchored(Anchors.BottomRight, -Space.Tiny, 0),
             new TarotLastTrick().Named("LastTrick").Anchored(Anchors.TopRight, -110, -156),
             _topRight.Anchored(Anchors.TopRight, -Margin, -Margin)
         );

@@ -7,7 +7,7 @@ public static partial class Kit
     public static LoadingIcon Spinner() => new() { Color = Palette.Gold };
 
     /// <summary>A red count, hidden at 0. Pin it on a corner: <c>Badge().Pinned(Anchors.TopRight, -12, -12)</c>.</summary>
-    public static MessageCount Badge()
+    public static MessageCount Badge(int largest = 9)
     {
         var label = Text(Fonts.Tag);
         var pill = Row(0, label)
@@ -20,7 +20,7 @@ public static partial class Kit
                     Shadow = Shadows.Low,
                 }
             );
-        return pill.Named("Badge").Tall(48).AtLeast(width: 48).Add(new MessageCount(label));
+        return pill.Named("Badge").Tall(48).AtLeast(width: 48).Add(new MessageCount(label) { Largest = largest });
     }
 
     public static ProgressBar ProgressGauge(float height = 32, (Color, Color)? face = null) =>

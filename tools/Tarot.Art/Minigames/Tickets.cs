@@ -65,17 +65,17 @@ public sealed class Tickets : Family
 
     private static Picture Paper(Metal metal)
     {
-        var picture = new Picture(1360, 880);
+        var picture = new Picture(1360, 960);
         return picture
-            .Rect(0, 0, 1360, 880, picture.Linear(metal.Light, metal.Middle, metal.Dark), 44)
-            .Rect(14, 14, 1332, 852, picture.Linear(metal.Paper.Lighter(0.1), metal.Paper.Darker(0.45)), 32)
+            .Rect(0, 0, 1360, 960, picture.Linear(metal.Light, metal.Middle, metal.Dark), 44)
+            .Rect(14, 14, 1332, 932, picture.Linear(metal.Paper.Lighter(0.1), metal.Paper.Darker(0.45)), 32)
             .Clipped(
-                Shapes.Box(14, 14, 1332, 852, 32),
+                Shapes.Box(14, 14, 1332, 932, 32),
                 p =>
                     p.Around(680, 110, 28, ray => ray.Path("M0 0L-62-1100H62z", White.Alpha(0.05)))
                         .Glow(680, 90, 420, metal.Light, 0.22)
             )
-            .Line(Shapes.Box(32, 32, 1296, 816, 20), metal.Middle.Alpha(0.5), 2)
+            .Line(Shapes.Box(32, 32, 1296, 896, 20), metal.Middle.Alpha(0.5), 2)
             .Mirrored(
                 p =>
                     p.At(170, 118, SlotSymbols.Clover, 1.15, -12)

@@ -3,9 +3,10 @@ namespace Com.Ondrel.View.Component;
 /// <summary>A badge with the number of unread things. It is hidden while there are none.</summary>
 public sealed class MessageCount(Label? countText) : SceneComponent
 {
-    private const int Largest = 9;
-
     public event Action<int>? ChangeValueHandler;
+
+    /// <summary>Above this it reads "9+".</summary>
+    public int Largest { get; init; } = 9;
 
     public int NumberCount
     {

@@ -94,7 +94,10 @@ public sealed class ScratchCardController : GameDKController
     {
         if (pile is null)
             return;
+        var before = pile.CurrentTicket?.Id;
         pile.TicketsBought = tickets;
+        if (pile.CurrentTicket?.Id != before)
+            (pile.SlotsRevealed, pile.LotteryInfo) = (0, null);
         if (pile.CurrentTicket is { } ticket)
             Service?.GetLotteryInfo(ticket.Id);
         else

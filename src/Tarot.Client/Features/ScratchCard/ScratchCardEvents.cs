@@ -52,7 +52,12 @@ public sealed class ScratchCardFullyRevealedEventArgs : GameEventArgs<ScratchCar
 
 /// <summary>A ticket's reward was paid.</summary>
 public sealed class ClaimScratchTicketRewardSuccessfulEventArgs
-    : SignalEventArgs<ClaimScratchTicketRewardSuccessfulEventArgs>;
+    : GameEventArgs<ClaimScratchTicketRewardSuccessfulEventArgs>
+{
+    public int TicketId { get; private set; }
+
+    public static ClaimScratchTicketRewardSuccessfulEventArgs Create(int ticketId) => Pooled(ticketId, (e, v) => e.TicketId = v);
+}
 
 /// <summary>The purchase of a ticket was cancelled or refused.</summary>
 public sealed class PurchaseScratchTicketFailedEventArgs : SignalEventArgs<PurchaseScratchTicketFailedEventArgs>;

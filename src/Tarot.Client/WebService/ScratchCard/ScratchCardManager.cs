@@ -81,7 +81,7 @@ public sealed class ScratchCardManager : WSModule
             response =>
             {
                 if (response.IsOk)
-                    Raise(ClaimScratchTicketRewardSuccessfulEventArgs.Create());
+                    Raise(ClaimScratchTicketRewardSuccessfulEventArgs.Create(cardId));
             }
         );
 

@@ -1,0 +1,97 @@
+using Com.Ondrel.WebService.ScratchCard;
+using GameLogic.Audio;
+using GameLogic.ScratchCard;
+
+namespace Com.Ondrel.View.Component.ScratchCard;
+
+/// <summary>A cell of a ticket: a value under foil. It tells once that enough has been scratched off, and drops the rest.</summary>
+public sealed class ScratchCardSlot(ScratchTicketType ticketType) : BaseView
+{
+    // A little wider than the brush of the layer below, which shows as a dull edge along a stroke.
+    private const float ScratchSize = 43;
+    private const float PulseSeconds = 0.5f;
+    private const int Pulses = 8;
+    private const float DimmedOpacity = 0.45f;
+
+    private readonly ScratchCover _cover = new(ScratchSize);
+    private readonly ScratchContentCover _contentCover = new();
+    private readonly Label _contentLabel = Text(Fonts.Display with { Size = 84 }).Named("Value");
+    private readonly Box _background = new() { Radius = Corners.Field };
+    private readonly Box _border = new()
+    {
+        Color = Color.Clear,
+        Radius = Corners.Button,
+        Border = (Palette.Gain, 12),
+    };
+    private Node _covers = null!;
+
+    [Inject]
+    public AudioController AudioController { get; set; } = null!;
+
+    /// <summary>None while there is no ticket.</summary>
+    public CellValue? Value { get; private set; }
+
+    public bool IsRevealed { get; private set; }
+
+    public bool IsHighlighted => _border.Node.Active;
+
+    public void SetData(CellValue value)
+    {
+        Value = value;
+        _contentCover.Initialize(value.Text.Length);
+        _contentLabel.Text = value.IsMultiplier ? $"×{value.Number}" : Texts.Number(value.Number);
+        _contentLabel.Color = value.IsMultiplier ? Palette.Red : Palette.Ink;
+        _background.Gradient = value.IsMultiplier ? Palette.GoldFace : (Color.White, Palette.Ivory);
+    }
+
+    public void Reset()
+    {
+        (Value, IsRevealed, _contentLabel.Text) = (null, false, "");
+        Tween.KillAll(_covers.Group);
+        Tween.KillAll(_border.Node.Group);
+        Tween.KillAll(Node.Group);
+        Node.Faded(1);
+        _covers.Faded(1);
+        _border.Hidden();
+        _contentCover.Reset(null);
+        _cover.Reset(Art.Get($"scratch/foil-{ticketType.Metal}"));
+    }
+
+    /// <summary>Rubs between two world points. True when foil came off.</summary>
+    public bool Scratch(Vector2 from, Vector2 to)
+    {
+        if (Value is not { } value || IsRevealed)
+            return false;
+        var wasWhole = _cover.Cleared == 0;
+        var cameOff = _cover.Erase(from, to) | _contentCover.Erase(from, to);
+        if (cameOff && wasWhole)
+            AudioController.PlaySound(SoundId.ScratchSfx);
+        if (_contentCover.IsRevealed)
+            Reveal(value);
+        return cameOff;
+    }
+
+    public void BorderEffectPlay()
+    {
+        _border.Faded(1).Node.Active = true;
+        _border.Node.FadeTo(0.2f, PulseSeconds).Delayed(PulseSeconds).Looped(Pulses, yoyo: true);
+        Node.PunchScale(new(0.08f), PulseSeconds, vibrato: 4);
+    }
+
+    /// <summary>Steps back, for the winning cells to stand out.</summary>
+    public void Dim() => Node.FadeTo(DimmedOpacity, Motion.Slow);
+
+    protected override Node Build() =>
+        Layers(_background.Fill(Sizes.Line), _contentLabel.Fill(Space.Small), _covers = Layers(_contentCover, _cover.Fill()).Fill(), _border.Fill(-Space.Tiny));
+
+    protected override void OnInit() => Reset();
+
+    private void Reveal(CellValue value)
+    {
+        IsRevealed = true;
+        _covers.FadeTo(0, Motion.Slow);
+        _contentLabel.Node.PunchScale(new(0.15f), Motion.Slow, vibrato: 4);
+        AudioController.PlaySound(value.IsMultiplier ? SoundId.ScratchMulti : SoundId.ScratchDing);
+        FireNow(ScratchCardSlotRevealedEventArgs.Create(value.Text, ticketType));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Com.Ondrel.View.Component.ScratchCard;
+
+/// <summary>The layer right over a cell's value, as wide as that. The value counts as seen when most of it is gone.</summary>
+public sealed class ScratchContentCover() : ScratchCover(ScratchSize)
+{
+    private const float ScratchSize = 38;
+    private const float ShareToReveal = 0.6f;
+    private const int LongestValue = 6;
+
+    public bool IsRevealed => Cleared >= ShareToReveal;
+
+    public void Initialize(int valueLength) => Reset(Art.Get($"scratch/cover-{Math.Clamp(valueLength, 1, LongestValue)}"));
+}

@@ -1,0 +1,68 @@
+namespace Com.Ondrel.View.Component.ScratchCard;
+
+/// <summary>A picture that a round brush rubs away, in a copy that is made at the first touch.</summary>
+/// <param name="scratchSize">The radius of the brush, in pixels of the picture.</param>
+public class ScratchCover(float scratchSize) : Image
+{
+    // The brush fades out over this many pixels, which keeps the edge of a stroke smooth.
+    private const float Feather = 2;
+
+    private PixelPicture? _copy;
+
+    /// <summary>How much of each pixel is left, from 1 to 0.</summary>
+    private float[] _left = [];
+    private int _cleared;
+
+    /// <summary>The share of the picture that is gone.</summary>
+    public float Cleared => _copy is null ? 0 : (float)_cleared / _left.Length;
+
+    /// <summary>Lays a whole cover.</summary>
+    public void Reset(Picture? picture) => (Picture, _copy, _cleared) = (picture, null, 0);
+
+    /// <summary>Rubs along the whole line between two world points, however far apart. True when something came off.</summary>
+    public bool Erase(Vector2 from, Vector2 to)
+    {
+        if (Picture is not { Size: var size })
+            return false;
+        (from, to) = (ToPixels(from, size), ToPixels(to, size));
+        var min = Vector2.Max(Vector2.Min(from, to) - new Vector2(scratchSize), Vector2.Zero);
+        var max = Vector2.Min(Vector2.Max(from, to) + new Vector2(scratchSize), size);
+        var (stroke, before) = (to - from, _cleared);
+        var step = stroke / Math.Max(stroke.LengthSquared(), 1e-6f);
+
+        for (var y = (int)min.Y; y < max.Y; y++)
+        for (var x = (int)min.X; x < max.X; x++)
+        {
+            var offset = new Vector2(x, y) - from;
+            var distance = (offset - stroke * Math.Clamp(Vector2.Dot(offset, step), 0, 1)).Length();
+            if (distance < scratchSize)
+                Wear(x, y, Math.Max(0, 1 - (scratchSize - distance) / Feather));
+        }
+        if (_cleared == before)
+            return false;
+        _copy!.Apply();
+        return true;
+    }
+
+    private Vector2 ToPixels(Vector2 world, Vector2 size) => (Node.ToLocal(world) - Node.Rect.Min) * size / Node.Size;
+
+    private void Wear(int x, int y, float left)
+    {
+        var copy = _copy ?? Copy();
+        ref var pixel = ref _left[y * copy.Width + x];
+        if (left >= pixel)
+            return;
+        var color = copy[x, y];
+        copy[x, y] = color.WithAlpha(Math.Min(color.A, left));
+        _cleared += pixel == 1 ? 1 : 0;
+        pixel = left;
+    }
+
+    private PixelPicture Copy()
+    {
+        Picture = _copy = PixelPicture.CopyOf(Picture!);
+        Array.Resize(ref _left, _copy.Width * _copy.Height);
+        Array.Fill(_left, 1);
+        return _copy;
+    }
+}

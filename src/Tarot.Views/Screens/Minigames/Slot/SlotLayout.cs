@@ -1,0 +1,37 @@
+namespace Com.Ondrel.View.Component.Slot;
+
+public enum SlotLayoutState
+{
+    MINIMIZED,
+    NORMAL,
+    MAXIMIZED,
+}
+
+/// <summary>The three states of the machine's drawer: folded, open, and open with the payout table over it.</summary>
+public sealed class SlotLayout(EnhancedButton minimizedButton, EnhancedButton maximizedButton, SlotLayoutChild[] layoutChilds) : BaseView
+{
+    public event EventHandler? MinimizeHandler;
+
+    private SlotLayoutState _slotState;
+
+    public void SetState(SlotLayoutState state)
+    {
+        Array.ForEach(layoutChilds, child => child.OnStateChanged(state));
+        _slotState = state;
+        if (state == SlotLayoutState.MINIMIZED)
+            MinimizeHandler?.Invoke(this, EventArgs.Empty);
+    }
+
+    protected override void OnInit()
+    {
+        SetState(SlotLayoutState.MINIMIZED);
+        minimizedButton.OnClick(() =>
+            SetState(_slotState == SlotLayoutState.MINIMIZED ? SlotLayoutState.NORMAL : SlotLayoutState.MINIMIZED)
+        );
+        maximizedButton.OnClick(() =>
+        {
+            if (_slotState != SlotLayoutState.MINIMIZED)
+                SetState(_slotState == SlotLayoutState.NORMAL ? SlotLayoutState.MAXIMIZED : SlotLayoutState.NORMAL);
+        });
+    }
+}

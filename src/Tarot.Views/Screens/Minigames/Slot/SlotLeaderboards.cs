@@ -1,0 +1,32 @@
+using GameLogic.Slot;
+
+namespace Com.Ondrel.View.Component.Slot;
+
+/// <summary>The latest big wins of all players. A new one slides in once.</summary>
+public sealed class SlotLeaderboards : BaseView
+{
+    private readonly HashSet<int> _hasEffectList = [];
+    private ItemList<SlotLeaderboardData> _scroll = null!;
+
+    [Inject]
+    public SlotController SlotController { get; set; } = null!;
+
+    public void Show()
+    {
+        AddEvent();
+        _scroll.Show(SlotController.Leaderboard);
+    }
+
+    public void Hide() => RemoveEvent();
+
+    protected override Node Build() =>
+        _scroll = ListOf(
+            128,
+            () => new SlotLeaderboardItem(),
+            (SlotLeaderboardItem row, SlotLeaderboardData win) => row.UpdateData(win, isNew: _hasEffectList.Add(win.Id)),
+            emptyKey: "SLOT_NO_WINNER",
+            emptyIcon: "trophy"
+        );
+
+    protected override void OnAddEvent() => Listen<LeaderboardUpdateEventArgs>(Show);
+}

@@ -1,0 +1,49 @@
+using Com.Ondrel.Smartfox.Game.Common;
+using Com.Ondrel.Smartfox.Table;
+using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.Slot;
+
+namespace Com.Ondrel.View.InGame.Slot;
+
+/// <summary>The slot machine in the corner of an online table. It is silent, and stops spinning when the game ends.</summary>
+public sealed class InGameSlot : TableView
+{
+    // The corner between the hand and the seat on the right.
+    private readonly SlotLayoutController _drawer = new("table", 320, 576);
+
+    protected override Node Build() => Row(0, _drawer);
+
+    protected override void OnInit()
+    {
+        _drawer.Node.Active = !Game.IsOffline && WSModule.Find<SlotManager>() is { Initialized: true };
+        if (!_drawer.Node.Active)
+            return;
+        _drawer.Init();
+        _drawer.Machine.SoundControl.Disable();
+        _drawer.Machine.Show();
+        AddEvent();
+    }
+
+    protected override void OnAddEvent()
+    {
+        Game.GameEndHandler += OnGameEnd;
+        Table.TableLeaveHandler += OnTableLeave;
+    }
+
+    protected override void OnRemoveEvent()
+    {
+        Game.GameEndHandler -= OnGameEnd;
+        Table.TableLeaveHandler -= OnTableLeave;
+        _drawer.Machine.Hide();
+    }
+
+    private void OnGameEnd(object? sender, GameEndEventArgs e) => _drawer.Machine.StopAutoSpin();
+
+    private void OnTableLeave(object? sender, LeaveTableArgs e)
+    {
+        if (e.IsReplay)
+            return;
+        RemoveEvent();
+        _drawer.Hidden();
+    }
+}

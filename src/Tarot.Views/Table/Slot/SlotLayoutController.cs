@@ -1,0 +1,67 @@
+using Com.Ondrel.View.Component.Slot;
+
+namespace Com.Ondrel.View.InGame.Slot;
+
+/// <summary>The small machine in a drawer that folds down to its handle, with a payout table that slides over it.</summary>
+public sealed class SlotLayoutController(string location, float width, float height) : BaseView
+{
+    private const float Rim = 10;
+
+    private readonly SlotReward _reward = new(SlotLook.Compact);
+    private SlotLayout _slotLayout = null!;
+
+    public SlotMachine Machine { get; } = new(location, SlotLook.Compact);
+
+    public SlotLayoutState SlotState
+    {
+        set => _slotLayout.SetState(value);
+    }
+
+    /// <summary>The height of what slides away under the handle.</summary>
+    private float Travel => height - Sizes.Touch;
+
+    protected override Node Build()
+    {
+        Node.Sized(width, height);
+        var arrow = Icon("chevron-up", 48, Palette.Gold);
+        var title = Text(Fonts.Tag, "SLOT_SHORT_TITLE");
+        var handle = Clickable("Fold", Row(Space.Tiny, Icon("slot", 60, Palette.Gold), title, arrow));
+        var payouts = IconButton("list", Tone.Link, Sizes.Touch).Named("Payouts");
+        var rewards = Layers(_reward.Fill(Space.Tiny)).OnTile(Palette.Night).Fill().At(0, -Travel);
+        var panel = Column(
+                0,
+                Row(0, handle.Tall(Sizes.Touch).Growing(), payouts),
+                Layers(Machine.Fill(), rewards).Growing().Clipped()
+            )
+            .Padded(new(Rim, 0, Rim, Rim))
+            .With(new Box { Gradient = SlotLook.Lacquer, Radius = Corners.Button, Border = (Palette.Gold, Sizes.Line) })
+            .With(new PointerArea())
+            .Fill()
+            .At(0, -Travel);
+
+        _slotLayout = new(
+            handle,
+            payouts,
+            [
+                new SlotTransformLayoutChild(panel, -Travel, 0, 0),
+                new SlotTransformLayoutChild(rewards, -Travel, -Travel, 0),
+                new SlotSpriteLayoutChild(arrow, "chevron-up", "chevron-down", "chevron-down"),
+                new SlotSpriteLayoutChild(payouts.Icon!, "list", "list", "close"),
+                new SlotOpenLayoutChild(isOpen =>
+                {
+                    payouts.Node.Active = Machine.Node.Group.Interactable = isOpen;
+                    title.Node.Active = !isOpen;
+                }),
+            ]
+        );
+        return Layers(_slotLayout, panel).Clipped();
+    }
+
+    protected override void OnInit()
+    {
+        Machine.Init();
+        _reward.Init();
+        _slotLayout.Init();
+        _slotLayout.MinimizeHandler += (_, _) => Machine.StopAutoSpin();
+    }
+}
