@@ -12,6 +12,10 @@ using Com.Ondrel.View.Popup.PromoCode;
 using Com.Ondrel.View.Popup.Promotion;
 using Com.Ondrel.View.Popup.Report;
 using Com.Ondrel.View.Popup.Shop;
+using Com.Ondrel.View.Popup.Brevan;
+using Com.Ondrel.View.Popup.Inbox;
+using Com.Ondrel.View.Popup.ScratchCard;
+using Com.Ondrel.View.Popup.Slot;
 
 namespace Com.Ondrel;
 

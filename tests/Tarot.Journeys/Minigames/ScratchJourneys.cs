@@ -32,7 +32,10 @@ public sealed class ScratchJourneys
 
         await ScratchAll(game);
         await game.Reads("Ticket/Result", "500 × 5 = 2 500");
-        Assert.Equal(["500", "500", "500", "x5"], Cells(game).Where(cell => cell.IsHighlighted).Select(cell => cell.Value?.Text).Order());
+        Assert.Equal(
+            ["500", "500", "500", "x5"],
+            Cells(game).Where(cell => cell.IsHighlighted).Select(cell => cell.Value?.Text).Order()
+        );
         await game.Wait(0.5);
         await game.Snapshot("ScratchWin");
         await game.DoubleClick("Ticket/Claim");
@@ -95,7 +98,9 @@ public sealed class ScratchJourneys
     {
         await using var game = await Journey.AtHome(chips: 0);
         await OpenTickets(game);
-        game.Backend.With((Tarot.Backend.Database data) => data.Execute($"UPDATE scratch_tickets SET card = '5,oops', reward = 70"));
+        game.Backend.With(
+            (Tarot.Backend.Database data) => data.Execute($"UPDATE scratch_tickets SET card = '5,oops', reward = 70")
+        );
         await game.RestartToHome();
         await OpenTickets(game);
 
@@ -127,7 +132,11 @@ public sealed class ScratchJourneys
         game.Backend.With(
             (ScratchTickets tickets) =>
                 tickets.Printers[type] = new(
-                    [.. tickets.Printers[type].Prizes.Select(figure => figure with { Chance = figure.Value == prize ? 1 : 0 })],
+                    [
+                        .. tickets
+                            .Printers[type]
+                            .Prizes.Select(figure => figure with { Chance = figure.Value == prize ? 1 : 0 }),
+                    ],
                     multiplier is { } times ? [new(times, 1)] : []
                 )
         );

@@ -34,7 +34,10 @@ public sealed class SlotJourneys
         Assert.Equal([-100], game.Changes(CreditReason.SlotBet));
 
         using var other = await game.AddPlayer("Marie-Antoinette de Fontenay");
-        game.Backend.With((ServerMachine slot) => slot.Rules = slot.Rules with { Jackpot = slot.Rules.Jackpot with { ChipsPerHit = 1 } });
+        game.Backend.With(
+            (ServerMachine slot) =>
+                slot.Rules = slot.Rules with { Jackpot = slot.Rules.Jackpot with { ChipsPerHit = 1 } }
+        );
         await other.Web.PostAsync("slot/account/buy", new { price = 10 });
         await game.Reads("SlotLeaderboardItem", "Fontenay 50 003");
         await game.Snapshot("SlotWinners");
@@ -142,7 +145,8 @@ public sealed class SlotJourneys
     /// <summary>Makes every spin land on that line; without one, every spin loses.</summary>
     private static void Rig(Journey game, int[]? reels = null, int ratio = 0) =>
         game.Backend.With(
-            (ServerMachine slot) => slot.Rules = slot.Rules with { Lines = reels is null ? [] : [new SlotLine(reels, [ratio], 1)] }
+            (ServerMachine slot) =>
+                slot.Rules = slot.Rules with { Lines = reels is null ? [] : [new SlotLine(reels, [ratio], 1)] }
         );
 
     private static int Spins(Journey game) => game.Changes(CreditReason.SlotBet).Length;

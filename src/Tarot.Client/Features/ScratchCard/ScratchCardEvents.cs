@@ -56,7 +56,8 @@ public sealed class ClaimScratchTicketRewardSuccessfulEventArgs
 {
     public int TicketId { get; private set; }
 
-    public static ClaimScratchTicketRewardSuccessfulEventArgs Create(int ticketId) => Pooled(ticketId, (e, v) => e.TicketId = v);
+    public static ClaimScratchTicketRewardSuccessfulEventArgs Create(int ticketId) =>
+        Pooled(ticketId, (e, v) => e.TicketId = v);
 }
 
 /// <summary>The purchase of a ticket was cancelled or refused.</summary>

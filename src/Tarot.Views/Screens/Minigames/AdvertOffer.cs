@@ -13,7 +13,9 @@ public sealed class AdvertOffer(AdsController ads, string placement)
 
     /// <summary>The time left of the pause, as "0:15"; null when there is none.</summary>
     public string? Pause =>
-        DateTimeUtils.IsOver(_nextAvailable) ? null : StringUtils.FormatRemainTime(DateTimeUtils.GetRemainTime(_nextAvailable));
+        DateTimeUtils.IsOver(_nextAvailable)
+            ? null
+            : StringUtils.FormatRemainTime(DateTimeUtils.GetRemainTime(_nextAvailable));
 
     /// <param name="closed">Runs when the advert is over, seen to its end or not.</param>
     public void Show(int pauseSeconds, Action reward, Action closed)

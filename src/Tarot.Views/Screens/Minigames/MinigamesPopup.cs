@@ -82,7 +82,8 @@ public sealed class MinigamesPopup : ThemedPopup
                 .Arranged(Align.Center, Align.Stretch)
         );
 
-    protected override void OnInit() => (_advert, _timer) = (new(AdsController, AdType.Totem), Ticker.EverySecond(ShowReward));
+    protected override void OnInit() =>
+        (_advert, _timer) = (new(AdsController, AdType.Totem), Ticker.EverySecond(ShowReward));
 
     protected override void OnAddEvent()
     {
@@ -135,7 +136,9 @@ public sealed class MinigamesPopup : ThemedPopup
             !isAvailable ? Texts.Get("MINIGAMES_ADS_SPENT")
             : Totem.Count >= Totem.LimitCount ? Texts.Get("MINIGAMES_ADS_RESCUE")
             : Texts.Get("MINIGAMES_ADS_HINT", ("COUNT", Totem.Count), ("LIMIT", Totem.LimitCount));
-        _playAdsButton.Label.Text = isAvailable ? _advert.Pause ?? Texts.Get("MINIGAMES_ADS_PLAY") : Texts.Get("MINIGAMES_ADS_DISABLE");
+        _playAdsButton.Label.Text = isAvailable
+            ? _advert.Pause ?? Texts.Get("MINIGAMES_ADS_PLAY")
+            : Texts.Get("MINIGAMES_ADS_DISABLE");
         _playAdsButton.IsEnable = isAvailable && _advert is { Pause: null, IsReady: true };
     }
 

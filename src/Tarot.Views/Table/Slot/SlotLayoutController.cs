@@ -34,7 +34,14 @@ public sealed class SlotLayoutController(string location, float width, float hei
                 Layers(Machine.Fill(), rewards).Growing().Clipped()
             )
             .Padded(new(Rim, 0, Rim, Rim))
-            .With(new Box { Gradient = SlotLook.Lacquer, Radius = Corners.Button, Border = (Palette.Gold, Sizes.Line) })
+            .With(
+                new Box
+                {
+                    Gradient = SlotLook.Lacquer,
+                    Radius = Corners.Button,
+                    Border = (Palette.Gold, Sizes.Line),
+                }
+            )
             .With(new PointerArea())
             .Fill()
             .At(0, -Travel);

@@ -40,11 +40,17 @@ public sealed partial class ScratchCardPanel
                     _cardIcon = Illustration().Tall(380),
                     _quantityLabel = Title(color: Palette.Ivory).Named("Quantity"),
                     Spacer(),
-                    _outOfStockPanel = Column(Space.Tiny, Heading("SCRATCH_OUT_OF_STOCK"), Caption("SCRATCH_OUT_OF_STOCK_HINT").Wrapping())
+                    _outOfStockPanel = Column(
+                            Space.Tiny,
+                            Heading("SCRATCH_OUT_OF_STOCK"),
+                            Caption("SCRATCH_OUT_OF_STOCK_HINT").Wrapping()
+                        )
                         .Padded(Space.Large)
                         .OnWell()
                         .Named("OutOfStock"),
-                    _purchaseBtn = PositiveButton(icon: "cart").Named("BuyGold").OnClick(() => ScratchCardController.PurchaseTicketWithCash()),
+                    _purchaseBtn = PositiveButton(icon: "cart")
+                        .Named("BuyGold")
+                        .OnClick(() => ScratchCardController.PurchaseTicketWithCash()),
                     _purchaseWChipsBtn = PositiveButton().Named("BuySilver").OnClick(PurchaseWithChips),
                     _watchAdBtn = SecondaryButton(icon: "video").Named("Advert").OnClick(WatchAdvert)
                 )

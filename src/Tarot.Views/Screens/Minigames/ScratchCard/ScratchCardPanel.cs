@@ -33,7 +33,8 @@ public sealed partial class ScratchCardPanel : BaseView
     [Inject]
     public ScratchCardController ScratchCardController { get; set; } = null!;
 
-    private ScratchTicketType Selected => _tabGroup.CurrentContent == _goldTabContent ? ScratchTicketType.TypeGold : ScratchTicketType.TypeSilver;
+    private ScratchTicketType Selected =>
+        _tabGroup.CurrentContent == _goldTabContent ? ScratchTicketType.TypeGold : ScratchTicketType.TypeSilver;
 
     public void OnShow()
     {
@@ -78,7 +79,10 @@ public sealed partial class ScratchCardPanel : BaseView
         _balanceLabel.Text = Texts.Number(CreditController.Chip);
 
         // An offer is sold out until its time has passed.
-        var offer = ScratchCardController.GetPile(type)?.TicketSale is { } sale && DateTimeUtils.IsOver(sale.ExpireTime) ? sale : null;
+        var offer =
+            ScratchCardController.GetPile(type)?.TicketSale is { } sale && DateTimeUtils.IsOver(sale.ExpireTime)
+                ? sale
+                : null;
         _outOfStockPanel.Active = offer is null;
         _quantityLabel.Node.Active = offer is not null;
         _purchaseBtn.Node.Active = offer is not null && type.IsGold;
@@ -87,10 +91,15 @@ public sealed partial class ScratchCardPanel : BaseView
         if (offer is null)
             return;
 
-        _quantityLabel.Text = Texts.Get(offer.Quantity == 1 ? "SCRATCH_TICKET" : "SCRATCH_TICKETS", ("QUANTITY", offer.Quantity));
+        _quantityLabel.Text = Texts.Get(
+            offer.Quantity == 1 ? "SCRATCH_TICKET" : "SCRATCH_TICKETS",
+            ("QUANTITY", offer.Quantity)
+        );
         _purchaseBtn.Label.Text = ScratchCardController.GetLocalizedPrice() ?? "";
         _purchaseWChipsBtn.Label.Text = $"{Markup.Sprite("chip")} {Texts.Number(offer.Cost)}";
-        _watchAdBtn.Label.Text = _advert.Pause ?? Texts.Get("SCRATCH_WATCH_AD_BTN", ("CURRENT", offer.AdsViewCount), ("TOTAL", offer.AdsView));
+        _watchAdBtn.Label.Text =
+            _advert.Pause
+            ?? Texts.Get("SCRATCH_WATCH_AD_BTN", ("CURRENT", offer.AdsViewCount), ("TOTAL", offer.AdsView));
         _watchAdBtn.IsEnable = _advert.Pause is null;
     }
 
@@ -110,7 +119,11 @@ public sealed partial class ScratchCardPanel : BaseView
     private void WatchAdvert()
     {
         if (_advert.IsReady)
-            _advert.Show(AdvertPauseSeconds, () => ScratchCardController.WatchAd(ScratchTicketType.TypeSilver), ShowSale);
+            _advert.Show(
+                AdvertPauseSeconds,
+                () => ScratchCardController.WatchAd(ScratchTicketType.TypeSilver),
+                ShowSale
+            );
         else
             PopupController.ShowLocalizedErrorMessage("MESSAGE_POPUP_SCRATCH_CARD_NO_ADS");
     }

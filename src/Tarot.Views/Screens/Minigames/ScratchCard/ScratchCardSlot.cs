@@ -82,7 +82,12 @@ public sealed class ScratchCardSlot(ScratchTicketType ticketType) : BaseView
     public void Dim() => Node.FadeTo(DimmedOpacity, Motion.Slow);
 
     protected override Node Build() =>
-        Layers(_background.Fill(Sizes.Line), _contentLabel.Fill(Space.Small), _covers = Layers(_contentCover, _cover.Fill()).Fill(), _border.Fill(-Space.Tiny));
+        Layers(
+            _background.Fill(Sizes.Line),
+            _contentLabel.Fill(Space.Small),
+            _covers = Layers(_contentCover, _cover.Fill()).Fill(),
+            _border.Fill(-Space.Tiny)
+        );
 
     protected override void OnInit() => Reset();
 

@@ -12,7 +12,9 @@ public sealed partial class ScratchCardTicketTabContent
 
     private readonly ScratchCardSlot[] _cardSlots =
     [
-        .. Enumerable.Range(0, ScratchCardController.SlotsPerTicket).Select(_ => new ScratchCardSlot(ticketType).Sized(380, 240)),
+        .. Enumerable
+            .Range(0, ScratchCardController.SlotsPerTicket)
+            .Select(_ => new ScratchCardSlot(ticketType).Sized(380, 240)),
     ];
     private readonly PointerArea _coin = new();
     private readonly ParticleEmitter _dust = new()
@@ -52,7 +54,9 @@ public sealed partial class ScratchCardTicketTabContent
     protected override Node Build() =>
         _ticket = Layers(
                 Illustration($"scratch/paper-{ticketType.Metal}").Fill(),
-                Display(ticketType.IsGold ? "SCRATCH_GOLD_TICKET" : "SCRATCH_SILVER_TICKET", ticketType.Shine).Shadowed().Pinned(Anchors.Top, 0, -118),
+                Display(ticketType.IsGold ? "SCRATCH_GOLD_TICKET" : "SCRATCH_SILVER_TICKET", ticketType.Shine)
+                    .Shadowed()
+                    .Pinned(Anchors.Top, 0, -118),
                 Grid(3, 32, [.. _cardSlots]).Sized(1204, 512).Anchored(Anchors.Top, 0, -208),
                 _emptyNotice = Row(Space.Small, Icon("ticket", color: Palette.Gold), Strong("SCRATCH_EMPTY"))
                     .Padded(new(Space.Huge, 32))

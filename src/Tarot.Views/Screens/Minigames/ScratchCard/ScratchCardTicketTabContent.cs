@@ -107,7 +107,12 @@ public sealed partial class ScratchCardTicketTabContent(ScratchTicketType ticket
             else
                 slot.Dim();
         var text = face.Multiplier is { } multiplier
-            ? Texts.Get("SCRATCH_RESULT_WIN_MULT", ("BASE", face.BaseOf(reward)), ("MULT", multiplier), ("REWARD", reward))
+            ? Texts.Get(
+                "SCRATCH_RESULT_WIN_MULT",
+                ("BASE", face.BaseOf(reward)),
+                ("MULT", multiplier),
+                ("REWARD", reward)
+            )
             : Texts.Get("SCRATCH_RESULT_WIN", ("REWARD", reward));
         ShowResult(text, _claimRewardButton);
         _confetti.Burst(ConfettiCount);
@@ -157,7 +162,11 @@ public sealed partial class ScratchCardTicketTabContent(ScratchTicketType ticket
         var held = Pile.TicketsBought.Count;
         Counter.NumberCount = held;
         _emptyNotice.Active = held == 0;
-        string[] keys = [ticketType.IsGold ? "SCRATCH_RESULT_DEFAULT_2" : "SCRATCH_RESULT_DEFAULT_1", "SCRATCH_RESULT_DEFAULT"];
+        string[] keys =
+        [
+            ticketType.IsGold ? "SCRATCH_RESULT_DEFAULT_2" : "SCRATCH_RESULT_DEFAULT_1",
+            "SCRATCH_RESULT_DEFAULT",
+        ];
         _ticker.SetKeys(held > 0 ? keys : [.. keys, "SCRATCH_RESULT_NO_TICKET"]);
     }
 }

@@ -9,5 +9,6 @@ public sealed class ScratchContentCover() : ScratchCover(ScratchSize)
 
     public bool IsRevealed => Cleared >= ShareToReveal;
 
-    public void Initialize(int valueLength) => Reset(Art.Get($"scratch/cover-{Math.Clamp(valueLength, 1, LongestValue)}"));
+    public void Initialize(int valueLength) =>
+        Reset(Art.Get($"scratch/cover-{Math.Clamp(valueLength, 1, LongestValue)}"));
 }

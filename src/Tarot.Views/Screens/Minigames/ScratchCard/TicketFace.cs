@@ -19,7 +19,10 @@ public sealed record TicketFace(IReadOnlyList<CellValue> Cells)
         {
             var isMultiplier = text.StartsWith('x');
             var digits = text.AsSpan(isMultiplier ? 1 : 0);
-            if (!int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number) || (isMultiplier && number == 0))
+            if (
+                !int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+                || (isMultiplier && number == 0)
+            )
                 return null;
             cells.Add(new(text, number, isMultiplier));
         }

@@ -10,7 +10,9 @@ public sealed class SlotCredit(SlotLook look, Node reels) : SlotView
     private const int UnnoticedRise = 200;
     private const float WinDelaySeconds = 2.5f;
 
-    private readonly RollingNumber _jackpot = new(Text(look.IsCompact ? Fonts.Strong : Fonts.Display, color: Palette.Gold).Named("Jackpot"));
+    private readonly RollingNumber _jackpot = new(
+        Text(look.IsCompact ? Fonts.Strong : Fonts.Display, color: Palette.Gold).Named("Jackpot")
+    );
     private readonly Label _playerChips = Text(look.Amount).Named("Balance");
     private readonly Label _reward = Text(look.Amount, color: Palette.Gain).Named("Win");
     private int _lastWin;
@@ -52,7 +54,14 @@ public sealed class SlotCredit(SlotLook look, Node reels) : SlotView
                 look.Gap,
                 Row(Space.Large, Heading("SLOT_JACKPOT"), Chips(_jackpot.Label, "chip-gold"))
                     .Tall(152)
-                    .With(new Box { Color = Palette.Night, Radius = Box.Round, Border = (Palette.Gold, 3 * Sizes.Line) }),
+                    .With(
+                        new Box
+                        {
+                            Color = Palette.Night,
+                            Radius = Box.Round,
+                            Border = (Palette.Gold, 3 * Sizes.Line),
+                        }
+                    ),
                 reels.Growing(),
                 Row(look.Gap, Display(Chips(_playerChips)), Display(Row(0, _reward)))
             );

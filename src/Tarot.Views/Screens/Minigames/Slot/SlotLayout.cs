@@ -8,7 +8,11 @@ public enum SlotLayoutState
 }
 
 /// <summary>The three states of the machine's drawer: folded, open, and open with the payout table over it.</summary>
-public sealed class SlotLayout(EnhancedButton minimizedButton, EnhancedButton maximizedButton, SlotLayoutChild[] layoutChilds) : BaseView
+public sealed class SlotLayout(
+    EnhancedButton minimizedButton,
+    EnhancedButton maximizedButton,
+    SlotLayoutChild[] layoutChilds
+) : BaseView
 {
     public event EventHandler? MinimizeHandler;
 

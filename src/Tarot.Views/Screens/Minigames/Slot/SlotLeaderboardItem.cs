@@ -47,7 +47,11 @@ public sealed class SlotLeaderboardItem : BaseView
     }
 
     protected override Node Build() =>
-        _row = Row(Space.Small, _avatar, Column(0, _nameLabel, Chips(_reward.Label).Arranged(Align.Start)).Wide(0).Growing())
+        _row = Row(
+                Space.Small,
+                _avatar,
+                Column(0, _nameLabel, Chips(_reward.Label).Arranged(Align.Start)).Wide(0).Growing()
+            )
             .Padded(new(Space.Small, 0))
             .OnTile();
 

@@ -23,7 +23,8 @@ public sealed class SlotLeaderboards : BaseView
         _scroll = ListOf(
             128,
             () => new SlotLeaderboardItem(),
-            (SlotLeaderboardItem row, SlotLeaderboardData win) => row.UpdateData(win, isNew: _hasEffectList.Add(win.Id)),
+            (SlotLeaderboardItem row, SlotLeaderboardData win) =>
+                row.UpdateData(win, isNew: _hasEffectList.Add(win.Id)),
             emptyKey: "SLOT_NO_WINNER",
             emptyIcon: "trophy"
         );

@@ -16,15 +16,27 @@ public sealed partial class SlotMachine
     };
 
     protected override Node Build() =>
-        Layers(SoundControl, (look.IsCompact ? Console() : Cabinet()).Fill(), _shower.Sized(look.SymbolSize * 2, 0));
+        Layers(
+            SoundControl,
+            (look.IsCompact ? Console() : Cabinet()).Fill(),
+            _shower.Sized(look.SymbolSize * 2, 0).At(0, Sizes.Touch)
+        );
 
     private Node Console() =>
-        Column(look.Gap, _credit = new SlotCredit(look, Window()).Growing(), _price.Tall(look.ControlHeight), _spinControl);
+        Column(
+            look.Gap,
+            _credit = new SlotCredit(look, Window()).Growing(),
+            _price.Tall(look.ControlHeight),
+            _spinControl
+        );
 
     private Node Cabinet() =>
         Column(
                 look.Gap,
-                _credit = new SlotCredit(look, Column(Space.Small, _lights.Top, Window().Growing(), _lights.Bottom)).Growing(),
+                _credit = new SlotCredit(
+                    look,
+                    Column(Space.Small, _lights.Top, Window().Growing(), _lights.Bottom)
+                ).Growing(),
                 Row(look.Gap, _price.Sized(416, look.ControlHeight), _spinControl.Growing())
             )
             .Padded(new(Space.Large, 32))
@@ -44,7 +56,9 @@ public sealed partial class SlotMachine
         return Row(rim, [.. _slotReels.Select(reel => reel.Wide(0).Growing().Node)])
             .Arranged(Align.Center, Align.Stretch)
             .Padded(rim)
-            .With(new Box { Gradient = Palette.GoldFace, Radius = rim + (look.IsCompact ? Space.Small : Corners.Field) })
+            .With(
+                new Box { Gradient = Palette.GoldFace, Radius = rim + (look.IsCompact ? Space.Small : Corners.Field) }
+            )
             .Holding(Pointer(Anchors.Left, 0), Pointer(Anchors.Right, 180));
     }
 

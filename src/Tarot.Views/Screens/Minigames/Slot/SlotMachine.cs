@@ -39,7 +39,8 @@ public sealed partial class SlotMachine(string location, SlotLook look) : SlotVi
     /// <summary>From the purchase of a spin until the controls come back.</summary>
     public bool IsSpinning { get; private set; }
 
-    private static bool IsAtTable => GlobalManager.sfManager.GetModule<TableManager>() is { Status: not TableStatus.OutGame };
+    private static bool IsAtTable =>
+        GlobalManager.sfManager.GetModule<TableManager>() is { Status: not TableStatus.OutGame };
 
     public void Show()
     {

@@ -18,7 +18,12 @@ public sealed class SlotPopup : ThemedPopup
         Dialog(
             "SLOT_TITLE",
             DialogSize.Full,
-            Row(Space.Large, Side("SLOT_PAYOUTS", _slotReward), _slotMachine.Growing(), Side("SLOT_WINNERS", _slotLeaderboards))
+            Row(
+                    Space.Large,
+                    Side("SLOT_PAYOUTS", _slotReward),
+                    _slotMachine.Growing(),
+                    Side("SLOT_WINNERS", _slotLeaderboards)
+                )
                 .Arranged(Align.Center, Align.Stretch)
         );
 
@@ -48,7 +53,10 @@ public sealed class SlotPopup : ThemedPopup
     }
 
     private static Node Side(string titleKey, Node list) =>
-        Column(Space.Small, Strong(titleKey, Palette.Gold), list.Growing()).Padded(new(Space.Small, Space.Small)).OnWell().Wide(SideWidth);
+        Column(Space.Small, Strong(titleKey, Palette.Gold), list.Growing())
+            .Padded(new(Space.Small, Space.Small))
+            .OnWell()
+            .Wide(SideWidth);
 
     private void ChangeMusic(string soundId)
     {

@@ -8,7 +8,9 @@ public sealed class SlotPrice(SlotLook look) : SlotView
 {
     private const int NoPrice = -1;
 
-    private readonly RollingNumber _bet = new(Text(look.IsCompact ? Fonts.Strong with { Size = 36 } : Fonts.Heading, color: Palette.Gold).Named("Bet"));
+    private readonly RollingNumber _bet = new(
+        Text(look.IsCompact ? Fonts.Strong with { Size = 36 } : Fonts.Heading, color: Palette.Gold).Named("Bet")
+    );
     private EnhancedButton _increase = null!;
     private EnhancedButton _decrease = null!;
     private List<int> _prices = [];

@@ -15,7 +15,10 @@ public sealed class SlotReel(SlotLook look) : BaseView
     private const float LapSeconds = SlotSymbol.Count / SymbolsPerSecond;
     private const int WinPulses = 6;
 
-    private readonly Image[] _slotElements = [.. Enumerable.Range(0, VisibleSymbols).Select(_ => Illustration().Sized(look.SymbolSize))];
+    private readonly Image[] _slotElements =
+    [
+        .. Enumerable.Range(0, VisibleSymbols).Select(_ => Illustration().Sized(look.SymbolSize)),
+    ];
     private Image _halo = null!;
     private bool _isWin;
     private bool _isNudge;
@@ -121,7 +124,10 @@ public sealed class SlotReel(SlotLook look) : BaseView
     private void Draw(float turn)
     {
         Turn = turn;
-        var sprites = _isBlurred && SlotThemeController.SpriteBlurList is { Count: > 0 } blurred ? blurred : SlotThemeController.SpriteList;
+        var sprites =
+            _isBlurred && SlotThemeController.SpriteBlurList is { Count: > 0 } blurred
+                ? blurred
+                : SlotThemeController.SpriteList;
         foreach (var (index, element) in _slotElements.Index())
         {
             var place = (int)MathF.Round(turn) + index - VisibleSymbols / 2;

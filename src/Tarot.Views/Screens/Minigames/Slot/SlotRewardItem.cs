@@ -6,7 +6,10 @@ namespace Com.Ondrel.View.Component.Slot;
 public sealed class SlotRewardItem(SlotLook look) : BaseView
 {
     private readonly Box _background = new() { Color = Palette.Raised, Radius = Space.Small };
-    private readonly Image[] _icon = [.. Enumerable.Range(0, 3).Select(_ => Illustration().Sized(look.IsCompact ? 42 : 72))];
+    private readonly Image[] _icon =
+    [
+        .. Enumerable.Range(0, 3).Select(_ => Illustration().Sized(look.IsCompact ? 42 : 72)),
+    ];
     private readonly RollingNumber _reward = new(Text(look.Amount).Right().Growing());
 
     [Inject]
@@ -22,9 +25,17 @@ public sealed class SlotRewardItem(SlotLook look) : BaseView
             _reward.CountTo(price * payout.Ratio);
 
         foreach (var (place, icon) in _icon.Index())
-            icon.Picture = place < payout.Symbols.Length ? SlotThemeController.RewardSpriteList.ElementAtOrDefault(payout.Symbols[place]) : null;
+            icon.Picture =
+                place < payout.Symbols.Length
+                    ? SlotThemeController.RewardSpriteList.ElementAtOrDefault(payout.Symbols[place])
+                    : null;
     }
 
     protected override Node Build() =>
-        Layers(_background.Fill(), Row(look.Gap / 3, [.. _icon, _reward.Label]).Padded(new(look.IsCompact ? Space.Tiny : Space.Small, 0)).Fill());
+        Layers(
+            _background.Fill(),
+            Row(look.Gap / 3, [.. _icon, _reward.Label])
+                .Padded(new(look.IsCompact ? Space.Tiny : Space.Small, 0))
+                .Fill()
+        );
 }

@@ -6,7 +6,8 @@ namespace Com.Ondrel.View.Component.Slot;
 public sealed class SpinControl(SlotLook look) : BaseView
 {
     private readonly ThemedButton _autoSpin = SecondaryButton().Named("Auto");
-    private readonly ThemedButton _manualSpin = PrimaryButton(look.IsCompact ? null : "SLOT_SPIN", "refresh").Named("Spin");
+    private readonly ThemedButton _manualSpin = PrimaryButton(look.IsCompact ? null : "SLOT_SPIN", "refresh")
+        .Named("Spin");
     private readonly SlotStatusComponent _lamp = new();
     private bool _isAuto;
     private bool _canSpin;
