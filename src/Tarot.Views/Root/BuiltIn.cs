@@ -4,8 +4,6 @@ using Com.Ondrel.View.InGame.Tarot;
 using Com.Ondrel.View.Popup;
 using Com.Ondrel.View.Popup.Arena;
 using Com.Ondrel.View.Popup.Brevan;
-using Com.Ondrel.View.Popup.Brevan;
-using Com.Ondrel.View.Popup.Inbox;
 using Com.Ondrel.View.Popup.Inbox;
 using Com.Ondrel.View.Popup.Report;
 using Com.Ondrel.View.Popup.ScratchCard;
