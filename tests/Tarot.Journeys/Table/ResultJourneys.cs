@@ -98,6 +98,21 @@ public class ResultJourneys
     }
 
     [Fact]
+    public async Task Leaving_the_waiting_room_costs_nothing_and_it_opens_again_at_the_next_table()
+    {
+        await using var game = await Journey.AtHome(chips: OpeningChips);
+        foreach (var (bet, cost) in new[] { ("Bistrot", "100"), ("Palace", "10 000") })
+        {
+            await game.Click($"Bets/{bet}/Play");
+            await game.Shows(PopupName.Waiting);
+            Assert.Equal(cost, game.TextOf("Cost"));
+            await game.Click("Exit");
+            await game.Until(() => BaseInGame.Instance is null);
+        }
+        Assert.Equal(OpeningChips, game.Backend.With((Ledger ledger) => ledger.Chips(game.AccountId)));
+    }
+
+    [Fact]
     public async Task An_offline_game_is_played_again_and_left_from_its_end_panel()
     {
         await using var game = await Journey.AtHome();

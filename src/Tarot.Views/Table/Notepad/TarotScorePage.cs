@@ -48,7 +48,7 @@ public sealed class TarotScorePage : NotepadPage
 
     protected override Node Build() =>
         Paper(
-            _title = Strong(color: Palette.Gold).Named("Contract").Tall(LineHeight),
+            _title = Strong(color: Palette.Gold).Wrapping().Named("Contract"),
             Line(Caption("TAROT_ROUND_END_DECLARERS"), _declarerScore = Strong().Named("Declarers")),
             Line(Caption("TAROT_ROUND_END_DEFENDERS"), _defendersScore = Strong().Named("Defenders"))
         );
