@@ -17,7 +17,7 @@ public sealed class Versions : IFeature
             "version",
             call => new
             {
-                url = call.Root,
+                url = new Uri(new Uri($"{call.Root}"), "store/apps/details"),
                 Active,
                 Dropped,
             }

@@ -11,11 +11,14 @@ public abstract class ThemedPopup(WindowProperties? properties = null) : BasePop
     /// <summary>The title of a <see cref="Dialog"/>.</summary>
     protected Label TitleLabel { get; private set; } = null!;
 
+    /// <summary>The panel of a <see cref="Dialog"/>.</summary>
+    protected Node DialogPanel { get; private set; } = null!;
+
     /// <summary>The usual template: a panel with a title, a close button and a body.</summary>
     /// <param name="titleKey">With none, code fills <see cref="TitleLabel"/>.</param>
     protected Node Dialog(string? titleKey, DialogSize size, Node body, bool closable = true)
     {
-        var panel = Column(
+        DialogPanel = Column(
                 Space.Medium,
                 Row(0, TitleLabel = Title(titleKey).Named("Title")).Padded(new(Space.Huge, 0)),
                 Divider(Palette.GoldLine),
@@ -26,7 +29,7 @@ public abstract class ThemedPopup(WindowProperties? properties = null) : BasePop
             .Padded(new(Space.Huge + Space.Small, Space.Large, Space.Huge + Space.Small, Space.Huge - Space.Tiny))
             .OnPanel()
             .Sized(size.Width, size.Height);
-        return Sheet(panel, closable);
+        return Sheet(DialogPanel, closable);
     }
 
     /// <summary>For a popup with a face of its own: the backdrop, the transitions and a close button on its corner.</summary>

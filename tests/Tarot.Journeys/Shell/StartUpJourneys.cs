@@ -1,21 +1,171 @@
+using GameDK.Event;
+using MotraGameDK.Runtime;
+using Com.Ondrel.Storage;
+using Tarot.Backend.Operations;
+
 namespace Tarot.Journeys.Shell;
 
 public class StartUpJourneys
 {
     [Fact]
-    public async Task A_first_start_signs_in_a_guest_and_the_next_start_comes_back_to_that_account()
+    public async Task A_first_start_without_a_backend_says_so_and_a_retry_leads_to_a_guest_who_is_remembered()
     {
         await using var game = await Journey.Start();
-        await game.Until(() => game.FindAll("EffectSplash").Any());
-        await game.Wait(0.6);
-        await game.Snapshot("Splash");
+        await game.StopBackend();
+        await game.Reads("StartScene/Failure", "Le serveur ne répond pas");
+        await game.Wait(1);
+        await game.Snapshot("StartFailure");
+        await game.Click("Failure/Retry");
+        await game.Shows("StartScene/Failure");
+
+        await game.StartBackend();
+        await game.Click("Failure/Retry");
         await game.ReachesHome();
         var guest = game.AccountId;
         Assert.True(guest > 0);
-        await game.SetChips(50);
 
-        await game.RestartToHome(after: TimeSpan.FromDays(1));
-
+        await game.Restart(after: TimeSpan.FromDays(1));
+        await game.Wait(0.75);
+        await game.Snapshot("Splash");
+        await game.ReachesHome();
         Assert.Equal(guest, game.AccountId);
+    }
+
+    [Fact]
+    public async Task Without_a_backend_the_player_plays_offline_and_is_signed_in_again_when_it_is_back()
+    {
+        await using var game = await Journey.AtHome();
+        var account = game.AccountId;
+        await game.StopBackend();
+        await game.Shows(PopupName.NoConnection);
+        await game.StartBackend();
+        await game.ReachesHome();
+        await game.Hides(PopupName.NoConnection);
+
+        await game.StopBackend();
+        await game.Restart();
+        await game.Shows(PopupName.NoConnection, seconds: 5);
+        await game.Click("NoConnection/Players3");
+        await game.Click("NoConnection/Play");
+        await game.OfflineGameStarts();
+        Assert.Equal((3, 1), (game.Game.Players.Count, StorageManager.LoadInt(StorageKey.OfflineGameCounter)));
+
+        // The probe finds the backend gone, then back, in the middle of the game.
+        await game.Wait(20);
+        await game.StartBackend();
+        await game.PlaysRound();
+        Assert.False(game.IsOnline);
+
+        await game.Click("Table/Exit");
+await game.Click("Confirmation/Yes");
+        await game.ReachesHome();
+        await game.Shows("Home/Bets");
+        Assert.Equal(account, game.AccountId);
+        Assert.False(StorageManager.HasKey(StorageKey.OfflineGameCounter));
+    }
+
+    [Fact]
+    public async Task A_backend_that_goes_at_any_step_of_the_start_leaves_the_dialog_and_is_found_again()
+    {
+        await using var game = await Journey.AtHome();
+        var account = game.AccountId;
+        await StopsAfter<RequiredAssetsDownloadedEventArgs>();
+        await StopsAfter<GameLogic.Maintenance.LoadEventArgs>();
+        await StopsAfter<GameLogic.Authentication.AuthenticateCompleteEventArgs>();
+        await StopsAfter<GameLogic.Version.LoadCompleteEventArgs>();
+        await StopsAfter<GameLogic.Game.LoadBetEventArgs>();
+
+        async Task StopsAfter<TEvent>()
+            where TEvent : GameEventArgs<TEvent>, new()
+        {
+            var stops = 0;
+            await game.Restart();
+            game.Get<EventController>().Subscribe<TEvent>(_ =>
+            {
+                if (stops++ == 0)
+                    Task.Run(game.StopBackend).Wait();
+            });
+            await game.Shows(PopupName.NoConnection);
+            await game.StartBackend();
+            await game.ReachesHome();
+            Assert.Equal(account, game.AccountId);
+        }
+    }
+
+    [Fact]
+    public async Task A_maintenance_is_announced_then_stops_the_game_until_its_end()
+    {
+        await using var game = await Journey.AtHome();
+        var now = game.Clock.GetUtcNow();
+        game.Backend.With((Operator desk) => desk.AnnounceMaintenance(now.AddHours(1), now.AddHours(2)));
+        await game.Reads("MaintenanceNotification", "Maintenance prévue");
+
+        game.Backend.With((Operator desk) => desk.BeginMaintenance(TimeSpan.FromSeconds(30)));
+        await game.Reads("NoConnection", "Maintenance en cours");
+        await game.Restart();
+        await game.Reads("NoConnection", "Jouer hors ligne");
+        await game.Wait(1);
+        await game.Snapshot("Maintenance");
+
+        await game.Reads("NoConnection/Play", "Revenir en ligne");
+        game.Backend.With((Operator desk) => desk.EndMaintenance());
+        await game.Click("NoConnection/Play");
+        await game.ReachesHome();
+        await game.Hides(PopupName.NoConnection);
+    }
+
+    [Fact]
+    public async Task A_kick_a_ban_and_an_old_version_each_show_their_message()
+    {
+        await using var game = await Journey.AtHome();
+        var account = game.AccountId;
+        game.Backend.With((Operator desk) => desk.Kick(account));
+        await game.Reads("Confirmation", "Vous avez été déconnecté");
+        await game.Click("Confirmation/Yes");
+        await game.ReachesHome();
+
+        game.Backend.With((Operator desk) => desk.Ban(account));
+        await game.Reads("Message", "suspendu");
+        await game.Restart();
+        await game.Reads("Message", "suspendu");
+        await game.Wait(30);
+        await game.Snapshot("Banned");
+        Assert.False(game.CanClick("Message/Accept"));
+
+        game.Backend.With((Operator desk) => desk.Reinstate(account));
+        game.Backend.With((Versions versions) => versions.Active = "2.0.0");
+        await game.Restart();
+        await game.Click("NewVersion/Later");
+        await game.ReachesHome();
+        Assert.Equal(account, game.AccountId);
+
+        game.Backend.With((Versions versions) => versions.Dropped = "1.0.0");
+        await game.Restart();
+        await game.Shows(PopupName.NewVersion);
+        await game.Press(Key.Escape);
+        await game.Click("NewVersion/Update");
+        await game.Wait(30);
+        Assert.False(game.IsOnline || game.IsShown("NewVersion/Later"));
+        Assert.Single(game.Host.Platform.OpenedAddresses);
+    }
+
+    [Fact]
+    public async Task A_backend_that_stops_during_a_game_does_not_leave_the_player_at_a_dead_table()
+    {
+        await using var game = await Journey.AtHome();
+        await game.SitsAt();
+        await game.StopBackend();
+        await game.Reads("Loading", "Connexion perdue");
+        await game.Shows(PopupName.Loading);
+        await game.StartBackend();
+        await game.ReachesHome();
+        await game.Shows("Home/Bets");
+
+        await game.SitsAt();
+        await game.StopBackend();
+        await game.Shows(PopupName.NoConnection, seconds: 120);
+        await game.Click("NoConnection/Play");
+        await game.OfflineGameStarts();
+        await game.PlaysRound();
     }
 }

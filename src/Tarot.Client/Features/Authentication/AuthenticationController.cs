@@ -8,7 +8,6 @@ namespace GameLogic.Authentication;
 public sealed class AuthenticationController : GameDKController, IHandler
 {
     private IHandler? _nextHandler;
-    private bool _hasLoggedOut;
 
     public IAuthenticator Authenticator { get; } = new OndrelAuthenticator();
     public bool IsAuthenticate => Authenticator.IsAuthenticate;
@@ -17,8 +16,8 @@ public sealed class AuthenticationController : GameDKController, IHandler
 
     public override void Initialize()
     {
-        Listen<AuthenticateCompleteEventArgs>(OnAuthenticateComplete);
-        Listen<LogoutCompleteEventArgs>(() => _hasLoggedOut = true);
+        Listen<AuthenticateCompleteEventArgs>(e => Authenticator.SetToken(e.Token));
+        Listen<LogoutCompleteEventArgs>(Authenticator.ClearToken);
     }
 
     public void SetNextHandler(IHandler handler) => _nextHandler = handler;
@@ -27,18 +26,5 @@ public sealed class AuthenticationController : GameDKController, IHandler
     {
         Authenticator.Authenticate(request);
         _nextHandler?.Process(request);
-    }
-
-    // The token goes a frame after the logout: the mail that asks for an account's deletion is sent in between.
-    protected override void OnFrame()
-    {
-        if (_hasLoggedOut)
-            Authenticator.ClearToken();
-    }
-
-    private void OnAuthenticateComplete(AuthenticateCompleteEventArgs e)
-    {
-        _hasLoggedOut = false;
-        Authenticator.SetToken(e.Token);
     }
 }

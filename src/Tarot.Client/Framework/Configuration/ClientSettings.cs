@@ -55,7 +55,16 @@ public sealed record ClientSettings
     public ClientSettings WithBackend(Uri root, int? realtimePort = null)
     {
         var servers = ServerSettings.At(root, realtimePort) with { AppId = Production.AppId };
-        return this with { Production = servers, Test = servers };
+        var links = Links with
+        {
+            WebSite = Follow(Links.WebSite),
+            SocialNetwork = Follow(Links.SocialNetwork),
+            AppStore = Follow(Links.AppStore),
+        };
+        return this with { Production = servers, Test = servers, Links = links };
+
+        // A link that names no site of its own is one of the backend's pages.
+        string Follow(string link) => link == ServerSettings.LocalBackend ? servers.ContentHost : link;
     }
 }
 

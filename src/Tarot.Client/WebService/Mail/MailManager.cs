@@ -1,6 +1,4 @@
-using Com.Ondrel.Storage;
 using GameLogic.Report;
-using GameLogic.Service;
 
 namespace Com.Ondrel.WebService.Mail;
 
@@ -11,13 +9,5 @@ public sealed class MailManager : WSModule
     public IMailService Service { get; set; } = null!;
 
     public void Send(string subject, string message, string email, LoginType loginType, int store) =>
-        Service.SubmitReport(subject, message, email, (int)loginType, store, OnSend);
-
-    private void OnSend(Response response)
-    {
-        // A deletion that nobody was told of must not lock the player out of the account.
-        if (!response.IsOk)
-            StorageManager.Remove(StorageKey.DeletingAccountId);
-        Raise(SendEventArgs.Create(response.IsOk));
-    }
+        Service.SubmitReport(subject, message, email, (int)loginType, store, response => Raise(SendEventArgs.Create(response.IsOk)));
 }

@@ -15,6 +15,9 @@ public sealed partial class LegacyController
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan RetryPeriod = TimeSpan.FromSeconds(5);
 
+    // How long a table waits for the connection before the player is led home, where an offline game is offered.
+    private static readonly TimeSpan TablePatience = TimeSpan.FromSeconds(45);
+
     // A dialog opens a few frames after it is asked for.
     private static readonly TimeSpan DialogGrace = TimeSpan.FromSeconds(1);
 
@@ -46,6 +49,8 @@ public sealed partial class LegacyController
         }
         else if (Phase == SessionPhase.Unreachable && InternetController.HasConnection && waited > RetryPeriod)
             CheckMaintenanceStatus();
+        else if (Phase == SessionPhase.Unreachable && waited > TablePatience && SceneController.CurrentScene == AssetKey.Table)
+            SceneController.LoadScene(SceneIds.NewHome);
         else if (!PopupController.HasAnyActivePopup && waited > DialogGrace)
             CheckInternetReachability();
     }

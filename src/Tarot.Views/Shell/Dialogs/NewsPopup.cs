@@ -38,7 +38,7 @@ public sealed class NewsPopup : ThemedPopup
     protected override Node Build() =>
         Dialog(
             titleKey: null,
-            new(1900, 1080),
+            new(1900, 1000),
             Column(
                 Space.Large,
                 _header = Row(
@@ -51,7 +51,7 @@ public sealed class NewsPopup : ThemedPopup
                 ),
                 Row(
                         Space.Huge,
-                        _picture = WebPicture(640, 480).Aligned(Align.Center),
+                        _picture = WebPicture(640, 400).Aligned(Align.Start),
                         _scroll = Scrolling(Column(0, _content = Paragraph().Left()))
                     )
                     .Arranged(Align.Start, Align.Stretch)
@@ -60,7 +60,7 @@ public sealed class NewsPopup : ThemedPopup
             )
         );
 
-    protected override void OnInit() => (_picture.RawImage.Radius, TitleLabel.MayBeCut) = (Corners.Tile, true);
+    protected override void OnInit() => (_picture.RawImage.Radius, _picture.DefaultImage, TitleLabel.MayBeCut) = (Corners.Tile, Art.Get("brand/logo"), true);
 
     protected override void OnShow()
     {
@@ -80,7 +80,6 @@ public sealed class NewsPopup : ThemedPopup
             DateTimeUtils.IsOver(news.EndTime) ? TimeSpan.Zero : DateTimeUtils.GetRemainTime(news.EndTime)
         );
         _scroll.JumpTo(0);
-        _picture.Node.Active = news.Thumbnail != "";
         _picture.DownloadImage(news.Thumbnail);
     }
 

@@ -46,7 +46,7 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
                 Space.Large,
                 Row(
                     Space.Huge,
-                    Clickable("Picture", Emblem(out _image, "wifi-off")).OnClick(OnClickImage),
+                    Clickable("Picture", Emblem(out _image, "wifi-off")).Sized(EmblemSize).OnClick(OnClickImage),
                     Column(
                             Space.Small,
                             _content = Paragraph().Left(),

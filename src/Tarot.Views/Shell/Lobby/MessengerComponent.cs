@@ -20,8 +20,7 @@ public sealed class MessengerComponent : BaseView
     protected override Node Build() =>
         Row(
             0,
-            IconButton("chat")
-                .Named("Messenger")
+            IconButton("friends")
                 .OnClick(OnClick)
                 .Holding(_messageCount = Badge().Pinned(Anchors.TopRight, -Space.Small, -Space.Small))
         );

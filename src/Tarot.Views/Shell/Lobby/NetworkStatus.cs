@@ -42,15 +42,13 @@ public sealed class NetworkStatus : BaseView
         _root.Faded(0).Hidden();
     }
 
-    protected override Node Build() =>
-        _root = Layers(
+    protected override Node Build() => Row(0, _root = Layers(
                 _icon = Icon("wifi"),
                 _alert = Icon("warning", 44, Palette.Loss).Named("Alert").Anchored(Anchors.BottomRight)
             )
             .OnPill()
             .Sized(Sizes.Touch)
-            .Faded(0)
-            .Hidden();
+            .Faded(0).Hidden());
 
     protected override void OnCreate() => Init();
 

@@ -51,7 +51,7 @@ public sealed partial class NotificationManager
         Listen<GameLogic.Duplicate.TournamentEndingWarningEventArgs>(e =>
             PushNotification(NotificationType.DuplicateChallenge, new DuplicateNotificationData(e.TournamentId))
         );
-        //LOCKED
+        Listen<GameLogic.Tutorial.Guide.SelectTutorialLockedFeatureEventArgs>(e => PushNotification(NotificationType.TutorialLockedFeature, new TutorialLockedFeatureData(e.GamesPlayed)));
     }
 
     private void AddPlayerEvents()

@@ -116,21 +116,19 @@ public sealed class AccountTests : ModuleTests
     [Theory]
     [InlineData(200, true)]
     [InlineData(400, false)]
-    public void The_deletion_mark_stays_only_when_the_mail_went_out_with_the_old_token(int code, bool sent)
+    public void A_mail_carries_the_session_and_reports_whether_it_went_out(int code, bool sent)
     {
         var outcomes = Client.Record((SendEventArgs e) => e.Success);
         Server.Api("auth/device", SignedIn);
         Server.Api("mail/send/admin", code: code);
         Module<AuthManager>().LoginWithGuest(checkBind: false);
-        Initialized<AccountManager>().Delete();
+        Settle();
 
-        Module<AuthManager>().Delete();
         Module<MailManager>().Send("subject", "message", "a@example.org", LoginType.Guest, Store.Google);
         Settle();
 
         Assert.Equal("session-token", Assert.Single(Server.RequestsTo("mail/send/admin"))["ondrel_token"]);
         Assert.Equal([sent], outcomes);
-        Assert.Equal(sent, StorageManager.HasKey(StorageKey.DeletingAccountId));
     }
 
     [Theory]

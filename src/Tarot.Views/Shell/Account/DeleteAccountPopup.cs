@@ -1,0 +1,96 @@
+using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.Account;
+using Com.Ondrel.WebService.Auth;
+using Com.Ondrel.WebService.Mail;
+using GameLogic.Report;
+using MotraGameDK.Runtime.UI;
+
+namespace Com.Ondrel.View.Popup;
+
+/// <summary>Asks the operators to delete the account. The player is signed out only once they have the request.</summary>
+public sealed class DeleteAccountPopup() : ThemedPopup(WindowProperties.Overlay)
+{
+    private FormField _email = null!;
+    private EnhancedButton _deleteButton = null!;
+
+    public override PopupName Name => PopupName.DeleteAccount;
+
+    private static AuthManager Auth => WSModule.Find<AuthManager>()!;
+
+    protected override Node Build() =>
+        Dialog(
+            "DELETE_ACCOUNT_TITLE",
+            DialogSize.Medium,
+            Column(
+                Space.Large,
+                Row(Space.Large, Emblem("trash"), Paragraph("DELETE_ACCOUNT_HINT").Left().Growing()),
+                _email = FormField.Email(),
+                Row(
+                    Space.Large,
+                    SecondaryButton("CANCEL").Named("Cancel").OnClick(OnClickCloseButton),
+                    _deleteButton = DangerButton("DELETE_ACCOUNT_BUTTON").Named("Delete").OnClick(OnClickDelete)
+                )
+            )
+        );
+
+    protected override void OnInit() => _email.GuardWithAddress(_deleteButton);
+
+    protected override void OnAddEvent()
+    {
+        base.OnAddEvent();
+        Listen<SendEventArgs>(e => OnSend(e.Success));
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        _email.Text = "";
+        _deleteButton.IsEnable = _email.IsError = false;
+    }
+
+    private void OnClickDelete()
+    {
+        if (!FormRules.Accept((_email, FormRules.Email(_email.Text))))
+            return;
+        PopupController.ShowPopup(
+            PopupName.Confirmation,
+            new PopupData
+            {
+                Title = TitleLabel.Text,
+                Message = Texts.Get("CONFIRM_DELETE_ACCOUNT"),
+                YesText = Texts.Get("YES"),
+                NoText = Texts.Get("CANCEL"),
+                OnAnswer = OnConfirm,
+            }
+        );
+    }
+
+    private void OnConfirm(bool accept)
+    {
+        if (!accept)
+            return;
+        PopupController.ShowLoading(Name);
+        WSModule
+            .Find<MailManager>()
+            ?.Send(
+                Texts.Get("REQUEST_DELETE_ACCOUNT_EMAIL_TITLE"),
+                Texts.Get("REQUEST_DELETE_ACCOUNT_EMAIL_MESSAGE"),
+                _email.Text,
+                Auth.LoginType,
+                GlobalManager.PublishStore
+            );
+    }
+
+    private void OnSend(bool success)
+    {
+        PopupController.HideLoading(Name);
+        if (!success)
+        {
+            PopupController.ShowLocalizedErrorMessage("DELETE_ACCOUNT_FAILED");
+            return;
+        }
+        WSModule.Find<AccountManager>()?.Delete();
+        Auth.Delete();
+        LegacyController.Instance.IsDeletingAccount();
+    }
+}

@@ -1,0 +1,77 @@
+using Com.Ondrel.WebService.Account;
+
+namespace Com.Ondrel.View.Popup;
+
+/// <summary>A line of text that is edited in place.</summary>
+public sealed class SwitchItemProfile : BaseView
+{
+    private Label _label = null!;
+    private FormField _input = null!;
+    private EnhancedButton _editButton = null!;
+    private EnhancedButton _saveButton = null!;
+
+    /// <summary>Whether editing may start.</summary>
+    public Func<bool>? BeforeEditFieldHandler { get; set; }
+
+    /// <summary>What is wrong with a new text, if anything.</summary>
+    public Func<string, string?>? OnValidateHandler { get; set; }
+
+    public Action<string>? SubmitFieldHandler { get; set; }
+
+    public string Text
+    {
+        get => _label.Text ?? "";
+        set => _label.Text = value;
+    }
+
+    public void UpdateState(bool hideAllButton)
+    {
+        Text = "";
+        SwitchMode(isEditor: false);
+        _editButton.Node.Active = !hideAllButton;
+    }
+
+    public void SwitchMode(bool isEditor)
+    {
+        _label.Node.Active = _editButton.Node.Active = !isEditor;
+        _input.Node.Active = _saveButton.Node.Active = isEditor;
+        (_input.Text, _input.IsError, _saveButton.IsEnable) = (Text, false, true);
+    }
+
+    protected override Node Build() =>
+        Row(
+                Space.Medium,
+                _label = PlayerText(Fonts.Title).Left().Growing(),
+                _input = new FormField(TextField(FormRules.NameField, AccountManager.NameLength)).Growing(),
+                _editButton = IconButton("edit", Tone.Secondary, 96).Named("Edit").OnClick(OnClickEdit),
+                _saveButton = IconButton("check", Tone.Positive, 96).Named("Save").OnClick(OnClickSave)
+            )
+            .Tall(Sizes.Button);
+
+    protected override void OnCreate()
+    {
+        _input.Input.Changed += text => _saveButton.IsEnable = text != "";
+        _input.SubmitWith(_saveButton);
+    }
+
+    private void OnClickEdit()
+    {
+        if (BeforeEditFieldHandler?.Invoke() == false)
+            return;
+        SwitchMode(isEditor: true);
+        _input.Input.Focus();
+        _input.Input.SelectAll();
+    }
+
+    private void OnClickSave()
+    {
+        if (_input.Text != Text)
+        {
+            if (!FormRules.Accept((_input, OnValidateHandler?.Invoke(_input.Text))))
+                return;
+            Text = _input.Text;
+            SubmitFieldHandler?.Invoke(Text);
+        }
+        SwitchMode(isEditor: false);
+    }
+}

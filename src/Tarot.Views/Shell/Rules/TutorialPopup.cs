@@ -1,0 +1,90 @@
+using Com.Ondrel.Helper;
+using MotraGameDK.Runtime.UI;
+
+namespace Com.Ondrel.View.Popup;
+
+/// <summary>The rules of the game: a tab for each chapter, whose pages are turned one by one.</summary>
+public sealed class TutorialPopup() : ThemedPopup(WindowProperties.Overlay)
+{
+    private TabGroup _tabs = null!;
+    private EnhancedButton _prevButton = null!;
+    private EnhancedButton _nextButton = null!;
+    private EnhancedButton _playButton = null!;
+    private Label _counter = null!;
+    private Action? _onHide;
+
+    public override PopupName Name => PopupName.Tutorial;
+
+    private TutorialGroupPage? CurrentPage => _tabs.CurrentContent as TutorialGroupPage;
+
+    protected override Node Build()
+    {
+        var chapters = Rulebook.Chapters();
+        return Dialog(
+            "RULES_TITLE",
+            DialogSize.Full,
+            Column(
+                Space.Medium,
+                _tabs = TabBar([.. chapters.Select(chapter => Tab(chapter.Key))]),
+                TabPages(_tabs, [.. chapters.Select(chapter => new TutorialGroupPage(chapter.Pages))]),
+                Row(
+                    Space.Large,
+                    _prevButton = IconButton("chevron-left", Tone.Secondary, 96).Named("Previous").OnClick(() => Turn(-1)),
+                    _counter = Strong().Named("Counter").Wide(160),
+                    _nextButton = IconButton("chevron-right", Tone.Primary, 96).Named("Next").OnClick(() => Turn(1)),
+                    _playButton = PrimaryButton("RULES_PLAY").Compact().Named("Play").OnClick(OnClickCloseButton)
+                )
+            )
+        );
+    }
+
+    protected override void OnInit()
+    {
+        _prevButton.QuietSeconds = _nextButton.QuietSeconds = 0;
+        _tabs.ChangeHandler += (_, _) => OnTabChange();
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        AnalyticsHelper.Instance.TrackOpenTutorialScreen();
+        _onHide = Args.OnHide;
+        int? only = Args.TabIndex is { } index ? Math.Clamp(index, 0, _tabs.Tabs.Count - 1) : null;
+        foreach (var tab in _tabs.Tabs)
+            tab.Visibility = only is null || tab.Index == only;
+        _tabs.Index = only ?? 0;
+    }
+
+    protected override void OnHideComplete()
+    {
+        _tabs.Reset();
+        var onHide = _onHide;
+        _onHide = null;
+        onHide?.Invoke();
+    }
+
+    private void OnTabChange()
+    {
+        AnalyticsHelper.Instance.TrackTutorialSelectTab(_tabs.CurrentLabel ?? "");
+        UpdatePageInfo();
+    }
+
+    private void Turn(int pages)
+    {
+        CurrentPage?.CurrentIndex += pages;
+        UpdatePageInfo();
+    }
+
+    private void UpdatePageInfo()
+    {
+        if (CurrentPage is not { } chapter)
+            return;
+        var isLast = chapter.CurrentIndex + 1 == chapter.Total;
+        if (isLast)
+            AnalyticsHelper.Instance.TrackCompleteTutorial();
+        _counter.Text = $"{chapter.CurrentIndex + 1} / {chapter.Total}";
+        (_prevButton.IsEnable, _nextButton.IsEnable) = (chapter.CurrentIndex > 0, !isLast);
+        _playButton.Node.Active = isLast && _onHide is not null;
+        _nextButton.Node.Active = !_playButton.Node.Active;
+    }
+}

@@ -1,0 +1,52 @@
+using GameLogic;
+
+namespace Com.Ondrel.View.Popup;
+
+/// <summary>One line of the settings: an icon, a text and, at its end, a sign of what a click does.</summary>
+public abstract class SettingsEntry(string icon, string? key) : BaseView
+{
+    private const float Height = 104;
+
+    [Inject]
+    public PopupController PopupController { get; set; } = null!;
+
+    protected Label Caption { get; } = Text(Fonts.Caption, key).Left();
+
+    /// <summary>The tab has come up: the entry shows the present state of its setting.</summary>
+    public virtual void Show() { }
+
+    protected abstract void OnClick();
+
+    protected virtual Node Sign() => Icon("chevron-right", 44, Palette.Quiet);
+
+    protected override Node Build()
+    {
+        var button = new EnhancedButton { QuietSeconds = 0 }.OnClick(OnClick);
+        Node.Tall(Height);
+        button.Node.OnTile();
+        var line = Row(Space.Small, Icon(icon, 48, Palette.Gold), Caption.Growing(), Sign()).Padded(new(Space.Medium, 0, Space.Small, 0));
+        return button.LitUnderPointer().Holding(line.Fill());
+    }
+
+    protected override void OnInit() => AddEvent();
+}
+
+/// <summary>An entry with a switch, which moves only when the setting has changed.</summary>
+public abstract class SwitchEntry(string icon, string key) : SettingsEntry(icon, key)
+{
+    protected EnhancedSwitchButton Switch { get; } = SwitchButton();
+
+    protected abstract bool IsOn { get; }
+
+    public override void Show() => Switch.Value = IsOn;
+
+    protected override Node Sign() => Switch.OnClick(OnClick);
+}
+
+/// <summary>An entry that opens a page in the browser.</summary>
+public abstract class LinkEntry(string icon, string key, Func<IMiscConfig, string> address) : SettingsEntry(icon, key)
+{
+    protected override Node Sign() => Icon("link", 44, Palette.Quiet);
+
+    protected override void OnClick() => Links.Open(address(GlobalManager.miscConfig));
+}

@@ -1,0 +1,184 @@
+using Com.Ondrel.Storage;
+using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.Application;
+using GameLogic;
+using GameLogic.Theme;
+using Tarot.Backend.Accounts;
+using Tarot.Backend.Credit;
+using Tarot.Backend.Mail;
+
+namespace Tarot.Journeys.Shell;
+
+public class AccountJourneys
+{
+    private const string Email = "odile@example.org";
+
+    [Fact]
+    public async Task A_player_who_forgot_the_password_gets_a_new_one_and_switches_account()
+    {
+        await using var game = await Journey.AtHome();
+        var guest = game.AccountId;
+        var odile = game.Backend.With((EmailSignIn signIn) => signIn.AddAccount(Email, "petit-au-bout"));
+
+        await game.Click("Home/Settings");
+        await OpenLogin(game);
+        await SignIn(game, "court");
+        await game.Reads("Banner", "Mot de passe : au moins 6 caractères");
+        await game.Wait(0.5);
+        await game.Snapshot("ErrorBanner");
+        await SignIn(game, "garde-contre");
+        await game.Reads("Message", "mot de passe incorrect");
+        await game.Click("Message/Accept");
+        Assert.Equal((guest, true), (game.AccountId, game.IsOnline));
+        Assert.Equal((int)LoginType.Guest, StorageManager.LoadInt(StorageKey.LoginType));
+
+        await OpenLogin(game);
+        await game.Click("Login/Forgot");
+        await game.Shows(PopupName.ForgetPassword);
+        await game.Click("ForgetPassword/Recover");
+        await game.Reads("Message", "C'est envoyé");
+        await game.Click("Message/Accept");
+        await game.Click("ForgetPassword/Close");
+
+        await OpenLogin(game);
+        var mail = Directory.GetFiles(game.Backend.With((Outbox outbox) => outbox.Folder)).Single();
+        await SignIn(game, File.ReadAllLines(mail).Last(line => line != ""));
+        await game.Until(() => game.AccountId == odile && game.IsOnline);
+        await game.Hides(PopupName.Profile);
+        await game.RestartToHome();
+        Assert.Equal(odile, game.AccountId);
+
+        await game.Do(() => game.Get<PopupController>().ShowPopup(PopupName.SwitchAccount));
+        await game.Shows(PopupName.SwitchAccount);
+        await game.Click("SwitchAccount/Google");
+        await game.Click("Message/Accept");
+        await game.Click("SwitchAccount/Guest");
+        await game.Until(() => game.AccountId == guest && game.IsOnline);
+    }
+
+    [Fact]
+    public async Task Settings_apply_at_once_and_are_still_there_after_a_restart()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Click("Home/Settings");
+        await game.Click("MusicControlComponent");
+        await game.Click("SoundEffectControlComponent/Switch");
+        await game.Click("BindFacebookComponent");
+        await game.Click("Message/Accept");
+        await game.Click("SubscriptionComponent");
+        await game.Reads("Message", "Vos achats sont à jour");
+        await game.Click("Message/Accept");
+        await game.Wait(1);
+        await game.Snapshot("Settings");
+        foreach (var link in new[] { "FAQComponent", "FanpageComponent", "PrivacyComponent", "TermOfServiceComponent" })
+            await game.Click(link);
+        using var browser = new HttpClient();
+        Assert.Equal(4, game.Host.Platform.OpenedAddresses.Count);
+        foreach (var address in game.Host.Platform.OpenedAddresses)
+            Assert.Contains("<h1", await browser.GetStringAsync(address));
+
+        await game.Click("en_US");
+        await game.Reads("SettingsTab", "Delete my account");
+        await game.Snapshot("SettingsEnglish");
+
+        await game.Click("CardsButton");
+        await game.Click("Fronts/style-night");
+        Assert.Equal("style-night", FrontStyle(game));
+        await game.Wait(4);
+        await game.Snapshot("CardStyles");
+        await game.Click("ProfileButton");
+        Assert.Equal("style-normal", FrontStyle(game));
+
+        var account = game.AccountId;
+        game.Backend.With((Ledger ledger) => ledger.MakeVip(account));
+        await game.Wait(1);
+        await game.Click("CardsButton");
+        await game.Click("Fronts/style-vintage");
+        await game.Shows("Fronts/style-vintage/Selected");
+        await game.Click("Profile/Close");
+
+        await game.RestartToHome();
+        var application = WSModule.Find<ApplicationManager>()!;
+        Assert.Equal((false, false, "style-vintage"), (application.EnableMusic, application.EnableSound, FrontStyle(game)));
+        Assert.Equal("en_US", GlobalManager.languageManager.CurrentLocale);
+        Assert.Equal("en_US", game.Backend.With((AccountStore accounts) => accounts.Get(account).Locale));
+    }
+
+    [Fact]
+    public async Task A_name_that_is_refused_comes_back_and_one_that_is_accepted_stays()
+    {
+        await using var game = await Journey.AtHome();
+        var (account, oldName) = (game.AccountId, game.Get<GameLogic.Account.AccountController>().Name);
+        await game.Do(() => WSModule.Find<Com.Ondrel.WebService.Avatar.AvatarManager>()!.SetDefaultAvatar(1));
+        await game.Click("Home/Profile");
+
+        await Rename(game, "<b>Marcel");
+        await game.Reads("Banner", "n'a pas pu être enregistré");
+        Assert.Equal(oldName, game.TextOf("ProfileTab/Name"));
+        await Rename(game, "Marie-Antoinette de Montmirail");
+        await game.Reads("Home/Profile", "Marie-Antoinette");
+        await game.Hides("Banner");
+        await game.Shows(PopupName.Profile);
+        await game.Click("Profile/Close");
+
+        await game.Do(() => game.Get<PopupController>().ShowPopup(PopupName.Rename));
+        await game.Shows(PopupName.Rename);
+        await game.Type("Rename/Name", "<b>Odile");
+        await game.Press(Key.Enter);
+        await game.Shows("Rename/Error");
+        await game.Type("Rename/Name", "Odile la Garde");
+        await game.Click("Rename/Update");
+        await game.Hides(PopupName.Rename);
+        Assert.Equal("Odile la Garde", game.Backend.With((AccountStore accounts) => accounts.Get(account).Name));
+    }
+
+    [Fact]
+    public async Task An_account_is_marked_as_deleted_only_once_the_request_has_arrived()
+    {
+        await using var game = await Journey.AtHome();
+        var account = game.AccountId;
+        await game.Click("Home/Settings");
+        await game.Click("DeleteAccountComponent");
+        await game.Type("DeleteAccount/Email", Email);
+        await game.Shows(PopupName.DeleteAccount);
+
+        await game.Click("DeleteAccount/Delete");
+        await game.StopBackend();
+        await game.Click("Confirmation/Yes");
+        await game.Reads("Message", "Votre compte est inchangé");
+        Assert.False(StorageManager.HasKey(StorageKey.DeletingAccountId));
+        await game.StartBackend();
+        await game.Click("Message/Accept");
+
+        await game.Click("DeleteAccount/Delete");
+        await game.Click("Confirmation/Yes");
+        await game.Reads("Message", $"n° {account} est en cours de suppression");
+        await game.Restart();
+        await game.Reads("Message", "en cours de suppression");
+        Assert.False(game.IsOnline);
+    }
+
+    private static string FrontStyle(Journey game) => game.Get<ThemeController>().Get("FrontCard", "style-normal");
+
+    private static async Task OpenLogin(Journey game)
+    {
+        await game.Click("SwitchOndrelComponent");
+        await game.Shows(PopupName.Confirmation);
+        await game.Click("Confirmation/Yes");
+        await game.Shows(PopupName.Login);
+    }
+
+    private static async Task SignIn(Journey game, string password)
+    {
+        await game.Type("Login/Email", Email);
+        await game.Type("Login/Password", password);
+        await game.Click("Login/SignIn");
+    }
+
+    private static async Task Rename(Journey game, string name)
+    {
+        await game.Click("Name/Edit");
+        await game.Type("ProfileTab/Name", name);
+        await game.Click("Name/Save");
+    }
+}

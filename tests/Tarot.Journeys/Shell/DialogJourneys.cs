@@ -1,0 +1,197 @@
+using MotraGameDK.Runtime;
+using Com.Ondrel.Helper;
+using Com.Ondrel.View;
+using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.News;
+using GameLogic;
+using GameLogic.News;
+using GameLogic.Plugin.Ads;
+using Tarot.Backend.Friends;
+
+namespace Tarot.Journeys.Shell;
+
+public class DialogJourneys
+{
+    [Theory]
+    [InlineData("fr_FR")]
+    [InlineData("en_US")]
+    public async Task Every_page_of_the_rules_fits_and_the_last_can_lead_to_a_game(string locale)
+    {
+        await using var game = await Journey.AtHome();
+        await game.Do(() => GlobalManager.languageManager.LoadTranslations(locale));
+        await game.Click("Home/Rules");
+        await game.Shows(PopupName.Tutorial);
+        var page = 0;
+        foreach (var tab in game.Find("Tutorial/Tabs").Children.ToList())
+        {
+            await game.Click(tab);
+            for (var isLast = false; !isLast; )
+            {
+                await game.Wait(0.5);
+                var (text, room) = (game.Find("TutorialPage/Text").WorldBounds, game.Find("Tutorial/Pages").WorldBounds);
+                Assert.True(text.Size.Y <= room.Size.Y, $"Page {page} is too long.");
+                await game.Snapshot($"Rules-{locale}-{++page:00}");
+                if (!(isLast = !game.CanClick("Tutorial/Next")))
+                    await game.Click("Tutorial/Next");
+            }
+        }
+        await game.Click("Tutorial/Close");
+
+        // Twice, since a popup that hid itself behind the controller's back would not open again.
+        for (var (show, closed) = (1, 0); show <= 2; show++)
+        {
+            await Show(game, PopupName.Tutorial, new PopupData { TabIndex = 2, OnHide = () => closed++ });
+            await game.Click("Tutorial/Next");
+            await game.Click("Tutorial/Next");
+            await game.Click("Tutorial/Play");
+            await game.Hides(PopupName.Tutorial);
+            Assert.Equal(show, closed);
+        }
+    }
+
+    [Fact]
+    public async Task A_dialog_leaves_nothing_to_the_next_one_and_stays_out_of_a_running_game()
+    {
+        await using var game = await Journey.AtHome();
+        var hidden = 0;
+        await Show(game, PopupName.Confirmation, new PopupData { ActionOnHide = _ => hidden++ });
+        await game.Click("Confirmation/No");
+        await game.Hides(PopupName.Confirmation);
+        await Show(game, PopupName.Confirmation, new PopupData());
+        await game.Click("Confirmation/No");
+        await game.Hides(PopupName.Confirmation);
+        Assert.Equal(1, hidden);
+
+        await Show(game, PopupName.Tutorial);
+        await Show(game, PopupName.NoMoney, new PopupData { PreventOpenShop = true });
+        await game.Click("NoMoney/Store");
+        await game.Wait(1);
+        Assert.Equal(PopupName.Tutorial, game.Get<PopupController>().LastActivePopup());
+        await game.Click("Tutorial/Close");
+
+        await Show(game, PopupName.Rating);
+        await game.Click("Rating/NoThanks");
+        Assert.False(RateHelper.Instance.HasShowRate);
+
+        var consents = 0;
+        await Show(game, PopupName.Consent, new PopupData { OnAccepted = () => consents++ });
+        await game.Click("Consent/Accept");
+        Assert.Equal(1, consents);
+
+        await Show(game, PopupName.BindRemind);
+        await game.Click("BindRemind/Accept");
+        await game.Click("Message/Accept");
+        await game.Click("BindRemind/Cancel");
+    }
+
+    [Fact]
+    public async Task News_follows_safe_targets_only_and_is_read_once_it_has_closed()
+    {
+        await using var game = await Journey.AtHome();
+        var opened = game.Host.Platform.OpenedAddresses;
+        var id = 1000;
+        foreach (var target in new[] { "link:file:///bin/sh", "deeplink:{", "popup:Nowhere", "link:https://example.org/" })
+        {
+            await Show(game, PopupName.News, Story(++id, target));
+            Assert.Equal("0:00", game.TextOf("News/Remaining"));
+            await game.Click("News/Open");
+            Assert.False(game.Get<NewsController>().HasRead(id));
+            await game.Click("News/Close");
+            await game.Hides(PopupName.News);
+            Assert.True(game.Get<NewsController>().HasRead(id));
+        }
+        Assert.Equal([new Uri("https://example.org/")], opened);
+
+        await Show(game, PopupName.News, Story(id, """deeplink:{"target":{"type":"window","data":{"name":"Profile","tabIndex":1}}}"""));
+        await game.Click("News/Open");
+        await game.Shows("Profile/SettingsTab");
+    }
+
+    [Fact]
+    public async Task A_friend_request_is_a_toast_that_can_be_answered_and_a_profile_ends_the_friendship()
+    {
+        await using var game = await Journey.AtHome();
+        var me = game.AccountId;
+        using var gaston = await game.AddPlayer("Gaston de la Tour du Pin");
+        await gaston.Web.PostAsync($"friend/request/{me}");
+        await game.Reads("FriendRequestNotification", "Gaston de la Tour du Pin vous demande en ami");
+        await game.Do(() => game.Get<EventController>().FireNow(this, GameLogic.Credit.AcceptEventArgs.Create(1_250_000)));
+        await game.Wait(1.2);
+        await game.Snapshot("Toasts");
+        await game.Click("FriendRequestNotification/Accept");
+        await game.Hides("Toast");
+        Assert.True(AreFriends());
+
+        await Show(game, PopupName.Profile, gaston.AccountId);
+        await game.Snapshot("OtherProfile");
+        await game.Click("Profile/RemoveFriend");
+        await game.Click("Confirmation/Yes");
+        await game.Click("Profile/AddFriend");
+        await game.Reads("Profile/AddFriend", "Demande envoyée");
+        Assert.False(AreFriends());
+
+        bool AreFriends() => game.Backend.With((Friendships friends) => friends.AreFriends(me, gaston.AccountId));
+    }
+
+    [Fact]
+    public async Task Toasts_and_banners_each_get_their_time_and_toasts_wait_for_the_end_of_a_game()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Do(() => ErrorMessage.Instance.AddMessage("Un"));
+        await game.Wait(2);
+        await game.Do(() => ErrorMessage.Instance.AddMessage("Deux"));
+        await game.Reads("Banner", "Deux");
+        await game.Wait(2.5);
+        Assert.Equal("Deux", game.TextOf("Banner"));
+
+        await game.SitsOffline(4);
+        for (var gift = 1; gift <= 5; gift++)
+            await game.Do(() => game.Get<EventController>().FireNow(this, GameLogic.Credit.AcceptEventArgs.Create(gift)));
+        await game.Wait(2);
+        Assert.False(game.IsShown("Toast"));
+
+        await game.Click("Table/Exit");
+await game.Click("Confirmation/Yes");
+        for (var gift = 1; gift <= 5; gift++)
+            await game.Reads("Toast", $"{gift} jetons");
+        await game.Hides("Toast");
+    }
+
+    [Fact]
+    public async Task An_advert_rewards_only_the_player_who_waits_for_its_end()
+    {
+        await using var game = await Journey.AtHome();
+        var (ads, rewards) = (game.Get<AdsController>(), 0);
+        foreach (var button in new[] { "Skip", "Continue" })
+        {
+            await game.Until(ads.IsVideoReady);
+            await game.Do(() => ads.ShowVideo("Totem", () => rewards++));
+            await game.Wait(2);
+            await game.Snapshot("Advert");
+            await game.Click($"Advert/{button}");
+            await game.Wait(1);
+        }
+        Assert.Equal(1, rewards);
+    }
+
+    private static News Story(int id, string target) =>
+        new(
+            JsonData.From(
+                new
+                {
+                    id,
+                    title = "Le tournoi du printemps",
+                    content = "Les tables sont dressées et les cartes battues. Venez tenter votre chance !",
+                    target,
+                    startTime = 1_000_000_000_000,
+                    endTime = 1_000_000_100_000,
+                }
+            )
+        );
+
+    private static async Task Show(Journey game, PopupName popup, object? data = null)
+    {
+        await game.Do(() => game.Get<PopupController>().ShowPopup(popup, data));
+        await game.Shows(popup);
+    }
+}
