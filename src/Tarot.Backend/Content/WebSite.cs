@@ -27,7 +27,8 @@ public sealed class WebSite(Translations translations) : IFeature
     private ServedFile Page(string key)
     {
         var sections = translations.Locales.OrderDescending().Select(locale => Section(translations.Text(locale, key)));
-        var html = $"<!doctype html><meta charset=utf-8><title>Tarot</title><body style='{Style}'>{string.Join("<hr>", sections)}";
+        var html =
+            $"<!doctype html><meta charset=utf-8><title>Tarot</title><body style='{Style}'>{string.Join("<hr>", sections)}";
         return new(Encoding.UTF8.GetBytes(html), "text/html");
     }
 

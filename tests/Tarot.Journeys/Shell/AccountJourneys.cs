@@ -99,7 +99,10 @@ public class AccountJourneys
 
         await game.RestartToHome();
         var application = WSModule.Find<ApplicationManager>()!;
-        Assert.Equal((false, false, "style-vintage"), (application.EnableMusic, application.EnableSound, FrontStyle(game)));
+        Assert.Equal(
+            (false, false, "style-vintage"),
+            (application.EnableMusic, application.EnableSound, FrontStyle(game))
+        );
         Assert.Equal("en_US", GlobalManager.languageManager.CurrentLocale);
         Assert.Equal("en_US", game.Backend.With((AccountStore accounts) => accounts.Get(account).Locale));
     }

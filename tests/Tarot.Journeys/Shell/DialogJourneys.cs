@@ -1,4 +1,3 @@
-using MotraGameDK.Runtime;
 using Com.Ondrel.Helper;
 using Com.Ondrel.View;
 using Com.Ondrel.WebService;
@@ -6,6 +5,7 @@ using Com.Ondrel.WebService.News;
 using GameLogic;
 using GameLogic.News;
 using GameLogic.Plugin.Ads;
+using MotraGameDK.Runtime;
 using Tarot.Backend.Friends;
 
 namespace Tarot.Journeys.Shell;
@@ -28,7 +28,10 @@ public class DialogJourneys
             for (var isLast = false; !isLast; )
             {
                 await game.Wait(0.5);
-                var (text, room) = (game.Find("TutorialPage/Text").WorldBounds, game.Find("Tutorial/Pages").WorldBounds);
+                var (text, room) = (
+                    game.Find("TutorialPage/Text").WorldBounds,
+                    game.Find("Tutorial/Pages").WorldBounds
+                );
                 Assert.True(text.Size.Y <= room.Size.Y, $"Page {page} is too long.");
                 await game.Snapshot($"Rules-{locale}-{++page:00}");
                 if (!(isLast = !game.CanClick("Tutorial/Next")))
@@ -90,7 +93,9 @@ public class DialogJourneys
         await using var game = await Journey.AtHome();
         var opened = game.Host.Platform.OpenedAddresses;
         var id = 1000;
-        foreach (var target in new[] { "link:file:///bin/sh", "deeplink:{", "popup:Nowhere", "link:https://example.org/" })
+        foreach (
+            var target in new[] { "link:file:///bin/sh", "deeplink:{", "popup:Nowhere", "link:https://example.org/" }
+        )
         {
             await Show(game, PopupName.News, Story(++id, target));
             Assert.Equal("0:00", game.TextOf("News/Remaining"));
@@ -102,7 +107,11 @@ public class DialogJourneys
         }
         Assert.Equal([new Uri("https://example.org/")], opened);
 
-        await Show(game, PopupName.News, Story(id, """deeplink:{"target":{"type":"window","data":{"name":"Profile","tabIndex":1}}}"""));
+        await Show(
+            game,
+            PopupName.News,
+            Story(id, """deeplink:{"target":{"type":"window","data":{"name":"Profile","tabIndex":1}}}""")
+        );
         await game.Click("News/Open");
         await game.Shows("Profile/SettingsTab");
     }
@@ -115,7 +124,9 @@ public class DialogJourneys
         using var gaston = await game.AddPlayer("Gaston de la Tour du Pin");
         await gaston.Web.PostAsync($"friend/request/{me}");
         await game.Reads("FriendRequestNotification", "Gaston de la Tour du Pin vous demande en ami");
-        await game.Do(() => game.Get<EventController>().FireNow(this, GameLogic.Credit.AcceptEventArgs.Create(1_250_000)));
+        await game.Do(() =>
+            game.Get<EventController>().FireNow(this, GameLogic.Credit.AcceptEventArgs.Create(1_250_000))
+        );
         await game.Wait(1.2);
         await game.Snapshot("Toasts");
         await game.Click("FriendRequestNotification/Accept");
@@ -146,12 +157,14 @@ public class DialogJourneys
 
         await game.SitsOffline(4);
         for (var gift = 1; gift <= 5; gift++)
-            await game.Do(() => game.Get<EventController>().FireNow(this, GameLogic.Credit.AcceptEventArgs.Create(gift)));
+            await game.Do(() =>
+                game.Get<EventController>().FireNow(this, GameLogic.Credit.AcceptEventArgs.Create(gift))
+            );
         await game.Wait(2);
         Assert.False(game.IsShown("Toast"));
 
         await game.Click("Table/Exit");
-await game.Click("Confirmation/Yes");
+        await game.Click("Confirmation/Yes");
         for (var gift = 1; gift <= 5; gift++)
             await game.Reads("Toast", $"{gift} jetons");
         await game.Hides("Toast");

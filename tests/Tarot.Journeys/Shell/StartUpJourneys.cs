@@ -1,6 +1,6 @@
+using Com.Ondrel.Storage;
 using GameDK.Event;
 using MotraGameDK.Runtime;
-using Com.Ondrel.Storage;
 using Tarot.Backend.Operations;
 
 namespace Tarot.Journeys.Shell;
@@ -57,7 +57,7 @@ public class StartUpJourneys
         Assert.False(game.IsOnline);
 
         await game.Click("Table/Exit");
-await game.Click("Confirmation/Yes");
+        await game.Click("Confirmation/Yes");
         await game.ReachesHome();
         await game.Shows("Home/Bets");
         Assert.Equal(account, game.AccountId);
@@ -80,11 +80,12 @@ await game.Click("Confirmation/Yes");
         {
             var stops = 0;
             await game.Restart();
-            game.Get<EventController>().Subscribe<TEvent>(_ =>
-            {
-                if (stops++ == 0)
-                    Task.Run(game.StopBackend).Wait();
-            });
+            game.Get<EventController>()
+                .Subscribe<TEvent>(_ =>
+                {
+                    if (stops++ == 0)
+                        Task.Run(game.StopBackend).Wait();
+                });
             await game.Shows(PopupName.NoConnection);
             await game.StartBackend();
             await game.ReachesHome();

@@ -9,5 +9,12 @@ public sealed class MailManager : WSModule
     public IMailService Service { get; set; } = null!;
 
     public void Send(string subject, string message, string email, LoginType loginType, int store) =>
-        Service.SubmitReport(subject, message, email, (int)loginType, store, response => Raise(SendEventArgs.Create(response.IsOk)));
+        Service.SubmitReport(
+            subject,
+            message,
+            email,
+            (int)loginType,
+            store,
+            response => Raise(SendEventArgs.Create(response.IsOk))
+        );
 }

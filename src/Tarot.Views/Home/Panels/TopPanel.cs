@@ -14,10 +14,23 @@ public sealed class TopPanel : GatedPanel
                     Illustration("brand/wordmark").Named("Logo"),
                     Row(
                             Space.Medium,
-                            new NetworkStatus(), new CreditWidget().Named("Credit"),
-                            RoundEntry("Inbox", PopupName.Inbox, IconButton("mail").Holding(new InboxNotifyComponent().Pinned(Anchors.TopRight, -Space.Small, -Space.Small))),
+                            new NetworkStatus(),
+                            new CreditWidget().Named("Credit"),
+                            RoundEntry(
+                                "Inbox",
+                                PopupName.Inbox,
+                                IconButton("mail")
+                                    .Holding(
+                                        new InboxNotifyComponent().Pinned(Anchors.TopRight, -Space.Small, -Space.Small)
+                                    )
+                            ),
                             new FeatureEntry(PopupName.Messenger, new MessengerComponent()).Named("Messenger"),
-                            RoundEntry("Settings", PopupName.Profile, IconButton("settings"), new() { TabIndex = SettingsTab })
+                            RoundEntry(
+                                "Settings",
+                                PopupName.Profile,
+                                IconButton("settings"),
+                                new() { TabIndex = SettingsTab }
+                            )
                         )
                         .Anchored(Anchors.Right, -Space.Large),
                     Divider(Palette.GoldLine.WithAlpha(0.18f)).Docked(Anchors.Bottom, Sizes.Line)
@@ -26,6 +39,10 @@ public sealed class TopPanel : GatedPanel
                 .Docked(Anchors.Top, BarHeight)
         );
 
-    private static FeatureEntry RoundEntry(string name, PopupName popup, EnhancedButton button, PopupData? data = null) =>
-        new FeatureEntry(popup, new OpenWindowWidget(popup, button, data)).Named(name);
+    private static FeatureEntry RoundEntry(
+        string name,
+        PopupName popup,
+        EnhancedButton button,
+        PopupData? data = null
+    ) => new FeatureEntry(popup, new OpenWindowWidget(popup, button, data)).Named(name);
 }

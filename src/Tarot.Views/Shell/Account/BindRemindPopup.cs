@@ -16,7 +16,11 @@ public sealed class BindRemindPopup() : ThemedPopup(WindowProperties.Overlay)
                 Emblem("link"),
                 Paragraph("BIND_REMIND_CONTENT"),
                 SecondaryButton("LATER").Named("Cancel").OnClick(OnClickCloseButton),
-                PrimaryButton("OK").Named("Accept").OnClick(() => PopupController.ShowLocalizedMessage("SOCIAL_UNAVAILABLE_TITLE", "SOCIAL_UNAVAILABLE"))
+                PrimaryButton("OK")
+                    .Named("Accept")
+                    .OnClick(() =>
+                        PopupController.ShowLocalizedMessage("SOCIAL_UNAVAILABLE_TITLE", "SOCIAL_UNAVAILABLE")
+                    )
             )
         );
 
@@ -24,7 +28,9 @@ public sealed class BindRemindPopup() : ThemedPopup(WindowProperties.Overlay)
     {
         base.OnAddEvent();
         Listen<BindAppleSuccessEventArgs>(OnBindSuccess);
-        Listen<BindAppleFailureEventArgs>(() => PopupController.ShowLocalizedErrorMessage("MESSAGE_POPUP_TRY_LOGIN_AGAIN"));
+        Listen<BindAppleFailureEventArgs>(() =>
+            PopupController.ShowLocalizedErrorMessage("MESSAGE_POPUP_TRY_LOGIN_AGAIN")
+        );
     }
 
     private void OnBindSuccess()

@@ -23,7 +23,12 @@ public sealed class ForgetPasswordPopup() : ThemedPopup(WindowProperties.Overlay
                 Space.Large,
                 Row(Space.Large, Emblem("key", 180), Paragraph("FORGET_PASSWORD_HINT").Left().Growing()),
                 _email = FormField.Email(),
-                Row(0, _recoverButton = PrimaryButton("FORGET_PASSWORD_BUTTON", "send").Named("Recover").OnClick(OnClickRecover))
+                Row(
+                    0,
+                    _recoverButton = PrimaryButton("FORGET_PASSWORD_BUTTON", "send")
+                        .Named("Recover")
+                        .OnClick(OnClickRecover)
+                )
             )
         );
 
@@ -63,7 +68,10 @@ public sealed class ForgetPasswordPopup() : ThemedPopup(WindowProperties.Overlay
     {
         PopupController.HideLoading(Name);
         if (success)
-            PopupController.ShowLocalizedMessage("FORGET_PASSWORD_THANKS_POPUP_TITLE", "FORGET_PASSWORD_THANKS_POPUP_CONTENT");
+            PopupController.ShowLocalizedMessage(
+                "FORGET_PASSWORD_THANKS_POPUP_TITLE",
+                "FORGET_PASSWORD_THANKS_POPUP_CONTENT"
+            );
         else
             PopupController.ShowLocalizedErrorMessage("FORGET_PASSWORD_ACCOUNT_NOT_EXIST");
     }

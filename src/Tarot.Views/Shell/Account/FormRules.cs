@@ -30,5 +30,6 @@ public static class FormRules
         return checks.All(check => check.Error is null);
     }
 
-    private static string Describe(string key, string field, int limit = 0) => string.Format(Texts.Get(key), Texts.Get(field), limit);
+    private static string Describe(string key, string field, int limit = 0) =>
+        string.Format(Texts.Get(key), Texts.Get(field), limit);
 }

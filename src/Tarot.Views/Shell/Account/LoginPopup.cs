@@ -62,7 +62,8 @@ public sealed class LoginPopup() : ThemedPopup(WindowProperties.Overlay)
         if (RunDeveloperCommand(email))
             return;
         var passwordError =
-            FormRules.Required(FormRules.PasswordField, password) ?? FormRules.Length(FormRules.PasswordField, password, ShortestPassword);
+            FormRules.Required(FormRules.PasswordField, password)
+            ?? FormRules.Length(FormRules.PasswordField, password, ShortestPassword);
         if (!FormRules.Accept((_email, FormRules.Required(FormRules.EmailField, email)), (_password, passwordError)))
             return;
         PopupController.HidePopup(Name);

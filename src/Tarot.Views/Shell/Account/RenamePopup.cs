@@ -46,7 +46,11 @@ public sealed class RenamePopup() : ThemedPopup(WindowProperties.Overlay)
 
     private void OnClickUpdate()
     {
-        if (!FormRules.Accept((_name, FormRules.Length(FormRules.NameField, _name.Text, FormRules.ShortestName, LongestName))))
+        if (
+            !FormRules.Accept(
+                (_name, FormRules.Length(FormRules.NameField, _name.Text, FormRules.ShortestName, LongestName))
+            )
+        )
             return;
         PopupController.ShowLoading(Name);
         AccountController.Service?.UpdateName(_name.Text);

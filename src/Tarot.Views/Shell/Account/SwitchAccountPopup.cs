@@ -31,7 +31,9 @@ public sealed class SwitchAccountPopup() : ThemedPopup(WindowProperties.Overlay)
                 Column(
                         Space.Medium,
                         PrimaryButton("SIGN_IN_EMAIL", "mail").Named("Email").OnClick(ShowLogin),
-                        SecondaryButton("SIGN_IN_FACEBOOK", "friends").Named("Facebook").OnClick(() => FacebookAdapter.Login()),
+                        SecondaryButton("SIGN_IN_FACEBOOK", "friends")
+                            .Named("Facebook")
+                            .OnClick(() => FacebookAdapter.Login()),
                         SecondaryButton("SIGN_IN_GOOGLE", "globe").Named("Google").OnClick(() => GoogleAdapter.LogIn()),
                         SecondaryButton("SIGN_IN_GUEST", "account").Named("Guest").OnClick(OnClickGuest)
                     )

@@ -25,7 +25,11 @@ public sealed class CardStore(string cardStyleConfigKey, string titleKey) : Base
 
     public async Task UpdateData()
     {
-        if (await AssetController.LoadAssetMatchAll<CardStyleConfig>(cardStyleConfigKey, Destroyed) is not (false, { } config))
+        if (
+            await AssetController.LoadAssetMatchAll<CardStyleConfig>(cardStyleConfigKey, Destroyed)
+            is not
+            (false, { } config)
+        )
             return;
         _category = config.Category;
         foreach (var style in (ThemeController.GetConfig(config.Category)?.Style ?? []).Skip(_itemList.Count))
@@ -46,7 +50,11 @@ public sealed class CardStore(string cardStyleConfigKey, string titleKey) : Base
     }
 
     protected override Node Build() =>
-        Column(Space.Tiny, Strong(titleKey, Palette.Gold).Left(), _itemParent = Row(Space.Medium).Arranged(Align.Start));
+        Column(
+            Space.Tiny,
+            Strong(titleKey, Palette.Gold).Left(),
+            _itemParent = Row(Space.Medium).Arranged(Align.Start)
+        );
 
     private void OnSelectStyle(string category, string style)
     {

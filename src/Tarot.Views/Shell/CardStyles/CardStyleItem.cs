@@ -18,7 +18,11 @@ public sealed class CardStyleItem(string cardName, string style, Action onSelect
                 _tile = Row(
                         0,
                         new CardPicture(cardName, 170, style),
-                        _select = Layers(Icon("check", 44)).OnPill(Palette.Green).Sized(64).Pinned(Anchors.TopRight, -Space.Small, -Space.Small).Named("Selected")
+                        _select = Layers(Icon("check", 44))
+                            .OnPill(Palette.Green)
+                            .Sized(64)
+                            .Pinned(Anchors.TopRight, -Space.Small, -Space.Small)
+                            .Named("Selected")
                     )
                     .Padded(new(Space.Medium, Space.Small))
                     .OnTile()

@@ -38,22 +38,25 @@ public sealed class CardTab : TabContent
         Row(
                 Space.Huge,
                 Column(
-                    Space.Medium,
-                    [
-                        .. _storeList =
+                        Space.Medium,
                         [
-                            new CardStore(CardStyleConfig.FrontKey, "CARD_STYLE_FRONTS").Named("Fronts"),
-                            new CardStore(CardStyleConfig.BackKey, "CARD_STYLE_BACKS").Named("Backs"),
-                        ],
-                    ]
-                ).Wide(960),
+                            .. _storeList = [
+                                new CardStore(CardStyleConfig.FrontKey, "CARD_STYLE_FRONTS").Named("Fronts"),
+                                new CardStore(CardStyleConfig.BackKey, "CARD_STYLE_BACKS").Named("Backs"),
+                            ],
+                        ]
+                    )
+                    .Wide(960),
                 Centered(
                         Space.Medium,
                         _preview = new CardPreviewItem(),
                         _vipOffer = Centered(
                             Space.Medium,
                             Caption("CARD_STYLE_VIP_NOTICE", Palette.Ivory).Wrapping().Wide(740),
-                            PrimaryButton("CARD_STYLE_BECOME_VIP", "crown").Compact().Named("Purchase").OnClick(OnClickPurchase)
+                            PrimaryButton("CARD_STYLE_BECOME_VIP", "crown")
+                                .Compact()
+                                .Named("Purchase")
+                                .OnClick(OnClickPurchase)
                         )
                     )
                     .With(new Box { Gradient = (Palette.Felt, Palette.FeltShade), Radius = Corners.Tile })

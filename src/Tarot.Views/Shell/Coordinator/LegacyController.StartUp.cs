@@ -49,7 +49,11 @@ public sealed partial class LegacyController
         }
         else if (Phase == SessionPhase.Unreachable && InternetController.HasConnection && waited > RetryPeriod)
             CheckMaintenanceStatus();
-        else if (Phase == SessionPhase.Unreachable && waited > TablePatience && SceneController.CurrentScene == AssetKey.Table)
+        else if (
+            Phase == SessionPhase.Unreachable
+            && waited > TablePatience
+            && SceneController.CurrentScene == AssetKey.Table
+        )
             SceneController.LoadScene(SceneIds.NewHome);
         else if (!PopupController.HasAnyActivePopup && waited > DialogGrace)
             CheckInternetReachability();

@@ -60,7 +60,12 @@ public sealed class NewsPopup : ThemedPopup
             )
         );
 
-    protected override void OnInit() => (_picture.RawImage.Radius, _picture.DefaultImage, TitleLabel.MayBeCut) = (Corners.Tile, Art.Get("brand/logo"), true);
+    protected override void OnInit() =>
+        (_picture.RawImage.Radius, _picture.DefaultImage, TitleLabel.MayBeCut) = (
+            Corners.Tile,
+            Art.Get("brand/logo"),
+            true
+        );
 
     protected override void OnShow()
     {

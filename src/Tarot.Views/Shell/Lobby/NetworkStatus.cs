@@ -42,13 +42,18 @@ public sealed class NetworkStatus : BaseView
         _root.Faded(0).Hidden();
     }
 
-    protected override Node Build() => Row(0, _root = Layers(
-                _icon = Icon("wifi"),
-                _alert = Icon("warning", 44, Palette.Loss).Named("Alert").Anchored(Anchors.BottomRight)
-            )
-            .OnPill()
-            .Sized(Sizes.Touch)
-            .Faded(0).Hidden());
+    protected override Node Build() =>
+        Row(
+            0,
+            _root = Layers(
+                    _icon = Icon("wifi"),
+                    _alert = Icon("warning", 44, Palette.Loss).Named("Alert").Anchored(Anchors.BottomRight)
+                )
+                .OnPill()
+                .Sized(Sizes.Touch)
+                .Faded(0)
+                .Hidden()
+        );
 
     protected override void OnCreate() => Init();
 

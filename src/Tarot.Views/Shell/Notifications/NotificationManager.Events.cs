@@ -51,7 +51,9 @@ public sealed partial class NotificationManager
         Listen<GameLogic.Duplicate.TournamentEndingWarningEventArgs>(e =>
             PushNotification(NotificationType.DuplicateChallenge, new DuplicateNotificationData(e.TournamentId))
         );
-        Listen<GameLogic.Tutorial.Guide.SelectTutorialLockedFeatureEventArgs>(e => PushNotification(NotificationType.TutorialLockedFeature, new TutorialLockedFeatureData(e.GamesPlayed)));
+        Listen<GameLogic.Tutorial.Guide.SelectTutorialLockedFeatureEventArgs>(e =>
+            PushNotification(NotificationType.TutorialLockedFeature, new TutorialLockedFeatureData(e.GamesPlayed))
+        );
     }
 
     private void AddPlayerEvents()

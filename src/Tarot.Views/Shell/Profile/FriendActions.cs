@@ -40,7 +40,8 @@ public abstract class FriendAction : BaseView
         Listen<UpdateRequestEventArgs>(Refresh);
     }
 
-    private void Refresh() => Node.Active = AccountId != Nobody && AccountId != AccountController.AccountId && Evaluate();
+    private void Refresh() =>
+        Node.Active = AccountId != Nobody && AccountId != AccountController.AccountId && Evaluate();
 }
 
 /// <summary>Sends a friend request.</summary>
@@ -48,7 +49,8 @@ public sealed class AddFriendComponent : FriendAction
 {
     private ThemedButton _addFriend = null!;
 
-    protected override Node Build() => Row(0, _addFriend = PrimaryButton(icon: "account-add").Named("AddFriend").OnClick(OnClickAdd));
+    protected override Node Build() =>
+        Row(0, _addFriend = PrimaryButton(icon: "account-add").Named("AddFriend").OnClick(OnClickAdd));
 
     protected override bool Evaluate()
     {
@@ -76,7 +78,10 @@ public sealed class AddFriendComponent : FriendAction
 
     private void OnUpdateLimit(UpdateLimitEventArgs e)
     {
-        if (Node.IsShown && LegacyController.Instance.ShowFriendLimit(AccountId, e.RecipientReachLimit, e.SelfReachLimit))
+        if (
+            Node.IsShown
+            && LegacyController.Instance.ShowFriendLimit(AccountId, e.RecipientReachLimit, e.SelfReachLimit)
+        )
             ShowSent(false);
     }
 }
@@ -132,7 +137,12 @@ public sealed class RemoveFriendComponent : FriendAction
     private void OnClickRemove()
     {
         var accountId = AccountId;
-        var name = StringUtils.CutDownTextByLength(AccountController.Service?.GetProfile(accountId)?.Name, NameLength, "...", cutAtSpace: true);
+        var name = StringUtils.CutDownTextByLength(
+            AccountController.Service?.GetProfile(accountId)?.Name,
+            NameLength,
+            "...",
+            cutAtSpace: true
+        );
         var message = Texts.Get("FRIEND_POPUP_REMOVE_FRIEND_MESSAGE", ("PLAYER_NAME", Markup.Escape(name)));
         PopupController.ShowPopup(PopupName.Confirmation, new PopupData { Message = message, OnAnswer = OnAnswer });
 

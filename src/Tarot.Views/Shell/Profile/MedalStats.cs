@@ -84,7 +84,11 @@ public sealed class LeagueStats : MedalStat
         Row(
             Space.Medium,
             _medal = Place(220, "shield-star"),
-            Centered(Space.Tiny, _tierName = Strong(color: Palette.Gold).Named("Tier"), _leagueStar = new LeagueStar(52))
+            Centered(
+                Space.Tiny,
+                _tierName = Strong(color: Palette.Gold).Named("Tier"),
+                _leagueStar = new LeagueStar(52)
+            )
         );
 
     protected override void Request()

@@ -69,13 +69,26 @@ public sealed class ProfileTab : TabContent
                         _avatarShopButton = PrimaryButton("PROFILE_AVATAR_SHOP", "hanger")
                             .Named("AvatarShop")
                             .OnClick(() => PopupController.ShowPopup(PopupName.AvatarShop)),
-                        Column(0, [.. _friendActions = [new AddFriendComponent(), new FriendRequestComponent(), new RemoveFriendComponent()]])
+                        Column(
+                            0,
+                            [
+                                .. _friendActions = [
+                                    new AddFriendComponent(),
+                                    new FriendRequestComponent(),
+                                    new RemoveFriendComponent(),
+                                ],
+                            ]
+                        )
                     )
                     .With(new Box { Gradient = (Palette.Felt, Palette.FeltShade), Radius = Corners.Tile })
                     .Wide(640),
                 Column(
                         Space.Medium,
-                        Column(0, _playerName = new SwitchItemProfile().Named("Name"), _accountIdLabel = Caption().Left().Named("AccountId")),
+                        Column(
+                            0,
+                            _playerName = new SwitchItemProfile().Named("Name"),
+                            _accountIdLabel = Caption().Left().Named("AccountId")
+                        ),
                         Row(
                             Space.Medium,
                             Stat("cards", "PROFILE_GAMES_PLAYED", _gamePlayedStat = Title().Named("Games")),

@@ -15,14 +15,20 @@ internal static class Rulebook
                     new("RULES_GOAL", Illustration("brand/logo").Wide(720)),
                     new("RULES_SUITS", Fan("10H", "VH", "CH", "DH", "RH")),
                     new("RULES_TRUMPS", Fan("2T", "7T", "12T", "16T", "20T")),
-                    new("RULES_BOUTS", Cards(220, ("1T", "RULES_PETIT_NAME"), ("21T", "RULES_21_NAME"), ("0T", "RULES_EXCUSE_NAME"))),
+                    new(
+                        "RULES_BOUTS",
+                        Cards(220, ("1T", "RULES_PETIT_NAME"), ("21T", "RULES_21_NAME"), ("0T", "RULES_EXCUSE_NAME"))
+                    ),
                     new("RULES_VALUES", CardValues()),
                 ]
             ),
             (
                 "RULES_TAB_BIDS",
                 [
-                    new("RULES_DEAL", Table(["RULES_PLAYERS", "RULES_HAND", "RULES_DOG_NAME"], [3, 24, 6], [4, 18, 6], [5, 15, 3])),
+                    new(
+                        "RULES_DEAL",
+                        Table(["RULES_PLAYERS", "RULES_HAND", "RULES_DOG_NAME"], [3, 24, 6], [4, 18, 6], [5, 15, 3])
+                    ),
                     new("RULES_BIDDING", Illustration("home/guide-explain").Wide(680).Anchored(Anchors.Bottom)),
                     new("RULES_CONTRACTS", Contracts()),
                     new("RULES_DISCARD", Fan("CardHide", "CardHide", "3C", "8D", "CS")),
@@ -48,9 +54,32 @@ internal static class Rulebook
             (
                 "RULES_TAB_SCORE",
                 [
-                    new("RULES_TARGET", Table(["RULES_BOUTS_NAME", "RULES_POINTS"], [.. Enumerable.Range(0, 4).Select(object[] (bouts) => [bouts, Score.GetFulFill(bouts)])])),
-                    new("RULES_SCORE", Table(["RULES_EXAMPLE", "RULES_POINTS"], [Caption("TAROT_CONTRACT_GUARD"), "(25 + 8) × 2"], [Caption("RULES_PETIT_TITLE"), "+ 10 × 2"], [Caption("RULES_HANDFUL_TITLE"), "+ 20"], [Caption("RULES_TOTAL"), "106"])),
-                    new("RULES_SHARES", Table(["RULES_PLAYERS", "RULES_TAKER", "RULES_DEFENDER"], [3, "+212", "−106"], [4, "+318", "−106"], [5, "+212", "−106"])),
+                    new(
+                        "RULES_TARGET",
+                        Table(
+                            ["RULES_BOUTS_NAME", "RULES_POINTS"],
+                            [.. Enumerable.Range(0, 4).Select(object[] (bouts) => [bouts, Score.GetFulFill(bouts)])]
+                        )
+                    ),
+                    new(
+                        "RULES_SCORE",
+                        Table(
+                            ["RULES_EXAMPLE", "RULES_POINTS"],
+                            [Caption("TAROT_CONTRACT_GUARD"), "(25 + 8) × 2"],
+                            [Caption("RULES_PETIT_TITLE"), "+ 10 × 2"],
+                            [Caption("RULES_HANDFUL_TITLE"), "+ 20"],
+                            [Caption("RULES_TOTAL"), "106"]
+                        )
+                    ),
+                    new(
+                        "RULES_SHARES",
+                        Table(
+                            ["RULES_PLAYERS", "RULES_TAKER", "RULES_DEFENDER"],
+                            [3, "+212", "−106"],
+                            [4, "+318", "−106"],
+                            [5, "+212", "−106"]
+                        )
+                    ),
                     new("RULES_GAME", Illustration("currency/pile-6").Wide(640)),
                     new("RULES_OFFLINE", Emblem("wifi-off", 380)),
                 ]
@@ -61,21 +90,39 @@ internal static class Rulebook
         Row(
             -130,
             [
-                .. cards.Select((name, index) =>
-                {
-                    var place = index - (cards.Length - 1) / 2f;
-                    return new CardPicture(name, 240).Node.Rotated(-place * FanStep).At(0, 20 - place * place * 12);
-                }),
+                .. cards.Select(
+                    (name, index) =>
+                    {
+                        var place = index - (cards.Length - 1) / 2f;
+                        return new CardPicture(name, 240).Node.Rotated(-place * FanStep).At(0, 20 - place * place * 12);
+                    }
+                ),
             ]
         );
 
     private static Node Cards(float width, params (string Name, string Key)[] cards) =>
-        Row(Space.Large, [.. cards.Select(card => Centered(Space.Medium, new CardPicture(card.Name, width), Strong(card.Key)))]);
+        Row(
+            Space.Large,
+            [.. cards.Select(card => Centered(Space.Medium, new CardPicture(card.Name, width), Strong(card.Key)))]
+        );
 
     private static Node CardValues()
     {
         (string Name, int Halves)[] cards = [("21T", 9), ("RS", 9), ("DH", 7), ("CC", 5), ("VD", 3), ("7S", 1)];
-        return Grid(3, Space.Large, [.. cards.Select(card => Row(Space.Tiny, new CardPicture(card.Name, 150), Heading().Saying($"{(card.Halves > 1 ? card.Halves / 2 : null)}½").Wide(80)))]).Wide(800);
+        return Grid(
+                3,
+                Space.Large,
+                [
+                    .. cards.Select(card =>
+                        Row(
+                            Space.Tiny,
+                            new CardPicture(card.Name, 150),
+                            Heading().Saying($"{(card.Halves > 1 ? card.Halves / 2 : null)}½").Wide(80)
+                        )
+                    ),
+                ]
+            )
+            .Wide(800);
     }
 
     /// <summary>The cards in the order played, with the one that takes the trick raised and crowned.</summary>
@@ -83,9 +130,14 @@ internal static class Rulebook
         Row(
             Space.Small,
             [
-                .. cards.Select((name, index) =>
-                    Centered(Space.Small, Icon("crown", 80, index == winner ? Palette.Gold : Color.Clear), new CardPicture(name, 186))
-                        .At(0, index == winner ? 70 : 20)
+                .. cards.Select(
+                    (name, index) =>
+                        Centered(
+                                Space.Small,
+                                Icon("crown", 80, index == winner ? Palette.Gold : Color.Clear),
+                                new CardPicture(name, 186)
+                            )
+                            .At(0, index == winner ? 70 : 20)
                 ),
             ]
         );
@@ -99,7 +151,10 @@ internal static class Rulebook
             ("TAROT_CONTRACT_GUARD_WITHOUT", Contract.GuardWithout),
             ("TAROT_CONTRACT_GUARD_AGAINST", Contract.GuardAgainst),
         ];
-        return Table(["RULES_CONTRACT", "RULES_POINTS"], [.. contracts.Select(object[] (row) => [Strong(row.Key), $"× {row.Contract.Value}"])]);
+        return Table(
+            ["RULES_CONTRACT", "RULES_POINTS"],
+            [.. contracts.Select(object[] (row) => [Strong(row.Key), $"× {row.Contract.Value}"])]
+        );
     }
 
     private static Node Handfuls() =>
@@ -125,5 +180,7 @@ internal static class Rulebook
             .Wide(760);
 
     private static Node Cell(object value, int column) =>
-        (value as Label ?? Heading(color: column == 0 ? Palette.Ivory : Palette.Gold).Saying($"{value}")).Node.Growing();
+        (
+            value as Label ?? Heading(color: column == 0 ? Palette.Ivory : Palette.Gold).Saying($"{value}")
+        ).Node.Growing();
 }

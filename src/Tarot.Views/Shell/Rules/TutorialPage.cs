@@ -28,8 +28,13 @@ public sealed class TutorialPage(string key, Node figure) : BaseView
     protected override Node Build() =>
         Row(
                 Space.Huge,
-                Centered(0, figure).With(new Box { Gradient = (Palette.Felt, Palette.FeltShade), Radius = Corners.Tile }).Wide(FigureWidth),
-                Column(Space.Medium, Heading($"{key}_TITLE", Palette.Gold).Left(), _paragraphs = Column(Space.Medium)).Named("Text").Aligned(Align.Center).Growing()
+                Centered(0, figure)
+                    .With(new Box { Gradient = (Palette.Felt, Palette.FeltShade), Radius = Corners.Tile })
+                    .Wide(FigureWidth),
+                Column(Space.Medium, Heading($"{key}_TITLE", Palette.Gold).Left(), _paragraphs = Column(Space.Medium))
+                    .Named("Text")
+                    .Aligned(Align.Center)
+                    .Growing()
             )
             .Arranged(Align.Start, Align.Stretch);
 }

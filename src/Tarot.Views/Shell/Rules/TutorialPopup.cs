@@ -29,7 +29,9 @@ public sealed class TutorialPopup() : ThemedPopup(WindowProperties.Overlay)
                 TabPages(_tabs, [.. chapters.Select(chapter => new TutorialGroupPage(chapter.Pages))]),
                 Row(
                     Space.Large,
-                    _prevButton = IconButton("chevron-left", Tone.Secondary, 96).Named("Previous").OnClick(() => Turn(-1)),
+                    _prevButton = IconButton("chevron-left", Tone.Secondary, 96)
+                        .Named("Previous")
+                        .OnClick(() => Turn(-1)),
                     _counter = Strong().Named("Counter").Wide(160),
                     _nextButton = IconButton("chevron-right", Tone.Primary, 96).Named("Next").OnClick(() => Turn(1)),
                     _playButton = PrimaryButton("RULES_PLAY").Compact().Named("Play").OnClick(OnClickCloseButton)

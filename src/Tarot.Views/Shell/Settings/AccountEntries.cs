@@ -73,7 +73,8 @@ public sealed class BindFacebookComponent() : SwitchEntry("link", "SETTINGS_BIND
 
     protected override bool IsOn => AccountController.HasFacebook;
 
-    protected override void OnAddEvent() => Listen<LoadProfileCompleteEventArgs>(e => Switch.Value = e.HasFacebookAccount);
+    protected override void OnAddEvent() =>
+        Listen<LoadProfileCompleteEventArgs>(e => Switch.Value = e.HasFacebookAccount);
 
     protected override void OnClick()
     {

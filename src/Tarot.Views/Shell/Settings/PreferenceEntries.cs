@@ -48,7 +48,8 @@ public sealed class ChangeLanguageComponent(string locale, string ownName) : Set
         AccountController.Service?.UpdateLocale(locale);
     }
 
-    protected override void OnChangeLanguage() => _toggle.IsSelected = GlobalManager.languageManager?.CurrentLocale == locale;
+    protected override void OnChangeLanguage() =>
+        _toggle.IsSelected = GlobalManager.languageManager?.CurrentLocale == locale;
 
     private async Task Offer()
     {

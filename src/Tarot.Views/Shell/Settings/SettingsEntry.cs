@@ -24,7 +24,8 @@ public abstract class SettingsEntry(string icon, string? key) : BaseView
         var button = new EnhancedButton { QuietSeconds = 0 }.OnClick(OnClick);
         Node.Tall(Height);
         button.Node.OnTile();
-        var line = Row(Space.Small, Icon(icon, 48, Palette.Gold), Caption.Growing(), Sign()).Padded(new(Space.Medium, 0, Space.Small, 0));
+        var line = Row(Space.Small, Icon(icon, 48, Palette.Gold), Caption.Growing(), Sign())
+            .Padded(new(Space.Medium, 0, Space.Small, 0));
         return button.LitUnderPointer().Holding(line.Fill());
     }
 

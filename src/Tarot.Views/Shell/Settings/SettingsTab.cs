@@ -17,14 +17,19 @@ public sealed class SettingsTab : TabContent
                 Column(
                         Space.Large,
                         Section("SETTINGS_AUDIO", new MusicControlComponent(), new SoundEffectControlComponent()),
-                        Section("SETTINGS_LANGUAGE", new ChangeLanguageComponent("fr_FR", "Français"), new ChangeLanguageComponent("en_US", "English"))
+                        Section(
+                            "SETTINGS_LANGUAGE",
+                            new ChangeLanguageComponent("fr_FR", "Français"),
+                            new ChangeLanguageComponent("en_US", "English")
+                        )
                     )
                     .Growing(),
                 Section(
                         "SETTINGS_ACCOUNT",
                         new SwitchOndrelComponent(),
                         new SwitchFacebookComponent(),
-                        new SwitchGoogleComponent(), new SwitchGameCenterComponent().Hidden(),
+                        new SwitchGoogleComponent(),
+                        new SwitchGameCenterComponent().Hidden(),
                         new BindFacebookComponent(),
                         new SubscriptionComponent(),
                         new DeleteAccountComponent()
@@ -37,7 +42,8 @@ public sealed class SettingsTab : TabContent
                         new FAQComponent(),
                         new FanpageComponent(),
                         new PrivacyComponent(),
-                        new TermOfServiceComponent(), new ConsentComponent().Hidden()
+                        new TermOfServiceComponent(),
+                        new ConsentComponent().Hidden()
                     )
                     .Growing(1.15f)
             )
