@@ -1,4 +1,5 @@
 using Com.Ondrel.Helper;
+using Com.Ondrel.View.Component.Control;
 using GameLogic;
 using GameLogic.UI;
 using Tarot.Backend.Promotions;
@@ -42,13 +43,19 @@ public sealed class PromotionJourneys
     }
 
     [Fact]
-    public async Task A_skipped_offer_leads_to_the_piggy_bank_but_a_bought_one_does_not()
+    public async Task A_launched_offer_greets_a_regular_and_only_skipping_it_leads_to_the_piggy_bank()
     {
-        await using var game = await Journey.AtHome(chips: 0);
-        game.Backend.With((Offers offers) => offers.Launch(FlashOffer, TimeSpan.FromHours(2)));
-        await game.Wait(1);
+        await using var game = await Journey.AtHome();
+        await game.SitsAt();
+        await game.PlaysToTheEnd();
+        await game.RestartToHome();
+        await game.Wait(2);
+        Assert.False(game.Get<PopupController>().HasAnyActivePopup);
+        await game.SetChips(0);
 
-        await game.Opens(PopupName.Promotion, FlashOffer);
+        game.Backend.With((Offers offers) => offers.Launch(FlashOffer, TimeSpan.FromHours(2)));
+        await game.RestartToHome();
+        await game.Shows(PopupName.Promotion);
         await game.Reads("Promotion/Warning", "Encore 50 en vente");
         await game.Click("Promotion/Close");
         await game.Click("PopupManager/PiggyBank/Close");
@@ -67,13 +74,52 @@ public sealed class PromotionJourneys
         await using var game = await Journey.AtHome();
         game.Backend.With((Offers offers) => offers.Launch(FlashOffer, TimeSpan.FromSeconds(5)));
         await game.Wait(1);
-        await game.Opens(PopupName.Promotion, FlashOffer);
+        await game.Do(() => game.Get<PopupController>().ShowPopup(PopupName.Promotion, FlashOffer));
 
         await game.Wait(8);
         Assert.Equal("0:00", game.TextOf("Promotion/TimeLeft"));
         await game.Click("Promotion/Buy");
         await game.Reads("Message/Text", "pas disponible");
         Assert.False(game.Get<PopupController>().IsActive(PopupName.Loading));
+    }
+
+    [Fact]
+    public async Task Nothing_is_sold_while_the_connection_is_lost()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Click("Home/PiggyBank");
+        await game.Shows(PopupName.PiggyBank);
+        var buy = game.Find("PiggyBank/Buy").Get<EnhancedButton>()!;
+
+        await game.Do(() => game.Backend.Cut(game.AccountId));
+        await game.Until(() => !buy.IsEnable);
+        await game.Click("PiggyBank/Buy");
+        await game.Shows("TestPurchase");
+    }
+
+    [Fact]
+    public async Task The_invitations_lead_to_free_chips_the_slot_machine_and_the_scratch_cards()
+    {
+        await using var game = await Journey.AtHome(chips: 0);
+        await game.Opens(PopupName.PromoteAds);
+        await game.Reads("PromoteAds/Text", "250 jetons");
+        await game.WatchesAdvert("PromoteAds/Accept");
+        await game.Until(() => game.ChipsOnBackend() == 250);
+
+        foreach (
+            var (invitation, screen) in new[]
+            {
+                (PopupName.PromoteSlot, PopupName.Slot),
+                (PopupName.PromoteScratchCard, PopupName.ScratchCard),
+            }
+        )
+        {
+            await game.Opens(invitation);
+            await game.Click($"{invitation}/Accept");
+            await game.Shows(screen);
+            await game.Press(Key.Escape);
+            await game.Hides(screen);
+        }
     }
 
     [Fact]
@@ -108,7 +154,9 @@ public sealed class PromotionJourneys
     public async Task Promo_codes_get_their_answers_stay_out_of_the_log_and_lock_the_form_after_ten_refusals()
     {
         await using var game = await Journey.AtHome(chips: 0);
-        await game.Opens(PopupName.PromoCode);
+        await game.Click("Home/Minigames");
+        await game.Click("Minigames/Promo");
+        await game.Shows(PopupName.PromoCode);
         Assert.False(game.CanClick("PromoCode/Redeem"));
 
         await IsRefused("CHELEM", "a expiré");

@@ -1,3 +1,5 @@
+using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.Shop;
 using GameLogic.UI;
 using Tarot.Backend.Friends;
 using Tarot.Backend.Messages;
@@ -29,6 +31,12 @@ public sealed class ShopJourneys
         await game.Shows(PopupName.Shop);
         Assert.False(game.IsShown("TestPurchase"));
         Assert.Equal(28_050, game.ChipsOnBackend());
+
+        // Packages that are no longer on sale leave no price behind.
+        await game.Click("Shop/Close");
+        await game.Do(() => WSModule.Find<ShopManager>()!.Dispose());
+        await game.Opens(PopupName.Shop, new PopupData { TabIndex = 0 });
+        Assert.DoesNotContain("€", game.TextOf("PopupManager/Shop"));
     }
 
     [Fact]
