@@ -123,13 +123,10 @@ public class Image(Picture? picture = null) : Graphic, IFillable
                 painter.Tint(Color)
             );
         else
-            canvas.DrawImage(pixels, target, SamplingFor(pixels, size.X * painter.BakeScale), painter.Tint(Color));
+            painter.DrawImage(pixels, target, Color);
         if (shaped)
             canvas.Restore();
     }
-
-    private static SKSamplingOptions SamplingFor(SKImage pixels, float shownWidth) =>
-        pixels.Width > 2 * shownWidth ? new(SKFilterMode.Linear, SKMipmapMode.Linear) : Painter.Smooth;
 
     private void Shape(Painter painter, SKRect shown)
     {

@@ -14,6 +14,12 @@ internal sealed class Painter
     private const int ShadowDetail = 2;
     private const float Margin = 96;
 
+    private static readonly SKColor[] NoCellColors = new SKColor[9];
+    private static readonly SKLatticeRectType[] HollowCells =
+    [
+        .. Enumerable.Range(0, 9).Select(cell => cell == 4 ? SKLatticeRectType.Transparent : SKLatticeRectType.Default),
+    ];
+
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _rounded = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
@@ -109,6 +115,21 @@ internal sealed class Painter
         return _rounded;
     }
 
+    /// <summary>Smooths only what needs it: without a graphics card, edges and filtering are much of a frame's time.</summary>
+    public void DrawImage(SKImage pixels, SKRect target, Color tint)
+    {
+        var toPixels = Canvas.TotalMatrix;
+        var paint = Tint(tint);
+        var isUpright = toPixels is { SkewX: 0, SkewY: 0 };
+        paint.IsAntialias = !isUpright && Math.Abs(toPixels.ScaleX) + Math.Abs(toPixels.ScaleY) > 1e-4f;
+        var sampling =
+            isUpright && toPixels.MapRect(target) == SKRect.Create(pixels.Width, pixels.Height)
+                ? new(SKFilterMode.Nearest)
+            : pixels.Width > 2 * target.Width * BakeScale ? new(SKFilterMode.Linear, SKMipmapMode.Linear)
+            : Smooth;
+        Canvas.DrawImage(pixels, target, sampling, paint);
+    }
+
     public void DrawShadow(SKRect rect, float radius, Shadow shadow)
     {
         var key = (
@@ -119,11 +140,18 @@ internal sealed class Painter
             _shadows[key] = image = BakeShadow(key.Radius, key.Blur);
         rect.Offset(shadow.Offset.X, -shadow.Offset.Y);
         rect.Inflate(key.Blur * ShadowDetail, key.Blur * ShadowDetail);
-        DrawSliced(image, image.Width / 2, ShadowDetail, rect, Tint(shadow.Color));
+        DrawSliced(image, image.Width / 2, ShadowDetail, rect, Tint(shadow.Color), shadow.IsHollow);
     }
 
     /// <summary>Stretches the middle of an image and keeps its corners, of <paramref name="border"/> pixels.</summary>
-    public void DrawSliced(SKImage image, int border, float unitsPerPixel, SKRect rect, SKPaint paint)
+    public void DrawSliced(
+        SKImage image,
+        int border,
+        float unitsPerPixel,
+        SKRect rect,
+        SKPaint paint,
+        bool hollow = false
+    )
     {
         Canvas.Save();
         Canvas.Scale(unitsPerPixel);
@@ -133,13 +161,25 @@ internal sealed class Painter
             rect.Width / unitsPerPixel,
             rect.Height / unitsPerPixel
         );
-        Canvas.DrawImageNinePatch(
-            image,
-            new(border, border, image.Width - border, image.Height - border),
-            target,
-            SKFilterMode.Linear,
-            paint
-        );
+        if (hollow)
+        {
+            var frame = new SKLattice
+            {
+                XDivs = [border, image.Width - border],
+                YDivs = [border, image.Height - border],
+                RectTypes = HollowCells,
+                Colors = NoCellColors,
+            };
+            Canvas.DrawImageLattice(image, frame, target, SKFilterMode.Linear, paint);
+        }
+        else
+            Canvas.DrawImageNinePatch(
+                image,
+                new(border, border, image.Width - border, image.Height - border),
+                target,
+                SKFilterMode.Linear,
+                paint
+            );
         Canvas.Restore();
     }
 

@@ -6,9 +6,9 @@ namespace Com.Ondrel.View.InGame;
 /// <summary>A view of the table scene. It initialises itself and adds its events when it is created.</summary>
 public abstract class TableView : BaseView
 {
-    protected static TarotGameManager Game => GlobalManager.sfManager.GetModule<TarotGameManager>()!;
+    protected static TarotGameManager Game => TableModules.Game;
 
-    protected static TarotTableManager Table => GlobalManager.sfManager.GetModule<TarotTableManager>()!;
+    protected static TarotTableManager Table => TableModules.Table;
 
     /// <summary>No time at all while a rejoin is replayed, so that the table is rebuilt at once.</summary>
     protected static float Duration(float seconds) => Game.Reconnect ? 0 : seconds;

@@ -52,7 +52,7 @@ public sealed class OfflineGameJourneys
         await game.Snapshot("HandfulShown");
 
         await game.PlaysToTheEnd(TarotBidContract.Guard);
-        await game.Do(game.Game.ReplayOffline);
+        await game.Click("GameEnd/Replay");
         await game.Reads("Seat2", "Marcel");
         await game.Click("TopRight/Exit");
         await game.Click("Confirmation/Yes");
@@ -92,8 +92,8 @@ public sealed class OfflineGameJourneys
         // Computer players never show a handful, so the second is told to the table as a server would tell it.
         string[] trumps = [.. Enumerable.Range(12, 10).Select(rank => $"{rank}T")];
         string[] playable = [.. game.Cards.Hand.Where(card => card.ActiveCard).Select(card => card.CardName)];
-        await Tell(TarotGameCommand.TarotPoigneeActive, new() { ["p"] = (byte)1 });
-        await Tell(
+        await game.IsTold(TarotGameCommand.TarotPoigneeActive, new() { ["p"] = (byte)1 });
+        await game.IsTold(
             GameCommand.PlayerAction,
             new()
             {
@@ -105,13 +105,43 @@ public sealed class OfflineGameJourneys
         await game.Wait(1);
         Assert.Equal(trumps, game.CardsAt("Shown").Select(card => card.CardName).Order());
         await game.Snapshot("HandfulOfAnother");
-        await Tell(GameCommand.PlayerActive, new() { ["p"] = (byte)0, ["c"] = playable });
+        await game.IsTold(GameCommand.PlayerActive, new() { ["p"] = (byte)0, ["c"] = playable });
         await game.PlaysUntil(Question.Card);
         game.CheckCards();
         await game.PlaysToTheEnd(TarotBidContract.Guard);
+    }
 
-        Task Tell(int command, DataObject data) =>
-            game.Do(() => game.Game.OnHandleServerResponse(command, data, fromServer: true));
+    [Fact]
+    public async Task Only_the_trumps_of_another_player_s_discard_are_shown()
+    {
+        await using var game = await SitsWithoutConnection(3, Deals.Stack(3, "", "7T-21T", "1T-3T", "4T-6T"));
+        await game.PlaysUntil(Question.Bid);
+        string[] dog = ["1C", "2C", "3C", "4C", "2T", "3T"];
+
+        await game.IsTold(
+            TarotGameCommand.TarotBidEnd,
+            new()
+            {
+                ["p"] = (byte)1,
+                ["b"] = (byte)TarotBidContract.Guard,
+                ["c"] = dog,
+            }
+        );
+        await game.Wait(1);
+        Assert.Equal(6, game.CardsAt("Dog").Count(card => card.IsFaceUp));
+        await game.IsTold(
+            GameCommand.PlayerAction,
+            new()
+            {
+                ["p"] = (byte)1,
+                ["a"] = TarotPlayerAction.DogDiscard,
+                ["c"] = dog,
+            }
+        );
+        await game.Wait(2);
+        Assert.Equal(["2T", "3T"], game.CardsAt("Shown").Select(card => card.CardName).Order());
+        await game.Wait(2);
+        Assert.Equal(6, game.CardsAt("Won2").Count(card => !card.IsFaceUp));
     }
 
     [Fact]

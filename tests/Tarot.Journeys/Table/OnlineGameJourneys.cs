@@ -35,6 +35,8 @@ public sealed class OnlineGameJourneys
         await game.PlaysRound();
         Assert.All(game.Seats, seat => Assert.Equal(points[seat.PlayerInfoData!.PlayerId], seat.Score));
         await game.PlaysToTheEnd(TarotBidContract.Guard);
+        await game.Click("GameEnd/Leave");
+        await game.Hides("Seats");
     }
 
     [Fact]
@@ -66,16 +68,21 @@ public sealed class OnlineGameJourneys
         Vector2[] Places() => [.. game.Cards.AllCards.Select(card => card.Node.WorldPosition)];
     }
 
-    [Fact]
-    public async Task An_idle_player_is_played_for_and_takes_the_cards_back_at_once_and_in_silence()
+    [Theory]
+    [InlineData(Question.Card)]
+    [InlineData(Question.Discard)]
+    public async Task An_idle_player_is_played_for_and_takes_the_cards_back_at_once_and_in_silence(Question question)
     {
         await using var game = await Journey.AtHome();
         await game.SitsAt(betId: 402);
         await game.PlaysRound();
-        await game.PlaysUntil(Question.Card);
+        await game.PlaysUntil(question, TarotBidContract.Guard);
+        if (question == Question.Discard)
+            await game.ClickCard(game.Cards.Hand.Last(game.Cards.CanSelect));
         var dealt = game.Cards.Hand.Count;
         await game.Shows(PopupName.Message, seconds: 300);
         await game.Until(() => game.Cards.Hand.Count < dealt);
+        Assert.DoesNotContain(game.Cards.Hand, card => card.IsDiscard);
 
         await RejoinsAtOnce(game, () => game.Click("Message/Accept"));
     }
@@ -128,7 +135,7 @@ public sealed class OnlineGameJourneys
     }
 
     [Fact]
-    public async Task Five_are_still_dealt_as_five_after_one_has_left()
+    public async Task Five_are_still_dealt_as_five_after_one_has_left_and_the_seat_shows_its_next_occupant()
     {
         await using var game = await Journey.AtHome();
         using var leaver = await game.AddPlayer("Maximilienne-Joséphine");
@@ -137,11 +144,20 @@ public sealed class OnlineGameJourneys
         await game.Reads("Seats", "Maximil...");
         await leaver.AskAsync(ModulePrefix.Table, TableCommand.LeaveTable);
 
+        // Our backend seats a computer player there at once; another server may leave the seat empty.
+        await game.Until(() => !game.TextOf("Seats").Contains("Maximil"));
+        var seat = game.Seats[1].PlayerInfoData!.PlayerId;
+        await game.Do(() => game.Game.HandlePlayerLeave(new(seat)));
+
         game.WatchesTheCards();
         await game.PlaysRound();
         await game.PlaysUntil(Question.Bid);
 
         Assert.Equal((15, 60, 3), (game.Cards.Hand.Count, game.CardsAt("Stack").Length, game.CardsAt("Dog").Length));
+
+        Assert.False(game.IsShown("Seat1"));
+        await game.Do(() => game.Game.HandlePlayerJoin(new(leaver.AccountId, seat, "Remplaçant")));
+        await game.Reads("Seats", "Remplaçant");
     }
 
     /// <summary>Looks at the table in the very frame in which the server's account of the round has been replayed.</summary>

@@ -19,6 +19,10 @@ internal static class TableChecks
         public TarotCardItem[] CardsAt(string anchor) =>
             [.. game.Cards.AllCards.Where(card => card.Node.Parent!.Name.StartsWith(anchor, StringComparison.Ordinal))];
 
+        /// <summary>Hands the table a command that its server would not send by itself.</summary>
+        public Task IsTold(int command, Protocol.DataObject data) =>
+            game.Do(() => game.Game.OnHandleServerResponse(command, data, fromServer: true));
+
         /// <summary>Makes every later step of the game check the cards.</summary>
         public void WatchesTheCards() =>
             game.WhileAtTable = () =>

@@ -9,7 +9,10 @@ public partial class CardItem : SceneComponent
 
     private const float CornerRadius = 24;
     private const float HoverLift = 34;
-    private static readonly Shadow RestingShadow = new(Color.Black.WithAlpha(0.4f), 14, new(-3, -3));
+    private static readonly Shadow RestingShadow = new(Color.Black.WithAlpha(0.4f), 12, new(-3, -2))
+    {
+        IsHollow = true,
+    };
 
     private string _cardName = "";
     private string _shownName = "";
@@ -150,7 +153,7 @@ public partial class CardItem : SceneComponent
     private void RefreshShadow() =>
         CardImage.Shadow =
             IsHovered ? Shadows.Glow
-            : Scale > 1 ? RestingShadow with { Offset = AirborneOffset() }
+            : Scale > 1 ? RestingShadow with { Offset = AirborneOffset(), IsHollow = false }
             : IsFaceUp ? RestingShadow
             : null;
 

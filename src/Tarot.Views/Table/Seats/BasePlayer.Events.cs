@@ -61,14 +61,14 @@ public abstract partial class BasePlayer
             ProfileRequested?.Invoke(player);
     }
 
-    public void PauseClock()
+    private void PauseClock()
     {
         AudioController.PauseSound(SoundId.TimerSound);
         _clockTimer?.Pause();
         PlayerClock.PauseTimer();
     }
 
-    public void ResumeClock()
+    private void ResumeClock()
     {
         _clockTimer?.Play();
         PlayerClock.ResumeTimer();

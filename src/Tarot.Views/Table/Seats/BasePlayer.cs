@@ -1,6 +1,5 @@
 using Com.Ondrel.Smartfox.Game;
 using Com.Ondrel.Utils;
-using Com.Ondrel.WebService.Game;
 using GameLogic.Arena;
 using GameLogic.Audio;
 using GameLogic.Tutorial;
@@ -53,7 +52,7 @@ public abstract partial class BasePlayer : TableView
     public float Score
     {
         get;
-        set => _scoreLabel.Text = (field = value).ToString(Texts.Culture);
+        set => _scoreLabel.Text = Points.Write(field = value);
     }
 
     /// <summary>The table waits for this seat. It shows even where no clock runs.</summary>
@@ -64,8 +63,6 @@ public abstract partial class BasePlayer : TableView
     }
 
     protected bool IsShowingOccupant => _plate.Node.Active;
-
-    private static GameManager? Bets => GlobalManager.wsManager.GetModule<GameManager>();
 
     private bool IsPractice =>
         TutorialValidateController is { IsAvailable: true } && TutorialGameController is { IsInTutorialGame: true };
@@ -123,7 +120,7 @@ public abstract partial class BasePlayer : TableView
             return;
         }
         _name.Text = Texts.Get("GAME_PLAYER_NAME");
-        _inviteButton.IsEnable = Bets is not { IsPenalty: true };
+        _inviteButton.IsEnable = !TableModules.Bets.IsPenalty;
         CheckInvitation();
     }
 
@@ -133,7 +130,7 @@ public abstract partial class BasePlayer : TableView
             && !Game.IsOffline
             && !ArenaController.Joined
             && Table is { IsFindMatch: false, RankedMatch: false }
-            && Bets?.GetBet(Table.BetId) is not { AllowInvitation: false };
+            && TableModules.Bets.GetBet(Table.BetId) is not { AllowInvitation: false };
 
     protected void StopTicking() => AudioController.Stop(SoundId.TimerSound);
 

@@ -1,4 +1,3 @@
-using Com.Ondrel.Smartfox.Chat;
 using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.Smartfox.Game.Tarot;
 using Com.Ondrel.View.InGame.Card;
@@ -86,15 +85,12 @@ public sealed partial class TarotPlayer
     private void Say(string? key)
     {
         if (key is not null && PlayerInfoData is { } player && !Game.Reconnect)
-            GlobalManager
-                .sfManager.GetModule<ChatManager>()
-                ?.ShowTip(Game.GetLocalPosition(player.PlayerId), Texts.Get(key));
+            TableModules.Chat.ShowTip(Game.GetLocalPosition(player.PlayerId), Texts.Get(key));
     }
 
     private void ShowScore(float[]? points)
     {
-        if (PlayerInfoData is { PlayerId: >= 0 and var seat } && seat < points?.Length)
-            Score = points[seat];
+        Score = Points.OfSeat(points ?? [], PlayerInfoData?.PlayerId ?? -1) ?? Score;
     }
 
     // The end of a game blanks the seat, and nobody joins again for an offline replay.
