@@ -101,11 +101,6 @@ public sealed class PromotionJourneys
     public async Task The_invitations_lead_to_free_chips_the_slot_machine_and_the_scratch_cards()
     {
         await using var game = await Journey.AtHome(chips: 0);
-        await game.Opens(PopupName.PromoteAds);
-        await game.Reads("PromoteAds/Text", "250 jetons");
-        await game.WatchesAdvert("PromoteAds/Accept");
-        await game.Until(() => game.ChipsOnBackend() == 250);
-
         foreach (
             var (invitation, screen) in new[]
             {
@@ -120,6 +115,11 @@ public sealed class PromotionJourneys
             await game.Press(Key.Escape);
             await game.Hides(screen);
         }
+
+        await game.Opens(PopupName.PromoteAds);
+        await game.Reads("PromoteAds/Text", "250 jetons");
+        await game.WatchesAdvert("PromoteAds/Accept");
+        await game.Until(() => game.ChipsOnBackend() == 250);
     }
 
     [Fact]
@@ -140,7 +140,7 @@ public sealed class PromotionJourneys
             await game.Click($"Level{index + 1}/Claim");
             await game.ClicksAgain();
             await game.Shows($"Level{index + 1}/Done");
-            await game.Wait(1);
+            await game.Wait(index == 2 ? 12 : 1);
             if (index == 2)
                 await game.Snapshot("PromotionProgressClimbing");
         }

@@ -1,3 +1,4 @@
+using Com.Ondrel.View.Popup.Shop;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Shop;
 using GameLogic.UI;
@@ -68,6 +69,14 @@ public sealed class ShopJourneys
     {
         await using var game = await Journey.AtHome(chips: 0);
         await game.Click("Home/Shop");
+        await game.Shows(PopupName.Shop);
+        var shop = game.Find<NewShopPopup>();
+        shop.DisableSubscription = true;
+        await game.Do(shop.CheckSubscriptionTab);
+        Assert.False(game.IsShown("Shop/Tabs/Subscription"));
+        shop.SubscriptionRequireHour = 0;
+        await game.Do(shop.CheckSubscriptionTab);
+
         await game.Click("Shop/Tabs/Subscription");
         await game.Wait(0.5);
         await game.Snapshot("ShopSubscription");

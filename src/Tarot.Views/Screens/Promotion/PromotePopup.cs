@@ -1,5 +1,3 @@
-using Com.Ondrel.View.Popup.Shop;
-
 namespace Com.Ondrel.View.Popup.Promotion;
 
 /// <summary>Invites the player to a feature with a picture, a sentence and a button.</summary>
@@ -16,7 +14,7 @@ public abstract class PromotePopup : ThemedPopup
             DialogSize.Small,
             Column(
                 Space.Large,
-                Layers(OfferKit.ShippedPoster("shop/night"), Illustration(picture).Tall(400)).Tall(440),
+                Row(0, Illustration(picture).Tall(440)),
                 Content = Paragraph(contentKey).Named("Text"),
                 Row(0, AcceptButton = PrimaryButton(acceptKey).Named("Accept").OnClick(Accept))
             )

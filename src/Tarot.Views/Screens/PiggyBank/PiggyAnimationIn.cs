@@ -1,17 +1,4 @@
-using MotraGameDK.Runtime.UI;
-
 namespace Com.Ondrel.View.Popup.PiggyBank;
-
-/// <summary>The timing that the entrance and the exit share.</summary>
-public abstract class PiggyAnimation : TransitionComponent
-{
-    protected const float Step = 0.1f;
-    protected const float TitleStep = 0.05f;
-    protected const float AwayScale = 0.8f;
-
-    protected static Tween Fade(Node node, float opacity, float seconds = Step) =>
-        node.FadeTo(opacity, seconds).Eased(Ease.OutQuad);
-}
 
 /// <summary>The window opens, the scene is set piece by piece, and the chips burst out of the pig.</summary>
 public sealed class PiggyAnimationIn(PiggyParts parts) : PiggyAnimation
@@ -44,20 +31,5 @@ public sealed class PiggyAnimationIn(PiggyParts parts) : PiggyAnimation
                 .Join(chip.At(0, 0).MoveTo(place, BurstSeconds).Eased(Ease.OutQuad))
                 .Join(Fade(chip, 1, BurstSeconds));
         return entrance.Join(Fade(parts.Buttons, 1)).AppendCallback(() => scene.Sparkles.Burst(SparkleCount));
-    }
-}
-
-/// <summary>Everything fades at once while the window shrinks.</summary>
-public sealed class PiggyAnimationOut(PiggyParts parts) : PiggyAnimation
-{
-    protected override Tween Play(Node target)
-    {
-        parts.Scene.Sparkles.Clear();
-        var exit = new Sequence()
-            .Join(parts.Window.ScaleTo(AwayScale, Step).Eased(Ease.OutQuad))
-            .Join(Fade(parts.Title, 0, TitleStep));
-        foreach (var node in parts.Fading)
-            exit.Join(Fade(node, 0));
-        return exit;
     }
 }
