@@ -5,6 +5,7 @@ using Com.Ondrel.View.Popup;
 using Com.Ondrel.View.Popup.Arena;
 using Com.Ondrel.View.Popup.Brevan;
 using Com.Ondrel.View.Popup.Inbox;
+using Com.Ondrel.View.Popup.Messenger;
 using Com.Ondrel.View.Popup.PiggyBank;
 using Com.Ondrel.View.Popup.PromoCode;
 using Com.Ondrel.View.Popup.Promotion;
@@ -27,6 +28,13 @@ internal static class BuiltIn
         [PopupName.Minigames] = () => new MinigamesPopup(),
         [PopupName.Slot] = () => new SlotPopup(),
         [PopupName.ScratchCard] = () => new ScratchCardPopup(),
+        [PopupName.Messenger] = () => new MessengerPopup(),
+        [PopupName.Inbox] = () => new InboxPopup(),
+        [PopupName.Refund] = () => new RefundPopup(),
+        [PopupName.CreateTable] = () => new TarotCreateTablePopup(),
+        [PopupName.PrivateTable] = () => new PrivateTablePopup(),
+        [PopupName.PrivateTableCreate] = () => new PrivateTableCreatePopup(),
+        [PopupName.PrivateTableJoin] = () => new PrivateTableJoinPopup(),
         [PopupName.Loading] = () => new LoadingPopup(),
         [PopupName.Profile] = () => new UserProfilePopup(),
         [PopupName.Login] = () => new LoginPopup(),

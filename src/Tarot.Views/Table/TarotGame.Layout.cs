@@ -3,10 +3,12 @@ using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Chat;
 using Com.Ondrel.View.InGame.Component;
 using Com.Ondrel.View.InGame.EndGame;
+using Com.Ondrel.View.InGame.InviteFriend;
 using Com.Ondrel.View.InGame.NotificationChat;
 using Com.Ondrel.View.InGame.PiggyBank;
 using Com.Ondrel.View.InGame.Player;
 using Com.Ondrel.View.InGame.Slot;
+using Com.Ondrel.View.InGame.Suprise;
 using Com.Ondrel.View.InGame.Tarot.Bidding;
 using Com.Ondrel.View.InGame.Tarot.Card;
 using Com.Ondrel.View.InGame.Tarot.DogDiscard;
@@ -72,12 +74,19 @@ public sealed partial class TarotGame
     private Node Sheets()
     {
         var (chat, profile) = (new InGameChat(), new PlayerMenu());
+        var (surprises, friends) = (new InGameSurprise(_seats), new IngameInviteFriend());
         _topRight.ChatClicked += chat.Toggle;
         foreach (var seat in _seats)
+        {
             seat.ProfileRequested += profile.Show;
+            seat.SurpriseRequested += surprises.InternalShow;
+            seat.InviteRequested += _ => friends.Show();
+        }
         return Layers(
             profile.Fill(),
             chat.Fill(),
+            surprises.Named("Surprises").Fill(),
+            friends.Named("InviteFriend").Fill(),
             new TarotRoundEndPopup().Named("RoundEnd").Fill(),
             new EndGamePanel().Fill(),
             new ReportPlayerPopup().Fill()

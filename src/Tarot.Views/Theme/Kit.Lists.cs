@@ -1,3 +1,5 @@
+using Com.Ondrel.View;
+
 namespace Tarot.Views.Theme;
 
 // Whatever scrolls grows to fill its column. Its bar hangs just outside it, so that its rows line up with their neighbours.
@@ -36,6 +38,14 @@ public static partial class Kit
     /// <summary>A recycling list for a data source of your own. Lay a <see cref="ListStatus"/> over it.</summary>
     public static EnhancedScroll ScrollList(Axis axis = Axis.Vertical, float gap = Space.Small) =>
         WithScrollbar(new EnhancedScroll(axis) { Spacing = gap }).Named("List");
+
+    /// <summary>Makes and initialises a row for such a list, from the class of a view that is a list item.</summary>
+    public static IEnhancedScrollItem NewRow(this EnhancedScroll list, Type type)
+    {
+        var row = list.Content.AddChild((BaseView)Activator.CreateInstance(type)!);
+        row.Init();
+        return (IEnhancedScrollItem)row;
+    }
 
     /// <inheritdoc cref="ScrollList"/>
     public static RecyclingList CellList(Axis axis = Axis.Vertical, float gap = Space.Small) =>

@@ -14,6 +14,7 @@ public sealed class ListStatus : SceneComponent
     private readonly Node _retryButton;
     private Action? _retry;
 
+    /// <param name="emptyIcon">The name of an icon, or the key of an illustration.</param>
     public ListStatus(string emptyKey = EmptyKey, string emptyIcon = EmptyIcon)
     {
         _retryButton = SecondaryButton("LIST_RETRY", "refresh").Compact().Named("Retry").OnClick(Retry);
@@ -38,7 +39,7 @@ public sealed class ListStatus : SceneComponent
     private static Node Notice(string icon, string key, Node? action) =>
         Centered(
                 Space.Small,
-                Icon(icon, IconSize, Palette.Quiet.WithAlpha(0.5f)),
+                icon.Contains('/') ? Illustration(icon) : Icon(icon, IconSize, Palette.Quiet.WithAlpha(0.5f)),
                 Paragraph(key, Palette.Quiet),
                 action
             )

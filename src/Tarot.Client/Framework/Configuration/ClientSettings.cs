@@ -30,6 +30,9 @@ public sealed record ClientSettings
     /// <summary>Shows placeholder adverts between screens too, and not only for rewards.</summary>
     public bool PlaceholderInterstitials { get; init; }
 
+    /// <summary>Sent with an invitation to a private table.</summary>
+    public string InvitationTablePassword { get; init; } = "chien";
+
     public LinkSettings Links { get; init; } = new();
     public SigningScheme Signing { get; init; } = new();
     public CipherSettings Cipher { get; init; } = new();

@@ -1,9 +1,5 @@
-using System.Globalization;
 using System.Text.Json;
 using Com.Ondrel.Helper;
-using Com.Ondrel.Utils;
-using Com.Ondrel.WebService;
-using Com.Ondrel.WebService.Arena;
 using GameLogic;
 using GameLogic.News;
 using GameLogic.Review;
@@ -78,12 +74,8 @@ public sealed class NewsPopup : ThemedPopup
         _content.Text = news.Content;
         _footer.Active = news.Target != "";
         _header.Active = news is { StartTime: > 0, EndTime: > 0 };
-        _startDate.Text = DateTimeUtils
-            .JavaTimeStampToDateTime(news.StartTime)
-            .ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
-        _endDate.Text = StringUtils.FormatRemainTime(
-            DateTimeUtils.IsOver(news.EndTime) ? TimeSpan.Zero : DateTimeUtils.GetRemainTime(news.EndTime)
-        );
+        _startDate.Text = news.StartDay();
+        _endDate.Text = news.RemainingTime();
         _scroll.JumpTo(0);
         _picture.DownloadImage(news.Thumbnail);
     }
@@ -102,21 +94,11 @@ public sealed class NewsPopup : ThemedPopup
     {
         var target = _news?.Target ?? "";
         if (target.Contains(PopupPrefix))
-            OpenPopup(target.Replace(PopupPrefix, ""));
+            PopupController.ShowLinkedPopup(target.Replace(PopupPrefix, ""));
         else if (target.Contains(DeepLinkPrefix))
             FollowDeepLink(target.Replace(DeepLinkPrefix, ""));
         else if (target.Contains(LinkPrefix))
             Links.Open(target.Replace(LinkPrefix, ""));
-    }
-
-    private void OpenPopup(string screenId)
-    {
-        if (!PopupController.TryParseScreenId(screenId, out var name))
-            return;
-        if (name == PopupName.Arena && WSModule.Find<ArenaManager>()?.Item is null)
-            PopupController.ShowLocalizedErrorMessage("ARENA_NOT_AVAILABLE");
-        else
-            PopupController.ShowPopup(name);
     }
 
     private void FollowDeepLink(string json)

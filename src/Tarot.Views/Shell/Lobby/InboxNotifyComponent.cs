@@ -1,10 +1,4 @@
-using Com.Ondrel.Smartfox.Game;
-using Com.Ondrel.Smartfox.Invitation;
-using Com.Ondrel.WebService;
-using Com.Ondrel.WebService.Account;
-using Com.Ondrel.WebService.Friend;
-using Com.Ondrel.WebService.Game;
-using Com.Ondrel.WebService.Message;
+using Com.Ondrel.View.Popup.Inbox;
 using GameLogic.News;
 
 namespace Com.Ondrel.View;
@@ -13,29 +7,12 @@ namespace Com.Ondrel.View;
 public sealed class InboxNotifyComponent : BaseView
 {
     private MessageCount _count = null!;
+    private InboxWatch? _watch;
 
     [Inject]
     public NewsController NewsController { get; set; } = null!;
 
-    private static InvitationManager Invitations => GlobalManager.sfManager.GetModule<InvitationManager>()!;
-
-    private static GameHistoryManager History => GlobalManager.sfManager.GetModule<GameHistoryManager>()!;
-
-    public void UpdateInboxCount()
-    {
-        bool[] notices =
-        [
-            History.HasHistory,
-            WSModule.Find<GameManager>()!.IsPenalty,
-            WSModule.Find<AccountManager>()!.IsRemind,
-        ];
-        _count.NumberCount =
-            WSModule.Find<MessageManager>()!.Messages.Count
-            + WSModule.Find<FriendManager>()!.RequestsCount
-            + NewsController.UnreadNewsCount
-            + Invitations.Invitations.Count
-            + notices.Count(isDue => isDue);
-    }
+    public void UpdateInboxCount() => _count.NumberCount = InboxWatch.Count + NewsController.UnreadNewsCount;
 
     protected override Node Build() => Row(0, _count = Badge());
 
@@ -49,32 +26,9 @@ public sealed class InboxNotifyComponent : BaseView
 
     protected override void OnAddEvent()
     {
-        Invitations.InvitationReceivedHandler += OnChange;
-        Invitations.InvitationAnswerHandler += OnChange;
-        Invitations.InvitationOutDateHandler += OnChange;
-        Invitations.InvitationDisposeHandler += OnChange;
-        History.HistoryUpdateHandler += OnChange;
-        Listen<GameLogic.Message.LoadEventArgs>(UpdateInboxCount);
-        Listen<GameLogic.Message.AcceptEventArgs>(UpdateInboxCount);
-        Listen<AddEventArgs>(UpdateInboxCount);
-        Listen<RemoveEventArgs>(UpdateInboxCount);
-        Listen<LoadEventArgs>(UpdateInboxCount);
-        Listen<ReadEventArgs>(UpdateInboxCount);
-        Listen<GameLogic.Game.UpdatePenaltyEventArgs>(UpdateInboxCount);
-        Listen<GameLogic.Friend.UpdateRequestEventArgs>(UpdateInboxCount);
-        Listen<GameLogic.Friend.AddEventArgs>(UpdateInboxCount);
-        Listen<GameLogic.Account.BindRemindEventArgs>(UpdateInboxCount);
+        _watch = new(EventController, _ => UpdateInboxCount(), onNewsChange: UpdateInboxCount);
         Listen<SceneLoadCompleteArgs>(UpdateInboxCount);
     }
 
-    protected override void OnRemoveEvent()
-    {
-        Invitations.InvitationReceivedHandler -= OnChange;
-        Invitations.InvitationAnswerHandler -= OnChange;
-        Invitations.InvitationOutDateHandler -= OnChange;
-        Invitations.InvitationDisposeHandler -= OnChange;
-        History.HistoryUpdateHandler -= OnChange;
-    }
-
-    private void OnChange(object? sender, object e) => UpdateInboxCount();
+    protected override void OnRemoveEvent() => _watch?.Dispose();
 }

@@ -24,7 +24,7 @@ public abstract partial class BasePlayer
     public Clock PlayerClock { get; } = new();
 
     /// <summary>Where a gift that is sent to this seat lands.</summary>
-    public Node PlaceSurpriseItem { get; } = new Node("Gift").At(-128, 64);
+    public Node PlaceSurpriseItem { get; } = new Node("Gift").At(-104, 88);
 
     /// <summary>The free cloth beside the seat.</summary>
     public Node ShowChatPlace { get; } = new("Beside");

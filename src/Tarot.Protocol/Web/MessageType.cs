@@ -1,6 +1,6 @@
-namespace Com.Ondrel.WebService.Message;
+namespace Tarot.Protocol;
 
-/// <summary>What a message is about.</summary>
+/// <summary>What an inbox message is about. The client words it with the text MESSAGE_CONTENT_ and the number.</summary>
 public enum MessageType
 {
     Promotion = 1,

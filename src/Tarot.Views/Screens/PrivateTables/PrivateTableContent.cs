@@ -1,0 +1,23 @@
+using GameLogic.Table;
+
+namespace Com.Ondrel.View.Popup;
+
+/// <summary>The list of private tables, as the server last sent it.</summary>
+public sealed class PrivateTableContent : BaseView
+{
+    private ItemList<PrivateTableData> _tableList = null!;
+
+    /// <summary>Empties the list, which then waits for the next one.</summary>
+    public void Clear() => _tableList.ShowLoading();
+
+    protected override Node Build() =>
+        _tableList = ListOf(
+            144,
+            () => new PrivateTableItem(),
+            (PrivateTableItem row, PrivateTableData table) => row.UpdateData(table),
+            "PRIVATE_TABLE_EMPTY",
+            "social/table"
+        );
+
+    protected override void OnInit() => Listen<UpdatePrivateEventArgs>(e => _tableList.Show(e.TableList));
+}

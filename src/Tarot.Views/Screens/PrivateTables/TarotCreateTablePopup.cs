@@ -1,0 +1,36 @@
+using Com.Ondrel.Smartfox.Invitation;
+
+namespace Com.Ondrel.View.Popup;
+
+/// <summary>Invites one player to a new table, public or private.</summary>
+public sealed class TarotCreateTablePopup : TableSetupPopup
+{
+    private readonly EnhancedSelectBox _typeSelect = Picker("Type", [Art.Get("icons/globe"), Art.Get("icons/lock")]);
+
+    public override PopupName Name => PopupName.CreateTable;
+
+    protected override Node Build() =>
+        Form("CREATE_TABLE_TITLE", "CREATE_TABLE_TYPE", _typeSelect, PrimaryButton("CREATE_TABLE_INVITE").Named("Play").OnClick(Invite));
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        _typeSelect.Init([true, false], [Texts.Get("PUBLIC"), Texts.Get("PRIVATE")]);
+        _typeSelect.SetIndexByValue(false);
+    }
+
+    private void Invite()
+    {
+        if (SelectedBet is not { } bet || Data is not TableInvitation guest)
+            return;
+        if (Social.Chips < bet.Cost)
+        {
+            PopupController.ShowPopup(PopupName.NoMoney);
+            return;
+        }
+
+        var password = _typeSelect.ValueSelect is true ? "" : ClientSettings.Current.InvitationTablePassword;
+        Social.Invitations.SendGameInvitation(guest.AccountId, guest.IsAlly, bet.Id, password);
+        PopupController.HidePopup(Name);
+    }
+}

@@ -1,0 +1,167 @@
+using Com.Ondrel.View.Component.Control;
+using Com.Ondrel.View.InGame.Suprise;
+using GameLogic.Table;
+using Tarot.Backend.PrivateTables;
+using Tarot.Backend.Tables;
+using Tarot.Protocol;
+
+namespace Tarot.Journeys.Social;
+
+public sealed class PrivateTableJourneys
+{
+    [Fact]
+    public async Task An_invitation_seats_both_players_at_the_chosen_bet_and_their_game_is_played()
+    {
+        await using var game = await Journey.AtHome(chips: 500);
+        using var marcel = await game.AddChatter("Marcel", "Une partie ?");
+        await game.Click("Home/Messenger");
+        await game.ClickInRow("OtherUserMessageItem", "Marcel", "Portrait");
+        await game.Click("OptionPanel/Invite");
+        await game.Shows(PopupName.CreateTable);
+        Assert.False(game.CanClick("CreateTable/Cheaper"));
+
+        await game.ClickInRow("TarotBetItem", "500", "Select");
+        await game.Click("CreateTable/Dearer");
+        await game.Wait(1);
+        await game.Snapshot("CreateTable");
+        await game.Click("CreateTable/Play");
+        await game.Click("NoMoney/Close");
+        await game.Click("CreateTable/Cheaper");
+        await game.Click("CreateTable/Cheaper");
+        await game.Click("CreateTable/Variant/Next");
+        var betId = game.Find<BetSelectBox>().SelectedBetId;
+        await game.Click("CreateTable/Play");
+        await game.Hides(PopupName.CreateTable);
+        Assert.False(game.CanClick("OptionPanel/Invite"));
+
+        await marcel.AcceptInvitationOf(game.AccountId);
+        await game.Reads("Seats", "Marcel");
+        var table = TableOf(game, marcel.AccountId)!;
+        Assert.Equal((betId, 100, 2), (Assert.IsType<PrivateTable>(table.Kind).Bet.Id, table.Kind.Stake, table.People.Count));
+
+        await game.Click("PlayWithBots");
+        game.WhileAtTable = marcel.PlayOfferedMovesAsync;
+        await game.GameStarts();
+        await game.PlaysToTheEnd(TarotBidContract.Guard);
+    }
+
+    [Fact]
+    public async Task An_invitation_accepted_in_the_inbox_leads_to_the_table_where_surprises_fly_and_cost_their_chips()
+    {
+        await using var game = await Journey.AtHome(chips: 150);
+        var me = game.AccountId;
+        using var marcel = await game.AddPlayer("Marcel");
+        await marcel.AskAsync(ModulePrefix.Invitation, InvitationCommand.Invitation, new() { ["to"] = me, ["bi"] = 401, ["p"] = "chien" });
+        await game.Click("Home/Inbox");
+        await game.Click("InvitationRequestItem/Accept");
+        await game.Reads("Seats", "Marcel");
+
+        await Choose("25");
+        await game.Snapshot("Table-surprises");
+        await game.Click("Surprises/Send");
+        await game.Until(() => game.IsShown("SendSurpriseItem"));
+        var gift = game.Find<SendSurpriseItem>().Node;
+        Assert.True(Vector2.Distance(gift.WorldPosition, gift.Parent!.WorldPosition) > 200, "The surprise starts at the sender's seat.");
+        await game.Wait(1.5);
+        Assert.Equal((Vector2.Zero, 125), (gift.Position, game.ChipsOf(me)));
+        var sent = Assert.Single(await marcel.Received(ModulePrefix.Surprise, SurpriseCommand.Send));
+        Assert.Equal([0], sent.GetIntArray("r")!);
+
+        await marcel.Web.PostAsync("surprise/item/10/buy", new { recipientIds = "0,1" });
+        await game.Wait(2);
+        Assert.True(gift.IsDestroyed);
+        Assert.Equal(2, game.FindAll("SendSurpriseItem").Count());
+        await game.Snapshot("Table-surprises-sent");
+
+        await Choose("75");
+        await game.Click("Surprises/SendAll");
+        await game.Shows(PopupName.NoMoney);
+        Assert.Equal(125, game.ChipsOf(me));
+
+        await marcel.AskAsync(ModulePrefix.Table, TableCommand.LeaveTable);
+        await game.Until(() => game.FindAll("SendSurpriseItem").Count() == 1);
+
+        async Task Choose(string price)
+        {
+            var marcelsSeat = game.Find("Seats").Children.Single(node => node.GetInTree<Label>().Any(label => label.Text == "Marcel"));
+            await game.Click($"{marcelsSeat.Name}/SendGift");
+            await game.Wait(1);
+            await game.ClickInRow("SurpriseItem", price, "Select");
+        }
+    }
+
+    [Fact]
+    public async Task A_private_table_is_found_by_its_creator_and_takes_only_its_password()
+    {
+        await using var game = await Journey.AtHome();
+        using var marcel = await game.AddPlayer("Marcel");
+        using var odile = await game.AddPlayer("Marie-Madeleine de la Tour");
+        await marcel.AskAsync(ModulePrefix.Table, TableCommand.CreatePrivate, new() { ["bi"] = 301, ["p"] = "excuse" });
+        await odile.AskAsync(ModulePrefix.Table, TableCommand.CreatePrivate, new() { ["bi"] = 503, ["p"] = "petit" });
+
+        await game.Click("Home/Messenger");
+        await game.Click("Messenger/PrivateTables");
+        await game.Reads("PrivateTableContent", "Marie-Madeleine");
+        await game.Shows(PopupName.PrivateTable);
+        await game.Snapshot("PrivateTable");
+
+        // The list comes even when it is asked for again too soon, and the server's closing does not spoil the popup.
+        await game.Do(() => game.Get<MotraGameDK.Runtime.EventController>().FireNow(this, ClosePrivateEventArgs.Create()));
+        await game.Click("Home/PrivateTable");
+        await game.Reads("PrivateTableContent", "Marie-Madeleine");
+
+        await game.Type("PrivateTable/Creator", "marc");
+        await game.Click("PrivateTable/Search");
+        await game.Until(() => game.FindAll("PrivateTableItem").Count() == 1);
+        await game.Click("PrivateTableItem/Join");
+        await game.Shows(PopupName.PrivateTableJoin);
+        Assert.False(game.CanClick("PrivateTableJoin/Join"));
+        await game.Type("PrivateTableJoin/Password", "petit");
+        await game.Click("PrivateTableJoin/Join");
+        await game.Reads("Message/Text", "pas le bon mot de passe");
+        await game.Click("Message/Accept");
+        await game.Type("PrivateTableJoin/Password", "excuse");
+        await game.Press(Key.Enter);
+
+        await game.Reads("Seats", "Marcel");
+        Assert.Same(TableOf(game, marcel.AccountId), TableOf(game, game.AccountId));
+    }
+
+    [Fact]
+    public async Task The_creator_of_a_private_table_calls_a_friend_to_an_empty_seat()
+    {
+        await using var game = await Journey.AtHome();
+        using var marcel = await game.AddFriend("Marcel");
+        using var odile = await game.AddFriend("Marie-Madeleine de la Tour");
+        using var gaston = await game.AddFriend("Gaston");
+        await game.Click("Home/PrivateTable");
+        await game.Click("PrivateTable/New");
+        await game.Shows(PopupName.PrivateTableCreate);
+        Assert.False(game.CanClick("PrivateTableCreate/Create"));
+        await game.Type("PrivateTableCreate/Password", "chien");
+        await game.Do(game.Find<BetSelectBox>().Dispose);
+        await game.Click("PrivateTableCreate/Create");
+        await game.Wait(1);
+        Assert.True(game.IsShown("PrivateTableCreate"), "Without a bet nothing is created.");
+        await game.Click("PrivateTableCreate/Variant/Next");
+        await game.Click("PrivateTableCreate/Create");
+
+        await game.Click("Seats/Invite");
+        await game.Reads("InviteFriend", "Gaston");
+        await game.Wait(2);
+        await game.Snapshot("Table-invite");
+        await gaston.SitAsync(301);
+        await game.Until(() => !game.TextOf("InviteFriend").Contains("Gaston"));
+        await game.ClickInRow("IngameInviteFriendItem", "Marcel", "Select");
+        await marcel.AcceptInvitationOf(game.AccountId);
+
+        await game.Reads("Seats", "Marcel");
+        await game.Click("Seats/Invite");
+        await game.Wait(1);
+        Assert.DoesNotContain("Marcel", game.TextOf("InviteFriend"));
+        Assert.IsType<PasswordTable>(TableOf(game, marcel.AccountId)?.Kind);
+    }
+
+    private static Tarot.Backend.Tables.Table? TableOf(Journey game, int accountId) =>
+        game.Backend.With((TableHall hall) => hall.TableOf(accountId));
+}
