@@ -35,7 +35,11 @@ public abstract class SideSheet : TableView
         Layers(
             _panel = Column(
                     Space.Medium,
-                    Row(Space.Small, title.Growing(), IconButton("close", size: Sizes.Touch).Named("Close").OnClick(() => Hide())),
+                    Row(
+                        Space.Small,
+                        title.Growing(),
+                        IconButton("close", size: Sizes.Touch).Named("Close").OnClick(() => Hide())
+                    ),
                     Divider(Palette.GoldLine),
                     body.Growing()
                 )

@@ -49,7 +49,11 @@ public sealed class InboxJourneys
         await game.Reads("VipExpireMessageItem", "a pris fin le lundi, 09 mars");
         await game.Scroll("NotificationPage", -10);
         await game.Do(() => WSModule.Find<GameManager>()!.UpdatePenalty(5));
-        await marcel.AskAsync(ModulePrefix.Invitation, InvitationCommand.Invitation, new() { ["to"] = me, ["bi"] = 402 });
+        await marcel.AskAsync(
+            ModulePrefix.Invitation,
+            InvitationCommand.Invitation,
+            new() { ["to"] = me, ["bi"] = 402 }
+        );
         await game.Reads("InvitationRequestItem", "Marcel vous invite à une partie à quatre");
         await game.Reads("GamePenaltyItem", "0/5");
         Assert.False(game.CanClick("InvitationRequestItem/Accept"));
@@ -104,7 +108,15 @@ public sealed class InboxJourneys
         await game.Shows(PopupName.Inbox);
         Assert.DoesNotContain(game.RowOf("NewsItem", "Bienvenue").Tree(), node => node.Name == "Unread");
 
-        foreach (var target in new[] { "link:file:///etc/passwd", "link:/bin/sh", "popup:Nowhere", "link:https://example.org/" })
+        foreach (
+            var target in new[]
+            {
+                "link:file:///etc/passwd",
+                "link:/bin/sh",
+                "popup:Nowhere",
+                "link:https://example.org/",
+            }
+        )
             await Follow(target);
         Assert.Equal([new Uri("https://example.org/")], game.Host.Platform.OpenedAddresses);
         Assert.Equal(PopupName.Inbox, game.Get<PopupController>().LastActivePopup());

@@ -20,10 +20,16 @@ public sealed class MessengerJourneys
         await OpenMessenger(game);
         await game.Snapshot("Messenger-empty");
         using var marcel = await game.AddChatter("Marcel", "Bonsoir la compagnie (emo13)");
-        using var odile = await game.AddChatter("Marie-Madeleine de la Tour", "Qui veut faire une partie à cinq ? Je cherche des joueurs qui n'ont pas peur d'une garde contre, ni de mener le Petit au bout.");
+        using var odile = await game.AddChatter(
+            "Marie-Madeleine de la Tour",
+            "Qui veut faire une partie à cinq ? Je cherche des joueurs qui n'ont pas peur d'une garde contre, ni de mener le Petit au bout."
+        );
         await marcel.Say(Forgery);
         await game.Reads("MessagePanel", $"Marcel: {Forgery}");
-        Assert.Equal(["12"], game.Find("MessagePanel").GetInTree<Label>().SelectMany(label => label.Sprites).Select(it => it.Name));
+        Assert.Equal(
+            ["12"],
+            game.Find("MessagePanel").GetInTree<Label>().SelectMany(label => label.Sprites).Select(it => it.Name)
+        );
 
         await game.Type("Messenger/Line", "Moi !");
         await game.Click("Messenger/Emoticons");
@@ -32,7 +38,10 @@ public sealed class MessengerJourneys
         await game.Click("MessagePanel/(emo1)");
         await game.Press(Key.Enter);
         await game.Reads("MessageItem", "Moi !");
-        Assert.Equal("Moi ! (emo1)", (await marcel.Received(ModulePrefix.Chat, ChatCommand.Message))[^1].GetString("m"));
+        Assert.Equal(
+            "Moi ! (emo1)",
+            (await marcel.Received(ModulePrefix.Chat, ChatCommand.Message))[^1].GetString("m")
+        );
         await game.Wait(3);
         await game.Snapshot("Messenger");
 
@@ -44,7 +53,10 @@ public sealed class MessengerJourneys
         await game.Reads("MessageItem", "Je vous écoute");
         await game.Wait(1);
         await game.Snapshot("Messenger-private");
-        Assert.DoesNotContain(await odile.Received(ModulePrefix.Chat, ChatCommand.Message), line => line.ContainsKey("to"));
+        Assert.DoesNotContain(
+            await odile.Received(ModulePrefix.Chat, ChatCommand.Message),
+            line => line.ContainsKey("to")
+        );
 
         await game.Click("Messenger/Public");
         await game.ClickInRow("OtherUserMessageItem", "Qui veut", "Portrait");

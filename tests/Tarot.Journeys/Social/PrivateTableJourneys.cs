@@ -37,7 +37,10 @@ public sealed class PrivateTableJourneys
         await marcel.AcceptInvitationOf(game.AccountId);
         await game.Reads("Seats", "Marcel");
         var table = TableOf(game, marcel.AccountId)!;
-        Assert.Equal((betId, 100, 2), (Assert.IsType<PrivateTable>(table.Kind).Bet.Id, table.Kind.Stake, table.People.Count));
+        Assert.Equal(
+            (betId, 100, 2),
+            (Assert.IsType<PrivateTable>(table.Kind).Bet.Id, table.Kind.Stake, table.People.Count)
+        );
 
         await game.Click("PlayWithBots");
         game.WhileAtTable = marcel.PlayOfferedMovesAsync;
@@ -51,7 +54,16 @@ public sealed class PrivateTableJourneys
         await using var game = await Journey.AtHome(chips: 150);
         var me = game.AccountId;
         using var marcel = await game.AddPlayer("Marcel");
-        await marcel.AskAsync(ModulePrefix.Invitation, InvitationCommand.Invitation, new() { ["to"] = me, ["bi"] = 401, ["p"] = "chien" });
+        await marcel.AskAsync(
+            ModulePrefix.Invitation,
+            InvitationCommand.Invitation,
+            new()
+            {
+                ["to"] = me,
+                ["bi"] = 401,
+                ["p"] = "chien",
+            }
+        );
         await game.Click("Home/Inbox");
         await game.Click("InvitationRequestItem/Accept");
         await game.Reads("Seats", "Marcel");
@@ -61,7 +73,10 @@ public sealed class PrivateTableJourneys
         await game.Click("Surprises/Send");
         await game.Until(() => game.IsShown("SendSurpriseItem"));
         var gift = game.Find<SendSurpriseItem>().Node;
-        Assert.True(Vector2.Distance(gift.WorldPosition, gift.Parent!.WorldPosition) > 200, "The surprise starts at the sender's seat.");
+        Assert.True(
+            Vector2.Distance(gift.WorldPosition, gift.Parent!.WorldPosition) > 200,
+            "The surprise starts at the sender's seat."
+        );
         await game.Wait(1.5);
         Assert.Equal((Vector2.Zero, 125), (gift.Position, game.ChipsOf(me)));
         var sent = Assert.Single(await marcel.Received(ModulePrefix.Surprise, SurpriseCommand.Send));
@@ -83,7 +98,8 @@ public sealed class PrivateTableJourneys
 
         async Task Choose(string price)
         {
-            var marcelsSeat = game.Find("Seats").Children.Single(node => node.GetInTree<Label>().Any(label => label.Text == "Marcel"));
+            var marcelsSeat = game.Find("Seats")
+                .Children.Single(node => node.GetInTree<Label>().Any(label => label.Text == "Marcel"));
             await game.Click($"{marcelsSeat.Name}/SendGift");
             await game.Wait(1);
             await game.ClickInRow("SurpriseItem", price, "Select");
@@ -106,7 +122,9 @@ public sealed class PrivateTableJourneys
         await game.Snapshot("PrivateTable");
 
         // The list comes even when it is asked for again too soon, and the server's closing does not spoil the popup.
-        await game.Do(() => game.Get<MotraGameDK.Runtime.EventController>().FireNow(this, ClosePrivateEventArgs.Create()));
+        await game.Do(() =>
+            game.Get<MotraGameDK.Runtime.EventController>().FireNow(this, ClosePrivateEventArgs.Create())
+        );
         await game.Click("Home/PrivateTable");
         await game.Reads("PrivateTableContent", "Marie-Madeleine");
 

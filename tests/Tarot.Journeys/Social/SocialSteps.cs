@@ -40,7 +40,11 @@ internal static class SocialSteps
     }
 
     public static Task Say(this ScriptedPlayer player, string text, int? to = null) =>
-        player.AskAsync(ModulePrefix.Chat, ChatCommand.Message, new DataObject { ["m"] = text }.With("to", to ?? 0, when: to is not null));
+        player.AskAsync(
+            ModulePrefix.Chat,
+            ChatCommand.Message,
+            new DataObject { ["m"] = text }.With("to", to ?? 0, when: to is not null)
+        );
 
     public static async Task<List<DataObject>> Received(this ScriptedPlayer player, string prefix, int command)
     {
@@ -49,5 +53,9 @@ internal static class SocialSteps
     }
 
     public static Task AcceptInvitationOf(this ScriptedPlayer guest, int hostId) =>
-        guest.AskAsync(ModulePrefix.Invitation, InvitationCommand.InvitationResult, new() { ["to"] = hostId, ["r"] = true });
+        guest.AskAsync(
+            ModulePrefix.Invitation,
+            InvitationCommand.InvitationResult,
+            new() { ["to"] = hostId, ["r"] = true }
+        );
 }

@@ -58,7 +58,8 @@ public sealed class Vignettes : Family
             .Rect(98, 45, 8, 22, Ink, 4);
 
     private static void Bubbles(Picture p) =>
-        p.Rect(-160, -110, 210, 130, Ivory, 40).Path("M-124 10v46l52-46z", Ivory)
+        p.Rect(-160, -110, 210, 130, Ivory, 40)
+            .Path("M-124 10v46l52-46z", Ivory)
             .Each(3, index => p.Circle(-105 + index * 50, -45, 14, Navy))
             .Path(Shapes.Box(-14, -22, 174, 116, 38), p.Gilt())
             .Path("M126 88v42l-48-42z", DeepGold)

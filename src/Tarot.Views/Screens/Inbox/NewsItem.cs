@@ -69,8 +69,16 @@ public sealed class NewsItem : BaseView
                         _summary = PlayerText(Fonts.Caption).Left().Wrapping().AtMost(height: 96),
                         Row(
                                 Space.Large,
-                                _startDate = Row(Space.Tiny, Icon("calendar", 36, Palette.Quiet), _startDay = Caption()),
-                                _endDate = Row(Space.Tiny, Icon("clock", 36, Palette.Gold), _duration = Caption(color: Palette.Gold))
+                                _startDate = Row(
+                                    Space.Tiny,
+                                    Icon("calendar", 36, Palette.Quiet),
+                                    _startDay = Caption()
+                                ),
+                                _endDate = Row(
+                                    Space.Tiny,
+                                    Icon("clock", 36, Palette.Gold),
+                                    _duration = Caption(color: Palette.Gold)
+                                )
                             )
                             .Arranged(Align.Start)
                     )

@@ -62,7 +62,12 @@ public sealed class MessengerPopup : ThemedPopup
                                 .Growing()
                         )
                         .Padded(new(Space.Small, 0, Space.Large, 0)),
-                    TabPages(_tabGroup, new FriendTab(), _publicTab = new(_messagePanel), _privateTab = new(_messagePanel))
+                    TabPages(
+                            _tabGroup,
+                            new FriendTab(),
+                            _publicTab = new(_messagePanel),
+                            _privateTab = new(_messagePanel)
+                        )
                         .Holding(_messagePanel.Fill().Hidden(), _optionPanel.Docked(Anchors.Right, SideWidth))
                 )
                 .Padded(Space.Huge - Space.Tiny)
@@ -118,7 +123,11 @@ public sealed class MessengerPopup : ThemedPopup
         else if (waiting is [var first, ..])
             Social.Chat.JoinPrivateChat(first);
         else
-            _tabGroup.Index = Math.Clamp(StorageManager.LoadInt(StorageKey.MessengerTab, TAB_PUBLIC_ID), TAB_FRIENDS, TAB_PUBLIC_ID);
+            _tabGroup.Index = Math.Clamp(
+                StorageManager.LoadInt(StorageKey.MessengerTab, TAB_PUBLIC_ID),
+                TAB_FRIENDS,
+                TAB_PUBLIC_ID
+            );
         Social.Chat.RequestChatStat();
     }
 

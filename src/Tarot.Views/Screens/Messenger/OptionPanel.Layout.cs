@@ -19,14 +19,29 @@ public sealed partial class OptionPanel
                 Centered(
                         Space.Small,
                         _avatar.Holding(
-                            _blockDisable = Layers(Icon("block", 150, Palette.Loss)).Named("Blocked").OnPill(Palette.Veil).Fill()
+                            _blockDisable = Layers(Icon("block", 150, Palette.Loss))
+                                .Named("Blocked")
+                                .OnPill(Palette.Veil)
+                                .Fill()
                         ),
                         _playerName = PlayerText(Fonts.Heading).Named("Name")
                     )
                     .Growing(),
-                _playAgainstButton = Option(PositiveButton("CHAT_OPTION_INVITE", "cards"), "Invite", () => Invite(isAlly: false)),
-                _playWithButton = Option(PositiveButton("CHAT_OPTION_TEAM_UP", "handshake"), "TeamUp", () => Invite(isAlly: true)),
-                _chatButton = Option(SecondaryButton("CHAT_OPTION_WRITE", "chat"), "Write", () => Social.Chat.JoinPrivateChat(_accountId))
+                _playAgainstButton = Option(
+                    PositiveButton("CHAT_OPTION_INVITE", "cards"),
+                    "Invite",
+                    () => Invite(isAlly: false)
+                ),
+                _playWithButton = Option(
+                    PositiveButton("CHAT_OPTION_TEAM_UP", "handshake"),
+                    "TeamUp",
+                    () => Invite(isAlly: true)
+                ),
+                _chatButton = Option(
+                        SecondaryButton("CHAT_OPTION_WRITE", "chat"),
+                        "Write",
+                        () => Social.Chat.JoinPrivateChat(_accountId)
+                    )
                     .Holding(_unreadMessageCount = Badge().Pinned(Anchors.TopRight, -Space.Small, -Space.Tiny)),
                 Option(SecondaryButton("CHAT_OPTION_OFFER", "gift"), "Offer", OfferChips),
                 Option(SecondaryButton("CHAT_OPTION_PROFILE", "account"), "ViewProfile", ViewProfile),

@@ -22,7 +22,8 @@ public sealed class PrivateTableJoinPopup() : ThemedPopup(WindowProperties.Overl
             Column(
                 Space.Large,
                 Row(Space.Large, Emblem("key", 160), Paragraph("PRIVATE_TABLE_JOIN_HINT").Left().Growing()),
-                _passwordInput = PasswordField("PRIVATE_TABLE_PASSWORD", PrivateTableCreatePopup.LongestPassword).Named("Password"),
+                _passwordInput = PasswordField("PRIVATE_TABLE_PASSWORD", PrivateTableCreatePopup.LongestPassword)
+                    .Named("Password"),
                 Row(0, _joinButton = PrimaryButton("PRIVATE_TABLE_JOIN").Named("Join").OnClick(Join))
             )
         );
@@ -37,8 +38,12 @@ public sealed class PrivateTableJoinPopup() : ThemedPopup(WindowProperties.Overl
     protected override void OnAddEvent()
     {
         base.OnAddEvent();
-        Listen<InvalidTablePrivateEventArgs>(() => PopupController.ShowLocalizedErrorMessage("PRIVATE_TABLE_INVALID_TABLE_MESSAGE"));
-        Listen<IncorrectPasswordPrivateEventArgs>(() => PopupController.ShowLocalizedErrorMessage("PRIVATE_TABLE_INCORRECT_PASSWORD_MESSAGE"));
+        Listen<InvalidTablePrivateEventArgs>(() =>
+            PopupController.ShowLocalizedErrorMessage("PRIVATE_TABLE_INVALID_TABLE_MESSAGE")
+        );
+        Listen<IncorrectPasswordPrivateEventArgs>(() =>
+            PopupController.ShowLocalizedErrorMessage("PRIVATE_TABLE_INCORRECT_PASSWORD_MESSAGE")
+        );
     }
 
     protected override void OnShow()

@@ -27,7 +27,9 @@ public sealed class PrivateTablePopup : ThemedPopup
                             Space.Large,
                             _icon.Sized(400).Aligned(Align.Center),
                             Paragraph("PRIVATE_TABLE_HINT"),
-                            PrimaryButton("PRIVATE_TABLE_CREATE").Named("New").OnClick(() => PopupController.ShowPopup(PopupName.PrivateTableCreate))
+                            PrimaryButton("PRIVATE_TABLE_CREATE")
+                                .Named("New")
+                                .OnClick(() => PopupController.ShowPopup(PopupName.PrivateTableCreate))
                         )
                         .Arranged(Align.Center)
                         .Padded(Space.Large)
@@ -37,8 +39,13 @@ public sealed class PrivateTablePopup : ThemedPopup
                             Space.Medium,
                             Row(
                                 Space.Small,
-                                _searchInput = TextField("PRIVATE_TABLE_SEARCH_HINT", 30, "account").Named("Creator").Growing(),
-                                _searchButton = SecondaryButton("PRIVATE_TABLE_SEARCH", "search").Compact().Named("Search").OnClick(Search)
+                                _searchInput = TextField("PRIVATE_TABLE_SEARCH_HINT", 30, "account")
+                                    .Named("Creator")
+                                    .Growing(),
+                                _searchButton = SecondaryButton("PRIVATE_TABLE_SEARCH", "search")
+                                    .Compact()
+                                    .Named("Search")
+                                    .OnClick(Search)
                             ),
                             _privateTableContent.Growing()
                         )

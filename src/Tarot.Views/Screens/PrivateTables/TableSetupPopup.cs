@@ -18,7 +18,10 @@ public abstract class TableSetupPopup() : ThemedPopup(WindowProperties.Overlay)
     protected Node Form(string titleKey, string settingKey, Node setting, Node confirm) =>
         Dialog(
             titleKey,
-            DialogSize.Medium with { Width = 1760 },
+            DialogSize.Medium with
+            {
+                Width = 1760,
+            },
             Column(
                 Space.Large,
                 Row(Space.Huge, Field("TABLE_SETUP_VARIANT", _variantSelect), Field(settingKey, setting)),
@@ -68,9 +71,13 @@ public abstract class TableSetupPopup() : ThemedPopup(WindowProperties.Overlay)
         }
 
         _variantSelect.Init(offered, offered.ConvertAll(Social.VariantTitle));
-        _variantSelect.SetIndex(Math.Max(0, offered.IndexOf(StorageManager.LoadInt(StorageKey.GameVariant, offered[0]))));
+        _variantSelect.SetIndex(
+            Math.Max(0, offered.IndexOf(StorageManager.LoadInt(StorageKey.GameVariant, offered[0])))
+        );
     }
 
     private void ShowBets(int variantId) =>
-        _betSelect.UpdateData(BetsOf(variantId).Select((bet, index) => new BetItemData(bet.Id, bet.Cost, bet.Point, index)));
+        _betSelect.UpdateData(
+            BetsOf(variantId).Select((bet, index) => new BetItemData(bet.Id, bet.Cost, bet.Point, index))
+        );
 }

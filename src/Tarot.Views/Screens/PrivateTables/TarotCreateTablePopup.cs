@@ -10,7 +10,12 @@ public sealed class TarotCreateTablePopup : TableSetupPopup
     public override PopupName Name => PopupName.CreateTable;
 
     protected override Node Build() =>
-        Form("CREATE_TABLE_TITLE", "CREATE_TABLE_TYPE", _typeSelect, PrimaryButton("CREATE_TABLE_INVITE").Named("Play").OnClick(Invite));
+        Form(
+            "CREATE_TABLE_TITLE",
+            "CREATE_TABLE_TYPE",
+            _typeSelect,
+            PrimaryButton("CREATE_TABLE_INVITE").Named("Play").OnClick(Invite)
+        );
 
     protected override void OnShow()
     {

@@ -14,7 +14,12 @@ public sealed class IngameInviteFriend : SideSheet
 
     /// <summary>Opens the list to invite the chosen friend to this table.</summary>
     public void Show() =>
-        Show(friend => Social.Invitations.SendGameInvitationInGame(Table.BetId, new TableInvitation(friend.AccountId, IsAlly: false)));
+        Show(friend =>
+            Social.Invitations.SendGameInvitationInGame(
+                Table.BetId,
+                new TableInvitation(friend.AccountId, IsAlly: false)
+            )
+        );
 
     public void Show(Action<Friend> selectFriendHandler)
     {

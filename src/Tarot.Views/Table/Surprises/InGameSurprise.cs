@@ -43,7 +43,11 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
 
     protected override Node Build() =>
         Frame(
-            Column(0, Heading("SURPRISE_TITLE", Palette.Gold).Left(), _recipientName = PlayerText(Fonts.Caption, Palette.Quiet).Left()),
+            Column(
+                0,
+                Heading("SURPRISE_TITLE", Palette.Gold).Left(),
+                _recipientName = PlayerText(Fonts.Caption, Palette.Quiet).Left()
+            ),
             _page
         );
 
@@ -91,7 +95,12 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
         if (!IsOpen)
             return;
         int[] recipients = toAll
-            ? [.. Game.Players.Where(player => player is { HasData: true, IsNPC: false }).Select(player => player.PlayerId)]
+            ?
+            [
+                .. Game
+                    .Players.Where(player => player is { HasData: true, IsNPC: false })
+                    .Select(player => player.PlayerId),
+            ]
             : [_receivePlayer];
         if (Social.Chips >= surprise.Price * recipients.Length)
             Surprises.Buy(surprise.Id, recipients);

@@ -43,8 +43,16 @@ public sealed class PageSurprise : BaseView
             ),
             Row(
                 Space.Small,
-                _sendAllButton = SecondaryButton("SURPRISE_SEND_ALL").Compact().Named("SendAll").OnClick(() => Send(toAll: true)).Growing(),
-                _sendButton = PrimaryButton("GIFT_SEND").Compact().Named("Send").OnClick(() => Send(toAll: false)).Growing()
+                _sendAllButton = SecondaryButton("SURPRISE_SEND_ALL")
+                    .Compact()
+                    .Named("SendAll")
+                    .OnClick(() => Send(toAll: true))
+                    .Growing(),
+                _sendButton = PrimaryButton("GIFT_SEND")
+                    .Compact()
+                    .Named("Send")
+                    .OnClick(() => Send(toAll: false))
+                    .Growing()
             )
         );
 

@@ -24,7 +24,11 @@ public sealed class SurpriseItem : BaseView
         UpdatePriceColor();
         _itemImage.DownloadImage(surprise.Image);
         Tween.KillAll(_itemImage.Node);
-        _itemImage.Node.Scaled(0).ScaleTo(1, GrowSeconds).Eased(Ease.OutBack).Delayed(Random.Shared.NextSingle() * LongestDelay);
+        _itemImage
+            .Node.Scaled(0)
+            .ScaleTo(1, GrowSeconds)
+            .Eased(Ease.OutBack)
+            .Delayed(Random.Shared.NextSingle() * LongestDelay);
     }
 
     public void Mark(bool isSelected) => _tile.Highlight(isSelected);

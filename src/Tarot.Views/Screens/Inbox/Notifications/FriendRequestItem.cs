@@ -18,7 +18,11 @@ public sealed class FriendRequestItem : InboxItem<FriendRequest>
     protected override Node Build() =>
         Tile(
             _avatar,
-            _refuseButton = Answer(SecondaryButton("INBOX_REFUSE"), "Refuse", () => Social.Friends.RemoveRequest(_accountId)),
+            _refuseButton = Answer(
+                SecondaryButton("INBOX_REFUSE"),
+                "Refuse",
+                () => Social.Friends.RemoveRequest(_accountId)
+            ),
             _acceptButton = Answer(PositiveButton("INBOX_ACCEPT"), "Accept", Accept)
         );
 

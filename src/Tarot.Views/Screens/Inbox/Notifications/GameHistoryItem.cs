@@ -6,7 +6,10 @@ namespace Com.Ondrel.View.Popup.Inbox.Notification;
 public sealed class GameHistoryItem : InboxItem<GameHistory>
 {
     protected override Node Build() =>
-        Tile(Emblem("cards", PictureSize), Answer(SecondaryButton("OK"), "Accept", () => Social.History.DeleteEndGame()));
+        Tile(
+            Emblem("cards", PictureSize),
+            Answer(SecondaryButton("OK"), "Accept", () => Social.History.DeleteEndGame())
+        );
 
     protected override void Show(GameHistory entry) =>
         Content.Text = Texts.Get(
@@ -16,5 +19,6 @@ public sealed class GameHistoryItem : InboxItem<GameHistory>
             ("RANK", Change(entry.Rank))
         );
 
-    private static string Change(int value) => Markup.Colored(Texts.Number(value), value < 0 ? Palette.Loss : Palette.Gain);
+    private static string Change(int value) =>
+        Markup.Colored(Texts.Number(value), value < 0 ? Palette.Loss : Palette.Gain);
 }

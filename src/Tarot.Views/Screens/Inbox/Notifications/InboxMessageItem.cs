@@ -36,7 +36,10 @@ public abstract class InboxMessageItem : InboxItem<MessageData>
     protected virtual string Word(MessageData message, string name) =>
         Texts.Get(
             $"MESSAGE_CONTENT_{(int)message.Type}",
-            ("CREDIT", $"<b>{Markup.Colored(Texts.Number(message.Amount), Palette.Gold)}</b> {UnitOf(message.CreditType)}"),
+            (
+                "CREDIT",
+                $"<b>{Markup.Colored(Texts.Number(message.Amount), Palette.Gold)}</b> {UnitOf(message.CreditType)}"
+            ),
             ("CREATE_DATE", DateOf(message.CreateTime)),
             ("NAME", Emphasized(name))
         );

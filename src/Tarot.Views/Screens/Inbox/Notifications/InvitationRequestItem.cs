@@ -44,8 +44,14 @@ public sealed class InvitationRequestItem : InboxItem<Invitation>
         if (_invitation is not { } invitation || e.AccountId != invitation.FromId)
             return;
         var variant = Social.Games.GetBet(invitation.BetId)?.VariantId ?? UnknownVariant;
-        var modeKey = FormattableString.Invariant($"GAME_MODE_{variant}_PLAY_{(invitation.IsSameTeam ? "WITH" : "AGAINST")}");
-        Content.Text = Texts.Get("MESSENGER_GAME_INVITE_MESSAGE", ("GAME_MODE", Texts.Get(modeKey)), ("NAME", Emphasized(e.Name)));
+        var modeKey = FormattableString.Invariant(
+            $"GAME_MODE_{variant}_PLAY_{(invitation.IsSameTeam ? "WITH" : "AGAINST")}"
+        );
+        Content.Text = Texts.Get(
+            "MESSENGER_GAME_INVITE_MESSAGE",
+            ("GAME_MODE", Texts.Get(modeKey)),
+            ("NAME", Emphasized(e.Name))
+        );
     }
 
     private void Reply(bool accepted)

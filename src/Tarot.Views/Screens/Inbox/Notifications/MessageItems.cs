@@ -11,7 +11,8 @@ public static class MessageItemFactory
     public static Type RowTypeOf(MessageData message) =>
         message.Type switch
         {
-            MessageType.Warning or MessageType.CompletePenalty or MessageType.ThankReporter => typeof(WarningMessageItem),
+            MessageType.Warning or MessageType.CompletePenalty or MessageType.ThankReporter =>
+                typeof(WarningMessageItem),
             MessageType.LuckyGift => typeof(GiftMessageItem),
             MessageType.VipExpire => typeof(VipExpireMessageItem),
             _ => typeof(AdminMessageItem),

@@ -60,9 +60,14 @@ public sealed class NotificationPage : TabContent, IEnhancedScrollDelegate
         {
             InboxEntryKind.FriendRequest => Social.Friends.Requests,
             InboxEntryKind.Message => Social.Messages.Messages,
-            InboxEntryKind.Invitation => Social.Invitations.Invitations.Where(it => it.FromId != Social.Accounts.Profile?.Id),
+            InboxEntryKind.Invitation => Social.Invitations.Invitations.Where(it =>
+                it.FromId != Social.Accounts.Profile?.Id
+            ),
             InboxEntryKind.GameResult when Social.History.LatestHistory is { } result => [result],
-            InboxEntryKind.Penalty when Social.Games is { IsPenalty: true } games => [new GamePenaltyData(games.PenaltyGame, games.PlayedGame)],
+            InboxEntryKind.Penalty when Social.Games is { IsPenalty: true } games =>
+            [
+                new GamePenaltyData(games.PenaltyGame, games.PlayedGame),
+            ],
             InboxEntryKind.BindReminder when Social.Accounts.IsRemind => [new BindAccountItemData()],
             _ => [],
         };

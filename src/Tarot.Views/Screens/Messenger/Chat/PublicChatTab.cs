@@ -37,12 +37,16 @@ public sealed class PublicChatTab(BaseMessagePanel messagePanel) : ChatTab(messa
                 Space.Large,
                 ChatRoom,
                 Column(
-Space.Tiny, _slotWidget,
- Spacer(),
+                        Space.Tiny,
+                        _slotWidget,
+                        Spacer(),
                         _privateTableObject = Column(
                                 Space.Tiny,
                                 Illustration("social/table").Tall(210),
-                                SecondaryButton("PRIVATE_TABLE_TITLE").Compact().Named("PrivateTables").OnClick(OpenPrivateLobby)
+                                SecondaryButton("PRIVATE_TABLE_TITLE")
+                                    .Compact()
+                                    .Named("PrivateTables")
+                                    .OnClick(OpenPrivateLobby)
                             )
                             .Padded(new(Space.Medium, Space.Tiny, Space.Medium, Space.Medium))
                             .OnWell()

@@ -107,7 +107,10 @@ public sealed class ContactPanel : BaseView, IEnhancedScrollDelegate
     {
         _contactData = [Texts.Get("CHAT_GROUP_FRIEND"), .. Social.Friends.OnlineFriends];
         if (_recentStrangerChat.Count > 0)
-            _contactData.AddRange([Texts.Get("CHAT_GROUP_STRANGER"), .. _recentStrangerChat.Where(Social.Chat.HasChatUser)]);
+            _contactData.AddRange([
+                Texts.Get("CHAT_GROUP_STRANGER"),
+                .. _recentStrangerChat.Where(Social.Chat.HasChatUser),
+            ]);
         _scrollView.SetSizeData(_contactData.Count);
     }
 }

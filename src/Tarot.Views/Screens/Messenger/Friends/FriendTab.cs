@@ -39,8 +39,16 @@ public sealed class FriendTab : TabContent
                         _giftStatsComponent.Growing(),
                         Column(
                                 Space.Medium,
-                                Row(Space.Small, Icon("friends", color: Palette.Gold), Strong("MESSENGER_TAB_FRIENDS").Left().Growing(), _totalFriend = Strong().Named("Total")),
-                                SecondaryButton("MESSENGER_INVITE_FRIENDS", "share").Compact().Named("Share").OnClick(Invite)
+                                Row(
+                                    Space.Small,
+                                    Icon("friends", color: Palette.Gold),
+                                    Strong("MESSENGER_TAB_FRIENDS").Left().Growing(),
+                                    _totalFriend = Strong().Named("Total")
+                                ),
+                                SecondaryButton("MESSENGER_INVITE_FRIENDS", "share")
+                                    .Compact()
+                                    .Named("Share")
+                                    .OnClick(Invite)
                             )
                             .Padded(Space.Large)
                             .OnWell()

@@ -16,8 +16,16 @@ public sealed class GiftComponent : GiftView
     protected override Node Build() =>
         Column(
             0,
-            _sendGift = SecondaryButton("GIFT_SEND", "gift").Compact().Named("SendGift").OnClick(() => Social.Gifts.SendGift(_accountId)).Wide(290),
-            _acceptGift = PrimaryButton("GIFT_ACCEPT", "gift").Compact().Named("AcceptGift").OnClick(() => Social.Gifts.AcceptGift(_accountId)).Wide(290)
+            _sendGift = SecondaryButton("GIFT_SEND", "gift")
+                .Compact()
+                .Named("SendGift")
+                .OnClick(() => Social.Gifts.SendGift(_accountId))
+                .Wide(290),
+            _acceptGift = PrimaryButton("GIFT_ACCEPT", "gift")
+                .Compact()
+                .Named("AcceptGift")
+                .OnClick(() => Social.Gifts.AcceptGift(_accountId))
+                .Wide(290)
         );
 
     protected override void Refresh()
