@@ -1,3 +1,5 @@
+using Com.Ondrel.WebService.Credit;
+using Com.Ondrel.WebService.Game;
 using Com.Ondrel.Helper;
 using Com.Ondrel.View;
 using Com.Ondrel.WebService;
@@ -185,6 +187,39 @@ public class DialogJourneys
             await game.Wait(1);
         }
         Assert.Equal(1, rewards);
+    }
+
+    [Fact]
+    public async Task Gains_that_overlap_are_celebrated_as_one_and_a_won_game_is_left_to_the_table()
+    {
+        await using var game = await Journey.AtHome();
+        await Gain(9_000, 4_000, CreditEarnType.GameWin);
+        Assert.False(game.IsShown("ParticleBigChip"));
+
+        await Gain(10_000, 1_000, CreditEarnType.DailyLogin);
+        await game.Reads("ParticleBigChip", "+1 000");
+        await Gain(10_100, 100, CreditEarnType.Totem);
+        await Gain(10_600, 500, CreditEarnType.Totem);
+        await game.Reads("ParticleBigChip", "+600");
+        Assert.Contains("10 000", game.TextOf("ParticleBigChip"));
+
+        async Task Gain(int balance, int change, int type)
+        {
+            await game.Do(() => game.Get<EventController>().FireNow(this, GameLogic.Credit.UpdateCreditEventArgs.Create(balance, change, type)));
+            await game.Wait(0.3);
+        }
+    }
+
+    [Fact]
+    public async Task Opening_hours_write_their_minutes_with_two_digits()
+    {
+        await using var game = await Journey.AtHome();
+        var (label, day) = (new Label(), new DateTimeOffset(2026, 3, 10, 0, 0, 0, TimeSpan.Zero));
+        var (from, to) = (day.AddHours(9).AddMinutes(5), day.AddHours(14));
+
+        await game.Do(() => new LockTimeLabel(label).UpdateData(GameBetLockStatus.TimeEvent, from.ToUnixTimeMilliseconds(), to.ToUnixTimeMilliseconds()));
+
+        Assert.Equal("9h05 - 14h", label.Text);
     }
 
     private static News Story(int id, string target) =>

@@ -101,14 +101,18 @@ public class StartUpJourneys
         game.Backend.With((Operator desk) => desk.AnnounceMaintenance(now.AddHours(1), now.AddHours(2)));
         await game.Reads("MaintenanceNotification", "Maintenance prévue");
 
-        game.Backend.With((Operator desk) => desk.BeginMaintenance(TimeSpan.FromSeconds(30)));
+        await game.SitsAt();
+        game.Backend.With((Operator desk) => desk.BeginMaintenance(TimeSpan.FromSeconds(60)));
         await game.Reads("NoConnection", "Maintenance en cours");
+        await game.Click("NoConnection/Play");
+        await game.OfflineGameStarts();
+        Assert.Equal(5, game.Game.Players.Count);
         await game.Restart();
         await game.Reads("NoConnection", "Jouer hors ligne");
         await game.Wait(1);
         await game.Snapshot("Maintenance");
 
-        await game.Reads("NoConnection/Play", "Revenir en ligne");
+        await game.Reads("NoConnection/Play", "Revenir en ligne", seconds: 90);
         game.Backend.With((Operator desk) => desk.EndMaintenance());
         await game.Click("NoConnection/Play");
         await game.ReachesHome();
@@ -122,6 +126,11 @@ public class StartUpJourneys
         var account = game.AccountId;
         game.Backend.With((Operator desk) => desk.Kick(account));
         await game.Reads("Confirmation", "Vous avez été déconnecté");
+        await game.Click("Confirmation/Yes");
+        await game.ReachesHome();
+
+        await game.Do(() => game.Get<EventController>().FireNow(this, GameLogic.Service.ServiceResponseCompleteEventArgs.Create(403)));
+        await game.Reads("Confirmation", "Votre session a expiré");
         await game.Click("Confirmation/Yes");
         await game.ReachesHome();
 
@@ -156,7 +165,7 @@ public class StartUpJourneys
         await using var game = await Journey.AtHome();
         await game.SitsAt();
         await game.StopBackend();
-        await game.Reads("Loading", "Connexion perdue");
+        await game.Reads("Loading", "Connexion perdue", seconds: 2);
         await game.Shows(PopupName.Loading);
         await game.StartBackend();
         await game.ReachesHome();
@@ -167,6 +176,11 @@ public class StartUpJourneys
         await game.Shows(PopupName.NoConnection, seconds: 120);
         await game.Click("NoConnection/Play");
         await game.OfflineGameStarts();
-        await game.PlaysRound();
+        await game.Click("Table/Exit");
+        await game.Click("Confirmation/Yes");
+        await game.Shows(PopupName.NoConnection, seconds: 3);
+        await game.Click("NoConnection/Play");
+        await game.OfflineGameStarts();
+        await game.PlaysUntil(() => game.Asked != Question.None);
     }
 }

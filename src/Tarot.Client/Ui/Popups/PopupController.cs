@@ -138,13 +138,6 @@ public sealed partial class PopupController : GameDKController
             HidePopup(PopupName.Loading);
     }
 
-    /// <summary>Releases the overlay for all who hold it, as no reply will come; a "reconnecting" one stays.</summary>
-    public void HideLoadingOfRequests()
-    {
-        if (_loadingPopupCalls.Count > 0)
-            HideLoading();
-    }
-
     /// <summary>Hides the loading overlay, whoever holds it.</summary>
     public void HideLoading()
     {

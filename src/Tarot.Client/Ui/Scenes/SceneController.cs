@@ -20,6 +20,9 @@ public sealed class SceneController(string startSceneName = AssetKey.NewHome) : 
     public override void Initialize() =>
         Listen<InitializeSuccessEventArgs>(() => TryLoad(CurrentScene = startSceneName).Forget());
 
+    /// <summary>Makes the next switch build its scene even if that is the one shown.</summary>
+    public void DiscardScene() => CurrentScene = null;
+
     public void LoadScene(SceneId? sceneId) => LoadSceneAsync(sceneId).Forget();
 
     public async Task LoadSceneAsync(SceneId? sceneId)

@@ -46,13 +46,13 @@ public sealed class CardTab : TabContent
                             ],
                         ]
                     )
-                    .Wide(960),
+                    .Wide(1010),
                 Centered(
                         Space.Medium,
                         _preview = new CardPreviewItem(),
                         _vipOffer = Centered(
                             Space.Medium,
-                            Caption("CARD_STYLE_VIP_NOTICE", Palette.Ivory).Wrapping().Wide(740),
+                            Caption("CARD_STYLE_VIP_NOTICE", Palette.Ivory).Wrapping().Wide(680),
                             PrimaryButton("CARD_STYLE_BECOME_VIP", "crown")
                                 .Compact()
                                 .Named("Purchase")

@@ -1,3 +1,4 @@
+using GameLogic.MatchMaking;
 using Com.Ondrel.Data;
 using Com.Ondrel.Utils.Timer;
 using Com.Ondrel.WebService;
@@ -14,7 +15,8 @@ public sealed partial class LegacyController
         Listen<LogoutCompleteEventArgs>(OnLogOutComplete);
         Listen<GameLogic.Internet.DisconnectEventArgs>(() => Disconnect(DisconnectType.ConnectionLost));
         GlobalManager.sfManager.DisconnectHandler += (_, e) => Disconnect(e.Type);
-        ServiceFailureController.ServiceForbiddenHandler += (_, _) => Disconnect(DisconnectType.Forbidden);
+        GlobalManager.sfManager.ConnectionLostHandler += (_, _) => OnSocketLost();
+        ServiceFailureController.ServiceForbiddenHandler += (_, _) => OnForbidden();
         ServiceFailureController.ServiceErrorHandler += (_, _) => ShowError("MESSAGE_POPUP_SERVICE_ERROR_CONTENT");
         ServiceFailureController.ServiceUnavailableHandler += (_, _) => OnMaintenance();
         ServiceFailureController.ServiceMaintenanceHandler += (_, _) => OnMaintenance();
@@ -24,6 +26,20 @@ public sealed partial class LegacyController
     {
         PopupController.HideAll();
         Disconnect(DisconnectType.Logout);
+    }
+
+    // The probe needs a quarter of a minute to be sure; a table must not stand still that long without a word.
+    private void OnSocketLost()
+    {
+        if (MatchMakingController.Current == MatchMakingController.Status.Play)
+            PopupController.ShowLoading(PopupName.None, new PopupData { Reconnect = true });
+    }
+
+    // Without a session, a refusal only means that a screen asked too early.
+    private void OnForbidden()
+    {
+        if (Phase == SessionPhase.Online)
+            Disconnect(DisconnectType.Forbidden);
     }
 
     private void OnMaintenance() => Disconnect(DisconnectType.Maintenance);
@@ -37,6 +53,8 @@ public sealed partial class LegacyController
         Phase = type is DisconnectType.ConnectionLost or DisconnectType.WebSocketError or DisconnectType.WebServiceError
             ? SessionPhase.Unreachable
             : SessionPhase.Refused;
+        if (type != DisconnectType.ConnectionLost || MatchMakingController.Current != MatchMakingController.Status.Play)
+            PopupController.HideLoading();
         if (type == DisconnectType.Logout)
             SignOut();
         ShowMessage(type);
@@ -49,7 +67,6 @@ public sealed partial class LegacyController
         TimerManager.StopAll();
         GlobalManager.wsManager.Dispose();
         GlobalManager.sfManager.Dispose();
-        PopupController.HideLoadingOfRequests();
     }
 
     private void SignOut()

@@ -26,6 +26,8 @@ public sealed partial class LegacyController
 
     private void OnSceneLoadStart()
     {
+        // Every dialog closes now; the next one waits for the new scene.
+        _phaseStart = Time.Clock.GetTimestamp();
         AudioController.FadeMusic();
         GlobalManager.sfManager.Pause();
     }

@@ -133,7 +133,7 @@ public sealed partial class LegacyController
     {
         Phase = SessionPhase.Online;
         PopupController.HidePopup(PopupName.NoConnection);
-        HideLoading();
+        PopupController.HideLoading();
         RequestFriendState();
     }
 

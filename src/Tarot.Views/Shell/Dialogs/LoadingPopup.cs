@@ -9,7 +9,7 @@ public sealed class LoadingPopup() : BasePopup<WindowProperties>(WindowPropertie
 
     private Node _face = null!;
     private Ring _spinner = null!;
-    private Label _message = null!;
+    private Node _message = null!;
 
     public override PopupName Name => PopupName.Loading;
 
@@ -29,14 +29,14 @@ public sealed class LoadingPopup() : BasePopup<WindowProperties>(WindowPropertie
                     )
                     .OnPill()
                     .Sized(200),
-                _message = Strong("MESSAGE_REMIND_RECONNECT_CONTENT").Shadowed()
+                _message = Row(0, Strong("MESSAGE_REMIND_RECONNECT_CONTENT")).Padded(new(Space.Huge, Space.Medium)).OnPill()
             )
         );
 
     // It fades in late and without a sound, so that a quick answer goes unnoticed.
     protected override void OnShow()
     {
-        _message.Node.Active = Args.Reconnect;
+        _message.Active = Args.Reconnect;
         _face.Faded(0).FadeTo(1, Motion.Normal).Delayed(Motion.Quick);
         Tween.Over(_face, TurnSeconds, share => _spinner.Node.Rotation = -360 * share).Eased(Ease.Linear).Looped();
     }

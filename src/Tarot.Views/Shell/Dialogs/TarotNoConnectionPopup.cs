@@ -11,6 +11,9 @@ public sealed class TarotNoConnectionPopup : NoConnectionPopup
     private readonly Dictionary<int, ThemedButton> _buttons = [];
     private int _variant;
 
+    [Inject]
+    public SceneController SceneController { get; set; } = null!;
+
     protected override Node BuildOfflineOptions() =>
         Column(Space.Medium, Caption("NO_CONNECTION_POPUP_VARIANT"), Row(Space.Medium, [.. Variants.Select(Choice)]))
             .Padded(Space.Large)
@@ -24,6 +27,8 @@ public sealed class TarotNoConnectionPopup : NoConnectionPopup
 
     protected override void PlayOffline()
     {
+        // The dialog may lie over the table of a game that was cut short.
+        SceneController.DiscardScene();
         StorageManager.Increment(StorageKey.OfflineGameCounter);
         GlobalManager.sfManager.GetModule<TarotTableManager>()?.JoinOfflineMode(_variant);
     }

@@ -5,7 +5,7 @@ namespace Com.Ondrel.View.Popup;
 /// <summary>One line of the settings: an icon, a text and, at its end, a sign of what a click does.</summary>
 public abstract class SettingsEntry(string icon, string? key) : BaseView
 {
-    private const float Height = 104;
+    private const float Height = 116;
 
     [Inject]
     public PopupController PopupController { get; set; } = null!;
