@@ -161,6 +161,25 @@ public class AccountJourneys
         Assert.False(game.IsOnline);
     }
 
+    [Fact]
+    public async Task A_date_in_the_login_field_dresses_the_home_screen_for_that_season()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Click("Home/Settings");
+        await OpenLogin(game);
+        await game.Type("Login/Email", "2020-01-03");
+        await game.Press(Key.Enter);
+        await game.Reads("Message", "Set event date complete 2020-01-03");
+
+        await game.RestartToHome();
+        var winter = game.Host.Stage.Run(() =>
+            game.Get<MotraGameDK.Runtime.AssetController>().LoadAsset<Picture>("bg-winter")
+        );
+        await game.Until(() => winter.IsCompleted);
+        var picture = (await winter).asset;
+        await game.Until(() => game.Find("EventScheduleBackground").GetInTree<Image>().Single().Picture == picture);
+    }
+
     private static string FrontStyle(Journey game) => game.Get<ThemeController>().Get("FrontCard", "style-normal");
 
     private static async Task OpenLogin(Journey game)

@@ -1,8 +1,8 @@
-using Com.Ondrel.WebService.Credit;
-using Com.Ondrel.WebService.Game;
 using Com.Ondrel.Helper;
 using Com.Ondrel.View;
 using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.Credit;
+using Com.Ondrel.WebService.Game;
 using Com.Ondrel.WebService.News;
 using GameLogic;
 using GameLogic.News;
@@ -205,7 +205,10 @@ public class DialogJourneys
 
         async Task Gain(int balance, int change, int type)
         {
-            await game.Do(() => game.Get<EventController>().FireNow(this, GameLogic.Credit.UpdateCreditEventArgs.Create(balance, change, type)));
+            await game.Do(() =>
+                game.Get<EventController>()
+                    .FireNow(this, GameLogic.Credit.UpdateCreditEventArgs.Create(balance, change, type))
+            );
             await game.Wait(0.3);
         }
     }
@@ -217,7 +220,13 @@ public class DialogJourneys
         var (label, day) = (new Label(), new DateTimeOffset(2026, 3, 10, 0, 0, 0, TimeSpan.Zero));
         var (from, to) = (day.AddHours(9).AddMinutes(5), day.AddHours(14));
 
-        await game.Do(() => new LockTimeLabel(label).UpdateData(GameBetLockStatus.TimeEvent, from.ToUnixTimeMilliseconds(), to.ToUnixTimeMilliseconds()));
+        await game.Do(() =>
+            new LockTimeLabel(label).UpdateData(
+                GameBetLockStatus.TimeEvent,
+                from.ToUnixTimeMilliseconds(),
+                to.ToUnixTimeMilliseconds()
+            )
+        );
 
         Assert.Equal("9h05 - 14h", label.Text);
     }

@@ -129,7 +129,9 @@ public class StartUpJourneys
         await game.Click("Confirmation/Yes");
         await game.ReachesHome();
 
-        await game.Do(() => game.Get<EventController>().FireNow(this, GameLogic.Service.ServiceResponseCompleteEventArgs.Create(403)));
+        await game.Do(() =>
+            game.Get<EventController>().FireNow(this, GameLogic.Service.ServiceResponseCompleteEventArgs.Create(403))
+        );
         await game.Reads("Confirmation", "Votre session a expiré");
         await game.Click("Confirmation/Yes");
         await game.ReachesHome();

@@ -1,9 +1,9 @@
-using GameLogic.MatchMaking;
 using Com.Ondrel.Data;
 using Com.Ondrel.Utils.Timer;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Auth;
 using GameLogic.Authentication;
+using GameLogic.MatchMaking;
 
 namespace Com.Ondrel;
 

@@ -29,7 +29,9 @@ public sealed class LoadingPopup() : BasePopup<WindowProperties>(WindowPropertie
                     )
                     .OnPill()
                     .Sized(200),
-                _message = Row(0, Strong("MESSAGE_REMIND_RECONNECT_CONTENT")).Padded(new(Space.Huge, Space.Medium)).OnPill()
+                _message = Row(0, Strong("MESSAGE_REMIND_RECONNECT_CONTENT"))
+                    .Padded(new(Space.Huge, Space.Medium))
+                    .OnPill()
             )
         );
 
