@@ -23,7 +23,7 @@ internal sealed class ScratchBenchmark : IBenchmark
             touches.Add(Stroke(new(-190, -120), new(-190, -120)));
             swipes.Add(Stroke(new(-190, -120), new(190, 120)));
         }
-        yield return new("scratch.first_touch_ms", Figure.Percentile(touches, 0.5), AtMost: 16);
+        yield return new("scratch.first_touch_ms", Figure.Percentile(touches, 0.5), AtMost: 4);
         yield return new("scratch.whole_cell_swipe_ms", Figure.Percentile(swipes, 0.5), AtMost: 2);
 
         double Stroke(Vector2 from, Vector2 to)

@@ -54,7 +54,8 @@ public sealed partial class TarotGame
             Bubbles().Fill(),
             new TutorialGuidePanel().Fill(),
             Sheets().Fill(),
-            new InGamePiggyBank().Anchored(Anchors.BottomRight, -Margin, 150)
+            new InGamePiggyBank().Anchored(Anchors.BottomRight, -Margin, 150),
+            new InGameSlot().Anchored(Anchors.BottomRight, -Space.Tiny, 0)
         );
 
     /// <summary>What stays in the corners.</summary>
@@ -62,7 +63,6 @@ public sealed partial class TarotGame
         Layers(
             new TarotNotepadScore().Named("Notepad").Anchored(Anchors.TopLeft, Margin, -Margin),
             new TarotWaitingPopup().Fill(),
-            new InGameSlot().Anchored(Anchors.BottomRight, -Space.Tiny, 0),
             new TarotLastTrick().Named("LastTrick").Anchored(Anchors.TopRight, -110, -156),
             _topRight.Anchored(Anchors.TopRight, -Margin, -Margin)
         );

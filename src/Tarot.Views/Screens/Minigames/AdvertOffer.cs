@@ -17,19 +17,11 @@ public sealed class AdvertOffer(AdsController ads, string placement)
             ? null
             : StringUtils.FormatRemainTime(DateTimeUtils.GetRemainTime(_nextAvailable));
 
-    /// <param name="closed">Runs when the advert is over, seen to its end or not.</param>
-    public void Show(int pauseSeconds, Action reward, Action closed)
-    {
-        if (ads.UseVideo(placement))
-            ads.ShowVideo(placement, Complete, closed);
-        else
-            ads.ShowInterstitial(placement, Complete, closed);
-
-        void Complete()
+    /// <summary>Shows the advert; false when none is ready. The pause starts when it has been watched.</summary>
+    public bool TryShow(int pauseSeconds, Action reward) =>
+        ads.TryShow(placement, () =>
         {
             _nextAvailable = DateTimeUtils.ToEndTime(pauseSeconds);
             reward();
-            closed();
-        }
-    }
+        });
 }

@@ -152,9 +152,7 @@ public sealed class MinigamesPopup : ThemedPopup
     private void WatchAdvert()
     {
         _playAdsButton.IsEnable = false;
-        if (_advert.IsReady)
-            _advert.Show(Totem.Cooldown, Totem.ClaimReward, ShowReward);
-        else
+        if (!_advert.TryShow(Totem.Cooldown, Totem.ClaimReward))
             PopupController.ShowLocalizedErrorMessage("MESSAGE_POPUP_TOTEM_TRY_AGAIN");
     }
 

@@ -118,13 +118,7 @@ public sealed partial class ScratchCardPanel : BaseView
 
     private void WatchAdvert()
     {
-        if (_advert.IsReady)
-            _advert.Show(
-                AdvertPauseSeconds,
-                () => ScratchCardController.WatchAd(ScratchTicketType.TypeSilver),
-                ShowSale
-            );
-        else
+        if (!_advert.TryShow(AdvertPauseSeconds, () => ScratchCardController.WatchAd(ScratchTicketType.TypeSilver)))
             PopupController.ShowLocalizedErrorMessage("MESSAGE_POPUP_SCRATCH_CARD_NO_ADS");
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Com.Ondrel.View.Component.ScratchCard;
 
 /// <summary>A picture that a round brush rubs away, in a copy that is made at the first touch.</summary>
@@ -7,6 +9,10 @@ public class ScratchCover(float scratchSize) : Image
     // The brush fades out over this many pixels, which keeps the edge of a stroke smooth.
     private const float Feather = 2;
 
+    // Rendering a vector picture takes most of a frame, so it is done once, and before the player starts to scratch.
+    private static readonly ConditionalWeakTable<Picture, PixelPicture> Rendered = [];
+
+    private PixelPicture? _whole;
     private PixelPicture? _copy;
 
     /// <summary>How much of each pixel is left, from 1 to 0.</summary>
@@ -17,7 +23,11 @@ public class ScratchCover(float scratchSize) : Image
     public float Cleared => _copy is null ? 0 : (float)_cleared / _left.Length;
 
     /// <summary>Lays a whole cover.</summary>
-    public void Reset(Picture? picture) => (Picture, _copy, _cleared) = (picture, null, 0);
+    public void Reset(Picture? picture)
+    {
+        (Picture, _copy, _cleared) = (picture, null, 0);
+        _whole = picture is null ? null : Rendered.GetOrAdd(picture, PixelPicture.CopyOf);
+    }
 
     /// <summary>Rubs along the whole line between two world points, however far apart. True when something came off.</summary>
     public bool Erase(Vector2 from, Vector2 to)
@@ -60,7 +70,7 @@ public class ScratchCover(float scratchSize) : Image
 
     private PixelPicture Copy()
     {
-        Picture = _copy = PixelPicture.CopyOf(Picture!);
+        Picture = _copy = PixelPicture.CopyOf(_whole!);
         Array.Resize(ref _left, _copy.Width * _copy.Height);
         Array.Fill(_left, 1);
         return _copy;

@@ -37,11 +37,13 @@ public sealed class SlotReel(SlotLook look) : BaseView
 
     private Node OnTheLine => _slotElements[VisibleSymbols / 2];
 
-    /// <summary>Stands still on a symbol.</summary>
+    /// <summary>Stands still on a symbol, and gets the others ready to fly by.</summary>
     public void Show(int symbol)
     {
         SetPrize(symbol, isWin: false);
         Stop();
+        foreach (var sprite in SlotThemeController.SpriteList.Concat(SlotThemeController.SpriteBlurList))
+            sprite?.Prepare(new(look.SymbolSize)).Forget();
     }
 
     /// <param name="isWin">Whether the symbol is part of what pays.</param>
