@@ -7,7 +7,7 @@ namespace Tarot.Bench;
 internal sealed class ScratchBenchmark : IBenchmark
 {
     private const int Covers = 60;
-    private const float Brush = 43;
+    private const float Brush = 40;
 
     public IEnumerable<Figure> Run()
     {

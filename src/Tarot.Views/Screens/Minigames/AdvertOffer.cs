@@ -19,9 +19,12 @@ public sealed class AdvertOffer(AdsController ads, string placement)
 
     /// <summary>Shows the advert; false when none is ready. The pause starts when it has been watched.</summary>
     public bool TryShow(int pauseSeconds, Action reward) =>
-        ads.TryShow(placement, () =>
-        {
-            _nextAvailable = DateTimeUtils.ToEndTime(pauseSeconds);
-            reward();
-        });
+        ads.TryShow(
+            placement,
+            () =>
+            {
+                _nextAvailable = DateTimeUtils.ToEndTime(pauseSeconds);
+                reward();
+            }
+        );
 }

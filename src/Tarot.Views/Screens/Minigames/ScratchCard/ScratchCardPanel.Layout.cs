@@ -37,7 +37,7 @@ public sealed partial class ScratchCardPanel
                     Space.Medium,
                     _cardTitleLabel = Heading(color: Palette.Gold).Wrapping(),
                     Spacer(),
-                    _cardIcon = Illustration().Tall(380),
+                    _cardIcon = Illustration().Tall(352),
                     _quantityLabel = Title(color: Palette.Ivory).Named("Quantity"),
                     Spacer(),
                     _outOfStockPanel = Column(

@@ -7,8 +7,8 @@ namespace Com.Ondrel.View.Component.ScratchCard;
 /// <summary>A cell of a ticket: a value under foil. It tells once that enough has been scratched off, and drops the rest.</summary>
 public sealed class ScratchCardSlot(ScratchTicketType ticketType) : BaseView
 {
-    // A little wider than the brush of the layer below, which shows as a dull edge along a stroke.
-    private const float ScratchSize = 43;
+    // A little narrower than the brush of the layer below, whose outline would give the length of the value away.
+    private const float ScratchSize = 40;
     private const float PulseSeconds = 0.5f;
     private const int Pulses = 8;
     private const float DimmedOpacity = 0.45f;

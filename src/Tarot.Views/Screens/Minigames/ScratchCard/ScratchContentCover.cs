@@ -3,7 +3,7 @@ namespace Com.Ondrel.View.Component.ScratchCard;
 /// <summary>The layer right over a cell's value, as wide as that. The value counts as seen when most of it is gone.</summary>
 public sealed class ScratchContentCover() : ScratchCover(ScratchSize)
 {
-    private const float ScratchSize = 38;
+    private const float ScratchSize = 42;
     private const float ShareToReveal = 0.6f;
     private const int LongestValue = 6;
 
