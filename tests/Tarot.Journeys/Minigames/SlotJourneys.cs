@@ -114,6 +114,23 @@ public sealed class SlotJourneys
     }
 
     [Fact]
+    public async Task The_machine_beside_the_chat_pays_and_stops_with_the_messenger()
+    {
+        await using var game = await Journey.AtHome(chips: 1000);
+        Rig(game, [1, 0, 0], ratio: 2);
+        await game.Click("Home/Messenger");
+        await game.Click("SlotWidget/Auto");
+        await game.Reads("SlotWidget/Win", "Gain 20");
+        await game.Reads("SlotWidget/Balance", "1 010");
+        Assert.Single(game.Find<Machine>().Reels, reel => reel.Turn == SlotSymbol.Clover);
+        await game.Wait(1.5);
+        await game.Snapshot("SlotChat");
+
+        await game.Press(Key.Escape);
+        await StaysAt(game, spins: 1);
+    }
+
+    [Fact]
     public async Task An_offline_table_has_no_machine()
     {
         await using var game = await Journey.AtHome();

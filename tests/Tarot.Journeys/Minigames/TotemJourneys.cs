@@ -23,7 +23,8 @@ public sealed class TotemJourneys
         }
         Assert.Equal([250, 250, 250, 250, 250], game.Changes(CreditReason.Totem));
         await game.Snapshot("MinigamesSpent");
-        await game.Click("Minigames/Close");
+        await game.Click("Minigames/Promo");
+        await game.Click("PromoCode/Close");
 
         await game.SetChips(0);
         await game.OpensHub();

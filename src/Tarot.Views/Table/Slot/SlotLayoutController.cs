@@ -6,11 +6,12 @@ namespace Com.Ondrel.View.InGame.Slot;
 public sealed class SlotLayoutController(string location, float width, float height) : BaseView
 {
     private const float Rim = 10;
+    private const float SymbolsAcross = 4;
 
     private readonly SlotReward _reward = new(SlotLook.Compact);
     private SlotLayout _slotLayout = null!;
 
-    public SlotMachine Machine { get; } = new(location, SlotLook.Compact);
+    public SlotMachine Machine { get; } = new(location, SlotLook.Compact with { SymbolSize = width / SymbolsAcross });
 
     public SlotLayoutState SlotState
     {
