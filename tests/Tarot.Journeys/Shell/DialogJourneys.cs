@@ -231,6 +231,21 @@ public class DialogJourneys
         Assert.Equal("9h05 - 14h", label.Text);
     }
 
+    [Fact]
+    public async Task A_test_purchase_that_is_replaced_by_another_is_cancelled()
+    {
+        await using var game = await Journey.AtHome();
+        var (sheet, answers) = (game.Find<TestPurchaseSheet>(), new List<bool>());
+        for (var i = 0; i < 2; i++)
+            await game.Do(() => sheet.Show(new("com.ondrel.tarot.chips", default, "4,99 €", answers.Add)));
+        await game.Wait(1);
+        await game.Snapshot("TestPurchase");
+
+        await game.Click("TestPurchase/Confirm");
+
+        Assert.Equal([false, true], answers);
+    }
+
     private static News Story(int id, string target) =>
         new(
             JsonData.From(
