@@ -179,12 +179,11 @@ public sealed class PipelineTests : IDisposable
     }
 
     [Fact]
-    public void The_token_outlives_a_logout_by_one_frame_unless_a_new_one_comes()
+    public void A_logout_drops_the_token_and_the_next_sign_in_brings_a_new_one()
     {
         var authentication = _client.Get<AuthenticationController>();
-        _client.Fire(LogoutCompleteEventArgs.Create());
         Assert.True(authentication.IsAuthenticate);
-        _client.Step();
+        _client.Fire(LogoutCompleteEventArgs.Create());
         Assert.False(authentication.IsAuthenticate);
 
         _client.Fire(LogoutCompleteEventArgs.Create());
