@@ -104,7 +104,7 @@ public sealed class SlotReel(SlotLook look) : BaseView
                 new Box { Gradient = (shade, shade.WithAlpha(0)) }.Docked(Anchors.Top, look.SymbolSize * 0.45f),
                 new Box { Gradient = (shade.WithAlpha(0), shade) }.Docked(Anchors.Bottom, look.SymbolSize * 0.45f)
             )
-            .With(new Box { Color = Palette.Ivory })
+            .With(new Box { Color = Palette.Ivory, Radius = radius })
             .Clipped(radius);
     }
 
