@@ -76,6 +76,10 @@ public sealed class Ledger(Database database, Players players, Signals signals, 
             $"SELECT account_id, currency, change, reason FROM journal WHERE account_id = {accountId} ORDER BY id"
         );
 
+    /// <summary>The sum of an account's changes for one reason.</summary>
+    public long Total(int accountId, CreditReason reason) =>
+        database.First<long>($"SELECT SUM(change) FROM journal WHERE account_id = {accountId} AND reason = {reason}");
+
     /// <summary>Whether every balance is the sum of its lines in the journal.</summary>
     public bool IsBalanced() =>
         !database.First<bool>(

@@ -70,6 +70,7 @@ public sealed class Inbox(Database database, Ledger ledger, Players players, Tim
             MessageType.Maintenance => CreditReason.MessageMaintenance,
             MessageType.Disconnected or MessageType.DuplicateRefundAlert => CreditReason.StakeReturned,
             MessageType.Purchase or MessageType.CreditTransferred => CreditReason.MessagePurchase,
+            MessageType.DuplicateWinAlert => CreditReason.DuplicateWin,
             MessageType.Quest => CreditReason.MessageQuest,
             MessageType.Challenge => CreditReason.MessageChallenge,
             MessageType.Bonus => CreditReason.MessageBonus,

@@ -105,7 +105,7 @@ public sealed class PiggyBanks(
 
     private void Save(GameEnded game)
     {
-        if (!game.Table.Kind.IsPublic)
+        if (game.Table.Kind is not PublicTable)
             return;
         var savings = Of(game.Result.AccountId);
         var amount = savings.Amount + (game.Result.Won ? Terms.PerWin : Terms.PerGame);

@@ -3,6 +3,8 @@ using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Tarot;
 using Com.Ondrel.View.Popup;
 using Com.Ondrel.View.Popup.Arena;
+using Com.Ondrel.View.Popup.Duplicate;
+using Com.Ondrel.View.Popup.League;
 using Com.Ondrel.View.Popup.Brevan;
 using Com.Ondrel.View.Popup.Inbox;
 using Com.Ondrel.View.Popup.Messenger;
@@ -35,6 +37,13 @@ internal static class BuiltIn
         [PopupName.PrivateTable] = () => new PrivateTablePopup(),
         [PopupName.PrivateTableCreate] = () => new PrivateTableCreatePopup(),
         [PopupName.PrivateTableJoin] = () => new PrivateTableJoinPopup(),
+        [PopupName.Arena] = () => new NewArenaPopup(),
+        [PopupName.Duplicate] = () => new DuplicatePopup(),
+        [PopupName.DuplicateTournament] = () => new DuplicateTournamentPopup(),
+        [PopupName.DuplicateEndGame] = () => new DuplicateEndGamePopup(),
+        [PopupName.League] = () => new LeaguePopup(),
+        [PopupName.LeagueBoost] = () => new LeagueBoostPopup(),
+        [PopupName.LeagueReward] = () => new LeagueRewardPopup(),
         [PopupName.Loading] = () => new LoadingPopup(),
         [PopupName.Profile] = () => new UserProfilePopup(),
         [PopupName.Login] = () => new LoginPopup(),

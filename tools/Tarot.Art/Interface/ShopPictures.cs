@@ -39,7 +39,7 @@ public sealed class ShopPictures : Family
     private static void OverChips(Picture picture, Action<Picture> subject) =>
         picture.At(0, -14, subject, 0.92).At(-128, 92, p => Pile(p, 3), 0.46).At(128, 88, p => Pile(p, 6), 0.44);
 
-    private static Asset Cutout(string path, Action<Picture> subject) =>
+    internal static Asset Cutout(string path, Action<Picture> subject) =>
         new Picture(440, 360)
             .Glow(220, 180, 180, Gold, 0.3)
             .At(220, 180, subject)

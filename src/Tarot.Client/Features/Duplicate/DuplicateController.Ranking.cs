@@ -10,6 +10,8 @@ public sealed partial class DuplicateController
     /// <summary>Null until they arrive; reading them starts the load.</summary>
     public IReadOnlyList<DuplicateItemReward>? Rewards =>
         TournamentData is null ? null : Service?.GetReward(ActiveItemId);
+    public bool HasRewards => Service?.TryGetReward(ActiveItemId, out _) ?? false;
+
     public DuplicateRankings? CurrentRankings => Service?.GetCurrentRank(ActiveId);
     public bool IsPreviousNavAvailable => Service?.IsPreviousNavAvailable(ActiveItemId) ?? false;
     public bool IsNextNavAvailable => Service?.IsNextNavAvailable(ActiveItemId) ?? false;

@@ -21,6 +21,7 @@ public sealed partial class DuplicateController : GameDKController
     private readonly HashSet<TournamentId> _waitingLoadAccount = [];
     private readonly Ticker _cycleTimer;
     private bool _hasRemind;
+    private long _reloadedRenewTime;
 
     public DuplicateController() => _cycleTimer = Ticker.EverySecond(OnCycleTimerTick);
 
@@ -68,6 +69,7 @@ public sealed partial class DuplicateController : GameDKController
         Listen<AuthenticateCompleteEventArgs>(OnAuthenticateComplete);
         Listen<JoinTournamentEventArgs>(OnJoinTournament);
         Listen<EndEventArgs>(OnGameEnd);
+        Listen<Table.LeaveEventArgs>(OnLeaveTable);
         Listen<GameStatusUpdateEventArgs>(OnGameStatusUpdate);
         Listen<ReloadSettingsEventArgs>(_ => Service?.LoadSettings());
         Listen<GetJoinedTournamentsEventArgs>(OnGetJoinedTournaments);
@@ -116,6 +118,17 @@ public sealed partial class DuplicateController : GameDKController
             GlobalManager.sfManager?.GetModule<RealtimeDuplicate>()?.JoinGameRequest(ActiveItemId);
         }
         SceneController.LoadScene(SceneIds.Table);
+    }
+
+    /// <summary>Asks for the player's progress again, once, when the wait for the next game is over.</summary>
+    public void ReloadUnlocked()
+    {
+        if (Account is not { RenewTime: > 0 } status || status.PlayedGame < status.UnlockedGame)
+            return;
+        if (status.RenewTime == _reloadedRenewTime || !DateTimeUtils.IsOver(status.RenewTime))
+            return;
+        _reloadedRenewTime = status.RenewTime;
+        Service?.LoadGameStatus(ActiveId);
     }
 
     public void Reconnect() => Joined = true;
@@ -176,6 +189,13 @@ public sealed partial class DuplicateController : GameDKController
             PopupName.DuplicateEndGame,
             new PopupData { RoundPoint = e.RoundPoint, TotalPoint = e.TotalPoint }
         );
+    }
+
+    // The server can send the player home too, and the next game must not be taken for the tournament's.
+    private void OnLeaveTable(Table.LeaveEventArgs e)
+    {
+        if (Joined && !e.Replay)
+            Leave();
     }
 
     private void OnGameStatusUpdate(GameStatusUpdateEventArgs e)

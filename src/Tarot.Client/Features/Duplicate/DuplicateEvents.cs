@@ -114,6 +114,9 @@ public sealed class JoinTournamentEventArgs : GameEventArgs<JoinTournamentEventA
         Pooled(tournamentId, (e, v) => e.TournamentId = v);
 }
 
+/// <summary>A registration was refused, or never answered.</summary>
+public sealed class JoinTournamentFailureEventArgs : SignalEventArgs<JoinTournamentFailureEventArgs>;
+
 /// <summary>The active tournament is about to close.</summary>
 public sealed class TournamentEndingWarningEventArgs : GameEventArgs<TournamentEndingWarningEventArgs>
 {

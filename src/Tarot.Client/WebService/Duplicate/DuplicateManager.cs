@@ -155,7 +155,10 @@ public sealed partial class DuplicateManager : WSModule
     private void OnJoined(Response response)
     {
         if (!response.IsOk)
+        {
+            Raise(JoinTournamentFailureEventArgs.Create());
             return;
+        }
         var id = response.ForwardData.Get<TournamentId>();
         LoadGameStatus(id);
         Raise(JoinTournamentEventArgs.Create(id));

@@ -1,0 +1,105 @@
+using MotraGameDK.Runtime.UI;
+using Com.Ondrel.Smartfox.Game.Common;
+using Com.Ondrel.Utils;
+using GameLogic.Account;
+using GameLogic.Duplicate;
+
+namespace Com.Ondrel.View.Popup.Duplicate;
+
+/// <summary>The points of a tournament game, and the way to the next once that is unlocked.</summary>
+public sealed class DuplicateEndGamePopup() : ThemedPopup(WindowProperties.Overlay)
+{
+    private PlayerAvatar _avatar = null!;
+    private Label _nameLabel = null!;
+    private Label _totalPointLabel = null!;
+    private Node _roundPointParent = null!;
+    private ThemedButton _playButton = null!;
+
+    public override PopupName Name => PopupName.DuplicateEndGame;
+
+    [Inject]
+    public AccountController AccountController { get; set; } = null!;
+
+    [Inject]
+    public DuplicateController DuplicateController { get; set; } = null!;
+
+    protected override Node Build() =>
+        Dialog(
+            "DUPLICATE_END_GAME_TITLE",
+            DialogSize.Medium,
+            Column(
+                Space.Huge,
+                Row(
+                    Space.Huge,
+                    Column(Space.Small, Radiant(_avatar = Portrait(280, Palette.Gold), 360), _nameLabel = PlayerText(Fonts.Heading)).Wide(500),
+                    Column(Space.Medium, _totalPointLabel = Display().Named("Total"), _roundPointParent = Column(Space.Small).Named("Rounds")).Growing()
+                ),
+                Row(
+                    Space.Large,
+                    SecondaryButton("DUPLICATE_LEAVE").Named("Leave").OnClick(Leave),
+                    _playButton = PrimaryButton().Named("Play").OnClick(Play)
+                )
+            ),
+            closable: false
+        );
+
+    protected override void OnAddEvent()
+    {
+        base.OnAddEvent();
+        Listen<LoadAccountStatusEventArgs>(UpdateStatus);
+        Listen<CycleTickEventArgs>(OnTick);
+    }
+
+    protected override void OnBeforeShow()
+    {
+        _avatar.UpdateData(AccountController.AccountId);
+        _nameLabel.Text = AccountController.Name;
+        _totalPointLabel.Text = Args.TotalPoint is { } total ? Texts.Get("DUPLICATE_END_GAME_TOTAL_POINT", ("POINT", total)) : "";
+        foreach (var line in _roundPointParent.Children.ToList())
+            line.Destroy();
+        foreach (var (index, points) in (Args.RoundPoint ?? []).Index())
+            _roundPointParent.AddChild(new RoundPointItem(index + 1, points));
+        UpdateStatus();
+    }
+
+    private void UpdateStatus()
+    {
+        var status = DuplicateController.Account;
+        _playButton.Node.Active = status?.PlayedGame < DuplicateController.Game;
+        _playButton.IsEnable = status?.PlayedGame < status?.UnlockedGame && DuplicateController.IsTournamentAvailable;
+        _playButton.Tone = _playButton.IsEnable ? Tone.Primary : Tone.Secondary;
+        _playButton.Label.Text =
+            status is null || _playButton.IsEnable || DateTimeUtils.IsOver(status.RenewTime)
+                ? Texts.Get("DUPLICATE_PLAY_LABEL")
+                : Texts.Get("DUPLICATE_END_GAME_REMAIN_TIME", ("TIME", DuplicateTournamentItem.TimeUntil(status.RenewTime)));
+    }
+
+    private void OnTick()
+    {
+        UpdateStatus();
+        DuplicateController.ReloadUnlocked();
+    }
+
+    private void Leave()
+    {
+        PopupController.HidePopup(Name);
+        GlobalManager.sfManager.GetModule<BaseGameManager>()?.Quit();
+    }
+
+    private void Play()
+    {
+        PopupController.HidePopup(Name);
+        DuplicateController.JoinGame();
+    }
+}
+
+/// <summary>The points of one round, to a decimal.</summary>
+public sealed class RoundPointItem(int round, float points) : BaseView
+{
+    protected override Node Build()
+    {
+        var shown = Math.Round(points, 1).ToString(Texts.Culture);
+        var text = Texts.Get("DUPLICATE_ROUND_POINT_FORMAT", ("ROUND", round), ("POINT", Markup.Colored(shown, Palette.OfChange(points))));
+        return Row(0, Strong().Saying(text)).Padded(Space.Medium).OnTile();
+    }
+}

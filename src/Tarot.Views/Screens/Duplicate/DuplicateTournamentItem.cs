@@ -1,0 +1,80 @@
+using Com.Ondrel.Utils;
+using Com.Ondrel.WebService.Duplicate;
+using GameLogic.Duplicate;
+using GameLogic.Game;
+
+namespace Com.Ondrel.View.Popup.Duplicate;
+
+/// <summary>A tournament in the list: what it costs, what it pays, and how long it still runs.</summary>
+public sealed class DuplicateTournamentItem : BaseView
+{
+    private static readonly string[] Pictures = ["competition/podium", "competition/same-deal", "competition/trophy"];
+
+    private Image _picture = null!;
+    private Label _tournamentLabel = null!;
+    private Label _variantLabel = null!;
+    private Label _endInLabel = null!;
+    private Label _costLabel = null!;
+    private Label _prizeLabel = null!;
+    private ThemedButton _playButton = null!;
+    private DuplicateTournamentData? _tournament;
+
+    [Inject]
+    public DuplicateController DuplicateController { get; set; } = null!;
+
+    [Inject]
+    public GameController GameController { get; set; } = null!;
+
+    /// <summary>The time until an epoch millisecond, or a dash once that has passed.</summary>
+    internal static string TimeUntil(long time) =>
+        DateTimeUtils.IsOver(time) ? "-" : StringUtils.FormatRemainTime(DateTimeUtils.GetRemainTime(time));
+
+    public void UpdateData(DuplicateTournamentData tournament)
+    {
+        _tournament = tournament;
+        Node.Named($"Tournament{tournament.DuplicateItemId}");
+        _picture.Picture = Art.Get(Pictures[Math.Abs(tournament.DuplicateItemId % Pictures.Length)]);
+        _tournamentLabel.Text = tournament.Title;
+        _variantLabel.Text = GameController.GetVariantTitle(tournament.VariantId);
+        _costLabel.Text = tournament.Cost > 0 ? Texts.Number(tournament.Cost) : Texts.Get("FREE");
+        _prizeLabel.Text = Texts.Number(tournament.PrizePool);
+        UpdateStatus();
+    }
+
+    protected override Node Build() =>
+        Row(
+                Space.Large,
+                Layers(_picture = Illustration().Fill()).OnBanner(Palette.Felt).Sized(310, 250),
+                Column(Space.Tiny, _tournamentLabel = PlayerText(Fonts.Heading).Left(), _variantLabel = Body(color: Palette.Quiet).Left()).Growing(),
+                Fact("RANKING_ENDS_IN", _endInLabel = Strong()),
+                Fact("DUPLICATE_COST", Chips(_costLabel = Strong())),
+                Fact("DUPLICATE_PRIZE_POOL", Chips(_prizeLabel = Strong(color: Palette.Gold), "chip-gold")),
+                _playButton = PrimaryButton().Named("Open").OnClick(Play)
+            )
+            .Padded(new(20, 0, Space.Large, 0))
+            .OnTile();
+
+    protected override void OnInit() => AddEvent();
+
+    protected override void OnAddEvent() => Listen<CycleTickEventArgs>(UpdateStatus);
+
+    private static Node Fact(string key, Node value) => Centered(Space.Small, Caption(key), value).Wide(250);
+
+    private void UpdateStatus()
+    {
+        if (_tournament is not { } tournament)
+            return;
+        var hasJoined = DuplicateController.HasJoined(tournament.DuplicateItemId, tournament.DuplicateCycleId);
+        var isOpen = !DateTimeUtils.IsOver(tournament.RankTime);
+        _endInLabel.Text = TimeUntil(tournament.RankTime);
+        _playButton.IsEnable = hasJoined || isOpen;
+        _playButton.Label.Text = Texts.Get(hasJoined ? "DUPLICATE_DETAIL_LABEL" : isOpen ? "DUPLICATE_PLAY_LABEL" : "DUPLICATE_END_LABEL");
+        _playButton.Tone = hasJoined ? Tone.Positive : Tone.Primary;
+    }
+
+    private void Play()
+    {
+        if (_tournament is { } tournament)
+            DuplicateController.Play(tournament.Id);
+    }
+}
