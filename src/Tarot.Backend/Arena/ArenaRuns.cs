@@ -65,7 +65,11 @@ public sealed class ArenaRuns(
             return 0;
         var after = won switch
         {
-            true when before.Streak + 1 >= Rules.Prizes.Length => new(Rules.Prizes.Length, RunStatus.Jackpot, TakeJackpot(accountId)),
+            true when before.Streak + 1 >= Rules.Prizes.Length => new(
+                Rules.Prizes.Length,
+                RunStatus.Jackpot,
+                TakeJackpot(accountId)
+            ),
             true => new(before.Streak + 1, RunStatus.Playing, Rules.Prizes[before.Streak]),
             false => before with { Status = RunStatus.Rewarded },
             null => before,
@@ -119,7 +123,12 @@ public sealed class ArenaRuns(
         if (left is not { Forfeited: true, Table.Kind: ArenaTable, Seat.AccountId: var accountId })
             return;
         Advance(accountId, won: false);
-        players.Push(accountId, ModulePrefix.Arena, ArenaCommand.Eliminated, new() { ["a"] = seasons.ArenaId, ["i"] = false });
+        players.Push(
+            accountId,
+            ModulePrefix.Arena,
+            ArenaCommand.Eliminated,
+            new() { ["a"] = seasons.ArenaId, ["i"] = false }
+        );
     }
 
     private int TakeJackpot(int accountId)
@@ -129,7 +138,12 @@ public sealed class ArenaRuns(
         players.PushToAll(
             ModulePrefix.Arena,
             ArenaCommand.ArenaJackpot,
-            new() { ["a"] = seasons.ArenaId, ["ac"] = accountId, ["j"] = chips }
+            new()
+            {
+                ["a"] = seasons.ArenaId,
+                ["ac"] = accountId,
+                ["j"] = chips,
+            }
         );
         return chips;
     }
@@ -147,7 +161,16 @@ public sealed class ArenaRuns(
         var (totalArena, enrollment) = database.First<(int, int)>(
             $"SELECT COUNT(DISTINCT season), COUNT(*) FROM arena_entries WHERE account_id = {accountId}"
         );
-        var (spent, earned) = (-ledger.Total(accountId, CreditReason.ArenaEntry), ledger.Total(accountId, CreditReason.ArenaWin));
-        return new { totalArena, enrollment, spent, earned };
+        var (spent, earned) = (
+            -ledger.Total(accountId, CreditReason.ArenaEntry),
+            ledger.Total(accountId, CreditReason.ArenaWin)
+        );
+        return new
+        {
+            totalArena,
+            enrollment,
+            spent,
+            earned,
+        };
     }
 }

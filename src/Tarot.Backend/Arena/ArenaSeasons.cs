@@ -93,7 +93,15 @@ public sealed class ArenaSeasons(
         var (win, bestStreak, bestRank) = database.First<(int, int, int)>(
             $"SELECT wins, best_streak, best_rank FROM arena_figures WHERE account_id = {accountId} AND season = {season.Number}"
         );
-        return new { win, bestStreak, bestRank, chipsWon = rank.Value, rank = rank.Position, medal = Rules.MedalOf(rank) };
+        return new
+        {
+            win,
+            bestStreak,
+            bestRank,
+            chipsWon = rank.Value,
+            rank = rank.Position,
+            medal = Rules.MedalOf(rank),
+        };
     }
 
     private void Announce(Cycle ended)

@@ -5,7 +5,8 @@ using Tarot.Backend.Tables;
 namespace Tarot.Backend.Arena;
 
 /// <summary>A match of the arena: for those who search at the same moment, and computer players.</summary>
-public sealed class ArenaTable(ArenaSeasons seasons, IDeckSource? decks) : CompetitionTable(seasons.Bet, seasons.Rules.Rounds)
+public sealed class ArenaTable(ArenaSeasons seasons, IDeckSource? decks)
+    : CompetitionTable(seasons.Bet, seasons.Rules.Rounds)
 {
     public override TimeSpan? ComputersJoinAfter => TimeSpan.FromSeconds(4);
 

@@ -4,7 +4,8 @@ using Tarot.Backend.Tables;
 namespace Tarot.Backend.Arena;
 
 /// <summary>Finds the next match of a run: a short search that can be called off, an offer, and a seat once that is accepted.</summary>
-public sealed class MatchSearch(ArenaSeasons seasons, ArenaRuns runs, TableHall hall, Players players, Loop loop) : IFeature
+public sealed class MatchSearch(ArenaSeasons seasons, ArenaRuns runs, TableHall hall, Players players, Loop loop)
+    : IFeature
 {
     private static readonly TimeSpan SearchTime = TimeSpan.FromSeconds(3);
 

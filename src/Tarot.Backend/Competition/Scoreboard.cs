@@ -74,7 +74,12 @@ public sealed class Scoreboard(Database database, ComputerPlayers cast, Assets a
             // Few reach the top.
             var final = double.Lerp(least, most, Math.Pow(chance.NextDouble(), 1.5));
             var (copy, face) = Math.DivRem(index, cast.All.Count);
-            yield return new(RivalId.Of(cast.All[face].AvatarId, copy), name, (int)Math.Ceiling(final * share / step) * step, 0);
+            yield return new(
+                RivalId.Of(cast.All[face].AvatarId, copy),
+                name,
+                (int)Math.Ceiling(final * share / step) * step,
+                0
+            );
         }
     }
 }

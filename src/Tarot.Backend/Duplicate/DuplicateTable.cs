@@ -6,7 +6,8 @@ using Tarot.Backend.Tables;
 namespace Tarot.Backend.Duplicate;
 
 /// <summary>One entrant against computer players. The seed gives every entrant the same cards and the same opponents' whims.</summary>
-public sealed class DuplicateTable(Bet bet, Edition edition, int seed) : CompetitionTable(bet, edition.Tournament.Rounds)
+public sealed class DuplicateTable(Bet bet, Edition edition, int seed)
+    : CompetitionTable(bet, edition.Tournament.Rounds)
 {
     public Edition Edition => edition;
     public override TimeSpan? ComputersJoinAfter => TimeSpan.FromSeconds(2);

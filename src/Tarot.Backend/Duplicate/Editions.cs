@@ -45,13 +45,15 @@ public sealed class Editions(
         setup.Get("tournament/rank", _ => scores.Rank(AllTime).Page(0, AllTimeSize).List);
     }
 
-    public Tournament Get(int id) => Array.Find(Rules.Tournaments, it => it.Id == id) ?? throw RefusedException.NotFound();
+    public Tournament Get(int id) =>
+        Array.Find(Rules.Tournaments, it => it.Id == id) ?? throw RefusedException.NotFound();
 
     public Edition Current(Tournament tournament) => new(tournament, calendar.Current(tournament.Days));
 
     internal Edition NamedBy(WebCall call) =>
-        Listed.FirstOrDefault(it => (it.Tournament.Id, it.Cycle.Number) == (call.Int("id"), call.Int("duplicateCycleId")))
-        ?? throw RefusedException.NotFound();
+        Listed.FirstOrDefault(it =>
+            (it.Tournament.Id, it.Cycle.Number) == (call.Int("id"), call.Int("duplicateCycleId"))
+        ) ?? throw RefusedException.NotFound();
 
     internal void Score(Edition edition, int accountId, int points)
     {
@@ -107,7 +109,10 @@ public sealed class Editions(
     private void Settle(Edition edition)
     {
         foreach (var (accountId, _, _, position) in scores.Rank(edition.Board).People)
-            if (Array.Find(edition.Tournament.Rewards, it => it.FromRank <= position && position <= it.ToRank) is { } band)
+            if (
+                Array.Find(edition.Tournament.Rewards, it => it.FromRank <= position && position <= it.ToRank) is
+                { } band
+            )
                 inbox.Send(accountId, MessageType.DuplicateWinAlert, band.Reward);
         Announce(DuplicateCommand.RankTournament, edition);
     }
@@ -116,6 +121,11 @@ public sealed class Editions(
         players.PushToAll(
             ModulePrefix.Duplicate,
             command,
-            new() { ["dl"] = new DataArray([new DataObject { ["ii"] = edition.Tournament.Id, ["ci"] = edition.Cycle.Number }]) }
+            new()
+            {
+                ["dl"] = new DataArray([
+                    new DataObject { ["ii"] = edition.Tournament.Id, ["ci"] = edition.Cycle.Number },
+                ]),
+            }
         );
 }

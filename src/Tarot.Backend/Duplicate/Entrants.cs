@@ -75,12 +75,18 @@ public sealed class Entrants(
     private object JoinedBy(int accountId) =>
         editions
             .Listed.Where(edition => EntryOf(accountId, edition) is not null)
-            .Select(edition => new { duplicateItemId = edition.Tournament.Id, duplicateCycleId = edition.Cycle.Number });
+            .Select(edition => new
+            {
+                duplicateItemId = edition.Tournament.Id,
+                duplicateCycleId = edition.Cycle.Number,
+            });
 
     private object TotalsOf(int accountId) =>
         new
         {
-            totalDuplicate = database.First<int>($"SELECT COUNT(*) FROM duplicate_entries WHERE account_id = {accountId}"),
+            totalDuplicate = database.First<int>(
+                $"SELECT COUNT(*) FROM duplicate_entries WHERE account_id = {accountId}"
+            ),
             spent = -ledger.Total(accountId, CreditReason.DuplicateEntry),
             earned = ledger.Total(accountId, CreditReason.DuplicateWin),
         };
@@ -143,13 +149,22 @@ public sealed class Entrants(
     {
         if (table.Kind is not DuplicateTable { Edition: var edition } || EntryOf(accountId, edition) is not { } entry)
             return;
-        Store(accountId, edition, [.. entry.Points, points], clock.GetUtcNow().AddMinutes(edition.Tournament.UnlockMinutes));
+        Store(
+            accountId,
+            edition,
+            [.. entry.Points, points],
+            clock.GetUtcNow().AddMinutes(edition.Tournament.UnlockMinutes)
+        );
         editions.Score(edition, accountId, points);
     }
 
     private sealed record Entry(string JoinedPoints, DateTimeOffset UnlocksAt)
     {
         public int[] Points { get; } =
-        [.. JoinedPoints.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(game => int.Parse(game, CultureInfo.InvariantCulture))];
+        [
+            .. JoinedPoints
+                .Split(';', StringSplitOptions.RemoveEmptyEntries)
+                .Select(game => int.Parse(game, CultureInfo.InvariantCulture)),
+        ];
     }
 }

@@ -72,7 +72,13 @@ public sealed class Divisions(
         scores.Add(DivisionOf(accountId) ?? Place(accountId), accountId, Math.Max(points, -PointsOf(accountId)));
 
     private static object Describe(LeagueTier tier, int index) =>
-        new { tier = index + 1, tier.Image, min = tier.Rubies.Min(), max = tier.Rubies.Max() };
+        new
+        {
+            tier = index + 1,
+            tier.Image,
+            min = tier.Rubies.Min(),
+            max = tier.Rubies.Max(),
+        };
 
     private static object Describe(LeagueBand band, int index) =>
         new
@@ -86,7 +92,12 @@ public sealed class Divisions(
     private object Describe(int accountId)
     {
         var (tier, star) = StandingOf(accountId);
-        return new { accountId, tier, star };
+        return new
+        {
+            accountId,
+            tier,
+            star,
+        };
     }
 
     private Board BoardOf(Cycle cycle, Division division) =>

@@ -26,14 +26,26 @@ public sealed record LeagueRules(
         [
             .. rubies.Select(
                 (amount, band) =>
-                    new LeagueBand(amount, Moved(standing, band == 0 ? 1 : band == rubies.Length - 1 ? -1 : 0))
+                    new LeagueBand(
+                        amount,
+                        Moved(
+                            standing,
+                            band == 0 ? 1
+                                : band == rubies.Length - 1 ? -1
+                                : 0
+                        )
+                    )
             ),
         ];
     }
 
     private LeagueStanding Moved(LeagueStanding from, int stars)
     {
-        var level = Math.Clamp((from.Tier - 1) * StarsPerTier + from.Star - 1 + stars, 0, Tiers.Length * StarsPerTier - 1);
+        var level = Math.Clamp(
+            (from.Tier - 1) * StarsPerTier + from.Star - 1 + stars,
+            0,
+            Tiers.Length * StarsPerTier - 1
+        );
         return new(level / StarsPerTier + 1, level % StarsPerTier + 1);
     }
 }

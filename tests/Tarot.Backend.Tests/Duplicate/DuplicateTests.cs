@@ -16,7 +16,10 @@ public sealed class DuplicateTests : TableTest
         var first = await EntrantAsync();
         var cards = await DealAsync(first);
         await PlayToTheEndAsync(first);
-        Assert.Contains("d.25", NamesOf(await first.AskAsync(ModulePrefix.Duplicate, DuplicateCommand.JoinGame, new() { ["ii"] = Daily })));
+        Assert.Contains(
+            "d.25",
+            NamesOf(await first.AskAsync(ModulePrefix.Duplicate, DuplicateCommand.JoinGame, new() { ["ii"] = Daily }))
+        );
         await AdvanceAsync(TimeSpan.FromMinutes(5));
         Assert.NotEqual(cards, await DealAsync(first));
 
@@ -31,21 +34,35 @@ public sealed class DuplicateTests : TableTest
         var edition = Edition;
         await DealAsync(leaver);
         await leaver.AskAsync(ModulePrefix.Table, TableCommand.LeaveTable);
-        Assert.Equal(-200, (await leaver.Web.GetAsync($"duplicate/account/{Daily}/status", new { duplicateCycleId = edition.Cycle.Number })).Int("point"));
+        Assert.Equal(
+            -200,
+            (
+                await leaver.Web.GetAsync(
+                    $"duplicate/account/{Daily}/status",
+                    new { duplicateCycleId = edition.Cycle.Number }
+                )
+            ).Int("point")
+        );
         Backend.With((Competition.Scoreboard scores) => scores.Add(edition.Board, leaver.AccountId, 5000));
 
         await AdvanceAsync(edition.ClosesAt - Clock.GetUtcNow());
         Assert.Equal(ResponseCode.BadRequest, (await RegisterAsync(late)).Code);
         await AdvanceAsync(TimeSpan.FromHours(1));
         await AdvanceAsync(TimeSpan.FromHours(12));
-        Assert.Superset(new HashSet<string> { "d.4", "d.5", "d.2", "d.6" }, NamesOf(await late.CatchUpAsync()).ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "d.4", "d.5", "d.2", "d.6" },
+            NamesOf(await late.CatchUpAsync()).ToHashSet()
+        );
         await RestartAsync();
         Assert.Equal([600], RewardsOf(leaver));
         Assert.Empty(RewardsOf(idle));
     }
 
     private IEnumerable<int> RewardsOf(ScriptedPlayer player) =>
-        Backend.With((Inbox inbox) => inbox.Of(player.AccountId)).Where(it => it.MessageType == MessageType.DuplicateWinAlert).Select(it => it.Amount);
+        Backend
+            .With((Inbox inbox) => inbox.Of(player.AccountId))
+            .Where(it => it.MessageType == MessageType.DuplicateWinAlert)
+            .Select(it => it.Amount);
 
     private Task<WebReply> RegisterAsync(ScriptedPlayer player) =>
         player.Web.PutAsync($"duplicate/account/{Daily}/join", new { duplicateCycleId = Edition.Cycle.Number });

@@ -27,7 +27,10 @@ public sealed class LeagueTests : TableTest
     [InlineData(2, 2, 1, 2, 2)]
     [InlineData(6, 3, 0, 6, 3)]
     public void Stars_carry_over_into_tiers(int tier, int star, int band, int newTier, int newStar) =>
-        Assert.Equal(new(newTier, newStar), Backend.With((Divisions league) => league.Rules).BandsOf(new(tier, star))[band].Standing);
+        Assert.Equal(
+            new(newTier, newStar),
+            Backend.With((Divisions league) => league.Rules).BandsOf(new(tier, star))[band].Standing
+        );
 
     [Fact]
     public async Task A_boost_doubles_one_game_and_leaving_the_next_costs_points()
@@ -59,5 +62,8 @@ public sealed class LeagueTests : TableTest
     }
 
     private (LeagueStanding, int) StateOf(ScriptedPlayer player) =>
-        (Backend.With((Divisions league) => league.StandingOf(player.AccountId)), Backend.With((Ledger ledger) => ledger.Rubies(player.AccountId)));
+        (
+            Backend.With((Divisions league) => league.StandingOf(player.AccountId)),
+            Backend.With((Ledger ledger) => ledger.Rubies(player.AccountId))
+        );
 }

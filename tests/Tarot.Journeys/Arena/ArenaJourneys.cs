@@ -3,8 +3,8 @@ using GameLogic.GameBot;
 using GameLogic.GameBot.Model;
 using GameLogic.GameBot.Value;
 using Tarot.Backend.Arena;
-using Tarot.Protocol;
 using Tarot.Journeys.Shop;
+using Tarot.Protocol;
 
 namespace Tarot.Journeys.Arena;
 
@@ -54,7 +54,11 @@ public sealed class ArenaJourneys
         await game.Wait(10);
         await NextMatch(game);
         await game.PlaysUntil(Question.Bid);
-        await game.Until(() => game.FindAll("ArenaMedal").SelectMany(medal => medal.GetInTree<Image>()).Any(image => image.Picture is not null));
+        await game.Until(() =>
+            game.FindAll("ArenaMedal")
+                .SelectMany(medal => medal.GetInTree<Image>())
+                .Any(image => image.Picture is not null)
+        );
         await game.Snapshot("ArenaTable");
     }
 

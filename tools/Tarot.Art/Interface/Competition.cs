@@ -16,7 +16,8 @@ public sealed class Competition : Family
             ShopPictures.Cutout("images/competition/arena-tickets", Passes),
         ];
 
-    private static void Cup(Picture picture) => picture.At(0, -10, p => Fan(p, "1T", "0T", "21T"), 0.95).At(0, 62, Trophy, 0.68);
+    private static void Cup(Picture picture) =>
+        picture.At(0, -10, p => Fan(p, "1T", "0T", "21T"), 0.95).At(0, 62, Trophy, 0.68);
 
     private static void Arena(Picture picture) =>
         picture
@@ -43,7 +44,12 @@ public sealed class Competition : Family
 
     private static void Podium(Picture picture)
     {
-        (int X, int Height, string Colour, string Place)[] steps = [(-120, 100, Blue, "2"), (120, 76, Teal, "3"), (0, 140, Red, "1")];
+        (int X, int Height, string Colour, string Place)[] steps =
+        [
+            (-120, 100, Blue, "2"),
+            (120, 76, Teal, "3"),
+            (0, 140, Red, "1"),
+        ];
         foreach (var (x, height, colour, place) in steps)
             picture
                 .Rect(x - 62, 160 - height, 124, height, picture.Linear(colour, colour.Darker(0.35)), 10)
@@ -53,14 +59,21 @@ public sealed class Competition : Family
     }
 
     private static void Boost(Picture picture) =>
-        picture.At(-30, 0, Bolt).Circle(96, 84, 70, Ivory).Circle(96, 84, 62, picture.Linear(Red, Wine)).Text("×2", 96, 108, 68, Ivory);
+        picture
+            .At(-30, 0, Bolt)
+            .Circle(96, 84, 70, Ivory)
+            .Circle(96, 84, 62, picture.Linear(Red, Wine))
+            .Text("×2", 96, 108, 68, Ivory);
 
     private static void Passes(Picture picture) =>
         picture.At(-14, -42, p => Pass(p, Plum), turn: -14).At(14, 40, p => Pass(p, Red), turn: 6);
 
     private static void Pass(Picture picture, string colour) =>
         picture
-            .Path("M-160-84H160V-24a24 24 0 0 0 0 48V84H-160V24a24 24 0 0 0 0-48z", picture.Linear(colour, colour.Darker(0.3)))
+            .Path(
+                "M-160-84H160V-24a24 24 0 0 0 0 48V84H-160V24a24 24 0 0 0 0-48z",
+                picture.Linear(colour, colour.Darker(0.3))
+            )
             .Line(Shapes.Box(-120, -64, 240, 128, 12), Gold, 6)
             .Icon(MaterialIconKind.SwordCross, 0, 0, 96, PaleGold);
 }

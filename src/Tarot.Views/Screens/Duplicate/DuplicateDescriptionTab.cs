@@ -13,7 +13,12 @@ public sealed class DuplicateDescriptionTab : TabContent
             .Arranged(Align.Center, Align.Stretch);
 
     private static Node Card(string picture, string titleKey, string textKey) =>
-        Column(Space.Large, Illustration($"competition/{picture}").Sized(495, 405), Heading(titleKey, Palette.Gold), Paragraph(textKey))
+        Column(
+                Space.Large,
+                Illustration($"competition/{picture}").Sized(495, 405),
+                Heading(titleKey, Palette.Gold),
+                Paragraph(textKey)
+            )
             .Padded(Space.Large)
             .OnBanner(Palette.Raised)
             .Wide(0)

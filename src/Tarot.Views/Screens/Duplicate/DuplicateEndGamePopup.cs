@@ -1,8 +1,8 @@
-using MotraGameDK.Runtime.UI;
 using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.Utils;
 using GameLogic.Account;
 using GameLogic.Duplicate;
+using MotraGameDK.Runtime.UI;
 
 namespace Com.Ondrel.View.Popup.Duplicate;
 
@@ -31,8 +31,18 @@ public sealed class DuplicateEndGamePopup() : ThemedPopup(WindowProperties.Overl
                 Space.Huge,
                 Row(
                     Space.Huge,
-                    Column(Space.Small, Radiant(_avatar = Portrait(280, Palette.Gold), 360), _nameLabel = PlayerText(Fonts.Heading)).Wide(500),
-                    Column(Space.Medium, _totalPointLabel = Display().Named("Total"), _roundPointParent = Column(Space.Small).Named("Rounds")).Growing()
+                    Column(
+                            Space.Small,
+                            Radiant(_avatar = Portrait(280, Palette.Gold), 360),
+                            _nameLabel = PlayerText(Fonts.Heading)
+                        )
+                        .Wide(500),
+                    Column(
+                            Space.Medium,
+                            _totalPointLabel = Display().Named("Total"),
+                            _roundPointParent = Column(Space.Small).Named("Rounds")
+                        )
+                        .Growing()
                 ),
                 Row(
                     Space.Large,
@@ -54,7 +64,9 @@ public sealed class DuplicateEndGamePopup() : ThemedPopup(WindowProperties.Overl
     {
         _avatar.UpdateData(AccountController.AccountId);
         _nameLabel.Text = AccountController.Name;
-        _totalPointLabel.Text = Args.TotalPoint is { } total ? Texts.Get("DUPLICATE_END_GAME_TOTAL_POINT", ("POINT", total)) : "";
+        _totalPointLabel.Text = Args.TotalPoint is { } total
+            ? Texts.Get("DUPLICATE_END_GAME_TOTAL_POINT", ("POINT", total))
+            : "";
         foreach (var line in _roundPointParent.Children.ToList())
             line.Destroy();
         foreach (var (index, points) in (Args.RoundPoint ?? []).Index())
@@ -71,7 +83,10 @@ public sealed class DuplicateEndGamePopup() : ThemedPopup(WindowProperties.Overl
         _playButton.Label.Text =
             status is null || _playButton.IsEnable || DateTimeUtils.IsOver(status.RenewTime)
                 ? Texts.Get("DUPLICATE_PLAY_LABEL")
-                : Texts.Get("DUPLICATE_END_GAME_REMAIN_TIME", ("TIME", DuplicateTournamentItem.TimeUntil(status.RenewTime)));
+                : Texts.Get(
+                    "DUPLICATE_END_GAME_REMAIN_TIME",
+                    ("TIME", DuplicateTournamentItem.TimeUntil(status.RenewTime))
+                );
     }
 
     private void OnTick()
@@ -99,7 +114,11 @@ public sealed class RoundPointItem(int round, float points) : BaseView
     protected override Node Build()
     {
         var shown = Math.Round(points, 1).ToString(Texts.Culture);
-        var text = Texts.Get("DUPLICATE_ROUND_POINT_FORMAT", ("ROUND", round), ("POINT", Markup.Colored(shown, Palette.OfChange(points))));
+        var text = Texts.Get(
+            "DUPLICATE_ROUND_POINT_FORMAT",
+            ("ROUND", round),
+            ("POINT", Markup.Colored(shown, Palette.OfChange(points)))
+        );
         return Row(0, Strong().Saying(text)).Padded(Space.Medium).OnTile();
     }
 }

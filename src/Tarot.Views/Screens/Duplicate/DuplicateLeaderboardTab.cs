@@ -23,7 +23,11 @@ public sealed class DuplicateLeaderboardTab : TabContent
     protected override Node Build() =>
         Row(
                 Space.Large,
-                Centered(Space.Large, Radiant(Illustration("competition/podium"), 420), Paragraph("DUPLICATE_LEADERBOARD_HINT").Wide(540))
+                Centered(
+                        Space.Large,
+                        Radiant(Illustration("competition/podium"), 420),
+                        Paragraph("DUPLICATE_LEADERBOARD_HINT").Wide(540)
+                    )
                     .OnBanner(Palette.Felt)
                     .Wide(640),
                 _leaderboardScroll = RankingItem.List<TournamentLeaderboardItem>()

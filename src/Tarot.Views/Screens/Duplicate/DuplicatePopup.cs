@@ -41,6 +41,11 @@ public sealed class DuplicateGeneralContent : BaseView
                 Tab("DUPLICATE_LEADERBOARD_TAB", "podium").Named("AllTime"),
                 Tab("DUPLICATE_DESCRIPTION_TAB", "help").Named("About")
             ),
-            TabPages(_tabGroup, new DuplicateTournamentTab(), new DuplicateLeaderboardTab(), new DuplicateDescriptionTab())
+            TabPages(
+                _tabGroup,
+                new DuplicateTournamentTab(),
+                new DuplicateLeaderboardTab(),
+                new DuplicateDescriptionTab()
+            )
         );
 }

@@ -45,7 +45,12 @@ public sealed class DuplicateTournamentItem : BaseView
         Row(
                 Space.Large,
                 Layers(_picture = Illustration().Fill()).OnBanner(Palette.Felt).Sized(310, 250),
-                Column(Space.Tiny, _tournamentLabel = PlayerText(Fonts.Heading).Left(), _variantLabel = Body(color: Palette.Quiet).Left()).Growing(),
+                Column(
+                        Space.Tiny,
+                        _tournamentLabel = PlayerText(Fonts.Heading).Left(),
+                        _variantLabel = Body(color: Palette.Quiet).Left()
+                    )
+                    .Growing(),
                 Fact("RANKING_ENDS_IN", _endInLabel = Strong()),
                 Fact("DUPLICATE_COST", Chips(_costLabel = Strong())),
                 Fact("DUPLICATE_PRIZE_POOL", Chips(_prizeLabel = Strong(color: Palette.Gold), "chip-gold")),
@@ -68,7 +73,11 @@ public sealed class DuplicateTournamentItem : BaseView
         var isOpen = !DateTimeUtils.IsOver(tournament.RankTime);
         _endInLabel.Text = TimeUntil(tournament.RankTime);
         _playButton.IsEnable = hasJoined || isOpen;
-        _playButton.Label.Text = Texts.Get(hasJoined ? "DUPLICATE_DETAIL_LABEL" : isOpen ? "DUPLICATE_PLAY_LABEL" : "DUPLICATE_END_LABEL");
+        _playButton.Label.Text = Texts.Get(
+            hasJoined ? "DUPLICATE_DETAIL_LABEL"
+            : isOpen ? "DUPLICATE_PLAY_LABEL"
+            : "DUPLICATE_END_LABEL"
+        );
         _playButton.Tone = hasJoined ? Tone.Positive : Tone.Primary;
     }
 

@@ -1,8 +1,8 @@
-using MotraGameDK.Runtime.UI;
 using Com.Ondrel.Helper;
 using GameLogic.League;
 using GameLogic.Plugin.Ads;
 using GameLogic.Table;
+using MotraGameDK.Runtime.UI;
 
 namespace Com.Ondrel.View.Popup.League;
 
@@ -70,7 +70,11 @@ public sealed class LeagueBoostPopup() : ThemedPopup(WindowProperties.Overlay)
         if (AdsController.UseVideo(AdType.LeagueBoost))
             AdsController.ShowVideo(AdType.LeagueBoost, JoinBoosted, abandoned: TableController.JoinWithoutBoost);
         else
-            AdsController.ShowInterstitial(AdType.LeagueBoost, JoinBoosted, abandoned: TableController.JoinWithoutBoost);
+            AdsController.ShowInterstitial(
+                AdType.LeagueBoost,
+                JoinBoosted,
+                abandoned: TableController.JoinWithoutBoost
+            );
     }
 
     private void JoinBoosted()

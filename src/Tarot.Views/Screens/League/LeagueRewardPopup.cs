@@ -1,6 +1,6 @@
-using MotraGameDK.Runtime.UI;
 using GameLogic.League;
 using GameLogic.Plugin.GameAnalytics;
+using MotraGameDK.Runtime.UI;
 
 namespace Com.Ondrel.View.Popup.League;
 

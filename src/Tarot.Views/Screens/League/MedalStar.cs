@@ -5,7 +5,10 @@ public sealed class MedalStar : BaseView
 {
     private const int StarsPerTier = 3;
 
-    private readonly Image[] _starImages = [.. Enumerable.Range(0, StarsPerTier).Select(_ => Icon("star", 88, Palette.Gold))];
+    private readonly Image[] _starImages =
+    [
+        .. Enumerable.Range(0, StarsPerTier).Select(_ => Icon("star", 88, Palette.Gold)),
+    ];
 
     public int Star
     {

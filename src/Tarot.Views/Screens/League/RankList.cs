@@ -32,7 +32,8 @@ public sealed class RankList : BaseView
     [Inject]
     public LeagueController LeagueController { get; set; } = null!;
 
-    public (bool Previous, bool Next) Navigatable => NavigatableFrom(_index, Bands.Count, LeagueController.Divisions?.Count ?? 0);
+    public (bool Previous, bool Next) Navigatable =>
+        NavigatableFrom(_index, Bands.Count, LeagueController.Divisions?.Count ?? 0);
 
     private IReadOnlyList<LeagueReward> Bands => LeagueController.Rewards ?? [];
 
@@ -62,7 +63,9 @@ public sealed class RankList : BaseView
         Layers(
             Column(
                     0,
-                    Layers(_band = Band().Fill(new(160, 0))).With(_headerBackground = new() { Radius = Corners.Tile }).Tall(HeaderHeight),
+                    Layers(_band = Band().Fill(new(160, 0)))
+                        .With(_headerBackground = new() { Radius = Corners.Tile })
+                        .Tall(HeaderHeight),
                     Column(0, _scrollView = RankingItem.List<RankItem>()).Padded(Space.Medium).Growing()
                 )
                 .With(_background = new() { Radius = Corners.Tile })
@@ -87,7 +90,8 @@ public sealed class RankList : BaseView
         Row(
                 Space.Medium,
                 _rewardMedal = new(128),
-                Column(0, _rankRangeLabel = Heading().Left(), _outcomeLabel = Caption(color: Palette.Ivory).Left()).Growing(),
+                Column(0, _rankRangeLabel = Heading().Left(), _outcomeLabel = Caption(color: Palette.Ivory).Left())
+                    .Growing(),
                 Rubies(_rubyLabel = Heading())
             )
             .Named("Band");
@@ -107,7 +111,9 @@ public sealed class RankList : BaseView
     }
 
     private void DrawRequiredGame() =>
-        ShowNotice(LeagueController.RequiredGame is > 0 and var games ? Texts.Get("LEAGUE_REQUIRED_GAME", ("GAME", games)) : "");
+        ShowNotice(
+            LeagueController.RequiredGame is > 0 and var games ? Texts.Get("LEAGUE_REQUIRED_GAME", ("GAME", games)) : ""
+        );
 
     private void ShowNotice(string text)
     {
@@ -131,7 +137,10 @@ public sealed class RankList : BaseView
             band is not null && _index == Bands.Count - 1 ? (Palette.Red, "LEAGUE_BAND_DOWN")
             : band is not null && _index == 0 ? (Palette.Green, "LEAGUE_BAND_UP")
             : (Palette.Quiet, "LEAGUE_BAND_STAY");
-        (_headerBackground.Color, _background.Color) = (color.WithAlpha(band is null ? 0 : 0.35f), color.WithAlpha(0.1f));
+        (_headerBackground.Color, _background.Color) = (
+            color.WithAlpha(band is null ? 0 : 0.35f),
+            color.WithAlpha(0.1f)
+        );
         _band.Active = band is not null;
         Drawn?.Invoke();
         if (band is null)

@@ -22,8 +22,12 @@ public sealed class RankTab : TabContent
     protected override Node Build() =>
         Layers(
             (_rankList = new()).Fill(),
-            _prevButton = Arrow("chevron-left", -1).Named("Previous").Anchored(Anchors.TopLeft, Space.Medium, -Space.Medium),
-            _nextButton = Arrow("chevron-right", 1).Named("Next").Anchored(Anchors.TopRight, -Space.Medium, -Space.Medium)
+            _prevButton = Arrow("chevron-left", -1)
+                .Named("Previous")
+                .Anchored(Anchors.TopLeft, Space.Medium, -Space.Medium),
+            _nextButton = Arrow("chevron-right", 1)
+                .Named("Next")
+                .Anchored(Anchors.TopRight, -Space.Medium, -Space.Medium)
         );
 
     protected override void OnInit()

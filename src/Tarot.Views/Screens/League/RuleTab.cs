@@ -33,7 +33,9 @@ public sealed class RuleTab : TabContent
             Rule(Icon("cards", 88, Palette.Gold), "LEAGUE_RULE_POINTS"),
             Rule(_stars = new(), "LEAGUE_RULE_STARS"),
             Rule(Illustration("currency/ruby").Sized(88), "LEAGUE_RULE_RUBIES"),
-            Row(Space.Small, [.. _tierRewards.Select(panel => panel.Node.Wide(0).Growing())]).Arranged(Align.Center, Align.Stretch).Growing()
+            Row(Space.Small, [.. _tierRewards.Select(panel => panel.Node.Wide(0).Growing())])
+                .Arranged(Align.Center, Align.Stretch)
+                .Growing()
         );
 
     private static Node Rule(Node sign, string key) =>

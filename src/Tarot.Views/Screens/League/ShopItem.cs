@@ -42,7 +42,11 @@ public sealed class ShopItem : BaseView
                 Spacer(),
                 Rubies(_priceLabel = Title(color: Palette.Ivory)),
                 _buyButton = PositiveButton("LEAGUE_SHOP_BUY").Compact().Named("Buy").OnClick(Ask),
-                _ownPanel = Row(Space.Tiny, Icon("check-circle", color: Palette.Gain), Strong("LEAGUE_SHOP_OWNED", Palette.Gain))
+                _ownPanel = Row(
+                        Space.Tiny,
+                        Icon("check-circle", color: Palette.Gain),
+                        Strong("LEAGUE_SHOP_OWNED", Palette.Gain)
+                    )
                     .Named("Owned")
                     .Tall(Sizes.Touch)
             )

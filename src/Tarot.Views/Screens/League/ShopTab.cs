@@ -35,7 +35,14 @@ public sealed class ShopTab : TabContent
     protected override Node Build() =>
         Column(
             Space.Large,
-            _list = ListOf(CellWidth, () => new ShopItem(), (ShopItem cell, Item item) => cell.UpdateData(item), "LEAGUE_SHOP_EMPTY", "gem", axis: Axis.Horizontal),
+            _list = ListOf(
+                CellWidth,
+                () => new ShopItem(),
+                (ShopItem cell, Item item) => cell.UpdateData(item),
+                "LEAGUE_SHOP_EMPTY",
+                "gem",
+                axis: Axis.Horizontal
+            ),
             Row(Space.Small, Icon("clock", 44, Palette.Quiet), _label = Caption())
         );
 

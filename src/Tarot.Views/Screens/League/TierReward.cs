@@ -26,5 +26,11 @@ public sealed class TierReward : BaseView
     }
 
     protected override Node Build() =>
-        _tile = Centered(Space.Tiny, _medal = WebPicture(200, 200), _name = Strong(), Rubies(_reward = Caption(color: Palette.Ivory))).OnTile();
+        _tile = Centered(
+                Space.Tiny,
+                _medal = WebPicture(200, 200),
+                _name = Strong(),
+                Rubies(_reward = Caption(color: Palette.Ivory))
+            )
+            .OnTile();
 }

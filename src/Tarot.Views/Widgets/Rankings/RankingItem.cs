@@ -44,7 +44,9 @@ public abstract class RankingItem(bool inChips = false) : BaseView
         _background.Highlight(isOwn);
 
         var onPodium = row.Position >= 1 && row.Position <= Podium.Length;
-        (_disc.Color, _position.Color) = onPodium ? (Podium[row.Position - 1], Palette.Ink) : (Color.Clear, Palette.Ivory);
+        (_disc.Color, _position.Color) = onPodium
+            ? (Podium[row.Position - 1], Palette.Ink)
+            : (Color.Clear, Palette.Ivory);
         _position.Text = $"{row.Position}";
         _name.Text = NameUtils.CheckName(row.Name, _accountId);
         _value.Text = Texts.Number(row.Value);
@@ -57,7 +59,9 @@ public abstract class RankingItem(bool inChips = false) : BaseView
     protected override Node Build() =>
         Row(
                 Space.Medium,
-                Row(0, _position = Strong().Named("Position")).With(_disc = new() { Radius = Box.Round }).AtLeast(72, 72),
+                Row(0, _position = Strong().Named("Position"))
+                    .With(_disc = new() { Radius = Box.Round })
+                    .AtLeast(72, 72),
                 _avatar = Portrait(Sizes.Touch, clickable: true),
                 Row(
                         Space.Medium,
@@ -66,7 +70,9 @@ public abstract class RankingItem(bool inChips = false) : BaseView
                     )
                     .Arranged(Align.Start)
                     .Growing(),
-                inChips ? Chips(_value = Strong().Named("Value")) : Row(Space.Tiny, _value = Strong().Named("Value"), Caption("RANKING_POINTS")),
+                inChips
+                    ? Chips(_value = Strong().Named("Value"))
+                    : Row(Space.Tiny, _value = Strong().Named("Value"), Caption("RANKING_POINTS")),
                 BuildExtra()
             )
             .Padded(new(Space.Medium, 0, Space.Large, 0))

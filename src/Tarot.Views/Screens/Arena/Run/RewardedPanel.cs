@@ -17,7 +17,9 @@ public sealed class RewardedPanel() : StatusPanel(ArenaAccountStatus.REWARDED, A
             Actions(
                 Row(
                     Space.Medium,
-                    _registerButton = SecondaryButton("ARENA_CLAIM_AND_REGISTER").Named("Again").OnClick(() => ArenaController.ClaimAndRegister()),
+                    _registerButton = SecondaryButton("ARENA_CLAIM_AND_REGISTER")
+                        .Named("Again")
+                        .OnClick(() => ArenaController.ClaimAndRegister()),
                     PrimaryButton("ARENA_CLAIM").Named("Claim").OnClick(() => ArenaController.ClaimReward())
                 )
             )

@@ -62,6 +62,9 @@ public abstract class StatusPanel : Widget, IStatusPanel
         if (ArenaController.Item is not { } arena)
             return;
         var left = arena.EndTime - DateTimeUtils.Now;
-        CountDownLabel.Text = left <= TimeSpan.Zero ? "-" : Texts.Get("ARENA_PLAY_TIME_COUNTDOWN", ("TIME", StringUtils.FormatRemainTime(left)));
+        CountDownLabel.Text =
+            left <= TimeSpan.Zero
+                ? "-"
+                : Texts.Get("ARENA_PLAY_TIME_COUNTDOWN", ("TIME", StringUtils.FormatRemainTime(left)));
     }
 }

@@ -10,20 +10,35 @@ public sealed class StreakItem : BaseView
     private Image _chipIcon = null!;
     private Box _background = null!;
 
-    public static string Wins(int streak) => Texts.Get(streak > 1 ? "ARENA_STREAKS" : "ARENA_STREAK", ("STREAK", streak));
+    public static string Wins(int streak) =>
+        Texts.Get(streak > 1 ? "ARENA_STREAKS" : "ARENA_STREAK", ("STREAK", streak));
 
     public void UpdateData(int streak, int requiredStreak, int reward, int maxStreak)
     {
         var (isReached, isJackpot) = (streak == requiredStreak, requiredStreak == maxStreak);
-        Node.Named(isReached ? "Reached" : isJackpot ? "Jackpot" : "Step");
+        Node.Named(
+            isReached ? "Reached"
+            : isJackpot ? "Jackpot"
+            : "Step"
+        );
         _streakLabel.Text = Wins(requiredStreak);
         _rewardLabel.Text = Texts.Number(reward);
-        _chipIcon.Picture = Art.Get($"currency/pile-{Math.Clamp(requiredStreak * LargestPile / maxStreak, 1, LargestPile)}");
-        _background.Gradient = isReached ? Palette.GreenFace : isJackpot ? Palette.GoldFace : Palette.BlueFace;
+        _chipIcon.Picture = Art.Get(
+            $"currency/pile-{Math.Clamp(requiredStreak * LargestPile / maxStreak, 1, LargestPile)}"
+        );
+        _background.Gradient =
+            isReached ? Palette.GreenFace
+            : isJackpot ? Palette.GoldFace
+            : Palette.BlueFace;
         _streakLabel.Color = _rewardLabel.Color = isJackpot && !isReached ? Palette.Ink : Palette.Ivory;
     }
 
     protected override Node Build() =>
-        Centered(0, _streakLabel = Text(Fonts.Tag), _chipIcon = Illustration().Sized(130, 110), _rewardLabel = Heading())
+        Centered(
+                0,
+                _streakLabel = Text(Fonts.Tag),
+                _chipIcon = Illustration().Sized(130, 110),
+                _rewardLabel = Heading()
+            )
             .With(_background = new() { Gradient = Palette.GoldFace, Radius = Corners.Tile });
 }

@@ -45,7 +45,10 @@ public sealed class StreakWidget : Widget
     }
 
     protected override Node Build() =>
-        Row(Space.Small, [.. _streakItem.Select(item => item.Node.Wide(0).Growing()), _jackpotItem.Node.Wide(0).Growing(1.25f)])
+        Row(
+                Space.Small,
+                [.. _streakItem.Select(item => item.Node.Wide(0).Growing()), _jackpotItem.Node.Wide(0).Growing(1.25f)]
+            )
             .Arranged(Align.Center, Align.Stretch);
 
     protected override void OnInit() => _jackpotItem.Init();

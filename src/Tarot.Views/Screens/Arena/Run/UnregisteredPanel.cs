@@ -21,8 +21,11 @@ public sealed class UnregisteredPanel() : StatusPanel(ArenaAccountStatus.UNREGIS
         Row(
             Space.Large,
             Illustration("competition/arena").Sized(308, 252),
-            Column(Space.Tiny, _titleLabel = Title().Left(), Caption("ARENA_PITCH", Palette.Ivory).Wrapping().Left()).Growing(),
-            Row(Space.Small, Icon("ticket", color: Palette.Gold), _ticketLabel = Heading().Named("Tickets")).Padded(Space.Medium).OnPill(),
+            Column(Space.Tiny, _titleLabel = Title().Left(), Caption("ARENA_PITCH", Palette.Ivory).Wrapping().Left())
+                .Growing(),
+            Row(Space.Small, Icon("ticket", color: Palette.Gold), _ticketLabel = Heading().Named("Tickets"))
+                .Padded(Space.Medium)
+                .OnPill(),
             Actions(_playButton = PrimaryButton().Named("Register").OnClick(Register))
         );
 
@@ -37,7 +40,8 @@ public sealed class UnregisteredPanel() : StatusPanel(ArenaAccountStatus.UNREGIS
     {
         if (ArenaController.Item is not { } arena)
             return;
-        var price = ArenaController.Ticket > 0 ? Texts.Get("FREE") : Texts.Get("ARENA_LABEL_PRICE", ("CHIP", arena.Price));
+        var price =
+            ArenaController.Ticket > 0 ? Texts.Get("FREE") : Texts.Get("ARENA_LABEL_PRICE", ("CHIP", arena.Price));
         _titleLabel.Text = Texts.Get($"ARENA_VARIANT_{arena.VariantId}");
         _ticketLabel.Text = $"x{ArenaController.Ticket}";
         _playButton.Node.Active = !ArenaController.IsFindMatch;

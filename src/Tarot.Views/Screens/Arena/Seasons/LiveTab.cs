@@ -18,7 +18,10 @@ public sealed class LiveTab : SeasonTab
     }
 
     protected override Node BuildAction() =>
-        _claimButton = PositiveButton("ARENA_CLAIM").Compact().Named("CashIn").OnClick(() => ArenaController.ClaimReward());
+        _claimButton = PositiveButton("ARENA_CLAIM")
+            .Compact()
+            .Named("CashIn")
+            .OnClick(() => ArenaController.ClaimReward());
 
     protected override void OnAddEvent()
     {

@@ -25,13 +25,21 @@ public sealed class MedalPanel : BaseView
     public void Hide() => RemoveEvent();
 
     protected override Node Build() =>
-        _scrollView = ListOf(292, () => new MedalItem(), (MedalItem item, MedalData medal) => item.UpdateData(medal), emptyIcon: "medal", columns: 3);
+        _scrollView = ListOf(
+            292,
+            () => new MedalItem(),
+            (MedalItem item, MedalData medal) => item.UpdateData(medal),
+            emptyIcon: "medal",
+            columns: 3
+        );
 
     protected override void OnAddEvent() => Listen<LoadMedalConfigCompleteEventArgs>(e => Fill(e.Medals));
 
     // The last entry only closes the range of the one before.
     private void Fill(IReadOnlyList<WebService.Arena.ArenaMedal> medals) =>
-        _scrollView.Show(medals.Zip(medals.Skip(1), (medal, next) => new MedalData(medal.Rank, next.Rank, medal.Image)));
+        _scrollView.Show(
+            medals.Zip(medals.Skip(1), (medal, next) => new MedalData(medal.Rank, next.Rank, medal.Image))
+        );
 }
 
 /// <summary>A medal over its ranks.</summary>

@@ -31,7 +31,11 @@ public sealed class RankingTab : TabContent
                 Space.Large,
                 (_medalPanel = new()).Wide(1000),
                 (_playerLeaderboardPanel = new()).Growing(),
-                _noticePanel = Centered(Space.Small, Illustration("competition/podium"), Paragraph("ARENA_RANKING_NOTICE").Wide(1000))
+                _noticePanel = Centered(
+                        Space.Small,
+                        Illustration("competition/podium"),
+                        Paragraph("ARENA_RANKING_NOTICE").Wide(1000)
+                    )
                     .OnWell()
                     .Growing()
             )

@@ -46,7 +46,11 @@ public abstract class SeasonTab : TabContent
                         Space.Large,
                         Centered(
                                 Space.Large,
-                                Layers(_playerAvatar = Portrait(280, Palette.Gold), (_medal = new(128)).Pinned(Anchors.BottomRight, -40, 40)).Sized(280),
+                                Layers(
+                                        _playerAvatar = Portrait(280, Palette.Gold),
+                                        (_medal = new(128)).Pinned(Anchors.BottomRight, -40, 40)
+                                    )
+                                    .Sized(280),
                                 BuildAction()
                             )
                             .Wide(300),

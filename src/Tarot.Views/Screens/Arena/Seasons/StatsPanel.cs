@@ -29,11 +29,19 @@ public sealed class StatsPanel : BaseView
             Space.Medium,
             Figure("RANKING_RANK", _rankLabel = Title().Named("Position")),
             Divider(),
-            Figure("ARENA_STATS_CHIPS", Row(Space.Tiny, _chipIcon = Illustration("currency/chip-red").Sized(48), _totalRewardLabel = Strong().Named("Won"))),
+            Figure(
+                "ARENA_STATS_CHIPS",
+                Row(
+                    Space.Tiny,
+                    _chipIcon = Illustration("currency/chip-red").Sized(48),
+                    _totalRewardLabel = Strong().Named("Won")
+                )
+            ),
             Figure("ARENA_STATS_WINS", _totalWinLabel = Strong().Named("Wins")),
             Figure("ARENA_STATS_BEST_STREAK", _bestStreakLabel = Strong()),
             Figure("ARENA_STATS_BEST_RANK", _bestRankLabel = Strong())
         );
 
-    private static string Format(int? figure, int least = 0) => figure >= least ? Texts.Number(figure.Value) : TbdSymbol;
+    private static string Format(int? figure, int least = 0) =>
+        figure >= least ? Texts.Number(figure.Value) : TbdSymbol;
 }

@@ -30,8 +30,14 @@ public sealed class DuplicateGameItem : BaseView
 
         Node.Named($"Game{index + 1}");
         _gameLabel.Text = Texts.Get("DUPLICATE_GAME_LABEL", ("INDEX", index + 1));
-        _sign.Picture = Art.Get(isPlayed ? "icons/check-circle" : _renewTime != 0 ? "icons/hourglass" : "icons/lock");
-        (_pointLabel.Text, _pointLabel.Color) = isPlayed ? (Texts.Number(points), Palette.OfChange(points)) : ("-", Palette.Quiet);
+        _sign.Picture = Art.Get(
+            isPlayed ? "icons/check-circle"
+            : _renewTime != 0 ? "icons/hourglass"
+            : "icons/lock"
+        );
+        (_pointLabel.Text, _pointLabel.Color) = isPlayed
+            ? (Texts.Number(points), Palette.OfChange(points))
+            : ("-", Palette.Quiet);
         (_playButton.Node.Active, _pointHolder.Active) = (isUnlocked, !isUnlocked);
         _playButton.IsEnable = DuplicateController.IsTournamentAvailable;
         if (_renewTime != 0)
@@ -42,7 +48,11 @@ public sealed class DuplicateGameItem : BaseView
         Row(
                 Space.Small,
                 _gameLabel = Strong().Left().Growing(),
-                _pointHolder = Row(Space.Small, _pointLabel = Heading().Named("Points"), _sign = Icon("lock", 48, Palette.Quiet)),
+                _pointHolder = Row(
+                    Space.Small,
+                    _pointLabel = Heading().Named("Points"),
+                    _sign = Icon("lock", 48, Palette.Quiet)
+                ),
                 _playButton = PrimaryButton("DUPLICATE_PLAY_LABEL").Compact().Named("Play").OnClick(Play)
             )
             .Padded(new(Space.Large, 0, Space.Medium, 0))

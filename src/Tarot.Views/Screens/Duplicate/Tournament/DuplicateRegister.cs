@@ -64,15 +64,23 @@ public sealed class DuplicateRegister : Widget
                 Illustration("competition/same-deal"),
                 _descriptionLabel = Paragraph().Wide(1200),
                 _costObject = Row(Space.Medium, Body("DUPLICATE_COST", Palette.Quiet), Chips(_costLabel = Title())),
-                _freeObject = Row(Space.Small, Icon("video", color: Palette.Gain), Heading("DUPLICATE_FREE_WITH_VIDEO", Palette.Gain)),
+                _freeObject = Row(
+                    Space.Small,
+                    Icon("video", color: Palette.Gain),
+                    Heading("DUPLICATE_FREE_WITH_VIDEO", Palette.Gain)
+                ),
                 _registerButton = PrimaryButton("DUPLICATE_REGISTER").Named("Register").OnClick(OnClickRegister)
             )
             .OnWell();
 
     protected override void OnAddEvent()
     {
-        Listen<DisableJoinTournamentEventArgs>(e => _registerButton.IsEnable &= !e.Ids.Contains(DuplicateController.ActiveId));
-        Listen<JoinTournamentFailureEventArgs>(() => PopupController.ShowLocalizedErrorMessage("DUPLICATE_REGISTER_REFUSED"));
+        Listen<DisableJoinTournamentEventArgs>(e =>
+            _registerButton.IsEnable &= !e.Ids.Contains(DuplicateController.ActiveId)
+        );
+        Listen<JoinTournamentFailureEventArgs>(() =>
+            PopupController.ShowLocalizedErrorMessage("DUPLICATE_REGISTER_REFUSED")
+        );
     }
 
     private void OnClickRegister()

@@ -57,7 +57,12 @@ public sealed class DuplicateRewardDetailItem : BaseView
     }
 
     protected override Node Build() =>
-        Row(Space.Large, _icon = Icon("medal", 80, Palette.Gold), _rankLabel = Heading().Left().Growing(), Chips(_valueLabel = Heading(color: Palette.Gold)))
+        Row(
+                Space.Large,
+                _icon = Icon("medal", 80, Palette.Gold),
+                _rankLabel = Heading().Left().Growing(),
+                Chips(_valueLabel = Heading(color: Palette.Gold))
+            )
             .Padded(new(Space.Large, 0))
             .OnTile();
 }

@@ -15,7 +15,10 @@ public sealed class DuplicateRulesTab : TabContent
     {
         base.Show();
         var ownKey = $"DUPLICATE_RULE_{DuplicateController.ActiveItemId}";
-        _ruleLabel.Text = DuplicateController.ActiveItemId > 0 ? Texts.Get(Texts.Has(ownKey) ? ownKey : "DUPLICATE_RULE_GENERAL") : "";
+        _ruleLabel.Text =
+            DuplicateController.ActiveItemId > 0
+                ? Texts.Get(Texts.Has(ownKey) ? ownKey : "DUPLICATE_RULE_GENERAL")
+                : "";
         _reward.Show();
     }
 
@@ -26,7 +29,11 @@ public sealed class DuplicateRulesTab : TabContent
     }
 
     protected override Node Build() =>
-        Column(Space.Medium, Column(0, _ruleLabel = Paragraph().Left()).Padded(Space.Large).OnWell(), (_reward = new()).Growing());
+        Column(
+            Space.Medium,
+            Column(0, _ruleLabel = Paragraph().Left()).Padded(Space.Large).OnWell(),
+            (_reward = new()).Growing()
+        );
 
     protected override void OnInit() => _reward.Init();
 }

@@ -34,7 +34,11 @@ public sealed class DuplicateTournamentDetail : BaseView
                 Column(
                         Space.Medium,
                         _icon = Layers(Radiant(Illustration("competition/trophy"), 440)).Growing(),
-                        _gamesScroll = ListOf(180, () => new DuplicateGameItem(), (DuplicateGameItem item, int index) => item.UpdateData(index)),
+                        _gamesScroll = ListOf(
+                            180,
+                            () => new DuplicateGameItem(),
+                            (DuplicateGameItem item, int index) => item.UpdateData(index)
+                        ),
                         Divider(),
                         Figure("RANKING_ENDS_IN", _tournamentCounterLabel = Heading())
                     )
@@ -43,7 +47,10 @@ public sealed class DuplicateTournamentDetail : BaseView
                     .Wide(660),
                 Column(
                         Space.Medium,
-                        _tabGroup = TabBar(Tab("RANKING_TAB", "podium").Named("RankingTab"), Tab("DUPLICATE_RULES_TAB", "book").Named("RulesTab")),
+                        _tabGroup = TabBar(
+                            Tab("RANKING_TAB", "podium").Named("RankingTab"),
+                            Tab("DUPLICATE_RULES_TAB", "book").Named("RulesTab")
+                        ),
                         TabPages(_tabGroup, new DuplicateRankingTab(), new DuplicateRulesTab())
                     )
                     .Growing()
@@ -56,12 +63,14 @@ public sealed class DuplicateTournamentDetail : BaseView
         Listen<LoadAccountStatusEventArgs>(UpdateGames);
     }
 
-    private void UpdateCounter() => _tournamentCounterLabel.Text = DuplicateTournamentItem.TimeUntil(DuplicateController.ActiveRankTime);
+    private void UpdateCounter() =>
+        _tournamentCounterLabel.Text = DuplicateTournamentItem.TimeUntil(DuplicateController.ActiveRankTime);
 
     private void UpdateGames()
     {
         var games = DuplicateController.Game;
-        var showsGames = DuplicateController.Account is { } status && (games > 1 || status.PlayedGame < status.UnlockedGame);
+        var showsGames =
+            DuplicateController.Account is { } status && (games > 1 || status.PlayedGame < status.UnlockedGame);
         (_gamesScroll.Node.Active, _icon.Active) = (showsGames, !showsGames);
         _gamesScroll.Show(Enumerable.Range(0, showsGames ? games : 0));
     }

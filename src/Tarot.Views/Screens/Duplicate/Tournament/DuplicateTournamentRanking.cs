@@ -47,13 +47,25 @@ public sealed class DuplicateTournamentRanking : Widget
             _rankingScroll = RankingItem.List<DuplicateLeaderboardItem>(),
             Row(
                 Space.Small,
-                _previousRewardButton = Arrow("arrow-up", "BetterReward", () => DuplicateController.GetPreviousRewardRanking()),
+                _previousRewardButton = Arrow(
+                    "arrow-up",
+                    "BetterReward",
+                    () => DuplicateController.GetPreviousRewardRanking()
+                ),
                 Caption("DUPLICATE_REWARD_BANDS"),
-                _nextRewardButton = Arrow("arrow-down", "LesserReward", () => DuplicateController.GetNextRewardRanking()),
+                _nextRewardButton = Arrow(
+                    "arrow-down",
+                    "LesserReward",
+                    () => DuplicateController.GetNextRewardRanking()
+                ),
                 Spacer(),
                 SecondaryButton("DUPLICATE_LOCATE", "target").Compact().Named("Locate").OnClick(Locate),
                 Spacer(),
-                _previousResultsButton = Arrow("chevron-left", "Previous", () => DuplicateController.GetPreviousRankingPage(Limit)),
+                _previousResultsButton = Arrow(
+                    "chevron-left",
+                    "Previous",
+                    () => DuplicateController.GetPreviousRankingPage(Limit)
+                ),
                 Caption("DUPLICATE_PAGES"),
                 _nextResultsButton = Arrow("chevron-right", "Next", () => DuplicateController.GetNextRankingPage(Limit))
             )
