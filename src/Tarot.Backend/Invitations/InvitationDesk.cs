@@ -6,10 +6,17 @@ using Tarot.Backend.Tables;
 namespace Tarot.Backend.Invitations;
 
 /// <summary>Carries invitations to play, and seats both players when one is accepted in time.</summary>
-public sealed class InvitationDesk(TableHall hall, BetCatalogue bets, Ledger ledger, Players players, Loop loop)
-    : IFeature
+public sealed class InvitationDesk(
+    TableHall hall,
+    BetCatalogue bets,
+    Ledger ledger,
+    Players players,
+    Loop loop,
+    TimeProvider clock
+) : IFeature
 {
     public static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan SeatKeptFor = TimeSpan.FromSeconds(30);
 
     private readonly List<Invitation> _open = [];
 
@@ -58,6 +65,7 @@ public sealed class InvitationDesk(TableHall hall, BetCatalogue bets, Ledger led
             ["bi"] = bet.Id,
         };
         _open.Add(invitation);
+        ownTable?.SeatsKeptUntil = clock.GetUtcNow() + SeatKeptFor;
         TellBoth(invitation, InvitationCommand.Invitation, message);
         loop.After(Lifetime, () => Expire(it => ReferenceEquals(it, invitation)));
     }

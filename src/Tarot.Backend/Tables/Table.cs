@@ -36,6 +36,9 @@ public sealed class Table(int id, TableKind kind, DateTimeOffset openedAt, Playe
     /// <summary>The state of the game, from the first deal on.</summary>
     public TarotGame? Game => Match?.Game;
 
+    /// <summary>Computer players do not come unasked before this time, so that an invited guest has time to answer.</summary>
+    internal DateTimeOffset SeatsKeptUntil { get; set; }
+
     internal Match? Match { get; set; }
 
     /// <summary>Where those who ask for a replay meet.</summary>

@@ -98,8 +98,16 @@ public sealed partial class TableHall(
             return null;
         }
         if (kind.ComputersJoinAfter is { } wait)
-            loop.After(wait, () => FillWithComputers(table));
+            loop.After(wait, () => FillUnlessKept(table));
         return table;
+    }
+
+    private void FillUnlessKept(Table table)
+    {
+        if (table.SeatsKeptUntil > clock.GetUtcNow())
+            loop.At(table.SeatsKeptUntil, () => FillUnlessKept(table));
+        else
+            FillWithComputers(table);
     }
 
     private bool MaySit(int accountId, TableKind kind)

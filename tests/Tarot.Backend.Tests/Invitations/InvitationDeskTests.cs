@@ -23,16 +23,19 @@ public sealed class InvitationDeskTests : TableTest
     }
 
     [Fact]
-    public async Task An_invitation_from_a_table_leads_to_that_table()
+    public async Task An_invitation_from_a_table_keeps_a_seat_there_for_a_while()
     {
         var (host, guest) = (await PlayerAsync(), await PlayerAsync());
         await host.SitAsync(BetOf(seats: 4).Id);
         var table = TableOf(host);
 
         await InviteAsync(host, guest);
+        await AdvanceAsync(InvitationDesk.SeatKeptFor - TimeSpan.FromSeconds(1));
         await AcceptAsync(guest, host);
+        await AdvanceAsync(TimeSpan.FromSeconds(1));
 
         Assert.Equal((table, table), (TableOf(host), TableOf(guest)));
+        Assert.Equal(2, table!.Computers.Count());
     }
 
     [Theory]

@@ -77,6 +77,12 @@ public sealed class MessengerJourneys
         await marcel.Say("De nouveau là");
         await game.Reads("MessagePanel", "De nouveau là");
         Assert.DoesNotContain("Inaudible", game.TextOf("MessagePanel"));
+
+        using var lurker = await game.AddPlayer("Gaston");
+        await lurker.Say("Psst", to: game.AccountId);
+        await game.Click("Messenger/Private");
+        await game.Reads("MessagePanel", "Gaston: Psst");
+        Assert.True(game.CanClick("OptionPanel/Block"));
     }
 
     [Fact]

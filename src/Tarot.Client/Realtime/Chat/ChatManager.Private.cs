@@ -74,6 +74,9 @@ public sealed partial class ChatManager
         var partner = isEcho ? message.ToId : message.FromId;
         if (!isEcho)
         {
+            // Somebody who never wrote in the room would otherwise have no name, and could not be blocked.
+            if (_isInRoom && !HasChatUser(partner))
+                _chatGlobalChatUsers[partner] = new(partner, message.Name);
             if (!_incomingChat.Contains(partner))
                 _incomingChat.Add(partner);
             OnWaitingChatUsersChange();
