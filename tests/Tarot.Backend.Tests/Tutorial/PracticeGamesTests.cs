@@ -6,7 +6,7 @@ public sealed class PracticeGamesTests : BackendTest
 {
     private Bet FirstBet =>
         Backend.With(
-            (BetCatalogue bets) => bets.All.Single(bet => bet is { Type: BetType.Scenario, Rounds: 1, Seats: 5 })
+            (BetCatalogue bets) => bets.All.Last(bet => bet is { Type: BetType.Scenario, Rounds: 1 })
         );
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class TutorialGuideView(Node? proceedButton = null) : BaseView
         Border = (Palette.Gold, 6),
     }.Named("Highlight");
     private Node _light = null!;
-    private Node[] _targets = [];
+    
     private float _focus;
 
     /// <summary>The bubble that was last set.</summary>
@@ -25,10 +25,10 @@ public sealed class TutorialGuideView(Node? proceedButton = null) : BaseView
 
     public void Setting(GuideViewSettings bubble)
     {
-        (Bubble, _targets, _focus) = (bubble, [], bubble.IsOverlayOn ? 0 : 1);
+        (Bubble, _focus) = (bubble,  bubble.IsOverlayOn ? 0 : 1);
         _guideContent.Faded(0).Setting(bubble);
         _highlightOverlay.Node.Active = bubble.IsOverlayOn;
-        _highlight.Active = bubble.Targets.Count > 0 || bubble.HighlightSize != default;
+        
 
         Tween.KillAll(this);
         var entrance = new Sequence(this).Append(_light.Faded(0).FadeTo(1, Duration));
@@ -60,25 +60,39 @@ public sealed class TutorialGuideView(Node? proceedButton = null) : BaseView
 
     protected override void OnInit() => Hide(force: true);
 
-    // Placed on every frame, because what it points at moves with the window's shape.
+    // Placed on every frame, because what it points at moves with the cards and with the window's shape.
     protected override void OnLateFrame()
     {
-        var (screen, target) = (Node.Rect, FindTargets());
+        var screen = Node.Rect;
         var centre = screen.Min + screen.Size * Bubble.HighlightAnchor.Point() + Bubble.HighlightPosition;
-        var lit = target ?? new(centre - Bubble.HighlightSize / 2, Bubble.HighlightSize);
+        var targets = FindTargets();
+        var lit = targets is [] ? new(centre - Bubble.HighlightSize / 2, Bubble.HighlightSize) : targets.Aggregate(Union);
+        // A veil without a hole would leave nothing to click.
+        _light.Active = lit.Size != default;
         _highlight.Position = Vector2.Lerp(screen.Center, lit.Center, _focus);
         _highlight.SizeDelta = Vector2.Lerp(screen.Size, lit.Size, _focus);
-        _guideContent.Place(target ?? screen, screen);
+        _guideContent.Place(targets.FirstOrDefault(Bubble.Targets is [] ? screen : new(screen.Center, default)), screen);
     }
 
-    private Rect? FindTargets()
+    private static Rect Union(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    /// <summary>A path such as "Bidding/Sheet" names a shown node and some of its ancestors.</summary>
+    private static Node? Find(Node scene, string path) =>
+        path.Split('/').Aggregate((Node?)scene, (node, name) => node?.Tree().FirstOrDefault(child => child.Name == name && child.WorldOpacity > 0));
+
+    private List<Rect> FindTargets()
     {
-        if (_targets.Length < Bubble.Targets.Count && Node.SelfAndAncestors().SkipLast(1).LastOrDefault() is { } scene)
-            _targets = [.. Bubble.Targets.Select(scene.Find).OfType<Node>()];
-        if (_targets.Length == 0)
+        var scene = Node.SelfAndAncestors().SkipLast(1).Last();
+        return [.. Bubble.Targets.Select(path => Find(scene, path) is { } target ? DrawnBounds(target) : null).OfType<Rect>()];
+    }
+
+    // A hand or a seat has no size of its own: what counts is what it draws.
+    private Rect? DrawnBounds(Node target)
+    {
+        List<Rect> parts = [.. target.GetInTree<Graphic>().Where(part => part.Node.WorldOpacity > 0).Select(part => part.Node.WorldBounds)];
+        if (parts is [])
             return null;
-        var min = _targets.Select(target => target.WorldBounds.Min).Aggregate(Vector2.Min);
-        var max = _targets.Select(target => target.WorldBounds.Max).Aggregate(Vector2.Max);
-        return Rect.Between(Node.ToLocal(min), Node.ToLocal(max)).Inflated(HighlightMargin);
+        var bounds = parts.Aggregate(Union);
+        return Rect.Between(Node.ToLocal(bounds.Min), Node.ToLocal(bounds.Max)).Inflated(HighlightMargin);
     }
 }

@@ -11,6 +11,7 @@ public sealed class ProfileWidget : BaseView
     private readonly FacebookProfileWidget _socialWidget = new();
     private readonly PlayerNameWidget _playerNameWidget = new();
     private readonly LeagueMedalWidget _leagueMedalWidget = new(64);
+private string? _tierKey;
 
     [Inject]
     public AccountController AccountController { get; set; } = null!;

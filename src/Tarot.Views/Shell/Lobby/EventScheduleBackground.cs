@@ -14,7 +14,10 @@ public sealed class EventScheduleBackground : BaseView
     [Inject]
     public AssetController AssetController { get; set; } = null!;
 
-    protected override Node Build() => _image = Backdrop("home/backdrop");
+    /// <summary>Cross-fades to the picture of the present season, if that has changed.</summary>
+public void LoadEventBackground() => SetBackgroundForEvent(hasEffect: true).Forget();
+
+protected override Node Build() => _image = Backdrop("home/backdrop");
 
     protected override void OnCreate() => Init();
 
@@ -25,7 +28,7 @@ public sealed class EventScheduleBackground : BaseView
     }
 
     protected override void OnAddEvent() =>
-        Listen<InitializeSuccessEventArgs>(() => SetBackgroundForEvent(hasEffect: true).Forget());
+        Listen<InitializeSuccessEventArgs>(LoadEventBackground);
 
     private async Task SetBackgroundForEvent(bool hasEffect)
     {

@@ -33,8 +33,7 @@ public abstract partial class BasePlayer : TableView
     [Inject]
     public ITutorialGame? TutorialGameController { get; set; }
 
-    [Inject]
-    public ITutorialAvailability? TutorialValidateController { get; set; }
+    
 
     public BasePlayerInfo? PlayerInfoData { get; private set; }
 
@@ -65,7 +64,7 @@ public abstract partial class BasePlayer : TableView
     protected bool IsShowingOccupant => _plate.Node.Active;
 
     private bool IsPractice =>
-        TutorialValidateController is { IsAvailable: true } && TutorialGameController is { IsInTutorialGame: true };
+         TutorialGameController is { IsInTutorialGame: true };
 
     /// <summary>Without a record the seat is not at this table: it cannot be seen or clicked.</summary>
     public void SetPlayerData(BasePlayerInfo? info)

@@ -9,7 +9,7 @@ public sealed record GuideViewSettings
     public string Key { get; init; } = "";
 
     /// <summary>
-    /// Names the nodes to light up, wherever the window's shape puts them. The text box is then anchored to them and
+    /// Names the nodes to light up, wherever the window's shape puts them. The text box is then anchored to the first and
     /// not to the screen, and the highlight's own anchor, position and size do not apply.
     /// </summary>
     public IReadOnlyList<string> Targets { get; init; } = [];

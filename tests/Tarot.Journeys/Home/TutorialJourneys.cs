@@ -1,0 +1,190 @@
+using Com.Ondrel.View.Tutorial;
+using GameLogic.Tutorial;
+using Tarot.Backend.Credit;
+using Tarot.Backend.Tutorial;
+using Tarot.Protocol;
+
+namespace Tarot.Journeys.Home;
+
+public sealed class TutorialJourneys
+{
+    private const TarotBidContract Guard = TarotBidContract.Guard;
+
+    private static readonly JourneyOptions Newcomer = new() { SkipTutorial = false };
+
+    [Fact]
+    public async Task A_newcomer_is_led_from_the_splash_through_four_practice_games_to_an_online_game()
+    {
+        await using var game = await Journey.Start(Newcomer);
+        await game.Shows("StartScene");
+        await game.ReachesHome();
+        var accountId = game.AccountId;
+        await game.Wait(1);
+        await game.Snapshot("WelcomeIntro");
+        Assert.False(game.CanClick("Welcome/Play"));
+        Assert.False(game.IsShown("Bets"));
+        await game.Until(() => game.CanClick("Welcome/Play"));
+        await game.Snapshot("Welcome");
+
+        await game.Click("Welcome/Play");
+        await PlaysTheGuidedGame(game);
+        await GoesHome(game, gamesPlayed: 1);
+
+        await Tour(game, "GUIDE_CHIPS", "Purse");
+        await game.Click("Guide/Proceed");
+        await Tour(game, "GUIDE_BETS", "Bets");
+        await Practises(game, "Bistrot", gamesPlayed: 2);
+
+        await Tour(game, "GUIDE_VARIANTS", "Variants");
+        await game.Click("Variants/4");
+        await Tour(game, "GUIDE_PROFILE", "Home/Name");
+        await game.Click("Guide/Proceed");
+        await Practises(game, "Terrasse", gamesPlayed: 3);
+
+        await Tour(game, "GUIDE_FEATURES", "Features");
+        await game.Click("Guide/Proceed");
+        await Tour(game, "GUIDE_LAST_GAME", "Bets");
+        await game.Click("Guide/Proceed");
+        Assert.False(game.CanClick("Bets/Guinguette/Play"));
+        await game.Click("Bets/Guinguette/Lock");
+        await game.Shows("TutorialLockedFeature");
+        await game.Wait(1);
+        await game.Snapshot("HomeLocked");
+        await game.Click("Variants/5");
+        await Practises(game, "Bistrot", gamesPlayed: 4);
+
+        await game.Shows("Bets/Palace");
+        Assert.False(game.IsShown("Lock"));
+        await game.Click("Variants/4");
+        await game.Click("Bets/Bistrot/Play");
+        await game.Shows("Waiting");
+        await game.GameStarts();
+        Assert.Equal(401, game.Table.BetId);
+        await game.PlaysToTheEnd();
+        await GoesHome(game, gamesPlayed: 4);
+
+        await game.RestartToHome();
+        Assert.Equal(accountId, game.AccountId);
+        await game.Shows("Bets/Palace");
+    }
+
+    [Theory]
+    [InlineData(TarotBidContract.None)]
+    [InlineData(TarotBidContract.GuardAgainst)]
+    public async Task The_first_game_goes_on_when_the_player_does_not_follow_the_guide(TarotBidContract bid)
+    {
+        await using var game = await StartsTheFirstGame();
+        await game.PlaysToTheEnd(bid);
+        await GoesHome(game, gamesPlayed: 1);
+    }
+
+    [Fact]
+    public async Task An_interrupted_first_game_is_dealt_again_and_guided_from_its_start()
+    {
+        await using var game = await StartsTheFirstGame();
+        var (hand, chips) = (Hand(), Chips(game));
+        await game.PlaysUntil(Question.Discard, Guard);
+
+        await game.Restart();
+        await Reads(game, "GUIDE_BID");
+        Assert.Equal(hand, Hand());
+        await game.PlaysUntil(Question.Card, Guard);
+
+        game.Backend.Cut(game.AccountId);
+        await game.Until(() => !game.IsOnline || game.IsShown("NoConnection"), 5);
+        await Reads(game, "GUIDE_BID");
+        Assert.Equal(hand, Hand());
+        Assert.Equal(chips, Chips(game));
+
+        await game.PlaysUntil(Question.Card, Guard);
+        await game.Answers();
+        await game.Click("Exit");
+        await game.Click("Confirmation/Yes");
+        await game.Click("Welcome/Play");
+        await Reads(game, "GUIDE_BID");
+        Assert.Equal(0, Played(game));
+
+        string Hand() => string.Join(' ', game.Game.MyPlayer!.Cards.Order());
+    }
+
+    private static int Played(Journey game) => game.Backend.With((PracticeGames games) => games.Played(game.AccountId));
+
+    private static long Chips(Journey game) => game.Backend.With((Ledger ledger) => ledger.Chips(game.AccountId));
+
+    private static async Task<Journey> StartsTheFirstGame()
+    {
+        var game = await Journey.AtHome(options: Newcomer);
+        await game.Click("Welcome/Play");
+        await Reads(game, "GUIDE_BID");
+        return game;
+    }
+
+    private static async Task PlaysTheGuidedGame(Journey game)
+    {
+        await Tour(game, "GUIDE_BID", "Bidding/Guard");
+        await game.Snapshot("Guide");
+        await game.Wait(60);
+        Assert.Equal(Question.Bid, game.Asked);
+        await game.Answers(Guard);
+        await Tour(game, "GUIDE_PARTNER", "Partner/Sheet");
+        await game.Click(game.FindAll("Partner/Call").First());
+        await game.Click("Partner/Accept");
+        await Tour(game, "GUIDE_DISCARD", "Discard/Confirm");
+        Assert.False(game.CanClick("Discard/Slam"));
+        await game.Answers();
+        await Tour(game, "GUIDE_PLAY_CARD", "Hand/High");
+        await game.Answers();
+        await Tour(game, "GUIDE_TAKER", "Seat0/Declarer");
+        await PlaysUntilTour("GUIDE_LAST_TRICK", "LastTrick/Panel");
+        await PlaysUntilTour("GUIDE_SCORE", "Notepad");
+        await PlaysUntilTour("GUIDE_PARTNER_SEAT", "Seats/Ally");
+        await game.PlaysToTheEnd();
+
+        async Task PlaysUntilTour(string key, string target)
+        {
+            await game.PlaysUntil(() => BubbleKey(game) == key);
+            await Tour(game, key, target);
+        }
+    }
+
+    private static string? BubbleKey(Journey game) => game.FindAll("Guide").LastOrDefault()?.Get<TutorialGuideView>()?.Bubble.Key;
+
+    private static Task Reads(Journey game, string key) =>
+        game.Until(() => BubbleKey(game) == key && game.Find("Guide/Bubble").WorldOpacity == 1, what: $"the guide says {key}");
+
+    /// <summary>Waits for a bubble, which must light its target up and leave it uncovered.</summary>
+    private static async Task Tour(Journey game, string key, string target)
+    {
+        await Reads(game, key);
+        await game.Wait(0.5);
+        await game.Snapshot(key);
+        var point = game.FindAll(target).Last(node => node.WorldOpacity > 0).WorldBounds.Center;
+        Assert.True(game.Find("Guide/Highlight").Contains(point), $"{key} lights up {target}");
+        Assert.False(game.Find("Guide/Bubble").Contains(point), $"{key} leaves {target} in sight");
+    }
+
+    private static async Task Practises(Journey game, string bet, int gamesPlayed)
+    {
+        await game.Click($"Bets/{bet}/Play");
+        await game.GameStarts();
+        await game.PlaysUntil(Question.Bid);
+        Assert.False(game.IsShown("Guide"));
+        await game.PlaysToTheEnd(Guard);
+        await game.Until(() => game.CanClick("Leave"));
+        await game.Snapshot($"PracticeEnd{gamesPlayed}");
+        Assert.False(game.IsShown("Replay") || game.IsShown("NewMatch"));
+        await GoesHome(game, gamesPlayed);
+    }
+
+    private static async Task GoesHome(Journey game, int gamesPlayed)
+    {
+        await game.Click("Leave");
+        await game.Shows("Home/Bets");
+        await game.Wait(1);
+        if (game.IsShown("Rating"))
+            await game.Press(Key.Escape);
+        Assert.Equal(gamesPlayed, Played(game));
+        Assert.Equal(gamesPlayed, game.Get<TutorialController>().GamesPlayed);
+        await game.Reads("Home/Chips", Com.Ondrel.Language.Texts.Number(Chips(game)));
+    }
+}
