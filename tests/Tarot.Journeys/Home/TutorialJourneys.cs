@@ -1,6 +1,7 @@
 using Com.Ondrel.View.Tutorial;
 using GameLogic.Tutorial;
 using Tarot.Backend.Credit;
+using Tarot.Backend.Operations;
 using Tarot.Backend.Tutorial;
 using Tarot.Protocol;
 
@@ -90,8 +91,12 @@ public sealed class TutorialJourneys
         Assert.Equal(hand, Hand());
         await game.PlaysUntil(Question.Card, Guard);
 
-        game.Backend.Cut(game.AccountId);
-        await game.Until(() => !game.IsOnline || game.IsShown("NoConnection"), 5);
+        // A link that comes back by itself leaves the game alone; a session that is ended does not.
+game.Backend.Cut(game.AccountId);
+await game.Wait(20);
+Assert.Equal(Question.Card, game.Asked);
+game.Backend.With((Operator desk) => desk.Kick(game.AccountId));
+await game.Click("Confirmation/Yes");
         await Reads(game, "GUIDE_BID");
         Assert.Equal(hand, Hand());
         Assert.Equal(chips, Chips(game));
@@ -127,7 +132,7 @@ public sealed class TutorialJourneys
         Assert.Equal(Question.Bid, game.Asked);
         await game.Answers(Guard);
         await Tour(game, "GUIDE_PARTNER", "Partner/Sheet");
-        await game.Click(game.FindAll("Partner/Call").First());
+        await game.Click(game.FindAll("Partner/Call").ElementAt(1));
         await game.Click("Partner/Accept");
         await Tour(game, "GUIDE_DISCARD", "Discard/Confirm");
         Assert.False(game.CanClick("Discard/Slam"));

@@ -2,6 +2,7 @@ using Com.Ondrel.Smartfox;
 using Com.Ondrel.Tarot.WebService.Game;
 using Com.Ondrel.WebService.Game;
 using GameLogic.Account;
+using GameLogic.Authentication;
 using GameLogic.GameBot;
 using GameLogic.GameBot.Model;
 using GameLogic.GameBot.Service;
@@ -28,7 +29,8 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
     private LocalTarotServer? _server;
     private TarotGameBet? _bet;
     private int _deckId = -1;
-    private bool _isPaused;
+    private int _seatedAccountId;
+private bool _isPaused;
 
     [Inject]
     public AccountController AccountController { get; set; } = null!;
@@ -54,7 +56,8 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
         Listen<PauseGameEventArgs>(Pause);
         Listen<ResumeGameEventArgs>(Resume);
         Listen<DisconnectEventArgs>(OnDisconnect);
-        Listen<LoadDeckCompleteEventArgs>(OnDeckLoaded);
+        Listen<AuthenticateSuccessEventArgs>(DropStaleTable);
+Listen<LoadDeckCompleteEventArgs>(OnDeckLoaded);
         Listen<RequestToOfflineServerCommandEventArgs>(e => _server?.Games.PerformAction(AccountId, e.Data ?? new()));
         Listen<RequestToOfflineTableCommandEventArgs>(e =>
             _server?.Tables.HandleTableRequest(AccountId, e.Command, e.Data)
@@ -65,7 +68,6 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
 
     public void Leave(int betId)
     {
-        // After the last practice game the table module no longer passes its own leave on.
         if (HasTable)
             _server?.Tables.LeaveTable(AccountId);
         FireNow(LeaveGameEventArgs.Create(betId));
@@ -79,7 +81,8 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
     {
         if (_server is { } server && _bet is { } bet)
         {
-            server.Avatars.RefreshBotsList(BotCount);
+            _seatedAccountId = AccountId;
+server.Avatars.RefreshBotsList(BotCount);
             server.Tables.CreateLocalTable(
                 AccountId,
                 AccountController.Name,
@@ -169,7 +172,16 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
         _server?.Tables.LeaveTable(AccountId);
     }
 
-    private async Task ReturnHome()
+    // A session that the server ended leaves its table behind. The new one deals the game again.
+private void DropStaleTable()
+{
+if (_server?.Tables is not { } tables || !tables.Accounts.HasJoinedTable(_seatedAccountId)) return;
+tables.LeaveTable(_seatedAccountId);
+Leave(NoBet);
+SceneController.LoadScene(SceneIds.NewHome);
+}
+
+private async Task ReturnHome()
     {
         await SceneController.LoadSceneAsync(SceneIds.NewHome);
         Leave(NoBet);

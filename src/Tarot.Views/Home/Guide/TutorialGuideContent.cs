@@ -10,7 +10,7 @@ public sealed class TutorialGuideContent(Node? proceedButton) : BaseView
     private const float ScreenMargin = Space.Medium;
     private const float ArrowSize = 48;
 
-    private readonly Label _contentText = Text(Fonts.Body with { Size = 40, LineHeight = 1.25f }, color: Palette.Ink)
+    private readonly Label _contentText = Text(Fonts.Body with { Size = 44, LineHeight = 1.25f }, color: Palette.Ink)
         .Wrapping()
         .Left();
     private readonly Node _arrow = new Box { Color = Palette.Ivory, Radius = 6 }
