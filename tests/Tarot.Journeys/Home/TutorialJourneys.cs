@@ -91,10 +91,11 @@ public sealed class TutorialJourneys
         Assert.Equal(hand, Hand());
         await game.PlaysUntil(Question.Card, Guard);
 
-        // A link that comes back by itself leaves the game alone; a session that is ended does not.
+        
 game.Backend.Cut(game.AccountId);
-await game.Wait(20);
-Assert.Equal(Question.Card, game.Asked);
+await Reads(game, "GUIDE_BID");
+await game.PlaysUntil(Question.Card, Guard);
+
 game.Backend.With((Operator desk) => desk.Kick(game.AccountId));
 await game.Click("Confirmation/Yes");
         await Reads(game, "GUIDE_BID");

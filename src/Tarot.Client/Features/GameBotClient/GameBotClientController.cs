@@ -56,7 +56,7 @@ private bool _isPaused;
         Listen<PauseGameEventArgs>(Pause);
         Listen<ResumeGameEventArgs>(Resume);
         Listen<DisconnectEventArgs>(OnDisconnect);
-        Listen<AuthenticateSuccessEventArgs>(DropStaleTable);
+        Listen<AuthenticateSuccessEventArgs>(OnSignIn);
 Listen<LoadDeckCompleteEventArgs>(OnDeckLoaded);
         Listen<RequestToOfflineServerCommandEventArgs>(e => _server?.Games.PerformAction(AccountId, e.Data ?? new()));
         Listen<RequestToOfflineTableCommandEventArgs>(e =>
@@ -143,7 +143,8 @@ server.Avatars.RefreshBotsList(BotCount);
 
     private async Task StartGame(int deckId)
     {
-        _deckId = deckId;
+        DropStaleTable();
+_deckId = deckId;
         Resume();
         await SceneController.LoadSceneAsync(SceneIds.Table);
 
@@ -172,13 +173,21 @@ server.Avatars.RefreshBotsList(BotCount);
         _server?.Tables.LeaveTable(AccountId);
     }
 
-    // A session that the server ended leaves its table behind. The new one deals the game again.
-private void DropStaleTable()
+    private void OnSignIn()
 {
-if (_server?.Tables is not { } tables || !tables.Accounts.HasJoinedTable(_seatedAccountId)) return;
-tables.LeaveTable(_seatedAccountId);
+if (!DropStaleTable()) return;
 Leave(NoBet);
 SceneController.LoadScene(SceneIds.NewHome);
+}
+
+// A broken link or an ended session leaves its table behind, with nobody to hear that it closes.
+private bool DropStaleTable()
+{
+var seated = _seatedAccountId;
+_seatedAccountId = 0;
+if (_server?.Tables is not { } tables || !tables.Accounts.HasJoinedTable(seated)) return false;
+tables.LeaveTable(seated);
+return true;
 }
 
 private async Task ReturnHome()
@@ -189,7 +198,7 @@ private async Task ReturnHome()
 
     private void Deliver(int accountId, ServerMessage reply)
     {
-        if (accountId != AccountId)
+        if (accountId != AccountId || accountId != _seatedAccountId)
             return;
         var message = SFSSocketData.Create(reply.Prefix, reply.Command, reply.Data);
         FireNow(

@@ -87,9 +87,7 @@ public sealed class TutorialGameController : TutorialSessionController, ITutoria
 
     private async Task Rejoin(int betId)
     {
-        // A link that came back by itself finds the game still on the table.
-        if (_isInProgress)
-            return;
+        
         if (!TutorialBetController.HasBet(betId) || !TutorialBetController.IsBetAvailable)
         {
             Report(betId, hasEnded: false);
