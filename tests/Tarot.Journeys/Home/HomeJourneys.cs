@@ -1,3 +1,9 @@
+using Com.Ondrel.View.Home;
+using Com.Ondrel.WebService.Game;
+using GameLogic.Game;
+using GameLogic.Tutorial;
+using Tarot.Backend.Tutorial;
+
 namespace Tarot.Journeys.Home;
 
 public sealed class HomeJourneys
@@ -14,8 +20,51 @@ public sealed class HomeJourneys
         Assert.False(game.IsShown("Bets/Salon/Tip"));
         await game.Snapshot("Home");
 
+        await game.SetChips(500);
+        await game.Click("Bets/Salon/Play");
+        await game.Shows(PopupName.NoMoney);
+        await game.Press(Key.Escape);
         await game.Click("Bets/Guinguette/Play");
         await game.GameStarts();
         Assert.Equal(402, game.Table.BetId);
     }
+
+    [Fact]
+    public async Task The_cards_follow_the_bets_that_the_server_closes_or_withdraws()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Shows("Bets/Palace");
+        var (bets, last) = (game.Get<GameController>().GetAvailableBet()!, game.Find("Bets/Palace").Get<GameItemWidget>()!);
+
+        bets[0].UpdateBet(GameBetLockStatus.Visible, 0, 0, playable: false, allowInvitation: false);
+        bets[1].UpdateBet(GameBetLockStatus.Hidden, 0, 0, playable: true, allowInvitation: false);
+        await game.Do(() => game.Get<EventController>().FireNow(this, UpdateBetEventArgs.Create(bets[0].Id)));
+        Assert.Equal(["Bistrot", "Salon", "Palace"], game.Find("Bets").Children.Where(card => card.Active).Select(card => card.Name));
+        Assert.False(game.CanClick("Bets/Bistrot/Play"));
+
+        // The card that held the palace loses its animation with it.
+        Assert.NotEmpty(last.Node.GetInTree<LoopAnimator>(includeInactive: true));
+        await game.Do(() => last.SetData(bets[2]));
+        Assert.Empty(last.Node.GetInTree<LoopAnimator>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(99, false)]
+    public async Task The_tutorial_needs_the_stake_of_its_first_game(int chips, bool isInForce)
+    {
+        await using var game = await Journey.AtHome(chips);
+        game.Backend.With((PracticeGames games) => games.SetPlayed(game.AccountId, 0));
+        await game.RestartToHome();
+        await game.Shows(isInForce ? "Welcome" : "Bets/Palace");
+        Assert.Equal(isInForce, game.Get<TutorialValidateController>().IsAvailable);
+    }
+
+    [Theory]
+    [InlineData(8, 2, new[] { 2, 3, 4, 5, 6 })]
+    [InlineData(8, 7, new[] { 4, 5, 6, 7, 8 })]
+    [InlineData(8, 0, new[] { 1, 2, 3, 4, 5 })]
+    [InlineData(3, 3, new[] { 1, 2, 3 })]
+    public void The_ladder_shows_five_levels_from_the_current_one(int levels, int current, int[] shown) =>
+        Assert.Equal(shown, ProgressivePromotionWidget.Window([.. Enumerable.Range(1, levels)], current));
 }

@@ -143,8 +143,9 @@ server.Avatars.RefreshBotsList(BotCount);
 
     private async Task StartGame(int deckId)
     {
-        DropStaleTable();
-_deckId = deckId;
+        _deckId = deckId;
+// By way of the home screen, because the table scene must be a fresh one.
+if (DropStaleTable()) await SceneController.LoadSceneAsync(SceneIds.NewHome);
         Resume();
         await SceneController.LoadSceneAsync(SceneIds.Table);
 

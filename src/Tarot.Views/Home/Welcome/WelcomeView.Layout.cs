@@ -76,7 +76,7 @@ public sealed partial class WelcomeView
                     {
                         Color = Palette.Gold,
                         Radius = Box.Round,
-                        Shadow = Shadows.Glow,
+                        
                     }
                         .Sized(14)
                         .Faded(0.5f)
