@@ -2,6 +2,7 @@ using Com.Ondrel.View.Home;
 using Com.Ondrel.WebService.Game;
 using GameLogic.Game;
 using GameLogic.Tutorial;
+using MotraGameDK.Runtime;
 using Tarot.Backend.Tutorial;
 
 namespace Tarot.Journeys.Home;
