@@ -1,5 +1,9 @@
+using Com.Ondrel.Language;
+using Com.Ondrel.View;
 using Com.Ondrel.View.Home;
+using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Game;
+using Com.Ondrel.WebService.Promotion;
 using GameLogic.Game;
 using GameLogic.Tutorial;
 using MotraGameDK.Runtime;
@@ -49,8 +53,34 @@ public sealed class HomeJourneys
         Assert.Empty(last.Node.GetInTree<LoopAnimator>(includeInactive: true));
     }
 
-    [Theory]
-    [InlineData(100, true)]
+    [Fact]
+public async Task The_offers_are_reached_and_bought_from_the_home_screen()
+{
+await using var game = await Journey.AtHome(chips: 1_000);
+await game.Click("Home/PiggyBank");
+await game.Shows(PopupName.PiggyBank);
+await game.Press(Key.Escape);
+
+var badge = new MiniProgressivePromotionWidget();
+await game.Do(() => game.Find("Home").AddChild(badge.Named("MiniLadder").At(0, -500)).InitParts());
+await game.Wait(4);
+foreach (var entry in new[] { "Home/Progress", "Home/MiniLadder" })
+{
+await game.Click(entry);
+await game.Shows(PopupName.PromotionProgress);
+Assert.False(game.IsShown("Home/Bets"));
+await game.Press(Key.Escape);
+}
+
+var total = WSModule.Find<PromotionManager>()!.SpecialPromotion!.Total;
+await game.Click("Home/Offer/Buy");
+await game.Click("TestPurchase/Confirm");
+await game.Reads("Home/Chips", Texts.Number(1_000 + total));
+await game.Hides(PopupName.Loading);
+}
+
+[Theory]
+[InlineData(100, true)]
     [InlineData(99, false)]
     public async Task The_tutorial_needs_the_stake_of_its_first_game(int chips, bool isInForce)
     {

@@ -11,7 +11,8 @@ public sealed class TutorialJourneys
 {
     private const TarotBidContract Guard = TarotBidContract.Guard;
 
-    private static readonly JourneyOptions Newcomer = new() { SkipTutorial = false };
+    private static readonly (int, int)[] WindowShapes = [(1280, 1000), (1720, 720), (1280, 720)];
+private static readonly JourneyOptions Newcomer = new() { SkipTutorial = false };
 
     [Fact]
     public async Task A_newcomer_is_led_from_the_splash_through_four_practice_games_to_an_online_game()
@@ -48,7 +49,7 @@ public sealed class TutorialJourneys
         await game.Click("Guide/Proceed");
         Assert.False(game.CanClick("Bets/Guinguette/Play"));
         await game.Click("Bets/Guinguette/Lock");
-        await game.Shows("TutorialLockedFeature");
+        await game.Shows("Toast");
         await game.Wait(1);
         await game.Snapshot("HomeLocked");
         await game.Click("Variants/5");
@@ -158,18 +159,23 @@ await game.Click("Confirmation/Yes");
     private static Task Reads(Journey game, string key) =>
         game.Until(() => BubbleKey(game) == key && game.Find("Guide/Bubble").WorldOpacity == 1, what: $"the guide says {key}");
 
-    /// <summary>Waits for a bubble, which must light its target up and leave it uncovered.</summary>
+    /// <summary>Waits for a bubble, which must light its target up and leave it uncovered at every shape of window.</summary>
     private static async Task Tour(Journey game, string key, string target)
     {
         await Reads(game, key);
         await game.Wait(0.5);
         await game.Snapshot(key);
-        var point = game.FindAll(target).Last(node => node.WorldOpacity > 0).WorldBounds.Center;
-        Assert.True(game.Find("Guide/Highlight").Contains(point), $"{key} lights up {target}");
-        Assert.False(game.Find("Guide/Bubble").Contains(point), $"{key} leaves {target} in sight");
-    }
+        foreach (var (width, height) in WindowShapes)
+{
+game.Host.Stage.Resize(width, height);
+await game.Step(2);
+var point = game.FindAll(target).Last(node => node.WorldOpacity > 0).WorldBounds.Center;
+Assert.True(game.Find("Guide/Highlight").Contains(point), $"{key} lights up {target} at {width}x{height}");
+Assert.False(game.Find("Guide/Bubble").Contains(point), $"{key} leaves {target} in sight at {width}x{height}");
+}
+}
 
-    private static async Task Practises(Journey game, string bet, int gamesPlayed)
+private static async Task Practises(Journey game, string bet, int gamesPlayed)
     {
         await game.Click($"Bets/{bet}/Play");
         await game.GameStarts();

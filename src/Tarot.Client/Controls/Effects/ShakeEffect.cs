@@ -1,6 +1,6 @@
 namespace Com.Ondrel.View.Component.Effect;
 
-/// <summary>Shakes its node for a second, every other second.</summary>
+/// <summary>Shakes its node for a second, again and again.</summary>
 public sealed class ShakeEffect : SceneComponent
 {
     private const float Degrees = 8;
@@ -8,10 +8,13 @@ public sealed class ShakeEffect : SceneComponent
 
     private Tween? _shaking;
 
-    public void Show() =>
+    /// <summary>The seconds between two shakes.</summary>
+public float Rest { get; init; } = 1;
+
+public void Show() =>
         _shaking ??= new Sequence(Node)
             .Append(Node.PunchRotation(Degrees, 1, Vibrato).Eased(Ease.InOutQuad))
-            .AppendInterval(1)
+            .AppendInterval(Rest)
             .Looped();
 
     public void Hide()

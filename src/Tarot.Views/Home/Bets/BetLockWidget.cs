@@ -1,4 +1,3 @@
-using Com.Ondrel.Utils;
 using Com.Ondrel.WebService.Game;
 
 namespace Com.Ondrel.View.Home;
@@ -6,7 +5,7 @@ namespace Com.Ondrel.View.Home;
 /// <summary>Takes the play button away from a bet that cannot be played, and tells the hours of a timed one.</summary>
 public sealed class BetLockWidget(EnhancedButton button) : PresentWidget
 {
-    private readonly Label _label = Text(Fonts.Tag);
+    private readonly LockTimeLabel _hours = new(Text(Fonts.Tag));
     private Node _overlay = null!;
     private Node _ribbon = null!;
     private (int LockType, long From, long To) _window;
@@ -24,7 +23,7 @@ public sealed class BetLockWidget(EnhancedButton button) : PresentWidget
                 .With(new Box { Color = Palette.Veil, Radius = Corners.Panel })
                 .Fill()
                 .Hidden(),
-            _ribbon = Ribbon(_label, Palette.Red).Pinned(Anchors.Top)
+            _ribbon = Row(0, _hours).Padded(new(Space.Medium, Space.Tiny)).OnPill(Palette.Red).Pinned(Anchors.Top)
         );
 
     protected override void OnInit() => button.IsEnable = false;
@@ -36,21 +35,9 @@ public sealed class BetLockWidget(EnhancedButton button) : PresentWidget
         button.Node.Active = button.IsEnable = isScenario || bet.Playable;
     }
 
-    protected override void OnChangeLanguage()
-    {
-        _label.Text = _window.LockType switch
-        {
-            GameBetLockStatus.TimeEvent or GameBetLockStatus.TimeVisible =>
-                $"{Hour(_window.From)} - {Hour(_window.To)}",
-            GameBetLockStatus.Hidden => Texts.Get("INTRO_PLAY_COMING_SOON"),
-            _ => "",
-        };
-        _ribbon.Active = _label.Text != "";
-    }
-
-    private static string Hour(long stamp)
-    {
-        var time = DateTimeUtils.JavaTimeStampToDateTime(stamp);
-        return $"{time.Hour}{Texts.Get("INTRO_HOUR")}{(time.Minute > 0 ? $"{time.Minute:D2}" : "")}";
-    }
+protected override void OnChangeLanguage()
+{
+_hours.UpdateData(_window.LockType, _window.From, _window.To);
+_ribbon.Active = _window.LockType != GameBetLockStatus.Visible;
+}
 }

@@ -33,7 +33,7 @@ internal static class EntryKit
     public static Box Glass(float radius = Corners.Panel) =>
         new()
         {
-            Color = Palette.Glass,
+            Color = Palette.Night.WithAlpha(0.96f),
             Radius = radius,
             Border = (Palette.Hairline, Sizes.Line),
         };

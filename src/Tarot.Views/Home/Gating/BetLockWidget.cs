@@ -17,7 +17,7 @@ public sealed class BetLockWidget(Node card) : PresentWidget
 
     protected override Node Build()
     {
-        Node padlock = new FeatureLock { PadlockSize = 144 }.Fill();
+        Node padlock = new FeatureLock { PadlockSize = 144, PadlockLift = 190 }.Fill();
         return Layers(card.With(_contentDisplay).Fill(), padlock.With(_lockDisplay = new(padlock)));
     }
 

@@ -10,6 +10,9 @@ public sealed class FeatureLock : BaseView
 
     public float PadlockSize { get; init; } = 64;
 
+/// <summary>How far above the middle the padlock hangs.</summary>
+public float PadlockLift { get; init; } = Space.Medium;
+
     protected override Node Build()
     {
         var disc = new Box
@@ -19,7 +22,7 @@ public sealed class FeatureLock : BaseView
             Border = (Palette.Hairline, Sizes.Line),
             Shadow = Shadows.Low,
         };
-        var padlock = disc.Sized(PadlockSize).Holding(Icon("lock", PadlockSize * 0.6f));
+        var padlock = disc.Sized(PadlockSize).At(0, PadlockLift).Holding(Icon("lock", PadlockSize * 0.6f));
         return Clickable("Lock", Layers(padlock)).OnClick(() => TutorialController.OnNotifyLockedFeature());
     }
 }

@@ -10,7 +10,7 @@ public sealed class SubLabelPanel : BaseView
     private readonly DownloadableImage _downloadableImage = WebPicture(64, 64);
     private readonly Label _chipLabel = Text(Fonts.Tag, color: Palette.Gold);
     private readonly Image _icon = Icon("lock", 32);
-    private readonly ShakeEffect _shakeEffect = new();
+    private readonly ShakeEffect _shakeEffect = new() { Rest = 10 };
 
     public void DisplayData(PromotionLevel level, PromotionManager promotion)
     {

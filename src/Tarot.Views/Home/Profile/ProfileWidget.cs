@@ -1,5 +1,6 @@
 using GameLogic.Account;
 using GameLogic.Authentication;
+using GameLogic.League;
 using GameLogic.Localization;
 
 namespace Com.Ondrel.View.Home;
@@ -11,7 +12,8 @@ public sealed class ProfileWidget : BaseView
     private readonly FacebookProfileWidget _socialWidget = new();
     private readonly PlayerNameWidget _playerNameWidget = new();
     private readonly LeagueMedalWidget _leagueMedalWidget = new(64);
-private string? _tierKey;
+private string _tierKey = "";
+    private readonly Label _rankLabel = Caption().Left();
 
     [Inject]
     public AccountController AccountController { get; set; } = null!;
@@ -34,7 +36,7 @@ private string? _tierKey;
                 _socialWidget.Sized(52).Anchored(Anchors.BottomLeft),
                 _leagueMedalWidget.Anchored(Anchors.BottomRight, Space.Small, -4)
             ),
-            Column(0, _playerNameWidget.Named("Name"), Caption("HOME_MY_PROFILE").Left()).Growing()
+            Column(0, _playerNameWidget.Named("Name"), _rankLabel).Growing()
         );
         return Row(0, new OpenWindowWidget(PopupName.Profile, Clickable("Button", face).Sized(680, 144)));
     }
@@ -42,13 +44,28 @@ private string? _tierKey;
     protected override void OnInit()
     {
         Listen<LoadProfileCompleteEventArgs>(e => UpdateData(e.AccountId, e.Name));
-        Listen<LogoutCompleteEventArgs>(OnLogout);
+        Listen<LoadMedalCompleteEventArgs>(OnLoadMedal);
+Listen<LogoutCompleteEventArgs>(OnLogout);
         Listen<UpdateEventArgs>(() => _playerNameWidget.SetData(AccountController.Name));
         UpdateData(AccountController.AccountId, AccountController.Name);
     }
 
-    private void OnLogout()
-    {
+    protected override void OnChangeLanguage() => _rankLabel.Text = Texts.Has(_tierKey) ? Texts.Get("HOME_LEAGUE_TIER", ("TIER", Texts.Get(_tierKey))) : Texts.Get("HOME_MY_PROFILE");
+
+private void ShowTier(string key)
+{
+_tierKey = key;
+OnChangeLanguage();
+}
+
+private void OnLoadMedal(LoadMedalCompleteEventArgs e)
+{
+if (e.AccountId == AccountController.AccountId) ShowTier($"LEAGUE_TIER_{e.Tier}");
+}
+
+private void OnLogout()
+{
+ShowTier("");
         _leagueMedalWidget.Dispose();
         _socialWidget.Dispose();
     }
