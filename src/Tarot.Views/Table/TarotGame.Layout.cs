@@ -52,8 +52,9 @@ public sealed partial class TarotGame
             Hud().Fill(),
             _banners = Layers().Named("Banners"),
             Bubbles().Fill(),
-            new TutorialGuidePanel().Fill(),
+            
             Sheets().Fill(),
+new TutorialGuidePanel().Fill(),
             new InGamePiggyBank().Anchored(Anchors.BottomRight, -Margin, 150),
             new InGameSlot().Anchored(Anchors.BottomRight, -Space.Tiny, 0)
         );

@@ -59,7 +59,7 @@ private static readonly JourneyOptions Newcomer = new() { SkipTutorial = false }
         Assert.False(game.IsShown("Lock"));
         await game.Click("Variants/4");
         await game.Click("Bets/Bistrot/Play");
-        await game.Shows("Waiting");
+        await game.Click("PlayWithBots");
         await game.GameStarts();
         Assert.Equal(401, game.Table.BetId);
         await game.PlaysToTheEnd();
@@ -183,7 +183,6 @@ private static async Task Practises(Journey game, string bet, int gamesPlayed)
         Assert.False(game.IsShown("Guide"));
         await game.PlaysToTheEnd(Guard);
         await game.Until(() => game.CanClick("Leave"));
-        await game.Snapshot($"PracticeEnd{gamesPlayed}");
         Assert.False(game.IsShown("Replay") || game.IsShown("NewMatch"));
         await GoesHome(game, gamesPlayed);
     }

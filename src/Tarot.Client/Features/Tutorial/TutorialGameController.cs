@@ -15,7 +15,8 @@ public sealed class TutorialGameController : TutorialSessionController, ITutoria
     public const string FirstGameGuideSettingsKey = "FirstGameGuideSettings";
 
     private CancellationTokenSource? _bubbleTimers;
-    private int _deckId = CardManager.AnyDeck;
+    private Task _lastBubble = Task.CompletedTask;
+private int _deckId = CardManager.AnyDeck;
     private bool _isFirstGame;
     private bool _isInProgress;
 
@@ -136,12 +137,15 @@ public sealed class TutorialGameController : TutorialSessionController, ITutoria
         }
         FireNow(SendTutorialGuideEventArgs.Create(bubble));
         if (bubble.DurationInSecond > 0)
-            CompleteInTime(bubble).Forget();
+            (_lastBubble = CompleteInTime(bubble, _lastBubble)).Forget();
     }
 
-    private async Task CompleteInTime(GuideViewSettings bubble)
-    {
-        await Wait.Seconds(bubble.DurationInSecond, _bubbleTimers?.Token ?? Destroyed);
+    // Bubbles show one at a time, so the time of each starts when the one before it has gone.
+private async Task CompleteInTime(GuideViewSettings bubble, Task previous)
+{
+var token = _bubbleTimers?.Token ?? Destroyed;
+await Wait.Until(() => previous.IsCompleted, token);
+await Wait.Seconds(bubble.DurationInSecond, token);
         FireNow(CompleteTutorialGuideEventArgs.Create(bubble.GuideId));
     }
 
