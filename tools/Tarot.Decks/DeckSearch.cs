@@ -20,7 +20,10 @@ internal sealed class DeckSearch(int seats)
 
     /// <summary>The hand that the guide describes: a Guard with two bouts and two kings, which wins however it is played.</summary>
     public Card[] NextFirstDeal() =>
-        Shuffles().First(deck => IsTextbook(Deal(deck)) && Wins(Deal(deck), carelessly: false) && Wins(Deal(deck), carelessly: true));
+        Shuffles()
+            .First(deck =>
+                IsTextbook(Deal(deck)) && Wins(Deal(deck), carelessly: false) && Wins(Deal(deck), carelessly: true)
+            );
 
     private static bool IsKing(Card card) => card.Name.StartsWith('R');
 
@@ -34,7 +37,9 @@ internal sealed class DeckSearch(int seats)
     private bool IsTextbook(TarotGame game)
     {
         var hand = game.GetPlayerCards(Player);
-        return hand.Contains(CardManager.TwentyOne) && hand.Contains(CardManager.Excuse) && !hand.Contains(CardManager.Petit)
+        return hand.Contains(CardManager.TwentyOne)
+            && hand.Contains(CardManager.Excuse)
+            && !hand.Contains(CardManager.Petit)
             && hand.Count(card => card.Name.EndsWith('T')) == FirstHandTrumps
             && hand.Count(IsKing) == 2
             && !game.Dogs.Any(card => IsKing(card) || card.Name.EndsWith('T'))
@@ -46,7 +51,8 @@ internal sealed class DeckSearch(int seats)
         var bots = new TarotGameBotService(_random);
         while (Settle(game).IsWaitingForAction && game.RoundStartPosition == Player)
         {
-            var isCareless = carelessly && game.ActivePosition == Player && game.ActivableActions().Contains(ActionType.Play);
+            var isCareless =
+                carelessly && game.ActivePosition == Player && game.ActivableActions().Contains(ActionType.Play);
             game.TakeAction(isCareless ? TarotAction.Play(game.PlayableCards()[0]) : bots.ChooseAction(game));
         }
         return game is { Phase: GamePhase.RoundEnd, DeclarerPosition: Player } && game.GamePoints[Player] > 0;

@@ -52,9 +52,8 @@ public sealed partial class TarotGame
             Hud().Fill(),
             _banners = Layers().Named("Banners"),
             Bubbles().Fill(),
-            
             Sheets().Fill(),
-new TutorialGuidePanel().Fill(),
+            new TutorialGuidePanel().Fill(),
             new InGamePiggyBank().Anchored(Anchors.BottomRight, -Margin, 150),
             new InGameSlot().Anchored(Anchors.BottomRight, -Space.Tiny, 0)
         );

@@ -5,9 +5,7 @@ namespace Tarot.Backend.Tests.Tutorial;
 public sealed class PracticeGamesTests : BackendTest
 {
     private Bet FirstBet =>
-        Backend.With(
-            (BetCatalogue bets) => bets.All.Last(bet => bet is { Type: BetType.Scenario, Rounds: 1 })
-        );
+        Backend.With((BetCatalogue bets) => bets.All.Last(bet => bet is { Type: BetType.Scenario, Rounds: 1 }));
 
     [Fact]
     public async Task A_finished_game_counts_and_pays_once_and_an_abandoned_one_does_not()

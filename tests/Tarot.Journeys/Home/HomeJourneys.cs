@@ -39,12 +39,18 @@ public sealed class HomeJourneys
     {
         await using var game = await Journey.AtHome();
         await game.Shows("Bets/Palace");
-        var (bets, last) = (game.Get<GameController>().GetAvailableBet()!, game.Find("Bets/Palace").Get<GameItemWidget>()!);
+        var (bets, last) = (
+            game.Get<GameController>().GetAvailableBet()!,
+            game.Find("Bets/Palace").Get<GameItemWidget>()!
+        );
 
         bets[0].UpdateBet(GameBetLockStatus.Visible, 0, 0, playable: false, allowInvitation: false);
         bets[1].UpdateBet(GameBetLockStatus.Hidden, 0, 0, playable: true, allowInvitation: false);
         await game.Do(() => game.Get<EventController>().FireNow(this, UpdateBetEventArgs.Create(bets[0].Id)));
-        Assert.Equal(["Bistrot", "Salon", "Palace"], game.Find("Bets").Children.Where(card => card.Active).Select(card => card.Name));
+        Assert.Equal(
+            ["Bistrot", "Salon", "Palace"],
+            game.Find("Bets").Children.Where(card => card.Active).Select(card => card.Name)
+        );
         Assert.False(game.CanClick("Bets/Bistrot/Play"));
 
         // The card that held the palace loses its animation with it.
@@ -54,33 +60,33 @@ public sealed class HomeJourneys
     }
 
     [Fact]
-public async Task The_offers_are_reached_and_bought_from_the_home_screen()
-{
-await using var game = await Journey.AtHome(chips: 1_000);
-await game.Click("Home/PiggyBank");
-await game.Shows(PopupName.PiggyBank);
-await game.Press(Key.Escape);
+    public async Task The_offers_are_reached_and_bought_from_the_home_screen()
+    {
+        await using var game = await Journey.AtHome(chips: 1_000);
+        await game.Click("Home/PiggyBank");
+        await game.Shows(PopupName.PiggyBank);
+        await game.Press(Key.Escape);
 
-var badge = new MiniProgressivePromotionWidget();
-await game.Do(() => game.Find("Home").AddChild(badge.Named("MiniLadder").At(0, -500)).InitParts());
-await game.Wait(4);
-foreach (var entry in new[] { "Home/Progress", "Home/MiniLadder" })
-{
-await game.Click(entry);
-await game.Shows(PopupName.PromotionProgress);
-Assert.False(game.IsShown("Home/Bets"));
-await game.Press(Key.Escape);
-}
+        var badge = new MiniProgressivePromotionWidget();
+        await game.Do(() => game.Find("Home").AddChild(badge.Named("MiniLadder").At(0, -500)).InitParts());
+        await game.Wait(4);
+        foreach (var entry in new[] { "Home/Progress", "Home/MiniLadder" })
+        {
+            await game.Click(entry);
+            await game.Shows(PopupName.PromotionProgress);
+            Assert.False(game.IsShown("Home/Bets"));
+            await game.Press(Key.Escape);
+        }
 
-var total = WSModule.Find<PromotionManager>()!.SpecialPromotion!.Total;
-await game.Click("Home/Offer/Buy");
-await game.Click("TestPurchase/Confirm");
-await game.Reads("Home/Chips", Texts.Number(1_000 + total));
-await game.Hides(PopupName.Loading);
-}
+        var total = WSModule.Find<PromotionManager>()!.SpecialPromotion!.Total;
+        await game.Click("Home/Offer/Buy");
+        await game.Click("TestPurchase/Confirm");
+        await game.Reads("Home/Chips", Texts.Number(1_000 + total));
+        await game.Hides(PopupName.Loading);
+    }
 
-[Theory]
-[InlineData(100, true)]
+    [Theory]
+    [InlineData(100, true)]
     [InlineData(99, false)]
     public async Task The_tutorial_needs_the_stake_of_its_first_game(int chips, bool isInForce)
     {

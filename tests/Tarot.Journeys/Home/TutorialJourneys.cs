@@ -12,7 +12,7 @@ public sealed class TutorialJourneys
     private const TarotBidContract Guard = TarotBidContract.Guard;
 
     private static readonly (int, int)[] WindowShapes = [(1280, 1000), (1720, 720), (1280, 720)];
-private static readonly JourneyOptions Newcomer = new() { SkipTutorial = false };
+    private static readonly JourneyOptions Newcomer = new() { SkipTutorial = false };
 
     [Fact]
     public async Task A_newcomer_is_led_from_the_splash_through_four_practice_games_to_an_online_game()
@@ -92,13 +92,12 @@ private static readonly JourneyOptions Newcomer = new() { SkipTutorial = false }
         Assert.Equal(hand, Hand());
         await game.PlaysUntil(Question.Card, Guard);
 
-        
-game.Backend.Cut(game.AccountId);
-await Reads(game, "GUIDE_BID");
-await game.PlaysUntil(Question.Card, Guard);
+        game.Backend.Cut(game.AccountId);
+        await Reads(game, "GUIDE_BID");
+        await game.PlaysUntil(Question.Card, Guard);
 
-game.Backend.With((Operator desk) => desk.Kick(game.AccountId));
-await game.Click("Confirmation/Yes");
+        game.Backend.With((Operator desk) => desk.Kick(game.AccountId));
+        await game.Click("Confirmation/Yes");
         await Reads(game, "GUIDE_BID");
         Assert.Equal(hand, Hand());
         Assert.Equal(chips, Chips(game));
@@ -154,10 +153,14 @@ await game.Click("Confirmation/Yes");
         }
     }
 
-    private static string? BubbleKey(Journey game) => game.FindAll("Guide").LastOrDefault()?.Get<TutorialGuideView>()?.Bubble.Key;
+    private static string? BubbleKey(Journey game) =>
+        game.FindAll("Guide").LastOrDefault()?.Get<TutorialGuideView>()?.Bubble.Key;
 
     private static Task Reads(Journey game, string key) =>
-        game.Until(() => BubbleKey(game) == key && game.Find("Guide/Bubble").WorldOpacity == 1, what: $"the guide says {key}");
+        game.Until(
+            () => BubbleKey(game) == key && game.Find("Guide/Bubble").WorldOpacity == 1,
+            what: $"the guide says {key}"
+        );
 
     /// <summary>Waits for a bubble, which must light its target up and leave it uncovered at every shape of window.</summary>
     private static async Task Tour(Journey game, string key, string target)
@@ -166,16 +169,19 @@ await game.Click("Confirmation/Yes");
         await game.Wait(0.5);
         await game.Snapshot(key);
         foreach (var (width, height) in WindowShapes)
-{
-game.Host.Stage.Resize(width, height);
-await game.Step(2);
-var point = game.FindAll(target).Last(node => node.WorldOpacity > 0).WorldBounds.Center;
-Assert.True(game.Find("Guide/Highlight").Contains(point), $"{key} lights up {target} at {width}x{height}");
-Assert.False(game.Find("Guide/Bubble").Contains(point), $"{key} leaves {target} in sight at {width}x{height}");
-}
-}
+        {
+            game.Host.Stage.Resize(width, height);
+            await game.Step(2);
+            var point = game.FindAll(target).Last(node => node.WorldOpacity > 0).WorldBounds.Center;
+            Assert.True(game.Find("Guide/Highlight").Contains(point), $"{key} lights up {target} at {width}x{height}");
+            Assert.False(
+                game.Find("Guide/Bubble").Contains(point),
+                $"{key} leaves {target} in sight at {width}x{height}"
+            );
+        }
+    }
 
-private static async Task Practises(Journey game, string bet, int gamesPlayed)
+    private static async Task Practises(Journey game, string bet, int gamesPlayed)
     {
         await game.Click($"Bets/{bet}/Play");
         await game.GameStarts();

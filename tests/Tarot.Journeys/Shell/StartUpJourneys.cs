@@ -136,6 +136,8 @@ public class StartUpJourneys
         await game.Click("Confirmation/Yes");
         await game.ReachesHome();
 
+        // A request that is still on its way would be refused before the ban is announced.
+        await game.Wait(2);
         game.Backend.With((Operator desk) => desk.Ban(account));
         await game.Reads("Message", "suspendu");
         await game.Restart();

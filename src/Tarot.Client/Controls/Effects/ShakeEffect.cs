@@ -9,9 +9,9 @@ public sealed class ShakeEffect : SceneComponent
     private Tween? _shaking;
 
     /// <summary>The seconds between two shakes.</summary>
-public float Rest { get; init; } = 1;
+    public float Rest { get; init; } = 1;
 
-public void Show() =>
+    public void Show() =>
         _shaking ??= new Sequence(Node)
             .Append(Node.PunchRotation(Degrees, 1, Vibrato).Eased(Ease.InOutQuad))
             .AppendInterval(Rest)

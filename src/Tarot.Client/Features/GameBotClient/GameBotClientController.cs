@@ -30,7 +30,7 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
     private TarotGameBet? _bet;
     private int _deckId = -1;
     private int _seatedAccountId;
-private bool _isPaused;
+    private bool _isPaused;
 
     [Inject]
     public AccountController AccountController { get; set; } = null!;
@@ -57,7 +57,7 @@ private bool _isPaused;
         Listen<ResumeGameEventArgs>(Resume);
         Listen<DisconnectEventArgs>(OnDisconnect);
         Listen<AuthenticateSuccessEventArgs>(OnSignIn);
-Listen<LoadDeckCompleteEventArgs>(OnDeckLoaded);
+        Listen<LoadDeckCompleteEventArgs>(OnDeckLoaded);
         Listen<RequestToOfflineServerCommandEventArgs>(e => _server?.Games.PerformAction(AccountId, e.Data ?? new()));
         Listen<RequestToOfflineTableCommandEventArgs>(e =>
             _server?.Tables.HandleTableRequest(AccountId, e.Command, e.Data)
@@ -82,7 +82,7 @@ Listen<LoadDeckCompleteEventArgs>(OnDeckLoaded);
         if (_server is { } server && _bet is { } bet)
         {
             _seatedAccountId = AccountId;
-server.Avatars.RefreshBotsList(BotCount);
+            server.Avatars.RefreshBotsList(BotCount);
             server.Tables.CreateLocalTable(
                 AccountId,
                 AccountController.Name,
@@ -144,8 +144,9 @@ server.Avatars.RefreshBotsList(BotCount);
     private async Task StartGame(int deckId)
     {
         _deckId = deckId;
-// By way of the home screen, because the table scene must be a fresh one.
-if (DropStaleTable()) await SceneController.LoadSceneAsync(SceneIds.NewHome);
+        // By way of the home screen, because the table scene must be a fresh one.
+        if (DropStaleTable())
+            await SceneController.LoadSceneAsync(SceneIds.NewHome);
         Resume();
         await SceneController.LoadSceneAsync(SceneIds.Table);
 
@@ -175,23 +176,25 @@ if (DropStaleTable()) await SceneController.LoadSceneAsync(SceneIds.NewHome);
     }
 
     private void OnSignIn()
-{
-if (!DropStaleTable()) return;
-Leave(NoBet);
-SceneController.LoadScene(SceneIds.NewHome);
-}
+    {
+        if (!DropStaleTable())
+            return;
+        Leave(NoBet);
+        SceneController.LoadScene(SceneIds.NewHome);
+    }
 
-// A broken link or an ended session leaves its table behind, with nobody to hear that it closes.
-private bool DropStaleTable()
-{
-var seated = _seatedAccountId;
-_seatedAccountId = 0;
-if (_server?.Tables is not { } tables || !tables.Accounts.HasJoinedTable(seated)) return false;
-tables.LeaveTable(seated);
-return true;
-}
+    // A broken link or an ended session leaves its table behind, with nobody to hear that it closes.
+    private bool DropStaleTable()
+    {
+        var seated = _seatedAccountId;
+        _seatedAccountId = 0;
+        if (_server?.Tables is not { } tables || !tables.Accounts.HasJoinedTable(seated))
+            return false;
+        tables.LeaveTable(seated);
+        return true;
+    }
 
-private async Task ReturnHome()
+    private async Task ReturnHome()
     {
         await SceneController.LoadSceneAsync(SceneIds.NewHome);
         Leave(NoBet);

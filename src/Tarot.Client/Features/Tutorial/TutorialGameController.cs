@@ -16,7 +16,7 @@ public sealed class TutorialGameController : TutorialSessionController, ITutoria
 
     private CancellationTokenSource? _bubbleTimers;
     private Task _lastBubble = Task.CompletedTask;
-private int _deckId = CardManager.AnyDeck;
+    private int _deckId = CardManager.AnyDeck;
     private bool _isFirstGame;
     private bool _isInProgress;
 
@@ -88,7 +88,6 @@ private int _deckId = CardManager.AnyDeck;
 
     private async Task Rejoin(int betId)
     {
-        
         if (!TutorialBetController.HasBet(betId) || !TutorialBetController.IsBetAvailable)
         {
             Report(betId, hasEnded: false);
@@ -141,11 +140,11 @@ private int _deckId = CardManager.AnyDeck;
     }
 
     // Bubbles show one at a time, so the time of each starts when the one before it has gone.
-private async Task CompleteInTime(GuideViewSettings bubble, Task previous)
-{
-var token = _bubbleTimers?.Token ?? Destroyed;
-await Wait.Until(() => previous.IsCompleted, token);
-await Wait.Seconds(bubble.DurationInSecond, token);
+    private async Task CompleteInTime(GuideViewSettings bubble, Task previous)
+    {
+        var token = _bubbleTimers?.Token ?? Destroyed;
+        await Wait.Until(() => previous.IsCompleted, token);
+        await Wait.Seconds(bubble.DurationInSecond, token);
         FireNow(CompleteTutorialGuideEventArgs.Create(bubble.GuideId));
     }
 

@@ -35,9 +35,9 @@ public sealed class BetLockWidget(EnhancedButton button) : PresentWidget
         button.Node.Active = button.IsEnable = isScenario || bet.Playable;
     }
 
-protected override void OnChangeLanguage()
-{
-_hours.UpdateData(_window.LockType, _window.From, _window.To);
-_ribbon.Active = _window.LockType != GameBetLockStatus.Visible;
-}
+    protected override void OnChangeLanguage()
+    {
+        _hours.UpdateData(_window.LockType, _window.From, _window.To);
+        _ribbon.Active = _window.LockType != GameBetLockStatus.Visible;
+    }
 }

@@ -10,8 +10,8 @@ public sealed class FeatureLock : BaseView
 
     public float PadlockSize { get; init; } = 64;
 
-/// <summary>How far above the middle the padlock hangs.</summary>
-public float PadlockLift { get; init; } = Space.Medium;
+    /// <summary>How far above the middle the padlock hangs.</summary>
+    public float PadlockLift { get; init; } = Space.Medium;
 
     protected override Node Build()
     {

@@ -17,7 +17,7 @@ public sealed class TutorialGuideView(Node? proceedButton = null) : BaseView
         Border = (Palette.Gold, 6),
     }.Named("Highlight");
     private Node _light = null!;
-    
+
     private float _focus;
 
     /// <summary>The bubble that was last set.</summary>
@@ -25,10 +25,9 @@ public sealed class TutorialGuideView(Node? proceedButton = null) : BaseView
 
     public void Setting(GuideViewSettings bubble)
     {
-        (Bubble, _focus) = (bubble,  bubble.IsOverlayOn ? 0 : 1);
+        (Bubble, _focus) = (bubble, bubble.IsOverlayOn ? 0 : 1);
         _guideContent.Faded(0).Setting(bubble);
         _highlightOverlay.Node.Active = bubble.IsOverlayOn;
-        
 
         Tween.KillAll(this);
         var entrance = new Sequence(this).Append(_light.Faded(0).FadeTo(1, Duration));
@@ -66,30 +65,51 @@ public sealed class TutorialGuideView(Node? proceedButton = null) : BaseView
         var screen = Node.Rect;
         var centre = screen.Min + screen.Size * Bubble.HighlightAnchor.Point() + Bubble.HighlightPosition;
         var targets = FindTargets();
-        var lit = targets is [] ? new(centre - Bubble.HighlightSize / 2, Bubble.HighlightSize) : targets.Aggregate(Union);
+        var lit = targets is []
+            ? new(centre - Bubble.HighlightSize / 2, Bubble.HighlightSize)
+            : targets.Aggregate(Union);
         // A veil without a hole would leave nothing to click.
         _light.Active = lit.Size != default;
         _highlight.Position = Vector2.Lerp(screen.Center, lit.Center, _focus);
         _highlight.SizeDelta = Vector2.Lerp(screen.Size, lit.Size, _focus);
-        _guideContent.Place(targets.FirstOrDefault(Bubble.Targets is [] ? screen : new(screen.Center, default)), screen);
+        _guideContent.Place(
+            targets.FirstOrDefault(Bubble.Targets is [] ? screen : new(screen.Center, default)),
+            screen
+        );
     }
 
-    private static Rect Union(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+    private static Rect Union(Rect one, Rect other) =>
+        Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <summary>A path such as "Bidding/Sheet" names a shown node and some of its ancestors.</summary>
     private static Node? Find(Node scene, string path) =>
-        path.Split('/').Aggregate((Node?)scene, (node, name) => node?.Tree().FirstOrDefault(child => child.Name == name && child.WorldOpacity > 0));
+        path.Split('/')
+            .Aggregate(
+                (Node?)scene,
+                (node, name) => node?.Tree().FirstOrDefault(child => child.Name == name && child.WorldOpacity > 0)
+            );
 
     private List<Rect> FindTargets()
     {
         var scene = Node.SelfAndAncestors().SkipLast(1).Last();
-        return [.. Bubble.Targets.Select(path => Find(scene, path) is { } target ? DrawnBounds(target) : null).OfType<Rect>()];
+        return
+        [
+            .. Bubble
+                .Targets.Select(path => Find(scene, path) is { } target ? DrawnBounds(target) : null)
+                .OfType<Rect>(),
+        ];
     }
 
     // A hand or a seat has no size of its own: what counts is what it draws.
     private Rect? DrawnBounds(Node target)
     {
-        List<Rect> parts = [.. target.GetInTree<Graphic>().Where(part => part.Node.WorldOpacity > 0).Select(part => part.Node.WorldBounds)];
+        List<Rect> parts =
+        [
+            .. target
+                .GetInTree<Graphic>()
+                .Where(part => part.Node.WorldOpacity > 0)
+                .Select(part => part.Node.WorldBounds),
+        ];
         if (parts is [])
             return null;
         var bounds = parts.Aggregate(Union);

@@ -14,7 +14,11 @@ public sealed class BackgroundPanel : Panel
     protected override void OnInit()
     {
         base.OnInit();
-        var seasonTimer = new TimerManagerX.TimerX(SeasonCheckMilliseconds, repeat: 0, _eventScheduleBackground.LoadEventBackground);
+        var seasonTimer = new TimerManagerX.TimerX(
+            SeasonCheckMilliseconds,
+            repeat: 0,
+            _eventScheduleBackground.LoadEventBackground
+        );
         seasonTimer.StartTimer();
         Destroyed.Register(seasonTimer.StopTimer);
     }

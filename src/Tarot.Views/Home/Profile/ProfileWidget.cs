@@ -12,7 +12,7 @@ public sealed class ProfileWidget : BaseView
     private readonly FacebookProfileWidget _socialWidget = new();
     private readonly PlayerNameWidget _playerNameWidget = new();
     private readonly LeagueMedalWidget _leagueMedalWidget = new(64);
-private string _tierKey = "";
+    private string _tierKey = "";
     private readonly Label _rankLabel = Caption().Left();
 
     [Inject]
@@ -45,27 +45,31 @@ private string _tierKey = "";
     {
         Listen<LoadProfileCompleteEventArgs>(e => UpdateData(e.AccountId, e.Name));
         Listen<LoadMedalCompleteEventArgs>(OnLoadMedal);
-Listen<LogoutCompleteEventArgs>(OnLogout);
+        Listen<LogoutCompleteEventArgs>(OnLogout);
         Listen<UpdateEventArgs>(() => _playerNameWidget.SetData(AccountController.Name));
         UpdateData(AccountController.AccountId, AccountController.Name);
     }
 
-    protected override void OnChangeLanguage() => _rankLabel.Text = Texts.Has(_tierKey) ? Texts.Get("HOME_LEAGUE_TIER", ("TIER", Texts.Get(_tierKey))) : Texts.Get("HOME_MY_PROFILE");
+    protected override void OnChangeLanguage() =>
+        _rankLabel.Text = Texts.Has(_tierKey)
+            ? Texts.Get("HOME_LEAGUE_TIER", ("TIER", Texts.Get(_tierKey)))
+            : Texts.Get("HOME_MY_PROFILE");
 
-private void ShowTier(string key)
-{
-_tierKey = key;
-OnChangeLanguage();
-}
+    private void ShowTier(string key)
+    {
+        _tierKey = key;
+        OnChangeLanguage();
+    }
 
-private void OnLoadMedal(LoadMedalCompleteEventArgs e)
-{
-if (e.AccountId == AccountController.AccountId) ShowTier($"LEAGUE_TIER_{e.Tier}");
-}
+    private void OnLoadMedal(LoadMedalCompleteEventArgs e)
+    {
+        if (e.AccountId == AccountController.AccountId)
+            ShowTier($"LEAGUE_TIER_{e.Tier}");
+    }
 
-private void OnLogout()
-{
-ShowTier("");
+    private void OnLogout()
+    {
+        ShowTier("");
         _leagueMedalWidget.Dispose();
         _socialWidget.Dispose();
     }

@@ -72,12 +72,7 @@ public sealed partial class WelcomeView
             .. Enumerable
                 .Range(0, Lamps)
                 .Select(_ =>
-                    new Box
-                    {
-                        Color = Palette.Gold,
-                        Radius = Box.Round,
-                        
-                    }
+                    new Box { Color = Palette.Gold, Radius = Box.Round }
                         .Sized(14)
                         .Faded(0.5f)
                 ),

@@ -15,9 +15,9 @@ public sealed class EventScheduleBackground : BaseView
     public AssetController AssetController { get; set; } = null!;
 
     /// <summary>Cross-fades to the picture of the present season, if that has changed.</summary>
-public void LoadEventBackground() => SetBackgroundForEvent(hasEffect: true).Forget();
+    public void LoadEventBackground() => SetBackgroundForEvent(hasEffect: true).Forget();
 
-protected override Node Build() => _image = Backdrop("home/backdrop");
+    protected override Node Build() => _image = Backdrop("home/backdrop");
 
     protected override void OnCreate() => Init();
 
@@ -27,8 +27,7 @@ protected override Node Build() => _image = Backdrop("home/backdrop");
         SetBackgroundForEvent(hasEffect: false).Forget();
     }
 
-    protected override void OnAddEvent() =>
-        Listen<InitializeSuccessEventArgs>(LoadEventBackground);
+    protected override void OnAddEvent() => Listen<InitializeSuccessEventArgs>(LoadEventBackground);
 
     private async Task SetBackgroundForEvent(bool hasEffect)
     {

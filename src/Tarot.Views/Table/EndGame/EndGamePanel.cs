@@ -25,11 +25,7 @@ public sealed partial class EndGamePanel : TableView
     [Inject]
     public ITutorialGame? TutorialGameController { get; set; }
 
-    [Inject]
-    public ITutorialAvailability? TutorialValidateController { get; set; }
-
-    private bool IsPractice =>
-        TutorialValidateController is { IsAvailable: true } && TutorialGameController is { IsInTutorialGame: true };
+    private bool IsPractice => TutorialGameController is { IsInTutorialGame: true };
 
     public void Show()
     {

@@ -33,8 +33,6 @@ public abstract partial class BasePlayer : TableView
     [Inject]
     public ITutorialGame? TutorialGameController { get; set; }
 
-    
-
     public BasePlayerInfo? PlayerInfoData { get; private set; }
 
     public TablePlace Place
@@ -63,8 +61,7 @@ public abstract partial class BasePlayer : TableView
 
     protected bool IsShowingOccupant => _plate.Node.Active;
 
-    private bool IsPractice =>
-         TutorialGameController is { IsInTutorialGame: true };
+    private bool IsPractice => TutorialGameController is { IsInTutorialGame: true };
 
     /// <summary>Without a record the seat is not at this table: it cannot be seen or clicked.</summary>
     public void SetPlayerData(BasePlayerInfo? info)

@@ -66,7 +66,11 @@ public sealed class TutorialControllerTests : ModuleTests
     }
 
     [Theory]
-    [InlineData("""{"array":[{"accountId":-1,"stage":1},{"accountId":12,"stage":3}]}""", 1, """{"array":[{"accountId":12,"stage":3},{"accountId":-1,"stage":2}]}""")]
+    [InlineData(
+        """{"array":[{"accountId":-1,"stage":1},{"accountId":12,"stage":3}]}""",
+        1,
+        """{"array":[{"accountId":12,"stage":3},{"accountId":-1,"stage":2}]}"""
+    )]
     [InlineData("{damaged", -1, """{"array":[{"accountId":-1,"stage":2}]}""")]
     public void The_tours_seen_are_stored_for_each_account(string stored, int stage, string saved)
     {
