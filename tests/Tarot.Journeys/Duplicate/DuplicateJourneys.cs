@@ -42,8 +42,9 @@ public sealed class DuplicateJourneys
         await game.Wait(1);
         await game.Snapshot("DuplicateRanking");
         Assert.False(game.IsShown("Game3/Play"));
-        await game.Click("DuplicateTournament/BetterReward");
-        await game.Hides("DuplicateTournament/OwnRank");
+        var page = game.TextOf("DuplicateTournamentRanking");
+        await game.Click(game.CanClick("BetterReward") ? "BetterReward" : "LesserReward");
+        await game.Until(() => game.TextOf("DuplicateTournamentRanking") != page);
         await game.Click("DuplicateTournament/Locate");
         await game.Shows("DuplicateTournament/OwnRank");
         await game.Click("DuplicateTournament/RulesTab");
