@@ -25,6 +25,8 @@ public sealed class SignIn(
             setup.Post(path, object? (_) => throw new RefusedException(ResponseCode.AccountNotExist), Access.Anyone);
         foreach (var path in SocialLinks)
             setup.Put(path, object? (_) => throw new RefusedException(ResponseCode.BadRequest));
+        setup.Get("facebook/account", _ => null);
+        setup.Delete("facebook/account", object? (_) => null);
     }
 
     /// <summary>Opens a session for a player who has proved who they are.</summary>

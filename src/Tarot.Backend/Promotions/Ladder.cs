@@ -17,6 +17,7 @@ public sealed class Ladder(
 ) : IFeature
 {
     private const int Open = 0;
+    private const int Accepted = 1;
     private const int Rewarded = 2;
     private static readonly TimeSpan RunCheck = TimeSpan.FromMinutes(1);
 
@@ -42,6 +43,7 @@ public sealed class Ladder(
         setup.Get("progress", _ => DescribeRun());
         setup.Get("progress/{id}/level", ListLevels);
         setup.Put("progress/{id}/level/reward", Claim);
+        setup.Put("progress/{id}/level/accept", TakeChallenge);
         setup.Put("progress/{id}/level/ads", CountAdvert, Access.Signed);
         setup.When<GameEnded>(CountGame);
         setup.When<BalanceChanged>(CountSpin);
@@ -88,9 +90,11 @@ public sealed class Ladder(
             level.Image,
             level.Quantity,
             Reward = level.Task == LadderTask.BuyOffer ? offers.Get(level.OfferId).Total : level.Reward,
-            ItemId = level.OfferId,
+            ItemId = level.Task == LadderTask.TakeChallenge ? level.ChallengeId : level.OfferId,
             CompletionCounter = isDone ? level.Quantity : counter,
-            Status = isDone ? Rewarded : Open,
+            Status = isDone ? Rewarded
+            : level.Task == LadderTask.TakeChallenge && counter > 0 ? Accepted
+            : Open,
         };
     }
 
@@ -110,6 +114,15 @@ public sealed class Ladder(
         RefusedException.ThrowUnless(LevelAt(position)?.Task == LadderTask.WatchAdvert);
         Count(call.AccountId, LadderTask.WatchAdvert);
         return Describe(call.AccountId, position.LevelsDone, PositionOf(call.AccountId));
+    }
+
+    private void TakeChallenge(WebCall call)
+    {
+        RefusedException.ThrowUnless(
+            LevelAt(PositionIn(call)) is { Task: LadderTask.TakeChallenge } level
+                && level.ChallengeId == call.Int("itemId")
+        );
+        Count(call.AccountId, LadderTask.TakeChallenge);
     }
 
     private void CountGame(GameEnded game)

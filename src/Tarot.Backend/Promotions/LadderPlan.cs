@@ -9,6 +9,7 @@ public enum LadderTask
     BuyOffer = 4,
     SpinSlot = 7,
     WinSlot = 8,
+    TakeChallenge = 9,
 }
 
 /// <param name="Text">The translation key of its description.</param>
@@ -19,7 +20,8 @@ public sealed record LadderLevel(
     string Image,
     int Quantity = 1,
     int Reward = 0,
-    int OfferId = 0
+    int OfferId = 0,
+    int ChallengeId = 0
 );
 
 public sealed record LadderPlan(int EveryDays, LadderLevel[] Levels);

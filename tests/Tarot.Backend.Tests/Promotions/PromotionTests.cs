@@ -63,6 +63,22 @@ public sealed class PromotionTests : StoreTest
     }
 
     [Fact]
+    public async Task A_challenge_level_is_done_by_taking_up_its_own_challenge()
+    {
+        var level = new LadderLevel(LadderTask.TakeChallenge, "LEVEL_TITLE", "", Reward: 50, ChallengeId: 4);
+        Backend.With((Ladder ladder) => ladder.Plan.Levels[0] = level);
+        var player = await PlayerAsync();
+        var levels = $"progress/{(await player.Web.GetAsync("progress")).Int("id")}/level";
+
+        Assert.Equal(ResponseCode.BadRequest, (await player.Web.PutAsync($"{levels}/accept", new { itemId = 5 })).Code);
+        Assert.Equal(ResponseCode.BadRequest, (await player.Web.PutAsync($"{levels}/reward")).Code);
+        await player.Web.PutAsync($"{levels}/accept", new { itemId = 4 });
+        await player.Web.PutAsync($"{levels}/reward");
+
+        Assert.Equal(level.Reward, GainOf(player));
+    }
+
+    [Fact]
     public async Task A_promo_code_pays_once_however_it_is_written()
     {
         var player = await PlayerAsync();

@@ -17,6 +17,9 @@ public sealed class RealtimeServer(Loop loop, Players players, Gate gate, Backen
         [CommandName.KeepAlive.ToString()] = _ => { },
     };
 
+    /// <summary>The names of the commands that are answered, such as "t.10".</summary>
+    public IReadOnlyCollection<string> Commands => _commands.Keys;
+
     internal IReadOnlyList<Traffic> Traffic => [.. _open.Keys.Select(connection => connection.Traffic)];
 
     internal void Map(CommandName name, Action<CommandCall> handle) => _commands.Add(name.ToString(), handle);

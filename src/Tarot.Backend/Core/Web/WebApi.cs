@@ -10,6 +10,10 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
     private readonly List<Route> _routes = [];
     private readonly List<(string Path, FileHandler Serve)> _files = [];
 
+    /// <summary>Every endpoint that the features have declared.</summary>
+    public IEnumerable<(string Method, string Path, Access Access)> Endpoints =>
+        _routes.Select(route => (route.Method, string.Join('/', route.Segments), route.Access));
+
     internal void Map(string method, string path, Access access, Func<WebCall, object?> answer)
     {
         var segments = path.Split('/');

@@ -36,7 +36,7 @@ public sealed partial class ArenaManager : WSModule
     public IReadOnlyList<int> ArenaType { get; } = [4, 5];
 
     /// <summary>The first arena listed, or -1; a new arena takes the place of the last one removed.</summary>
-    public int ActiveId => _arenaDict.Keys.FirstOrDefault(NoArena);
+    public int ActiveId { get; private set; } = NoArena;
     public ArenaItem? Item => _arenaDict.GetValueOrDefault(ActiveId);
 
     /// <summary>The last ticket record received, whatever its arena.</summary>
@@ -55,6 +55,7 @@ public sealed partial class ArenaManager : WSModule
     protected override void OnDispose()
     {
         _arenaDict.Clear();
+        ActiveId = NoArena;
         _ticketDict.Clear();
         ClearTicket();
         ClearAccountCache();
@@ -76,6 +77,7 @@ public sealed partial class ArenaManager : WSModule
             _arenaDict.Remove(arenaId);
             Raise(RemoveCompleteEventArgs.Create(arenaId));
         }
+        SetFirstArenaToActive();
         Raise(LoadCompleteEventArgs.Create());
     }
 
@@ -164,6 +166,8 @@ public sealed partial class ArenaManager : WSModule
         return null;
     }
 
+    private void SetFirstArenaToActive() => ActiveId = _arenaDict.Keys.FirstOrDefault(NoArena);
+
     private void OnArenas(Response response)
     {
         if (!response.IsOk)
@@ -175,6 +179,7 @@ public sealed partial class ArenaManager : WSModule
             if (wasKnown)
                 Raise(UpdateAccountStatusCompleteEventArgs.Create());
         }
+        SetFirstArenaToActive();
         Raise(InitializeCompleteEventArgs.Create());
         Raise(LoadCompleteEventArgs.Create());
     }

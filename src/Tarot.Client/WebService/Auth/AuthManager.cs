@@ -78,15 +78,15 @@ public sealed class AuthManager : WSModule
 
     private void OnReply(Response response)
     {
-        if (!response.IsOk)
+        // A reply without a token must neither end the present session nor replace the stored sign-in.
+        if (response.Data is not AuthToken { Token.Length: > 0 } token)
         {
             Raise(AuthenticateFailureEventArgs.Create(ReasonFor(response.Code)));
             return;
         }
 
         Delete();
-        if (response.Data is AuthToken token)
-            OnAuthenticated(token);
+        OnAuthenticated(token);
     }
 
     private void OnAuthenticated(AuthToken token)

@@ -10,11 +10,16 @@ public sealed class FacebookService : ServiceBase, IFacebookService
 
     public void LinkFacebookAccount(string accessToken, bool isForced, Action<Response> callback) =>
         Send<string>(
-            Put(Path).SetField("accessToken", accessToken).SetField("isForced", isForced).SetForwardData(accessToken),
+            Put(Path)
+                .SetField("accessToken", accessToken)
+                .SetField("isForced", isForced)
+                .SetForwardData(accessToken)
+                .SetReportFailure(),
             callback
         );
 
-    public void UnlinkFacebookAccount(Action<Response> callback) => Send<string>(Delete(Path), callback);
+    public void UnlinkFacebookAccount(Action<Response> callback) =>
+        Send<string>(Delete(Path).SetReportFailure(), callback);
 
     public void LoadFacebookAccount(Action<Response> callback) => LoadPicture(Get(Path), callback);
 

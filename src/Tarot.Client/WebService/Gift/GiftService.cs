@@ -6,10 +6,10 @@ namespace Com.Ondrel.WebService.Gift;
 public sealed class GiftService : ServiceBase, IGiftService
 {
     public void SendGift(int accountId, Action<Response> callback) =>
-        Send<string>(Put("gift/send/{0}", accountId), callback);
+        Send<string>(Put("gift/send/{0}", accountId).SetReportFailure(), callback);
 
     public void ReceiveGift(int accountId, Action<Response> callback) =>
-        Send<string>(Put("gift/receive/{0}", accountId), callback);
+        Send<string>(Put("gift/receive/{0}", accountId).SetReportFailure(), callback);
 
     public void Load(Action<Response> callback) => Send<GiftInfo>(Get("gift"), callback);
 }

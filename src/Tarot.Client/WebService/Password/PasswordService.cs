@@ -6,5 +6,5 @@ namespace Com.Ondrel.WebService.Password;
 public sealed class PasswordService : ServiceBase, IPasswordService
 {
     public void Recover(string email, Action<Response> callback) =>
-        Send<string>(Put("password/generate").SetField("email", email).SetReportFailure(), callback);
+        Send<string>(Put("password/generate").SetField("email", email), callback);
 }

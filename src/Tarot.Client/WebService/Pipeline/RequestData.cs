@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 
 namespace GameLogic.Service;
 
@@ -16,6 +17,9 @@ public sealed class RequestData
     /// <summary>"?" and the escaped fields; empty without fields.</summary>
     public string GetUrlParameters() =>
         _fields.Count == 0 ? "" : "?" + string.Join('&', _fields.Select(field => $"{field.Key}={Escape(field.Value)}"));
+
+    /// <summary>The escaped fields without the "?", in UTF-8.</summary>
+    public byte[] GetBytes() => Encoding.UTF8.GetBytes(GetUrlParameters().TrimStart('?'));
 
     public void Clear() => _fields.Clear();
 

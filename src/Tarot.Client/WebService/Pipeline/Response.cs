@@ -11,6 +11,9 @@ public sealed class Response(ResponseCode code, object? data = null, ForwardData
     public object? Data { get; } = data;
     public ForwardData ForwardData { get; } = forwardData;
 
+    /// <summary>The reply as it was received. It may hold a token: never log it.</summary>
+    public string RawData { get; private init; } = "";
+
     public bool IsOk => Code == ResponseCode.Ok;
 
     /// <summary>Reads {"code", "data"}. Unreadable text counts as 500, JSON that is no object as 403.</summary>
@@ -25,7 +28,7 @@ public sealed class Response(ResponseCode code, object? data = null, ForwardData
         {
             var code = reply.Has(WebFields.Code) ? (ResponseCode)reply.GetInt(WebFields.Code) : ResponseCode.Ok;
             var data = code == ResponseCode.Ok ? ResponseParser.Create(contentType, reply[WebFields.Data]) : null;
-            return new(code, data, forwardData);
+            return new(code, data, forwardData) { RawData = rawData };
         }
         catch (Exception error) when (error is not ParseDataException)
         {

@@ -9,6 +9,10 @@ public static class ResponseParser
 {
     private static readonly ConcurrentDictionary<Type, Func<JsonData, object>> FactoryEntry = new();
 
+    /// <summary>Has a type built by this factory from now on, in place of its constructor or an earlier factory.</summary>
+    public static void Register<T>(Func<JsonData, T> factory)
+        where T : class => FactoryEntry[typeof(T)] = factory;
+
     /// <summary>A text, a number, or a record; no record when the data is neither an object nor an array.</summary>
     public static object? Create(Type type, JsonData data) =>
         type == PrimitiveType.StringType ? data.AsString()

@@ -71,10 +71,15 @@ public sealed partial class PromotionManager : WSModule
     {
         if (_promotions.RemoveAll(offer => offer.Id == id) > 0)
             Raise(RemoveEventArgs.Create());
-        if (SpecialPromotion?.Id == id)
-            RemoveSpecialPromotion();
+        CheckRemoveSpecialPromotion(id);
         if (_popupPromotions.RemoveAll(offer => offer.Id == id) > 0)
             Raise(RemovePopupEventArgs.Create(id));
+    }
+
+    public void CheckRemoveSpecialPromotion(int id)
+    {
+        if (SpecialPromotion?.Id == id)
+            RemoveSpecialPromotion();
     }
 
     public void RemoveSpecialPromotion()
@@ -86,13 +91,17 @@ public sealed partial class PromotionManager : WSModule
         Raise(RemoveSpecialEventArgs.Create());
     }
 
+    public void InitializeTimer() => _checkPromotionTimer.Start();
+
+    public void DisposeTimer() => _checkPromotionTimer.Stop();
+
     protected override void OnInitialize()
     {
         Listen<LoadCCUEventArgs>(e => UpdateWatchingPlayer(e.CCU));
         Listen<DownloadedImageEventArgs>(OnDownloadImageComplete);
         _seen.Load();
         Service.LoadPromotionItems(GlobalManager.PublishStore, OnLoadPromotion);
-        _checkPromotionTimer.Start();
+        InitializeTimer();
         LoadPromotionProgress();
         _purchases.Start(EventController);
     }
@@ -106,7 +115,7 @@ public sealed partial class PromotionManager : WSModule
         RemoveSpecialPromotion();
         _progressivePromotions.Clear();
         ClearProgress();
-        _checkPromotionTimer.Stop();
+        DisposeTimer();
         _purchases.Stop();
     }
 

@@ -71,11 +71,18 @@ public sealed class PurchaseFlow<T>(int featureId)
     /// <summary>Starts a purchase, unless one is running, whose outcome is then the next to be told.</summary>
     public void Buy(T product, int recipientId = 0)
     {
+        if (_pending is null)
+            OnCheckout?.Invoke(product);
+        Pay(product, recipientId);
+    }
+
+    /// <summary>As <see cref="Buy"/>, without reporting a checkout.</summary>
+    public void Pay(T product, int recipientId = 0)
+    {
         if (_pending is not null)
             return;
 
         _products[product.Id] = product;
-        OnCheckout?.Invoke(product);
         var transactionId = AppPurchase.Instance.Buy(product.PackageId, product.FormatPrice());
         if (transactionId < 0)
             OnFailure();

@@ -83,6 +83,13 @@ public sealed partial class QuestManager
             _purchase.Buy(package);
     }
 
+    /// <summary>Goes straight to the store, without reporting a checkout.</summary>
+    public void Buy(int itemId)
+    {
+        if (GetPackage(itemId) is { } package)
+            _purchase.Pay(package);
+    }
+
     private PurchaseFlow<QuestBoostItem> CreatePurchaseFlow() =>
         new(FeatureId.Quest)
         {

@@ -38,7 +38,12 @@ public sealed class ScratchCardManager : WSModule
     /// <summary>Whether an offer exists, in stock or not.</summary>
     public bool HasTicket => (GoldTicketSale ?? SilverTicketSale) is not null;
 
-    protected override void OnInitialize() => _purchase.Start(EventController);
+    protected override void OnInitialize()
+    {
+        _purchase.Start(EventController);
+        if (GoldTicketSale is { } keptOffer)
+            _purchase.Offer(keptOffer);
+    }
 
     // The offers outlast a disconnect: the controller loads them only once per account.
     protected override void OnDispose() => _purchase.Stop();
@@ -101,6 +106,13 @@ public sealed class ScratchCardManager : WSModule
     {
         if (ticketType == ScratchTicketType.TypeGold && GoldTicketSale is { } offer)
             _purchase.Buy(offer);
+    }
+
+    /// <summary>Goes straight to the store for the gold offer, without reporting a checkout.</summary>
+    public void BuyTicket()
+    {
+        if (GoldTicketSale is { } offer)
+            _purchase.Pay(offer);
     }
 
     public string? GetLocalizedPrice() => GoldTicketSale?.FormatPrice();

@@ -54,6 +54,13 @@ public sealed class ShopManager : WSModule
             _purchases.Buy(item, _offerAccountId);
     }
 
+    /// <summary>Goes straight to the store, without reporting a checkout.</summary>
+    public void Buy(int itemId)
+    {
+        if (GetItem(itemId) is { } item)
+            _purchases.Pay(item, _offerAccountId);
+    }
+
     public void PurchaseOfferItem(int itemId, int accountId)
     {
         SetOfferAccount(accountId);

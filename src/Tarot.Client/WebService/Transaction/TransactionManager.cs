@@ -13,7 +13,9 @@ public sealed class TransactionManager : WSModule
     [Inject]
     public ClevertapAdapter ClevertapAdapter { get; set; } = null!;
 
-    protected override void OnInitialize() => Service.LoadTransactionStats(OnLoad);
+    public void LoadAnalytics() => Service.LoadTransactionStats(OnLoad);
+
+    protected override void OnInitialize() => LoadAnalytics();
 
     private void OnLoad(Response response)
     {

@@ -64,6 +64,31 @@ public sealed class AccountTests : ModuleTests
     }
 
     [Theory]
+    [InlineData("5")]
+    [InlineData("{}")]
+    public void A_sign_in_answered_without_a_token_fails_and_keeps_the_stored_one(string data)
+    {
+        var reasons = Client.Record((AuthenticateFailureEventArgs e) => e.Reason);
+        StorageManager.Save(StorageKey.OndrelToken, "kept");
+        Server.Api("auth/42/reconnect", System.Text.Json.JsonElement.Parse(data));
+
+        Do(() => Module<AuthManager>().Reconnect(42, "kept"));
+
+        Assert.Equal([AuthFailedReason.Unknown], reasons);
+        Assert.Equal("kept", StorageManager.Load(StorageKey.OndrelToken));
+    }
+
+    [Fact]
+    public void A_link_that_the_server_never_answers_ends_as_an_error()
+    {
+        var errors = Client.Record<GameLogic.BindAccount.BindErrorEventArgs>();
+
+        Module<BindAccountManager>().AcceptForceBindFacebook("token");
+
+        Client.Until(() => errors.Count == 1);
+    }
+
+    [Theory]
     [InlineData(" Anne ", "Anne", "")]
     [InlineData("Jean de La Fontaine et toutes ses fables", "Jean", "de La Fontaine et toutes")]
     public void A_rename_shows_the_name_that_was_sent(string typed, string first, string last)

@@ -27,7 +27,9 @@ public sealed class ArenaManagerTests : ModuleTests
     [Fact]
     public void A_new_arena_takes_the_place_of_the_one_that_ended()
     {
+        var wasActive = Client.Record((RemoveCompleteEventArgs e) => e.ArenaId == _arenas.ActiveId);
         _arenas.RemoveArena(3);
+        Assert.Equal([true], wasActive);
         Assert.Equal(9, _arenas.ActiveId);
 
         Offer((9, 5), (12, 4));
