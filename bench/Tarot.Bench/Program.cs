@@ -1,10 +1,14 @@
 using Tarot.Bench;
 
-// Runs every benchmark, or those whose names contain one of the arguments.
+// Runs every benchmark but the long ones, or those whose names contain one of the arguments.
 var benchmarks = typeof(IBenchmark)
     .Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
-    .Where(type => args.Length == 0 || args.Any(word => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
+    .Where(type =>
+        args.Length == 0
+            ? !type.IsAssignableTo(typeof(ILongBenchmark))
+            : args.Any(word => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase))
+    )
     .OrderBy(type => type.Name);
 
 foreach (var type in benchmarks)

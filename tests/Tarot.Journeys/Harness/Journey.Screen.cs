@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using GameLogic;
-using Xunit.Sdk;
 
 namespace Tarot.Journeys;
 
@@ -65,6 +64,10 @@ public sealed partial class Journey
         return Task.CompletedTask;
     }
 
+    /// <summary>Ends the journey with a picture of the screen and a list of what can be clicked.</summary>
+    [DoesNotReturn]
+    public void Fail(string message) => Fail<object>(message);
+
     private static string Plain(string text) => text.Replace('\u202F', ' ').Replace('\u00A0', ' ');
 
     private static IEnumerable<Label> LabelsOf(Node node) =>
@@ -82,20 +85,17 @@ public sealed partial class Journey
     }
 
     [DoesNotReturn]
-    private void Fail(string message) => Fail<object>(message);
-
-    [DoesNotReturn]
     private T Fail<T>(string message)
     {
         if (Stage.CurrentOrNull is not { } stage)
-            throw new XunitException(message);
+            throw new JourneyException(message);
         var picture = Path.GetFullPath(Repository.Screenshot("../failure"));
         Host.SaveScreenshot(picture);
         var controls = stage
             .Root.GetInTree<Button>()
             .Where(button => Reach([button]) is not null)
             .Select(button => button.Node.Path);
-        throw new XunitException(
+        throw new JourneyException(
             $"{message}\nPicture: {picture}\nOn screen: {TextOf(stage.Root)}\nClickable: {string.Join(", ", controls)}"
         );
     }

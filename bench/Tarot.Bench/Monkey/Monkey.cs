@@ -1,0 +1,138 @@
+using Com.Ondrel.View.InGame;
+using GameLogic;
+using Tarot.Backend.Credit;
+using Tarot.Journeys;
+
+namespace Tarot.Bench;
+
+/// <summary>A player who acts at random on a bad connection. With an even seed it starts in the tutorial.</summary>
+internal sealed partial class Monkey(int seed, MonkeyTally tally)
+{
+    private const int ActionsRemembered = 30;
+    private const int ActionsBetweenWaysHome = 1250;
+    private const int ActionsBetweenPictures = 250;
+
+    private static readonly TimeSpan ShortFrame = TimeSpan.FromMilliseconds(30);
+    private static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(250);
+    private static readonly int[] Fortunes = [0, 400, 5000, 200_000];
+    private static readonly (int, int)[] WindowSizes = [(960, 540), (1280, 720), (1280, 1000), (1720, 720)];
+
+    private readonly Random _random = new(seed);
+    private Journey _game = null!;
+    private int _actions;
+    private int? _outageEnd;
+    private bool _wasGameOver;
+
+    public Queue<string> LastActions { get; } = [];
+
+    private HeadlessHost Host => _game.Host;
+
+    private PopupController Popups => _game.Get<PopupController>();
+
+    private static bool IsAtTable => BaseInGame.Instance is not null;
+
+    /// <summary>Throws at the first fault.</summary>
+    public async Task Play(int actions)
+    {
+        await using var game = _game = await Journey.AtHome(
+            options: new() { Seed = seed, SkipTutorial = seed % 2 == 1 }
+        );
+        while (_actions < actions)
+        {
+            await Disturb();
+            await Act();
+            await Pause();
+            (_actions, tally.Actions) = (_actions + 1, tally.Actions + 1);
+            if (_actions % ActionsBetweenPictures == 0)
+                Host.Screenshot();
+            if (_actions % ActionsBetweenWaysHome == 0)
+                await GoHome();
+        }
+        if (!game.Backend.With((Ledger ledger) => ledger.IsBalanced()))
+            game.Fail("The ledger does not balance.");
+    }
+
+    private bool OneIn(int times) => _random.Next(times) == 0;
+
+    private T OneOf<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
+
+    private void Note(string action)
+    {
+        LastActions.Enqueue(
+            $"  {_actions} {_game.Clock.GetUtcNow():HH:mm:ss.ff} [{Popups.LastActivePopup()}] {action}"
+        );
+        if (LastActions.Count > ActionsRemembered)
+            LastActions.Dequeue();
+    }
+
+    /// <summary>What happens to the player, now and then.</summary>
+    private async Task Disturb()
+    {
+        if (_outageEnd is not null)
+        {
+            if (_actions >= _outageEnd)
+                await EndOutage();
+        }
+        else if (OneIn(400))
+        {
+            Note("the link is cut");
+            tally.Cuts++;
+            _game.Backend.Cut(_game.AccountId);
+        }
+        else if (OneIn(800))
+        {
+            Note("the backend stops");
+            _outageEnd = _actions + OneOf([0, 5, 30, 120]);
+            await _game.StopBackend();
+        }
+        else if (OneIn(1200))
+        {
+            var absence = TimeSpan.FromHours(OneOf([0, 0, 25, 8 * 24]));
+            Note($"the client is closed for {absence}");
+            tally.ClientRestarts++;
+            await _game.Restart(absence);
+            _freeAt = _game.Clock.GetUtcNow();
+        }
+        else if (OneIn(1000) && _game.IsOnline && !IsAtTable)
+        {
+            var chips = OneOf(Fortunes);
+            Note($"the balance becomes {chips}");
+            _game.Backend.With((Ledger ledger) => ledger.SetChips(_game.AccountId, chips));
+            await _game.Do(LegacyController.Instance.ReloadCredit);
+        }
+        else if (OneIn(500))
+        {
+            var (width, height) = OneOf(WindowSizes);
+            Note($"the window becomes {width}x{height}");
+            Host.Stage.Resize(width, height);
+        }
+    }
+
+    private async Task EndOutage()
+    {
+        Note("the backend starts");
+        tally.BackendRestarts++;
+        _outageEnd = null;
+        await _game.StartBackend();
+    }
+
+    /// <summary>Mostly as long as a player takes; sometimes not at all, to act in the middle of a transition.</summary>
+    private async Task Pause()
+    {
+        var frames = _random.Next(IsAtTable ? 7 : 4);
+        await Pass(frames == 0 ? ShortFrame : LongFrame, Math.Max(frames, 1));
+    }
+
+    private async Task Pass(TimeSpan frame, int frames)
+    {
+        Host.FrameTime = frame;
+        await _game.Step(frames);
+        Host.FrameTime = ShortFrame;
+        tally.Popups.UnionWith(Enum.GetValues<PopupName>().Where(Popups.IsActive));
+        var isGameOver = IsAtTable && _game.Game.GameEnded;
+        if (isGameOver && !_wasGameOver)
+            tally.Games++;
+        _wasGameOver = isGameOver;
+        CheckOverlay();
+    }
+}

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Tarot.Bench;
+
+/// <summary>
+/// Lets monkeys loose on the whole client, one after the other, each with a seed and a data folder of its own.
+/// MONKEY_SEED names the first and MONKEY_COUNT says how many: a count of 1 repeats the run of a monkey that failed.
+/// </summary>
+internal sealed class MonkeyBenchmark : ILongBenchmark
+{
+    private const int ActionsEach = 2500;
+    private const int Monkeys = 40;
+
+    public IEnumerable<Figure> Run() => MeasureAsync().GetAwaiter().GetResult();
+
+    private static int Setting(string name, int otherwise) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : otherwise;
+
+    private static async Task<Figure[]> MeasureAsync()
+    {
+        var tally = new MonkeyTally();
+        var running = Stopwatch.StartNew();
+        foreach (var seed in Enumerable.Range(Setting("MONKEY_SEED", 1), Setting("MONKEY_COUNT", Monkeys)))
+        {
+            var monkey = new Monkey(seed, tally);
+            try
+            {
+                await monkey.Play(ActionsEach);
+            }
+            catch (Exception fault)
+            {
+                tally.Faults++;
+                Console.WriteLine($"# FAULT with MONKEY_SEED={seed} MONKEY_COUNT=1, after:");
+                Console.WriteLine($"{string.Join('\n', monkey.LastActions)}\n{fault}");
+            }
+        }
+
+        var missed = Enum.GetValues<PopupName>().Except([PopupName.None, .. tally.Popups]);
+        Console.WriteLine($"# popups reached: {string.Join(' ', tally.Popups)}");
+        Console.WriteLine($"# popups not reached: {string.Join(' ', missed)}");
+        return
+        [
+            new("monkey_actions", tally.Actions),
+            new("monkey_seconds", running.Elapsed.TotalSeconds),
+            new("monkey_controls_used", tally.Controls.Count),
+            new("monkey_popups_reached", tally.Popups.Count),
+            new("monkey_games_finished", tally.Games),
+            new("monkey_purchases_confirmed", tally.Purchases),
+            new("monkey_links_cut", tally.Cuts),
+            new("monkey_backend_restarts", tally.BackendRestarts),
+            new("monkey_client_restarts", tally.ClientRestarts),
+            new("monkey_ways_home", tally.WaysHome),
+            new("monkey_faults", tally.Faults, AtMost: 0),
+        ];
+    }
+}
