@@ -2,6 +2,7 @@ using System.Collections;
 using Com.Ondrel.Core.Task;
 using Com.Ondrel.Utils;
 using Com.Ondrel.Utils.Timer;
+using Com.Ondrel.WebService;
 
 namespace Tarot.Client.Tests.Framework;
 
@@ -65,7 +66,26 @@ public sealed class TimerAndTaskTests : IDisposable
         _client.Advance(2.5);
 
         Assert.Equal(2, elapsed.Count);
-        Assert.All(elapsed, milliseconds => Assert.InRange(milliseconds, 1001, 1020));
+        Assert.All(elapsed, milliseconds => Assert.InRange(milliseconds, 980, 1020));
+    }
+
+    [Fact]
+    public void A_countdown_follows_the_clock_through_slow_frames_and_stalls()
+    {
+        List<long> ticks = [];
+        var countdown = new Countdown(ticks.Add, onEnd: () => _calls++);
+        countdown.Start(1000);
+
+        for (var frame = 0; frame < 100; frame++)
+            Stall(0.6);
+        Assert.Equal(1000 - 61, countdown.Remaining);
+        ticks.Clear();
+
+        Stall(600);
+        Stall(600);
+        _client.Advance(3);
+        Assert.Equal([339, 0], ticks);
+        Assert.Equal(1, _calls);
     }
 
     [Fact]
@@ -112,6 +132,12 @@ public sealed class TimerAndTaskTests : IDisposable
         Assert.False(_client.Await(TaskUtil.WhenAllOrTimeout(never)));
 
         Assert.Equal((false, "Time Out"), (wait.MoveNext(), wait.Error));
+    }
+
+    private void Stall(double seconds)
+    {
+        _client.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        _client.Step();
     }
 
     private IEnumerator Steps(string name, params object?[] yields)

@@ -141,6 +141,21 @@ public sealed class PopupControllerTests : IDisposable
     }
 
     [Fact]
+    public void The_scene_hears_that_a_covered_screen_is_gone_when_it_will_not_come_back()
+    {
+        var hidden = _client.Record<ScreenHideEventArgs>();
+        Show(Shop);
+        Show(Profile);
+
+        _popups.ClearHistory();
+        Hide(Profile);
+        Show(Message);
+        Hide(Message);
+
+        Assert.Single(hidden);
+    }
+
+    [Fact]
     public void A_popup_of_the_scene_leaves_the_history_alone_and_may_be_destroyed_mid_transition()
     {
         var waiting = _client.Stage.Root.AddChild(new TestPopup(Waiting, WindowProperties.Overlay).Hidden());

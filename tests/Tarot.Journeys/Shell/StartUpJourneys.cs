@@ -13,7 +13,8 @@ public class StartUpJourneys
         await using var game = await Journey.Start();
         await game.StopBackend();
         await game.Reads("StartScene/Failure", "Le serveur ne répond pas");
-        await game.Wait(1);
+        await game.Wait(60);
+        await game.Hides(PopupName.NoConnection);
         await game.Snapshot("StartFailure");
         await game.Click("Failure/Retry");
         await game.Shows("StartScene/Failure");
@@ -113,10 +114,54 @@ public class StartUpJourneys
         await game.Snapshot("Maintenance");
 
         await game.Reads("NoConnection/Play", "Revenir en ligne", seconds: 90);
-        game.Backend.With((Operator desk) => desk.EndMaintenance());
         await game.Click("NoConnection/Play");
+        await game.Wait(2);
+        await game.Reads("NoConnection/Play", "Jouer hors ligne");
+
+        game.Backend.With((Operator desk) => desk.EndMaintenance());
+        await game.Click("NoConnection/Retry");
         await game.ReachesHome();
         await game.Hides(PopupName.NoConnection);
+    }
+
+    [Fact]
+    public async Task A_version_without_a_catalogue_offers_the_store_and_opens_it_only_when_asked()
+    {
+        await using var game = await Journey.Start();
+        await game.StopBackend();
+        await game.Shows("StartScene/Failure");
+        await game.Do(() =>
+            game.Get<EventController>().FireNow(this, GameLogic.Version.LoadAssetInfoCompleteEventArgs.Create(""))
+        );
+        await game.Reads("StartScene/Failure", "Installez la dernière version");
+        await game.Snapshot("StartOutdated");
+        Assert.Empty(game.Host.Platform.OpenedAddresses);
+
+        await game.Click("Failure/Update");
+
+        Assert.Equal("/store/apps/details", Assert.Single(game.Host.Platform.OpenedAddresses).AbsolutePath);
+    }
+
+    [Fact]
+    public async Task Escape_closes_a_message_and_cancels_one_that_asks()
+    {
+        await using var game = await Journey.AtHome();
+        List<string> answers = [];
+        foreach (var asks in new[] { false, true })
+        {
+            var data = new PopupData
+            {
+                IsConfirm = asks,
+                OnConfirm = () => answers.Add("accepted"),
+                OnCancel = () => answers.Add("cancelled"),
+            };
+            await game.Do(() => game.Get<GameLogic.PopupController>().ShowPopup(PopupName.Message, data));
+            await game.Wait(1);
+            await game.Press(Key.Escape);
+            await game.Hides(PopupName.Message);
+        }
+
+        Assert.Equal(["accepted", "cancelled"], answers);
     }
 
     [Fact]
@@ -143,6 +188,9 @@ public class StartUpJourneys
         await game.Restart();
         await game.Reads("Message", "suspendu");
         await game.Wait(30);
+        await game.Press(Key.Escape);
+        await game.Wait(1);
+        await game.Reads("Message", "suspendu");
         await game.Snapshot("Banned");
         Assert.False(game.CanClick("Message/Accept"));
 

@@ -49,7 +49,7 @@ public sealed class MatchMakingController : GameDKController
             return;
         if (Current == Status.Play)
             PopupController.ShowPopup(PopupName.Loading, new PopupData { Reconnect = true });
-        else
+        else if (GlobalManager.controller is not { IsWaitingForAssets: true })
             PopupController.ShowPopup(PopupName.NoConnection);
     }
 

@@ -3,7 +3,6 @@ namespace MotraGameDK.Runtime;
 public enum ShutdownType
 {
     None,
-    Restart,
     Quit,
 }
 
@@ -11,9 +10,6 @@ public enum ShutdownType
 public static class GameEntry
 {
     private static readonly GameDKLinkedList<GameDKController> _controllers = [];
-
-    /// <summary>A restart was asked for; whoever built the root builds it again.</summary>
-    public static event Action? RestartRequested;
 
     public static void Initialize(IContainer container, IEnumerable<GameDKController?> controllers)
     {
@@ -44,12 +40,8 @@ public static class GameEntry
         }
         _controllers.Clear();
 
-        var restart = RestartRequested;
-        RestartRequested = null;
         if (shutdownType == ShutdownType.Quit)
             Stage.Current.Quit();
-        else if (shutdownType == ShutdownType.Restart)
-            restart?.Invoke();
     }
 
     private static void RegisterController(IContainer container, GameDKController controller)

@@ -4,12 +4,15 @@ namespace MotraGameDK.Runtime;
 public sealed class ClassIntanceFactory(IContainer container) : IClassIntanceFactory
 {
     public T? Build<T>(string? typeName)
-        where T : class => container.Inject(Create(typeName) as T);
+        where T : class => Find<T>(typeName) is { } type ? (T)Build(type) : null;
 
     public object Build(Type type) => container.Inject(Activator.CreateInstance(type)!);
 
-    internal static object? Create(string? typeName) =>
-        !string.IsNullOrEmpty(typeName) && Utility.Assembly.GetType(typeName) is { } type
-            ? Activator.CreateInstance(type)
+    /// <summary>The class of that name, if it is a <typeparamref name="T"/>.</summary>
+    internal static Type? Find<T>(string? typeName) =>
+        !string.IsNullOrEmpty(typeName)
+        && Utility.Assembly.GetType(typeName) is { } type
+        && type.IsAssignableTo(typeof(T))
+            ? type
             : null;
 }

@@ -3,33 +3,26 @@ namespace MotraGameDK.Runtime;
 /// <inheritdoc/>
 public sealed class StaticGameObjectFactory(IContainer container) : IStaticGameObjectFactory
 {
-    private Node? _sharedGO;
+    private readonly StaticUniqueObjectBuilder _uniqueBuilder = new();
+    private readonly StaticSharedObjectBuilder _sharedBuilder = new();
 
     public T BuildSharedGameObject<T>()
         where T : Component, new() => BuildSharedGameObject<T>(typeof(T))!;
 
     public T? BuildSharedGameObject<T>(Type type)
-        where T : Component
-    {
-        if (!type.IsAssignableTo(typeof(T)))
-            return null;
-        _sharedGO ??= NewNode("SharedGameObject");
-        _sharedGO.Add((Component)Activator.CreateInstance(type)!);
-        return container.Inject(_sharedGO.Get<T>());
-    }
+        where T : Component =>
+        type.IsAssignableTo(typeof(T)) ? container.Inject(GameObjectDirector.Build<T>(_sharedBuilder, type)) : null;
 
     public T BuildUniqueGameObject<T>()
-        where T : Component, new() => NewNode(typeof(T).Name).Add<T>();
+        where T : Component, new() => GameObjectDirector.Build<T>(_uniqueBuilder, typeof(T))!;
 
     public T? BuildUniqueGameObject<T>(string? typeName)
         where T : class
     {
-        if (ClassIntanceFactory.Create(typeName) is not (Component component and T result))
+        if (ClassIntanceFactory.Find<T>(typeName) is not { } type || !type.IsAssignableTo(typeof(Component)))
             return null;
-        NewNode(component.GetType().Name).Add(component);
-        container.Bind<T>().AsInstance(container.Inject(result));
+        var result = container.Inject(GameObjectDirector.Build<T>(_uniqueBuilder, type)!);
+        container.Bind<T>().AsInstance(result);
         return result;
     }
-
-    private static Node NewNode(string name) => Stage.Current.AddPersistent(new Node(name));
 }

@@ -93,7 +93,7 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
         GlobalManager.sfManager = new SmartfoxManager(config.SFSConfig);
         GlobalManager.wsManager = new WSManager();
         GlobalManager.languageManager = new LanguageManager(config.LocalizeConfig);
-        _gameRootContainer.Inject(GlobalManager.languageManager);
+        _gameRootContainer.Bind<LanguageManager>().AsInstance(_gameRootContainer.Inject(GlobalManager.languageManager));
         GlobalManager.miscConfig = config.MiscConfig;
         GlobalManager.featuresConfig = config.FeaturesConfig;
     }

@@ -5,4 +5,7 @@ public interface IApplicationCoordinator
 {
     /// <summary>The player has just left an ordinary table after a game, so an advert may greet them at home.</summary>
     bool IsShowFreeAds { get; set; }
+
+    /// <summary>The cards have yet to arrive, so not even an offline game can start.</summary>
+    bool IsWaitingForAssets { get; }
 }

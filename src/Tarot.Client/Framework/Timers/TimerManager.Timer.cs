@@ -47,7 +47,8 @@ public sealed partial class TimerManager
         {
             if (!_isRunning || IsSpent || Time.Elapsed - _countDuration < Delay)
                 return;
-            _countDuration = Time.Elapsed;
+            // The next wait runs from when this call was due, so that lateness does not add up.
+            _countDuration = Time.Elapsed - (Delay > 0 ? (Time.Elapsed - _countDuration) % Delay : 0);
             CurrentRepeat++;
             _isRunning = !IsSpent;
             callback?.Invoke();

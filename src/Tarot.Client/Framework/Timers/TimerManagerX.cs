@@ -13,12 +13,16 @@ public sealed class TimerManagerX : Component
 
     protected override void OnTeardown() => _instance = null;
 
-    /// <summary>Calls back whenever more than <paramref name="duration"/> ms have passed, <paramref name="repeat"/> times (0: for ever).</summary>
+    /// <summary>
+    /// Calls back whenever more than <paramref name="duration"/> ms have passed, <paramref name="repeat"/> times (0: for
+    /// ever). A late frame does not shift the beat, and periods that go by within one frame share one call.
+    /// </summary>
     public sealed class TimerX(long duration, int repeat, Action? callback) : ISteppedTimer
     {
         private readonly Action<double>? _elapseCallback;
         private bool _isRunning;
-        private long _started;
+        private long _lastCall;
+        private TimeSpan _lateness;
 
         /// <summary>An endless timer whose callback is given the milliseconds that really passed.</summary>
         public TimerX(long duration, Action<double> elapseCallback)
@@ -27,13 +31,16 @@ public sealed class TimerManagerX : Component
         public long Delay { get; set; } = duration;
         public int Repeat { get; set; } = repeat;
         public int CurrentRepeat { get; private set; }
+
+        /// <summary>How many periods the latest call stands for: one, except after a stall.</summary>
+        public int PeriodsPassed { get; private set; }
         public bool IsAlive => _isRunning && (Repeat <= 0 || CurrentRepeat < Repeat);
 
         public void StartTimer()
         {
             if (IsAlive)
                 return;
-            (_isRunning, _started) = (true, Time.Clock.GetTimestamp());
+            (_isRunning, _lastCall, _lateness) = (true, Time.Clock.GetTimestamp(), TimeSpan.Zero);
             (_instance ?? throw new GameDKException("The timer manager is not running."))._timers.Add(this);
         }
 
@@ -49,12 +56,16 @@ public sealed class TimerManagerX : Component
 
         void ISteppedTimer.Update()
         {
-            var elapsed = (long)Time.Clock.GetElapsedTime(_started).TotalMilliseconds;
-            if (!IsAlive || elapsed <= Delay)
+            var now = Time.Clock.GetTimestamp();
+            var elapsed = Time.Clock.GetElapsedTime(_lastCall, now);
+            var waited = elapsed + _lateness;
+            if (!IsAlive || (long)waited.TotalMilliseconds <= Delay)
                 return;
-            _started = Time.Clock.GetTimestamp();
-            CurrentRepeat++;
-            _elapseCallback?.Invoke(elapsed);
+            var (periods, rest) = Delay > 0 ? Math.DivRem(waited.Ticks, Delay * TimeSpan.TicksPerMillisecond) : (1, 0);
+            (_lastCall, _lateness) = (now, TimeSpan.FromTicks(rest));
+            PeriodsPassed = (int)Math.Min(periods, (Repeat > 0 ? Repeat : int.MaxValue) - CurrentRepeat);
+            CurrentRepeat += PeriodsPassed;
+            _elapseCallback?.Invoke((long)elapsed.TotalMilliseconds);
             callback?.Invoke();
         }
     }

@@ -205,7 +205,7 @@ public sealed class ArenaManager : SfsRequestableModule
 
     private void OnCountTime()
     {
-        _findingSeconds++;
+        _findingSeconds += _findingTimer.PeriodsPassed;
         FindingMatchUpdateTimeHandler?.Invoke(this, new(_findingSeconds));
     }
 }

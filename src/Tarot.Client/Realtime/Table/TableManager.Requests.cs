@@ -101,7 +101,8 @@ public abstract partial class TableManager
 
     private void OnSearchDelayUpdate()
     {
-        if (--_cooldownLeft <= 0)
+        _cooldownLeft -= _cooldownTimer.PeriodsPassed;
+        if (_cooldownLeft <= 0)
             _cooldownTimer.ResetTimer();
     }
 }

@@ -288,7 +288,8 @@ public abstract partial class TableManager : SfsRequestableModule
 
     private void OnBotTimerUpdate()
     {
-        if (--EnableAddBotTimeLeft > 0)
+        EnableAddBotTimeLeft = Math.Max(0, EnableAddBotTimeLeft - _botTimer.PeriodsPassed);
+        if (EnableAddBotTimeLeft > 0)
             return;
         _botTimer.StopTimer();
         Raise(BotEnabledHandler);

@@ -10,6 +10,13 @@ public sealed partial class AssetController
     /// <summary>Built-in keys are always there; the catalogue's are from <see cref="InitializeManifestCompleteEventArgs"/> on.</summary>
     public bool HasAsset(string key) => _builtIn.Contains(key) || _catalogue?.Contains(key) == true;
 
+    /// <summary>Whether the key is known, answered once the catalogue has started or has failed to.</summary>
+    public async Task<bool> CheckExist(string key)
+    {
+        await Wait.Until(() => HasAsset(key) || _catalogue is not null || Failure is not null, Destroyed);
+        return HasAsset(key);
+    }
+
     /// <summary>After the first load of a key, the answer comes at once.</summary>
     public async Task<(bool isCanceled, T? asset)> LoadAsset<T>(string key, CancellationToken token = default)
         where T : class

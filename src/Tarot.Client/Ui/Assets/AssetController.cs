@@ -23,6 +23,10 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
     /// <summary>Why the start has stopped, if it has. The next asset link takes it up again.</summary>
     public AssetFailure? Failure { get; private set; }
 
+    /// <summary>Leads to the store, where a version that is no longer served is replaced.</summary>
+    public static void OpenStorePage() =>
+        Links.Open($"{ClientSettings.Current.Links.AppStore}/store/apps/details?id={StoreId}");
+
     /// <summary>Makes way for another attempt; false when nothing had failed.</summary>
     public bool ForgetFailure()
     {
@@ -45,7 +49,6 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
         if (string.IsNullOrEmpty(link))
         {
             Failure = AssetFailure.Outdated;
-            Links.Open($"{ClientSettings.Current.Links.AppStore}/store/apps/details?id={StoreId}");
             return;
         }
         StorageManager.Save(StorageKey.AssetLink, link);

@@ -9,6 +9,17 @@ public sealed class BorderEmphasis(Image topLeft, Image topRight, Image bottomLe
     public Ease InEase { get; init; } = Ease.Linear;
     public Ease OutEase { get; init; } = Ease.Linear;
 
+    /// <summary>The direction that <see cref="Animate()"/> takes.</summary>
+    public bool Reverse { get; init; }
+
+    public void Animate()
+    {
+        if (Reverse)
+            PlayReverse();
+        else
+            Play();
+    }
+
     public override void Stop()
     {
         Tween.KillAll(this);

@@ -26,7 +26,7 @@ public abstract class BasePopup : BaseView, IWindowController
 
     public bool HasSound { get; set; } = true;
 
-    /// <summary>Whether Escape does what the close button does.</summary>
+    /// <summary>Whether Escape may dismiss the popup.</summary>
     public bool IsSupportBackButton { get; set; } = true;
 
     public EnhancedButton? CloseButton { get; set; }
@@ -81,7 +81,14 @@ public abstract class BasePopup : BaseView, IWindowController
     /// <summary>The player has pressed Escape while this is the latest popup.</summary>
     internal void OnBackKey()
     {
-        if (IsSupportBackButton && CloseButton is { IsUsable: true, Node.IsShown: true })
+        if (IsSupportBackButton)
+            Dismiss();
+    }
+
+    /// <summary>What Escape does: by default the same as the close button, if there is one.</summary>
+    protected virtual void Dismiss()
+    {
+        if (CloseButton is { IsUsable: true, Node.IsShown: true })
             OnClickCloseButton();
     }
 

@@ -11,6 +11,7 @@ public sealed partial class PopupController : GameDKController
     private readonly List<PopupName> _activePopups = [];
     private readonly List<QueueData> _windowHistory = [];
     private readonly HashSet<PopupName> _loadingPopupCalls = [];
+    private bool _isSceneCovered;
 
     public bool HasAnyActivePopup => _activePopups.Count > 0;
 
@@ -165,8 +166,10 @@ public sealed partial class PopupController : GameDKController
         _windowHistory.Add(entry);
         AddTransition(popup);
         _popupManager.ShowPopup(popup, entry.Data);
-        if (IsScreenPopup(entry.Name) && IsActive(entry.Name))
-            FireNow(ScreenShowEventArgs.Create());
+        if (!IsScreenPopup(entry.Name) || !IsActive(entry.Name))
+            return;
+        _isSceneCovered = true;
+        FireNow(ScreenShowEventArgs.Create());
     }
 
     private void OnKeyPressed(KeyEvent key)
@@ -186,8 +189,17 @@ public sealed partial class PopupController : GameDKController
                 previous,
                 isStillWanted: () => _windowHistory.LastOrDefault() == previous && !IsActive(previous.Name)
             );
-        if (IsScreenPopup(name) && !CheckLastPopupIsScreen())
-            FireNow(ScreenHideEventArgs.Create());
+        if (IsScreenPopup(name) ? CheckLastPopupIsScreen() : !IsScreenForgotten())
+            return;
+        _isSceneCovered = false;
+        FireNow(ScreenHideEventArgs.Create());
+    }
+
+    // A full-screen popup that made way for another and then left the history is never hidden by name.
+    private bool IsScreenForgotten()
+    {
+        var remaining = _activePopups.Concat(_windowHistory.Select(entry => entry.Name));
+        return _isSceneCovered && !remaining.Any(IsScreenPopup);
     }
 
     /// <summary>One show of a popup. Two shows of one popup are two entries, so it has no value equality.</summary>

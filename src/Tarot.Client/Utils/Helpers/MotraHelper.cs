@@ -18,6 +18,9 @@ public static partial class MotraHelper
     /// <summary>A pointer's position in a rectangle's local space.</summary>
     public static Vector2 GetPositionInRect(Node rect, Vector2 pointerPosition) => rect.ToLocal(pointerPosition);
 
+    /// <summary>Where the pointer is, in world space.</summary>
+    public static Vector2 GetMousePosition() => Stage.Current.Input.Position;
+
     /// <summary>What two rectangles share, in the space of the first one's parent.</summary>
     public static Rect RelativeRectTransformBounds(Node a, Node b)
     {

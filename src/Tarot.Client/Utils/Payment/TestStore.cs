@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Com.Ondrel.Helper;
 using Com.Ondrel.Payment;
 using Com.Ondrel.Storage;
@@ -70,18 +69,8 @@ public sealed class TestStore : Component, IAppStore
     private static void ReportUnfinished(IStoreListener listener) =>
         Array.ForEach(LoadUnfinished(), listener.OnPurchaseDeferred);
 
-    private static StorePurchase[] LoadUnfinished()
-    {
-        try
-        {
-            return JsonHelper.JsonToArray<StorePurchase>(StorageManager.Load(UnfinishedKey, "{}"));
-        }
-        catch (JsonException exception)
-        {
-            EngineLog.Warning($"The test store's purchases cannot be read: {exception.Message}");
-            return [];
-        }
-    }
+    private static StorePurchase[] LoadUnfinished() =>
+        JsonHelper.ArrayOrEmpty<StorePurchase>(StorageManager.Load(UnfinishedKey));
 
     private static void SaveUnfinished(StorePurchase[] purchases) =>
         StorageManager.Save(UnfinishedKey, JsonHelper.ArrayToJson(purchases));

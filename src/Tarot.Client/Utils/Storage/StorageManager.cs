@@ -1,6 +1,7 @@
 using System.Globalization;
 using Com.Ondrel.Helper;
 using Com.Ondrel.Utils;
+using Tarot.Client;
 using Tarot.Common;
 
 namespace Com.Ondrel.Storage;
@@ -10,14 +11,22 @@ public static class StorageManager
 {
     private const string KeyFile = "installation.key";
 
+    private static readonly PerStage<Dictionary<StorageKey, string>> UnsavedOfRun = new();
+
     private static Preferences Store => Preferences.Current;
 
     private static SecretBox Secrets => new(PathHelper.InDataFolder(KeyFile));
 
+    /// <summary>The credentials that could not be sealed, for want of a key file. They serve until the run ends.</summary>
+    private static Dictionary<StorageKey, string> Unsaved => UnsavedOfRun.Value ??= [];
+
     public static void Save(StorageKey key, string value)
     {
+        Unsaved.Remove(key);
         if ((IsCredential(key) ? Seal(value) : value) is { } stored)
             Save($"{key}", stored);
+        else
+            Unsaved[key] = value;
     }
 
     public static void Save(StorageKey key, int value) => Save($"{key}", value);
@@ -35,7 +44,9 @@ public static class StorageManager
     public static void Save(string key, bool value) => Save(key, value ? 1 : 0);
 
     public static string Load(StorageKey key, string defaultValue = "") =>
-        IsCredential(key) ? Open(Load($"{key}")) ?? defaultValue : Load($"{key}", defaultValue);
+        IsCredential(key)
+            ? Unsaved.GetValueOrDefault(key) ?? Open(Load($"{key}")) ?? defaultValue
+            : Load($"{key}", defaultValue);
 
     public static string Load(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
 
@@ -61,7 +72,11 @@ public static class StorageManager
     /// <summary>Adds one to a counter.</summary>
     public static void Increment(StorageKey key) => Save(key, LoadInt(key) + 1);
 
-    public static void Remove(StorageKey key) => Remove($"{key}");
+    public static void Remove(StorageKey key)
+    {
+        Unsaved.Remove(key);
+        Remove($"{key}");
+    }
 
     public static void Remove(string key) => Write(() => Store.Remove(key));
 

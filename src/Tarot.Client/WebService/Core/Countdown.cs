@@ -6,17 +6,7 @@ public sealed class Countdown
     private readonly Ticker _ticker;
 
     public Countdown(Action<long>? onTick = null, Action? onEnd = null) =>
-        _ticker = Ticker.EverySecond(() =>
-        {
-            if (Remaining > 0)
-            {
-                Remaining--;
-                onTick?.Invoke(Remaining);
-                return;
-            }
-            Stop(Remaining);
-            onEnd?.Invoke();
-        });
+        _ticker = Ticker.EverySecond(() => Tick(onTick, onEnd));
 
     public long Remaining { get; private set; }
 
@@ -32,5 +22,19 @@ public sealed class Countdown
     {
         Remaining = remaining;
         _ticker.Stop();
+    }
+
+    private void Tick(Action<long>? onTick, Action? onEnd)
+    {
+        var isOver = _ticker.PeriodsPassed > Remaining;
+        if (Remaining > 0)
+        {
+            Remaining = Math.Max(0, Remaining - _ticker.PeriodsPassed);
+            onTick?.Invoke(Remaining);
+        }
+        if (!isOver)
+            return;
+        _ticker.Stop();
+        onEnd?.Invoke();
     }
 }

@@ -209,13 +209,13 @@ public sealed partial class PromotionManager : WSModule
     {
         for (var i = _promotions.Count - 1; i >= 0; i--)
         {
-            _promotions[i].UpdateRemainTime();
+            _promotions[i].UpdateRemainTime(_checkPromotionTimer.PeriodsPassed);
             if (_promotions[i].RemainTime > 0)
                 continue;
             _promotions.RemoveAt(i);
             Raise(RemoveEventArgs.Create());
         }
-        SpecialPromotion?.UpdateRemainTime();
+        SpecialPromotion?.UpdateRemainTime(_checkPromotionTimer.PeriodsPassed);
         Raise(UpdateRemainTimeEventArgs.Create());
     }
 }

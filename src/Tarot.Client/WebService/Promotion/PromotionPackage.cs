@@ -37,7 +37,7 @@ public sealed class PromotionPackage(JsonData json) : Domain<PromotionPackage>, 
     public void SetWatchingPlayer(int ccu) =>
         WatchingPlayer = (int)Math.Ceiling((double)ccu / NumberUtils.Random(3, 6));
 
-    public void UpdateRemainTime() => RemainTime--;
+    public void UpdateRemainTime(int secondsPassed) => RemainTime -= secondsPassed;
 
     public void SetHasShowed(bool hasShowed) => HasShowed = hasShowed;
 }

@@ -50,6 +50,8 @@ public sealed class PurchaseFlow<T>(int featureId)
             bus.Subscribe<ConnectEventArgs>(_ => PostReceipts());
         }
         _isStarted = true;
+        // The store reports a payment only for a product that it knows, and this one may no longer be on sale.
+        AppPurchase.Instance.UpdateIAP(featureId, ReceiptStore.LoadOrder(featureId)?.ProductId);
         PostReceipts();
     }
 
@@ -85,12 +87,13 @@ public sealed class PurchaseFlow<T>(int featureId)
         _products[product.Id] = product;
         var transactionId = AppPurchase.Instance.Buy(product.PackageId, product.FormatPrice());
         if (transactionId < 0)
+        {
             OnFailure();
-        else
-            _pending = (
-                transactionId,
-                new Receipt(AccountId, featureId, product.PackageId, product.Id, recipientId, "")
-            );
+            return;
+        }
+        var order = new Receipt(AccountId, featureId, product.PackageId, product.Id, recipientId, Payload: "");
+        _pending = (transactionId, order);
+        ReceiptStore.SaveOrder(order);
     }
 
     private void OnPaymentSuccess(PaymentSuccessEventArgs e)
@@ -106,6 +109,8 @@ public sealed class PurchaseFlow<T>(int featureId)
 
         if (_pending is { } pending && pending.Order.ProductId == e.ProductId)
             CompletePending(pending.Order, e.Payload);
+        else if (ReceiptStore.LoadOrder(featureId) is { } order && order.ProductId == e.ProductId)
+            CompleteOrder(order, e.Payload);
         else
             Keep(new Receipt(AccountId, featureId, e.ProductId, ItemId: null, RecipientId: 0, e.Payload));
     }
@@ -115,13 +120,20 @@ public sealed class PurchaseFlow<T>(int featureId)
         if (_pending?.TransactionId != e.TransactionId)
             return;
         _pending = null;
+        ReceiptStore.RemoveOrder(featureId);
         OnFailure();
     }
 
     private void CompletePending(Receipt order, string payload)
     {
         (_pending, _awaitedPayload) = (null, payload);
+        CompleteOrder(order, payload);
+    }
+
+    private void CompleteOrder(Receipt order, string payload)
+    {
         Keep(order with { Payload = payload });
+        ReceiptStore.RemoveOrder(featureId);
     }
 
     private void Keep(Receipt receipt)

@@ -34,7 +34,7 @@ public sealed class Quest(JsonData json) : Domain<Quest>
 
     public void ClaimReward() => HasRewarded = true;
 
-    public void UpdateRemainTime() => RemainTime = Math.Max(0, RemainTime - 1);
+    public void UpdateRemainTime(int secondsPassed) => RemainTime = Math.Max(0, RemainTime - secondsPassed);
 
     public void SetAdsData(QuestAds questAds)
     {

@@ -131,7 +131,7 @@ public sealed partial class QuestManager : WSModule
     private void OnQuestTick()
     {
         foreach (var quest in Quests.Concat(SpecialQuestList))
-            quest.UpdateRemainTime();
+            quest.UpdateRemainTime(_questTimer.PeriodsPassed);
         if (Quests is [var daily, ..])
             Raise(UpdateNormalRemainTimeEventArgs.Create(daily.RemainTime));
         if (SpecialQuestList is [var weekly, ..])

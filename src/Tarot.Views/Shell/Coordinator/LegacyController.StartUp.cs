@@ -29,6 +29,8 @@ public sealed partial class LegacyController
         private set => (field, _phaseStart) = (value, Time.Clock.GetTimestamp());
     }
 
+    public bool IsWaitingForAssets => Phase == SessionPhase.WaitingForAssets;
+
     /// <summary>Runs the chain from its start, unless it is under way.</summary>
     public void Connect()
     {

@@ -39,6 +39,14 @@ public sealed class MessagePopup() : ThemedPopup(WindowProperties.Overlay)
         IsSupportBackButton = !Args.NotSupportBack;
     }
 
+    protected override void Dismiss()
+    {
+        if (Args.IsConfirm)
+            Answer(Args.OnCancel);
+        else if (Args.Closeable)
+            Answer(Args.OnConfirm);
+    }
+
     private void Answer(Action? handler)
     {
         // Hidden first, so that a handler can show the next message.

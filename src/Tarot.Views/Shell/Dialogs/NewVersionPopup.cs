@@ -19,7 +19,7 @@ public sealed class NewVersionPopup() : ThemedPopup(WindowProperties.Overlay)
             Notice(
                 Emblem("download"),
                 _content = Paragraph(),
-                _laterButton = SecondaryButton("LATER").Named("Later").OnClick(() => PopupController.HidePopup(Name)),
+                _laterButton = SecondaryButton("LATER").Named("Later").OnClick(Dismiss),
                 PrimaryButton("NEW_VERSION_UPDATE").Named("Update").OnClick(OnClickUpdate)
             ),
             closable: false
@@ -31,6 +31,8 @@ public sealed class NewVersionPopup() : ThemedPopup(WindowProperties.Overlay)
         _content.Localize(Args.IsDroppedVersion ? "NEW_VERSION_REQUIRED" : "NEW_VERSION_AVAILABLE");
         _laterButton.Node.Active = IsSupportBackButton = !Args.IsDroppedVersion;
     }
+
+    protected override void Dismiss() => PopupController.HidePopup(Name);
 
     private static void OnClickUpdate() =>
         Links.Open(

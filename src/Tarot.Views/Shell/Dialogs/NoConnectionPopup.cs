@@ -26,11 +26,14 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
     private ThemedButton _playButton = null!;
     private NoConnectionPopupType _type;
     private bool _canGoOnline;
+    private bool _isAwaitingEnd;
     private int _clickCount;
 
     public override PopupName Name => PopupName.NoConnection;
 
     private static MaintenanceStatus? Status => WSModule.Find<MaintenanceManager>()?.Status;
+
+    private static bool IsEndPast => Status is { EndTime: not 0 and var end } && DateTimeUtils.IsOver(end);
 
     private bool IsMaintenance => _type == NoConnectionPopupType.Maintenance;
 
@@ -69,13 +72,16 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
     protected override void OnAddEvent()
     {
         Listen<LoadEventArgs>(OnLoad);
-        Listen<AuthenticateFailureEventArgs>(() => _canGoOnline = false);
+        Listen<AuthenticateFailureEventArgs>(OfferOfflineAgain);
+        GlobalManager.sfManager.ConnectionLiveHandler += OnConnectionLive;
     }
+
+    protected override void OnRemoveEvent() => GlobalManager.sfManager?.ConnectionLiveHandler -= OnConnectionLive;
 
     protected override void OnShow()
     {
         base.OnShow();
-        (_clickCount, _canGoOnline) = (0, false);
+        (_clickCount, _canGoOnline, _isAwaitingEnd) = (0, false, true);
         _type = (NoConnectionPopupType)(Args.Type ?? 0);
         OnChangeLanguage();
     }
@@ -98,14 +104,9 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
 
     protected override void OnFixedStep()
     {
-        if (
-            _canGoOnline
-            || !IsMaintenance
-            || Status is not { EndTime: not 0 and var end }
-            || !DateTimeUtils.IsOver(end)
-        )
+        if (!_isAwaitingEnd || !IsMaintenance || !IsEndPast)
             return;
-        _canGoOnline = true;
+        (_canGoOnline, _isAwaitingEnd) = (true, false);
         OnChangeLanguage();
     }
 
@@ -122,11 +123,19 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
 
     private void OnLoad(LoadEventArgs e)
     {
-        _canGoOnline = false;
         if (e.Maintain)
             _type = NoConnectionPopupType.Maintenance;
+        OfferOfflineAgain();
+    }
+
+    // A maintenance that overruns its end must not take the offline game away for good.
+    private void OfferOfflineAgain()
+    {
+        (_canGoOnline, _isAwaitingEnd) = (false, !IsEndPast);
         OnChangeLanguage();
     }
+
+    private void OnConnectionLive(object? sender, EventArgs e) => PopupController.HidePopup(Name);
 
     private void OnClickPlay()
     {

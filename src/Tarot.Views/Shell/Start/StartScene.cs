@@ -10,6 +10,9 @@ public sealed class StartScene : BaseView
     private InitializeIndicator _indicator = null!;
     private Node _failure = null!;
     private Label _failureText = null!;
+    private Node _retry = null!;
+    private Node _update = null!;
+    private AssetFailure? _shownFailure;
 
     [Inject]
     public AssetController AssetController { get; set; } = null!;
@@ -30,7 +33,8 @@ public sealed class StartScene : BaseView
                     Icon("wifi-off", 110, Palette.Gold),
                     _failureText = Paragraph().Left().Named("Text").Growing(),
                     SecondaryButton("QUIT").Named("Quit").OnClick(() => Stage.Current.Quit()),
-                    PrimaryButton("RETRY").Named("Retry").OnClick(Retry)
+                    _retry = PrimaryButton("RETRY").Named("Retry").OnClick(Retry),
+                    _update = PrimaryButton("NEW_VERSION_UPDATE").Named("Update").OnClick(AssetController.OpenStorePage)
                 )
                 .Padded(Space.Large)
                 .OnPanel()
@@ -57,9 +61,12 @@ public sealed class StartScene : BaseView
     protected override void OnFrame()
     {
         var failure = AssetController.Failure;
-        if (failure is not null && !_failure.Active)
+        if (failure is not null && failure != _shownFailure)
             _failureText.Text = Texts.Get($"START_FAILURE_{failure.ToString()!.ToUpperInvariant()}");
+        _shownFailure = failure;
         _failure.Active = failure is not null;
+        _update.Active = failure == AssetFailure.Outdated;
+        _retry.Active = !_update.Active;
         _indicator.Node.Active = failure is null && !PopupController.HasAnyActivePopup;
         if (LegacyController.Instance.Phase == SessionPhase.Online && _splash.IsRun)
             Lift();

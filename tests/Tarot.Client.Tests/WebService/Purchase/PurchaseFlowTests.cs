@@ -95,6 +95,35 @@ public sealed class PurchaseFlowTests : ModuleTests
     }
 
     [Fact]
+    public void A_gift_paid_just_before_a_crash_reaches_its_recipient_once_though_no_longer_on_sale()
+    {
+        Server.Api(Buy);
+        OpenShop().PurchaseOfferItem(2, accountId: 99);
+        Sheets.Dequeue().Confirm();
+        Server.Api("shop/item", Array.Empty<object>());
+
+        for (var run = 0; run < 2; run++)
+        {
+            Restart();
+            Initialized<ShopManager>();
+        }
+
+        Assert.Equal("99", Assert.Single(Server.RequestsTo(Buy))["toAccountId"]);
+    }
+
+    [Fact]
+    public void A_payment_is_posted_even_when_its_receipt_cannot_be_stored()
+    {
+        Directory.CreateDirectory(Path.Combine(Client.DataFolder, "installation.key"));
+        Server.Api(Buy);
+        OpenShop().PurchaseItem(2);
+
+        Pay();
+
+        Assert.Equal(["success"], _outcomes);
+    }
+
+    [Fact]
     public void A_deferred_payment_is_posted_for_its_own_product_even_when_it_comes_between_sessions()
     {
         Server.Api(Buy);
