@@ -59,7 +59,7 @@ public sealed class TaskPool<T>
                 .Select(agent => agent.Task)
                 .OfType<T>()
                 .Select(task => InfoOf(task, task.Done ? TaskStatus.Done : TaskStatus.Doing)),
-            .. _waitingTasks.Select(task => InfoOf(task, TaskStatus.Todo)),
+            .. _waitingTasks.Select(task => InfoOf(task, TaskStatus.Waiting)),
         ];
 
     public void Update(float elapseSeconds, float realElapseSeconds)
