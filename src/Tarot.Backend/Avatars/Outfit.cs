@@ -19,4 +19,13 @@ public sealed record Outfit(Gender Gender, IReadOnlyList<WornItem> Worn)
             return string.Concat(overlays) + backToFront[0];
         }
     }
+
+    /// <summary>The same items, each in the colour that another outfit has in its category, where it comes in that colour.</summary>
+    public Outfit ColoredLike(Outfit? other)
+    {
+        return this with { Worn = [.. Worn.Select(worn => worn with { Color = Match(worn.Item) ?? worn.Color })] };
+
+        string? Match(AvatarItem item) =>
+            other?.Worn.FirstOrDefault(it => it.Item.CategoryId == item.CategoryId && item.Colors.Contains(it.Color))?.Color;
+    }
 }

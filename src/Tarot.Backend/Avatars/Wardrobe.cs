@@ -31,7 +31,9 @@ public sealed class Wardrobe : IFeature
                 color TEXT NOT NULL,
                 PRIMARY KEY (account_id, item_id)
             )
-            """
+            """,
+            "CREATE TABLE chosen_avatars (account_id INTEGER PRIMARY KEY)",
+            "CREATE TABLE shelved_items (account_id INTEGER NOT NULL, item_id INTEGER NOT NULL, color TEXT NOT NULL)"
         );
         setup.When<AccountCreated>(created => Dress(created.AccountId, StarterOutfit(_random)));
         setup.Get("avatar/me", call => Describe(call.AccountId));
@@ -40,24 +42,41 @@ public sealed class Wardrobe : IFeature
         setup.Get("avatar/gender", DescribeMany);
         setup.Get("avatar/default/bot", _ => Seed.Bots);
         setup.Get("avatar/default", _ => Enumerable.Range(1, ReadyMadeCount).Select(DescribeReadyMade));
-        setup.Put("avatar/default/{id}", call => Dress(call.AccountId, ReadyMade(call.Int("id", 1, ReadyMadeCount))));
+        setup.Put("avatar/default/{id}", call => Choose(call.AccountId, ReadyMade(call.Int("id", 1, ReadyMadeCount))));
     }
 
     public AvatarItem? FindItem(int id) => _items.GetValueOrDefault(id);
 
-    public Outfit? OutfitOf(int accountId)
+    public Outfit? OutfitOf(int accountId) =>
+        Assemble(_database.Query<(int, string)>($"SELECT item_id, color FROM worn_items WHERE account_id = {accountId}"));
+
+    /// <summary>What a player wears as that gender: the present outfit, the last one, or starters in the present colours.</summary>
+    public Outfit OutfitOf(int accountId, Gender gender)
     {
-        List<WornItem> worn =
-        [
-            .. _database
-                .Query<(int ItemId, string Color)>(
-                    $"SELECT item_id, color FROM worn_items WHERE account_id = {accountId}"
-                )
-                .Where(row => _items.ContainsKey(row.ItemId))
-                .Select(row => new WornItem(_items[row.ItemId], row.Color)),
-        ];
-        return worn is [var first, ..] ? new(first.Item.Gender, worn) : null;
+        var present = OutfitOf(accountId);
+        if (present?.Gender == gender)
+            return present;
+        var shelved = Assemble(
+            _database.Query<(int, string)>($"SELECT item_id, color FROM shelved_items WHERE account_id = {accountId}")
+        );
+        return shelved?.Gender == gender ? shelved : StarterOutfit(new Random(accountId), gender).ColoredLike(present);
     }
+
+    /// <summary>Dresses a player as they chose. Until they do, they wear a random outfit and count as having no avatar.</summary>
+    public void Choose(int accountId, Outfit outfit)
+    {
+        if (OutfitOf(accountId)?.Gender != outfit.Gender)
+        {
+            _database.Execute($"DELETE FROM shelved_items WHERE account_id = {accountId}");
+            if (HasChosen(accountId))
+                _database.Execute($"INSERT INTO shelved_items SELECT * FROM worn_items WHERE account_id = {accountId}");
+        }
+        Dress(accountId, outfit);
+        MarkChosen(accountId);
+    }
+
+    public void MarkChosen(int accountId) =>
+        _database.Execute($"INSERT OR IGNORE INTO chosen_avatars VALUES ({accountId})");
 
     public void Dress(int accountId, Outfit outfit)
     {
@@ -84,6 +103,19 @@ public sealed class Wardrobe : IFeature
         return new(gender.Value, worn);
     }
 
+    private bool HasChosen(int accountId) =>
+        _database.First<bool>($"SELECT 1 FROM chosen_avatars WHERE account_id = {accountId}");
+
+    private Outfit? Assemble(IEnumerable<(int ItemId, string Color)> rows)
+    {
+        List<WornItem> worn =
+        [
+            .. rows.Where(row => _items.ContainsKey(row.ItemId))
+                .Select(row => new WornItem(_items[row.ItemId], row.Color)),
+        ];
+        return worn is [var first, ..] ? new(first.Item.Gender, worn) : null;
+    }
+
     private Outfit ReadyMade(int id) => StarterOutfit(new Random(id), id % 2 == 0 ? Gender.Male : Gender.Female);
 
     private object DescribeReadyMade(int id) =>
@@ -101,7 +133,7 @@ public sealed class Wardrobe : IFeature
             ? new
             {
                 accountId,
-                hasAvatar = true,
+                hasAvatar = HasChosen(accountId),
                 outfit.Gender,
                 outfit.Image,
             }

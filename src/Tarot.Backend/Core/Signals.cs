@@ -13,7 +13,7 @@ public sealed class Signals(Loop loop)
             loop.Isolate(() => listener(signal));
     }
 
-    internal void Listen<TSignal>(Action<TSignal> listener)
+    public void Listen<TSignal>(Action<TSignal> listener)
     {
         _listeners.TryAdd(typeof(TSignal), []);
         _listeners[typeof(TSignal)].Add(listener);

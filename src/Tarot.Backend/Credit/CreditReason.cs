@@ -8,6 +8,7 @@ public enum CreditReason
     GameStake = 3,
     Purchase = 11,
     Surprise = 14,
+    AvatarItem = 15,
     Exchange = 17,
     Promotion = 25,
     ArenaEntry = 26,

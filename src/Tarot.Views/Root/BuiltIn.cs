@@ -3,6 +3,7 @@ using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Tarot;
 using Com.Ondrel.View.Popup;
 using Com.Ondrel.View.Popup.Arena;
+using Com.Ondrel.View.Popup.Avatar;
 using Com.Ondrel.View.Popup.Brevan;
 using Com.Ondrel.View.Popup.Duplicate;
 using Com.Ondrel.View.Popup.Inbox;
@@ -13,6 +14,7 @@ using Com.Ondrel.View.Popup.PromoCode;
 using Com.Ondrel.View.Popup.Promotion;
 using Com.Ondrel.View.Popup.Report;
 using Com.Ondrel.View.Popup.ScratchCard;
+using Com.Ondrel.View.Popup.SelectAvatar;
 using Com.Ondrel.View.Popup.Shop;
 using Com.Ondrel.View.Popup.Slot;
 
@@ -51,6 +53,9 @@ internal static class BuiltIn
         [PopupName.SwitchAccount] = () => new SwitchAccountPopup(),
         [PopupName.DeleteAccount] = () => new DeleteAccountPopup(),
         [PopupName.Rename] = () => new RenamePopup(),
+        [PopupName.AvatarShop] = () => new AvatarShopPopup(),
+        [PopupName.SelectAvatar] = () => new SelectAvatarPopup(),
+        [PopupName.UpdateAvatar] = () => new UpdateAvatarPopup(),
         [PopupName.BindRemind] = () => new BindRemindPopup(),
         [PopupName.Tutorial] = () => new TutorialPopup(),
         [PopupName.News] = () => new NewsPopup(),

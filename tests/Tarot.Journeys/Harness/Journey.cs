@@ -3,6 +3,8 @@ using System.Globalization;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Tarot.Backend;
+using Tarot.Backend.Accounts;
+using Tarot.Backend.Avatars;
 
 namespace Tarot.Journeys;
 
@@ -122,6 +124,11 @@ public sealed partial class Journey : IAsyncDisposable
             }
         );
         _url = _backend.Url;
+        if (_options.HasAvatar)
+        {
+            var wardrobe = _backend.With((Wardrobe service) => service);
+            _backend.With((Signals signals) => signals.Listen<AccountCreated>(created => wardrobe.MarkChosen(created.AccountId)));
+        }
     }
 
     public async Task StopBackend()

@@ -6,6 +6,9 @@ public sealed record JourneyOptions
 {
     public bool SkipTutorial { get; init; } = true;
 
+    /// <summary>Whether new accounts count as having chosen their avatar.</summary>
+    public bool HasAvatar { get; init; } = true;
+
     /// <summary>Decides the backend's deals and draws.</summary>
     public int Seed { get; init; } = 1;
 

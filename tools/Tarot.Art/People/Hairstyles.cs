@@ -1,6 +1,6 @@
 namespace Tarot.Art.People;
 
-/// <summary>Haircuts, and the beards that go with them.</summary>
+/// <summary>Haircuts, and the beards that go with them. Knots and tails sit below the brim, so that any hat fits.</summary>
 public static class Hairstyles
 {
     public const string Chestnut = "#63351F";
@@ -47,7 +47,7 @@ public static class Hairstyles
             0,
             Gender.Female,
             Swept,
-            (p, f) => p.Circle(0, -152, 48, f.Shade).Line("M-26-168Q0-192 26-168", f.Colour, 6)
+            (p, f) => p.Circle(96, 66, 50, f.Shade).Line("M116 40q26 24 4 54", f.Colour, 6)
         );
     public static Piece Ponytail { get; } =
         Cut(
@@ -56,8 +56,8 @@ public static class Hairstyles
             Gender.Female,
             Swept,
             (p, f) =>
-                p.Path("M60-110C150-160 186-60 164 30C152 84 170 120 182 146C110 130 100 60 100 0z", f.Shade)
-                    .Line("M128-90Q160-40 136 50", f.Colour, 6)
+                p.Path("M70-40C150-70 176 10 158 80C148 124 166 160 178 186C110 172 96 110 96 50z", f.Shade)
+                    .Line("M126-14Q150 30 132 100", f.Colour, 6)
         );
     public static Piece Braids { get; } =
         Cut(
@@ -93,7 +93,7 @@ public static class Hairstyles
             2000,
             Gender.Female,
             Fringe,
-            (p, f) => p.Mirrored(q => q.Circle(96, -112, 44, f.Shade).Line("M96-140q30 4 28 34", f.Colour, 6))
+            (p, f) => p.Mirrored(q => q.Circle(112, 52, 44, f.Shade).Line("M130 28q22 22 4 48", f.Colour, 6))
         );
     public static Piece Pixie { get; } =
         Cut(
@@ -115,14 +115,14 @@ public static class Hairstyles
             "tousled",
             0,
             Gender.Male,
-            "M-92 10L-84-44L-62-36L-50-60L-22-40L-12-64L20-42L28-66L58-42L62-60Q88-36 92 10L102-2Q118-50 110-80L120-92L96-104L96-126L66-128L54-150L22-140L0-158L-22-140L-56-148L-64-126L-96-122L-94-102L-118-88L-108-74Q-114-40-102-2z"
+            "M-92 10L-84-44L-62-36L-50-60L-22-40L-12-64L20-42L28-66L58-42L62-60Q88-36 92 10L102-2L118-22L108-36L120-54L104-70L104-94L84-104L78-126L54-128L40-147L18-140L0-153L-18-140L-42-146L-54-127L-80-125L-84-103L-104-94L-104-70L-120-54L-108-36L-118-22L-102-2z"
         );
     public static Piece Quiff { get; } =
         Cut(
             "quiff",
             1000,
             Gender.Male,
-            "M-76-58Q-10-62 40-80Q60-62 78-58Q90-30 92 10L101 0C116-50 110-100 80-124C70-170-10-172-60-150Q-84-146-102-156Q-106-126-92-104C-114-74-108-30-101 0L-92 10Q-90-30-76-58z"
+            "M-76-58Q-50-70-30-66Q-34-44-10-36Q-16-52 0-62Q24-68 40-80Q60-62 78-58Q90-30 92 10L101 0C116-50 108-98 78-118C60-156-10-158-50-142Q-84-128-92-102C-112-74-108-30-101 0L-92 10Q-90-30-76-58z"
         );
     public static Piece Mane { get; } =
         Cut(
@@ -133,8 +133,8 @@ public static class Hairstyles
             (p, f) =>
                 p.Path("M-108-50C-126 10-116 60-134 104Q-100 128 0 116Q100 128 134 104C116 60 126 10 108-50z", f.Shade)
         );
-    public static Piece Topknot { get; } =
-        Cut("topknot", 1800, Gender.Male, Cropped, (p, f) => p.Circle(0, -148, 32, f.Shade));
+    public static Piece Catogan { get; } =
+        Cut("catogan", 1800, Gender.Male, Cropped, (p, f) => p.Path("M40 40C120 40 138 110 150 176C96 166 60 130 40 90z", f.Shade).Line("M104 62L74 108", Red, 14));
     public static Piece Receding { get; } =
         new(
             "receding",
@@ -149,7 +149,7 @@ public static class Hairstyles
     public static Piece Afro { get; } =
         new("afro", 2200, Colours, (p, f) => Ringlets(p, f, 9, 92, 26, 80))
         {
-            Back = (p, f) => p.Circle(0, -36, 126, f.Colour).Around(0, -36, 16, q => q.Circle(0, -116, 32, f.Colour)),
+            Back = (p, f) => p.Circle(0, -6, 120, f.Colour).Each(13, i => p.At(0, -6, q => q.Circle(0, -114 - 2 * Math.Abs(i - 6), 32, f.Colour), turn: (i - 6) * 21)),
         };
 
     public static IReadOnlyList<Piece> All { get; } =
@@ -167,7 +167,7 @@ public static class Hairstyles
         Tousled,
         Quiff,
         Mane,
-        Topknot,
+        Catogan,
         Receding,
         Curls,
         Afro,

@@ -122,3 +122,6 @@ public sealed class BuildCompleteEventArgs : SignalEventArgs<BuildCompleteEventA
 
 /// <summary>The server refused to save the edited avatar.</summary>
 public sealed class BuildFailureEventArgs : SignalEventArgs<BuildFailureEventArgs>;
+
+/// <summary>A list of items or of ready-made avatars could not be loaded.</summary>
+public sealed class LoadAvatarItemsFailureEventArgs : SignalEventArgs<LoadAvatarItemsFailureEventArgs>;

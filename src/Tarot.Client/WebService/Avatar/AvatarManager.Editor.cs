@@ -151,7 +151,10 @@ public sealed partial class AvatarManager
     private void OnInventory(Response response)
     {
         if (response.Data is not AvatarBoughtItemList owned)
+        {
+            Raise(LoadAvatarItemsFailureEventArgs.Create());
             return;
+        }
         ClearInventory();
         _boughtIds.UnionWith(owned.Items.Select(item => item.Id));
         Wear(ChooseWorn(owned.Items));

@@ -60,7 +60,10 @@ public sealed partial class AvatarManager
     private void OnItems(Response response)
     {
         if (response.Data is not AvatarItemList list)
+        {
+            Raise(LoadAvatarItemsFailureEventArgs.Create());
             return;
+        }
         var categoryId = response.ForwardData.Get<int>();
         _shopAvatarItems[categoryId] = list.Items;
         ServePage(categoryId, 0, FirstPageSize);

@@ -101,6 +101,8 @@ public sealed partial class AvatarManager : WSModule
         {
             if (response.Data is AvatarDefaultList list)
                 Raise(LoadDefaultAvatarCompleteEventArgs.Create(list.Avatars));
+            else
+                Raise(LoadAvatarItemsFailureEventArgs.Create());
         });
 
     public void SetDefaultAvatar(int id) =>
@@ -131,7 +133,10 @@ public sealed partial class AvatarManager : WSModule
     private void OnDefaultItems(Response response)
     {
         if (response.Data is not AvatarBoughtItemList owned)
+        {
+            Raise(LoadAvatarItemsFailureEventArgs.Create());
             return;
+        }
         var gender = response.ForwardData.Get<int>();
         _defaultAvatar.Remove(gender);
         foreach (var item in owned.Items)

@@ -12,14 +12,14 @@ public sealed class AvatarService : ServiceBase, IAvatarService
         Send<AvatarPlayerList>(Get("avatar").SetField("accountIds", accountIds), callback);
 
     public void GetCategories(int gender, Action<Response> callback) =>
-        Send<AvatarCategoryList>(Get("avatar/category").SetField("gender", gender), callback);
+        Send<AvatarCategoryList>(Get("avatar/category").SetField("gender", gender).SetReportFailure(), callback);
 
     public void GetItems(int categoryId, AvatarOrderBy orderBy, int gender, Action<Response> callback) =>
         Send<AvatarItemList>(
             Get("avatar/item/{0}", categoryId)
                 .SetField("gender", gender)
                 .SetField("orderBy", (int)orderBy)
-                .SetForwardData(categoryId),
+                .SetForwardData(categoryId).SetReportFailure(),
             callback
         );
 
@@ -47,14 +47,14 @@ public sealed class AvatarService : ServiceBase, IAvatarService
         );
 
     public void GetBoughtItems(int gender, Action<Response> callback) =>
-        Send<AvatarBoughtItemList>(Get("avatar/bought").SetField("gender", gender).SetForwardData(gender), callback);
+        Send<AvatarBoughtItemList>(Get("avatar/bought").SetField("gender", gender).SetForwardData(gender).SetReportFailure(), callback);
 
     public void GetGender(Action<Response> callback) => Send<AvatarGender>(Get("avatar/gender/me"), callback);
 
     public void GetGender(int[] accountIds, Action<Response> callback) =>
         Send<AvatarGenderList>(Get("avatar/gender").SetField("accountIds", accountIds), callback);
 
-    public void GetDefaultAvatar(Action<Response> callback) => Send<AvatarDefaultList>(Get("avatar/default"), callback);
+    public void GetDefaultAvatar(Action<Response> callback) => Send<AvatarDefaultList>(Get("avatar/default").SetReportFailure(), callback);
 
     public void SetDefaultAvatar(int avatarId, Action<Response> callback) =>
         Send<string>(Put("avatar/default/{0}", avatarId).SetReportFailure(), callback);

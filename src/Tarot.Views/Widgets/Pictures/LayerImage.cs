@@ -7,6 +7,9 @@ public sealed class LayerImage : BaseView
     private readonly Node _layerParent = new();
     private int _downloadCount;
 
+    /// <summary>The last layer has answered, and the picture shows.</summary>
+    public event Action? CompleteHandler;
+
     /// <summary>The size that is asked of the host for each layer; without one, the layers' own.</summary>
     public Vector2 ImageSize { get; init; }
 
@@ -59,5 +62,6 @@ public sealed class LayerImage : BaseView
             return;
         _layerParent.Group.Alpha = 1;
         LoadingIconManager.Dispose(Node);
+        CompleteHandler?.Invoke();
     }
 }
