@@ -4,7 +4,17 @@ namespace Tarot.Backend.Avatars;
 public sealed record AvatarItems(AvatarCategory[] Categories, AvatarItem[] Items, BotAvatar[] Bots);
 
 /// <summary>A tab of the shop, or a shelf within one. An avatar wears one item of each required shelf.</summary>
-public sealed record AvatarCategory(int Id, string Name, string Image, int PosX, int PosY, bool IsBody, bool IsShown, bool IsRequired, AvatarCategory[] SubCategories);
+public sealed record AvatarCategory(
+    int Id,
+    string Name,
+    string Image,
+    int PosX,
+    int PosY,
+    bool IsBody,
+    bool IsShown,
+    bool IsRequired,
+    AvatarCategory[] SubCategories
+);
 
 /// <summary>Something to wear. Everyone owns the starter items, and each required category has some.</summary>
 public sealed record AvatarItem(

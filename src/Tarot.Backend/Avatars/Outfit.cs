@@ -26,6 +26,8 @@ public sealed record Outfit(Gender Gender, IReadOnlyList<WornItem> Worn)
         return this with { Worn = [.. Worn.Select(worn => worn with { Color = Match(worn.Item) ?? worn.Color })] };
 
         string? Match(AvatarItem item) =>
-            other?.Worn.FirstOrDefault(it => it.Item.CategoryId == item.CategoryId && item.Colors.Contains(it.Color))?.Color;
+            other
+                ?.Worn.FirstOrDefault(it => it.Item.CategoryId == item.CategoryId && item.Colors.Contains(it.Color))
+                ?.Color;
     }
 }

@@ -48,7 +48,9 @@ public sealed class Wardrobe : IFeature
     public AvatarItem? FindItem(int id) => _items.GetValueOrDefault(id);
 
     public Outfit? OutfitOf(int accountId) =>
-        Assemble(_database.Query<(int, string)>($"SELECT item_id, color FROM worn_items WHERE account_id = {accountId}"));
+        Assemble(
+            _database.Query<(int, string)>($"SELECT item_id, color FROM worn_items WHERE account_id = {accountId}")
+        );
 
     /// <summary>What a player wears as that gender: the present outfit, the last one, or starters in the present colours.</summary>
     public Outfit OutfitOf(int accountId, Gender gender)

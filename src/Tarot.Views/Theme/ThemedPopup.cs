@@ -45,6 +45,13 @@ public abstract class ThemedPopup(WindowProperties? properties = null) : BasePop
         return Layers(backdrop, sheet);
     }
 
+    /// <summary>Shows the player's chips to the left of a <see cref="Dialog"/>'s title.</summary>
+    protected void AddPurse(Node balance)
+    {
+        var purse = Row(Space.Small, Illustration("currency/chip-red").Sized(Sizes.Icon), balance.Named("Balance"));
+        TitleLabel.Node.Parent!.AddChild(purse.Padded(new(Space.Medium, Space.Tiny)).OnPill().Anchored(Anchors.Left));
+    }
+
     protected override void OnActivate()
     {
         base.OnActivate();

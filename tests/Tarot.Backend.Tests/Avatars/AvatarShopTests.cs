@@ -54,9 +54,20 @@ public class AvatarShopTests : BackendTest
 
     private async Task<ResponseCode> Build(ScriptedPlayer player, string itemIds, string? colors = null)
     {
-        colors ??= Backend.With((Wardrobe wardrobe) =>
-            string.Join(',', itemIds.Split(',').Select(id => wardrobe.FindItem(int.Parse(id))!.Colors[0]))
+        colors ??= Backend.With(
+            (Wardrobe wardrobe) =>
+                string.Join(',', itemIds.Split(',').Select(id => wardrobe.FindItem(int.Parse(id))!.Colors[0]))
         );
-        return (await player.Web.PutAsync("avatar/build", new { gender = 0, itemIds, colors })).Code;
+        return (
+            await player.Web.PutAsync(
+                "avatar/build",
+                new
+                {
+                    gender = 0,
+                    itemIds,
+                    colors,
+                }
+            )
+        ).Code;
     }
 }

@@ -1,8 +1,8 @@
-using MotraGameDK.Runtime;
 using Com.Ondrel.View.Popup.Avatar;
 using GameLogic.Account;
 using GameLogic.Avatar;
 using GameLogic.BindAccount;
+using MotraGameDK.Runtime;
 using Tarot.Backend.Avatars;
 using Tarot.Journeys.Shop;
 using Tarot.Plugins;
@@ -183,7 +183,9 @@ public class AvatarJourneys
     {
         var game = await Journey.AtHome(chips);
         var accountId = game.AccountId;
-        game.Backend.With((Wardrobe wardrobe) => wardrobe.Choose(accountId, wardrobe.StarterOutfit(new(3), Gender.Female)));
+        game.Backend.With(
+            (Wardrobe wardrobe) => wardrobe.Choose(accountId, wardrobe.StarterOutfit(new(3), Gender.Female))
+        );
         await game.RestartToHome();
         await game.Click("Home/Avatar");
         await game.Shows(PopupName.AvatarShop);
@@ -191,12 +193,14 @@ public class AvatarJourneys
     }
 
     private static string Crowned(Journey game, int accountId) =>
-        game.Backend.With((Wardrobe wardrobe) =>
-        {
-            var (plain, crown) = (wardrobe.StarterOutfit(new(5), Gender.Female), wardrobe.FindItem(Crown)!);
-            wardrobe.Choose(accountId, plain with { Worn = [.. plain.Worn, new(crown, crown.Colors[0])] });
-            return wardrobe.OutfitOf(accountId)!.Image;
-        });
+        game.Backend.With(
+            (Wardrobe wardrobe) =>
+            {
+                var (plain, crown) = (wardrobe.StarterOutfit(new(5), Gender.Female), wardrobe.FindItem(Crown)!);
+                wardrobe.Choose(accountId, plain with { Worn = [.. plain.Worn, new(crown, crown.Colors[0])] });
+                return wardrobe.OutfitOf(accountId)!.Image;
+            }
+        );
 
     private static async Task ChoosesSkin(Journey game, string color)
     {
@@ -205,7 +209,8 @@ public class AvatarJourneys
         await game.Shows(PopupName.AvatarShop);
     }
 
-    private static bool Wears(Journey game, string part) => game.Find<AvatarEditor>().Images.Any(image => image.Contains(part));
+    private static bool Wears(Journey game, string part) =>
+        game.Find<AvatarEditor>().Images.Any(image => image.Contains(part));
 
     private static string Saved(Journey game)
     {

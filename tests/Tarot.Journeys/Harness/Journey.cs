@@ -127,7 +127,9 @@ public sealed partial class Journey : IAsyncDisposable
         if (_options.HasAvatar)
         {
             var wardrobe = _backend.With((Wardrobe service) => service);
-            _backend.With((Signals signals) => signals.Listen<AccountCreated>(created => wardrobe.MarkChosen(created.AccountId)));
+            _backend.With(
+                (Signals signals) => signals.Listen<AccountCreated>(created => wardrobe.MarkChosen(created.AccountId))
+            );
         }
     }
 

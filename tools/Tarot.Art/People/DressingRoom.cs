@@ -11,8 +11,7 @@ public sealed class DressingRoom : Family
     public override IEnumerable<Asset> Create() =>
         [new Picture(Width, Height).With(Wall).With(Mirror).Mirrored(Curtain, Width / 2).SaveAs("art/avatar/mirror")];
 
-    private static void Wall(Picture p) =>
-        p.Rect(0, 0, Width, Height, p.Linear(Wine.Darker(0.35), Wine.Darker(0.6)));
+    private static void Wall(Picture p) => p.Rect(0, 0, Width, Height, p.Linear(Wine.Darker(0.35), Wine.Darker(0.6)));
 
     private static void Mirror(Picture p) =>
         p.Path(Arch, p.Linear("#CFE6F2", "#8FB4DC", "#4C6AA6"))

@@ -134,7 +134,14 @@ public static class Hairstyles
                 p.Path("M-108-50C-126 10-116 60-134 104Q-100 128 0 116Q100 128 134 104C116 60 126 10 108-50z", f.Shade)
         );
     public static Piece Catogan { get; } =
-        Cut("catogan", 1800, Gender.Male, Cropped, (p, f) => p.Path("M40 40C120 40 138 110 150 176C96 166 60 130 40 90z", f.Shade).Line("M104 62L74 108", Red, 14));
+        Cut(
+            "catogan",
+            1800,
+            Gender.Male,
+            Cropped,
+            (p, f) =>
+                p.Path("M40 40C120 40 138 110 150 176C96 166 60 130 40 90z", f.Shade).Line("M104 62L74 108", Red, 14)
+        );
     public static Piece Receding { get; } =
         new(
             "receding",
@@ -149,7 +156,12 @@ public static class Hairstyles
     public static Piece Afro { get; } =
         new("afro", 2200, Colours, (p, f) => Ringlets(p, f, 9, 92, 26, 80))
         {
-            Back = (p, f) => p.Circle(0, -6, 120, f.Colour).Each(13, i => p.At(0, -6, q => q.Circle(0, -114 - 2 * Math.Abs(i - 6), 32, f.Colour), turn: (i - 6) * 21)),
+            Back = (p, f) =>
+                p.Circle(0, -6, 120, f.Colour)
+                    .Each(
+                        13,
+                        i => p.At(0, -6, q => q.Circle(0, -114 - 2 * Math.Abs(i - 6), 32, f.Colour), turn: (i - 6) * 21)
+                    ),
         };
 
     public static IReadOnlyList<Piece> All { get; } =

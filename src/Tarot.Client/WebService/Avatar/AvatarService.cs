@@ -19,7 +19,8 @@ public sealed class AvatarService : ServiceBase, IAvatarService
             Get("avatar/item/{0}", categoryId)
                 .SetField("gender", gender)
                 .SetField("orderBy", (int)orderBy)
-                .SetForwardData(categoryId).SetReportFailure(),
+                .SetForwardData(categoryId)
+                .SetReportFailure(),
             callback
         );
 
@@ -47,14 +48,18 @@ public sealed class AvatarService : ServiceBase, IAvatarService
         );
 
     public void GetBoughtItems(int gender, Action<Response> callback) =>
-        Send<AvatarBoughtItemList>(Get("avatar/bought").SetField("gender", gender).SetForwardData(gender).SetReportFailure(), callback);
+        Send<AvatarBoughtItemList>(
+            Get("avatar/bought").SetField("gender", gender).SetForwardData(gender).SetReportFailure(),
+            callback
+        );
 
     public void GetGender(Action<Response> callback) => Send<AvatarGender>(Get("avatar/gender/me"), callback);
 
     public void GetGender(int[] accountIds, Action<Response> callback) =>
         Send<AvatarGenderList>(Get("avatar/gender").SetField("accountIds", accountIds), callback);
 
-    public void GetDefaultAvatar(Action<Response> callback) => Send<AvatarDefaultList>(Get("avatar/default").SetReportFailure(), callback);
+    public void GetDefaultAvatar(Action<Response> callback) =>
+        Send<AvatarDefaultList>(Get("avatar/default").SetReportFailure(), callback);
 
     public void SetDefaultAvatar(int avatarId, Action<Response> callback) =>
         Send<string>(Put("avatar/default/{0}", avatarId).SetReportFailure(), callback);

@@ -35,8 +35,7 @@ public sealed partial class NewShopPopup
                 )
                 .Arranged(Align.Start, Align.Stretch)
         );
-        var purse = Row(Space.Small, Illustration("currency/chip-red").Sized(Sizes.Icon), _balance.Named("Balance"));
-        TitleLabel.Node.Parent!.AddChild(purse.Padded(new(Space.Medium, Space.Tiny)).OnPill().Anchored(Anchors.Left));
+        AddPurse(_balance);
         return template.Named("Shop");
     }
 

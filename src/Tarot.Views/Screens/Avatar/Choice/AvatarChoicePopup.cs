@@ -45,7 +45,9 @@ public abstract class AvatarChoicePopup : ThemedPopup
                     Space.Medium,
                     NameField = new FormField(TextField(FormRules.NameField, icon: "account")).Named("Name").Growing(),
                     otherButton,
-                    UpdateButton = PrimaryButton("SELECT_AVATAR_POPUP_CONFIRM", "check").Named("Update").OnClick(OnClickUpdate)
+                    UpdateButton = PrimaryButton("SELECT_AVATAR_POPUP_CONFIRM", "check")
+                        .Named("Update")
+                        .OnClick(OnClickUpdate)
                 )
             )
         );

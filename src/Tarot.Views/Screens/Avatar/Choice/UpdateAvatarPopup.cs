@@ -48,7 +48,8 @@ public sealed class UpdateAvatarPopup : AvatarChoicePopup
         Listen<NameUpdateFailureEventArgs>(OnNameRefused);
     }
 
-    protected override void OnBeforeShow() => (_awaitedAnswers, _bindButton.Active) = (0, !AccountController.HasFacebook);
+    protected override void OnBeforeShow() =>
+        (_awaitedAnswers, _bindButton.Active) = (0, !AccountController.HasFacebook);
 
     protected override void ShowPage()
     {
@@ -67,7 +68,9 @@ public sealed class UpdateAvatarPopup : AvatarChoicePopup
     private void ShowLooks() =>
         _list.Show(
             Avatars.DefaultAvatar.TryGetValue(Gender, out var owned)
-                ? DictionaryUtils.GenerateCartesianProduct(owned).Select((items, index) => new DefaultAvatarData(items, index))
+                ? DictionaryUtils
+                    .GenerateCartesianProduct(owned)
+                    .Select((items, index) => new DefaultAvatarData(items, index))
                 : []
         );
 

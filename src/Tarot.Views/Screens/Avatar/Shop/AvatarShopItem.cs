@@ -8,8 +8,11 @@ namespace Com.Ondrel.View.Popup.Avatar;
 public delegate void OpenAvatarColorHandler(Vector2 colorPosition, int categoryId, IReadOnlyList<string> colors);
 
 /// <summary>A cell of the shop. A click tries its item on, and another opens its colours.</summary>
-public sealed class AvatarShopItem(Action<AvatarItem> select, Action<AvatarItem> deselect, OpenAvatarColorHandler openColors)
-    : BaseView
+public sealed class AvatarShopItem(
+    Action<AvatarItem> select,
+    Action<AvatarItem> deselect,
+    OpenAvatarColorHandler openColors
+) : BaseView
 {
     private const int ThumbnailWidth = 320;
     private const float DotSize = 68;

@@ -49,8 +49,7 @@ public sealed partial class AvatarShopPopup
                 )
                 .Arranged(Align.Start, Align.Stretch)
         );
-        var purse = Row(Space.Small, Illustration("currency/chip-red").Sized(Sizes.Icon), _balance.Named("Balance"));
-        TitleLabel.Node.Parent!.AddChild(purse.Padded(new(Space.Medium, Space.Tiny)).OnPill().Anchored(Anchors.Left));
+        AddPurse(_balance);
         DialogPanel.AddChildren(_colorBox.Named("Colors").Fill().Hidden(), _cartBox.Named("CartBox").Fill().Hidden());
         CloseButton!.Node.BringToFront();
         return template;
@@ -76,7 +75,9 @@ public sealed partial class AvatarShopPopup
                                 _skinColor = AvatarKit.Swatch(Sizes.Touch).Holding(Icon("palette", 48))
                             )
                             .Sized(Sizes.Touch)
-                            .OnClick(() => _colorBox.UpdateData(Avatars.SkinColors, _skinColor.Node.WorldBounds.Center)),
+                            .OnClick(() =>
+                                _colorBox.UpdateData(Avatars.SkinColors, _skinColor.Node.WorldBounds.Center)
+                            ),
                         _resetButton = IconButton("undo", Tone.Secondary, Sizes.Touch)
                             .Named("Reset")
                             .OnClick(OnClickReset)
@@ -128,7 +129,12 @@ public sealed partial class AvatarShopPopup
         ];
         return Row(
                 Space.Small,
-                _sortButton = SecondaryButton(icon: "sort").Compact().Brisk().Named("Sort").Wide(340).OnClick(OnClickSort),
+                _sortButton = SecondaryButton(icon: "sort")
+                    .Compact()
+                    .Brisk()
+                    .Named("Sort")
+                    .Wide(340)
+                    .OnClick(OnClickSort),
                 Row(0, _subTabGroup = TabBar().Named("SubTabs").Wide(600).Hidden()).Growing(),
                 Row(Space.Tiny, [.. _backButtons]),
                 _pageNumber = Strong().Named("Page").Wide(130),

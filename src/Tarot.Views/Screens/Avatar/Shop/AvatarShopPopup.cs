@@ -171,7 +171,10 @@ public sealed partial class AvatarShopPopup : ThemedPopup
         UpdateCells();
         _colorBox.Deactive();
         _cartCount.NumberCount = _avatarCartItems.Count;
-        (_cartButton.Node.Active, _acceptButton.Node.Active) = (_avatarCartItems.Count > 0, _avatarCartItems.Count == 0);
+        (_cartButton.Node.Active, _acceptButton.Node.Active) = (
+            _avatarCartItems.Count > 0,
+            _avatarCartItems.Count == 0
+        );
 
         var isChanged = IsDressed && (Avatars.CheckChangeAvatar(_equippedItems) || Avatars.IsSkinColorChanged());
         _resetButton.IsEnable = isChanged;
