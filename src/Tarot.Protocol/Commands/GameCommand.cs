@@ -14,4 +14,5 @@ public static class GameCommand
     public const int PlayerActive = 11;
     public const int PlayerAction = 12;
     public const int PlayerInactive = 24;
+    public const int TakeActionFailed = 25;
 }

@@ -1,7 +1,10 @@
 namespace GameLogic.GameBot.Model;
 
 /// <summary>Something that falls due at a time of the <see cref="GameClock"/>.</summary>
-public abstract record Delayed(long DelayTime);
+public abstract record Delayed(long DelayTime)
+{
+    public bool IsDue(GameClock clock) => DelayTime <= clock.NowMillis;
+}
 
 /// <summary>The moment to act for a seat that has not answered; stale once its game has made a later one.</summary>
 public sealed record GameAutoActionTask(int TableId, int ActionId, long DelayTime) : Delayed(DelayTime);
@@ -15,7 +18,7 @@ public sealed class DelayList<T>(GameClock clock)
     /// <summary>Refuses an item that is already due.</summary>
     public bool AddItem(T item)
     {
-        if (item.DelayTime <= clock.NowMillis)
+        if (item.IsDue(clock))
             return false;
         _items.Add(item);
         return true;
@@ -24,10 +27,9 @@ public sealed class DelayList<T>(GameClock clock)
     /// <summary>Takes out the oldest item that is due.</summary>
     public T? Poll()
     {
-        var now = clock.NowMillis;
         for (var index = 0; index < _items.Count; index++)
         {
-            if (_items[index] is var item && item.DelayTime > now)
+            if (_items[index] is var item && !item.IsDue(clock))
                 continue;
             _items.RemoveAt(index);
             return item;

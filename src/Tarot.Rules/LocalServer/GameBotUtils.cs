@@ -39,6 +39,10 @@ public static class GameBotUtils
     public static List<T>? SubListRange<T>(List<T> list, int fromIndex, int toIndex) =>
         SubList(list, fromIndex, toIndex - fromIndex);
 
+    /// <summary>Up to but without the end; the start alone when both are equal, and null when they run backwards.</summary>
+    public static List<int>? Range(int from, int to) =>
+        to < from ? null : [.. Enumerable.Range(from, Math.Max(1, to - from))];
+
     public static List<T> Added<T>(List<T> list, T item)
     {
         list.Add(item);

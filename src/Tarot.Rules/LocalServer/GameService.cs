@@ -1,3 +1,4 @@
+using GameLogic.GameBot.Key;
 using GameLogic.GameBot.Model;
 using Tarot.Protocol;
 
@@ -32,6 +33,28 @@ public abstract class GameService(GameClock clock, Action<int, ServerMessage> se
         if (_games.Remove(tableId, out var state))
             state.Work.Clear();
         _autoActions.RemoveAll(task => task.TableId == tableId);
+    }
+
+    /// <summary>Sends the result of a finished game once more, to a player who still sits at its table.</summary>
+    public void SendEndGame(int accountId)
+    {
+        if (
+            FindByAccount(accountId) is { } state
+            && state.Table.GetPlayerPosition(accountId) is var position
+            && state.GameEndResults.Remove(position, out var record)
+        )
+            SendCommand(state, position, GameCommand.GameEnd, record);
+    }
+
+    /// <summary>Tells a player that an action was refused. Tarot tables refuse in silence.</summary>
+    public void SendInvalidAction(int accountId, int action, string[] cards)
+    {
+        var notice = new DataObject { [InvalidActionMessage.Input] = cards }.With(
+            InvalidActionMessage.ActionType,
+            action,
+            when: action > 0
+        );
+        send(accountId, new ServerMessage(ModulePrefix.Game, GameCommand.TakeActionFailed, notice));
     }
 
     protected abstract void PerformAutoAction(TarotGameState state);

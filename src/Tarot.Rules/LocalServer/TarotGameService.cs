@@ -160,6 +160,7 @@ public sealed partial class TarotGameService(
         {
             var record = ResultRecords.GameEnd(game, players, table.GetCreditChanged(position));
             CompleteGameEnd?.Invoke(table, game, position, record);
+            state.GameEndResults[position] = record;
             SendCommand(state, position, GameCommand.GameEnd, record);
         }
         GameEnded?.Invoke(table, game);

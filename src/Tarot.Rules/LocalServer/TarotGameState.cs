@@ -1,4 +1,5 @@
 using GameLogic.GameBot.Value;
+using Tarot.Protocol;
 
 namespace GameLogic.GameBot.Model;
 
@@ -25,6 +26,9 @@ public sealed class TarotGameState(TarotTable table, TarotGame game)
 
     /// <summary>When the server stops waiting; 0 once the game is over.</summary>
     internal long DelayTime { get; set; }
+
+    /// <summary>The result that each seat was sent, until it has been sent again.</summary>
+    internal Dictionary<int, DataObject> GameEndResults { get; } = [];
 
     /// <summary>Writes the current phase for every person seated.</summary>
     internal void AddEntry(int command, int time, int actionTime)

@@ -118,6 +118,17 @@ public static class CustomClientMessage
     public const string PlayerInactive = "pi";
 }
 
+public static class InvalidActionMessage
+{
+    public const string ActionType = "a";
+    public const string Input = "l";
+}
+
+public static class LeaveTableMessage
+{
+    public const string IsReplay = "r";
+}
+
 public static class PlayerInformationMessage
 {
     public const string Name = "n";

@@ -9,11 +9,11 @@ using GameLogic.Duplicate;
 namespace Com.Ondrel.View.InGame;
 
 /// <summary>The root of a table scene: it seats the players, starts an offline game and lets the player leave.</summary>
-public abstract class BaseInGame : TableView
+public abstract class BaseInGame : TableView, IInGame
 {
     private static readonly TimeSpan OfflineStartDelay = TimeSpan.FromSeconds(2);
 
-    public static BaseInGame? Instance { get; private set; }
+    public static BaseInGame? Instance => GlobalManager.InGame as BaseInGame;
 
     [Inject]
     public ArenaController ArenaController { get; set; } = null!;
@@ -33,7 +33,6 @@ public abstract class BaseInGame : TableView
 
     public bool IsPlayingOfflineGame() => Game.IsOffline && !Game.GameEnded;
 
-    /// <summary>Leaves the table, after a confirmation if a game is running.</summary>
     public void ExitGame()
     {
         if (IsPlayingArenaGame() || IsPlayingNormalGame() || IsPlayingOfflineGame())
@@ -49,7 +48,7 @@ public abstract class BaseInGame : TableView
 
     protected override void OnCreate()
     {
-        Instance = this;
+        GlobalManager.InGame = this;
         Init();
         Game.Reset(0);
     }
@@ -89,7 +88,7 @@ public abstract class BaseInGame : TableView
     {
         base.OnTeardown();
         if (Instance == this)
-            Instance = null;
+            GlobalManager.InGame = null;
     }
 
     private async Task StartOfflineGame()

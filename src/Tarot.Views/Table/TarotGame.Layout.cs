@@ -54,7 +54,7 @@ public sealed partial class TarotGame
             Bubbles().Fill(),
             Sheets().Fill(),
             new TutorialGuidePanel().Fill(),
-            new InGamePiggyBank().Anchored(Anchors.BottomRight, -Margin, 150),
+            new InGamePiggyBank().Anchored(Anchors.BottomLeft, 2 * Margin, 2 * Margin),
             new InGameSlot().Anchored(Anchors.BottomRight, -Space.Tiny, 0)
         );
 

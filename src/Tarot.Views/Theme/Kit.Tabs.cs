@@ -44,6 +44,20 @@ public static partial class Kit
         return room;
     }
 
+    /// <summary>A tab that is only an icon.</summary>
+    public static TabElement RoundTab(string icon)
+    {
+        var tab = new TabElement
+        {
+            TabImage = new Box { Radius = Box.Round, Border = (Palette.Hairline, Sizes.Line) },
+            TabIcon = Icon(icon, 52),
+            ImageColors = (Palette.Glass, Palette.Raised),
+            IconColors = (Palette.Ivory, Palette.Gold),
+        };
+        tab.TargetGraphic = Layers(tab.TabIcon).With(tab.TabImage).Fill();
+        return tab.Sized(Sizes.Touch).Holding(tab.TargetGraphic);
+    }
+
     /// <summary>A page that needs no class of its own.</summary>
     public static TabContent TabPage(Node content) => new TabContent().Holding(content.Fill());
 

@@ -18,6 +18,7 @@ public class CompanyJourneys
         var slot = game.Game.GetLocalPosition(other.Table.Seat!.Value);
 
         await game.Click("Chat");
+        await game.Wait(0.4);
         await game.Click("ChatPanel/(emo5)");
         await game.Shows("Bubble0/Emoticon5");
         await Says(other, new() { ["si"] = 7 });
@@ -26,6 +27,8 @@ public class CompanyJourneys
         await game.Click("Chat");
         await game.Wait(0.4);
         await game.Snapshot("TableChat");
+        await game.Click("ChatPanel/Sentences");
+        await game.Snapshot("TableChatSentences");
         await game.Click("ChatPanel/Sentence3");
         await game.Reads("Bubble0", "Bien joué !");
 

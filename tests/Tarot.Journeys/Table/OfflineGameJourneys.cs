@@ -84,6 +84,9 @@ public sealed class OfflineGameJourneys
         game.Game.BidEndHandler += (_, e) => contracts.Add(e.Message.BiddingContract);
         await game.PlaysUntil(Question.Handful);
         Assert.Equal(TarotBidContract.None, contracts[0]);
+        Assert.NotEmpty(game.CardsAt("Trick"));
+        game.CheckNothingIsHiddenBy(game.Find("Handful/Sheet"));
+        await game.Snapshot("HandfulAfterLead");
         await game.Click("Handful/10");
         await game.Click("Handful/Ok");
         await game.PlaysUntil(Question.Card);
@@ -104,6 +107,7 @@ public sealed class OfflineGameJourneys
         );
         await game.Wait(1);
         Assert.Equal(trumps, game.CardsAt("Shown").Select(card => card.CardName).Order());
+        Assert.All(game.CardsAt("ShownHigh"), card => game.CheckNothingIsHiddenBy(card.Node));
         await game.Snapshot("HandfulOfAnother");
         await game.IsTold(GameCommand.PlayerActive, new() { ["p"] = (byte)0, ["c"] = playable });
         await game.PlaysUntil(Question.Card);

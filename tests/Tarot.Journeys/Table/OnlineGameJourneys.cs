@@ -29,6 +29,11 @@ public sealed class OnlineGameJourneys
         Assert.Equal([game.Seats[0]], game.Seats.Where(seat => seat.PlayerClock.IsCounting));
         Assert.Single(game.FindAll("Seats/Declarer"));
         await game.Snapshot($"Table{seats}");
+        await game.Click("TopRight/Chat");
+        await game.Wait(0.4);
+        game.CheckNothingIsHiddenBy(game.Find("ChatPanel/Sheet"));
+        await game.Snapshot($"Table{seats}Chat");
+        await game.Click("ChatPanel/Close");
 
         float[] points = [];
         game.Game.RoundEndHandler += (object? _, TarotRoundEndEventArgs e) => points = e.Message.GamePoints;

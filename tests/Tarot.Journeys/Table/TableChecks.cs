@@ -31,9 +31,21 @@ internal static class TableChecks
                 return Task.CompletedTask;
             };
 
+        /// <summary>No seat, card of the trick or card of the hand lies under the panel, or over it.</summary>
+        public void CheckNothingIsHiddenBy(Node panel) =>
+            Assert.Empty(
+                game.FindAll("Seats/Portrait")
+                    .Concat(game.FindAll("Seats/Name"))
+                    .Concat(game.CardsAt("Trick").Concat(game.CardsAt("High")).Select(card => card.Node))
+                    .Where(node => node.WorldBounds.Overlaps(panel.WorldBounds))
+                    .Select(node => node.Name)
+            );
+
         public void CheckCards()
         {
             Assert.DoesNotContain(game.CardsAt("Deck").Concat(game.CardsAt("Stack")), card => card.IsFaceUp);
+            if (game.CardsAt("Trick") is not [])
+                Assert.DoesNotContain(game.CardsAt("Dog"), card => !card.IsFaceUp);
             if (game.Asked != Question.Card || game.Cards.AllCards.Any(card => card.HasTween))
                 return;
 

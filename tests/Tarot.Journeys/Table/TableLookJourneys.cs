@@ -1,4 +1,6 @@
 using Com.Ondrel.View.InGame.Card;
+using Com.Ondrel.View.InGame.Chat;
+using Com.Ondrel.View.InGame.Notepad;
 using GameLogic.Theme;
 
 namespace Tarot.Journeys.Tables;
@@ -31,5 +33,25 @@ public sealed class TableLookJourneys
         );
         Assert.Equal(5, game.Find("LastTrick").GetInTree<CardItem>().Count(card => card.IsFaceUp));
         await game.Snapshot("TableLarge");
+    }
+
+    [Fact]
+    public async Task The_plain_score_board_has_no_tabs_offline_and_a_short_row_of_emoticons_still_picks()
+    {
+        await using var game = await Journey.AtHome();
+        await game.SitsOffline(4);
+        var picked = "";
+        Emoticon[] emoticons = [.. Enumerable.Range(1, 11).Select(n => new Emoticon($"(emo{n})", $"emoticons/emo{n}"))];
+        var page = new InGameChatEmotionPanel(emoticons) { SelectEmotionHandler = code => picked = code };
+        await game.Do(() =>
+            game.Find("Seats")
+                .AddChildren(new ScoreBoard().At(-600, 300), page.Named("Page").Sized(480, 640).At(500, 200))
+        );
+
+        await game.Click("Page/(emo11)");
+
+        Assert.Equal("(emo11)", picked);
+        Assert.True(game.IsShown("ScoreBoard/Declarers"));
+        Assert.False(game.IsShown("ScoreBoard/Tabs"));
     }
 }

@@ -10,6 +10,18 @@ public sealed class DeckTests
     ];
 
     [Fact]
+    public void No_seed_comes_twice_before_the_pool_is_used_up_and_each_gives_its_numbers_again()
+    {
+        var provider = new SecureRandomProvider(new Random(1), seedRange: 5);
+        Dictionary<int, int> drawn = [];
+        for (; drawn.Count < provider.SeedRange; provider.RenewSeed())
+            drawn.Add(provider.CurrentSeed, provider.NextInt(int.MaxValue));
+
+        provider.CreateInstance(3);
+        Assert.Equal(drawn[3], provider.NextInt(int.MaxValue));
+    }
+
+    [Fact]
     public void A_deck_file_is_read_back_from_the_settings()
     {
         var settings = TutorialDeckSettings.Parse(

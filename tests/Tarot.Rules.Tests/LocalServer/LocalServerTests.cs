@@ -47,6 +47,64 @@ public sealed class LocalServerTests
     }
 
     [Fact]
+    public void Only_the_creator_of_a_waiting_table_adds_a_computer_player_and_it_leaves_with_him()
+    {
+        var factory = new TarotTableFactoryService(_clock, botPayPercent: 0);
+        var tables = new TarotTableService(
+            factory,
+            Games,
+            _server.Avatars,
+            _server.Cards,
+            (account, message) => _sent.Add((account, message))
+        );
+        var table = factory.Create(betId: 1, cost: 0, potPercent: 0, variant: 4, new(0, 1));
+        factory.Add(table);
+        table.AddPlayer(Ann, "Ann");
+        tables.Accounts.SetTableId(Ann, table.Id);
+        _server.Avatars.RefreshBotsList(4);
+
+        Assert.False(tables.HandlePlayWithNPC(table, addFullBot: true, creatorPosition: 0, checkWait: true));
+        Assert.False(tables.HandlePlayWithNPC(table, addFullBot: false, creatorPosition: 2, checkWait: false));
+        Assert.True(tables.HandlePlayWithNPC(table, addFullBot: false, creatorPosition: 0, checkWait: false));
+        tables.LeaveTable(Ann);
+
+        Assert.Equal(["t.43", "t.44", "t.44", "t.7", "t.44"], Names());
+        Assert.Equal([1, 0, 0, 0, 1], _sent.Select(sent => sent.Message.Data.GetInt("p")));
+    }
+
+    [Fact]
+    public void A_result_is_sent_again_only_once_and_an_ended_table_sends_its_player_away()
+    {
+        var table = Practice(Ann, players: 5);
+        for (var turn = 0; turn < 1000 && Games.GetDelayTime(table.Id) > 0; turn++)
+            Wait(TimeLeft);
+        _sent.Clear();
+
+        Games.SendEndGame(Ann);
+        Games.SendEndGame(Ann);
+        _server.Tables.HandleGameEnd(table);
+
+        Assert.Equal(["g.10", "t.44", "t.7"], Names());
+        Assert.True(_sent[^1].Message.Data.ContainsKey("r"));
+    }
+
+    [Fact]
+    public void A_delay_queue_keeps_a_due_item_behind_one_that_is_not()
+    {
+        var queue = new DelayQueue<GameAutoActionTask>(_clock);
+        int[] waits = [5000, 0, 1000];
+        Assert.Equal(
+            [true, false, true],
+            waits.Select(wait => queue.AddItem(new(1, wait, _clock.NowMillis + wait))).ToArray()
+        );
+
+        Wait(1000);
+        Assert.Null(queue.Poll());
+        Wait(4000);
+        Assert.Equal((5000, 1000), (queue.Poll()!.ActionId, queue.Poll()!.ActionId));
+    }
+
+    [Fact]
     public void Leaving_a_practice_table_ends_its_game()
     {
         Practice(Ann, players: 3);

@@ -18,6 +18,9 @@ public static class GlobalManager
     /// <summary>The application coordinator, which puts itself here.</summary>
     public static IApplicationCoordinator? controller { get; set; }
 
+    /// <summary>The root of the table scene, while one is loaded.</summary>
+    public static IInGame? InGame { get; set; }
+
     public static WSManager wsManager { get; set; } = null!;
 
     public static LanguageManager languageManager { get; set; } = null!;

@@ -63,6 +63,12 @@ public class Table(
 
     protected GameBet Bet => gameBet;
 
+    public bool LockedEmoticon { get; private set; }
+
+    public void LockEmoticon() => LockedEmoticon = true;
+
+    public void UnlockEmoticon() => LockedEmoticon = false;
+
     public bool IsAvailable() => State == TableState.Available;
 
     public bool IsStarted() => State == TableState.Start;

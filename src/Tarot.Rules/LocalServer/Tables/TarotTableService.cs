@@ -35,7 +35,7 @@ public sealed class TarotTableService(
         if (
             Accounts.HasJoinedTable(accountId)
             || !table.AddPlayer(accountId, name, PlayerPosition)
-            || !FillWithBots(table)
+            || SeatBots(table, table.MaxPlayer).Count < table.MaxPlayer - 1
         )
             return null;
 
@@ -56,26 +56,66 @@ public sealed class TarotTableService(
             LeaveTable(accountId);
     }
 
-    public void LeaveTable(int accountId)
+    /// <param name="isReplay">Told to a player who leaves a table that has ended.</param>
+    public void LeaveTable(int accountId, bool isReplay = false)
     {
-        if (Accounts.GetTableFromAccount(accountId) is { } table)
+        if (Accounts.GetTableFromAccount(accountId) is not { } table)
         {
-            var position = table.GetPlayerPosition(accountId);
-            table.RemovePlayerPosition(position);
-            Accounts.RemoveTableId(accountId);
-            games.Remove(table.Id);
-            factory.Remove(table);
-            Send(accountId, TableCommand.PlayerLeave, PhaseRecords.About(position));
+            Send(accountId, TableCommand.LeaveTable, new DataObject());
+            return;
         }
-        Send(accountId, TableCommand.LeaveTable, new DataObject());
+        var position = table.GetPlayerPosition(accountId);
+        var invitedBot = table.IsAvailable() ? table.RemoveBotPosition(position) : Table.NoPosition;
+        table.RemovePlayerPosition(position);
+        Accounts.RemoveTableId(accountId);
+        games.Remove(table.Id);
+        factory.Remove(table);
+
+        Send(accountId, TableCommand.PlayerLeave, PhaseRecords.About(position));
+        if (table.IsAvailable())
+            HandleLeaveAvailableTable(accountId, position, invitedBot);
+        else
+            Send(
+                accountId,
+                TableCommand.LeaveTable,
+                new DataObject().With(LeaveTableMessage.IsReplay, isReplay, when: table.IsEnded())
+            );
     }
 
-    private bool FillWithBots(Table table)
+    /// <summary>Ends a running table, and sends its people away.</summary>
+    public void HandleGameEnd(Table table)
     {
-        foreach (var position in table.Positions.Where(table.IsEmptyPosition))
-            if (avatars.GetRandomBot() is { } bot)
-                table.AddBot(bot.FirstName, bot.Id, position);
-        return !table.CanJoin();
+        if (table.End())
+            table.RealAccountIds.ToList().ForEach(accountId => LeaveTable(accountId));
+    }
+
+    /// <summary>Seats and announces computer players: at every free seat, or one at the request of the table's creator.</summary>
+    /// <param name="checkWait">Refuses while the table still waits for people.</param>
+    public bool HandlePlayWithNPC(Table table, bool addFullBot, int creatorPosition, bool checkWait)
+    {
+        if (!table.CanPlayWithBot(checkWait) || (!addFullBot && creatorPosition != table.CreatorPosition))
+            return false;
+        var seated = addFullBot ? SeatBots(table, table.MaxPlayer) : SeatBots(table, 1, creatorPosition);
+        foreach (var accountId in table.RealAccountIds.ToList())
+            seated.ForEach(record => Send(accountId, TableCommand.PlayerJoin, record));
+        return seated.Count > 0;
+    }
+
+    private void HandleLeaveAvailableTable(int accountId, int position, int invitedBot)
+    {
+        Send(accountId, TableCommand.PlayerLeave, PhaseRecords.About(position));
+        Send(accountId, TableCommand.LeaveTable, PhaseRecords.About(position));
+        if (invitedBot != Table.NoPosition)
+            Send(accountId, TableCommand.PlayerLeave, PhaseRecords.About(invitedBot));
+    }
+
+    private List<DataObject> SeatBots(Table table, int most, int host = Table.NoPosition)
+    {
+        List<DataObject> records = [];
+        foreach (var position in table.Positions.Where(table.IsEmptyPosition).Take(most))
+            if (avatars.GetRandomBot() is { } bot && table.AddBot(host, bot.FirstName, bot.Id, position) is { } record)
+                records.Add(record);
+        return records;
     }
 
     private void SendSeating(int accountId, Table table)

@@ -8,6 +8,8 @@ public sealed class CardAnchors
     private const float StackScale = 0.7f;
     private const float TrickScale = 1.1f;
     private const float TrickHeight = 105;
+    private const float AsideScale = 0.55f;
+    private const float AsideHeight = 470;
     private const float DogHeight = 190;
 
     private readonly Node[] _stacks = PerSeat("Stack");
@@ -66,6 +68,20 @@ public sealed class CardAnchors
             var place = PlaceOf(group);
             _stacks[group].Pinned(place.Edge, place.Stack.X, place.Stack.Y).Rotated(place.Facing).Scaled(StackScale);
             _won[group].Pinned(place.Edge, place.Won.X, place.Won.Y).Rotated(place.Facing);
+        }
+    }
+
+    /// <summary>Lifts the trick, in small, clear of a handful that takes the middle of the table; or brings it back.</summary>
+    public void SetTrickAside(bool isAside, float time)
+    {
+        foreach (var trick in (Node[])[CenterUnder, Flying])
+        {
+            Tween.KillAll(trick);
+            var move = new Sequence(trick)
+                .Append(trick.MoveTo(new(0, isAside ? AsideHeight : TrickHeight), time))
+                .Join(trick.ScaleTo(isAside ? AsideScale : TrickScale, time));
+            if (time <= 0)
+                move.Complete();
         }
     }
 

@@ -38,6 +38,7 @@ public sealed partial class TarotCardManager
     private void ResetCardGroups()
     {
         _pendingDeal?.Kill();
+        anchors.SetTrickAside(false, time: 0);
         (CurrentCardState, _isActiveTurn, _poigneeGroup) = (TarotCardState.Dealing, false, NoGroup);
         Array.ForEach(
             [.. _groups, _trickCards, _firstRowSouthCards, _secondRowSouthCards, _shownCards],

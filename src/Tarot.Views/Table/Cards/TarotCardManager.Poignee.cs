@@ -34,6 +34,7 @@ public sealed partial class TarotCardManager
         if (!IsMe(e.Message.PlayerId))
             return;
         CurrentCardState = TarotCardState.Poignee;
+        anchors.SetTrickAside(true, Duration(Motion.Normal));
         Activate(card => e.Message.Cards.Contains(card.CardName));
     }
 
@@ -52,6 +53,7 @@ public sealed partial class TarotCardManager
     {
         var group = FindGroupIndexByPlayerId(e.Message.PlayerId);
         CurrentCardState = TarotCardState.Poignee;
+        anchors.SetTrickAside(true, Duration(Motion.Normal));
         ShowInCenter(group, e.Message.Cards);
         if (group == FIRST_GROUP)
         {
@@ -91,6 +93,7 @@ public sealed partial class TarotCardManager
     private void TakeBackPoignee()
     {
         ResetPoignee();
+        anchors.SetTrickAside(false, Duration(Motion.Normal));
         if (_poigneeGroup != NoGroup)
         {
             _shownCards.ForEach(card => card.Reset());

@@ -1,4 +1,5 @@
 using Com.Ondrel.View.Component;
+using Com.Ondrel.View.Component.Tab;
 using GameLogic.Plugin.GameAnalytics;
 
 namespace Com.Ondrel.View.InGame.Chat;
@@ -7,12 +8,16 @@ namespace Com.Ondrel.View.InGame.Chat;
 public sealed class InGameChat : TableView
 {
     private const float SlideSeconds = 0.3f;
-    private const float BodyHeight = 584;
 
-    private readonly EmoticonList _emotions = new(columns: 4);
+    // The corner that the seats of a table for five leave free.
+    private static readonly Vector2 Size = new(560, 456);
+
+    private readonly EmoticonList _emotions = new(columns: 4, size: 96, gap: Space.Tiny);
+    private readonly TabGroup _tabs = new();
     private readonly PresetSentencePanel _presetSentencePanel = new();
     private readonly EnhancedSwipeEvent _swipeEvent = new();
     private Reveal _reveal = null!;
+    private Node _layer = null!;
 
     public event EventHandler? CloseChatButtonHandler;
 
@@ -67,28 +72,32 @@ public sealed class InGameChat : TableView
 
     protected override Node Build()
     {
+        Column(Space.Small).Add(_tabs);
+        _tabs.AddTab(RoundTab("smile").Named("Emoticons"));
+        _tabs.AddTab(RoundTab("chat").Named("Sentences"));
+        var close = IconButton("close", size: Sizes.Touch).Named("Close").OnClick(() => Hide(force: false));
         var root = Row(
-                Space.Large,
-                _emotions.Sized(BodyHeight),
-                _presetSentencePanel.Named("Sentences").Sized(520, BodyHeight),
-                IconButton("close", size: Sizes.Touch)
-                    .Named("Close")
-                    .OnClick(() => Hide(force: false))
-                    .Pinned(Anchors.TopLeft, Space.Tiny, -Space.Tiny)
+                Space.Small,
+                Column(0, _tabs, Spacer(), close),
+                TabPages(_tabs, TabPage(_emotions), _presetSentencePanel)
             )
-            .Padded(Space.Large)
+            .Arranged(Align.Start, Align.Stretch)
+            .Padded(Space.Medium)
             .OnPanel()
-            .Anchored(Anchors.TopRight, -32, -168);
-        var layer = Layers(root).Named("ChatPanel").Fill().Hidden();
-        _reveal = new(layer, root, new(480, 0));
+            .Named("Sheet")
+            .Sized(Size.X, Size.Y)
+            .Anchored(Anchors.TopRight, -Space.Small, -Space.Small);
+        _layer = Layers(root).Named("ChatPanel").Fill().Hidden();
+        _reveal = new(_layer, root, new(480, 0));
 
         // Swipes count in the corner only: elsewhere they play cards and scroll lists.
-        return Layers(_swipeEvent.Sized(320, 560).Anchored(Anchors.BottomRight), layer);
+        return Layers(_swipeEvent.Sized(320, 560).Anchored(Anchors.BottomRight), _layer);
     }
 
     protected override void OnInit()
     {
         Instance = this;
+        _tabs.Index = 0;
         SetActiveSwipeEvent(!Game.IsOffline);
         _swipeEvent.OnSwipeHandler += OnSwipe;
         _emotions.SelectEmoticonHandler += code => Pick(() => SendChat(code));
@@ -102,9 +111,10 @@ public sealed class InGameChat : TableView
             Instance = null;
     }
 
+    // The panel slides over its own button, where a double click would otherwise pick something.
     private void Pick(Action send)
     {
-        if (!Showed)
+        if (!Showed || _layer.Opacity < 1)
             return;
         send();
         Hide(force: false);

@@ -3,7 +3,7 @@ namespace Com.Ondrel.View.InGame.Chat;
 /// <summary>One ready-made sentence, as tall as its text.</summary>
 public sealed class PresetSentenceItem : SceneComponent
 {
-    private readonly Label _message = PlayerText(Fonts.Body).Wrapping().Left();
+    private readonly Label _message = PlayerText(Fonts.Body with { Size = 38 }).Wrapping().Left();
     private Action<PresetSentenceItem>? _onSelectHandler;
 
     public int Id { get; private set; }
@@ -15,7 +15,7 @@ public sealed class PresetSentenceItem : SceneComponent
     {
         var face = Column(0, _message).Arranged(Align.Center).Padded(new(Space.Medium, Space.Small)).OnTile();
         Node.AddChild(
-            Clickable("", face).OnClick(() => _onSelectHandler?.Invoke(this)).Fill(new(Space.Small, 0, Space.Medium, 0))
+            Clickable("", face).OnClick(() => _onSelectHandler?.Invoke(this)).Fill(new(Space.Tiny, 0, Space.Medium, 0))
         );
     }
 }

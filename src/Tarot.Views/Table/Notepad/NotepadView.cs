@@ -41,17 +41,4 @@ public abstract class NotepadView : TableView
         PrizeControls.Active = !Game.IsOffline && !ArenaController.Joined && !DuplicateController.Joined;
         TabGroup.Index = 0;
     }
-
-    private static TabElement RoundTab(string icon)
-    {
-        var tab = new TabElement
-        {
-            TabImage = new Box { Radius = Box.Round, Border = (Palette.Hairline, Sizes.Line) },
-            TabIcon = Icon(icon, 52),
-            ImageColors = (Palette.Glass, Palette.Raised),
-            IconColors = (Palette.Ivory, Palette.Gold),
-        };
-        tab.TargetGraphic = Layers(tab.TabIcon).With(tab.TabImage).Fill();
-        return tab.Sized(Sizes.Touch).Holding(tab.TargetGraphic);
-    }
 }

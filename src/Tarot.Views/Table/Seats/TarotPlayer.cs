@@ -1,3 +1,4 @@
+using Com.Ondrel.Smartfox.Game.Tarot;
 using Com.Ondrel.View.InGame.Player;
 
 namespace Com.Ondrel.View.InGame.Tarot.Player;
@@ -20,6 +21,12 @@ public sealed partial class TarotPlayer : BasePlayer
     {
         get => _dealerToken.Active;
         set => _dealerToken.Active = value;
+    }
+
+    public void Initialize(TarotPlayerInfo info)
+    {
+        Init();
+        SetPlayerData(info);
     }
 
     public void ShowDeclarer() => PopIn(_declarerIcon);

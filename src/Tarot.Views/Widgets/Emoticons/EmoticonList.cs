@@ -3,9 +3,9 @@ using GameLogic.Theme;
 namespace Com.Ondrel.View.Component;
 
 /// <summary>A grid with a button for each emoticon of the settings.</summary>
-public sealed class EmoticonList(int columns, float size = 128) : BaseView
+public sealed class EmoticonList(int columns, float size = 128, float gap = Space.Medium) : BaseView
 {
-    private readonly Node _listParent = new() { Layout = new GridLayout(columns, Space.Medium) { Cell = new(size) } };
+    private readonly Node _listParent = new() { Layout = new GridLayout(columns, gap) { Cell = new(size) } };
 
     public event Action<string>? SelectEmoticonHandler;
 
