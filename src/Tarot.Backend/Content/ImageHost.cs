@@ -7,7 +7,9 @@ public sealed class ImageHost(Assets assets) : IFeature
 {
     private const int MostCachedImages = 512;
 
-    private readonly ConcurrentDictionary<string, Lazy<byte[]>> _cache = [];
+    // Shipped pictures do not change while the process runs, so every backend in it shares their PNGs.
+    private static readonly ConcurrentDictionary<(string Source, string Path), Lazy<byte[]>> Cache = [];
+
     private readonly Lazy<ImageIndex> _index = new(() => new(assets.PathOf("images")));
 
     public void Declare(FeatureSetup setup) => setup.Files("images/", path => Task.Run(() => Serve(path)));
@@ -18,9 +20,12 @@ public sealed class ImageHost(Assets assets) : IFeature
         if (_index.Value.FilesOf(request) is not { } files)
             return null;
 
-        if (_cache.Count >= MostCachedImages)
-            _cache.Clear();
-        var png = _cache.GetOrAdd(path, _ => new(() => ImagePainter.Paint(files, request.Box, request.FillsBox)));
+        if (Cache.Count >= MostCachedImages)
+            Cache.Clear();
+        var png = Cache.GetOrAdd(
+            (files[0], path),
+            _ => new(() => ImagePainter.Paint(files, request.Box, request.FillsBox))
+        );
         return new(png.Value, "image/png");
     }
 }

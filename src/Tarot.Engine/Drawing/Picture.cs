@@ -36,8 +36,11 @@ public abstract class Picture
     /// <summary>The picture as a PNG file, one pixel to a unit.</summary>
     public byte[] EncodePng()
     {
-        using var data = Render().Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
+        var image = Render();
+        using var pixels = image.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+        GC.KeepAlive(image);
+        return data!.ToArray();
     }
 
     public override string ToString() => Name;

@@ -6,6 +6,7 @@ namespace Tarot.Engine;
 public sealed partial class HeadlessHost : IDisposable
 {
     private static readonly TimeSpan LongestBackgroundWork = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan LongestNap = TimeSpan.FromMilliseconds(5);
 
     private readonly Action<TimeSpan> _advance;
 
@@ -75,7 +76,10 @@ public sealed partial class HeadlessHost : IDisposable
         {
             if (Stopwatch.GetElapsedTime(started) > LongestBackgroundWork)
                 throw new TimeoutException($"Background work does not end.\n{string.Join('\n', Errors)}");
-            backOff.SpinOnce();
+            if (Stage.IsBusy)
+                Stage.WaitForPost(LongestNap);
+            else
+                backOff.SpinOnce();
             Stage.Step();
         }
     }

@@ -170,6 +170,8 @@ public sealed partial class Stage : IDisposable
         CurrentOrNull = null;
     }
 
+    internal void WaitForPost(TimeSpan longest) => _context.WaitForPost(longest);
+
     internal void Track(Task work, Action deliver)
     {
         Interlocked.Increment(ref _backgroundWork);
