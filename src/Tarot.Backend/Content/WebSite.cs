@@ -14,6 +14,7 @@ public sealed class WebSite(Translations translations) : IFeature
         ["aide.php"] = "WEB_FAQ",
         ["confidentialite.php"] = "WEB_PRIVACY",
         ["conditions.php"] = "WEB_TERMS",
+        ["defi.php"] = "WEB_CHALLENGE",
         ["messages/"] = "WEB_ELSEWHERE",
         ["store/"] = "WEB_ELSEWHERE",
     };

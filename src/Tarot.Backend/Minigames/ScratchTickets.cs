@@ -16,11 +16,15 @@ public enum TicketSource
     Store,
 }
 
+/// <summary>A scratched ticket was handed in, whether it won or not.</summary>
+public sealed record TicketClaimed(int AccountId, int Reward);
+
 /// <summary>The tickets that players hold. What a ticket hides is settled when it is handed over, and paid once.</summary>
 public sealed class ScratchTickets(
     Database database,
     Ledger ledger,
     Players players,
+    Signals signals,
     Assets assets,
     Random random,
     TimeProvider clock
@@ -127,8 +131,10 @@ public sealed class ScratchTickets(
     {
         var ticket = Find(call);
         var reason = ticket.Type == TicketType.Gold ? CreditReason.GoldScratchCard : CreditReason.SilverScratchCard;
-        if (database.Execute($"UPDATE scratch_tickets SET is_paid = 1 WHERE id = {ticket.Id} AND NOT is_paid") > 0)
-            ledger.AddChips(call.AccountId, ticket.Reward, reason);
+        if (database.Execute($"UPDATE scratch_tickets SET is_paid = 1 WHERE id = {ticket.Id} AND NOT is_paid") == 0)
+            return;
+        ledger.AddChips(call.AccountId, ticket.Reward, reason);
+        signals.Raise(new TicketClaimed(call.AccountId, ticket.Reward));
     }
 
     private sealed record Ticket(int Id, TicketType Type, string Card, int Reward, DateTimeOffset ReceivedAt);

@@ -5,6 +5,8 @@ using Com.Ondrel.View.Popup;
 using Com.Ondrel.View.Popup.Arena;
 using Com.Ondrel.View.Popup.Avatar;
 using Com.Ondrel.View.Popup.Brevan;
+using Com.Ondrel.View.Popup.Challenges;
+using Com.Ondrel.View.Popup.DailyLogin;
 using Com.Ondrel.View.Popup.Duplicate;
 using Com.Ondrel.View.Popup.Inbox;
 using Com.Ondrel.View.Popup.League;
@@ -12,6 +14,7 @@ using Com.Ondrel.View.Popup.Messenger;
 using Com.Ondrel.View.Popup.PiggyBank;
 using Com.Ondrel.View.Popup.PromoCode;
 using Com.Ondrel.View.Popup.Promotion;
+using Com.Ondrel.View.Popup.Quest;
 using Com.Ondrel.View.Popup.Report;
 using Com.Ondrel.View.Popup.ScratchCard;
 using Com.Ondrel.View.Popup.SelectAvatar;
@@ -72,6 +75,11 @@ internal static class BuiltIn
         [PopupName.PromoteAds] = () => new PromoteAdsPopup(),
         [PopupName.PromoteSlot] = () => new PromoteSlotPopup(),
         [PopupName.PromoteScratchCard] = () => new PromoteScratchCardPopup(),
+        [PopupName.Quest] = () => new NewQuestPopup(),
+        [PopupName.QuestAdsBonus] = () => new QuestAdsBonusPopup(),
+        [PopupName.DailyLogin] = () => new DailyLoginPopup(),
+        [PopupName.DailyLoginAdsBonus] = () => new DailyLoginAdsBonusPopup(),
+        [PopupName.Challenge] = () => new ChallengePopup(),
         [PopupName.PromoteQuestBoost] = () => new PromoteQuestBoostPopup(),
         [PopupName.NoMoney] = () => new NoMoneyPopup(),
         [PopupName.NoConnection] = () => new TarotNoConnectionPopup(),

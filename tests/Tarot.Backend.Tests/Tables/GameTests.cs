@@ -24,7 +24,10 @@ public sealed class GameTests : TableTest
 
         var prize = PrizeIn(player.Table.Result);
         Assert.Equal(OpeningChips - bet.Cost + prize, ChipsOf(player));
-        Assert.Equal(prize > 0 ? ["g.10", "cr.1"] : ["g.10"], NamesOf(player.Heard).SkipWhile(name => name != "g.10"));
+        Assert.Equal(
+            prize > 0 ? ["g.10", "cr.1", "q.1"] : ["g.10", "q.1"],
+            NamesOf(player.Heard).SkipWhile(name => name != "g.10")
+        );
         Assert.Equal((2, 1), (rounds, (await player.Web.GetAsync("stats")).Int("game")));
     }
 

@@ -5,6 +5,7 @@ using Microsoft.Extensions.Time.Testing;
 using Tarot.Backend;
 using Tarot.Backend.Accounts;
 using Tarot.Backend.Avatars;
+using Tarot.Backend.Bonuses;
 
 namespace Tarot.Journeys;
 
@@ -131,6 +132,8 @@ public sealed partial class Journey : IAsyncDisposable
                 (Signals signals) => signals.Listen<AccountCreated>(created => wardrobe.MarkChosen(created.AccountId))
             );
         }
+        if (!_options.WelcomeBonus)
+            _backend.With((WelcomeGift gift) => gift.Offer = new(RewardLimit: 0));
     }
 
     public async Task StopBackend()

@@ -9,6 +9,9 @@ public sealed record JourneyOptions
     /// <summary>Whether new accounts count as having chosen their avatar.</summary>
     public bool HasAvatar { get; init; } = true;
 
+    /// <summary>Without it, a new player has exactly the opening balance.</summary>
+    public bool WelcomeBonus { get; init; }
+
     /// <summary>Decides the backend's deals and draws.</summary>
     public int Seed { get; init; } = 1;
 

@@ -14,6 +14,7 @@ public sealed class Vignettes : Family
             News("welcome", Plum, p => Fan(p, 320, 400, 0.62, "0T", "21T", "1T")),
             News("friends", Teal, p => p.At(320, 205, CardTable, 1.5)),
             News("petit", Blue, p => Cards.Held(p, "1T", 290, 372, 0.66, -8).At(440, 250, Bonus)),
+            News("challenge", Navy, p => p.At(320, 205, Interface.QuestPictures.KingsCup, 1.05)),
             News("shop", Wine, p => p.At(100, 6, q => Currency.Pile(q, 6), 1.1)),
             Scene("chat", Bubbles),
             Scene("friends", p => p.At(-70, 14, Surprises.Coffee, 0.95).At(88, -6, Surprises.Glass, 1.1)),

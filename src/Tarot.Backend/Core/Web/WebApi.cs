@@ -93,29 +93,25 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
     /// <summary>Writes the reply on the loop, where lazy queries may still run, unless the handler went off it.</summary>
     private object Call(Route route, Dictionary<string, string> fields, Uri root)
     {
-        var data = route.Answer(new(fields, root, Identify(route.Access, fields)));
+        var data = route.Answer(Admit(route.Access, fields, root));
         return data is Task<object?> later ? later : Reply(data);
     }
 
-    private int? Identify(Access access, Dictionary<string, string> fields)
+    private WebCall Admit(Access access, Dictionary<string, string> fields, Uri root)
     {
         if (access == Access.Anyone)
-            return null;
+            return new(fields, root, accountId: null);
 
-        var token = fields.GetValueOrDefault(WebFields.Token, "");
-        var account = gate.AdmitSession(token);
+        var account = gate.AdmitSession(fields.GetValueOrDefault(WebFields.Token, ""));
+        var call = new WebCall(fields, root, account.Id);
         var entitled = access switch
         {
             Access.Moderator => account.IsModerator,
-            Access.Signed => RequestSignature.Verify(
-                token,
-                fields.GetValueOrDefault(WebFields.Challenge),
-                fields.GetValueOrDefault(WebFields.Hash)
-            ),
+            Access.Signed => call.IsSigned,
             _ => true,
         };
         RefusedException.ThrowUnless(entitled, ResponseCode.Forbidden);
-        return account.Id;
+        return call;
     }
 
     private static async Task<Dictionary<string, string>> ReadFieldsAsync(

@@ -13,6 +13,14 @@ public sealed class WebCall(IReadOnlyDictionary<string, string> fields, Uri root
     /// <summary>The backend's address, as the caller knows it.</summary>
     public Uri Root => root;
 
+    /// <summary>Whether it carries a valid challenge and hash, as a claim that follows an advert does.</summary>
+    public bool IsSigned =>
+        RequestSignature.Verify(
+            fields.GetValueOrDefault(WebFields.Token, ""),
+            fields.GetValueOrDefault(WebFields.Challenge),
+            fields.GetValueOrDefault(WebFields.Hash)
+        );
+
     public bool Has(string name) => fields.ContainsKey(name);
 
     public string Text(string name, int minLength = 1, int maxLength = LongestText) =>
