@@ -1,3 +1,4 @@
+using Com.Ondrel.WebService;
 using Com.Ondrel.View;
 
 namespace Tarot.Views.Theme;
@@ -41,7 +42,10 @@ public sealed class ItemList<TItem> : EnhancedScroll, IEnhancedScrollDelegate
         Status.ShowCount(Items.Count);
     }
 
-    /// <summary>Binds the rows in view again.</summary>
+    /// <summary>Shows a module's items or why it has none. Call it again on <see cref="ListStateEventArgs"/>.</summary>
+public void Show(IEnumerable<TItem> items, ListModule source, Action retry) { Show(items); Status.ShowCount(Items.Count, source, retry); }
+
+/// <summary>Binds the rows in view again.</summary>
     public void Refresh() => SetSizeData((Items.Count + _columns - 1) / _columns);
 
     public void ShowLoading()

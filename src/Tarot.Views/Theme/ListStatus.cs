@@ -1,3 +1,5 @@
+using Com.Ondrel.WebService;
+
 namespace Tarot.Views.Theme;
 
 /// <summary>Lies over a list and says why it has no rows: it is loading, it is empty, or its load failed.</summary>
@@ -30,7 +32,13 @@ public sealed class ListStatus : SceneComponent
     /// <summary>Says that the list is empty, or gets out of the way of its rows.</summary>
     public void ShowCount(int count) => ShowOnly(count == 0 ? _empty : null);
 
-    public void ShowFailure(Action? retry = null)
+    /// <summary>The same, unless the rows lack because the module's list has not come.</summary>
+public void ShowCount(int count, ListModule source, Action retry) {
+if (count > 0 || source.ListState == ListState.Loaded) ShowCount(count);
+else if (source.ListState == ListState.Loading) ShowLoading();
+else ShowFailure(retry); }
+
+public void ShowFailure(Action? retry = null)
     {
         (_retry, _retryButton.Active) = (retry, retry is not null);
         ShowOnly(_failed);

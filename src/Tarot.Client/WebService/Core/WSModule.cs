@@ -24,7 +24,7 @@ public abstract class WSModule : IWSModule
         OnInitialize();
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Initialized = false;
         _subscriptions.Clear();

@@ -6,7 +6,7 @@ using GameLogic.Service;
 namespace Com.Ondrel.WebService.Duplicate;
 
 /// <summary>The duplicate tournaments on offer, the player's progress in them, their rewards and their rankings.</summary>
-public sealed partial class DuplicateManager : WSModule
+public sealed partial class DuplicateManager : ListModule
 {
     private readonly OrderedDictionary<TournamentId, DuplicateTournamentData> _tournaments = [];
     private readonly Dictionary<TournamentId, DuplicateAccountStatus> _accounts = [];
@@ -54,12 +54,7 @@ public sealed partial class DuplicateManager : WSModule
     }
 
     public void GetAllTournaments() =>
-        Service.GetAllTournaments(response =>
-        {
-            _tournaments.Clear();
-            AddCycles(response);
-            Raise(LoadTournamentEventArgs.Create());
-        });
+        Service.GetAllTournaments(Tracked(OnAllTournaments));
 
     public void GetSpecificTournaments(int[] itemIds) =>
         Service.GetSpecificTournaments(
@@ -125,7 +120,9 @@ public sealed partial class DuplicateManager : WSModule
                 Raise(LoadStatsCompleteEventArgs.Create(stats.Total, stats.Spent, stats.Earned));
         });
 
-    private bool AddCycles(Response response)
+    private void OnAllTournaments(Response response) { if (response.Code == ResponseCode.None) return; _tournaments.Clear(); AddCycles(response); Raise(LoadTournamentEventArgs.Create()); }
+
+ private bool AddCycles(Response response)
     {
         if (response.Data is not DuplicateDataList list)
             return false;

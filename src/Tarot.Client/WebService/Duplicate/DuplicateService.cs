@@ -9,7 +9,7 @@ public sealed class DuplicateService : ServiceBase, IDuplicateService
     public void LoadSettings(Action<Response> callback) => Send<DuplicateSettings>(Get("duplicate/setting"), callback);
 
     public void GetAllTournaments(Action<Response> callback) =>
-        Send<DuplicateDataList>(Get("duplicate/cycle"), callback);
+        Send<DuplicateDataList>(Get("duplicate/cycle").SetReportFailure(), callback);
 
     public void GetSpecificTournaments(int[] itemIds, Action<Response> callback) =>
         Send<DuplicateDataList>(

@@ -6,7 +6,7 @@ using GameLogic.Service;
 namespace Com.Ondrel.WebService.Friend;
 
 /// <summary>Friends and friend requests. A change is asked of the web API and confirmed by a realtime push.</summary>
-public sealed class FriendManager : WSModule
+public sealed class FriendManager : ListModule
 {
     private readonly List<Friend> _onlineFriends = [];
 
@@ -36,8 +36,9 @@ public sealed class FriendManager : WSModule
     public int Limit { get; private set; }
     public int Total { get; private set; }
 
-    protected override void OnInitialize()
-    {
+    protected override void OnInitialize() => Reload();
+
+ public void Reload() {
         Service.LoadLimit(response => Limit = response.Data as int? ?? Limit);
         Service.LoadTotal(response =>
         {
@@ -69,7 +70,7 @@ public sealed class FriendManager : WSModule
     public bool CanSendRequestTo(int accountId) =>
         !IsSentRequestTo(accountId) && !IsRequestedFrom(accountId) && !IsFriend(accountId);
 
-    public void LoadFriends() => Service.LoadFriends(OnFriends);
+    public void LoadFriends() => Service.LoadFriends(Tracked(OnFriends));
 
     public void RetrieveProfile(int accountId) => Service.LoadProfile(accountId, OnProfile);
 

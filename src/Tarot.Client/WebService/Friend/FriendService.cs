@@ -5,7 +5,7 @@ namespace Com.Ondrel.WebService.Friend;
 /// <summary>The endpoints for friends.</summary>
 public sealed class FriendService : ServiceBase, IFriendService
 {
-    public void LoadFriends(Action<Response> callback) => Send<FriendList>(Get("friend/all"), callback);
+    public void LoadFriends(Action<Response> callback) => Send<FriendList>(Get("friend/all").SetReportFailure(), callback);
 
     public void LoadProfile(int accountId, Action<Response> callback) =>
         Send<Friend>(Get("friend/{0}", accountId), callback);
@@ -33,5 +33,5 @@ public sealed class FriendService : ServiceBase, IFriendService
 
     public void LoadLimit(Action<Response> callback) => Send<int>(Get("friend/limit"), callback);
 
-    public void LoadTotal(Action<Response> callback) => Send<int>(Get("friend/total"), callback);
+    public void LoadTotal(Action<Response> callback) => Send<int>(Get("friend/total").SetReportFailure(), callback);
 }

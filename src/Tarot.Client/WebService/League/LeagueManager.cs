@@ -6,7 +6,7 @@ using GameLogic.Service;
 namespace Com.Ondrel.WebService.League;
 
 /// <summary>The league: its cycle, its tiers, the player's division and boost, and everybody's standing.</summary>
-public sealed class LeagueManager : WSModule
+public sealed class LeagueManager : ListModule
 {
     private const int PageSize = 50;
     private const int Unranked = -1;
@@ -173,16 +173,14 @@ public sealed class LeagueManager : WSModule
     }
 
     private void LoadDivisionPage(List<LeaguePlayerRank> rows, int offset) =>
-        Service.LoadLeaderboard(offset, PageSize, response => OnDivisionPage(response, rows, offset + PageSize));
+        Service.LoadLeaderboard(offset, PageSize, Tracked(response => OnDivisionPage(response, rows, offset + PageSize)));
 
     private void OnDivisionPage(Response response, List<LeaguePlayerRank> rows, int nextOffset)
     {
         var wasOvertaken = rows != _divisions;
         if (wasOvertaken)
             return;
-        if (response.Data is not LeaguePlayerRankList page)
-        {
-            LoadRequiredGame();
+        if (response.Data is not LeaguePlayerRankList page) { if (ListState == ListState.Missing) RankChanged(); else LoadRequiredGame();
             return;
         }
         rows.AddRange(page.PlayersRank);

@@ -19,7 +19,7 @@ public sealed class LeagueService : ServiceBase, ILeagueService
 
     public void LoadLeaderboard(int offset, int limit, Action<Response> callback) =>
         Send<LeaguePlayerRankList>(
-            Get("league/account/rank/division").SetField("offset", offset).SetField("limit", limit),
+            Get("league/account/rank/division").SetField("offset", offset).SetField("limit", limit).SetReportFailure(),
             callback
         );
 

@@ -5,7 +5,7 @@ using GameLogic.Service;
 namespace Com.Ondrel.WebService.Message;
 
 /// <summary>The inbox: notices from the server, many with chips or rubies to collect.</summary>
-public sealed class MessageManager : WSModule
+public sealed class MessageManager : ListModule
 {
     [Inject]
     public IMessageService Service { get; set; } = null!;
@@ -35,9 +35,9 @@ public sealed class MessageManager : WSModule
 
     protected override void OnDispose() => Messages = [];
 
-    public void LoadMessages() => Service.LoadMessage(response => OnMessages(response, announceLuckyGift: true));
+    public void LoadMessages() => Service.LoadMessage(Tracked(response => OnMessages(response, announceLuckyGift: true)));
 
-    public void ReloadMessage() => Service.LoadMessage(response => OnMessages(response, announceLuckyGift: false));
+    public void ReloadMessage() => Service.LoadMessage(Tracked(response => OnMessages(response, announceLuckyGift: false)));
 
     public void AcceptMessage(int messageId) => Service.Accept(messageId, OnAccept);
 
@@ -51,7 +51,8 @@ public sealed class MessageManager : WSModule
 
     private void OnMessages(Response response, bool announceLuckyGift)
     {
-        Messages = (response.Data as MessageList)?.Messages ?? [];
+        if (response.Code == ResponseCode.None) return;
+Messages = (response.Data as MessageList)?.Messages ?? [];
         if (announceLuckyGift && Messages.Any(message => message.Type == MessageType.LuckyGift))
             Raise(ReceiveLuckyGiftEventArgs.Create());
         Raise(LoadEventArgs.Create());

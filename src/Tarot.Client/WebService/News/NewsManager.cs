@@ -4,7 +4,7 @@ using GameLogic.Service;
 namespace Com.Ondrel.WebService.News;
 
 /// <summary>The published articles: loaded at sign-in, then kept up to date by pushes.</summary>
-public sealed class NewsManager : WSModule
+public sealed class NewsManager : ListModule
 {
     private List<News> _listNews = [];
 
@@ -18,13 +18,7 @@ public sealed class NewsManager : WSModule
     protected override void OnDispose() => _listNews.Clear();
 
     public void LoadNews() =>
-        Service.Load(response =>
-        {
-            if (response.Data is not NewsList list)
-                return;
-            _listNews = [.. list.ListNews];
-            Raise(LoadEventArgs.Create());
-        });
+        Service.Load(Tracked(OnNews));
 
     public void Publish(int itemId) => Service.Load(itemId, OnPublished);
 
@@ -34,7 +28,9 @@ public sealed class NewsManager : WSModule
             Raise(RemoveEventArgs.Create());
     }
 
-    private void OnPublished(Response response)
+    private void OnNews(Response response) { if (response.Data is not NewsList list) return; _listNews = [.. list.ListNews]; Raise(LoadEventArgs.Create()); }
+
+private void OnPublished(Response response)
     {
         if (response.Data is not News article)
             return;

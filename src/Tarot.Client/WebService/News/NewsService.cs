@@ -5,7 +5,7 @@ namespace Com.Ondrel.WebService.News;
 /// <summary>The endpoints for the news.</summary>
 public sealed class NewsService : ServiceBase, INewsService
 {
-    public void Load(Action<Response> callback) => Send<NewsList>(Get("news"), callback);
+    public void Load(Action<Response> callback) => Send<NewsList>(Get("news").SetReportFailure(), callback);
 
     public void Load(int itemId, Action<Response> callback) => Send<News>(Get("news/{0}", itemId), callback);
 }

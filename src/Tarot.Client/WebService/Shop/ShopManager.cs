@@ -10,7 +10,7 @@ using GameLogic.Shop;
 namespace Com.Ondrel.WebService.Shop;
 
 /// <summary>Sells chip packages, to the player or as a gift for another one.</summary>
-public sealed class ShopManager : WSModule
+public sealed class ShopManager : ListModule
 {
     private const int NoAccount = -1;
     private readonly PurchaseFlow<ShopItemData> _purchases;
@@ -38,7 +38,9 @@ public sealed class ShopManager : WSModule
 
     public List<ShopItemData> Packages => [.. _packages];
 
-    public ShopItemData? GetItem(int itemId) => _packages.Find(item => item.Id == itemId);
+    public void LoadItems() => Service.LoadItems(Tracked(OnLoadItems));
+
+ public ShopItemData? GetItem(int itemId) => _packages.Find(item => item.Id == itemId);
 
     public float GetPackagePrice(int itemId) => GetItem(itemId)?.Price ?? 0;
 
@@ -74,7 +76,7 @@ public sealed class ShopManager : WSModule
 
     protected override void OnInitialize()
     {
-        Service.LoadItems(OnLoadItems);
+        LoadItems();
         _purchases.Start(EventController);
     }
 

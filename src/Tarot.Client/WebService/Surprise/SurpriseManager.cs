@@ -6,7 +6,7 @@ using GameLogic.Surprise;
 namespace Com.Ondrel.WebService.Surprise;
 
 /// <summary>The small gifts that players buy and send each other at the table.</summary>
-public sealed class SurpriseManager : WSModule
+public sealed class SurpriseManager : ListModule
 {
     private const int Nobody = -1;
 
@@ -27,7 +27,7 @@ public sealed class SurpriseManager : WSModule
         if (categoryId != _categoryId)
         {
             (_categoryId, _surpriseItems) = (categoryId, null);
-            Service.LoadItemList(categoryId, response => OnItems(response, categoryId));
+            Service.LoadItemList(categoryId, Tracked(response => OnItems(response, categoryId)));
         }
         return _surpriseItems;
     }
@@ -62,7 +62,7 @@ public sealed class SurpriseManager : WSModule
 
     private void OnItems(Response response, int categoryId)
     {
-        var items = (response.Data as SurpriseItemList)?.Surprises;
+        var items = (response.Data as SurpriseItemList)?.Surprises ?? (ListState == ListState.Loaded ? [] : null);
         if (categoryId == _categoryId)
             (_categoryId, _surpriseItems) = (items is null ? null : categoryId, items);
         if (items is not null)

@@ -1,3 +1,4 @@
+using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Duplicate;
 using GameLogic.Duplicate;
 
@@ -28,9 +29,9 @@ public sealed class DuplicateTournamentTab : TabContent
 
     protected override void OnAddEvent()
     {
-        Listen<LoadTournamentEventArgs>(Refresh);
+        Listen<ListStateEventArgs>(Refresh); Listen<LoadTournamentEventArgs>(Refresh);
         Listen<GetJoinedTournamentsEventArgs>(Refresh);
     }
 
-    private void Refresh() => _list.Show(DuplicateController.Tournaments ?? []);
+    private void Refresh() { var tournaments = WSModule.Find<DuplicateManager>()!; _list.Show(DuplicateController.Tournaments ?? [], tournaments, retry: tournaments.GetAllTournaments); }
 }

@@ -109,6 +109,4 @@ public sealed class NewsItem : BaseView
             ReviewController.TryDisplayRatePage().Forget();
         else
             Links.Open(news.Target.Replace(LinkPrefix, ""));
-        NewsController.Read(news.Id);
-    }
-}
+        NewsController.Read(news.Id); _hasReadMark.Active = false; } }

@@ -33,10 +33,10 @@ public sealed class NewsPage : TabContent
 
     protected override void OnAddEvent()
     {
-        Listen<LoadEventArgs>(Refresh);
+        Listen<ListStateEventArgs>(Refresh);
         Listen<AddEventArgs>(Refresh);
         Listen<RemoveEventArgs>(Refresh);
     }
 
-    private void Refresh() => _mainScroll.Show(WSModule.Find<NewsManager>()!.News.Index());
+    private void Refresh() { var news = WSModule.Find<NewsManager>()!; _mainScroll.Show(news.News.Index(), news, retry: news.LoadNews); }
 }

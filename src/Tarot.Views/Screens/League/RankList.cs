@@ -83,8 +83,7 @@ public sealed class RankList : BaseView
         Listen<LoadRewardEventArgs>(DrawBand);
         Listen<EndCycleEventArgs>(CheckData);
         Listen<LoadRequireGameEventArgs>(DrawRequiredGame);
-        Listen<LoadLeaderboardEventArgs>(DrawRows);
-    }
+        Listen<LoadLeaderboardEventArgs>(DrawRows); Listen<ListStateEventArgs>(OnListState); }
 
     private Node Band() =>
         Row(
@@ -110,7 +109,10 @@ public sealed class RankList : BaseView
             DrawRows();
     }
 
-    private void DrawRequiredGame() =>
+    private void OnListState() { if (LeagueController.Service?.ListState != ListState.Missing) return;
+(_requiredGameWidget.Active, _scrollView.Node.Active) = (false, true); _scrollView.ShowFailure(retry: CheckData); }
+
+private void DrawRequiredGame() =>
         ShowNotice(
             LeagueController.RequiredGame is > 0 and var games ? Texts.Get("LEAGUE_REQUIRED_GAME", ("GAME", games)) : ""
         );

@@ -8,7 +8,7 @@ public sealed class PrivateTableContent : BaseView
     private ItemList<PrivateTableData> _tableList = null!;
 
     /// <summary>Empties the list, which then waits for the next one.</summary>
-    public void Clear() => _tableList.ShowLoading();
+    public void Clear(Action retry) => _tableList.ShowLoading(retry);
 
     protected override Node Build() =>
         _tableList = ListOf(

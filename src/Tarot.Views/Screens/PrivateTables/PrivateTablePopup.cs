@@ -70,8 +70,7 @@ public sealed class PrivateTablePopup : ThemedPopup
     protected override void OnShow()
     {
         base.OnShow();
-        (_searchInput.Text, _isListDue) = ("", true);
-        _privateTableContent.Clear();
+        _searchInput.Text = ""; AwaitList();
     }
 
     // The table module drops a request that follows another too closely, so the first list waits for its turn.
@@ -84,7 +83,9 @@ public sealed class PrivateTablePopup : ThemedPopup
         Search();
     }
 
-    private void Search()
+    private void AwaitList() { _isListDue = true; _privateTableContent.Clear(retry: AwaitList); }
+
+ private void Search()
     {
         if (_searchInput.Text.Trim() is { Length: > 0 } creatorName)
             TableController.SearchPrivate(creatorName);

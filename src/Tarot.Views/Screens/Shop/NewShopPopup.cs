@@ -1,3 +1,4 @@
+using GameLogic.Account;
 using Com.Ondrel.Helper;
 using Com.Ondrel.Storage;
 using Com.Ondrel.Utils;
@@ -66,7 +67,7 @@ public sealed partial class NewShopPopup : ThemedPopup
         Listen<Promotions.PurchaseFailureEventArgs>(ReleaseOverlay);
         Listen<Subscriptions.PurchaseSuccessEventArgs>(ReleaseOverlay);
         Listen<Subscriptions.PurchaseFailureEventArgs>(ReleaseOverlay);
-        Listen<Promotions.RemoveEventArgs>(CheckPromotionTab);
+        Listen<ListStateEventArgs>(ShowBestSeller); Listen<LoadPlayerProfileCompleteEventArgs>(OnLoadProfile); Listen<Promotions.RemoveEventArgs>(CheckPromotionTab);
         Listen<Subscriptions.LoadItemCompleteEventArgs>(CheckSubscriptionTab);
         Listen<Subscriptions.LoadRewardCompleteEventArgs>(CheckSubscriptionTab);
     }
@@ -75,7 +76,7 @@ public sealed partial class NewShopPopup : ThemedPopup
     {
         base.OnShow();
         AnalyticsHelper.Instance.TrackShopScreenOpen();
-        _bestSellerItem.UpdateData(Shop.Packages.Find(package => package.BestSeller));
+        ShowBestSeller();
         SetRecipient(Args.ToAccountId);
         _tabGroup.Index = _isGift ? ChipsTab : OpeningTab();
     }
@@ -87,7 +88,9 @@ public sealed partial class NewShopPopup : ThemedPopup
         Shop.ClearOfferAccount();
     }
 
-    private int OpeningTab() =>
+    private void ShowBestSeller() => _bestSellerItem.UpdateData(Shop.Packages.Find(package => package.BestSeller));
+
+ private int OpeningTab() =>
         Args.TabIndex switch
         {
             null or < 0 or OfferTab when HasPromotion() => OfferTab,
@@ -125,9 +128,9 @@ public sealed partial class NewShopPopup : ThemedPopup
         }
         Shop.SetOfferAccount(id);
         _recipient.UpdateData(id);
-        var name = NameUtils.CheckName(WSModule.Find<FriendManager>()!.FindFriend(id)?.Name, id);
-        _giftLabel.Localize("SHOP_GIFT_FOR", ("NAME", Markup.Escape(name)));
-    }
+        _giftLabel.Localize("SHOP_GIFT_FOR", ("NAME", "…")); Social.Accounts.RequestProfile(id); }
+
+private void OnLoadProfile(LoadPlayerProfileCompleteEventArgs e) { if (e.AccountId == Args.ToAccountId) _giftLabel.Localize("SHOP_GIFT_FOR", ("NAME", Markup.Escape(e.Name))); }
 
     private void OnChipsBought()
     {

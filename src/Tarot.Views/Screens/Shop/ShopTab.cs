@@ -19,10 +19,7 @@ public sealed class ShopTab : TabContent
     public override void Show()
     {
         base.Show();
-        var packages = WSModule.Find<ShopManager>()!.Packages;
-        foreach (var (index, item) in _listItems.Index())
-            item.UpdateData(packages.ElementAtOrDefault(index));
-        _status.ShowCount(packages.Count);
+        UpdateData();
     }
 
     public override void Hide()
@@ -34,4 +31,8 @@ public sealed class ShopTab : TabContent
     protected override Node Build() => Layers(Grid(Columns, Space.Medium, [.. _listItems]).Fill(), _status.Fill());
 
     protected override void OnInit() => Array.ForEach(_listItems, item => item.Init());
+
+protected override void OnAddEvent() => Listen<ListStateEventArgs>(UpdateData);
+
+private void UpdateData() { var shop = WSModule.Find<ShopManager>()!; foreach (var (index, item) in _listItems.Index()) item.UpdateData(shop.Packages.ElementAtOrDefault(index)); _status.ShowCount(shop.Packages.Count, shop, retry: shop.LoadItems); }
 }

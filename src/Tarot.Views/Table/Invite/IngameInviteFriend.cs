@@ -1,3 +1,4 @@
+using Com.Ondrel.WebService;
 using Com.Ondrel.Smartfox.Invitation;
 using Com.Ondrel.WebService.Friend;
 using GameLogic.Friend;
@@ -44,7 +45,7 @@ public sealed class IngameInviteFriend : SideSheet
 
     protected override void OnAddEvent()
     {
-        Listen<UpdateStatusEventArgs>(Rebuild);
+        Listen<UpdateStatusEventArgs>(Rebuild); Listen<ListStateEventArgs>(Rebuild);
         Game.GameStartHandler += OnGameStart;
     }
 
@@ -59,7 +60,7 @@ public sealed class IngameInviteFriend : SideSheet
     private void Rebuild()
     {
         if (IsOpen)
-            _friends.Show(Social.Friends.OnlineFriends.Where(CanInvite));
+            _friends.Show(Social.Friends.OnlineFriends.Where(CanInvite), Social.Friends, retry: Social.Friends.Reload);
     }
 
     private void Select(Friend friend)

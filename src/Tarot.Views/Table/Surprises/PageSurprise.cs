@@ -5,7 +5,7 @@ namespace Com.Ondrel.View.InGame.Suprise;
 /// <summary>The surprises, two to a row, over the buttons that send the chosen one. A button turns red when chips lack.</summary>
 public sealed class PageSurprise : BaseView
 {
-    private ItemList<Surprise> _scroll = null!;
+    private ItemList<Surprise[]> _scroll = null!;
     private ThemedButton _sendButton = null!;
     private ThemedButton _sendAllButton = null!;
     private Surprise? _selected;
@@ -20,8 +20,9 @@ public sealed class PageSurprise : BaseView
         if (surprises is null)
             _scroll.ShowLoading();
         else
-            _scroll.Show(surprises);
-    }
+            _scroll.Show(surprises.Chunk(SurpriseItemGroup.Columns)); }
+
+ public void ShowFailure(Action retry) => _scroll.ShowFailure(retry);
 
     /// <summary>Forgets the choice.</summary>
     public void Reset(int people)
@@ -35,11 +36,7 @@ public sealed class PageSurprise : BaseView
             Space.Medium,
             _scroll = ListOf(
                 228,
-                () => new SurpriseItem { OnSelectHander = Select },
-                (SurpriseItem item, Surprise surprise) => item.UpdateData(surprise, surprise == _selected),
-                "SURPRISE_EMPTY",
-                "gift",
-                columns: 2
+                () => new SurpriseItemGroup(Select), (SurpriseItemGroup row, Surprise[] surprises) => row.UpdateData(surprises, _selected), "SURPRISE_EMPTY", "gift"
             ),
             Row(
                 Space.Small,

@@ -1,3 +1,4 @@
+using Com.Ondrel.WebService;
 using Com.Ondrel.View.Popup.Inbox.GamePenalty;
 using Com.Ondrel.View.Popup.Inbox.InvitationRequest;
 using Com.Ondrel.View.Popup.Inbox.Notification.BindAccount;
@@ -19,6 +20,8 @@ public sealed class NotificationPage : TabContent, IEnhancedScrollDelegate
     {
         base.Show();
         _mainScroll.ScrollNormalizedPosition = 1;
+// Other rows would hide the failure, and with it the button that asks again.
+if (Social.Messages is { Initialized: true, ListState: ListState.Missing }) Social.Messages.ReloadMessage();
         Array.ForEach(Enum.GetValues<InboxEntryKind>(), Refresh);
     }
 
@@ -51,7 +54,7 @@ public sealed class NotificationPage : TabContent, IEnhancedScrollDelegate
 
     protected override void OnInit() => _mainScroll.Init(this);
 
-    protected override void OnAddEvent() => _watch = new(EventController, Refresh);
+    protected override void OnAddEvent() { _watch = new(EventController, Refresh); Listen<ListStateEventArgs>(UpdateStatus); }
 
     protected override void OnRemoveEvent() => _watch?.Dispose();
 
@@ -78,6 +81,7 @@ public sealed class NotificationPage : TabContent, IEnhancedScrollDelegate
         foreach (var data in EntriesOf(kind))
             _inboxRequests.Insert(kind == InboxEntryKind.Message ? _inboxRequests.Count : 0, (kind, data));
         _mainScroll.SetSizeData(_inboxRequests.Count);
-        _status.ShowCount(_inboxRequests.Count);
-    }
+        UpdateStatus(); }
+
+ private void UpdateStatus() => _status.ShowCount(_inboxRequests.Count, Social.Messages, retry: Social.Messages.ReloadMessage);
 }

@@ -1,3 +1,4 @@
+using Com.Ondrel.WebService;
 using GameLogic.Friend;
 using FriendData = Com.Ondrel.WebService.Friend.Friend;
 
@@ -34,7 +35,7 @@ public sealed class FriendList : BaseView
 
     protected override void OnAddEvent()
     {
-        Listen<LoadEventArgs>(UpdateFriendList);
+        Listen<ListStateEventArgs>(UpdateFriendList);
         Listen<AddEventArgs>(UpdateFriendList);
         Listen<RemoveEventArgs>(UpdateFriendList);
     }
@@ -46,6 +47,5 @@ public sealed class FriendList : BaseView
                 .ThenByDescending(friend => friend.IsOnline)
                 .ThenByDescending(friend => Social.Gifts.CanSendGift(friend.AccountId))
                 .ThenBy(friend => friend.OfflineTime)
-                .Index()
-        );
+                .Index(), Social.Friends, retry: Social.Friends.Reload);
 }
