@@ -1,5 +1,5 @@
-using Com.Ondrel.WebService;
 using Com.Ondrel.View;
+using Com.Ondrel.WebService;
 
 namespace Tarot.Views.Theme;
 
@@ -43,9 +43,13 @@ public sealed class ItemList<TItem> : EnhancedScroll, IEnhancedScrollDelegate
     }
 
     /// <summary>Shows a module's items or why it has none. Call it again on <see cref="ListStateEventArgs"/>.</summary>
-public void Show(IEnumerable<TItem> items, ListModule source, Action retry) { Show(items); Status.ShowCount(Items.Count, source, retry); }
+    public void Show(IEnumerable<TItem> items, ListModule source, Action retry)
+    {
+        Show(items);
+        Status.ShowCount(Items.Count, source, retry);
+    }
 
-/// <summary>Binds the rows in view again.</summary>
+    /// <summary>Binds the rows in view again.</summary>
     public void Refresh() => SetSizeData((Items.Count + _columns - 1) / _columns);
 
     public void ShowLoading()

@@ -33,12 +33,17 @@ public sealed class ListStatus : SceneComponent
     public void ShowCount(int count) => ShowOnly(count == 0 ? _empty : null);
 
     /// <summary>The same, unless the rows lack because the module's list has not come.</summary>
-public void ShowCount(int count, ListModule source, Action retry) {
-if (count > 0 || source.ListState == ListState.Loaded) ShowCount(count);
-else if (source.ListState == ListState.Loading) ShowLoading();
-else ShowFailure(retry); }
+    public void ShowCount(int count, ListModule source, Action retry)
+    {
+        if (count > 0 || source.ListState == ListState.Loaded)
+            ShowCount(count);
+        else if (source.ListState == ListState.Loading)
+            ShowLoading();
+        else
+            ShowFailure(retry);
+    }
 
-public void ShowFailure(Action? retry = null)
+    public void ShowFailure(Action? retry = null)
     {
         (_retry, _retryButton.Active) = (retry, retry is not null);
         ShowOnly(_failed);

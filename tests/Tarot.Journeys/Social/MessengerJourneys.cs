@@ -1,11 +1,11 @@
-using Tarot.Backend.Messages;
-using Tarot.Journeys.Shop;
 using Com.Ondrel.Smartfox.Chat;
 using Com.Ondrel.View.Popup.Messenger;
 using MotraGameDK.Runtime;
 using Tarot.Backend.Accounts;
 using Tarot.Backend.Chat;
 using Tarot.Backend.Friends;
+using Tarot.Backend.Messages;
+using Tarot.Journeys.Shop;
 using Tarot.Protocol;
 using FriendRow = Com.Ondrel.View.Popup.Messenger.Friend.FriendItem;
 
@@ -173,23 +173,25 @@ public sealed class MessengerJourneys
     }
 
     [Fact]
-public async Task Chips_are_bought_for_a_stranger_met_in_the_chat() {
-await using var game = await Journey.AtHome(chips: 0);
-using var stranger = await game.AddChatter("Célestine", "Bonjour");
-await game.Opens(PopupName.Messenger);
-await game.ClickInRow("OtherUserMessageItem", "Bonjour", "Portrait");
-await game.Click("OptionPanel/Offer");
-await game.Reads("Shop/Gift", "Célestine");
-await game.Buys("Package1/Buy");
-await game.Click("Shop/Close");
-await game.Shows(PopupName.Messenger);
-await game.Reads("MessagePanel", "Bonjour");
+    public async Task Chips_are_bought_for_a_stranger_met_in_the_chat()
+    {
+        await using var game = await Journey.AtHome(chips: 0);
+        using var stranger = await game.AddChatter("Célestine", "Bonjour");
+        await game.Opens(PopupName.Messenger);
+        await game.ClickInRow("OtherUserMessageItem", "Bonjour", "Portrait");
+        await game.Click("OptionPanel/Offer");
+        await game.Reads("Shop/Gift", "Célestine");
+        await game.Buys("Package1/Buy");
+        await game.Click("Shop/Close");
+        await game.Shows(PopupName.Messenger);
+        await game.Reads("MessagePanel", "Bonjour");
 
-Assert.Single(game.Backend.With((Inbox inbox) => inbox.Of(stranger.AccountId)));
-Assert.Equal(0, game.ChipsOnBackend());
-}
+        Assert.Single(game.Backend.With((Inbox inbox) => inbox.Of(stranger.AccountId)));
+        Assert.Equal(0, game.ChipsOnBackend());
+    }
 
-[Fact] public async Task The_contact_list_holds_online_friends_and_the_strangers_who_wrote()
+    [Fact]
+    public async Task The_contact_list_holds_online_friends_and_the_strangers_who_wrote()
     {
         await using var game = await Journey.AtHome();
         using var odile = await game.AddFriend("Odile");

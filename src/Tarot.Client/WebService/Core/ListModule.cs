@@ -30,7 +30,9 @@ public abstract class ListModule : WSModule
         ListState = ListState.Loading;
         return response =>
         {
-            ListState = response.Code is ResponseCode.Ok or ResponseCode.NothingFound ? ListState.Loaded : ListState.Missing;
+            ListState = response.Code is ResponseCode.Ok or ResponseCode.NothingFound
+                ? ListState.Loaded
+                : ListState.Missing;
             onReply(response);
             Raise(ListStateEventArgs.Create());
         };

@@ -53,8 +53,7 @@ public sealed partial class DuplicateManager : ListModule
         GameLeavePoint = 0;
     }
 
-    public void GetAllTournaments() =>
-        Service.GetAllTournaments(Tracked(OnAllTournaments));
+    public void GetAllTournaments() => Service.GetAllTournaments(Tracked(OnAllTournaments));
 
     public void GetSpecificTournaments(int[] itemIds) =>
         Service.GetSpecificTournaments(
@@ -120,9 +119,16 @@ public sealed partial class DuplicateManager : ListModule
                 Raise(LoadStatsCompleteEventArgs.Create(stats.Total, stats.Spent, stats.Earned));
         });
 
-    private void OnAllTournaments(Response response) { if (response.Code == ResponseCode.None) return; _tournaments.Clear(); AddCycles(response); Raise(LoadTournamentEventArgs.Create()); }
+    private void OnAllTournaments(Response response)
+    {
+        if (response.Code == ResponseCode.None)
+            return;
+        _tournaments.Clear();
+        AddCycles(response);
+        Raise(LoadTournamentEventArgs.Create());
+    }
 
- private bool AddCycles(Response response)
+    private bool AddCycles(Response response)
     {
         if (response.Data is not DuplicateDataList list)
             return false;

@@ -38,7 +38,8 @@ public sealed class FriendManager : ListModule
 
     protected override void OnInitialize() => Reload();
 
- public void Reload() {
+    public void Reload()
+    {
         Service.LoadLimit(response => Limit = response.Data as int? ?? Limit);
         Service.LoadTotal(response =>
         {

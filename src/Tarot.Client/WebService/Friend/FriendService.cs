@@ -5,7 +5,8 @@ namespace Com.Ondrel.WebService.Friend;
 /// <summary>The endpoints for friends.</summary>
 public sealed class FriendService : ServiceBase, IFriendService
 {
-    public void LoadFriends(Action<Response> callback) => Send<FriendList>(Get("friend/all").SetReportFailure(), callback);
+    public void LoadFriends(Action<Response> callback) =>
+        Send<FriendList>(Get("friend/all").SetReportFailure(), callback);
 
     public void LoadProfile(int accountId, Action<Response> callback) =>
         Send<Friend>(Get("friend/{0}", accountId), callback);

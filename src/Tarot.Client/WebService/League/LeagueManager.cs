@@ -173,14 +173,23 @@ public sealed class LeagueManager : ListModule
     }
 
     private void LoadDivisionPage(List<LeaguePlayerRank> rows, int offset) =>
-        Service.LoadLeaderboard(offset, PageSize, Tracked(response => OnDivisionPage(response, rows, offset + PageSize)));
+        Service.LoadLeaderboard(
+            offset,
+            PageSize,
+            Tracked(response => OnDivisionPage(response, rows, offset + PageSize))
+        );
 
     private void OnDivisionPage(Response response, List<LeaguePlayerRank> rows, int nextOffset)
     {
         var wasOvertaken = rows != _divisions;
         if (wasOvertaken)
             return;
-        if (response.Data is not LeaguePlayerRankList page) { if (ListState == ListState.Missing) RankChanged(); else LoadRequiredGame();
+        if (response.Data is not LeaguePlayerRankList page)
+        {
+            if (ListState == ListState.Missing)
+                RankChanged();
+            else
+                LoadRequiredGame();
             return;
         }
         rows.AddRange(page.PlayersRank);

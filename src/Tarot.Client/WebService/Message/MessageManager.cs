@@ -35,9 +35,11 @@ public sealed class MessageManager : ListModule
 
     protected override void OnDispose() => Messages = [];
 
-    public void LoadMessages() => Service.LoadMessage(Tracked(response => OnMessages(response, announceLuckyGift: true)));
+    public void LoadMessages() =>
+        Service.LoadMessage(Tracked(response => OnMessages(response, announceLuckyGift: true)));
 
-    public void ReloadMessage() => Service.LoadMessage(Tracked(response => OnMessages(response, announceLuckyGift: false)));
+    public void ReloadMessage() =>
+        Service.LoadMessage(Tracked(response => OnMessages(response, announceLuckyGift: false)));
 
     public void AcceptMessage(int messageId) => Service.Accept(messageId, OnAccept);
 
@@ -51,8 +53,9 @@ public sealed class MessageManager : ListModule
 
     private void OnMessages(Response response, bool announceLuckyGift)
     {
-        if (response.Code == ResponseCode.None) return;
-Messages = (response.Data as MessageList)?.Messages ?? [];
+        if (response.Code == ResponseCode.None)
+            return;
+        Messages = (response.Data as MessageList)?.Messages ?? [];
         if (announceLuckyGift && Messages.Any(message => message.Type == MessageType.LuckyGift))
             Raise(ReceiveLuckyGiftEventArgs.Create());
         Raise(LoadEventArgs.Create());

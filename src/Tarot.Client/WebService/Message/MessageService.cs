@@ -5,7 +5,8 @@ namespace Com.Ondrel.WebService.Message;
 /// <summary>The endpoints for the inbox.</summary>
 public sealed class MessageService : ServiceBase, IMessageService
 {
-    public void LoadMessage(Action<Response> callback) => Send<MessageList>(Get("message").SetReportFailure(), callback);
+    public void LoadMessage(Action<Response> callback) =>
+        Send<MessageList>(Get("message").SetReportFailure(), callback);
 
     public void Accept(int messageId, Action<Response> callback) =>
         Send<string>(Put("message/{0}", messageId).SetForwardData(messageId), callback);

@@ -17,8 +17,7 @@ public sealed class NewsManager : ListModule
 
     protected override void OnDispose() => _listNews.Clear();
 
-    public void LoadNews() =>
-        Service.Load(Tracked(OnNews));
+    public void LoadNews() => Service.Load(Tracked(OnNews));
 
     public void Publish(int itemId) => Service.Load(itemId, OnPublished);
 
@@ -28,9 +27,15 @@ public sealed class NewsManager : ListModule
             Raise(RemoveEventArgs.Create());
     }
 
-    private void OnNews(Response response) { if (response.Data is not NewsList list) return; _listNews = [.. list.ListNews]; Raise(LoadEventArgs.Create()); }
+    private void OnNews(Response response)
+    {
+        if (response.Data is not NewsList list)
+            return;
+        _listNews = [.. list.ListNews];
+        Raise(LoadEventArgs.Create());
+    }
 
-private void OnPublished(Response response)
+    private void OnPublished(Response response)
     {
         if (response.Data is not News article)
             return;

@@ -40,7 +40,7 @@ public sealed class ShopManager : ListModule
 
     public void LoadItems() => Service.LoadItems(Tracked(OnLoadItems));
 
- public ShopItemData? GetItem(int itemId) => _packages.Find(item => item.Id == itemId);
+    public ShopItemData? GetItem(int itemId) => _packages.Find(item => item.Id == itemId);
 
     public float GetPackagePrice(int itemId) => GetItem(itemId)?.Price ?? 0;
 

@@ -5,7 +5,8 @@ namespace Com.Ondrel.WebService.Shop;
 /// <inheritdoc cref="IShopService"/>
 public sealed class ShopService : ServiceBase, IShopService
 {
-    public void LoadItems(Action<Response> callback) => Send<ShopItemList>(Get("shop/item").SetReportFailure(), callback);
+    public void LoadItems(Action<Response> callback) =>
+        Send<ShopItemList>(Get("shop/item").SetReportFailure(), callback);
 
     public void PurchaseItem(int itemId, int store, string payload, Action<Response> callback) =>
         Send<string>(Purchase(itemId, store, payload), callback);

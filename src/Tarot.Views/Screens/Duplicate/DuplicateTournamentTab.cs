@@ -29,9 +29,14 @@ public sealed class DuplicateTournamentTab : TabContent
 
     protected override void OnAddEvent()
     {
-        Listen<ListStateEventArgs>(Refresh); Listen<LoadTournamentEventArgs>(Refresh);
+        Listen<ListStateEventArgs>(Refresh);
+        Listen<LoadTournamentEventArgs>(Refresh);
         Listen<GetJoinedTournamentsEventArgs>(Refresh);
     }
 
-    private void Refresh() { var tournaments = WSModule.Find<DuplicateManager>()!; _list.Show(DuplicateController.Tournaments ?? [], tournaments, retry: tournaments.GetAllTournaments); }
+    private void Refresh()
+    {
+        var tournaments = WSModule.Find<DuplicateManager>()!;
+        _list.Show(DuplicateController.Tournaments ?? [], tournaments, retry: tournaments.GetAllTournaments);
+    }
 }

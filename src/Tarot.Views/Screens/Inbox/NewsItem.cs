@@ -109,4 +109,7 @@ public sealed class NewsItem : BaseView
             ReviewController.TryDisplayRatePage().Forget();
         else
             Links.Open(news.Target.Replace(LinkPrefix, ""));
-        NewsController.Read(news.Id); _hasReadMark.Active = false; } }
+        NewsController.Read(news.Id);
+        _hasReadMark.Active = false;
+    }
+}

@@ -38,5 +38,9 @@ public sealed class NewsPage : TabContent
         Listen<RemoveEventArgs>(Refresh);
     }
 
-    private void Refresh() { var news = WSModule.Find<NewsManager>()!; _mainScroll.Show(news.News.Index(), news, retry: news.LoadNews); }
+    private void Refresh()
+    {
+        var news = WSModule.Find<NewsManager>()!;
+        _mainScroll.Show(news.News.Index(), news, retry: news.LoadNews);
+    }
 }

@@ -83,7 +83,9 @@ public sealed class RankList : BaseView
         Listen<LoadRewardEventArgs>(DrawBand);
         Listen<EndCycleEventArgs>(CheckData);
         Listen<LoadRequireGameEventArgs>(DrawRequiredGame);
-        Listen<LoadLeaderboardEventArgs>(DrawRows); Listen<ListStateEventArgs>(OnListState); }
+        Listen<LoadLeaderboardEventArgs>(DrawRows);
+        Listen<ListStateEventArgs>(OnListState);
+    }
 
     private Node Band() =>
         Row(
@@ -109,10 +111,15 @@ public sealed class RankList : BaseView
             DrawRows();
     }
 
-    private void OnListState() { if (LeagueController.Service?.ListState != ListState.Missing) return;
-(_requiredGameWidget.Active, _scrollView.Node.Active) = (false, true); _scrollView.ShowFailure(retry: CheckData); }
+    private void OnListState()
+    {
+        if (LeagueController.Service?.ListState != ListState.Missing)
+            return;
+        (_requiredGameWidget.Active, _scrollView.Node.Active) = (false, true);
+        _scrollView.ShowFailure(retry: CheckData);
+    }
 
-private void DrawRequiredGame() =>
+    private void DrawRequiredGame() =>
         ShowNotice(
             LeagueController.RequiredGame is > 0 and var games ? Texts.Get("LEAGUE_REQUIRED_GAME", ("GAME", games)) : ""
         );

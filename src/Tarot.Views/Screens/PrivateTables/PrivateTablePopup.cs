@@ -70,7 +70,8 @@ public sealed class PrivateTablePopup : ThemedPopup
     protected override void OnShow()
     {
         base.OnShow();
-        _searchInput.Text = ""; AwaitList();
+        _searchInput.Text = "";
+        AwaitList();
     }
 
     // The table module drops a request that follows another too closely, so the first list waits for its turn.
@@ -83,9 +84,13 @@ public sealed class PrivateTablePopup : ThemedPopup
         Search();
     }
 
-    private void AwaitList() { _isListDue = true; _privateTableContent.Clear(retry: AwaitList); }
+    private void AwaitList()
+    {
+        _isListDue = true;
+        _privateTableContent.Clear(retry: AwaitList);
+    }
 
- private void Search()
+    private void Search()
     {
         if (_searchInput.Text.Trim() is { Length: > 0 } creatorName)
             TableController.SearchPrivate(creatorName);

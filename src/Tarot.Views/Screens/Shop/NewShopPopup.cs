@@ -1,4 +1,3 @@
-using GameLogic.Account;
 using Com.Ondrel.Helper;
 using Com.Ondrel.Storage;
 using Com.Ondrel.Utils;
@@ -8,6 +7,7 @@ using Com.Ondrel.WebService.Promotion;
 using Com.Ondrel.WebService.Shop;
 using Com.Ondrel.WebService.Statistics;
 using Com.Ondrel.WebService.Subscription;
+using GameLogic.Account;
 using Promotions = GameLogic.Promotion;
 using Purchases = GameLogic.Shop;
 using Subscriptions = GameLogic.Subscription;
@@ -67,7 +67,9 @@ public sealed partial class NewShopPopup : ThemedPopup
         Listen<Promotions.PurchaseFailureEventArgs>(ReleaseOverlay);
         Listen<Subscriptions.PurchaseSuccessEventArgs>(ReleaseOverlay);
         Listen<Subscriptions.PurchaseFailureEventArgs>(ReleaseOverlay);
-        Listen<ListStateEventArgs>(ShowBestSeller); Listen<LoadPlayerProfileCompleteEventArgs>(OnLoadProfile); Listen<Promotions.RemoveEventArgs>(CheckPromotionTab);
+        Listen<ListStateEventArgs>(ShowBestSeller);
+        Listen<LoadPlayerProfileCompleteEventArgs>(OnLoadProfile);
+        Listen<Promotions.RemoveEventArgs>(CheckPromotionTab);
         Listen<Subscriptions.LoadItemCompleteEventArgs>(CheckSubscriptionTab);
         Listen<Subscriptions.LoadRewardCompleteEventArgs>(CheckSubscriptionTab);
     }
@@ -90,7 +92,7 @@ public sealed partial class NewShopPopup : ThemedPopup
 
     private void ShowBestSeller() => _bestSellerItem.UpdateData(Shop.Packages.Find(package => package.BestSeller));
 
- private int OpeningTab() =>
+    private int OpeningTab() =>
         Args.TabIndex switch
         {
             null or < 0 or OfferTab when HasPromotion() => OfferTab,
@@ -128,9 +130,15 @@ public sealed partial class NewShopPopup : ThemedPopup
         }
         Shop.SetOfferAccount(id);
         _recipient.UpdateData(id);
-        _giftLabel.Localize("SHOP_GIFT_FOR", ("NAME", "…")); Social.Accounts.RequestProfile(id); }
+        _giftLabel.Localize("SHOP_GIFT_FOR", ("NAME", "…"));
+        Social.Accounts.RequestProfile(id);
+    }
 
-private void OnLoadProfile(LoadPlayerProfileCompleteEventArgs e) { if (e.AccountId == Args.ToAccountId) _giftLabel.Localize("SHOP_GIFT_FOR", ("NAME", Markup.Escape(e.Name))); }
+    private void OnLoadProfile(LoadPlayerProfileCompleteEventArgs e)
+    {
+        if (e.AccountId == Args.ToAccountId)
+            _giftLabel.Localize("SHOP_GIFT_FOR", ("NAME", Markup.Escape(e.Name)));
+    }
 
     private void OnChipsBought()
     {

@@ -32,7 +32,13 @@ public sealed class ShopTab : TabContent
 
     protected override void OnInit() => Array.ForEach(_listItems, item => item.Init());
 
-protected override void OnAddEvent() => Listen<ListStateEventArgs>(UpdateData);
+    protected override void OnAddEvent() => Listen<ListStateEventArgs>(UpdateData);
 
-private void UpdateData() { var shop = WSModule.Find<ShopManager>()!; foreach (var (index, item) in _listItems.Index()) item.UpdateData(shop.Packages.ElementAtOrDefault(index)); _status.ShowCount(shop.Packages.Count, shop, retry: shop.LoadItems); }
+    private void UpdateData()
+    {
+        var shop = WSModule.Find<ShopManager>()!;
+        foreach (var (index, item) in _listItems.Index())
+            item.UpdateData(shop.Packages.ElementAtOrDefault(index));
+        _status.ShowCount(shop.Packages.Count, shop, retry: shop.LoadItems);
+    }
 }

@@ -1,5 +1,5 @@
-using Com.Ondrel.WebService;
 using Com.Ondrel.Smartfox.Invitation;
+using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Friend;
 using GameLogic.Friend;
 
@@ -45,7 +45,8 @@ public sealed class IngameInviteFriend : SideSheet
 
     protected override void OnAddEvent()
     {
-        Listen<UpdateStatusEventArgs>(Rebuild); Listen<ListStateEventArgs>(Rebuild);
+        Listen<UpdateStatusEventArgs>(Rebuild);
+        Listen<ListStateEventArgs>(Rebuild);
         Game.GameStartHandler += OnGameStart;
     }
 

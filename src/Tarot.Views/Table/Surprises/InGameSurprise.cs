@@ -64,7 +64,8 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
         Game.PlayerLeaveHandler += OnPlayerLeave;
         Table.TableJoinHandler += OnJoinTable;
         Table.TableLeaveHandler += OnLeaveTable;
-        Listen<LoadEventArgs>(OnLoad); Listen<ListStateEventArgs>(OnListState);
+        Listen<LoadEventArgs>(OnLoad);
+        Listen<ListStateEventArgs>(OnListState);
         Listen<SendEventArgs>(OnSend);
         Listen<GameLogic.Game.EndEventArgs>(RemoveAll);
     }
@@ -90,9 +91,13 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
             _page.UpdateData(e.Items);
     }
 
-    private void OnListState() { if (IsOpen && Table.SurpriseCategoryId > 0 && Surprises.ListState == ListState.Missing) _page.ShowFailure(retry: LoadSurprise); }
+    private void OnListState()
+    {
+        if (IsOpen && Table.SurpriseCategoryId > 0 && Surprises.ListState == ListState.Missing)
+            _page.ShowFailure(retry: LoadSurprise);
+    }
 
-private void OnClickSendSurprise(Surprise surprise, bool toAll)
+    private void OnClickSendSurprise(Surprise surprise, bool toAll)
     {
         if (!IsOpen)
             return;

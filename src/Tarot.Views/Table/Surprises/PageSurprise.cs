@@ -20,9 +20,10 @@ public sealed class PageSurprise : BaseView
         if (surprises is null)
             _scroll.ShowLoading();
         else
-            _scroll.Show(surprises.Chunk(SurpriseItemGroup.Columns)); }
+            _scroll.Show(surprises.Chunk(SurpriseItemGroup.Columns));
+    }
 
- public void ShowFailure(Action retry) => _scroll.ShowFailure(retry);
+    public void ShowFailure(Action retry) => _scroll.ShowFailure(retry);
 
     /// <summary>Forgets the choice.</summary>
     public void Reset(int people)
@@ -36,7 +37,10 @@ public sealed class PageSurprise : BaseView
             Space.Medium,
             _scroll = ListOf(
                 228,
-                () => new SurpriseItemGroup(Select), (SurpriseItemGroup row, Surprise[] surprises) => row.UpdateData(surprises, _selected), "SURPRISE_EMPTY", "gift"
+                () => new SurpriseItemGroup(Select),
+                (SurpriseItemGroup row, Surprise[] surprises) => row.UpdateData(surprises, _selected),
+                "SURPRISE_EMPTY",
+                "gift"
             ),
             Row(
                 Space.Small,

@@ -8,7 +8,9 @@ public sealed class SurpriseItemGroup(Action<Surprise> select) : BaseView
     public const int Columns = 2;
 
     private readonly SurpriseItem[] _surpriseItems =
-        [.. Enumerable.Range(0, Columns).Select(_ => new SurpriseItem { OnSelectHander = select })];
+    [
+        .. Enumerable.Range(0, Columns).Select(_ => new SurpriseItem { OnSelectHander = select }),
+    ];
 
     public void UpdateData(Surprise[] surprises, Surprise? selected)
     {

@@ -1,9 +1,9 @@
-using Com.Ondrel.WebService;
 using Com.Ondrel.View.Popup.Inbox.GamePenalty;
 using Com.Ondrel.View.Popup.Inbox.InvitationRequest;
 using Com.Ondrel.View.Popup.Inbox.Notification.BindAccount;
 using Com.Ondrel.View.Popup.Inbox.Notification.Friend;
 using Com.Ondrel.View.Popup.Inbox.Notification.Message;
+using Com.Ondrel.WebService;
 using MessageData = Com.Ondrel.WebService.Message.Message;
 
 namespace Com.Ondrel.View.Popup.Inbox.Notification;
@@ -20,8 +20,9 @@ public sealed class NotificationPage : TabContent, IEnhancedScrollDelegate
     {
         base.Show();
         _mainScroll.ScrollNormalizedPosition = 1;
-// Other rows would hide the failure, and with it the button that asks again.
-if (Social.Messages is { Initialized: true, ListState: ListState.Missing }) Social.Messages.ReloadMessage();
+        // Other rows would hide the failure, and with it the button that asks again.
+        if (Social.Messages is { Initialized: true, ListState: ListState.Missing })
+            Social.Messages.ReloadMessage();
         Array.ForEach(Enum.GetValues<InboxEntryKind>(), Refresh);
     }
 
@@ -54,7 +55,11 @@ if (Social.Messages is { Initialized: true, ListState: ListState.Missing }) Soci
 
     protected override void OnInit() => _mainScroll.Init(this);
 
-    protected override void OnAddEvent() { _watch = new(EventController, Refresh); Listen<ListStateEventArgs>(UpdateStatus); }
+    protected override void OnAddEvent()
+    {
+        _watch = new(EventController, Refresh);
+        Listen<ListStateEventArgs>(UpdateStatus);
+    }
 
     protected override void OnRemoveEvent() => _watch?.Dispose();
 
@@ -81,7 +86,9 @@ if (Social.Messages is { Initialized: true, ListState: ListState.Missing }) Soci
         foreach (var data in EntriesOf(kind))
             _inboxRequests.Insert(kind == InboxEntryKind.Message ? _inboxRequests.Count : 0, (kind, data));
         _mainScroll.SetSizeData(_inboxRequests.Count);
-        UpdateStatus(); }
+        UpdateStatus();
+    }
 
- private void UpdateStatus() => _status.ShowCount(_inboxRequests.Count, Social.Messages, retry: Social.Messages.ReloadMessage);
+    private void UpdateStatus() =>
+        _status.ShowCount(_inboxRequests.Count, Social.Messages, retry: Social.Messages.ReloadMessage);
 }

@@ -47,5 +47,8 @@ public sealed class FriendList : BaseView
                 .ThenByDescending(friend => friend.IsOnline)
                 .ThenByDescending(friend => Social.Gifts.CanSendGift(friend.AccountId))
                 .ThenBy(friend => friend.OfflineTime)
-                .Index(), Social.Friends, retry: Social.Friends.Reload);
+                .Index(),
+            Social.Friends,
+            retry: Social.Friends.Reload
+        );
 }
