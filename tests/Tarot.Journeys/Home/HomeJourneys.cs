@@ -7,6 +7,7 @@ using Com.Ondrel.WebService.Promotion;
 using GameLogic.Game;
 using GameLogic.Tutorial;
 using MotraGameDK.Runtime;
+using Tarot.Backend.Operations;
 using Tarot.Backend.Tutorial;
 
 namespace Tarot.Journeys.Home;
@@ -95,6 +96,17 @@ public sealed class HomeJourneys
         await game.RestartToHome();
         await game.Shows(isInForce ? "Welcome" : "Bets/Palace");
         Assert.Equal(isInForce, game.Get<TutorialValidateController>().IsAvailable);
+    }
+
+    [Fact]
+    public async Task A_sign_in_without_a_logout_keeps_nothing_of_the_earlier_practice()
+    {
+        await using var game = await Journey.AtHome();
+        var account = game.AccountId;
+        game.Backend.With((PracticeGames games) => games.SetPlayed(account, 0));
+        game.Backend.With((Operator desk) => desk.Kick(account));
+        await game.Click("Confirmation/Yes");
+        await game.Shows("Welcome");
     }
 
     [Theory]

@@ -137,6 +137,24 @@ public sealed class LeagueJourneys
         await game.Reads("Tournament3", "6j");
     }
 
+    [Fact]
+    public async Task A_second_result_in_one_sitting_is_told_too_but_not_at_the_table()
+    {
+        await using var game = await Journey.AtHome();
+        var id = game.AccountId;
+        game.Backend.With((Divisions league) => league.Score(id, 1_234_567));
+        var nextSundayNight = new DateTimeOffset(2026, 3, 22, 23, 59, 0, TimeSpan.Zero);
+        await game.RestartToHome(after: nextSundayNight - game.Clock.GetUtcNow());
+        await game.Click("LeagueReward/Continue");
+        game.Backend.With((Divisions league) => league.Score(id, 1_234_567));
+
+        await game.SitsAt();
+        await game.Until(() => game.Clock.GetUtcNow() > nextSundayNight.AddSeconds(70), seconds: 90);
+        Assert.False(game.IsShown("LeagueReward"));
+        await game.Do(game.Game.Quit);
+        await game.Reads("LeagueReward/Position", "1");
+    }
+
     [Theory]
     [InlineData(40, false)]
     [InlineData(41, true)]

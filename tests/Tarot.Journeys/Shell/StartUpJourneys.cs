@@ -1,5 +1,7 @@
+using Com.Ondrel.Sound;
 using Com.Ondrel.Storage;
 using GameDK.Event;
+using GameLogic.Audio;
 using MotraGameDK.Runtime;
 using Tarot.Backend.Operations;
 
@@ -50,6 +52,9 @@ public class StartUpJourneys
         await game.Click("NoConnection/Play");
         await game.OfflineGameStarts();
         Assert.Equal((3, 1), (game.Game.Players.Count, StorageManager.LoadInt(StorageKey.OfflineGameCounter)));
+        await game.Until(() => SoundManager.Instance.TryGetSoundItem(SoundId.NormalGameMusic, out _));
+        SoundManager.Instance.TryGetSoundItem(SoundId.NormalGameMusic, out var music);
+        Assert.Equal(AudioController.DefaultMusicVolume, music?.Source?.Volume);
 
         // The probe finds the backend gone, then back, in the middle of the game.
         await game.Wait(20);

@@ -2,6 +2,11 @@ using GameLogic.Notification;
 
 namespace GameLogic.Arena;
 
+public enum ArenaTicketType
+{
+    Standard = 1,
+    Premium = 2,
+}
+
 /// <summary>What the toast for received arena tickets shows.</summary>
-/// <param name="Type">1 for a standard ticket, 2 for a premium one.</param>
-public sealed record ArenaTicketData(int Type, int Quantity) : INotificationData;
+public sealed record ArenaTicketData(ArenaTicketType Type, int Quantity) : INotificationData;

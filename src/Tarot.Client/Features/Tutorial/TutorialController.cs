@@ -64,7 +64,8 @@ public sealed class TutorialController : TutorialSessionController
 
     protected override async Task OnSignIn()
     {
-        IsLoadProfileComplete = IsLoadStatusComplete = false;
+        // A lost session can be followed by another account's without a logout in between.
+        OnLogout();
         LoadPlayerStatus();
         await WaitBriefly(() => IsLoadProfileComplete && IsLoadStatusComplete);
         IsReady = true;

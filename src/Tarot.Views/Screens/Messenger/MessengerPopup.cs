@@ -148,7 +148,7 @@ public sealed class MessengerPopup : ThemedPopup
         _tabGroup.Reset();
         _optionPanel.Hide();
         if (_clickClose && !CreditController.IsVip)
-            AdsAdapter.ShowInterstitial("Chat");
+            AdsAdapter.ShowInterstitial(AdType.Chat);
     }
 
     private void OnChangeTab()

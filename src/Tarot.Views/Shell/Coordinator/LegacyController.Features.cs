@@ -9,6 +9,7 @@ using GameLogic.Application;
 using GameLogic.Friend;
 using GameLogic.League;
 using GameLogic.Payment;
+using GameLogic.Plugin.Clevertap;
 using ArenaService = Com.Ondrel.WebService.Arena.ArenaManager;
 
 namespace Com.Ondrel;
@@ -64,6 +65,7 @@ public sealed partial class LegacyController
         Listen<SoundSettingChangeEventArgs>(e => AudioController.SetSoundEnable(e.Enable));
         Listen<LoadMedalListEventArgs>(e => OnLoadMedalList(e.Medals));
         Listen<LoadSelfRewardEventArgs>(() => _leagueStatsLoaded = true);
+        Listen<EndCycleEventArgs>(ExpectLeagueReward);
         Listen<GameLogic.Totem.ClaimEventArgs>(ReloadCredit);
         Listen<PaymentStartEventArgs>(MatchMakingController.Cancel);
         Listen<RestoreTransactionEventArgs>(e => OnRestoreTransaction(e.Success));
@@ -75,7 +77,7 @@ public sealed partial class LegacyController
     {
         GlobalManager.languageManager.LoadTranslations(locale);
         AdsController.AskUserConsent();
-        ClevertapAdapter.UpdateUserProperty("Language", locale);
+        ClevertapAdapter.UpdateUserProperty(CleverTapUserProperty.Language, locale);
     }
 
     private void OnRestoreTransaction(bool success) =>

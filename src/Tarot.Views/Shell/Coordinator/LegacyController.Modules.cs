@@ -114,16 +114,26 @@ public sealed partial class LegacyController
 
     private void InitializeLeague()
     {
-        (_leagueMedalLoaded, _leagueStatsLoaded) = (false, false);
+        ExpectLeagueReward();
         Start<LeagueManager>();
+    }
+
+    // The server tells the result of a cycle once, so it is kept until the player is away from the table.
+    private void ExpectLeagueReward()
+    {
+        (_leagueMedalLoaded, _leagueStatsLoaded) = (false, false);
         if (_waitLeagueInitialized is not { IsCompleted: false })
             (_waitLeagueInitialized = ShowLeagueReward()).Forget();
     }
 
     private async Task ShowLeagueReward()
     {
-        await Wait.Until(() => _leagueMedalLoaded && _leagueStatsLoaded, Destroyed);
-        PopupController.ShowPopup(PopupName.LeagueReward);
+        await Wait.Until(
+            () => _leagueMedalLoaded && _leagueStatsLoaded && !MatchMakingController.IsInGame(),
+            Destroyed
+        );
+        if (Web<LeagueManager>().LastCycleReward is not null)
+            PopupController.ShowPopup(PopupName.LeagueReward);
     }
 
     private void OnLoadMedalList(IEnumerable<LeagueMedal> medals)

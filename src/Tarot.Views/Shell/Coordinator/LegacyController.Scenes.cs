@@ -5,6 +5,7 @@ using Com.Ondrel.Smartfox.Invitation;
 using Com.Ondrel.Smartfox.Report;
 using Com.Ondrel.WebService.Application;
 using Com.Ondrel.WebService.Credit;
+using GameLogic.Plugin.Ads;
 using GameLogic.Table;
 
 namespace Com.Ondrel;
@@ -12,8 +13,6 @@ namespace Com.Ondrel;
 // The way to a table and back home.
 public sealed partial class LegacyController
 {
-    private const string EndGamePlacement = "EndGame";
-
     private void AddSceneEvents()
     {
         Listen<SceneLoadStartArgs>(OnSceneLoadStart);
@@ -54,7 +53,7 @@ public sealed partial class LegacyController
         if (IsShowFreeAds && !Web<CreditManager>().IsVip && StatisticsController.ReachAdsLimit)
         {
             IsShowFreeAds = false;
-            AdsController.ShowInterstitial(EndGamePlacement);
+            AdsController.ShowInterstitial(AdType.EndGame);
         }
         PopupRateController.CheckToShowPopup();
     }
@@ -73,6 +72,10 @@ public sealed partial class LegacyController
     {
         EndSession();
         Phase = SessionPhase.Unreachable;
+
+        // The volumes come with the account's settings, which may never have arrived in this run.
+        AudioController.SetSoundEnable(Web<ApplicationManager>().EnableSound);
+        AudioController.SetMusicEnable(Web<ApplicationManager>().EnableMusic);
     }
 
     private void OnJoin(int betId)

@@ -5,6 +5,7 @@ using Com.Ondrel.WebService.Account;
 using Com.Ondrel.WebService.Auth;
 using GameLogic.Authentication;
 using GameLogic.Plugin.Facebook;
+using Tarot.Plugins;
 using Google = GameLogic.Plugin.Google;
 
 namespace Com.Ondrel;
@@ -75,8 +76,15 @@ public sealed partial class LegacyController
             SignInWith(e.Token, Auth.GoogleAuth, "MESSAGE_POPUP_LOGIN_GOOGLE_FAIL")
         );
         Listen<LoginSuccessEventArgs>(e => OnLoginFacebookSuccess(e.Token, e.UserData as string));
-        Listen<Google.LoginFailureEventArgs>(() => ShowError(TryAgain));
-        Listen<LoginFailureEventArgs>(() => ShowError(TryAgain));
+        Listen<Google.LoginFailureEventArgs>(e => OnProviderFailure(e.Error));
+        Listen<LoginFailureEventArgs>(e => OnProviderFailure(e.Error));
+    }
+
+    // Of a provider that does not exist here, the adapter has already told the player.
+    private void OnProviderFailure(string error)
+    {
+        if (error != SignInResult.NotAvailable)
+            ShowError(TryAgain);
     }
 
     // A second sign-in would replace the first one's session, and spend its token.
@@ -113,8 +121,7 @@ public sealed partial class LegacyController
             SignInWith(token, Auth.FacebookAuth, "MESSAGE_POPUP_LOGIN_FACEBOOK_FAIL");
         else if (purpose == LoginReason.Bind)
             Web<BindAccountManager>().OnLoginFacebook(token);
-
-        if (token == "" || purpose is not (LoginReason.Login or LoginReason.Bind))
+        else
             HideLoading();
     }
 

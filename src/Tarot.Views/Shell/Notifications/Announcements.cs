@@ -94,13 +94,13 @@ public sealed class MaintenanceNotification : NotificationItem<MaintenanceData>
 /// <summary>Arena tickets have been received.</summary>
 public sealed class RedeemArenaTicket : NotificationItem<ArenaTicketData>
 {
-    private const int Premium = 2;
-
     protected override Node Build() => Toast(Emblem("ticket", PictureSize));
 
     protected override void Show(ArenaTicketData data) =>
         Content.Localize(
-            data.Type == Premium ? "ARENA_PREMIUM_REDEEM_NOTIFICATION" : "ARENA_STANDARD_REDEEM_NOTIFICATION",
+            data.Type == ArenaTicketType.Premium
+                ? "ARENA_PREMIUM_REDEEM_NOTIFICATION"
+                : "ARENA_STANDARD_REDEEM_NOTIFICATION",
             ("QUANTITY", data.Quantity)
         );
 }

@@ -17,7 +17,7 @@ public sealed partial class NotificationManager
         AddAnnouncementEvents();
         AddPlayerEvents();
         Listen<GameLogic.Table.JoinEventArgs>(RemoveAll);
-        Listen<SceneLoadCompleteArgs>(() => StartTimer(Motion.Slow, ShowNotifications));
+        Listen<SceneLoadCompleteArgs>(() => StartTimer(Motion.Slow, OnDisplayTimeOver));
         Listen<LogoutCompleteEventArgs>(OnLogout);
     }
 
@@ -43,7 +43,10 @@ public sealed partial class NotificationManager
                 AnnounceMaintenance(e.StartTime, e.EndTime);
         });
         Listen<RedeemArenaTicketEventArgs>(e =>
-            PushNotification(NotificationType.RedeemArenaTicket, new ArenaTicketData(e.Type, e.Quantity))
+            PushNotification(
+                NotificationType.RedeemArenaTicket,
+                new ArenaTicketData((ArenaTicketType)e.Type, e.Quantity)
+            )
         );
         Listen<RedeemScratchTicketEventArgs>(e =>
             PushNotification(NotificationType.RedeemScratchTicket, new ScratchTicketData(e.Type, e.Quantity))

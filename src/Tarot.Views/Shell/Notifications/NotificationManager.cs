@@ -1,3 +1,4 @@
+using GameLogic;
 using GameLogic.MatchMaking;
 using GameLogic.Notification;
 
@@ -6,7 +7,7 @@ namespace Com.Ondrel.View.Notification;
 /// <summary>Queues toasts and stacks a few at a time at the top of the screen, never during a game.</summary>
 public sealed partial class NotificationManager : BaseView
 {
-    private const int MostShown = 3;
+    private const int MostStacked = 3;
     private const float Gap = Space.Medium;
     private const float ShowSeconds = 4;
     private const float HideStepSeconds = 1;
@@ -21,7 +22,13 @@ public sealed partial class NotificationManager : BaseView
     [Inject]
     public MatchMakingController MatchMakingController { get; set; } = null!;
 
+    [Inject]
+    public PopupController PopupController { get; set; } = null!;
+
     public bool IsRemainNotification => _notificationList.Count > 0;
+
+    // A second toast would lie on the tabs of a popup.
+    private bool HasRoom => _notificationItems.Count < (PopupController.HasAnyActivePopup ? 1 : MostStacked);
 
     public void PushNotification(NotificationType type, INotificationData? data = null)
     {
@@ -56,7 +63,7 @@ public sealed partial class NotificationManager : BaseView
             return;
         if (MatchMakingController.IsInGame())
             HideOldest();
-        else if (!_isDown && _notificationItems.Count < MostShown)
+        else if (!_isDown && HasRoom)
             SpawnNotification();
     }
 
@@ -88,7 +95,7 @@ public sealed partial class NotificationManager : BaseView
     {
         if (_isDown)
             return;
-        if (IsRemainNotification && _notificationItems.Count < MostShown)
+        if (IsRemainNotification && HasRoom)
             ShowNotifications();
         else
             HideOldest();

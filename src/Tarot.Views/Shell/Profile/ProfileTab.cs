@@ -1,3 +1,4 @@
+using Com.Ondrel.Helper;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Avatar;
 using Com.Ondrel.WebService.Statistics;
@@ -47,6 +48,12 @@ public sealed class ProfileTab : TabContent
     {
         Fill(accountId, isOwn: false);
         AccountController.Service?.RequestProfile(accountId);
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        AnalyticsHelper.Instance.TrackOpenProfileScreen();
     }
 
     public override void Hide()

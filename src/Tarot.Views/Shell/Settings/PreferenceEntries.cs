@@ -2,7 +2,6 @@ using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Application;
 using GameLogic.Account;
 using GameLogic.Application;
-using GameLogic.Localization;
 
 namespace Com.Ondrel.View.Popup;
 
@@ -24,18 +23,15 @@ public sealed class SoundEffectControlComponent() : SwitchEntry("volume", "SETTI
     protected override void OnAddEvent() => Listen<SoundSettingChangeEventArgs>(e => Switch.Value = e.Enable);
 }
 
-/// <summary>One language, under its own name. It is offered only when the catalogue's settings list it.</summary>
+/// <summary>One language, under its own name.</summary>
 public sealed class ChangeLanguageComponent(string locale, string ownName) : SettingsEntry("language", key: null)
 {
     private readonly EnhancedToggle _toggle = RadioButton();
 
     [Inject]
-    public AssetController AssetController { get; set; } = null!;
-
-    [Inject]
     public AccountController AccountController { get; set; } = null!;
 
-    public override void Show() => Offer().Forget();
+    public string Locale => locale;
 
     protected override Node Sign() => _toggle.OnClick(OnClick);
 
@@ -50,10 +46,4 @@ public sealed class ChangeLanguageComponent(string locale, string ownName) : Set
 
     protected override void OnChangeLanguage() =>
         _toggle.IsSelected = GlobalManager.languageManager?.CurrentLocale == locale;
-
-    private async Task Offer()
-    {
-        if (await AssetController.LoadAsset<LanguageConfig>(nameof(LanguageConfig), Destroyed) is (false, { } config))
-            Node.Active = config.SupportLanguage.Contains(locale);
-    }
 }

@@ -3,7 +3,7 @@ using GameLogic;
 namespace Com.Ondrel.View.Popup;
 
 /// <summary>One line of the settings: an icon, a text and, at its end, a sign of what a click does.</summary>
-public abstract class SettingsEntry(string icon, string? key) : BaseView
+public abstract class SettingsEntry(string icon, string? key) : SettingsPart
 {
     private const float Height = 116;
 
@@ -11,9 +11,6 @@ public abstract class SettingsEntry(string icon, string? key) : BaseView
     public PopupController PopupController { get; set; } = null!;
 
     protected Label Caption { get; } = Text(Fonts.Caption, key).Left();
-
-    /// <summary>The tab has come up: the entry shows the present state of its setting.</summary>
-    public virtual void Show() { }
 
     protected abstract void OnClick();
 

@@ -12,8 +12,6 @@ namespace Com.Ondrel.View.InGame.EndGame;
 /// <summary>What follows an ordinary game: the same table again, a new one, or the way out.</summary>
 public sealed class ReplayGameComponent : TableView
 {
-    private const string AdPlacement = "EndGame";
-
     private EnhancedButton _cancelButton = null!;
     private EnhancedButton _leaveTableButton = null!;
     private EnhancedButton _replayButton = null!;
@@ -128,7 +126,7 @@ public sealed class ReplayGameComponent : TableView
     private void AfterAdvert(Action action)
     {
         if (CanShowAds())
-            AdsController.ShowInterstitial(AdPlacement, action);
+            AdsController.ShowInterstitial(AdType.EndGame, action);
         else
             action();
     }

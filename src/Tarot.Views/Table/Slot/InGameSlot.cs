@@ -2,6 +2,7 @@ using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.Smartfox.Table;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Slot;
+using GameLogic.Tutorial;
 
 namespace Com.Ondrel.View.InGame.Slot;
 
@@ -11,11 +12,18 @@ public sealed class InGameSlot : TableView
     // The corner between the hand and the seat on the right.
     private readonly SlotLayoutController _drawer = new("table", 320, 576);
 
+    [Inject]
+    public ITutorialGame? TutorialGameController { get; set; }
+
     protected override Node Build() => Row(0, _drawer);
 
     protected override void OnInit()
     {
-        _drawer.Node.Active = !Game.IsOffline && WSModule.Find<SlotManager>() is { Initialized: true };
+        // The tutorial keeps the mini-games locked.
+        _drawer.Node.Active =
+            !Game.IsOffline
+            && TutorialGameController is not { IsInTutorialGame: true }
+            && WSModule.Find<SlotManager>() is { Initialized: true };
         if (!_drawer.Node.Active)
             return;
         _drawer.Init();

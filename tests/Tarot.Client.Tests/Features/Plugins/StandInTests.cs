@@ -45,6 +45,20 @@ public sealed class StandInTests : PluginRig
     }
 
     [Fact]
+    public void A_network_that_signs_in_without_a_token_has_failed()
+    {
+        Start();
+        var reasons = Client.Record((GameLogic.Plugin.Facebook.LoginFailureEventArgs e) => e.UserData);
+        Client.Get<FacebookAdapter>().Service = new TokenlessNetwork();
+
+        Client.Get<FacebookAdapter>().Bind();
+        Client.Advance(1);
+
+        Assert.Equal([LoginReason.Bind], reasons);
+        Assert.False(Client.Get<PopupController>().IsActive(PopupName.Loading));
+    }
+
+    [Fact]
     public void Measurements_stay_in_a_local_file_without_name_or_address()
     {
         Start();
@@ -107,5 +121,16 @@ public sealed class StandInTests : PluginRig
         Client.Await(Client.Get<ReviewController>().TryDisplayRatePage());
 
         Assert.Equal(opened, Client.Host.Platform.OpenedAddresses.Count);
+    }
+
+    private sealed class TokenlessNetwork : ISignInService
+    {
+        public bool IsSignedIn => true;
+
+        public void SignIn(IReadOnlyList<string> scopes, Action<SignInResult> done) => done(new());
+
+        public void SignOut() { }
+
+        public void Invite(string message, Action<SignInResult> done) => done(new());
     }
 }

@@ -15,9 +15,6 @@ public sealed record FirebaseAdapterConfig(IAnalyticsSink Sink, IPushService Pus
 /// <summary>Analytics, the push token and the remote configuration. All three start at the first sign-in of a run.</summary>
 public sealed class FirebaseAdapter() : AnalyticsAdapter("analytics")
 {
-    private const string Value = "value";
-    private const string Currency = "currency";
-
     private bool _initialized;
 
     public IPushService? Push { get; set; }
@@ -47,20 +44,23 @@ public sealed class FirebaseAdapter() : AnalyticsAdapter("analytics")
 
     public void Submit(string name) => TrackEvent(name);
 
-    public void Submit(string name, float value) => TrackEvent(name, Value, Invariant(value));
+    public void Submit(string name, float value) => TrackEvent(name, FirebaseConstant.Value, Invariant(value));
 
-    public void Submit(string name, double value) => TrackEvent(name, Value, Invariant(value));
+    public void Submit(string name, double value) => TrackEvent(name, FirebaseConstant.Value, Invariant(value));
 
     public void Submit(string name, Dictionary<string, object> parameters) => TrackEvent(name, parameters);
 
     public void TrackCheckout(float price, string currency) =>
-        TrackEvent("begin_checkout", new() { [Value] = price, [Currency] = currency });
+        TrackEvent(
+            FirebaseConstant.BeginCheckout,
+            new() { [FirebaseConstant.Value] = price, [FirebaseConstant.Currency] = currency }
+        );
 
-    public void TrackAppOpen() => TrackEvent("app_open");
+    public void TrackAppOpen() => TrackEvent(FirebaseConstant.AppOpen);
 
-    public void TrackTutorialBegin() => TrackEvent("tutorial_begin");
+    public void TrackTutorialBegin() => TrackEvent(FirebaseConstant.TutorialBegin);
 
-    public void TrackTutorialComplete() => TrackEvent("tutorial_complete");
+    public void TrackTutorialComplete() => TrackEvent(FirebaseConstant.TutorialComplete);
 
     public void SetUserId(string id) => SetUserProperty("user_id", id);
 
@@ -84,15 +84,15 @@ public sealed class FirebaseAdapter() : AnalyticsAdapter("analytics")
 
     private void OnAdRevenuePayComplete(AdRevenuePayComplete e) =>
         Report(
-            "ad_impression",
+            FirebaseConstant.AdImpression,
             new()
             {
-                ["ad_platform"] = "AppLovin",
-                ["ad_source"] = e.NetworkName,
-                ["ad_unit_name"] = e.AdUnitIdentifier,
-                ["ad_format"] = e.AdFormat,
-                [Value] = e.Revenue,
-                [Currency] = Dollar,
+                [FirebaseConstant.AdPlatform] = "AppLovin",
+                [FirebaseConstant.AdSource] = e.NetworkName,
+                [FirebaseConstant.AdUnitName] = e.AdUnitIdentifier,
+                [FirebaseConstant.AdFormat] = e.AdFormat,
+                [FirebaseConstant.Value] = e.Revenue,
+                [FirebaseConstant.Currency] = Dollar,
             }
         );
 }

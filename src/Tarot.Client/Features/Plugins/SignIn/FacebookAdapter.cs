@@ -24,7 +24,7 @@ public sealed class FacebookAdapter : SignInAdapter
 
     private void OnLoginComplete(SignInResult result, string reason)
     {
-        if (Service.IsSignedIn || result.Token != "")
+        if (result.Token != "")
         {
             // The overlay stays for the request that follows with the token.
             FireNow(LoginSuccessEventArgs.Create(result.Token, reason));

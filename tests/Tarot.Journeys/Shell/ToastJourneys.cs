@@ -1,0 +1,81 @@
+using Com.Ondrel.Smartfox.Arena;
+using Com.Ondrel.Smartfox.Invitation;
+using Com.Ondrel.WebService.ScratchCard;
+using GameDK.Event;
+using GameLogic;
+using GameLogic.Arena;
+using GameLogic.Duplicate;
+using GameLogic.Quest;
+using GameLogic.Tutorial.Guide;
+using MotraGameDK.Runtime;
+using Tarot.Protocol;
+
+namespace Tarot.Journeys.Shell;
+
+public class ToastJourneys
+{
+    [Theory]
+    [InlineData("fr_FR")]
+    [InlineData("en_US")]
+    public async Task Every_kind_of_news_has_a_toast_that_says_all_of_it(string locale)
+    {
+        await using var game = await Journey.AtHome();
+        await game.Do(() => GlobalManager.languageManager.LoadTranslations(locale));
+        using var marie = await game.AddPlayer("Marie-Clémentine de Montmorenc");
+        await game.Shows("Home/Duplicate");
+        var (other, now) = (marie.AccountId, game.Clock.GetUtcNow());
+        var tournament = game.Get<DuplicateController>().Tournaments![0];
+        var quest = game.Get<QuestController>().DailyQuest.FirstOrDefault()?.Id ?? 0;
+        (string Kind, GameEventArgs News, string Says)[] toasts =
+        [
+            ("Inbox", GameLogic.News.AddEventArgs.Create(), ""),
+            ("GiftRequest", GameLogic.Gift.ReceiveEventArgs.Create(other), "Montmorenc"),
+            ("FriendRequest", GameLogic.Friend.ReceiveRequestEventArgs.Create(other), "Montmorenc"),
+            ("GameInvite", GameLogic.Invitation.ReceiveEventArgs.Create(new Invitation(other, 0, false, 502)), "500"),
+            ("Announcement", JackpotEventArgs.Create(new ArenaJackpotMessage(1, other, 750)), "750"),
+            ("Maintenance", GameLogic.Maintenance.UpdateEventArgs.Create(In(hours: 11), In(hours: 13)), "01:00"),
+            ("Common", GameLogic.Message.ReceiveLuckyGiftEventArgs.Create(), ""),
+            ("RedeemArenaTicket", RedeemArenaTicketEventArgs.Create((int)ArenaTicketType.Premium, 3), "3"),
+            ("RedeemScratchTicket", RedeemScratchTicketEventArgs.Create(ScratchTicketType.TypeGold, 4), "4"),
+            ("DuplicateChallenge", TournamentEndingWarningEventArgs.Create(tournament.Id), tournament.Title),
+            ("TutorialLockedFeature", SelectTutorialLockedFeatureEventArgs.Create(3), "1"),
+            ("Quest", CompleteEventArgs.Create(quest), game.Get<QuestController>().GetTitle(quest)),
+            ("GiftAccept", GameLogic.Credit.AcceptEventArgs.Create(50), "50"),
+        ];
+
+        foreach (var (kind, news, says) in toasts)
+        {
+            await Announce(game, news);
+            await game.Reads($"{kind}Notification", says);
+            await game.Wait(1.2);
+            Assert.DoesNotContain('[', game.TextOf($"{kind}Notification"));
+            await game.Snapshot($"Toast-{locale}-{kind}");
+        }
+        await game.Hides("Toast");
+
+        long In(int hours) => now.AddHours(hours).ToUnixTimeMilliseconds();
+    }
+
+    [Fact]
+    public async Task Toasts_take_turns_over_a_popup_and_none_outstays_a_change_of_scene()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Click("Home/Profile");
+        await game.Shows(PopupName.Profile);
+        for (var gift = 1; gift <= 3; gift++)
+            await Announce(game, GameLogic.Credit.AcceptEventArgs.Create(gift));
+        for (var gift = 1; gift <= 3; gift++)
+        {
+            await game.Reads("Toast", $"{gift} jetons");
+            await game.Wait(1);
+            Assert.Single(game.FindAll("Toast"));
+        }
+
+        // While a match is searched for, no table has been joined that would clear the toasts.
+        await game.Do(() => game.Get<SceneController>().LoadScene(SceneIds.Table));
+        await game.Hides("Toast", seconds: 10);
+    }
+
+    private static Task Announce(Journey game, GameEventArgs news) =>
+        game.Do(() => game.Get<EventController>().FireNow(game, news));
+}
