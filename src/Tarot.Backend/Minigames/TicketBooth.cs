@@ -88,6 +88,7 @@ public sealed class TicketBooth(
         till.Sell(
             call,
             _offers.Gold.PackageId,
+            _offers.Gold.Price,
             () => tickets.Give(call.AccountId, TicketType.Gold, _offers.Gold.Quantity, TicketSource.Store)
         );
     }

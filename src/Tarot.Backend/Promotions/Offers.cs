@@ -99,7 +99,7 @@ public sealed class Offers(
     private void Buy(WebCall call)
     {
         var offer = Get(call.Int("id"));
-        till.Sell(call, offer.PackageId, () => Deliver(call.AccountId, offer));
+        till.Sell(call, offer.PackageId, offer.Price, () => Deliver(call.AccountId, offer));
     }
 
     private void Deliver(int accountId, Offer offer)

@@ -51,7 +51,7 @@ public sealed class QuestBoosts(Database database, Till till, Players players, A
     private void Buy(WebCall call)
     {
         var package = PackageIn(call);
-        till.Sell(call, package.PackageId, () => Extend(call.AccountId, package.Days));
+        till.Sell(call, package.PackageId, package.Price, () => Extend(call.AccountId, package.Days));
     }
 
     private void Extend(int accountId, int days)

@@ -29,7 +29,7 @@ public sealed class ChipShop(Till till, Ledger ledger, Inbox inbox, AccountStore
     {
         var package = Packages.FirstOrDefault(each => each.Id == call.Int("id")) ?? throw RefusedException.NotFound();
         var recipientId = call.Has("toAccountId") ? accounts.Get(call.Int("toAccountId")).Id : call.AccountId;
-        till.Sell(call, package.PackageId, () => Deliver(package, call.AccountId, recipientId));
+        till.Sell(call, package.PackageId, package.Price, () => Deliver(package, call.AccountId, recipientId));
     }
 
     private void Deliver(ChipPackage package, int buyerId, int recipientId)

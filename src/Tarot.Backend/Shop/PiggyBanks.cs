@@ -52,7 +52,10 @@ public sealed class PiggyBanks(
         );
         setup.Get("piggybank", call => Describe(call.AccountId));
         setup.Put("piggybank/ads", Boost, Access.Signed);
-        setup.Post("piggybank/buy", call => till.Sell(call, Terms.PackageId, () => PayOut(call.AccountId)));
+        setup.Post(
+            "piggybank/buy",
+            call => till.Sell(call, Terms.PackageId, Terms.Price, () => PayOut(call.AccountId))
+        );
         setup.When<GameEnded>(Save);
     }
 

@@ -103,7 +103,7 @@ public sealed class Subscriptions(
     private void Buy(WebCall call)
     {
         RefusedException.ThrowUnless(call.Int("id") == Plan.Id, ResponseCode.NothingFound);
-        till.Sell(call, Plan.PackageId, () => Extend(call.AccountId));
+        till.Sell(call, Plan.PackageId, Plan.Price, () => Extend(call.AccountId));
     }
 
     private void Extend(int accountId)

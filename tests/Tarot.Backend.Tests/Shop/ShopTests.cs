@@ -22,6 +22,8 @@ public sealed class ShopTests : StoreTest
         Assert.Equal(ResponseCode.BadRequest, (await other.Web.PostAsync(path, order)).Code);
 
         Assert.Equal((Package.Credit, 0), (GainOf(buyer), GainOf(other)));
+        var totals = await buyer.Web.GetAsync("credit/transaction/stats");
+        Assert.Equal((1, (int)Math.Round(Package.Price)), (totals.Int("count"), totals.Int("spend")));
         Assert.True(Backend.With((Ledger ledger) => ledger.IsVip(buyer.AccountId) && !ledger.IsVip(other.AccountId)));
     }
 

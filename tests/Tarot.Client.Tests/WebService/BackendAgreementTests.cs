@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Com.Ondrel.Storage;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Account;
@@ -5,6 +6,7 @@ using Com.Ondrel.WebService.Auth;
 using Com.Ondrel.WebService.Credit;
 using Com.Ondrel.WebService.Game;
 using GameLogic.Authentication;
+using GameLogic.Service;
 using Tarot.Backend;
 
 namespace Tarot.Client.Tests.WebService;
@@ -37,6 +39,41 @@ public sealed class BackendAgreementTests : ModuleTests
         base.Dispose();
         Task.Run(() => _backend.DisposeAsync().AsTask()).Wait();
         _backendData.Dispose();
+    }
+
+    [Fact]
+    public void The_backend_answers_every_endpoint_of_the_client_and_asks_no_more_proof_than_it_sends()
+    {
+        var served = _backend
+            .With((WebApi web) => web.Endpoints.ToList())
+            .ToDictionary(
+                route => $"{route.Method} {Regex.Replace(route.Path, @"{\w+}", $"{ClientCalls.AnyId}")}",
+                route => route.Access
+            );
+        var calls = ClientCalls.Endpoints(Client.Get<ServiceController>());
+
+        // Paying in a browser has no stand-in: those endpoints answer 404.
+        string[] unanswered =
+        [
+            .. calls.Where(call => !call.Name.Contains("/stripe") && !IsServed(call)).Select(call => call.Name),
+        ];
+
+        Assert.Contains(calls, call => call.Name == "GET game/bet");
+        Assert.True(unanswered is [], string.Join('\n', unanswered));
+
+        bool IsServed(ClientCalls.Endpoint call) =>
+            served.TryGetValue(call.Name, out var access)
+            && (access == Access.Anyone || call.HasToken)
+            && (access != Access.Signed || call.IsSigned);
+    }
+
+    [Fact]
+    public void The_backend_answers_every_realtime_command_of_the_client()
+    {
+        var sent = ClientCalls.Commands();
+
+        Assert.Contains("t.10", sent);
+        Assert.Empty(sent.Except(_backend.With((RealtimeServer realtime) => realtime.Commands)));
     }
 
     [Fact]
