@@ -45,6 +45,8 @@ public sealed class OfflineGameJourneys
         await game.Click("Handful/15");
         Assert.True(game.Held("0T").IsPoignee);
         await game.PlaysUntil(Question.Handful);
+        Assert.All(game.CardsAt("High"), card => Assert.True(card.Node.Position.Y > 0));
+        game.CheckNothingIsHiddenBy(game.Find("Handful/Sheet"));
         await game.Snapshot("Handful");
         await game.Click("Handful/Ok");
         await game.Wait(1);
@@ -149,6 +151,30 @@ public sealed class OfflineGameJourneys
     }
 
     [Fact]
+    public async Task A_first_card_that_overtakes_the_dog_is_not_laid_on_it()
+    {
+        await using var game = await SitsWithoutConnection(3, Deals.Stack(3, "", "7T-21T", "1T-3T", "4T-6T"));
+        await game.PlaysUntil(Question.Bid);
+
+        await game.IsTold(
+            TarotGameCommand.TarotBidEnd,
+            new() { ["p"] = (byte)1, ["b"] = (byte)TarotBidContract.GuardWithout }
+        );
+        Assert.NotEmpty(game.CardsAt("Dog"));
+        await game.IsTold(
+            GameCommand.PlayerAction,
+            new()
+            {
+                ["p"] = (byte)1,
+                ["a"] = TarotPlayerAction.Play,
+                ["c"] = "1T",
+            }
+        );
+
+        Assert.Empty(game.CardsAt("Dog"));
+    }
+
+    [Fact]
     public async Task Five_call_a_queen_when_the_declarer_holds_the_kings()
     {
         await using var game = await SitsWithoutConnection(
@@ -161,6 +187,7 @@ public sealed class OfflineGameJourneys
             await game.Click("Partner/Next");
         await game.Click("Partner/DH");
         await game.Wait(1);
+        Assert.True(game.CanClick("Partner/RC") && game.CanClick("Partner/DD"));
         await game.Snapshot("Partner");
         await game.Click("Partner/Accept");
         Assert.Equal("DH", game.Game.PartnerCard);

@@ -64,6 +64,13 @@ public sealed partial class TarotCardManager
         }
     }
 
+    /// <summary>Clears the middle of the table now, for a first card that has overtaken the dog on a stalled machine.</summary>
+    private void FinishMovingDog()
+    {
+        foreach (var card in DogCards.Where(card => card.Node.Parent == anchors.Dog))
+            card.Settle();
+    }
+
     private void OnShowDogHandler(object? sender, TarotShowDogEventArgs e)
     {
         if (_everybodyPassed)

@@ -49,8 +49,10 @@ public sealed partial class TarotCardManager
     {
         if (group == FIRST_GROUP)
         {
-            Regroup(_firstRowSouthCards, new(anchors.SouthHighRow, CardSouthSpace, SCALE_HAND) { IsHand = true }, how);
-            Regroup(_secondRowSouthCards, new(anchors.SouthLowRow, CardSouthSpace, SCALE_HAND) { IsHand = true }, how);
+            // The upper row rises with a handful marked in the lower one, which would hide its suits.
+            var isPushedUp = _secondRowSouthCards.Exists(card => card.IsPoignee);
+            Regroup(_firstRowSouthCards, HandRow(anchors.SouthHighRow, _isActiveTurn || isPushedUp), how);
+            Regroup(_secondRowSouthCards, HandRow(anchors.SouthLowRow, _isActiveTurn), how);
         }
         else if (group == GROUP_DOG)
             Regroup(
@@ -65,6 +67,9 @@ public sealed partial class TarotCardManager
             Regroup(_groups[group], new(anchors.Stack(group), CardOtherSpace, SCALE_HAND), how);
     }
 
+    private Line HandRow(Node anchor, bool isRaised) =>
+        new(anchor, CardSouthSpace, SCALE_HAND) { IsHand = true, Height = isRaised ? CARD_ACTIVE_TURN : 0 };
+
     // These moves never snap an earlier one: each takes the card over from where it is.
     private void Regroup(List<TarotCardItem> cards, Line line, Regrouping how)
     {
@@ -72,11 +77,7 @@ public sealed partial class TarotCardManager
         foreach (var (i, card) in cards.Index())
         {
             var isDealt = card == how.Dealt && cards != DogCards;
-            var height =
-                !line.IsHand ? 0
-                : card.IsPoignee || card == how.Lifted ? CARD_HIGHLIGHT
-                : _isActiveTurn ? CARD_ACTIVE_TURN
-                : 0;
+            var height = line.IsHand && (card.IsPoignee || card == how.Lifted) ? CARD_HIGHLIGHT : line.Height;
             card.Move(
                 new(line.Anchor, new(start + i * line.Space, height), line.Scale),
                 MoveCardTime,
@@ -106,6 +107,8 @@ public sealed partial class TarotCardManager
     private readonly record struct Line(Node Anchor, float Space, float Scale)
     {
         public bool IsHand { get; init; }
+        public float Height { get; init; }
+
         public bool StartsAtAnchor { get; init; }
     }
 

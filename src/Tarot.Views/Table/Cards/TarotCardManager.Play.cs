@@ -49,6 +49,7 @@ public sealed partial class TarotCardManager
         if (card is null)
             return;
 
+        FinishMovingDog();
         _groups[group].Remove(card);
         ShowCard(card, e.Message.Card, anchors.PlaceOf(group).Trick);
         if (group == FIRST_GROUP)

@@ -3,7 +3,10 @@ namespace Com.Ondrel.View.InGame.Tarot;
 /// <summary>The callable cards in a strip, with arrows when there are more than it shows.</summary>
 public sealed class TarotPartnerSelectionScroll : BaseView, IEnhancedScrollDelegate
 {
-    private const int ShownCards = 4;
+    private const int MostCardsAtRest = 4;
+
+    /// <summary>The centred card and a whole one on either side.</summary>
+    private const int ScrollingCards = 3;
 
     private readonly EnhancedScroll _scroll = new(Axis.Horizontal);
     private ThemedButton _backButton = null!;
@@ -13,13 +16,13 @@ public sealed class TarotPartnerSelectionScroll : BaseView, IEnhancedScrollDeleg
 
     public event Action<string>? SelectCardHandler;
 
-    private bool Overflows => _cardNameList.Length > ShownCards;
+    private bool Overflows => _cardNameList.Length > MostCardsAtRest;
 
     public void UpdateCardItems(string[] cardNames)
     {
         (_cardNameList, _selectedCardName) = (cardNames, "");
         _backButton.Node.Active = _nextButton.Node.Active = Overflows;
-        _scroll.Wide(TarotPartnerSelectionItem.Size.X * Math.Min(ShownCards, cardNames.Length));
+        _scroll.Wide(TarotPartnerSelectionItem.Size.X * (Overflows ? ScrollingCards : cardNames.Length));
         _scroll.ClearAll();
         _scroll.SetSizeData(cardNames.Length);
         _scroll.CenterItem(Overflows ? 1 : 0, force: true);
@@ -51,11 +54,8 @@ public sealed class TarotPartnerSelectionScroll : BaseView, IEnhancedScrollDeleg
         );
     }
 
-    // The middle of four cards lies between two of them, so a step of two is sure to move the strip.
     private void Step(int direction) =>
-        _scroll.CenterItem(
-            Math.Clamp(_scroll.FindCurrentIndexItem() + direction * ShownCards / 2, 1, _cardNameList.Length - 2)
-        );
+        _scroll.CenterItem(Math.Clamp(_scroll.FindCurrentIndexItem() + direction, 1, _cardNameList.Length - 2));
 
     private void UpdateArrows(int centred) =>
         (_backButton.IsEnable, _nextButton.IsEnable) = (centred > 1, centred < _cardNameList.Length - 2);
