@@ -104,6 +104,22 @@ public sealed class DuplicateJourneys
         await game.Reads("Message/Text", "cet appareil");
     }
 
+    [Fact]
+    public async Task A_game_that_follows_a_lost_tournament_table_is_an_ordinary_one()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Click("Home/Duplicate");
+        await game.Click("Tournament3/Open");
+        await game.Click("DuplicateTournament/Register");
+        await game.GameStarts();
+
+        await game.StopBackend();
+        await game.Click("NoConnection/Play", seconds: 120);
+        await game.OfflineGameStarts();
+
+        Assert.False(game.Get<DuplicateController>().Joined);
+    }
+
     private static Task Announce(Journey game, GameDK.Event.GameEventArgs news) =>
         game.Do(() => game.Get<EventController>().FireNow(game, news));
 }

@@ -25,7 +25,7 @@ public class ToastJourneys
         await game.Shows("Home/Duplicate");
         var (other, now) = (marie.AccountId, game.Clock.GetUtcNow());
         var tournament = game.Get<DuplicateController>().Tournaments![0];
-        var quest = game.Get<QuestController>().DailyQuest.FirstOrDefault()?.Id ?? 0;
+        var quest = game.Get<QuestController>().DailyQuest[0].Id;
         (string Kind, GameEventArgs News, string Says)[] toasts =
         [
             ("Inbox", GameLogic.News.AddEventArgs.Create(), ""),

@@ -67,6 +67,10 @@ public sealed partial class LegacyController
         TimerManager.StopAll();
         GlobalManager.wsManager.Dispose();
         GlobalManager.sfManager.Dispose();
+
+        // The next game may be an ordinary one. If this one is rejoined, the server says what kind it is.
+        ArenaController.LeaveTable();
+        DuplicateController.Leave();
     }
 
     private void SignOut()

@@ -8,6 +8,7 @@ using GameLogic;
 using GameLogic.Account;
 using GameLogic.Arena;
 using GameLogic.Audio;
+using GameLogic.Duplicate;
 using GameLogic.Internet;
 using GameLogic.MatchMaking;
 using GameLogic.Plugin.Ads;
@@ -49,6 +50,9 @@ public sealed partial class LegacyController : BaseView, IApplicationCoordinator
 
     [Inject]
     public AudioController AudioController { get; set; } = null!;
+
+    [Inject]
+    public DuplicateController DuplicateController { get; set; } = null!;
 
     [Inject]
     public InternetController InternetController { get; set; } = null!;

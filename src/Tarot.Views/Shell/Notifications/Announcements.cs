@@ -166,7 +166,10 @@ public sealed class QuestNotification : NotificationItem<QuestData>
     {
         if (QuestController.Find(data.ItemId) is { } quest)
             _icon.Picture = QuestTypeSettings.GetSprite(quest.GameType) ?? _icon.Picture;
-        Content.Localize("QUEST_COMPLETE_NOTIFICATION", ("TITLE", QuestController.GetTitle(data.ItemId)));
+        Content.Localize(
+            "QUEST_COMPLETE_NOTIFICATION",
+            ("TITLE", Markup.Escape(QuestController.GetTitle(data.ItemId)))
+        );
     }
 
     protected override void OnClickNotification()
