@@ -6,7 +6,7 @@ namespace Com.Ondrel.WebService.Challenge;
 public sealed class ChallengeService : ServiceBase, IChallengeService
 {
     public void Load(int itemId, Action<Response> callback) =>
-        Send<ChallengeItem>(Get("challenge/{0}", itemId), callback);
+        Send<ChallengeItem>(Get("challenge/{0}", itemId).SetReportFailure(), callback);
 
-    public void Accept(Action<Response> callback) => Send<string>(Put("challenge/accept"), callback);
+    public void Accept(Action<Response> callback) => Send<string>(Put("challenge/accept").SetReportFailure(), callback);
 }

@@ -8,7 +8,7 @@ using GameLogic.Service;
 namespace Com.Ondrel.WebService.DailyLogin;
 
 /// <summary>The calendar of daily rewards, and the welcome bonus, which is claimed as soon as it is offered.</summary>
-public sealed class DailyLoginManager : WSModule
+public sealed class DailyLoginManager : ListModule
 {
     public const int NoRewardYet = -1;
 
@@ -45,7 +45,7 @@ public sealed class DailyLoginManager : WSModule
         HasClaimableReward = false;
     }
 
-    public void Load() => Service.Load(OnLoad);
+    public void Load() => Service.Load(Tracked(OnLoad));
 
     public void Receive()
     {

@@ -5,7 +5,8 @@ namespace Com.Ondrel.WebService.DailyLogin;
 /// <summary>The endpoints for the daily calendar and the welcome bonus.</summary>
 public sealed class DailyLoginService : ServiceBase, IDailyLoginService
 {
-    public void Load(Action<Response> callback) => Send<DailyLoginInfo>(Get("bonus/login"), callback);
+    public void Load(Action<Response> callback) =>
+        Send<DailyLoginInfo>(Get("bonus/login").SetReportFailure(), callback);
 
     public void Receive(int rewardIndex, Action<Response> callback) =>
         Send<DailyLoginInfo>(Put("bonus/login/receive").SetForwardData(rewardIndex), callback);

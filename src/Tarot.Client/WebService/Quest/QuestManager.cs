@@ -7,7 +7,7 @@ using GameLogic.Service;
 namespace Com.Ondrel.WebService.Quest;
 
 /// <summary>The daily and weekly quests with their countdowns and claims, and the boost that raises their rewards.</summary>
-public sealed partial class QuestManager : WSModule
+public sealed partial class QuestManager : ListModule
 {
     /// <summary>Quests that the server reported complete and that no list has shown complete yet.</summary>
     private readonly HashSet<int> _completeIds = [];
@@ -74,7 +74,7 @@ public sealed partial class QuestManager : WSModule
         if (!_needReload)
             return;
         _needReload = false;
-        Service.LoadQuestItems(OnQuests);
+        Service.LoadQuestItems(Tracked(OnQuests));
     }
 
     public void ForceReload()
@@ -94,7 +94,7 @@ public sealed partial class QuestManager : WSModule
     public void LoadCompleteQuest(IEnumerable<int>? itemIds)
     {
         _completeIds.UnionWith(itemIds ?? []);
-        Service.LoadQuestItems(OnQuests);
+        Service.LoadQuestItems(Tracked(OnQuests));
     }
 
     /// <summary>Pushed: these quests were withdrawn.</summary>
@@ -115,6 +115,9 @@ public sealed partial class QuestManager : WSModule
 
     private void OnQuests(Response response)
     {
+        _needReload |= ListState == ListState.Missing;
+        if (response.Code == ResponseCode.None)
+            return;
         var all = (response.Data as QuestList)?.Items ?? [];
         Quests = [.. all.Where(quest => quest.DisplayType == QuestItemDisplayType.Normal)];
         SpecialQuestList = [.. all.Where(quest => quest.DisplayType == QuestItemDisplayType.Special)];

@@ -5,7 +5,8 @@ namespace Com.Ondrel.WebService.Quest;
 /// <summary>The endpoints for quests and their boosts.</summary>
 public sealed class QuestService : ServiceBase, IQuestService
 {
-    public void LoadQuestItems(Action<Response> callback) => Send<QuestList>(Get("quest/game"), callback);
+    public void LoadQuestItems(Action<Response> callback) =>
+        Send<QuestList>(Get("quest/game").SetReportFailure(), callback);
 
     public void LoadBoostItems(Action<Response> callback) => Send<QuestBoostItemList>(Get("quest/boost"), callback);
 

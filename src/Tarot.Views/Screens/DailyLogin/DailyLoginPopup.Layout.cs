@@ -17,6 +17,8 @@ public sealed partial class DailyLoginPopup
     private readonly Label _rewardRemainTimeLabel = Title().Named("RewardTime");
     private readonly Label _rescueProgressLabel = Strong().Named("Progress");
     private readonly ProgressBar _rescueProgress = ProgressGauge();
+    private readonly ListStatus _status = new(emptyIcon: "gift");
+    private Node _calendar = null!;
     private Node _claim = null!;
     private Node _countdown = null!;
     private Node _rescue = null!;
@@ -26,21 +28,28 @@ public sealed partial class DailyLoginPopup
             "DAILY_LOGIN_TITLE",
             new(2000),
             Column(
-                Space.Medium,
-                Row(
-                    0,
-                    Caption("DAILY_LOGIN_HINT", Palette.Ivory),
-                    Spacer(),
-                    QuestParts.Deadline("DAILY_LOGIN_CYCLE_END", _cycleRemainTimeLabel)
+                0,
+                _calendar = Column(
+                    Space.Medium,
+                    Row(
+                        0,
+                        Caption("DAILY_LOGIN_HINT", Palette.Ivory),
+                        Spacer(),
+                        QuestParts.Deadline("DAILY_LOGIN_CYCLE_END", _cycleRemainTimeLabel)
+                    ),
+                    Row(Space.Medium, Grid(3, Space.Medium, [.. _rewardItem]).Growing(), _specialRewardItem.Wide(540))
+                        .Arranged(Align.Start, Align.Stretch),
+                    Layers(
+                            _claim = PrimaryButton("CLAIM_QUEST_REWARD", "gift")
+                                .Named("Claim")
+                                .Wide(560)
+                                .OnClick(Claim),
+                            _countdown = Row(Space.Medium, Body("DAILY_LOGIN_NEXT"), _rewardRemainTimeLabel),
+                            _rescue = RescueBar().Fill()
+                        )
+                        .Tall(150)
                 ),
-                Row(Space.Medium, Grid(3, Space.Medium, [.. _rewardItem]).Growing(), _specialRewardItem.Wide(540))
-                    .Arranged(Align.Start, Align.Stretch),
-                Layers(
-                        _claim = PrimaryButton("CLAIM_QUEST_REWARD", "gift").Named("Claim").Wide(560).OnClick(Claim),
-                        _countdown = Row(Space.Medium, Body("DAILY_LOGIN_NEXT"), _rewardRemainTimeLabel),
-                        _rescue = RescueBar().Fill()
-                    )
-                    .Tall(150)
+                _status.Fill()
             )
         );
 

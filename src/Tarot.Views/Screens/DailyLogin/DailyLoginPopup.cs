@@ -1,4 +1,5 @@
 using Com.Ondrel.Utils;
+using Com.Ondrel.WebService;
 using GameLogic.DailyLogin;
 using GameLogic.Plugin.Ads;
 
@@ -30,6 +31,7 @@ public sealed partial class DailyLoginPopup : ThemedPopup
         base.OnAddEvent();
         Listen<UpdateCycleTimeEventArgs>(UpdateRemainTimeLabel);
         Listen<LoadEventArgs>(UpdateData);
+        Listen<ListStateEventArgs>(UpdateStatus);
         Listen<CycleTimeEndEventArgs>(DailyLoginController.Load);
         Listen<RewardTimeEndEventArgs>(ReloadOnce);
         Listen<RescueEventArgs>(UpdateRescueProgress);
@@ -70,10 +72,19 @@ public sealed partial class DailyLoginPopup : ThemedPopup
 
     private void UpdateData()
     {
+        UpdateStatus();
         UpdateRewardItem();
         UpdateRemainTimeLabel();
         UpdateClaimButton();
         UpdateRescueProgress();
+    }
+
+    // The calendar gives the dialog its height, so it keeps its room while there is none to show.
+    private void UpdateStatus()
+    {
+        var days = DailyLoginController.Rewards?.Count ?? 0;
+        (_calendar.Opacity, _calendar.Group.Interactable) = (days > 0 ? 1 : 0, days > 0);
+        _status.ShowCount(days, CalendarParts.Manager, retry: DailyLoginController.Load);
     }
 
     private void UpdateRewardItem()

@@ -1,6 +1,7 @@
 using Com.Ondrel.Helper;
 using Com.Ondrel.Utils;
 using GameLogic.Promotion;
+using GameLogic.Service;
 
 namespace Com.Ondrel.View.Popup.PromoCode;
 
@@ -48,6 +49,7 @@ public sealed class PromoCodePopup : ThemedPopup
         Listen<RedeemCodeEventArgs>(e => OnReply(e.Status));
         Listen<BanTimerTickEventArgs>(e => _alertLabel.Text = DateTimeUtils.GetMinute(e.RemainTime));
         Listen<BanTimeEndEventArgs>(UpdateButton);
+        Listen<ServiceRetryFailEventArgs>(OnUnanswered);
     }
 
     protected override void OnBeforeShow()
@@ -74,6 +76,12 @@ public sealed class PromoCodePopup : ThemedPopup
         // A code is worth chips, so it stays out of the log.
         ServiceLogger.Instance.Log("Redeem");
         PromotionController.RedeemPromoCode(_codeInput.Text.Trim());
+    }
+
+    private void OnUnanswered()
+    {
+        UpdateButton();
+        PopupController.ShowNetworkError();
     }
 
     private void OnReply(int status)

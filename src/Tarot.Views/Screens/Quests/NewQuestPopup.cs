@@ -71,10 +71,10 @@ public sealed class NewQuestPopup : ThemedPopup
 
     protected override void OnBeforeShow()
     {
-        _tabGroup.Index = 0;
-        _questBoostStatus.Show();
         Manager.LoadBoostTime();
         Manager.LoadQuestItems();
+        _tabGroup.Index = 0;
+        _questBoostStatus.Show();
         UpdateRemainTimes();
     }
 

@@ -22,7 +22,7 @@ internal sealed class QuestFace
     public void Show(string title, int requiredGame, QuestGameType gameType, int reward)
     {
         Goal.Text = title.Replace("[TOTAL]", $"{requiredGame}");
-        _reward.Text = $"{reward}";
+        _reward.Text = Texts.Number(reward);
         Emblem.Active = gameType >= 0;
         _icon.Picture = QuestTypeSettings.GetSprite(gameType);
     }

@@ -1,3 +1,4 @@
+using Com.Ondrel.WebService;
 using GameLogic.Quest;
 
 namespace Com.Ondrel.View.Popup.Quest;
@@ -49,6 +50,7 @@ public abstract class QuestTab : TabContent, IRecyclingListDelegate
         Listen<ClaimRewardEventArgs>(UpdateData);
         Listen<DisableItemEventArgs>(UpdateData);
         Listen<LoadCompleteEventArgs>(UpdateData);
+        Listen<ListStateEventArgs>(UpdateStatus);
     }
 
     private void UpdateData()
@@ -56,8 +58,11 @@ public abstract class QuestTab : TabContent, IRecyclingListDelegate
         _shown = Quests;
         _list.Delegate = this;
         _list.ReloadData();
-        _status.ShowCount(_shown.Count);
+        UpdateStatus();
     }
+
+    private void UpdateStatus() =>
+        _status.ShowCount(_shown.Count, QuestParts.Manager, retry: QuestParts.Manager.ForceReload);
 }
 
 /// <summary>The quests of the day.</summary>

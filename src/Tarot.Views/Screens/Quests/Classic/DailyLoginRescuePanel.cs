@@ -31,7 +31,7 @@ public sealed class DailyLoginRescuePanel : BaseView
         if (Manager.Info is not { } info)
             return;
         _dayTxt.Text = DayName(info.Rewards.Count);
-        _chipTxt.Text = info.Rewards is [.., var last] ? $"{last}" : "";
+        _chipTxt.Text = info.Rewards is [.., var last] ? Texts.Number(last) : "";
         _claimBtn.IsEnable = true;
         FollowAdvert();
         ShowProgress(info.AdsRescueCount, info.AdsRescue, isComplete: info.AdsRescueCount >= info.AdsRescue);
