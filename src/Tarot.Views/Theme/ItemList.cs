@@ -6,8 +6,6 @@ namespace Tarot.Views.Theme;
 /// <summary>A recycling list that is its own data source, with a loading, an empty and a failed state. See <c>ListOf</c>.</summary>
 public sealed class ItemList<TItem> : EnhancedScroll, IEnhancedScrollDelegate
 {
-    private const float PatienceSeconds = 20;
-
     private readonly int _columns;
     private readonly Func<SceneComponent> _makeRow;
     private readonly Action<SceneComponent, TItem> _bind;
@@ -35,7 +33,6 @@ public sealed class ItemList<TItem> : EnhancedScroll, IEnhancedScrollDelegate
     /// <summary>Shows a copy of the items, and stays where it was scrolled to as far as they reach.</summary>
     public void Show(IEnumerable<TItem> items)
     {
-        Tween.KillAll(Status);
         Items = [.. items];
         Refresh();
         Offset = Math.Min(Offset, MaxOffset);
@@ -58,11 +55,11 @@ public sealed class ItemList<TItem> : EnhancedScroll, IEnhancedScrollDelegate
         Status.ShowLoading();
     }
 
-    /// <summary>For a load whose failure nobody announces: the list counts a long silence as one.</summary>
+    /// <inheritdoc cref="ListStatus.ShowLoading(Action)"/>
     public void ShowLoading(Action retry)
     {
-        ShowLoading();
-        Tween.After(Status, PatienceSeconds, () => ShowFailure(retry));
+        Show([]);
+        Status.ShowLoading(retry);
     }
 
     public void ShowFailure(Action? retry = null)

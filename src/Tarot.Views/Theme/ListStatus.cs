@@ -9,6 +9,7 @@ public sealed class ListStatus : SceneComponent
     public const string EmptyIcon = "inbox";
 
     private const float IconSize = 112;
+    private const float PatienceSeconds = 20;
 
     private readonly Node _loading;
     private readonly Node _empty;
@@ -28,6 +29,13 @@ public sealed class ListStatus : SceneComponent
     }
 
     public void ShowLoading() => ShowOnly(_loading);
+
+    /// <summary>For a load whose failure nobody announces: a long silence counts as one.</summary>
+    public void ShowLoading(Action retry)
+    {
+        ShowLoading();
+        Tween.After(this, PatienceSeconds, () => ShowFailure(retry));
+    }
 
     /// <summary>Says that the list is empty, or gets out of the way of its rows.</summary>
     public void ShowCount(int count) => ShowOnly(count == 0 ? _empty : null);
@@ -66,6 +74,7 @@ public sealed class ListStatus : SceneComponent
 
     private void ShowOnly(Node? shown)
     {
+        Tween.KillAll(this);
         foreach (var state in Node.Children)
             state.Active = state == shown;
     }

@@ -7,7 +7,6 @@ using Com.Ondrel.WebService.News;
 using Com.Ondrel.WebService.Quest;
 using Com.Ondrel.WebService.Shop;
 using GameLogic;
-using Tarot.Journeys.Shop;
 using Tarot.Journeys.Social;
 
 namespace Tarot.Journeys.Theme;
@@ -21,13 +20,23 @@ public sealed class ListStateJourneys
         await game.Do(() => WSModule.Find<DailyLoginManager>()!.Dispose());
         await game.StopBackend();
 
-        await game.Opens(PopupName.DailyLogin);
+        await Open(game, PopupName.DailyLogin);
         await game.Shows("DailyLogin/Failed");
         await game.Snapshot("DailyLogin-failed");
         Assert.False(game.IsShown("DailyLogin/RewardTime"));
 
-        await game.Do(() => game.Get<PopupController>().ShowPopup(PopupName.Challenge, new PopupData { Id = 1 }));
+        await Open(game, PopupName.Challenge, new() { Id = 1 });
         await game.Reads("Message", Texts.Get("CHALLENGE_NOT_AVAILABLE"));
+    }
+
+    [Fact]
+    public async Task The_chat_is_empty_only_once_the_room_has_answered()
+    {
+        await using var game = await Journey.AtHome();
+
+        await game.Click("Home/Messenger");
+        await game.Shows("MessagePanel/Loading");
+        await game.Shows("MessagePanel/Empty");
     }
 
     [Fact]
@@ -47,12 +56,17 @@ public sealed class ListStateJourneys
             where TModule : ListModule
         {
             await game.Do(() => WSModule.Find<TModule>()!.Dispose());
-            await game.Opens(popup, new PopupData { TabIndex = tab });
+            await Open(game, popup, new() { TabIndex = tab });
+            await game.Shows("Failed/Retry");
             Assert.False(game.IsShown(row));
             await game.Click("Failed/Retry");
             await game.Shows(row);
-            await game.Press(Key.Escape);
+            await game.Click($"{popup}/Close");
             await game.Hides(popup);
         }
     }
+
+    // Without a wait for the popup, which would save a failed list as its picture.
+    private static Task Open(Journey game, PopupName popup, PopupData? data = null) =>
+        game.Do(() => game.Get<PopupController>().ShowPopup(popup, data));
 }

@@ -39,6 +39,9 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
     /// <summary>The player has not won enough games to write in the global room.</summary>
     public bool IsLockChat { get; private set; }
 
+    /// <summary>The room's recent lines have come since the player joined it.</summary>
+    public bool HasRecentLines { get; private set; }
+
     /// <summary>The global room's lines, oldest first.</summary>
     public IReadOnlyList<ChatMessage> Messages => _messages;
 
@@ -124,6 +127,9 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
             case ChatCommand.Join when _isInRoom:
                 foreach (var line in data.GetObjects("m").TakeLast(MAX_MESSAGE))
                     ParseChatMessage(new(line));
+                HasRecentLines = true;
+                if (_messages is [])
+                    Raise(PublicMessageHandler);
                 break;
             case ChatCommand.UpdateStat:
                 var stat = new UpdateStatArgs(WonGame: data.GetInt("w"), NeededGame: data.GetInt("t"));
@@ -202,6 +208,7 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
 
     private void ClearChatData()
     {
+        HasRecentLines = false;
         _messages.Clear();
         _chatGlobalChatUsers.Clear();
         _inChatAccount.Clear();

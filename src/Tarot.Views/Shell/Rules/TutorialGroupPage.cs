@@ -16,6 +16,10 @@ public sealed class TutorialGroupPage(IReadOnlyList<TutorialPage> pages) : TabCo
         }
     }
 
+    public void Next() => CurrentIndex++;
+
+    public void Prev() => CurrentIndex--;
+
     public override void Show()
     {
         base.Show();

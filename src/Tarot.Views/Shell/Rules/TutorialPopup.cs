@@ -29,11 +29,9 @@ public sealed class TutorialPopup() : ThemedPopup(WindowProperties.Overlay)
                 TabPages(_tabs, [.. chapters.Select(chapter => new TutorialGroupPage(chapter.Pages))]),
                 Row(
                     Space.Large,
-                    _prevButton = IconButton("chevron-left", Tone.Secondary, 96)
-                        .Named("Previous")
-                        .OnClick(() => Turn(-1)),
+                    _prevButton = IconButton("chevron-left", Tone.Secondary, 96).Named("Previous").OnClick(OnClickPrev),
                     _counter = Strong().Named("Counter").Wide(160),
-                    _nextButton = IconButton("chevron-right", Tone.Primary, 96).Named("Next").OnClick(() => Turn(1)),
+                    _nextButton = IconButton("chevron-right", Tone.Primary, 96).Named("Next").OnClick(OnClickNext),
                     _playButton = PrimaryButton("RULES_PLAY").Compact().Named("Play").OnClick(OnClickCloseButton)
                 )
             )
@@ -71,9 +69,15 @@ public sealed class TutorialPopup() : ThemedPopup(WindowProperties.Overlay)
         UpdatePageInfo();
     }
 
-    private void Turn(int pages)
+    private void OnClickPrev()
     {
-        CurrentPage?.CurrentIndex += pages;
+        CurrentPage?.Prev();
+        UpdatePageInfo();
+    }
+
+    private void OnClickNext()
+    {
+        CurrentPage?.Next();
         UpdatePageInfo();
     }
 

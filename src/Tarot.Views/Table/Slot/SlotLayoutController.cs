@@ -10,6 +10,7 @@ public sealed class SlotLayoutController(string location, float width, float hei
 
     private readonly SlotReward _reward = new(SlotLook.Compact);
     private SlotLayout _slotLayout = null!;
+    private EnhancedButton[] _openButtons = [];
 
     public SlotMachine Machine { get; } = new(location, SlotLook.Compact with { SymbolSize = width / SymbolsAcross });
 
@@ -20,6 +21,15 @@ public sealed class SlotLayoutController(string location, float width, float hei
 
     /// <summary>The height of what slides away under the handle.</summary>
     private float Travel => height - Sizes.Touch;
+
+    public void SetMinimized() => SlotState = SlotLayoutState.MINIMIZED;
+
+    /// <summary>Opens the payout table for good.</summary>
+    public void SetMaximized()
+    {
+        Array.ForEach(_openButtons, button => button.IsEnable = false);
+        SlotState = SlotLayoutState.MAXIMIZED;
+    }
 
     protected override Node Build()
     {
@@ -47,6 +57,7 @@ public sealed class SlotLayoutController(string location, float width, float hei
             .Fill()
             .At(0, -Travel);
 
+        _openButtons = [handle, payouts];
         _slotLayout = new(
             handle,
             payouts,

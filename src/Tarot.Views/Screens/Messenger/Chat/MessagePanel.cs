@@ -66,8 +66,13 @@ public sealed partial class MessagePanel : BaseMessagePanel, IEnhancedScrollDele
         _messages = [.. messages];
         _scrollView.SetSizeData(_messages.Count);
         _scrollView.ScrollNormalizedPosition = 0;
-        _status.ShowCount(_messages.Count);
+        if (_messages.Count > 0 || _isPrivateChat || Social.Chat.HasRecentLines)
+            _status.ShowCount(_messages.Count);
+        else
+            _status.ShowLoading(retry: JoinAgain);
     }
+
+    public void OnSubmit(string text) => Send();
 
     Type IEnhancedScrollDelegate.GetType(EnhancedScroll scroll, int index) => TemplateOf(index).GetType();
 
@@ -85,7 +90,7 @@ public sealed partial class MessagePanel : BaseMessagePanel, IEnhancedScrollDele
         _emoticonPanel.Input = _input;
         _emoticonPanel.ClickEmoticonHandler += (_, _) => _input.Focus();
         _input.Changed += _ => UpdateControls();
-        _input.Submitted += _ => Send();
+        _input.Submitted += OnSubmit;
     }
 
     protected override void OnAddEvent()
@@ -98,6 +103,12 @@ public sealed partial class MessagePanel : BaseMessagePanel, IEnhancedScrollDele
 
     private MessageItem TemplateOf(int index) =>
         _messages[index].FromId == AccountController.AccountId ? _myTemplate : _otherTemplate;
+
+    private void JoinAgain()
+    {
+        Social.Chat.Join();
+        UpdateMessage(Social.Chat.Messages);
+    }
 
     private void UpdateControls()
     {
