@@ -27,23 +27,36 @@ public sealed class PurchaseFlowTests : ModuleTests
     }
 
     [Theory]
-    [InlineData(200, "success", 0)]
-    [InlineData(400, "failure", 0)]
-    [InlineData(500, "failure", 1)]
-    public void Only_a_credited_receipt_is_a_success_and_only_an_unjudged_one_is_kept(
+    [InlineData(true, 200, "start paid success", 0)]
+    [InlineData(true, 400, "start paid failure", 0)]
+    [InlineData(true, 500, "start paid failure", 1)]
+    [InlineData(false, 200, "start cancelled failure", 0)]
+    public void A_test_purchase_raises_each_store_event_and_one_outcome_and_keeps_only_an_unjudged_receipt(
+        bool confirmed,
         int code,
-        string outcome,
+        string events,
         int kept
     )
     {
         Server.Api(Buy, code: code);
+        Client.Events.Subscribe<PaymentStartEventArgs>(_ => _outcomes.Add("start"));
+        Client.Events.Subscribe<PaymentSuccessEventArgs>(_ => _outcomes.Add("paid"));
+        Client.Events.Subscribe<PaymentCancelEventArgs>(_ => _outcomes.Add("cancelled"));
         OpenShop().PurchaseItem(2);
 
-        Pay();
+        var sheet = Sheets.Dequeue();
+        if (confirmed)
+            sheet.Confirm();
+        else
+            sheet.Cancel();
+        Settle();
+        // A sheet that has answered cannot pay a second time.
+        sheet.Confirm();
+        Settle();
 
-        Assert.Equal([outcome], _outcomes);
+        Assert.Equal(events, string.Join(' ', _outcomes));
         Assert.Equal(kept, ReceiptStore.Load().Count);
-        Assert.Null(Assert.Single(Server.RequestsTo(Buy))["toAccountId"]);
+        Assert.Equal(confirmed ? [null] : [], Server.RequestsTo(Buy).Select(request => request["toAccountId"]));
     }
 
     [Fact]
