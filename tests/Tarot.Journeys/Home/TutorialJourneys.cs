@@ -196,9 +196,13 @@ public sealed class TutorialJourneys
 
     private static async Task GoesHome(Journey game, int gamesPlayed)
     {
+        // The server refuses the report of a game that it has already closed.
+        var refusals = 0;
+        game.Get<MotraGameDK.Runtime.EventController>().Subscribe<NotFoundEventArgs>(_ => refusals++);
         await game.Click("Leave");
         await game.Shows("Home/Bets");
         await game.Wait(1);
+        Assert.Equal(0, refusals);
         if (game.IsShown("Rating"))
             await game.Press(Key.Escape);
         Assert.Equal(gamesPlayed, Played(game));

@@ -10,7 +10,7 @@ namespace Tarot.Journeys.Shell;
 public class StartUpJourneys
 {
     [Fact]
-    public async Task A_first_start_without_a_backend_says_so_and_a_retry_leads_to_a_guest_who_is_remembered()
+    public async Task A_first_start_without_a_backend_says_so_and_goes_on_as_a_remembered_guest_when_it_is_back()
     {
         await using var game = await Journey.Start();
         await game.StopBackend();
@@ -22,7 +22,6 @@ public class StartUpJourneys
         await game.Shows("StartScene/Failure");
 
         await game.StartBackend();
-        await game.Click("Failure/Retry");
         await game.ReachesHome();
         var guest = game.AccountId;
         Assert.True(guest > 0);
@@ -32,6 +31,16 @@ public class StartUpJourneys
         await game.Snapshot("Splash");
         await game.ReachesHome();
         Assert.Equal(guest, game.AccountId);
+    }
+
+    [Fact]
+    public async Task A_first_start_finds_a_backend_that_was_away_for_a_moment()
+    {
+        await using var game = await Journey.Start();
+        await game.StopBackend();
+        await game.Shows("StartScene/Failure");
+        await game.StartBackend();
+        await game.ReachesHome();
     }
 
     [Fact]
