@@ -19,6 +19,8 @@ public sealed class TutorialJourneys
     {
         await using var game = await Journey.Start(Newcomer);
         await game.Shows("StartScene");
+        await game.Wait(0.75);
+        await game.Snapshot("Splash");
         await game.ReachesHome();
         var accountId = game.AccountId;
         await game.Wait(1);
@@ -68,6 +70,8 @@ public sealed class TutorialJourneys
         await game.RestartToHome();
         Assert.Equal(accountId, game.AccountId);
         await game.Shows("Bets/Palace");
+        await game.Wait(2);
+        await game.Snapshot("Home");
     }
 
     [Theory]

@@ -28,7 +28,7 @@ public class StartUpJourneys
 
         await game.Restart(after: TimeSpan.FromDays(1));
         await game.Wait(0.75);
-        await game.Snapshot("Splash");
+        await game.Snapshot("SplashReturning");
         await game.ReachesHome();
         Assert.Equal(guest, game.AccountId);
     }
