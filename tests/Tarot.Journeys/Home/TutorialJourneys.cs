@@ -118,6 +118,27 @@ public sealed class TutorialJourneys
         string Hand() => string.Join(' ', game.Game.MyPlayer!.Cards.Order());
     }
 
+    [Fact]
+    public async Task A_later_practice_game_that_is_closed_is_dealt_again_for_the_same_stake()
+    {
+        await using var game = await Journey.AtHome(options: Newcomer);
+        game.Backend.With((PracticeGames games) => games.SetPlayed(game.AccountId, 1));
+        await game.RestartToHome();
+        await Tour(game, "GUIDE_CHIPS", "Purse");
+        await game.Click("Guide/Proceed");
+        await Tour(game, "GUIDE_BETS", "Bets");
+        await game.Click("Bets/Bistrot/Play");
+        await game.GameStarts();
+        await game.PlaysUntil(Question.Card, Guard);
+        var chips = Chips(game);
+
+        await game.Restart();
+        await game.GameStarts();
+        Assert.Equal(chips, Chips(game));
+        await game.PlaysToTheEnd(Guard);
+        await GoesHome(game, gamesPlayed: 2);
+    }
+
     private static int Played(Journey game) => game.Backend.With((PracticeGames games) => games.Played(game.AccountId));
 
     private static long Chips(Journey game) => game.Backend.With((Ledger ledger) => ledger.Chips(game.AccountId));
