@@ -29,6 +29,10 @@ public sealed class TutorialJourneys
         Assert.False(game.IsShown("Bets"));
         await game.Until(() => game.CanClick("Welcome/Play"));
         await game.Snapshot("Welcome");
+        await game.Click("Welcome/Rules");
+        await game.Shows(PopupName.Tutorial);
+        await game.Click("Tutorial/Close");
+        await game.Hides(PopupName.Tutorial);
 
         await game.Click("Welcome/Play");
         await PlaysTheGuidedGame(game);
