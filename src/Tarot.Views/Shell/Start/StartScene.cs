@@ -88,7 +88,7 @@ public sealed class StartScene : BaseView
         if (!_attempt.IsCompleted || Time.Clock.GetElapsedTime(_lastAttempt) < RetryPeriod)
             return;
         _lastAttempt = Time.Clock.GetTimestamp();
-        _attempt = VersionController.LoadAssetInfo();
+        (_attempt = VersionController.LoadAssetInfo()).Forget();
     }
 
     private void Retry()
