@@ -24,7 +24,7 @@ public sealed class HomeJourneys
         await game.Reads("Bets/Salon/Tip", "7 200");
         await game.Wait(5);
         Assert.False(game.IsShown("Bets/Salon/Tip"));
-        await game.Snapshot("Home");
+        await game.Snapshot("HomeVariant");
 
         await game.SetChips(500);
         await game.Click("Bets/Salon/Play");

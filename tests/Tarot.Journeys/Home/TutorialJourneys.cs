@@ -19,6 +19,8 @@ public sealed class TutorialJourneys
     {
         await using var game = await Journey.Start(Newcomer);
         await game.Shows("StartScene");
+        await game.Wait(0.75);
+        await game.Snapshot("Splash");
         await game.ReachesHome();
         var accountId = game.AccountId;
         await game.Wait(1);
@@ -27,6 +29,10 @@ public sealed class TutorialJourneys
         Assert.False(game.IsShown("Bets"));
         await game.Until(() => game.CanClick("Welcome/Play"));
         await game.Snapshot("Welcome");
+        await game.Click("Welcome/Rules");
+        await game.Shows(PopupName.Tutorial);
+        await game.Click("Tutorial/Close");
+        await game.Hides(PopupName.Tutorial);
 
         await game.Click("Welcome/Play");
         await PlaysTheGuidedGame(game);
@@ -68,6 +74,8 @@ public sealed class TutorialJourneys
         await game.RestartToHome();
         Assert.Equal(accountId, game.AccountId);
         await game.Shows("Bets/Palace");
+        await game.Wait(2);
+        await game.Snapshot("Home");
     }
 
     [Theory]
@@ -112,6 +120,27 @@ public sealed class TutorialJourneys
         Assert.Equal(0, Played(game));
 
         string Hand() => string.Join(' ', game.Game.MyPlayer!.Cards.Order());
+    }
+
+    [Fact]
+    public async Task A_later_practice_game_that_is_closed_is_dealt_again_for_the_same_stake()
+    {
+        await using var game = await Journey.AtHome(options: Newcomer);
+        game.Backend.With((PracticeGames games) => games.SetPlayed(game.AccountId, 1));
+        await game.RestartToHome();
+        await Tour(game, "GUIDE_CHIPS", "Purse");
+        await game.Click("Guide/Proceed");
+        await Tour(game, "GUIDE_BETS", "Bets");
+        await game.Click("Bets/Bistrot/Play");
+        await game.GameStarts();
+        await game.PlaysUntil(Question.Card, Guard);
+        var chips = Chips(game);
+
+        await game.Restart();
+        await game.GameStarts();
+        Assert.Equal(chips, Chips(game));
+        await game.PlaysToTheEnd(Guard);
+        await GoesHome(game, gamesPlayed: 2);
     }
 
     private static int Played(Journey game) => game.Backend.With((PracticeGames games) => games.Played(game.AccountId));
@@ -196,9 +225,13 @@ public sealed class TutorialJourneys
 
     private static async Task GoesHome(Journey game, int gamesPlayed)
     {
+        // The server refuses the report of a game that it has already closed.
+        var refusals = 0;
+        game.Get<MotraGameDK.Runtime.EventController>().Subscribe<NotFoundEventArgs>(_ => refusals++);
         await game.Click("Leave");
         await game.Shows("Home/Bets");
         await game.Wait(1);
+        Assert.Equal(0, refusals);
         if (game.IsShown("Rating"))
             await game.Press(Key.Escape);
         Assert.Equal(gamesPlayed, Played(game));

@@ -61,7 +61,9 @@ public class AccountJourneys
     {
         await using var game = await Journey.AtHome();
         await game.Click("Home/Settings");
+        await game.Until(() => HomeMusic() > 0);
         await game.Click("MusicControlComponent");
+        Assert.Equal(0, HomeMusic());
         await game.Click("SoundEffectControlComponent/Switch");
         await game.Click("BindFacebookComponent");
         await game.Click("Message/Accept");
@@ -103,6 +105,11 @@ public class AccountJourneys
             (false, false, "style-vintage"),
             (application.EnableMusic, application.EnableSound, FrontStyle(game))
         );
+        await game.Wait(1);
+        Assert.Equal(0, HomeMusic());
+        await game.Click("Home/Settings");
+        await game.Click("MusicControlComponent");
+        Assert.True(HomeMusic() > 0);
         Assert.Equal("en_US", GlobalManager.languageManager.CurrentLocale);
         Assert.Equal("en_US", game.Backend.With((AccountStore accounts) => accounts.Get(account).Locale));
     }
@@ -179,6 +186,11 @@ public class AccountJourneys
         var picture = (await winter).asset;
         await game.Until(() => game.Find("EventScheduleBackground").GetInTree<Image>().Single().Picture == picture);
     }
+
+    private static float? HomeMusic() =>
+        Com.Ondrel.Sound.SoundManager.Instance.TryGetSoundItem(GameLogic.Audio.SoundId.HomeSound, out var music)
+            ? music.Source?.Volume
+            : null;
 
     private static string FrontStyle(Journey game) => game.Get<ThemeController>().Get("FrontCard", "style-normal");
 

@@ -10,7 +10,7 @@ namespace Tarot.Journeys.Shell;
 public class StartUpJourneys
 {
     [Fact]
-    public async Task A_first_start_without_a_backend_says_so_and_a_retry_leads_to_a_guest_who_is_remembered()
+    public async Task A_first_start_without_a_backend_says_so_and_goes_on_as_a_remembered_guest_when_it_is_back()
     {
         await using var game = await Journey.Start();
         await game.StopBackend();
@@ -22,16 +22,25 @@ public class StartUpJourneys
         await game.Shows("StartScene/Failure");
 
         await game.StartBackend();
-        await game.Click("Failure/Retry");
         await game.ReachesHome();
         var guest = game.AccountId;
         Assert.True(guest > 0);
 
         await game.Restart(after: TimeSpan.FromDays(1));
         await game.Wait(0.75);
-        await game.Snapshot("Splash");
+        await game.Snapshot("SplashReturning");
         await game.ReachesHome();
         Assert.Equal(guest, game.AccountId);
+    }
+
+    [Fact]
+    public async Task A_first_start_finds_a_backend_that_was_away_for_a_moment()
+    {
+        await using var game = await Journey.Start();
+        await game.StopBackend();
+        await game.Shows("StartScene/Failure");
+        await game.StartBackend();
+        await game.ReachesHome();
     }
 
     [Fact]

@@ -8,6 +8,7 @@ using GameLogic.Duplicate;
 using GameLogic.Quest;
 using GameLogic.Tutorial.Guide;
 using MotraGameDK.Runtime;
+using Tarot.Backend.Accounts;
 using Tarot.Protocol;
 
 namespace Tarot.Journeys.Shell;
@@ -24,13 +25,15 @@ public class ToastJourneys
         using var marie = await game.AddPlayer("Marie-Clémentine de Montmorenc");
         await game.Shows("Home/Duplicate");
         var (other, now) = (marie.AccountId, game.Clock.GetUtcNow());
+        // A name from another server may hold what would be markup here; the toast shows it as it is.
+        game.Backend.With((AccountStore accounts) => accounts.Rename(other, "Marie-Clémentine <b>Montmorenc"));
         var tournament = game.Get<DuplicateController>().Tournaments![0];
         var quest = game.Get<QuestController>().DailyQuest[0].Id;
         (string Kind, GameEventArgs News, string Says)[] toasts =
         [
             ("Inbox", GameLogic.News.AddEventArgs.Create(), ""),
-            ("GiftRequest", GameLogic.Gift.ReceiveEventArgs.Create(other), "Montmorenc"),
-            ("FriendRequest", GameLogic.Friend.ReceiveRequestEventArgs.Create(other), "Montmorenc"),
+            ("GiftRequest", GameLogic.Gift.ReceiveEventArgs.Create(other), "<b>Montmorenc"),
+            ("FriendRequest", GameLogic.Friend.ReceiveRequestEventArgs.Create(other), "<b>Montmorenc"),
             ("GameInvite", GameLogic.Invitation.ReceiveEventArgs.Create(new Invitation(other, 0, false, 502)), "500"),
             ("Announcement", JackpotEventArgs.Create(new ArenaJackpotMessage(1, other, 750)), "750"),
             ("Maintenance", GameLogic.Maintenance.UpdateEventArgs.Create(In(hours: 11), In(hours: 13)), "01:00"),

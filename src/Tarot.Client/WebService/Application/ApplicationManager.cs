@@ -30,7 +30,7 @@ public sealed class ApplicationManager : WSModule
 
     public void UpdateSound(bool enable)
     {
-        if (enable != StorageManager.LoadBool(StorageKey.Sound, false))
+        if (enable != EnableSound)
             Service.UpdateSound(enable ? 1 : 0);
         _settings?.EnableSound = enable;
         ApplySound(enable);
@@ -38,7 +38,7 @@ public sealed class ApplicationManager : WSModule
 
     public void UpdateMusic(bool enable)
     {
-        if (enable != StorageManager.LoadBool(StorageKey.Music, false))
+        if (enable != EnableMusic)
             Service.UpdateMusic(enable ? 1 : 0);
         _settings?.EnableMusic = enable;
         ApplyMusic(enable);
