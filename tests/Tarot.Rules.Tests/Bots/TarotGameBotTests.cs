@@ -1,4 +1,6 @@
 using Com.Ondrel.ServerOffline.Tarot;
+using GameLogic.GameBot;
+using GameLogic.GameBot.Model;
 using GameLogic.GameBot.Service;
 using static Tarot.Rules.Tests.Deals;
 
@@ -93,5 +95,42 @@ public sealed class TarotGameBotTests
         game.Settle();
 
         Assert.Equal(("3H", "4C"), (_bot.ChooseAction(game).PlayerInput, _offlineBot.ChooseAction(game).PlayerInput));
+    }
+
+    [Fact]
+    public void At_five_no_computer_player_opens_the_first_trick_in_the_called_suit_while_it_holds_another()
+    {
+        var random = new Random(13);
+        var (opened, inCalledSuit) = (0, 0);
+        for (var deal = 0; deal < 300; deal++)
+        {
+            var game = TarotGame.Create(1, 5, maxRounds: 1, new Shuffled(random)).Settle();
+            for (var step = 0; step < 40 && !IsFirstLead(game) && game.Phase != GamePhase.RoundEnd; step++)
+            {
+                (deal % 2 == 0 ? _bot : _offlineBot).TakeAutoAction(game);
+                game.Settle();
+            }
+            if (!IsFirstLead(game) || game.CalledCard is not { } called)
+                continue;
+
+            var hand = game.GetPlayerCards(game.ActivePosition);
+            if (hand.All(card => card.Suit == called.Suit))
+                continue;
+            opened++;
+            foreach (var bot in (TarotGameBotService[])[_bot, _offlineBot])
+                if (Card(bot.ChooseAction(game).PlayerInput!).Suit == called.Suit)
+                    inCalledSuit++;
+        }
+
+        Assert.True(opened > 100, $"Only {opened} deals reached their first lead.");
+        Assert.Equal(0, inCalledSuit);
+
+        static bool IsFirstLead(TarotGame game) =>
+            game.Phase == GamePhase.TurnPlayerActive && game.TotalTrick == 1 && game.Trick.Cards.Count == 0;
+    }
+
+    private sealed class Shuffled(Random random) : IDeckSource
+    {
+        public IReadOnlyList<Card> NextDeck(int round, int position) => CardManager.Randomize(random);
     }
 }
