@@ -56,13 +56,13 @@ public sealed class Preferences
         if (!_changed || _unreadable)
             return;
         _changed = false;
+        var draft = $"{_path}.{Environment.ProcessId}.new";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
             var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
             if (!OperatingSystem.IsWindows())
                 options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            var draft = $"{_path}.{Environment.ProcessId}.new";
             using (var file = new FileStream(draft, options))
             using (var writer = new Utf8JsonWriter(file, new() { Indented = true }))
                 _values.WriteTo(writer);
@@ -70,7 +70,13 @@ public sealed class Preferences
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            // A full disk leaves the draft behind, empty or cut short; the next change writes every value again.
             EngineLog.Warning($"The preferences could not be saved: {exception.Message}");
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
         }
     }
 
