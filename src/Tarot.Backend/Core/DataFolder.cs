@@ -10,13 +10,13 @@ internal static class DataFolder
         {
             return new(Path.Combine(folder, "backend.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (UnauthorizedAccessException error)
-        {
-            throw Unusable(folder, error);
-        }
-        catch (IOException error)
+        catch (IOException error) when (StorageFault.IsHeldByAnother(error))
         {
             throw new BackendException($"Another backend is already using the data folder {folder}.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unusable(folder, error);
         }
     }
 
@@ -33,5 +33,5 @@ internal static class DataFolder
     }
 
     private static BackendException Unusable(string folder, Exception error) =>
-        new($"The data folder {folder} cannot be written: {error.Message}", error);
+        new(StorageFault.ExplainFolder(folder, error), error);
 }

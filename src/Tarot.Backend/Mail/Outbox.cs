@@ -9,11 +9,17 @@ public sealed class Outbox(BackendOptions options, TimeProvider clock)
     {
         var now = clock.GetUtcNow();
         var number = Directory.CreateDirectory(Folder).EnumerateFiles().Count() + 1;
-        var path = Path.Combine(Folder, FormattableString.Invariant($"{now:yyyyMMdd-HHmmss}-{number:0000}.txt"));
+        // A mail that was taken out of the folder lowers the count, which must not lead to another being replaced.
+        while (File.Exists(PathOf(now, number)))
+            number++;
+        var path = PathOf(now, number);
         var draft = Path.ChangeExtension(path, ".tmp");
         File.WriteAllText(draft, $"To: {OneLine(to)}\nDate: {now:R}\nSubject: {OneLine(subject)}\n\n{body}\n");
-        File.Move(draft, path, overwrite: true);
+        File.Move(draft, path);
     }
+
+    private string PathOf(DateTimeOffset now, int number) =>
+        Path.Combine(Folder, FormattableString.Invariant($"{now:yyyyMMdd-HHmmss}-{number:0000}.txt"));
 
     private static string OneLine(string text) => text.ReplaceLineEndings(" ");
 }

@@ -45,8 +45,16 @@ public sealed class SecretBox(string keyPath)
     private byte[]? ReadKey() =>
         File.Exists(keyPath) && File.ReadAllBytes(keyPath) is { Length: KeyLength } key ? key : null;
 
+    /// <summary>A damaged key is moved aside rather than overwritten, so that a copy of it can still be put back.</summary>
     private byte[] CreateKey()
     {
+        if (File.Exists(keyPath))
+        {
+            var aside = keyPath + ".damaged";
+            for (var number = 2; File.Exists(aside); number++)
+                aside = $"{keyPath}.damaged{number}";
+            File.Move(keyPath, aside);
+        }
         var key = RandomNumberGenerator.GetBytes(KeyLength);
         SafeFile.Write(keyPath, key);
         return key;

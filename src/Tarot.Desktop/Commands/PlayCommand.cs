@@ -6,6 +6,8 @@ namespace Tarot.Desktop;
 /// <summary>Opens the window and, unless there is one to join, starts a backend beside it.</summary>
 internal sealed class PlayCommand(string dataFolder, BackendOptions backendOptions, WindowSize size)
 {
+    private const int LineLength = 70;
+
     private LocalBackend? _backend;
 
     public Uri? Server { get; init; }
@@ -28,7 +30,7 @@ internal sealed class PlayCommand(string dataFolder, BackendOptions backendOptio
             var loop = new FrameLoop(window, stage);
             stage.Run(() =>
             {
-                GameRootMono.Launch(stage, settings.GetAwaiter().GetResult());
+                GameRootMono.Launch(stage, Await(settings, window, signals));
                 SetIcon(window).Forget();
             });
             loop.Run();
@@ -39,6 +41,38 @@ internal sealed class PlayCommand(string dataFolder, BackendOptions backendOptio
             Task.WaitAny(settings);
             _backend?.DisposeAsync().AsTask().Wait();
         }
+    }
+
+    /// <summary>
+    /// The settings once the backend has started. A player who starts the game from a menu sees no terminal, so what
+    /// stops the backend is also shown in a box, before it ends the run.
+    /// </summary>
+    private static ClientSettings Await(Task<ClientSettings> settings, IPlatform window, StopSignals signals)
+    {
+        try
+        {
+            return settings.GetAwaiter().GetResult();
+        }
+        catch (BackendException failure)
+        {
+            // The box holds the loop, which could not heed a request to stop.
+            signals.Dispose();
+            window.ShowDialog("Tarot", Wrap(failure.Message), "OK");
+            throw;
+        }
+    }
+
+    /// <summary>Breaks the text between words, since the system's boxes may show it on one line as wide as it is.</summary>
+    private static string Wrap(string text)
+    {
+        List<string> lines = [""];
+        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > LineLength)
+                lines.Add("");
+            lines[^1] = lines[^1].Length == 0 ? word : $"{lines[^1]} {word}";
+        }
+        return string.Join('\n', lines);
     }
 
     private static void Report(string message, string stackTrace, LogType type)

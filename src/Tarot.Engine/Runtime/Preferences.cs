@@ -21,12 +21,18 @@ public sealed class Preferences
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            _unreadable = true;
+            _unreadable = IsUnsaved = true;
             EngineLog.Warning($"{path} cannot be read, so this run's preferences are not kept: {exception.Message}");
         }
     }
 
     public static Preferences Current => Stage.Current.Preferences;
+
+    /// <summary>Where the file was moved at the start because it was damaged; null when it was sound.</summary>
+    public string? SetAsideAs { get; private set; }
+
+    /// <summary>Whether this run's values may be lost: the file could not be read, or the last save failed.</summary>
+    public bool IsUnsaved { get; private set; }
 
     public bool Has(string key) => _values.ContainsKey(key);
 
@@ -56,21 +62,29 @@ public sealed class Preferences
         if (!_changed || _unreadable)
             return;
         _changed = false;
+        var draft = $"{_path}.{Environment.ProcessId}.new";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
             var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
             if (!OperatingSystem.IsWindows())
                 options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            var draft = $"{_path}.{Environment.ProcessId}.new";
             using (var file = new FileStream(draft, options))
             using (var writer = new Utf8JsonWriter(file, new() { Indented = true }))
                 _values.WriteTo(writer);
             File.Move(draft, _path, overwrite: true);
+            IsUnsaved = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            // A full disk leaves the draft behind, empty or cut short; the next change writes every value again.
+            IsUnsaved = true;
             EngineLog.Warning($"The preferences could not be saved: {exception.Message}");
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
         }
     }
 
@@ -92,6 +106,7 @@ public sealed class Preferences
         for (var number = 2; File.Exists(aside); number++)
             aside = $"{_path}.damaged{number}";
         File.Move(_path, aside);
+        SetAsideAs = aside;
         EngineLog.Warning($"The preferences were damaged and have been set aside as {aside}.");
         return [];
     }

@@ -33,4 +33,21 @@ public class CipherTests
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder.File("mine")));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(16)]
+    [InlineData(33)]
+    public void A_key_of_the_wrong_length_is_set_aside_and_replaced(int length)
+    {
+        using var folder = new TempFolder();
+        var damaged = new byte[length];
+        new Random(length).NextBytes(damaged);
+        File.WriteAllBytes(folder.File("key"), damaged);
+        var box = new SecretBox(folder.File("key"));
+
+        Assert.Equal("token", box.Open(box.Seal("token")));
+        Assert.Equal(damaged, File.ReadAllBytes(folder.File("key.damaged")));
+        Assert.Equal(32, File.ReadAllBytes(folder.File("key")).Length);
+    }
 }

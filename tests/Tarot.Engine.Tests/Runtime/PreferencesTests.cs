@@ -25,4 +25,21 @@ public class PreferencesTests
         );
         Assert.Equal(content, File.ReadAllText(path + ".damaged"));
     }
+
+    [Fact]
+    public void A_save_that_fails_leaves_no_draft_and_the_next_one_writes_every_value()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("preferences.json");
+        Directory.CreateDirectory(path);
+        var preferences = new Preferences(path);
+        preferences.Set("name", "Odile");
+        preferences.Save();
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
+
+        Directory.Delete(path);
+        preferences.Set("seat", 3);
+        preferences.Save();
+        Assert.Equal(("Odile", 3), (new Preferences(path).GetString("name"), new Preferences(path).GetInt("seat")));
+    }
 }

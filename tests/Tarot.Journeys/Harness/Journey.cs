@@ -101,10 +101,11 @@ public sealed partial class Journey : IAsyncDisposable
     }
 
     /// <summary>Closes the client, lets time pass at once, and starts the client again on the same data.</summary>
-    public Task Restart(TimeSpan after = default)
+    public Task Restart(TimeSpan after = default, Action? whileClosed = null)
     {
         StopClient();
         Clock.Advance(after);
+        whileClosed?.Invoke();
         StartClient();
         return Step();
     }

@@ -116,11 +116,7 @@ public sealed class Database : IDisposable
     }
 
     private BackendException Unusable(Exception error) =>
-        new(
-            $"The database {FilePath} cannot be used ({error.Message}). It was left as it is; "
-                + "restore it, or move it away to start afresh.",
-            error
-        );
+        new(StorageFault.ExplainDatabase(FilePath, error, StorageFault.FreeSpaceAt(FilePath)), error);
 
     private void Begin()
     {

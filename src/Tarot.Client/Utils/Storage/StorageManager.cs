@@ -12,6 +12,7 @@ public static class StorageManager
     private const string KeyFile = "installation.key";
 
     private static readonly PerStage<Dictionary<StorageKey, string>> UnsavedOfRun = new();
+    private static readonly PerStage<HashSet<StorageKey>> UnopenedOfRun = new();
 
     private static Preferences Store => Preferences.Current;
 
@@ -19,6 +20,9 @@ public static class StorageManager
 
     /// <summary>The credentials that could not be sealed, for want of a key file. They serve until the run ends.</summary>
     private static Dictionary<StorageKey, string> Unsaved => UnsavedOfRun.Value ??= [];
+
+    /// <summary>Whether credentials were stored that this run could not open, so that the player signs in afresh.</summary>
+    public static bool HasUnreadableCredentials => UnopenedOfRun.Value is { Count: > 0 };
 
     public static void Save(StorageKey key, string value)
     {
@@ -45,7 +49,7 @@ public static class StorageManager
 
     public static string Load(StorageKey key, string defaultValue = "") =>
         IsCredential(key)
-            ? Unsaved.GetValueOrDefault(key) ?? Open(Load($"{key}")) ?? defaultValue
+            ? Unsaved.GetValueOrDefault(key) ?? LoadSealed(key) ?? defaultValue
             : Load($"{key}", defaultValue);
 
     public static string Load(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
@@ -87,7 +91,15 @@ public static class StorageManager
 
     private static string? Seal(string secret) => FileUtils.Try(() => Secrets.Seal(secret));
 
-    private static string? Open(string sealedText) => FileUtils.Try(() => Secrets.Open(sealedText));
+    private static string? LoadSealed(StorageKey key)
+    {
+        if (Load($"{key}") is not { Length: > 0 } sealedText)
+            return null;
+        var secret = FileUtils.Try(() => Secrets.Open(sealedText));
+        if (secret is null)
+            (UnopenedOfRun.Value ??= []).Add(key);
+        return secret;
+    }
 
     private static void Write(Action change)
     {

@@ -22,6 +22,7 @@ public sealed partial class LegacyController
     private static readonly TimeSpan DialogGrace = TimeSpan.FromSeconds(1);
 
     private long _phaseStart;
+    private bool _dataFolderReported;
 
     public SessionPhase Phase
     {
@@ -79,6 +80,23 @@ public sealed partial class LegacyController
         AnalyticsHelper.TrackActiveEvent();
         LocalNotificationHelper.LoadLocalNotification();
         CheckInternetReachability();
+        ReportDataFolder();
+    }
+
+    /// <summary>Tells the player, once a run, what the data folder could not keep.</summary>
+    private void ReportDataFolder()
+    {
+        var preferences = Preferences.Current;
+        var trouble =
+            preferences.SetAsideAs is not null ? "DATA_SETTINGS_SET_ASIDE"
+            : StorageManager.HasUnreadableCredentials ? "DATA_CREDENTIALS_UNREADABLE"
+            : preferences.IsUnsaved ? "DATA_FOLDER_UNWRITABLE"
+            : null;
+        if (_dataFolderReported || trouble is null)
+            return;
+        _dataFolderReported = true;
+        var path = preferences.SetAsideAs ?? PathHelper.PersistentDataPath;
+        PopupController.ShowMessage(Texts.Get("MESSAGE_POPUP_WARNING_TITLE"), Texts.Get(trouble, ("PATH", path)));
     }
 
     private void CheckInternetReachability()
@@ -137,6 +155,7 @@ public sealed partial class LegacyController
         PopupController.HidePopup(PopupName.NoConnection);
         PopupController.HideLoading();
         RequestFriendState();
+        ReportDataFolder();
     }
 
     private void OnConnectionLive()
