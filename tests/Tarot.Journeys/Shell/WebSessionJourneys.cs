@@ -1,9 +1,10 @@
+using Com.Ondrel.Storage;
 using MotraGameDK.Runtime;
 
 namespace Tarot.Journeys.Shell;
 
-/// <summary>What the player is shown when a reply of the web service carries a failure code.</summary>
-public class ServiceFailureJourneys
+/// <summary>What the player meets when the web service refuses a session or answers with a failure.</summary>
+public class WebSessionJourneys
 {
     [Theory]
     [InlineData(500, "Message", "Le serveur a rencontré un problème")]
@@ -19,5 +20,19 @@ public class ServiceFailureJourneys
         );
 
         await game.Reads(popup, text);
+    }
+
+    [Fact]
+    public async Task A_spoiled_credential_leads_back_to_the_same_guest()
+    {
+        await using var game = await Journey.AtHome();
+        var guest = game.AccountId;
+        await game.Do(() => StorageManager.Save(StorageKey.OndrelToken, "spoiled"));
+
+        await game.Restart();
+        await game.ReachesHome();
+
+        Assert.Equal(guest, game.AccountId);
+        Assert.NotEqual("spoiled", StorageManager.Load(StorageKey.OndrelToken));
     }
 }
