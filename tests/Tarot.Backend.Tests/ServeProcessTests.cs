@@ -16,36 +16,42 @@ public sealed class ServeProcessTests
     public async Task A_killed_server_loses_no_acknowledged_change_and_returns_an_unfinished_stake_once()
     {
         using var data = new TempFolder();
-        Uri url;
         int accountId,
             chipsInPlay;
         using (var serve = Serve(data.Path))
         {
-            url = await ListeningAtAsync(serve);
-            using var player = await ScriptedPlayer.JoinAsync(url, "Camille");
-            accountId = player.AccountId;
-            var bet = (await player.Web.GetAsync("game/bet"))
-                .Data.AsArray()
-                .First(bet =>
-                    bet!["variantId"]!.GetValue<int>() == 4
-                    && bet["type"]!.GetValue<int>() == (int)BetType.Normal
-                    && bet["maxRound"]!.GetValue<int>() == 1
-                )!;
-            await player.SitAsync(bet["id"]!.GetValue<int>());
-
-            // Computer players fill the table after a wait of the real clock; the player's moves are then answered.
-            var deadline = DateTime.UtcNow + Patience;
-            for (var moves = 0; moves < 2; await player.CatchUpAsync())
+            try
             {
-                Assert.True(DateTime.UtcNow < deadline, "The game never came to the player's second move.");
-                if (player.TryMove())
-                    moves++;
-                else
-                    await Task.Delay(100);
+                using var player = await ScriptedPlayer.JoinAsync(await ListeningAtAsync(serve), "Camille");
+                accountId = player.AccountId;
+                var bet = (await player.Web.GetAsync("game/bet"))
+                    .Data.AsArray()
+                    .First(bet =>
+                        bet!["variantId"]!.GetValue<int>() == 4
+                        && bet["type"]!.GetValue<int>() == (int)BetType.Normal
+                        && bet["maxRound"]!.GetValue<int>() == 1
+                    )!;
+                await player.SitAsync(bet["id"]!.GetValue<int>());
+
+                // Computer players fill the table after a wait of the real clock; the player's moves are then answered.
+                var deadline = DateTime.UtcNow + Patience;
+                for (var moves = 0; moves < 2; await player.CatchUpAsync())
+                {
+                    Assert.True(DateTime.UtcNow < deadline, "The game never came to the player's second move.");
+                    if (player.TryMove())
+                        moves++;
+                    else
+                        await Task.Delay(100);
+                }
+                chipsInPlay = (await player.Web.GetAsync("credit/account")).Int("credit");
             }
-            chipsInPlay = (await player.Web.GetAsync("credit/account")).Int("credit");
-            serve.Kill();
-            await serve.WaitForExitAsync();
+            finally
+            {
+                // As a crash would: no signal to handle, nothing written on the way out.
+                if (!serve.HasExited)
+                    serve.Kill();
+                await serve.WaitForExitAsync();
+            }
         }
 
         var options = new BackendOptions
