@@ -47,7 +47,7 @@ public sealed class WebSession(Uri root) : IDisposable
 
     public void Dispose() => Http.Dispose();
 
-    private async Task<WebReply> SendAsync(HttpMethod method, string path, object? fields)
+    public async Task<WebReply> SendAsync(HttpMethod method, string path, object? fields = null)
     {
         using var form = new FormUrlEncodedContent(AllFields(fields));
         using var request =

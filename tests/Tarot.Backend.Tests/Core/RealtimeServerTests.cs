@@ -57,4 +57,51 @@ public sealed class RealtimeServerTests : BackendTest
         Assert.Null(await player.Link.ReadAsync());
         Assert.True(Backend.With((Players players) => players.IsOnline(player.AccountId)));
     }
+
+    [Fact]
+    public async Task No_command_fails_on_absurd_fields_or_ends_the_link()
+    {
+        var (player, other) = (await PlayerAsync(), await PlayerAsync());
+        DataObject[] absurd =
+        [
+            new(),
+            new()
+            {
+                ["bi"] = -1,
+                ["id"] = -1,
+                ["ai"] = -1,
+                ["t"] = -1,
+                ["c"] = "ZZ",
+                ["m"] = "",
+                ["p"] = (byte)200,
+                ["r"] = -1,
+                ["a"] = (byte)255,
+                ["i"] = -1,
+            },
+            new()
+            {
+                ["bi"] = "x",
+                ["id"] = "x",
+                ["ai"] = other.AccountId,
+                ["t"] = int.MaxValue,
+                ["c"] = new string('x', 5000),
+                ["m"] = new string('m', 5000),
+                ["p"] = int.MaxValue,
+                ["r"] = int.MaxValue,
+                ["i"] = int.MaxValue,
+            },
+        ];
+        List<string> failed = [];
+
+        foreach (var command in Backend.With((RealtimeServer server) => server.Commands.ToList()))
+        foreach (var fields in absurd)
+        {
+            Assert.True(CommandName.TryParse(command, out var name));
+            await player.AskAsync(name.Prefix, name.Command, fields);
+            failed.AddRange(Faults.Select(fault => $"{command}: {fault.Message}"));
+            Faults.Clear();
+        }
+
+        Assert.True(failed is [], string.Join('\n', failed));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tarot.Backend.Accounts;
 
 namespace Tarot.Backend.Tests.Core;
@@ -65,5 +66,68 @@ public sealed class WebApiTests : BackendTest
                 bundle.Hash,
                 CatalogueBundle.HashOf(await web.Http.GetByteArrayAsync(new Uri(link, bundle.FileName())))
             );
+    }
+
+    [Fact]
+    public async Task No_endpoint_fails_on_absurd_names_or_fields()
+    {
+        var web = (await PlayerAsync()).Web;
+        Backend.With((AccountStore accounts) => accounts.SetRoles(web.AccountId, moderator: true, tester: true));
+        string[] names = ["x", "-1", "0", "99999999999", ".."];
+        object?[] fields =
+        [
+            null,
+            new
+            {
+                id = "x",
+                accountId = -1,
+                itemId = "1e9",
+                ids = "a,b",
+                accountIds = ",",
+                type = 999,
+                name = "\u0000",
+                email = "x",
+                offset = -5,
+                limit = 100000,
+                locale = "../x",
+                code = "..",
+                variantId = 99,
+                betId = -1,
+                amount = -100,
+                payload = "{",
+                store = 77,
+                message = new string('x', 3000),
+            },
+            new
+            {
+                id = "99999999999",
+                accountId = int.MaxValue,
+                itemId = -1,
+                ids = "1,,2,-3,99999999999",
+                type = -1,
+                offset = int.MaxValue,
+                limit = -1,
+                categoryId = int.MaxValue,
+                variantId = 0,
+                amount = int.MaxValue,
+                gender = 9,
+                lastname = new string('y', 300),
+                sound = "true",
+            },
+        ];
+        List<string> failed = [];
+
+        foreach (var (method, path, _) in Backend.With((WebApi api) => api.Endpoints.ToList()))
+        foreach (var name in names)
+        foreach (var sent in fields)
+        {
+            var url = Regex.Replace(path, @"{\w+}", name);
+            var reply = await web.SendAsync(new HttpMethod(method), url, sent);
+            if (reply.Code == ResponseCode.ServiceError || !Faults.IsEmpty)
+                failed.Add($"{method} {url}: {reply.Code} {string.Join(" ", Faults.Select(fault => fault.Message))}");
+            Faults.Clear();
+        }
+
+        Assert.True(failed is [], string.Join('\n', failed));
     }
 }

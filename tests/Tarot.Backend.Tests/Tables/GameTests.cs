@@ -73,6 +73,61 @@ public sealed class GameTests : TableTest
     }
 
     [Fact]
+    public async Task An_absurd_move_in_any_phase_is_refused_and_the_game_goes_on()
+    {
+        var player = await PlayerAsync();
+        player.Bid = TarotBidContract.Guard;
+        await StartGameAsync(BetOf(5), player);
+        DataObject[] absurd =
+        [
+            new(),
+            new() { ["a"] = (byte)255 },
+            new() { ["a"] = "x" },
+            new() { ["a"] = (byte)TarotPlayerAction.Bid },
+            new() { ["a"] = (byte)TarotPlayerAction.Bid, ["b"] = (byte)99 },
+            new() { ["a"] = (byte)TarotPlayerAction.Bid, ["b"] = "x" },
+            new() { ["a"] = (byte)TarotPlayerAction.Play },
+            new() { ["a"] = (byte)TarotPlayerAction.Play, ["c"] = "ZZ" },
+            new() { ["a"] = (byte)TarotPlayerAction.Play, ["c"] = 5 },
+            new() { ["a"] = (byte)TarotPlayerAction.ChoosePartner, ["c"] = "ZZ" },
+            new() { ["a"] = (byte)TarotPlayerAction.AddDiscardCard },
+            new() { ["a"] = (byte)TarotPlayerAction.AddDiscardCard, ["c"] = "ZZ" },
+            new() { ["a"] = (byte)TarotPlayerAction.RemoveDiscardCard, ["c"] = "ZZ" },
+            new() { ["a"] = (byte)TarotPlayerAction.DogDiscard, ["c"] = "ZZ,1T,2T" },
+            new() { ["a"] = (byte)TarotPlayerAction.Poignee, ["c"] = "ZZ" },
+        ];
+        HashSet<int> phases = [];
+
+        for (var step = 0; player.Table.Result is null; step++)
+        {
+            Assert.True(step < 5000, "The game never ended.");
+            // Once the discard is whole, only its confirmation is left, which any form of it gives.
+            if (player.Table.Turn is { } turn && player.Table.Discarded < player.Table.DogSize)
+            {
+                phases.Add(turn.Command);
+                foreach (var fields in absurd)
+                    Assert.All(
+                        await player.AskAsync(ModulePrefix.Game, GameCommand.TakeAction, fields),
+                        answer => Assert.IsType<Refusal>(answer)
+                    );
+            }
+            if (!player.TryMove())
+                await AdvanceAsync(TimeSpan.FromSeconds(5));
+            await player.CatchUpAsync();
+        }
+
+        Assert.Equal(
+            [
+                GameCommand.PlayerActive,
+                TarotGameCommand.TarotBidSelecting,
+                TarotGameCommand.TarotDogSelecting,
+                TarotGameCommand.TarotChoosePartner,
+            ],
+            phases.Order()
+        );
+    }
+
+    [Fact]
     public async Task An_idle_player_is_played_for_and_told_so()
     {
         var player = await PlayerAsync();

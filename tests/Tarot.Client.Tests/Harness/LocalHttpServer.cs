@@ -50,6 +50,9 @@ public sealed class LocalHttpServer : IDisposable
 
     public ServedRequest[] RequestsTo(string path) => [.. Requests.Where(request => request.Path == path)];
 
+    /// <summary>The answer to a path that no route names; by default HTTP 404.</summary>
+    public Func<ServedRequest, HttpReply>? Otherwise { get; set; }
+
     public void On(string path, Func<ServedRequest, HttpReply> answer) => _routes[path] = answer;
 
     public void On(string path, HttpReply reply) => On(path, _ => reply);
@@ -67,7 +70,7 @@ public sealed class LocalHttpServer : IDisposable
         var request = new ServedRequest(http.Method, http.Path.Value?[1..] ?? "", fields);
         Requests.Enqueue(request);
 
-        var reply = _routes.GetValueOrDefault(request.Path)?.Invoke(request) ?? new HttpReply([], 404);
+        var reply = (_routes.GetValueOrDefault(request.Path) ?? Otherwise)?.Invoke(request) ?? new HttpReply([], 404);
         if (ReferenceEquals(reply, HttpReply.Never))
             await Task.Delay(Timeout.Infinite, aborted);
         (context.Response.StatusCode, context.Response.ContentLength) = (reply.Status, reply.Body.Length);

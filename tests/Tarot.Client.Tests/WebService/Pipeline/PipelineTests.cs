@@ -167,6 +167,7 @@ public sealed class PipelineTests : IDisposable
             .Post()
             .SetUri("auth/login")
             .SetField("password", "secret-4")
+            .SetReceipt(1, "secret-5")
             .SetContentType(AuthToken.ClassType);
         var text = request.ToString();
 
