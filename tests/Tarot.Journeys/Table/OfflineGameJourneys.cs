@@ -211,6 +211,10 @@ public sealed class OfflineGameJourneys
         await game.Snapshot("Table3Small");
 
         Assert.Equal(24, game.Cards.Hand.Count);
+        string[] dealt = game.HandNames;
+        List<string> played = [];
+        game.Game.PlayCardActionHandler += (_, e) =>
+            played.AddRange(e.Message.PlayerId == game.Game.MyPlayer!.PlayerId ? [e.Message.Card] : []);
         foreach (var card in game.Cards.Hand)
         {
             game.Host.Hover(IndexOf(card));
@@ -224,6 +228,10 @@ public sealed class OfflineGameJourneys
         Assert.Equal(24, game.Cards.Hand.Count);
         game.Host.Drag(IndexOf(game.Held("1S")), IndexOf(game.Held("3S")));
         Assert.Equal("3S", game.Game.MyPlayer!.CurrentCard);
+
+        // Every other card is then played by a click on what shows of it, down to the last.
+        await game.PlaysRound();
+        Assert.Equal([.. dealt.Order()], [.. played.Order()]);
 
         // The far corner of the rank and suit.
         static Vector2 IndexOf(TarotCardItem card) =>
