@@ -33,12 +33,18 @@ internal sealed class DealBenchmark : IBenchmark
             var used = Environment.CpuUsage.TotalTime;
             var frames = window.RunWhile(IsDealing);
             used = Environment.CpuUsage.TotalTime - used;
+            var worked = window.Worked[^frames.Count..];
             return
             [
                 new("table.deal_frames", frames.Count),
                 new("table.deal_median_ms", Figure.Percentile(frames, 0.5)),
                 new("table.deal_p99_ms", Figure.Percentile(frames, 0.99), AtMost: FrameBudget),
                 new("table.deal_longest_ms", frames.Max()),
+                // 0 is the frame in which the round started, so the first deal is always measured whole.
+                new("table.deal_longest_at_frame", frames.IndexOf(frames.Max())),
+                new("table.deal_thread_p99_ms", Figure.Percentile(worked, 0.99)),
+                new("table.deal_thread_longest_ms", worked.Max()),
+                new("table.deal_thread_longest_at_frame", worked.IndexOf(worked.Max())),
                 new("table.deal_cpu_ms", used.TotalMilliseconds / frames.Count),
             ];
         }

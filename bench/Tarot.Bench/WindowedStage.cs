@@ -19,6 +19,9 @@ internal sealed class WindowedStage : IDisposable
 
     public Stage Stage { get; }
 
+    /// <summary>The frame thread's own processor time for each frame drawn so far.</summary>
+    public List<double> Worked { get; } = [];
+
     public FrameLoop Loop { get; }
 
     /// <summary>Runs frames while the condition holds, and gives the milliseconds of each one that was drawn.</summary>
@@ -27,10 +30,13 @@ internal sealed class WindowedStage : IDisposable
         List<double> drawn = [];
         while (condition())
         {
-            var before = Loop.FramesDrawn;
+            var (before, worked) = (Loop.FramesDrawn, ThreadClock.Milliseconds());
             Loop.RunFrame();
             if (Loop.FramesDrawn > before)
+            {
                 drawn.Add(Loop.LastFrame.TotalMilliseconds);
+                Worked.Add(ThreadClock.Milliseconds() - worked);
+            }
         }
         return drawn;
     }

@@ -34,6 +34,7 @@ public sealed partial class TarotGame
     private readonly TarotDogDiscardSelecting _discard = new();
     private readonly TarotPoigneeSelection _handful = new();
     private readonly TopRight _topRight = new();
+    private readonly TarotLastTrick _lastTrick = new();
     private Node _banners = null!;
 
     // From the cloth up. The discard board lies under the cards, which come and go between it and the hand.
@@ -63,7 +64,7 @@ public sealed partial class TarotGame
         Layers(
             new TarotNotepadScore().Named("Notepad").Anchored(Anchors.TopLeft, Margin, -Margin),
             new TarotWaitingPopup().Fill(),
-            new TarotLastTrick().Named("LastTrick").Anchored(Anchors.TopRight, -110, -156),
+            _lastTrick.Named("LastTrick").Anchored(Anchors.TopRight, -110, -156),
             _topRight.Anchored(Anchors.TopRight, -Margin, -Margin)
         );
 
@@ -76,6 +77,7 @@ public sealed partial class TarotGame
         var (chat, profile) = (new InGameChat(), new PlayerMenu());
         var (surprises, friends) = (new InGameSurprise(_seats), new IngameInviteFriend());
         _topRight.ChatClicked += chat.Toggle;
+        chat.ChangeStateChatHandler = () => _lastTrick.GiveWay(chat.Showed);
         foreach (var seat in _seats)
         {
             seat.ProfileRequested += profile.Show;

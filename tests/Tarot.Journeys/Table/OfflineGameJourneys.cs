@@ -175,6 +175,25 @@ public sealed class OfflineGameJourneys
     }
 
     [Fact]
+    public async Task A_bid_that_overtakes_the_deal_finds_every_card_dealt_and_at_rest()
+    {
+        await using var game = await SitsWithoutConnection(3, Deals.Stack(3, "", "7T-21T", "1T-3T", "4T-6T"));
+        await game.Until(() => game.Cards.Hand.Count > 3 && game.CardsAt("Deck").Length > 30);
+
+        await game.IsTold(
+            TarotGameCommand.TarotBidEnd,
+            new() { ["p"] = (byte)1, ["b"] = (byte)TarotBidContract.GuardWithout }
+        );
+
+        Assert.Equal((24, 0), (game.Cards.Hand.Count, game.CardsAt("Deck").Length));
+        Assert.Equal(
+            [.. game.Game.MyPlayer!.Cards.Order()],
+            game.CardsAt("High").Concat(game.CardsAt("Low")).Select(card => card.CardName).Order()
+        );
+        Assert.DoesNotContain(game.Cards.Hand, card => card.HasTween && !card.IsFaceUp);
+    }
+
+    [Fact]
     public async Task Five_call_a_queen_when_the_declarer_holds_the_kings()
     {
         await using var game = await SitsWithoutConnection(
@@ -211,6 +230,10 @@ public sealed class OfflineGameJourneys
         await game.Snapshot("Table3Small");
 
         Assert.Equal(24, game.Cards.Hand.Count);
+        string[] dealt = game.HandNames;
+        List<string> played = [];
+        game.Game.PlayCardActionHandler += (_, e) =>
+            played.AddRange(e.Message.PlayerId == game.Game.MyPlayer!.PlayerId ? [e.Message.Card] : []);
         foreach (var card in game.Cards.Hand)
         {
             game.Host.Hover(IndexOf(card));
@@ -224,6 +247,10 @@ public sealed class OfflineGameJourneys
         Assert.Equal(24, game.Cards.Hand.Count);
         game.Host.Drag(IndexOf(game.Held("1S")), IndexOf(game.Held("3S")));
         Assert.Equal("3S", game.Game.MyPlayer!.CurrentCard);
+
+        // Every other card is then played by a click on what shows of it, down to the last.
+        await game.PlaysRound();
+        Assert.Equal([.. dealt.Order()], [.. played.Order()]);
 
         // The far corner of the rank and suit.
         static Vector2 IndexOf(TarotCardItem card) =>

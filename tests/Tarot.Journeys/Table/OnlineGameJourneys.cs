@@ -32,8 +32,10 @@ public sealed class OnlineGameJourneys
         await game.Click("TopRight/Chat");
         await game.Wait(0.4);
         game.CheckNothingIsHiddenBy(game.Find("ChatPanel/Sheet"));
+        Assert.False(game.IsShown("LastTrick/Panel"));
         await game.Snapshot($"Table{seats}Chat");
         await game.Click("ChatPanel/Close");
+        await game.Until(() => game.IsShown("LastTrick/Panel"));
 
         float[] points = [];
         game.Game.RoundEndHandler += (object? _, TarotRoundEndEventArgs e) => points = e.Message.GamePoints;

@@ -185,6 +185,15 @@ public class ResultJourneys
         await game.Snapshot(picture);
         Assert.Equal(game.Game.Players.Count, game.FindAll("GameEnd/Result").Count());
         Assert.Equal("Gagné", game.TextOf("GameEnd/Card0/Result"));
-        Assert.Equal(!game.Game.IsWinner, game.TextOf("GameEnd/Title") == "Partie perdue");
+        Assert.Contains(game.Game.MyPlayer!.Name, game.TextOf("GameEnd"));
+        Assert.Equal(
+            (game.Game.IsWinner, game.Game.IsDraw) switch
+            {
+                (false, _) => "Partie perdue",
+                (true, true) => "Victoire partagée !",
+                (true, false) => "Victoire !",
+            },
+            game.TextOf("GameEnd/Title")
+        );
     }
 }

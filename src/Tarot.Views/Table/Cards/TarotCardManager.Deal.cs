@@ -16,8 +16,10 @@ public sealed partial class TarotCardManager
     private const float DealDelay = 2.5f;
     private const float DealStep = 0.1f;
     private const float TurnOverTime = 0.25f;
+    private const float StepTolerance = 1e-4f;
 
     private Tween? _pendingDeal;
+    private Tween? _dealing;
 
     private void OnRoundStart(object? sender, RoundStartArgs e)
     {
@@ -38,6 +40,7 @@ public sealed partial class TarotCardManager
     private void ResetCardGroups()
     {
         _pendingDeal?.Kill();
+        _dealing?.Kill();
         anchors.SetTrickAside(false, time: 0);
         (CurrentCardState, _isActiveTurn, _poigneeGroup) = (TarotCardState.Dealing, false, NoGroup);
         Array.ForEach(
@@ -81,32 +84,62 @@ public sealed partial class TarotCardManager
     private void FinishDeal()
     {
         _pendingDeal?.Complete();
+        _dealing?.Complete();
         foreach (var card in AllCards)
             card.Settle();
     }
 
+    // Each card is dealt when its turn comes, so that no frame has to queue the moves of the whole deal.
     private void DealCards()
     {
         var groups = TarotTableManager.GetIndices(Sizes.Seats);
         var dealer = Game.PlayerStartsRound?.LocalId ?? 0;
-        var delay = 0f;
-        foreach (var (receiver, card) in Sizes.Order(dealer).Zip(AllCards.Reverse()))
+        List<Action> steps =
+        [
+            .. Sizes
+                .Order(dealer)
+                .Zip(AllCards.Reverse())
+                .Select(deal =>
+                    (Action)(() => Deal(deal.Second, deal.First == DealSizes.ToDog ? GROUP_DOG : groups[deal.First]))
+                ),
+            () =>
+            {
+                ArrangeHand();
+                UpdateGroup(GROUP_DOG);
+            },
+        ];
+        if (Game.Reconnect)
         {
-            var group = receiver == DealSizes.ToDog ? GROUP_DOG : groups[receiver];
-            if (group == FIRST_GROUP)
-                TakeInHand(card, delay);
-            _groups[group].Add(card);
-            UpdateGroup(group, new() { Delay = delay, Dealt = card });
-            delay += DealStep;
+            steps.ForEach(step => step());
+            return;
         }
-        ArrangeHand(delay);
-        UpdateGroup(GROUP_DOG, new() { Delay = delay });
+        var dealt = 0;
+        var time = (steps.Count - 1) * DealStep;
+        _dealing = Tween
+            .Over(
+                this,
+                time,
+                share =>
+                {
+                    for (; dealt < steps.Count && dealt * DealStep <= share * time + StepTolerance; dealt++)
+                        steps[dealt]();
+                }
+            )
+            .Eased(Ease.Linear);
+    }
+
+    private void Deal(TarotCardItem card, int group)
+    {
+        if (group == FIRST_GROUP)
+            TakeInHand(card);
+        _groups[group].Add(card);
+        UpdateGroup(group, new() { Dealt = card });
     }
 
     // The card has its name for the sort, but shows it only once it has left the deck.
-    private void TakeInHand(TarotCardItem card, float delay)
+    private void TakeInHand(TarotCardItem card)
     {
-        card.Flip(Game.MyPlayer?.Cards.ElementAtOrDefault(MyCards.Count) ?? "", Duration(TurnOverTime), delay);
+        card.Flip(Game.MyPlayer?.Cards.ElementAtOrDefault(MyCards.Count) ?? "", Duration(TurnOverTime));
         (_firstRowSouthCards.Count < Sizes.MinCardPerRow ? _firstRowSouthCards : _secondRowSouthCards).Add(card);
     }
 }

@@ -78,6 +78,15 @@ public sealed partial class TarotCardManager(
         Instance = this;
         InitCard(DealSizes.NUMBER_MAX_CARD, anchors.Deck);
         ResetCards(time: 0);
+        PrepareTheSort();
+    }
+
+    // A hand's first sort takes milliseconds to compile, which would fall in the last frame of the first deal.
+    private static void PrepareTheSort()
+    {
+        List<string> hand = [.. CardNames.All.Take(new DealSizes(3).Hand)];
+        hand.Sort(CardNames.Compare);
+        new DealSizes(3).Rows(hand, name => name);
     }
 
     protected override void OnSelectCardHandler(TarotCardItem card)

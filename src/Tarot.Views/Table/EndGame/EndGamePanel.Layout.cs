@@ -58,8 +58,9 @@ public sealed partial class EndGamePanel
                 _rays = new Image(Art.Get("effects/rays")) { Color = Palette.Gold.WithAlpha(0.3f) }
                     .Sized(1500)
                     .At(0, 260),
-                content,
-                _confetti.Sized(900, 100).At(0, 300)
+                // Behind the cards, so that no flake covers a name, a score or a verdict.
+                _confetti.Sized(900, 100).At(0, 300),
+                content
             )
             .Named("GameEnd")
             .Hidden();

@@ -19,6 +19,9 @@ public sealed class TarotLastTrick : TableView
 
     public void Hide() => _panel.Active = false;
 
+    /// <summary>Fades while the chat lies over the corner, which it covers all but a sliver of.</summary>
+    public void GiveWay(bool isCovered) => Node.FadeTo(isCovered ? 0 : 1, Motion.Normal);
+
     protected override Node Build()
     {
         _elements = [.. Enumerable.Range(0, TablePlace.Count).Select(_ => CreateElement())];
