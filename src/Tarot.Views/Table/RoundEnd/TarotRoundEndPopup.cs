@@ -115,9 +115,13 @@ public sealed partial class TarotRoundEndPopup : EndRoundPanel
             ? Texts.Get(
                 gain >= 0 ? "TAROT_ROUND_END_MADE" : "TAROT_ROUND_END_FAILED",
                 ("CONTRACT", TarotScorePage.ContractName(_lastRoundContract)),
-                ("POINTS", Points.Write(Math.Abs(gain)))
+                ("POINTS", Margin(Math.Abs(gain)))
             )
             : TarotScorePage.ContractName(_lastRoundContract);
+
+    /// <summary>"1 point", "0,5 point", "17 points": by how much the contract was made or lost.</summary>
+    private static string Margin(float points) =>
+        $"{Points.Write(points)} {Texts.Get(points < 2 ? "TAROT_ROUND_END_POINT" : "TAROT_ROUND_END_POINTS")}";
 
     private sealed record Sides(int DeclarerId, int PartnerId, int[] Defenders)
     {
