@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Com.Ondrel.View.InGame.Tarot;
+using GameLogic.Audio;
 using MotraGameDK.Runtime;
 using Tarot.Protocol;
 
@@ -83,6 +84,25 @@ public sealed partial class ShippedNamesTests
         Assert.Empty(missing);
     }
 
+    [Fact]
+    public async Task Every_asset_key_that_the_code_asks_for_is_in_the_catalogue_or_built_in()
+    {
+        await using var game = await Journey.AtHome();
+        var keys = Named(AssetKeyUse())
+            .Select(name => (Key: (string)typeof(AssetKey).GetField(name.Name)!.GetRawConstantValue()!, name.Place))
+            .Concat(
+                typeof(SoundId)
+                    .GetFields()
+                    .Where(field => field.IsLiteral)
+                    .Select(field => (Key: (string)field.GetRawConstantValue()!, Place: nameof(SoundId)))
+            )
+            .ToList();
+
+        Assert.True(keys.Count > 30, $"Only {keys.Count} keys were found: the patterns no longer match the code.");
+        var missing = keys.Where(key => !game.Get<AssetController>().HasAsset(key.Key)).ToList();
+        Assert.Empty(missing);
+    }
+
     private static HashSet<string> Placeholders(string text) =>
         [.. PlaceholderName().Matches(text).Select(match => match.Value)];
 
@@ -110,6 +130,9 @@ public sealed partial class ShippedNamesTests
 
     [GeneratedRegex("""(?:(?<![\w.])(?:Icon|IconButton)\(\s*|\bicon: )"([^"{}]+)"[,)]""")]
     private static partial Regex IconName();
+
+    [GeneratedRegex(@"\bAssetKey\.(\w+)")]
+    private static partial Regex AssetKeyUse();
 
     [GeneratedRegex(@"\[[A-Z0-9_]+\]")]
     private static partial Regex PlaceholderName();
