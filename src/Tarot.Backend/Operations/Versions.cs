@@ -11,6 +11,9 @@ public sealed class Versions : IFeature
     /// <summary>This version and older ones must update.</summary>
     public string Dropped { get; set; } = "0.0.0";
 
+    /// <summary>Where clients fetch the catalogue, such as a mirror; by default this backend serves it.</summary>
+    public Uri? CatalogueLink { get; set; }
+
     public void Declare(FeatureSetup setup)
     {
         setup.Get(
@@ -22,6 +25,10 @@ public sealed class Versions : IFeature
                 Dropped,
             }
         );
-        setup.Get("version/{version}", call => new { assetLink = Catalogue.LinkFrom(call.Root) }, Access.Anyone);
+        setup.Get(
+            "version/{version}",
+            call => new { assetLink = CatalogueLink ?? Catalogue.LinkFrom(call.Root) },
+            Access.Anyone
+        );
     }
 }

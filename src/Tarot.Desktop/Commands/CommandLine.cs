@@ -17,7 +17,10 @@ internal static class CommandLine
         HelpName = "DIR",
         Recursive = true,
         DefaultValueFactory = _ => Folders.DefaultData,
-        CustomParser = Parser("a folder", text => string.IsNullOrWhiteSpace(text) ? null : Path.GetFullPath(text)),
+        CustomParser = Parser(
+            "a folder",
+            text => string.IsNullOrWhiteSpace(text) || File.Exists(text) ? null : Path.GetFullPath(text)
+        ),
     };
 
     private static readonly Option<WindowSize> Size = new("--size")

@@ -10,9 +10,15 @@ internal sealed unsafe class SoundDevice
 
     public ISoundChannel? Open(SoundClip clip)
     {
-        _device ??= SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
-            : 0;
+        if (_device is null)
+        {
+            AlsaErrors.Silence();
+            _device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+                ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+                : 0;
+            if (_device == 0)
+                EngineLog.Info($"No sound device, the game plays silently: {SDL_GetError()}");
+        }
         if (_device == 0)
             return null;
         var format = new SDL_AudioSpec

@@ -43,6 +43,9 @@ public sealed class LeagueJourneys
         await game.RestartToHome(after: TimeSpan.FromDays(7));
         await game.Reads("LeagueReward/Rubies", "30");
         await game.Wait(3);
+        // The reward of the finished quest waits in the inbox, and its popup may come before or after this one.
+        if (game.CanClick("Refund/Close"))
+            await game.Click("Refund/Close");
         await game.Shows(PopupName.LeagueReward);
         await game.Click("LeagueReward/Continue");
         await game.RestartToHome();

@@ -87,6 +87,12 @@ public class DialogJourneys
         await game.Click("BindRemind/Accept");
         await game.Click("Message/Accept");
         await game.Click("BindRemind/Cancel");
+
+        await Show(game, PopupName.RedirectWebsite);
+        await game.Click("RedirectWebsite/Accept");
+        await game.Hides(PopupName.RedirectWebsite);
+        var opened = Assert.Single(game.Host.Platform.OpenedAddresses);
+        Assert.StartsWith(ClientSettings.Current.Links.WebSite, opened.AbsoluteUri);
     }
 
     [Fact]

@@ -4,6 +4,8 @@ using GameDK.Event;
 using GameLogic.Audio;
 using MotraGameDK.Runtime;
 using Tarot.Backend.Operations;
+using Tarot.Protocol;
+using Tarot.Testing;
 
 namespace Tarot.Journeys.Shell;
 
@@ -41,6 +43,46 @@ public class StartUpJourneys
         await game.Shows("StartScene/Failure");
         await game.StartBackend();
         await game.ReachesHome();
+    }
+
+    [Fact]
+    public async Task A_damaged_bundle_on_the_first_start_gives_the_retry_dialog_and_a_retry_recovers()
+    {
+        using var mirror = new LocalHttpServer();
+        var damaged = true;
+        await using var game = await Journey.Start(
+            new()
+            {
+                Arrange = backend =>
+                {
+                    // A mirror of the backend's catalogue whose bundles arrive damaged until it is mended.
+                    using var web = new HttpClient { BaseAddress = backend.Url };
+                    var manifest = Task.Run(() => web.GetByteArrayAsync("catalogue/manifest.json")).Result;
+                    mirror.On("catalogue/manifest.json", new HttpReply(manifest));
+                    foreach (var bundle in CatalogueManifest.Parse(manifest).Bundles)
+                    {
+                        var path = $"catalogue/{bundle.FileName()}";
+                        var good = new HttpReply(Task.Run(() => web.GetByteArrayAsync(path)).Result);
+                        mirror.On(path, _ => damaged ? HttpReply.Text("damaged") : good);
+                    }
+                    backend.With(
+                        (Versions versions) => versions.CatalogueLink = new(mirror.Root, "catalogue/manifest.json")
+                    );
+                },
+            }
+        );
+        // What waited for the settings says that they did not come; the player is told once, below.
+        game.ExpectError("arrived damaged");
+        await game.Reads("StartScene/Failure", "Le téléchargement des cartes a échoué");
+        await game.Snapshot("StartFailureDownload");
+
+        damaged = false;
+        await game.Click("Failure/Retry");
+        await game.ReachesHome();
+        await game.Shows("Home/Bets");
+        // What had failed to read the settings read them again.
+        Assert.True(game.Get<GameLogic.Tutorial.TutorialSettingsController>().HasSettings);
+        Assert.True(game.Get<GameLogic.GameBotClient.GameBotClientController>().IsReady);
     }
 
     [Fact]

@@ -15,6 +15,16 @@ public class ControlsJourneys
         await game.Click("Slider");
         await game.Type("ControlsGallery/Name", "Éléonore");
         await game.Do(() => gallery.Reasons.SetDefault(1));
+        // The pointer can be on one control at a time: a button under it, then held down.
+        game.Host.Hover(game.Find("Hovered").WorldBounds.Center);
+        await game.Wait(0.5);
+        Assert.Equal(ButtonState.Highlighted, game.Find("Hovered").Get<Tarot.Views.Theme.ThemedButton>()?.State);
+        await game.Snapshot("Controls-hovered");
+        await game.Do(() => Stage.Current.Input.Press());
+        await game.Wait(0.5);
+        Assert.Equal(ButtonState.Pressed, game.Find("Hovered").Get<Tarot.Views.Theme.ThemedButton>()?.State);
+        await game.Snapshot("Controls-pressed");
+        await game.Do(() => Stage.Current.Input.Release());
         await game.Click("Dropdown");
         game.Host.Hover(game.Find("DropdownList/Option").WorldBounds.Center);
         await game.Wait(1);

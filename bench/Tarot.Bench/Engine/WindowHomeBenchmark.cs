@@ -1,0 +1,48 @@
+using Tarot.Backend;
+
+namespace Tarot.Bench;
+
+/// <summary>The real window on a new player's home screen, left alone: what its ambient animations cost.</summary>
+internal sealed class WindowHomeBenchmark : IBenchmark
+{
+    private const double SettleSeconds = 20;
+    private const double RestSeconds = 10;
+
+    public IEnumerable<Figure> Run()
+    {
+        using var backendData = new TempFolder();
+        var backend = LocalBackend
+            .StartAsync(
+                new()
+                {
+                    DataFolder = backendData.Path,
+                    AssetsFolder = Repository.Assets,
+                    Port = 0,
+                    SkipTutorial = true,
+                }
+            )
+            .GetAwaiter()
+            .GetResult();
+        try
+        {
+            using var window = new WindowedStage();
+            window.Stage.Run(() =>
+                GameRootMono.Launch(window.Stage, ClientSettings.Load(Repository.Assets).WithBackend(backend.Url))
+            );
+            window.Run(SettleSeconds);
+            var used = Environment.CpuUsage.TotalTime;
+            var frames = window.Run(RestSeconds);
+            // With the backend, which shares the process as it does in the game.
+            yield return new(
+                "window.home_core_percent",
+                (Environment.CpuUsage.TotalTime - used).TotalSeconds / RestSeconds * 100
+            );
+            yield return new("window.home_frames_per_second", frames.Count / RestSeconds);
+            yield return new("window.home_frame_median_ms", frames.Count > 0 ? Figure.Percentile([.. frames], 0.5) : 0);
+        }
+        finally
+        {
+            backend.DisposeAsync().AsTask().Wait();
+        }
+    }
+}
