@@ -48,6 +48,7 @@ public sealed class CompetitionLanguageJourneys
 
         await game.Click("Home/Duplicate");
         await game.Shows(PopupName.Duplicate);
+        await game.Reads("Tournament1", locale == "en_US" ? "4 players" : "4 joueurs");
         await Picture("Duplicate");
         await game.Click("Duplicate/AllTime");
         await Picture("DuplicateAllTime");

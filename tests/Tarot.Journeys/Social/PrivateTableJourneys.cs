@@ -107,6 +107,21 @@ public sealed class PrivateTableJourneys
     }
 
     [Fact]
+    public async Task An_invitation_accepted_on_its_toast_seats_both_players()
+    {
+        await using var game = await Journey.AtHome();
+        using var marcel = await game.AddPlayer("Marcel");
+        await marcel.AskAsync(
+            ModulePrefix.Invitation,
+            InvitationCommand.Invitation,
+            new() { ["to"] = game.AccountId, ["bi"] = 301 }
+        );
+        await game.Click("GameInviteNotification/Accept");
+        await game.Reads("Seats", "Marcel");
+        Assert.Same(TableOf(game, marcel.AccountId), TableOf(game, game.AccountId));
+    }
+
+    [Fact]
     public async Task A_private_table_is_found_by_its_creator_and_takes_only_its_password()
     {
         await using var game = await Journey.AtHome();
