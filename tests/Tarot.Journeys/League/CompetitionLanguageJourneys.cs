@@ -20,6 +20,9 @@ public sealed class CompetitionLanguageJourneys
         await game.Click("Arena/Register");
         await game.GameStarts();
         await game.Do(game.Game.Quit);
+        await game.Click("Home/Arena");
+        await game.Click("Arena/Register");
+        await game.Wait(1);
         foreach (var won in new[] { true, true })
             game.Backend.With((ArenaRuns runs) => runs.Advance(me, won));
         await game.RestartToHome();
