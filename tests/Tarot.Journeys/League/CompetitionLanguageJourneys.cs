@@ -63,12 +63,22 @@ public sealed class CompetitionLanguageJourneys
         await Picture("DuplicateTournament");
         await game.Click("DuplicateTournament/RulesTab");
         await Picture("DuplicateRules");
-        await game.Click("DuplicateTournament/Close");
-        await game.Click("Duplicate/Close");
+        await game.Click("DuplicateTournament/RankingTab");
+        await game.Click("DuplicateTournament/Register");
+        await game.GameStarts();
+        await game.PlaysToTheEnd();
+        await game.Shows(PopupName.DuplicateEndGame);
+        await Picture("DuplicateEndGame");
+        await game.Click("DuplicateEndGame/Leave");
 
         await game.Click("Bets/Bistrot/Play");
         await game.Shows(PopupName.LeagueBoost);
         await Picture("LeagueBoost");
+
+        game.Backend.With((Divisions league) => league.Score(me, 1_234_567));
+        await game.RestartToHome(after: TimeSpan.FromDays(7));
+        await game.Shows(PopupName.LeagueReward);
+        await Picture("LeagueReward");
 
         async Task Picture(string name)
         {

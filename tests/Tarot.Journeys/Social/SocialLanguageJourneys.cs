@@ -12,24 +12,32 @@ public sealed class SocialLanguageJourneys
     [InlineData("en_US")]
     public async Task The_social_screens_say_all_they_hold_in_either_language(string locale)
     {
-        await using var game = await Journey.AtHome();
+        await using var game = await Journey.AtHome(options: new() { HasAvatar = false });
         var me = game.AccountId;
         game.Backend.With((AccountStore accounts) => accounts.SetLocale(me, locale));
         await game.Do(() => GlobalManager.languageManager.LoadTranslations(locale));
         using var odile = await game.AddFriend("Marie-Madeleine de la Tour");
         using var marcel = await game.AddChatter("Marcel", "Bonsoir la compagnie (emo13)");
         using var gaston = await game.AddPlayer("Gaston");
+        await marcel.AskAsync(ModulePrefix.Table, TableCommand.CreatePrivate, new() { ["bi"] = 503, ["p"] = "petit" });
+
+        await game.Click("Home/Messenger");
+        await game.Shows("UpdateAvatar/Look");
+        await Picture("UpdateAvatar");
+        await game.Click(game.FindAll("UpdateAvatar/Look").ElementAt(2));
+        await game.Type("UpdateAvatar/Name", "Joséphine");
+        await game.Click("UpdateAvatar/Update");
+        await game.Hides(PopupName.UpdateAvatar);
         await gaston.Web.PostAsync($"friend/request/{me}");
         await odile.AskAsync(
             ModulePrefix.Invitation,
             InvitationCommand.Invitation,
             new() { ["to"] = me, ["bi"] = 402 }
         );
-        await marcel.AskAsync(ModulePrefix.Table, TableCommand.CreatePrivate, new() { ["bi"] = 503, ["p"] = "petit" });
-
         await game.Click("Home/Messenger");
         await game.Shows(PopupName.Messenger);
         await game.Reads("MessagePanel", "Bonsoir");
+        await game.Hides("Toast");
         await Picture("Messenger");
         await game.ClickInRow("OtherUserMessageItem", "Bonsoir", "Portrait");
         await Picture("Messenger-options");
