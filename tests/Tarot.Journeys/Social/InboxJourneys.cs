@@ -69,6 +69,19 @@ public sealed class InboxJourneys
     }
 
     [Fact]
+    public async Task The_news_follows_a_change_of_language()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Click("Home/Settings");
+        await game.Click("en_US");
+        await game.Click("Profile/Close");
+        await game.Click("Home/Inbox");
+        await game.Click("Inbox/NewsTab");
+        await game.Reads("NewsItem", "Welcome to the club!");
+        Assert.DoesNotContain("Bienvenue", game.TextOf("NewsPage"));
+    }
+
+    [Fact]
     public async Task A_game_that_ended_without_the_player_is_reported_until_it_is_acknowledged()
     {
         await using var game = await Journey.AtHome();
