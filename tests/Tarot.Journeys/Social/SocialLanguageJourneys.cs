@@ -1,5 +1,6 @@
+using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.Account;
 using Com.Ondrel.WebService.Game;
-using Tarot.Backend.Accounts;
 using Tarot.Backend.Messages;
 using Tarot.Protocol;
 
@@ -14,8 +15,11 @@ public sealed class SocialLanguageJourneys
     {
         await using var game = await Journey.AtHome(options: new() { HasAvatar = false });
         var me = game.AccountId;
-        game.Backend.With((AccountStore accounts) => accounts.SetLocale(me, locale));
-        await game.Do(() => GlobalManager.languageManager.LoadTranslations(locale));
+        await game.Do(() =>
+        {
+            GlobalManager.languageManager.LoadTranslations(locale);
+            WSModule.Find<AccountManager>()!.UpdateLocale(locale);
+        });
         using var odile = await game.AddFriend("Marie-Madeleine de la Tour");
         using var marcel = await game.AddChatter("Marcel", "Bonsoir la compagnie (emo13)");
         using var gaston = await game.AddPlayer("Gaston");
