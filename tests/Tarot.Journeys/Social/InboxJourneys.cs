@@ -69,7 +69,7 @@ public sealed class InboxJourneys
     }
 
     [Fact]
-    public async Task The_news_follows_a_change_of_language()
+    public async Task The_news_and_the_tournaments_follow_a_change_of_language()
     {
         await using var game = await Journey.AtHome();
         await game.Click("Home/Settings");
@@ -79,6 +79,9 @@ public sealed class InboxJourneys
         await game.Click("Inbox/NewsTab");
         await game.Reads("NewsItem", "Welcome to the club!");
         Assert.DoesNotContain("Bienvenue", game.TextOf("NewsPage"));
+        await game.Click("Inbox/Close");
+        await game.Click("Home/Duplicate");
+        await game.Reads("Tournament1", "Deal of the day");
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Com.Ondrel.Helper;
 using Com.Ondrel.Storage;
 using Com.Ondrel.WebService.Application;
 using Com.Ondrel.WebService.Credit;
+using Com.Ondrel.WebService.Duplicate;
 using Com.Ondrel.WebService.Friend;
 using Com.Ondrel.WebService.News;
 using GameLogic.Account;
@@ -55,14 +56,16 @@ public sealed class AccountManager : WSModule
         Service.UpdateName(first, last, $"{first} {last}".Trim(), OnUpdateName);
     }
 
-    /// <summary>Tells the server the player's language; the articles it translates are then asked for again.</summary>
+    /// <summary>Tells the server the player's language; what it translates is then asked for again.</summary>
     public void UpdateLocale(string locale) =>
         Service.ChangeLocale(
             locale,
             response =>
             {
-                if (response.IsOk)
-                    Find<NewsManager>()?.LoadNews();
+                if (!response.IsOk)
+                    return;
+                Find<NewsManager>()?.LoadNews();
+                Find<DuplicateManager>()?.GetAllTournaments();
             }
         );
 
