@@ -78,6 +78,7 @@ public sealed class InboxJourneys
         await game.Click("Home/Inbox");
         await game.Click("Inbox/NewsTab");
         await game.Reads("NewsItem", "Welcome to the club!");
+        Assert.Contains("3/10/2026", game.TextOf("NewsItem"));
         Assert.DoesNotContain("Bienvenue", game.TextOf("NewsPage"));
         await game.Click("Inbox/Close");
         await game.Click("Home/Duplicate");
