@@ -87,6 +87,16 @@ public sealed class SocialLanguageJourneys
         await game.Click("PrivateTableCreate/Close");
         await game.Click("PrivateTable/Close");
 
+        await game.Click("Home/Inbox");
+        await game.Click("InvitationRequestItem/Accept");
+        await game.Reads("Seats", "Marie-M");
+        var odilesSeat = game.Find("Seats")
+            .Children.Single(node => node.GetInTree<Label>().Any(label => label.Text.StartsWith("Marie")));
+        await game.Click($"{odilesSeat.Name}/SendGift");
+        await game.Shows("SurpriseItem");
+        await Picture("Table-surprises");
+        await game.Do(game.Game.Quit);
+
         await game.Click("Home/Avatar");
         await game.Shows(PopupName.AvatarShop);
         await game.Click("AvatarShop/Tabs/hats");
