@@ -69,6 +69,8 @@ public class AvatarJourneys
         Assert.False(game.IsShown("UpdateAvatar/Look"));
         await game.Click("UpdateAvatar/Male");
         await game.Shows("UpdateAvatar/Look");
+        await game.Wait(1);
+        await game.Snapshot("UpdateAvatarMale");
     }
 
     [Fact]
