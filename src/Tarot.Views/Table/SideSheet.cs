@@ -3,7 +3,7 @@ namespace Com.Ondrel.View.InGame;
 /// <summary>A panel that slides in from the right edge of the table, and leaves the game within reach.</summary>
 public abstract class SideSheet : TableView
 {
-    private const float Width = 680;
+    private const float Width = 580;
     private const float Margin = 32;
     private const float CloseSeconds = 0.3f;
 

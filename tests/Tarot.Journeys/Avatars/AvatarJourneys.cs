@@ -1,4 +1,6 @@
 using Com.Ondrel.View.Popup.Avatar;
+using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.Avatar;
 using GameLogic.Account;
 using GameLogic.Avatar;
 using GameLogic.BindAccount;
@@ -49,6 +51,26 @@ public class AvatarJourneys
         await game.Shows(PopupName.AvatarShop);
         Assert.True(Wears(game, "m-hair"));
         Assert.False(game.CanClick("AvatarShop/Accept"));
+    }
+
+    [Fact]
+    public async Task An_answer_without_looks_of_the_gender_leaves_the_page_empty_and_is_not_asked_again()
+    {
+        await using var game = await Journey.AtHome(options: new() { HasAvatar = false });
+        await game.Click("Home/Messenger");
+        await game.Shows("UpdateAvatar/Look");
+        await game.Do(() =>
+        {
+            WSModule.Find<AvatarManager>()!.ClearDefaultAvatar();
+            game.Get<EventController>().FireNow(this, LoadDefaultBoughtItemCompleteEventArgs.Create());
+        });
+        await game.Shows("UpdateAvatar/Empty");
+        await game.Wait(3);
+        Assert.False(game.IsShown("UpdateAvatar/Look"));
+        await game.Click("UpdateAvatar/Male");
+        await game.Shows("UpdateAvatar/Look");
+        await game.Wait(1);
+        await game.Snapshot("UpdateAvatarMale");
     }
 
     [Fact]

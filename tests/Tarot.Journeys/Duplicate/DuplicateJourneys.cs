@@ -1,7 +1,9 @@
 using GameLogic.Duplicate;
 using MotraGameDK.Runtime;
 using Tarot.Backend;
+using Tarot.Backend.Tables;
 using Tarot.Journeys.Shop;
+using Tarot.Protocol;
 
 namespace Tarot.Journeys.Duplicate;
 
@@ -24,11 +26,25 @@ public sealed class DuplicateJourneys
         await game.Click("DuplicateTournament/Register");
         await game.GameStarts();
         Assert.Equal(5000 - 500, game.ChipsOnBackend());
+        var dealt = HandOf(game, game.AccountId);
+        await game.Until(() => game.Cards.Hand.Count(card => card.IsFaceUp) == 18);
+        Assert.Equal(dealt, game.Cards.Hand.Select(card => card.CardName).Order());
         await game.PlaysToTheEnd();
         await game.Reads("DuplicateEndGame/Rounds", "Donne 2");
         await game.Reads("DuplicateEndGame/Play", "Suite dans");
         await game.Shows(PopupName.DuplicateEndGame);
         Assert.False(game.CanClick("DuplicateEndGame/Play"));
+
+        using var rival = await game.AddPlayer("Gaston");
+        var tournament = game.Get<DuplicateController>().ActiveId;
+        await rival.Web.PutAsync(
+            $"duplicate/account/{tournament.ItemId}/join",
+            new { duplicateCycleId = tournament.CycleId }
+        );
+        await rival.AskAsync(ModulePrefix.Duplicate, DuplicateCommand.JoinGame, new() { ["ii"] = tournament.ItemId });
+        await game.Until(() => HandOf(game, rival.AccountId) is not null);
+        Assert.Equal(dealt, HandOf(game, rival.AccountId));
+        await rival.AskAsync(ModulePrefix.Table, TableCommand.LeaveTable);
         await game.Click("DuplicateEndGame/Play", seconds: 125);
         await game.Until(() => !game.Game.GameEnded);
         await game.PlaysToTheEnd();
@@ -119,6 +135,17 @@ public sealed class DuplicateJourneys
 
         Assert.False(game.Get<DuplicateController>().Joined);
     }
+
+    /// <summary>The cards the backend dealt to a player's seat, while the first trick is still to come.</summary>
+    private static IEnumerable<string>? HandOf(Journey game, int accountId) =>
+        game.Backend.With(
+            (TableHall hall) =>
+                hall.TableOf(accountId) is { Game: { } deal } table
+                && table.SeatOf(accountId) is { } seat
+                && deal.GetPlayerCards(seat.Position) is { Count: 18 } cards
+                    ? cards.Select(card => card.Name).Order().ToList()
+                    : null
+        );
 
     private static Task Announce(Journey game, GameDK.Event.GameEventArgs news) =>
         game.Do(() => game.Get<EventController>().FireNow(game, news));

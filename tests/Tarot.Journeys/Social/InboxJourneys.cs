@@ -69,6 +69,23 @@ public sealed class InboxJourneys
     }
 
     [Fact]
+    public async Task The_news_and_the_tournaments_follow_a_change_of_language()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Click("Home/Settings");
+        await game.Click("en_US");
+        await game.Click("Profile/Close");
+        await game.Click("Home/Inbox");
+        await game.Click("Inbox/NewsTab");
+        await game.Reads("NewsItem", "Welcome to the club!");
+        Assert.Contains("3/10/2026", game.TextOf("NewsItem"));
+        Assert.DoesNotContain("Bienvenue", game.TextOf("NewsPage"));
+        await game.Click("Inbox/Close");
+        await game.Click("Home/Duplicate");
+        await game.Reads("Tournament1", "Deal of the day");
+    }
+
+    [Fact]
     public async Task A_game_that_ended_without_the_player_is_reported_until_it_is_acknowledged()
     {
         await using var game = await Journey.AtHome();

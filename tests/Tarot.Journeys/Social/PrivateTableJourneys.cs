@@ -1,3 +1,4 @@
+using Com.Ondrel.Smartfox.Invitation;
 using Com.Ondrel.View.Component.Control;
 using Com.Ondrel.View.InGame.Suprise;
 using GameLogic.Table;
@@ -104,6 +105,41 @@ public sealed class PrivateTableJourneys
             await game.Wait(1);
             await game.ClickInRow("SurpriseItem", price, "Select");
         }
+    }
+
+    [Fact]
+    public async Task An_invitation_without_a_bet_is_not_sent()
+    {
+        await using var game = await Journey.AtHome();
+        using var marcel = await game.AddChatter("Marcel", "Une partie ?");
+        await game.Click("Home/Messenger");
+        await game.ClickInRow("OtherUserMessageItem", "Marcel", "Portrait");
+        await game.Click("OptionPanel/Invite");
+        await game.Shows(PopupName.CreateTable);
+        await game.Do(game.Find<BetSelectBox>().Dispose);
+        await game.Click("CreateTable/Play");
+        await game.Wait(1);
+        Assert.True(game.IsShown("CreateTable"));
+        Assert.True(
+            GlobalManager.sfManager.GetModule<InvitationManager>()!.CanSendGameInvitationTo(marcel.AccountId),
+            "Nothing was sent."
+        );
+        Assert.Empty(await marcel.Received(ModulePrefix.Invitation, InvitationCommand.Invitation));
+    }
+
+    [Fact]
+    public async Task An_invitation_accepted_on_its_toast_seats_both_players()
+    {
+        await using var game = await Journey.AtHome();
+        using var marcel = await game.AddPlayer("Marcel");
+        await marcel.AskAsync(
+            ModulePrefix.Invitation,
+            InvitationCommand.Invitation,
+            new() { ["to"] = game.AccountId, ["bi"] = 301 }
+        );
+        await game.Click("GameInviteNotification/Accept");
+        await game.Reads("Seats", "Marcel");
+        Assert.Same(TableOf(game, marcel.AccountId), TableOf(game, game.AccountId));
     }
 
     [Fact]

@@ -3,7 +3,9 @@ using Com.Ondrel.Helper;
 using Com.Ondrel.Storage;
 using Com.Ondrel.WebService.Application;
 using Com.Ondrel.WebService.Credit;
+using Com.Ondrel.WebService.Duplicate;
 using Com.Ondrel.WebService.Friend;
+using Com.Ondrel.WebService.News;
 using GameLogic.Account;
 using GameLogic.Plugin.Clevertap;
 using GameLogic.Service;
@@ -54,7 +56,18 @@ public sealed class AccountManager : WSModule
         Service.UpdateName(first, last, $"{first} {last}".Trim(), OnUpdateName);
     }
 
-    public void UpdateLocale(string locale) => Service.ChangeLocale(locale, null);
+    /// <summary>Tells the server the player's language; what it translates is then asked for again.</summary>
+    public void UpdateLocale(string locale) =>
+        Service.ChangeLocale(
+            locale,
+            response =>
+            {
+                if (!response.IsOk)
+                    return;
+                Find<NewsManager>()?.LoadNews();
+                Find<DuplicateManager>()?.GetAllTournaments();
+            }
+        );
 
     /// <summary>Marks the account as being deleted, which bars signing in to it from this device.</summary>
     public void Delete()

@@ -1,7 +1,6 @@
 using Com.Ondrel.Utils;
 using Com.Ondrel.WebService.Duplicate;
 using GameLogic.Duplicate;
-using GameLogic.Game;
 
 namespace Com.Ondrel.View.Popup.Duplicate;
 
@@ -22,9 +21,6 @@ public sealed class DuplicateTournamentItem : BaseView
     [Inject]
     public DuplicateController DuplicateController { get; set; } = null!;
 
-    [Inject]
-    public GameController GameController { get; set; } = null!;
-
     /// <summary>The time until an epoch millisecond, or a dash once that has passed.</summary>
     internal static string TimeUntil(long time) =>
         DateTimeUtils.IsOver(time) ? "-" : StringUtils.FormatRemainTime(DateTimeUtils.GetRemainTime(time));
@@ -35,7 +31,7 @@ public sealed class DuplicateTournamentItem : BaseView
         Node.Named($"Tournament{tournament.DuplicateItemId}");
         _picture.Picture = Art.Get(Pictures[Math.Abs(tournament.DuplicateItemId % Pictures.Length)]);
         _tournamentLabel.Text = tournament.Title;
-        _variantLabel.Text = GameController.GetVariantTitle(tournament.VariantId);
+        _variantLabel.Text = Social.VariantTitle(tournament.VariantId);
         _costLabel.Text = tournament.Cost > 0 ? Texts.Number(tournament.Cost) : Texts.Get("FREE");
         _prizeLabel.Text = Texts.Number(tournament.PrizePool);
         UpdateStatus();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Com.Ondrel.Utils;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Arena;
@@ -11,7 +10,7 @@ namespace Com.Ondrel.View.Popup;
 internal static class NewsDisplay
 {
     public static string StartDay(this News news) =>
-        DateTimeUtils.JavaTimeStampToDateTime(news.StartTime).ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
+        DateTimeUtils.JavaTimeStampToDateTime(news.StartTime).ToString("d", Texts.Culture);
 
     public static string RemainingTime(this News news) =>
         StringUtils.FormatRemainTime(
