@@ -24,6 +24,15 @@ public sealed class PixelPicture(int width, int height) : Picture("pixels")
         set => Pixel(x, y) = value.ToSkia();
     }
 
+    /// <summary>Lowers the opacity of one pixel to at most the given one, from 0 to 1, leaving its colour.</summary>
+    public void Fade(int x, int y, float opacity)
+    {
+        ref var pixel = ref Pixel(x, y);
+        var alpha = (byte)Math.Clamp(opacity * 255f, 0, 255);
+        if (alpha < pixel.Alpha)
+            pixel = pixel.WithAlpha(alpha);
+    }
+
     /// <summary>A writable copy of any picture, one pixel to a unit.</summary>
     public static unsafe PixelPicture CopyOf(Picture source)
     {

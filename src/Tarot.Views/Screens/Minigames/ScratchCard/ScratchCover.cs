@@ -39,19 +39,45 @@ public class ScratchCover(float scratchSize) : Image
         var max = Vector2.Min(Vector2.Max(from, to) + new Vector2(scratchSize), size);
         var (stroke, before) = (to - from, _cleared);
         var step = stroke / Math.Max(stroke.LengthSquared(), 1e-6f);
+        var reach = scratchSize * scratchSize;
 
         for (var y = (int)min.Y; y < max.Y; y++)
-        for (var x = (int)min.X; x < max.X; x++)
         {
-            var offset = new Vector2(x, y) - from;
-            var distance = (offset - stroke * Math.Clamp(Vector2.Dot(offset, step), 0, 1)).Length();
-            if (distance < scratchSize)
-                Wear(x, y, Math.Max(0, 1 - (scratchSize - distance) / Feather));
+            if (Reach(from, stroke, y) is not var (left, right))
+                continue;
+            for (var x = Math.Max((int)left, (int)min.X); x < Math.Min(right, max.X); x++)
+            {
+                var offset = new Vector2(x, y) - from;
+                // Most of the box around a slanted stroke is out of the brush's reach: tell so before any square root.
+                var distanceSquared = (offset - stroke * Math.Clamp(Vector2.Dot(offset, step), 0, 1)).LengthSquared();
+                if (distanceSquared < reach)
+                    Wear(x, y, Math.Max(0, 1 - (scratchSize - MathF.Sqrt(distanceSquared)) / Feather));
+            }
         }
         if (_cleared == before)
             return false;
         _copy!.Apply();
         return true;
+    }
+
+    /// <summary>
+    /// The columns of row y that the brush can reach along the stroke: a point within its radius of the stroke is as
+    /// near in height to some point of it, and as near in width to that same point.
+    /// </summary>
+    private (float Left, float Right)? Reach(Vector2 from, Vector2 stroke, int y)
+    {
+        var (first, last) = (0f, 1f);
+        if (stroke.Y != 0)
+        {
+            var (a, b) = ((y - scratchSize - from.Y) / stroke.Y, (y + scratchSize - from.Y) / stroke.Y);
+            (first, last) = (Math.Max(Math.Min(a, b), 0), Math.Min(Math.Max(a, b), 1));
+        }
+        else if (Math.Abs(y - from.Y) > scratchSize)
+            return null;
+        if (first > last)
+            return null;
+        var (start, end) = (from.X + stroke.X * first, from.X + stroke.X * last);
+        return (Math.Min(start, end) - scratchSize, Math.Max(start, end) + scratchSize);
     }
 
     private Vector2 ToPixels(Vector2 world, Vector2 size) => (Node.ToLocal(world) - Node.Rect.Min) * size / Node.Size;
@@ -62,8 +88,7 @@ public class ScratchCover(float scratchSize) : Image
         ref var pixel = ref _left[y * copy.Width + x];
         if (left >= pixel)
             return;
-        var color = copy[x, y];
-        copy[x, y] = color.WithAlpha(Math.Min(color.A, left));
+        copy.Fade(x, y, left);
         _cleared += pixel == 1 ? 1 : 0;
         pixel = left;
     }
