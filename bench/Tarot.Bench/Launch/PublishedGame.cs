@@ -91,9 +91,10 @@ internal sealed class PublishedGame : IDisposable
                 { What: not null } found
             )
                 return found;
-            if (_process.HasExited)
+            // Waiting once more lets the last lines of its errors arrive.
+            if (_process.HasExited && _process.WaitForExit(TimeSpan.FromSeconds(5)))
                 throw new InvalidOperationException(
-                    $"The game stopped before '{moment}': {string.Join('\n', Errors.TakeLast(20))}"
+                    $"The game stopped with {_process.ExitCode} before '{moment}': {string.Join('\n', Errors.TakeLast(20))}"
                 );
             if (deadline.Elapsed > (patience ?? Patience))
                 throw new TimeoutException($"The game never told '{moment} {detail}'.");
