@@ -20,14 +20,19 @@ internal sealed class PlayCommand(string dataFolder, BackendOptions backendOptio
     {
         Directory.CreateDirectory(dataFolder);
         EngineLog.Received += Report;
+        using var timings = Timings.FromEnvironment();
         // The backend starts on other cores while the window opens.
         var settings = Task.Run(ConnectAsync);
         try
         {
             using var window = new GameWindow("Tarot", size);
+            timings?.Mark("window");
             using var stage = new Stage(window, TimeProvider.System, dataFolder, Folders.Assets);
             using var signals = new StopSignals(stage.Quit);
-            var loop = new FrameLoop(window, stage);
+            var loop = new FrameLoop(window, stage)
+            {
+                FrameDrawn = timings is null ? null : took => timings.Drawn(stage, took),
+            };
             stage.Run(() =>
             {
                 GameRootMono.Launch(stage, Await(settings, window, signals));

@@ -27,6 +27,9 @@ public sealed class FrameLoop
     /// <summary>How long the latest frame took, without the pause after it.</summary>
     public TimeSpan LastFrame { get; private set; }
 
+    /// <summary>Told of each frame that was drawn, with the time that it took.</summary>
+    internal Action<TimeSpan>? FrameDrawn { get; init; }
+
     public void Run()
     {
         while (!_stage.IsQuitting)
@@ -48,6 +51,8 @@ public sealed class FrameLoop
         if (draws || hadEvents || _stage.IsBusy)
             _lastActivity = started;
         LastFrame = Stopwatch.GetElapsedTime(started);
+        if (draws)
+            FrameDrawn?.Invoke(LastFrame);
         Pause(synced: draws && _window.WaitsForScreen && LastFrame > ShortestSyncedFrame);
     }
 

@@ -67,7 +67,7 @@ internal sealed class Painter
         _toPixels = new(scale, 0, 0, -scale, stage.PixelSize.Width * zoom / 2, stage.PixelSize.Height * zoom / 2);
         canvas.Save();
         canvas.Clear(stage.Backdrop.ToSkia());
-        foreach (var node in stage.Root.ChildList)
+        foreach (var node in stage.Root.ChildList.Skip(stage.FirstDrawn(topLayer)))
             if (node.Active && node.Layer <= topLayer)
                 Draw(node, Matrix3x2.Identity, 1, stage.Root.Rect);
         if (stage.Input is { ShowsFocus: true, Focus: { } focus })

@@ -7,6 +7,7 @@ public sealed partial class Stage
     private const float BlurredWidth = 256;
 
     private readonly Painter _painter = new();
+    private readonly List<Node> _covers = [];
 
     /// <summary>What shows where no node draws.</summary>
     public Color Backdrop { get; set; } = Color.Black;
@@ -43,6 +44,37 @@ public sealed partial class Stage
         using var paint = new SKPaint { ImageFilter = blur };
         surface.Canvas.DrawImage(sharp, 0, 0, Painter.Smooth, paint);
         return new RasterPicture(surface.Snapshot(), "blurred capture");
+    }
+
+    /// <summary>The child of the root from which on the stage is drawn: the topmost one that covers the window, if any.</summary>
+    internal int FirstDrawn(int topLayer = int.MaxValue)
+    {
+        var first = 0;
+        for (var i = _covers.Count - 1; i >= 0; i--)
+        {
+            var cover = _covers[i];
+            if (cover.IsDestroyed)
+                _covers.RemoveAt(i);
+            else if (cover.IsShown && cover.WorldOpacity >= 1 && OnRoot(cover) is { } top && top.Layer <= topLayer)
+                first = Math.Max(first, Root.ChildList.IndexOf(top));
+        }
+        return first;
+    }
+
+    internal bool IsCovered(Node node) => _covers.Count > 0 && Root.ChildList.IndexOf(OnRoot(node)) < FirstDrawn();
+
+    internal void FollowCover(Node node, bool covers)
+    {
+        _covers.Remove(node);
+        if (covers)
+            _covers.Add(node);
+    }
+
+    private Node OnRoot(Node node)
+    {
+        while (node.Parent is { } parent && parent != Root)
+            node = parent;
+        return node;
     }
 
     private SKImage Snapshot(float zoom, int topLayer = int.MaxValue)

@@ -154,8 +154,8 @@ public sealed partial class Node
     /// <summary>Asks for a new frame to be drawn if this node can be seen.</summary>
     public void Invalidate()
     {
-        if (IsShown)
-            Stage.CurrentOrNull?.Invalidate();
+        if (IsShown && Stage.CurrentOrNull is { } stage && !stage.IsCovered(this))
+            stage.Invalidate();
     }
 
     private void Repaint<T>(ref T field, T value)

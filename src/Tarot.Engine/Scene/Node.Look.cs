@@ -16,6 +16,20 @@ public sealed partial class Node
 
     public float WorldOpacity => Opacity * (Parent?.WorldOpacity ?? 1);
 
+    /// <summary>
+    /// The node hides the whole window whenever it is shown at full opacity, as an opaque backdrop does: what the stage
+    /// holds beneath it is then neither drawn nor a reason to draw.
+    /// </summary>
+    public bool CoversWindow
+    {
+        get;
+        set
+        {
+            field = value;
+            Stage.CurrentOrNull?.FollowCover(this, value);
+        }
+    }
+
     /// <summary>With a radius (0 for square corners), nothing outside the rectangle is drawn or takes the pointer.</summary>
     public float? ClipRadius
     {

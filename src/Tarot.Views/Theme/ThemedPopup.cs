@@ -7,6 +7,7 @@ namespace Tarot.Views.Theme;
 public abstract class ThemedPopup(WindowProperties? properties = null) : BasePopup<WindowProperties>(properties)
 {
     private Image? _blur;
+    private Node? _backdrop;
 
     /// <summary>The title of a <see cref="Dialog"/>.</summary>
     protected Label TitleLabel { get; private set; } = null!;
@@ -39,7 +40,7 @@ public abstract class ThemedPopup(WindowProperties? properties = null) : BasePop
             sheet.AddChild(
                 CloseButton = IconButton("close").Named("Close").Pinned(Anchors.TopRight, -Space.Medium, -Space.Medium)
             );
-        var backdrop = Layers(_blur = new Image { Fit = ImageFit.Stretch }.Fill(), Veil()).Fill();
+        var backdrop = _backdrop = Layers(_blur = new Image { Fit = ImageFit.Stretch }.Fill(), Veil()).Fill();
         AnimIn = new SheetTransition(backdrop, sheet, entering: true);
         AnimOut = new SheetTransition(backdrop, sheet, entering: false);
         return Layers(backdrop, sheet);
@@ -59,6 +60,8 @@ public abstract class ThemedPopup(WindowProperties? properties = null) : BasePop
         var overAnother = IsPopup && Stage.Current.Root.GetInTree<ThemedPopup>().Any(other => other != this);
         Node.Opacity = 0;
         _blur?.Picture = overAnother ? null : Stage.Current.CaptureBlurred(topLayer: StageLayer.Splash);
+        // The blurred capture stands for the screen beneath, which need not be drawn while it is wholly opaque.
+        _backdrop?.CoversWindow = !overAnother;
         Node.Opacity = 1;
     }
 

@@ -42,6 +42,19 @@ public sealed class RootTests : IDisposable
     }
 
     [Fact]
+    public void A_view_initialised_while_hidden_stops_listening_when_destroyed_unseen()
+    {
+        var hidden = _client.Start().Stage.Root.AddChild(new Node().Hidden());
+        var view = hidden.AddChild(new Badge(_log));
+        view.Init();
+
+        hidden.Destroy();
+        _client.Fire(Ping.Create());
+
+        Assert.Equal(["init", "removed"], _log);
+    }
+
+    [Fact]
     public void The_stored_test_flag_switches_every_server()
     {
         _client.Settings = _client.Settings with { Test = ServerSettings.At(new("https://test.example:8000")) };

@@ -67,5 +67,30 @@ public class DrawingTests : StageTest
         Assert.True(Stage.NeedsDrawing);
     }
 
+    [Fact]
+    public void What_an_opaque_cover_hides_is_neither_drawn_nor_a_reason_to_draw()
+    {
+        var below = Show(new Box { Color = Red }.Fill());
+        var cover = new Box { Color = new(0, 0, 1) }.Fill();
+        var over = Show(new Node("", cover.Node).Fill().Faded(0.5f));
+        cover.Node.CoversWindow = true;
+        Assert.Equal("7F0080", ColorAt(0, 0));
+
+        over.Opacity = 1;
+        Assert.Equal("0000FF", ColorAt(0, 0));
+        using var canvas = new SkiaSharp.SKNoDrawCanvas(1280, 720);
+        Stage.Draw(canvas);
+        below.Rotation = 1;
+        Assert.False(Stage.NeedsDrawing);
+
+        over.Opacity = 0.5f;
+        Assert.True(Stage.NeedsDrawing);
+        cover.Node.CoversWindow = false;
+        over.Opacity = 1;
+        Stage.Draw(canvas);
+        below.Rotation = 2;
+        Assert.True(Stage.NeedsDrawing);
+    }
+
     private string ColorAt(int x, int y) => PixelPicture.CopyOf(Host.Screenshot())[640 + x / 2, 360 + y / 2].Hex;
 }

@@ -17,6 +17,8 @@ public abstract class BaseView : BusComponent
             return;
         GlobalManager.Container.Inject(this);
         _initialized = true;
+        // A view initialised while hidden can be destroyed without ever being created, and so without a teardown.
+        Destroyed.Register(RemoveEvent);
         OnInit();
         OnChangeLanguage();
     }
