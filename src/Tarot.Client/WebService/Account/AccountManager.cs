@@ -54,7 +54,15 @@ public sealed class AccountManager : WSModule
         Service.UpdateName(first, last, $"{first} {last}".Trim(), OnUpdateName);
     }
 
-    public void UpdateLocale(string locale) => Service.ChangeLocale(locale, null);
+    public void UpdateLocale(string locale) =>
+        Service.ChangeLocale(
+            locale,
+            response =>
+            {
+                if (response.IsOk)
+                    Raise(LocaleUpdateCompleteEventArgs.Create());
+            }
+        );
 
     /// <summary>Marks the account as being deleted, which bars signing in to it from this device.</summary>
     public void Delete()

@@ -67,6 +67,8 @@ public sealed partial class LegacyController
         Listen<LoadSelfRewardEventArgs>(() => _leagueStatsLoaded = true);
         Listen<EndCycleEventArgs>(ExpectLeagueReward);
         Listen<GameLogic.Totem.ClaimEventArgs>(ReloadCredit);
+        // The quests' words come from the server, in the language it holds for the player.
+        Listen<LocaleUpdateCompleteEventArgs>(() => Web<WebService.Quest.QuestManager>().ForceReload());
         Listen<PaymentStartEventArgs>(MatchMakingController.Cancel);
         Listen<RestoreTransactionEventArgs>(e => OnRestoreTransaction(e.Success));
         Realtime<ArenaManager>().EliminatedHandler += (_, e) => OnEliminatedArena(e.Message);
