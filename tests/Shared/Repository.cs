@@ -7,9 +7,16 @@ internal static class Repository
 
     public static string Assets => Path.Combine(Root, "assets");
 
-    /// <summary>Where a picture of a screen is saved for people to look at.</summary>
+    /// <summary>Where a picture of a screen is saved for people to look at; JOURNEY_SCREENS names another folder.</summary>
     public static string Screenshot(string name) =>
-        Path.Combine(Directory.CreateDirectory(Path.Combine(Root, "artifacts", "screens")).FullName, name + ".png");
+        Path.Combine(
+            Directory
+                .CreateDirectory(
+                    Environment.GetEnvironmentVariable("JOURNEY_SCREENS") ?? Path.Combine(Root, "artifacts", "screens")
+                )
+                .FullName,
+            name + ".png"
+        );
 
     private static string FindRoot()
     {

@@ -52,8 +52,19 @@ public sealed partial class Journey
     public Task Hides(string path, double seconds = 60) => Until(() => !IsShown(path), seconds, $"{path} is gone");
 
     /// <summary>Waits for a text to appear in or below a node.</summary>
-    public Task Reads(string path, string part, double seconds = 60) =>
-        Until(() => FindAll(path).Any(node => TextOf(node).Contains(Plain(part))), seconds, $"{path} reads \"{part}\"");
+    /// <remarks>On a system of another language than French, whose words the journeys expect, it waits a moment and goes
+    /// on: such a run is for the pictures.</remarks>
+    public async Task Reads(string path, string part, double seconds = 60)
+    {
+        bool Holds() => FindAll(path).Any(node => TextOf(node).Contains(Plain(part)));
+        if (!SystemCulture.StartsWith("fr"))
+        {
+            var end = Clock.GetUtcNow().AddSeconds(Math.Min(seconds, 3));
+            await Until(() => Holds() || Clock.GetUtcNow() >= end, seconds + 1);
+            return;
+        }
+        await Until(Holds, seconds, $"{path} reads \"{part}\"");
+    }
 
     /// <summary>Saves the screen as artifacts/screens/NAME.png, and fails when a text on it does not fit.</summary>
     public Task Snapshot(string name)

@@ -16,6 +16,9 @@ namespace Tarot.Journeys;
 public sealed partial class Journey : IAsyncDisposable
 {
     private static readonly TimeSpan Frame = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>JOURNEY_CULTURE=en-US in the environment starts the client as on an English system.</summary>
+    private static readonly string SystemCulture = Environment.GetEnvironmentVariable("JOURNEY_CULTURE") ?? "fr-FR";
     private static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(250);
 
     private readonly TempFolder _data = new();
@@ -155,7 +158,7 @@ public sealed partial class Journey : IAsyncDisposable
     private void StartClient()
     {
         // The game takes its first language from the system's.
-        CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.GetCultureInfo("fr-FR");
+        CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.GetCultureInfo(SystemCulture);
         Stage.CurrentOrNull?.Dispose();
         Host = new(_data.Path, Repository.Assets, Clock, Clock.Advance) { FrameTime = Frame, HoldsClock = IsOnTheWire };
         Host.Stage.Resize(ScreenSize.Width, ScreenSize.Height);

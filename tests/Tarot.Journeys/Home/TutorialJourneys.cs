@@ -192,7 +192,10 @@ public sealed class TutorialJourneys
             what: $"the guide says {key}"
         );
 
-    /// <summary>Waits for a bubble, which must light its target up and leave it uncovered at every shape of window.</summary>
+    /// <summary>
+    /// Waits for a bubble, which must light its target up and leave it, and every player at the table, uncovered at every
+    /// shape of window.
+    /// </summary>
     private static async Task Tour(Journey game, string key, string target)
     {
         await Reads(game, key);
@@ -204,12 +207,33 @@ public sealed class TutorialJourneys
             await game.Step(2);
             var point = game.FindAll(target).Last(node => node.WorldOpacity > 0).WorldBounds.Center;
             Assert.True(game.Find("Guide/Highlight").Contains(point), $"{key} lights up {target} at {width}x{height}");
-            Assert.False(
-                game.Find("Guide/Bubble").Contains(point),
-                $"{key} leaves {target} in sight at {width}x{height}"
-            );
+            var bubble = game.Find("Guide/Bubble");
+            Assert.False(bubble.Contains(point), $"{key} leaves {target} in sight at {width}x{height}");
+            // At five, the last trick's corner has a seat below it and one beside it: that bubble covers one for its
+            // few seconds.
+            var hidden = Seats(game).Where(seat => seat.Points.Any(bubble.Contains)).Select(seat => seat.Name).ToList();
+            if (hidden.Count > 0 && key != "GUIDE_LAST_TRICK")
+                game.Fail($"{key} hides {string.Join(", ", hidden)} at {width}x{height}");
         }
     }
+
+    /// <summary>The face and the name of each player at the table.</summary>
+    private static IEnumerable<(string Name, Vector2[] Points)> Seats(Journey game) =>
+        Enumerable
+            .Range(0, 5)
+            .SelectMany(slot => game.FindAll($"Seat{slot}").Where(seat => seat.WorldOpacity > 0))
+            .Select(seat =>
+                (
+                    seat.Path,
+                    new[] { seat.WorldBounds.Center }
+                        .Concat(
+                            seat.GetInTree<Label>()
+                                .Where(label => label.Node.Name == "Name")
+                                .Select(label => label.Node.WorldBounds.Center)
+                        )
+                        .ToArray()
+                )
+            );
 
     private static async Task Practises(Journey game, string bet, int gamesPlayed)
     {

@@ -1,6 +1,7 @@
 using Com.Ondrel.View.Popup.DailyLogin;
 using Com.Ondrel.View.Popup.Quest;
 using GameLogic;
+using GameLogic.Quest;
 using MotraGameDK.Runtime;
 using Tarot.Backend.Quests;
 using Tarot.Journeys.Shop;
@@ -49,6 +50,28 @@ public sealed class QuestJourneys
         await game.Press(Key.Escape);
         await game.Click("Home/Quest");
         await game.Shows("NewDailyQuestTab");
+    }
+
+    [Fact]
+    public async Task The_quests_speak_the_language_that_the_player_has_just_chosen()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Click("Home/Quest");
+        await game.Reads("NewQuestItem", "Terminez une partie");
+        await game.Click("Quest/Close");
+        await game.Hides(PopupName.Quest);
+
+        await game.Click("Home/Settings");
+        await game.Click("en_US");
+        await game.Reads("SettingsTab", "Delete my account");
+        await game.Click("Profile/Close");
+        await game.Hides(PopupName.Profile);
+        await game.Click("Home/Quest");
+        await game.Reads("NewQuestItem", "Finish a game");
+        Assert.Contains(
+            "Finish a game",
+            game.Get<QuestController>().GetTitle(game.Get<QuestController>().DailyQuest[0].Id)
+        );
     }
 
     [Fact]

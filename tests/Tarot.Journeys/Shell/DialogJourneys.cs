@@ -1,4 +1,5 @@
 using Com.Ondrel.Helper;
+using Com.Ondrel.Language;
 using Com.Ondrel.View;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Credit;
@@ -59,10 +60,17 @@ public class DialogJourneys
     {
         await using var game = await Journey.AtHome();
         var hidden = 0;
-        await Show(game, PopupName.Confirmation, new PopupData { ActionOnHide = _ => hidden++ });
+        var question = new PopupData
+        {
+            Title = Texts.Get("OPTION_POPUP_LOGOUT_TITLE"),
+            Message = Texts.Get("OPTION_POPUP_LOGOUT"),
+            ActionOnHide = _ => hidden++,
+        };
+        await Show(game, PopupName.Confirmation, question);
         await game.Click("Confirmation/No");
         await game.Hides(PopupName.Confirmation);
         await Show(game, PopupName.Confirmation, new PopupData());
+        Assert.DoesNotContain(question.Message, game.TextOf("Confirmation"));
         await game.Click("Confirmation/No");
         await game.Hides(PopupName.Confirmation);
         Assert.Equal(1, hidden);

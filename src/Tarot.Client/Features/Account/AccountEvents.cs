@@ -3,6 +3,9 @@ namespace GameLogic.Account;
 /// <summary>The reminder to link a social account was recomputed or snoozed.</summary>
 public sealed class BindRemindEventArgs : SignalEventArgs<BindRemindEventArgs>;
 
+/// <summary>The server now words what it sends in the player's new language.</summary>
+public sealed class LocaleUpdateCompleteEventArgs : SignalEventArgs<LocaleUpdateCompleteEventArgs>;
+
 /// <summary>The player's new name was accepted.</summary>
 public sealed class NameUpdateCompleteEventArgs : GameEventArgs<NameUpdateCompleteEventArgs>
 {

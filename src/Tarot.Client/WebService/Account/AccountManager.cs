@@ -3,9 +3,7 @@ using Com.Ondrel.Helper;
 using Com.Ondrel.Storage;
 using Com.Ondrel.WebService.Application;
 using Com.Ondrel.WebService.Credit;
-using Com.Ondrel.WebService.Duplicate;
 using Com.Ondrel.WebService.Friend;
-using Com.Ondrel.WebService.News;
 using GameLogic.Account;
 using GameLogic.Plugin.Clevertap;
 using GameLogic.Service;
@@ -56,16 +54,14 @@ public sealed class AccountManager : WSModule
         Service.UpdateName(first, last, $"{first} {last}".Trim(), OnUpdateName);
     }
 
-    /// <summary>Tells the server the player's language; what it translates is then asked for again.</summary>
+    /// <summary>Tells the server the player's language, and then everybody who shows its words.</summary>
     public void UpdateLocale(string locale) =>
         Service.ChangeLocale(
             locale,
             response =>
             {
-                if (!response.IsOk)
-                    return;
-                Find<NewsManager>()?.LoadNews();
-                Find<DuplicateManager>()?.GetAllTournaments();
+                if (response.IsOk)
+                    Raise(LocaleUpdateCompleteEventArgs.Create());
             }
         );
 

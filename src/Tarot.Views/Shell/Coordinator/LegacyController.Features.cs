@@ -67,10 +67,19 @@ public sealed partial class LegacyController
         Listen<LoadSelfRewardEventArgs>(() => _leagueStatsLoaded = true);
         Listen<EndCycleEventArgs>(ExpectLeagueReward);
         Listen<GameLogic.Totem.ClaimEventArgs>(ReloadCredit);
+        Listen<LocaleUpdateCompleteEventArgs>(ReloadServerWords);
         Listen<PaymentStartEventArgs>(MatchMakingController.Cancel);
         Listen<RestoreTransactionEventArgs>(e => OnRestoreTransaction(e.Success));
         Realtime<ArenaManager>().EliminatedHandler += (_, e) => OnEliminatedArena(e.Message);
         Realtime<ArenaManager>().PurchasedTicketHandler += (_, _) => Web<ArenaService>().ReloadTicket();
+    }
+
+    // Quests, news and tournaments are worded by the server, in the language it holds for the player.
+    private void ReloadServerWords()
+    {
+        Web<WebService.Quest.QuestManager>().ForceReload();
+        Web<WebService.News.NewsManager>().LoadNews();
+        Web<WebService.Duplicate.DuplicateManager>().GetAllTournaments();
     }
 
     private void OnLoadProfileComplete(string locale)

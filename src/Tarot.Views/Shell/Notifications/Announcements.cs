@@ -32,7 +32,8 @@ public sealed class GiftAcceptNotification : NotificationItem<GiftAcceptData>
 /// <summary>Somebody has won big.</summary>
 public sealed class GlobalAnnouncement : NotificationItem<AnnouncementData>
 {
-    private const int NameLength = 9;
+    /// <summary>The toast has room for two lines: a long name keeps its first words.</summary>
+    private const int NameLength = 24;
 
     private PlayerAvatar _avatar = null!;
 
