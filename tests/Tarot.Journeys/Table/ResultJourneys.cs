@@ -171,7 +171,7 @@ public class ResultJourneys
             Assert.Equal(Written(seat.Score), game.TextOf($"{column}/Total"));
         }
         Assert.Matches(@"^x\d$", game.TextOf("RoundEnd/Declarers/Encher"));
-        Assert.Matches(@"^\d\(\d\d\)$", game.TextOf("RoundEnd/Declarers/Bout"));
+        Assert.Matches(@"^\d \(\d\d\)$", game.TextOf("RoundEnd/Declarers/Bout"));
     }
 
     private static async Task ReachesTheEndPanel(
