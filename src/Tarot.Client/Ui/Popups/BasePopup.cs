@@ -132,14 +132,8 @@ public abstract class BasePopup : BaseView, IWindowController
 
     private void OnCloseClicked(object? sender, EventArgs e) => OnClickCloseButton();
 
-    private void DoAnimation(TransitionComponent? transition, Action complete)
-    {
-        _running = transition;
-        if (transition is null)
-            complete();
-        else
-            transition.Animate(Node, complete);
-    }
+    private void DoAnimation(TransitionComponent? transition, Action complete) =>
+        TransitionComponent.Run(_running = transition, Node, complete);
 
     private void CompleteShow()
     {

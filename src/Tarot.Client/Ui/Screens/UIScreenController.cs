@@ -33,13 +33,13 @@ public abstract class UIScreenController<TProps> : Component, IUIScreenControlle
             return;
         }
         Node.Active = true;
-        DoAnimation(AnimIn, OnTransitionInFinished);
+        TransitionComponent.Run(AnimIn, Node, OnTransitionInFinished);
     }
 
     public void Hide(bool animate = true)
     {
         AnimIn?.Finish();
-        DoAnimation(animate ? AnimOut : null, OnTransitionOutFinished);
+        TransitionComponent.Run(animate ? AnimOut : null, Node, OnTransitionOutFinished);
         WhileHiding();
     }
 
@@ -64,14 +64,6 @@ public abstract class UIScreenController<TProps> : Component, IUIScreenControlle
         ScreenDestroyed?.Invoke(this);
         InTransitionFinished = OutTransitionFinished = CloseRequest = ScreenDestroyed = null;
         RemoveListeners();
-    }
-
-    private void DoAnimation(TransitionComponent? transition, Action complete)
-    {
-        if (transition is null)
-            complete();
-        else
-            transition.Animate(Node, complete);
     }
 
     private void OnTransitionInFinished()

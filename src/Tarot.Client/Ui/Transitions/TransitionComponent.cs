@@ -15,6 +15,15 @@ public abstract class TransitionComponent
         _run = Start(target).OnUpdate(() => KillIfGone(target)).OnComplete(callWhenFinished);
     }
 
+    /// <summary>Runs the transition on the target, or calls back at once when there is none.</summary>
+    public static void Run(TransitionComponent? transition, Node target, Action complete)
+    {
+        if (transition is null)
+            complete();
+        else
+            transition.Animate(target, complete);
+    }
+
     /// <summary>Jumps to the end of the run under way and calls back.</summary>
     public void Finish()
     {
