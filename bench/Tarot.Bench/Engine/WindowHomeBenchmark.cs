@@ -6,7 +6,9 @@ namespace Tarot.Bench;
 internal sealed class WindowHomeBenchmark : IBenchmark
 {
     private const double SettleSeconds = 20;
-    private const double RestSeconds = 10;
+
+    // A minute holds three beats of the home's ambient motion.
+    private const double RestSeconds = 60;
 
     public IEnumerable<Figure> Run()
     {

@@ -2,15 +2,25 @@ using Com.Ondrel.WebService.Promotion;
 
 namespace Com.Ondrel.View.Home;
 
-/// <summary>One level of the progressive promotion: its picture and its reward. The level in play shakes.</summary>
+/// <summary>One level of the progressive promotion: its picture and its reward. The level in play shakes on the beat.</summary>
 public sealed class SubLabelPanel : BaseView
 {
     private const float DisableAlpha = 0.4f;
+    private const float ShakeDegrees = 8;
+    private const int ShakeVibrato = 6;
 
     private readonly DownloadableImage _downloadableImage = WebPicture(64, 64);
     private readonly Label _chipLabel = Text(Fonts.Tag, color: Palette.Gold);
     private readonly Image _icon = Icon("lock", 32);
-    private readonly ShakeEffect _shakeEffect = new() { Rest = 10 };
+    private readonly LoopAnimator _shakeEffect;
+
+    public SubLabelPanel() =>
+        _shakeEffect = new(() =>
+            _downloadableImage.Node.PunchRotation(ShakeDegrees, 1, ShakeVibrato).Eased(Ease.InOutQuad)
+        )
+        {
+            IsOn = false,
+        };
 
     public void DisplayData(PromotionLevel level, PromotionManager promotion)
     {
@@ -20,10 +30,7 @@ public sealed class SubLabelPanel : BaseView
         _chipLabel.Text = $"{reward}";
         _icon.Node.Active = level.Level > promotion.Level;
         Node.Group.Alpha = isInPlay ? 1 : DisableAlpha;
-        if (isInPlay)
-            _shakeEffect.Show();
-        else
-            _shakeEffect.Hide();
+        _shakeEffect.IsOn = isInPlay;
     }
 
     protected override Node Build() =>
