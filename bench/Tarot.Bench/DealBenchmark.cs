@@ -54,11 +54,11 @@ internal sealed class DealBenchmark : IBenchmark
         }
     }
 
-    private static bool IsDealing() =>
+    internal static bool IsDealing() =>
         TarotCardManager.Instance is { } cards && (cards.Hand.Count == 0 || cards.AllCards.Any(card => card.HasTween));
 
     /// <summary>Signs in, joins a table and waits for the round to start.</summary>
-    private static void SitDown(WindowedStage window)
+    internal static void SitDown(WindowedStage window)
     {
         window.RunWhile(() => GlobalManager.controller is not LegacyController { Phase: SessionPhase.Online });
         window.Stage.Run(() =>

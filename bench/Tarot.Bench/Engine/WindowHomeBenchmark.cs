@@ -6,7 +6,9 @@ namespace Tarot.Bench;
 internal sealed class WindowHomeBenchmark : IBenchmark
 {
     private const double SettleSeconds = 20;
-    private const double RestSeconds = 10;
+
+    // A minute holds three beats of the home's ambient motion.
+    private const double RestSeconds = 60;
 
     public IEnumerable<Figure> Run()
     {
@@ -35,7 +37,8 @@ internal sealed class WindowHomeBenchmark : IBenchmark
             // With the backend, which shares the process as it does in the game.
             yield return new(
                 "window.home_core_percent",
-                (Environment.CpuUsage.TotalTime - used).TotalSeconds / RestSeconds * 100
+                (Environment.CpuUsage.TotalTime - used).TotalSeconds / RestSeconds * 100,
+                AtMost: 15
             );
             yield return new("window.home_frames_per_second", frames.Count / RestSeconds);
             yield return new("window.home_frame_median_ms", frames.Count > 0 ? Figure.Percentile([.. frames], 0.5) : 0);

@@ -11,6 +11,9 @@ internal sealed class Painter
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>A node that shows less than this is not drawn, and its changes ask for no frame.</summary>
+    public const float LeastOpacity = 0.004f;
+
     private const int ShadowDetail = 2;
     private const float Margin = 96;
 
@@ -214,7 +217,7 @@ internal sealed class Painter
     private void Draw(Node node, Matrix3x2 parent, float opacity, Rect visible)
     {
         opacity *= node.Opacity;
-        if (opacity < 0.004f || node.Scale.X == 0 || node.Scale.Y == 0)
+        if (opacity < LeastOpacity || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
         var matrix = node.LocalMatrix * parent;
         var clips = node.ClipRadius is not null;

@@ -11,10 +11,27 @@ public sealed class Ring : Graphic, IFillable
         set => Repaint(ref field, value);
     } = 12;
 
+    /// <summary>A change of the fill that moves the arc's end by less pixels asks for no frame of its own.</summary>
+    private const float LeastPixels = 1;
+
+    private float _drawnFill = 1;
+
+    /// <summary>
+    /// How much of the ring shows. A ring that empties slowly is drawn again only once its end has moved by a pixel, or
+    /// when it is full or empty; the antialiased end hides the step.
+    /// </summary>
     public float FillAmount
     {
         get;
-        set => Repaint(ref field, Math.Clamp(value, 0, 1));
+        set
+        {
+            value = Math.Clamp(value, 0, 1);
+            if (field == value)
+                return;
+            field = value;
+            if (value is 0 or 1 || MathF.Abs(value - _drawnFill) * PixelCircumference() >= LeastPixels)
+                AttachedNode?.Invalidate();
+        }
     } = 1;
 
     public bool Clockwise
@@ -25,11 +42,21 @@ public sealed class Ring : Graphic, IFillable
 
     internal override void Draw(Painter painter)
     {
+        _drawnFill = FillAmount;
         if (FillAmount <= 0)
             return;
         var oval = SKRect.Inflate(painter.Bounds, -Thickness / 2, -Thickness / 2);
         var paint = painter.Stroke(Color, Thickness);
         paint.StrokeCap = SKStrokeCap.Round;
         painter.Canvas.DrawArc(oval, -90, FillAmount * (Clockwise ? 360 : -360), useCenter: false, paint);
+    }
+
+    private float PixelCircumference()
+    {
+        if (AttachedNode is not { } node || Stage.CurrentOrNull is not { } stage)
+            return float.PositiveInfinity;
+        var world = node.WorldMatrix;
+        var scale = MathF.Sqrt(world.M11 * world.M11 + world.M12 * world.M12);
+        return MathF.PI * Math.Min(node.Rect.Width, node.Rect.Height) * scale * stage.PixelsPerUnit;
     }
 }

@@ -151,10 +151,15 @@ public sealed partial class Node
     public bool Contains(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) && Rect.Contains(Vector2.Transform(world, inverse));
 
-    /// <summary>Asks for a new frame to be drawn if this node can be seen.</summary>
+    /// <summary>Asks for a new frame to be drawn if this node can be seen: shown, not wholly transparent, and not covered.</summary>
     public void Invalidate()
     {
-        if (IsShown && Stage.CurrentOrNull is { } stage && !stage.IsCovered(this))
+        if (
+            IsShown
+            && Stage.CurrentOrNull is { NeedsDrawing: false } stage
+            && WorldOpacity >= Painter.LeastOpacity
+            && !stage.IsCovered(this)
+        )
             stage.Invalidate();
     }
 

@@ -111,8 +111,15 @@ public sealed partial class Node
     }
 
     /// <summary>For a <see cref="Engine.Layout"/>: puts this child at a distance from its parent's top left corner.</summary>
-    internal void Place(Vector2 fromTopLeft, Vector2 size) =>
-        _slot = new(new(fromTopLeft.X, Parent!.Size.Y - fromTopLeft.Y - size.Y), size);
+    internal void Place(Vector2 fromTopLeft, Vector2 size)
+    {
+        Rect slot = new(new(fromTopLeft.X, Parent!.Size.Y - fromTopLeft.Y - size.Y), size);
+        if (slot == _slot)
+            return;
+        _slot = slot;
+        // What a change elsewhere moved shows too, though that change was not seen.
+        Invalidate();
+    }
 
     private Vector2 MeasureContent(float maxWidth)
     {
@@ -158,7 +165,10 @@ public sealed partial class Node
             child.Arrange();
         }
         if (resized)
+        {
+            Invalidate();
             EngineLog.Guard(Resized);
+        }
     }
 
     private void Relayout<T>(ref T field, T value)

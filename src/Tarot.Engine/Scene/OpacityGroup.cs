@@ -9,9 +9,12 @@ public sealed class OpacityGroup : Component
         set
         {
             value = Math.Clamp(value, 0, 1);
-            if (field != value)
-                AttachedNode?.Invalidate();
+            if (field == value)
+                return;
+            // Both as it was and as it is: a fade from nothing or to nothing shows.
+            AttachedNode?.Invalidate();
             field = value;
+            AttachedNode?.Invalidate();
         }
     } = 1;
 

@@ -92,5 +92,42 @@ public class DrawingTests : StageTest
         Assert.True(Stage.NeedsDrawing);
     }
 
+    [Fact]
+    public void Nothing_that_cannot_be_seen_asks_for_a_frame()
+    {
+        var countdown = new Label("1:00");
+        var hidden = new Label("Title");
+        var ring = new Ring();
+        var beside = new Box().Sized(40);
+        Show(new Node("", hidden.Node, beside.Node) { Layout = new StackLayout(Axis.Horizontal) });
+        Show(countdown);
+        Show(ring.Sized(400));
+        hidden.Node.Opacity = 0;
+        using var canvas = new SkiaSharp.SKNoDrawCanvas(1280, 720);
+
+        // Each change, and whether the window must be drawn again for it.
+        (string What, Action Change, bool Draws)[] cases =
+        [
+            ("the same text again", () => countdown.Text = "1:00", false),
+            ("a new text", () => countdown.Text = "0:59", true),
+            ("a transparent label's colour", () => hidden.Color = new(1, 0, 0), false),
+            ("a transparent label's move", () => hidden.Node.Rotation = 3, false),
+            ("a transparent label that grows and pushes its neighbour", () => hidden.Text = "A longer title", true),
+            ("a fade from nothing", () => hidden.Node.Opacity = 0.5f, true),
+            ("a fade to nothing", () => hidden.Node.Opacity = 0, true),
+            ("a ring that empties by less than a pixel", () => ring.FillAmount = 0.9999f, false),
+            ("a ring that empties by a few pixels", () => ring.FillAmount = 0.99f, true),
+            ("an empty ring", () => ring.FillAmount = 0, true),
+        ];
+        foreach (var (what, change, draws) in cases)
+        {
+            Host.Step();
+            Stage.Draw(canvas);
+            change();
+            Host.Step();
+            Assert.True(Stage.NeedsDrawing == draws, $"{what}: {(draws ? "not drawn" : "drawn")}");
+        }
+    }
+
     private string ColorAt(int x, int y) => PixelPicture.CopyOf(Host.Screenshot())[640 + x / 2, 360 + y / 2].Hex;
 }

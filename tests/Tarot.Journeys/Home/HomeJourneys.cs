@@ -9,6 +9,7 @@ using GameLogic.Tutorial;
 using MotraGameDK.Runtime;
 using Tarot.Backend.Operations;
 using Tarot.Backend.Tutorial;
+using Tarot.Views.Theme;
 
 namespace Tarot.Journeys.Home;
 
@@ -116,4 +117,32 @@ public sealed class HomeJourneys
     [InlineData(3, 3, new[] { 1, 2, 3 })]
     public void The_ladder_shows_five_levels_from_the_current_one(int levels, int current, int[] shown) =>
         Assert.Equal(shown, ProgressivePromotionWidget.Window([.. Enumerable.Range(1, levels)], current));
+
+    [Fact]
+    public async Task The_home_at_rest_moves_only_in_short_bursts_on_the_beat()
+    {
+        const double Burst = 1.5;
+        await using var game = await Journey.AtHome();
+        await game.Wait(Motion.Beat);
+        using var canvas = new SkiaSharp.SKNoDrawCanvas(1280, 720);
+        game.Host.Stage.Draw(canvas);
+        var (inBursts, between, start) = (0, 0, Elapsed());
+        while (Elapsed() - start < 3 * Motion.Beat)
+        {
+            await game.Step();
+            if (!game.Host.Stage.NeedsDrawing)
+                continue;
+            game.Host.Stage.Draw(canvas);
+            if (Elapsed() % Motion.Beat < Burst)
+                inBursts++;
+            else
+                between++;
+        }
+
+        // Between bursts a countdown may turn, once a second; in them the ornaments still play.
+        Assert.InRange(between, 0, 3 * (Motion.Beat - Burst));
+        Assert.InRange(inBursts, 3 * 10, 3 * Burst / 0.05);
+
+        double Elapsed() => game.Host.Stage.Run(() => Time.Elapsed);
+    }
 }

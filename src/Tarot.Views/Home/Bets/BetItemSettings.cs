@@ -39,7 +39,7 @@ public sealed class BetItemSettings(params BetSettings[] settings)
     private static Node Twinkling(string picture)
     {
         Node sparkle = Illustration("effects/sparkle").Sized(96).Pinned(Anchors.Top, 72, -40).Scaled(0);
-        sparkle.Add(new LoopAnimator(() => sparkle.ScaleTo(1, Motion.Slow).Looped(2, yoyo: true), delay: 12));
+        sparkle.Add(new LoopAnimator(() => sparkle.ScaleTo(1, Motion.Slow).Looped(2, yoyo: true)));
         return Illustration(picture).Holding(sparkle);
     }
 }

@@ -1,6 +1,6 @@
 namespace Com.Ondrel.View.Home;
 
-/// <summary>A light that runs along a row of lamps.</summary>
+/// <summary>A light that runs along a row of lamps: once at first, then on every beat of ambient motion.</summary>
 public sealed class LedAnimation(IReadOnlyList<Node> lights) : SceneComponent
 {
     private const float DimAlpha = 0.5f;
@@ -8,12 +8,17 @@ public sealed class LedAnimation(IReadOnlyList<Node> lights) : SceneComponent
     public float Duration { get; init; } = 0.2f;
     public Ease Ease { get; init; } = Ease.OutQuad;
 
-    /// <summary>The pause between two runs.</summary>
-    public float Rest { get; init; }
-
     public void Play()
     {
         Tween.KillAll(Node);
+        Chase();
+        Tween.After(Node, Motion.UntilBeat(Duration * (lights.Count + 1)), Play);
+    }
+
+    protected override void OnFirstFrame() => Play();
+
+    private void Chase()
+    {
         var chase = new Sequence(Node);
         foreach (var (index, light) in lights.Index())
             chase.Insert(
@@ -22,8 +27,5 @@ public sealed class LedAnimation(IReadOnlyList<Node> lights) : SceneComponent
                     .Append(light.FadeTo(1, Duration).Eased(Ease))
                     .Append(light.FadeTo(DimAlpha, Duration).Eased(Ease))
             );
-        chase.AppendInterval(Rest).Looped();
     }
-
-    protected override void OnFirstFrame() => Play();
 }

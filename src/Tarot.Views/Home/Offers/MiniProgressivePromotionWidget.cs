@@ -11,17 +11,18 @@ public sealed class MiniProgressivePromotionWidget : LadderWidget
     private readonly Label _countLabel = Text(Fonts.Tag);
     private string[] _urls = [];
     private int _index;
-    private Tween? _animationSequence;
+    private Tween? _next;
 
     public override void Show()
     {
-        (_animationSequence ??= BuildAnimation(_downloadableImage.Node)).Restart();
+        StopAnimation();
+        _next = Tween.After(Node, Motion.UntilBeat(), Animate);
         base.Show();
     }
 
     public override void Hide()
     {
-        _animationSequence?.Pause();
+        StopAnimation();
         base.Hide();
     }
 
@@ -43,15 +44,27 @@ public sealed class MiniProgressivePromotionWidget : LadderWidget
 
     private void ShowNextPicture() => _downloadableImage.DownloadImage(_urls[_index++ % _urls.Length]);
 
+    /// <summary>On each beat of ambient motion: a shake, then a spin to the next level's picture.</summary>
+    private void Animate()
+    {
+        BuildAnimation(_downloadableImage.Node);
+        _next = Tween.After(Node, Motion.UntilBeat(), Animate);
+    }
+
+    private void StopAnimation()
+    {
+        _next?.Kill();
+        _next = null;
+        Tween.KillAll(Node, complete: true);
+    }
+
     private Tween BuildAnimation(Node picture)
     {
         return new Sequence(Node)
             .Append(picture.PunchRotation(8, Beat, vibrato: 6).Eased(Ease.InOutQuad))
             .AppendInterval(Beat)
             .Append(picture.RotateBy(-360, Beat).Eased(Ease.InOutQuad))
-            .Join(new Sequence().Append(Swell(0)).AppendCallback(ShowNextPicture).Append(Swell(1)))
-            .Looped()
-            .Kept();
+            .Join(new Sequence().Append(Swell(0)).AppendCallback(ShowNextPicture).Append(Swell(1)));
 
         Tween Swell(float to) =>
             new Sequence()

@@ -2,15 +2,14 @@ using Com.Ondrel.WebService.Promotion;
 
 namespace Com.Ondrel.View.Home;
 
-/// <summary>One level of the progressive promotion: its picture and its reward. The level in play shakes.</summary>
+/// <summary>One level of the progressive promotion: its picture and its reward. The level in play shakes on the beat.</summary>
 public sealed class SubLabelPanel : BaseView
 {
     private const float DisableAlpha = 0.4f;
-
     private readonly DownloadableImage _downloadableImage = WebPicture(64, 64);
     private readonly Label _chipLabel = Text(Fonts.Tag, color: Palette.Gold);
     private readonly Image _icon = Icon("lock", 32);
-    private readonly ShakeEffect _shakeEffect = new() { Rest = 10 };
+    private readonly ShakeEffect _shakeEffect = new() { Rest = () => Motion.UntilBeat() };
 
     public void DisplayData(PromotionLevel level, PromotionManager promotion)
     {

@@ -77,7 +77,7 @@ public sealed partial class WelcomeView
                         .Faded(0.5f)
                 ),
         ];
-        return Row(Space.Large, lamps).With(new LedAnimation(lamps) { Rest = 6 });
+        return Row(Space.Large, lamps).With(new LedAnimation(lamps));
     }
 
     private Node Greeting() =>
