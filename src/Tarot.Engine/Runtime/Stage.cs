@@ -13,6 +13,7 @@ public sealed partial class Stage : IDisposable
     private readonly FrameContext _context = new();
     private long _lastTimestamp;
     private float _fixedStepDebt;
+    private readonly HashSet<Task> _running = [];
     private int _backgroundWork;
 
     public Stage(IPlatform platform, TimeProvider clock, string dataFolder, string assetsFolder)
@@ -172,16 +173,34 @@ public sealed partial class Stage : IDisposable
 
     internal void WaitForPost(TimeSpan longest) => _context.WaitForPost(longest);
 
+    /// <summary>
+    /// Waits until the background work started so far has ended, without delivering its results; false when some still
+    /// runs after that long. A host calls it before letting go of what that work writes into.
+    /// </summary>
+    internal bool WaitForRunningWork(TimeSpan longest)
+    {
+        Task[] running;
+        lock (_running)
+            running = [.. _running];
+        return Task.WhenAll(running).ContinueWith(static _ => { }, TaskScheduler.Default).Wait(longest);
+    }
+
     internal void Track(Task work, Action deliver)
     {
         Interlocked.Increment(ref _backgroundWork);
+        lock (_running)
+            _running.Add(work);
         work.ContinueWith(
             _ =>
+            {
+                lock (_running)
+                    _running.Remove(work);
                 Post(() =>
                 {
                     Interlocked.Decrement(ref _backgroundWork);
                     deliver();
-                }),
+                });
+            },
             TaskContinuationOptions.ExecuteSynchronously
         );
     }
