@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 
 namespace Tarot.Engine;
@@ -179,10 +180,22 @@ public sealed partial class Stage : IDisposable
     /// </summary>
     internal bool WaitForRunningWork(TimeSpan longest)
     {
-        Task[] running;
-        lock (_running)
-            running = [.. _running];
-        return Task.WhenAll(running).ContinueWith(static _ => { }, TaskScheduler.Default).Wait(longest);
+        var started = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            // Asked again after each wait: work that ends may have started more.
+            Task[] running;
+            lock (_running)
+                running = [.. _running.Where(work => !work.IsCompleted)];
+            if (running.Length == 0)
+                return true;
+            var left = longest - Stopwatch.GetElapsedTime(started);
+            if (
+                left <= TimeSpan.Zero
+                || !Task.WhenAll(running).ContinueWith(static _ => { }, TaskScheduler.Default).Wait(left)
+            )
+                return false;
+        }
     }
 
     internal void Track(Task work, Action deliver)
