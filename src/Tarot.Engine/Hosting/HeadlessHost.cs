@@ -84,8 +84,14 @@ public sealed partial class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Closes the stage once the background work that it started has ended, so that nothing writes into its data
+    /// folder afterwards. Work that does not end is recorded as an error.
+    /// </summary>
     public void Dispose()
     {
+        if (!Stage.WaitForRunningWork(LongestBackgroundWork))
+            Record("Background work still runs as the stage closes.", Environment.StackTrace, LogType.Error);
         Stage.Dispose();
         EngineLog.Received -= Record;
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 
 namespace Tarot.Engine;
@@ -13,6 +14,7 @@ public sealed partial class Stage : IDisposable
     private readonly FrameContext _context = new();
     private long _lastTimestamp;
     private float _fixedStepDebt;
+    private readonly HashSet<Task> _running = [];
     private int _backgroundWork;
 
     public Stage(IPlatform platform, TimeProvider clock, string dataFolder, string assetsFolder)
@@ -172,16 +174,46 @@ public sealed partial class Stage : IDisposable
 
     internal void WaitForPost(TimeSpan longest) => _context.WaitForPost(longest);
 
+    /// <summary>
+    /// Waits until the background work started so far has ended, without delivering its results; false when some still
+    /// runs after that long. A host calls it before letting go of what that work writes into.
+    /// </summary>
+    internal bool WaitForRunningWork(TimeSpan longest)
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            // Asked again after each wait: work that ends may have started more.
+            Task[] running;
+            lock (_running)
+                running = [.. _running.Where(work => !work.IsCompleted)];
+            if (running.Length == 0)
+                return true;
+            var left = longest - Stopwatch.GetElapsedTime(started);
+            if (
+                left <= TimeSpan.Zero
+                || !Task.WhenAll(running).ContinueWith(static _ => { }, TaskScheduler.Default).Wait(left)
+            )
+                return false;
+        }
+    }
+
     internal void Track(Task work, Action deliver)
     {
         Interlocked.Increment(ref _backgroundWork);
+        lock (_running)
+            _running.Add(work);
         work.ContinueWith(
             _ =>
+            {
+                lock (_running)
+                    _running.Remove(work);
                 Post(() =>
                 {
                     Interlocked.Decrement(ref _backgroundWork);
                     deliver();
-                }),
+                });
+            },
             TaskContinuationOptions.ExecuteSynchronously
         );
     }

@@ -91,14 +91,20 @@ public sealed class InboxJourneys
         await using var game = await Journey.AtHome();
         await game.SitsAt(301);
         var me = game.AccountId;
-        await game.Restart();
-        for (var step = 0; step < 2000 && game.Backend.With((TableHall hall) => hall.TableOf(me)) is not null; step++)
+        // The table plays on without the player while the client is closed, so that no request of its is overtaken.
+        await game.Restart(whileClosed: () =>
         {
-            game.Clock.Advance(TimeSpan.FromSeconds(30));
-            await game.Backend.SettleAsync();
-        }
-
-        await game.RestartToHome();
+            for (
+                var step = 0;
+                step < 2000 && game.Backend.With((TableHall hall) => hall.TableOf(me)) is not null;
+                step++
+            )
+            {
+                game.Clock.Advance(TimeSpan.FromSeconds(30));
+                game.Backend.SettleAsync().Wait();
+            }
+        });
+        await game.ReachesHome();
         await game.Click("Home/Inbox");
         await game.Reads("GameHistoryItem", "en votre absence. Jetons");
         await game.Click("GameHistoryItem/Accept");
