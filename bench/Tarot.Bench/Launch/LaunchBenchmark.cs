@@ -14,7 +14,7 @@ internal sealed class LaunchBenchmark : ILongBenchmark
     private const double TableSeconds = 20;
 
     // Where the home screen's entries lie in a window of 1280x720.
-    private static readonly (string Entry, int X, int Y)[] HomeEntries =
+    internal static readonly (string Entry, int X, int Y)[] HomeEntries =
     [
         ("profile", 50, 42),
         ("chips", 1035, 42),
@@ -132,7 +132,7 @@ internal sealed class LaunchBenchmark : ILongBenchmark
     }
 
     /// <summary>The longest frame from the click until a second after the popup came, or none if none came.</summary>
-    private static double? OpenAndClose(PublishedGame game, string entry, int x, int y)
+    internal static double? OpenAndClose(PublishedGame game, string entry, int x, int y)
     {
         var clicked = PublishedGame.Now();
         game.Click(x, y);

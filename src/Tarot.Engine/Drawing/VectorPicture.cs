@@ -12,6 +12,7 @@ internal sealed partial class VectorPicture : Picture
 {
     private const int KeptBakes = 4;
     private const float LongestSide = 4096;
+    private const float LargestStandIn = 2;
 
     // Parsing is not known to be safe from several threads, and one worker leaves the other cores to the frame.
     private static readonly SemaphoreSlim Oven = new(1);
@@ -40,10 +41,14 @@ internal sealed partial class VectorPicture : Picture
     {
         if (BakeFor(scale).Image is { } exact)
             return exact;
+        // Until it comes, the nearest bake stands in, unless it is so much larger that it would be drawn through
+        // a chain of smaller copies: the first such draw of a tinted picture costs the frame several times over, and the
+        // exact bake is only a frame or two away.
         Bake? nearest = null;
         foreach (var bake in _bakes)
             if (
                 bake.Image is not null
+                && bake.Scale <= scale * LargestStandIn
                 && !(Math.Abs(nearest?.Scale - scale ?? float.NaN) <= Math.Abs(bake.Scale - scale))
             )
                 nearest = bake;
