@@ -10,6 +10,9 @@ public abstract class Picture
 
     public string Name { get; }
 
+    /// <summary>Bytes of baked pixels that have been let go so far, by all pictures together.</summary>
+    public static long ReleasedBytes => VectorPicture.BytesLetGo;
+
     /// <summary>The natural size, in canvas units.</summary>
     public abstract Vector2 Size { get; }
 
