@@ -10,7 +10,7 @@ namespace Tarot.Desktop;
 internal sealed partial class MemoryKeeper
 {
     private static readonly TimeSpan LookEvery = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan UnusedTexture = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan UnusedTexture = TimeSpan.FromSeconds(10);
     private const long WorthGivingBack = 8 << 20;
 
     private static bool _canTrim = OperatingSystem.IsLinux();

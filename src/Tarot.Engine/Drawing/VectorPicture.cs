@@ -19,7 +19,7 @@ internal sealed partial class VectorPicture : Picture
 
     private const int KeptBakes = 4;
     private const float LongestSide = 4096;
-    private const long ShownLately = 3000;
+    private const long ShownLately = 10_000;
     private const long SweepEvery = 1000;
 
     // Every bake that holds pixels, of all pictures. Only the stage's thread touches it.
