@@ -19,7 +19,6 @@ internal sealed partial class VectorPicture : Picture
 
     private const int KeptBakes = 4;
     private const float LongestSide = 4096;
-    private const long ShownLately = 10_000;
     private const long SweepEvery = 1000;
 
     // Every bake that holds pixels, of all pictures. Only the stage's thread touches it.
@@ -170,7 +169,9 @@ internal sealed partial class VectorPicture : Picture
             return;
         _lastSweep = now;
         Baked.Sort((one, other) => one.LastUsed.CompareTo(other.LastUsed));
-        while (Baked is [var oldest, ..] && BakedBytes > budget && now - oldest.LastUsed > ShownLately)
+        while (
+            Baked is [var oldest, ..] && BakedBytes > budget && now - oldest.LastUsed > KeptUnshown.TotalMilliseconds
+        )
             oldest.Owner.Release(oldest);
     }
 

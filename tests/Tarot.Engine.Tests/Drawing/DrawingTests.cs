@@ -106,16 +106,24 @@ public class DrawingTests : StageTest
         var released = Picture.ReleasedBytes;
 
         const long HugeBytes = 4000L * 4000 * 4;
+        var kept = Picture.KeptUnshown;
+        Picture.KeptUnshown = TimeSpan.FromSeconds(1);
+        try
+        {
+            // Pictures of earlier stages may go too; the one on the screen stays.
+            Thread.Sleep(1200);
+            Stage.Draw(canvas);
+            Assert.InRange(Picture.ReleasedBytes - released, 0, HugeBytes - 1);
 
-        // Pictures of earlier stages may go too; the one on the screen stays.
-        Thread.Sleep(3200);
-        Stage.Draw(canvas);
-        Assert.InRange(Picture.ReleasedBytes - released, 0, HugeBytes - 1);
-
-        image.Node.Active = false;
-        Thread.Sleep(3200);
-        Stage.Draw(canvas);
-        Assert.InRange(Picture.ReleasedBytes - released, HugeBytes, long.MaxValue);
+            image.Node.Active = false;
+            Thread.Sleep(1200);
+            Stage.Draw(canvas);
+            Assert.InRange(Picture.ReleasedBytes - released, HugeBytes, long.MaxValue);
+        }
+        finally
+        {
+            Picture.KeptUnshown = kept;
+        }
 
         image.Node.Active = true;
         Assert.Equal("FF0000", ColorAt(0, 0));
