@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
 
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
+    private readonly MemoryKeeper _memory = new();
     private readonly SoundDevice _sound = new();
     private readonly Dictionary<PointerCursor, nint> _cursors = [];
     private PointerCursor _cursor;
@@ -82,6 +83,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     {
         stage.Draw(_surface.BeginFrame(stage.PixelSize.Width, stage.PixelSize.Height));
         _surface.Present();
+        _memory.AfterFrame(_surface);
     }
 
     public void SetIcon(byte[] png)

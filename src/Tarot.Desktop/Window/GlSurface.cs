@@ -69,6 +69,14 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SwapWindow(_window);
     }
 
+    public long ReleaseUnused(TimeSpan unused)
+    {
+        _skia.GetResourceCacheUsage(out _, out var before);
+        _skia.PurgeUnusedResources((long)unused.TotalMilliseconds);
+        _skia.GetResourceCacheUsage(out _, out var after);
+        return before - after;
+    }
+
     public void Dispose()
     {
         Unwrap();

@@ -11,4 +11,7 @@ internal interface IWindowSurface : IDisposable
     SKCanvas BeginFrame(int width, int height);
 
     void Present();
+
+    /// <summary>Lets go of the textures that no frame has used for that long, and tells how many bytes that freed.</summary>
+    long ReleaseUnused(TimeSpan unused) => 0;
 }

@@ -10,6 +10,15 @@ public abstract class Picture
 
     public string Name { get; }
 
+    /// <summary>
+    /// How long baked pixels that no frame draws are kept once all bakes are past their budget. Long enough for a
+    /// picture that comes back every few seconds.
+    /// </summary>
+    public static TimeSpan KeptUnshown { get; set; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>Bytes of baked pixels that have been let go so far, by all pictures together.</summary>
+    public static long ReleasedBytes => VectorPicture.BytesLetGo;
+
     /// <summary>The natural size, in canvas units.</summary>
     public abstract Vector2 Size { get; }
 

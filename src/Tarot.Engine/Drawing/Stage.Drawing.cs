@@ -23,6 +23,8 @@ public sealed partial class Stage
         Root.UpdateLayout();
         NeedsDrawing = false;
         _painter.Draw(this, canvas);
+        // After the frame, so that what it has just drawn counts as shown however long the screen stood still.
+        VectorPicture.ReleaseUnshown(Environment.TickCount64);
     }
 
     /// <summary>The screen as it is now.</summary>

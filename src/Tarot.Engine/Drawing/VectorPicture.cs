@@ -7,12 +7,24 @@ using Svg.Skia;
 
 namespace Tarot.Engine;
 
-/// <summary>An SVG document. Drawing one live is far too slow, so it is baked in the background for each size shown.</summary>
+/// <summary>
+/// An SVG document. Drawing one live is far too slow, so it is baked in the background for each size shown. The bakes
+/// of all pictures share a budget: past it, those that have not been drawn for a while are let go, the oldest first,
+/// and baked again if they are shown again.
+/// </summary>
 internal sealed partial class VectorPicture : Picture
 {
+    /// <summary>Bytes of baked pixels that are kept although nothing draws them.</summary>
+    internal const long BakeBudget = 24 << 20;
+
     private const int KeptBakes = 4;
     private const float LongestSide = 4096;
     private const float LargestStandIn = 2;
+    private const long SweepEvery = 1000;
+
+    // Every bake that holds pixels, of all pictures. Only the stage's thread touches it.
+    private static readonly List<Bake> Baked = [];
+    private static long _lastSweep;
 
     // Parsing is not known to be safe from several threads, and one worker leaves the other cores to the frame.
     private static readonly SemaphoreSlim Oven = new(1);
@@ -101,8 +113,8 @@ internal sealed partial class VectorPicture : Picture
             && _bakes.MinBy(bake => bake.LastUsed) is { } oldest
             && now - oldest.LastUsed > 1000
         )
-            _bakes.Remove(oldest);
-        var bake = new Bake(scale) { Stage = stage, LastUsed = now };
+            Release(oldest);
+        var bake = new Bake(this, scale) { Stage = stage, LastUsed = now };
         _bakes.Add(bake);
         bake.Finished = stage.Run(() => Finish(bake));
         return bake;
@@ -131,6 +143,52 @@ internal sealed partial class VectorPicture : Picture
         }
         bake.Stage?.Invalidate();
         bake.Stage = null;
+        if (bake.Image is not { } image)
+            return;
+        if (_bakes.Contains(bake))
+        {
+            Baked.Add(bake);
+            BakedBytes += bake.Bytes;
+        }
+        else
+        {
+            // It was let go while it was being made.
+            bake.Image = null;
+            image.Dispose();
+        }
+    }
+
+    /// <summary>Bytes of pixels that all pictures hold now.</summary>
+    internal static long BakedBytes { get; private set; }
+
+    /// <summary>Bytes of pixels let go so far, to tell the platform when there is memory to give back.</summary>
+    internal static long BytesLetGo { get; private set; }
+
+    /// <summary>
+    /// Past the budget, lets go of the bakes that have not been drawn lately, least lately drawn first. It looks once a
+    /// second at most, between frames.
+    /// </summary>
+    internal static void ReleaseUnshown(long now, long budget = BakeBudget)
+    {
+        if (now - _lastSweep < SweepEvery || BakedBytes <= budget)
+            return;
+        _lastSweep = now;
+        Baked.Sort((one, other) => one.LastUsed.CompareTo(other.LastUsed));
+        while (
+            Baked is [var oldest, ..] && BakedBytes > budget && now - oldest.LastUsed > KeptUnshown.TotalMilliseconds
+        )
+            oldest.Owner.Release(oldest);
+    }
+
+    private void Release(Bake bake)
+    {
+        _bakes.Remove(bake);
+        if (bake.Image is not { } image || !Baked.Remove(bake))
+            return;
+        BakedBytes -= bake.Bytes;
+        BytesLetGo += bake.Bytes;
+        bake.Image = null;
+        image.Dispose();
     }
 
     private SKImage Rasterise(float scale)
@@ -150,9 +208,13 @@ internal sealed partial class VectorPicture : Picture
         return SKImage.FromPixelCopy(marked);
     }
 
-    private sealed class Bake(float scale)
+    private sealed class Bake(VectorPicture owner, float scale)
     {
+        public VectorPicture Owner => owner;
+
         public float Scale => scale;
+
+        public long Bytes => Image is { } image ? (long)image.Width * image.Height * 4 : 0;
 
         public SKImage? Image { get; set; }
 

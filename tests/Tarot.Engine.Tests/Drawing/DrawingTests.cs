@@ -129,5 +129,42 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Fact]
+    public void Pixels_past_the_budget_go_once_no_frame_has_drawn_them_lately_and_come_back_when_shown()
+    {
+        // Baked at 4000 pixels a side, it alone is past the budget.
+        var huge = Picture.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><path d="M0 0h100v100H0z" fill="#f00"/></svg>"""u8.ToArray()
+        );
+        var image = new Image(huge).Sized(8000, 8000);
+        Show(image.Node);
+        Assert.Equal("FF0000", ColorAt(0, 0));
+        using var canvas = new SkiaSharp.SKNoDrawCanvas(1280, 720);
+        var released = Picture.ReleasedBytes;
+
+        const long HugeBytes = 4000L * 4000 * 4;
+        var kept = Picture.KeptUnshown;
+        Picture.KeptUnshown = TimeSpan.FromSeconds(1);
+        try
+        {
+            // Pictures of earlier stages may go too; the one on the screen stays.
+            Thread.Sleep(1200);
+            Stage.Draw(canvas);
+            Assert.InRange(Picture.ReleasedBytes - released, 0, HugeBytes - 1);
+
+            image.Node.Active = false;
+            Thread.Sleep(1200);
+            Stage.Draw(canvas);
+            Assert.InRange(Picture.ReleasedBytes - released, HugeBytes, long.MaxValue);
+        }
+        finally
+        {
+            Picture.KeptUnshown = kept;
+        }
+
+        image.Node.Active = true;
+        Assert.Equal("FF0000", ColorAt(0, 0));
+    }
+
     private string ColorAt(int x, int y) => PixelPicture.CopyOf(Host.Screenshot())[640 + x / 2, 360 + y / 2].Hex;
 }
