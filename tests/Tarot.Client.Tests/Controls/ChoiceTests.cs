@@ -28,6 +28,26 @@ public sealed class ChoiceTests : ControlTest
     }
 
     [Fact]
+    public void A_data_button_returns_its_arguments_to_the_pool_even_when_a_receiver_throws()
+    {
+        var button = new EnhancedButton();
+        var dataButton = new DataButton(button) { Data = 7 };
+        List<object?> seen = [];
+        dataButton.ClickHandler += (_, e) =>
+        {
+            seen.Add(e.Data);
+            throw new InvalidOperationException("receiver failed");
+        };
+
+        Assert.Throws<InvalidOperationException>(button.Click);
+        Assert.Throws<InvalidOperationException>(button.Click);
+
+        var info = ReferencePool.GetAllReferencePoolInfos().Single(i => i.Type == typeof(ClickEventArgs));
+        Assert.Equal(0, info.UsingReferenceCount);
+        Assert.Equal([7, 7], seen);
+    }
+
+    [Fact]
     public void A_toggle_group_forgets_its_selection_when_it_is_hidden()
     {
         var toggle = new EnhancedToggle(new ToggleCheckMark()).Sized(100).At(200, 0);
@@ -103,18 +123,20 @@ public sealed class ChoiceTests : ControlTest
         Assert.False(list.IsShown);
     }
 
+    // The drag begins a fifth of the way, past the engine's threshold, and the panel moves from there.
     [Theory]
-    [InlineData(99, false)]
-    [InlineData(-100, true)]
+    [InlineData(119, false)]
+    [InlineData(-125, true)]
     public void A_panel_dragged_a_quarter_of_its_width_is_thrown_away(float distance, bool isRemoved)
     {
         var panel = Show(new DragablePanel().Sized(400));
 
         Host.Drag(default, new(distance, 0));
+        Assert.False(panel.IsDragable);
         Host.Advance(0.6);
 
         Assert.Equal(isRemoved, panel.IsDestroyed);
-        Assert.True(isRemoved || panel.Node is { Position.X: 0, Opacity: 1 });
+        Assert.True(isRemoved || panel is { IsDragable: true, Node: { Position.X: 0, Opacity: 1 } });
     }
 
     [Theory]

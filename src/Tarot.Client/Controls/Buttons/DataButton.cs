@@ -14,7 +14,14 @@ public sealed class DataButton : SceneComponent
     private void Forward()
     {
         var click = ClickEventArgs.Create(Data);
-        ClickHandler?.Invoke(this, click);
-        ReferencePool.Release(click);
+        try
+        {
+            ClickHandler?.Invoke(this, click);
+        }
+        finally
+        {
+            // A throwing receiver must not keep the borrowed arguments out of the pool.
+            ReferencePool.Release(click);
+        }
     }
 }

@@ -8,6 +8,7 @@ public sealed class DragablePanel : PointerArea
     private const float LongestTap = 0.5f;
     private const float FlingFactor = 10;
 
+    private Vector2 _startDragPosition;
     private float _restX;
     private double _downTime;
     private bool _isHide;
@@ -49,6 +50,10 @@ public sealed class DragablePanel : PointerArea
 
     protected override void OnBeginDrag(PointerEvent e)
     {
+        if (!IsDragable)
+            return;
+        // Measured from where the drag began, so the engine's drag threshold does not jump the panel.
+        _startDragPosition = e.Position;
         StopAnimations();
         Raise(BeginDragHandler);
     }
@@ -57,7 +62,7 @@ public sealed class DragablePanel : PointerArea
     {
         if (!IsDragable)
             return;
-        var moved = e.Position.X - e.PressPosition.X;
+        var moved = e.Position.X - _startDragPosition.X;
         Node.Opacity = 1 - Math.Abs(moved) / (Node.Size.X / 2);
         Node.Position = Node.Position with { X = _restX + moved };
     }
@@ -94,7 +99,9 @@ public sealed class DragablePanel : PointerArea
 
     private void SpringBack()
     {
-        TweenView.AnchoredMoveX(Node, _restX, MoveSeconds).Start();
+        // Locked until the panel is back in place, so a new drag cannot fight the move.
+        IsDragable = false;
+        TweenView.AnchoredMoveX(Node, _restX, MoveSeconds).SetOnComplete(() => IsDragable = true).Start();
         TweenView.FadeIn(Node.Group, MoveSeconds).Start();
         Raise(EndDragHandler);
     }

@@ -16,10 +16,20 @@ public sealed class EnhancedSwipeEvent : SceneComponent
     private const float OVER_TIME = 1;
     private const float MIN_MOVE_OFFSET = 250;
 
-    private Vector2? _start;
+    private bool _clicked;
+    private Vector2 _posMouse;
     private float _time;
 
     public event EventHandler<SwipeEventArgs>? OnSwipeHandler;
+
+    /// <summary>Exactly one touch is on the screen; with more, the detector waits and keeps what it tracks.</summary>
+    public static bool isAvalid => Stage.Current.Input.TouchCount == 1;
+
+    public static bool isMouseDown => Stage.Current.Input.WentDown;
+
+    public static bool isMouseUp => Stage.Current.Input.WentUp;
+
+    public static Vector2 systemMousePosition => Stage.Current.Input.Position;
 
     public static DirectionSwipe CheckDirection(Vector2 start, Vector2 end) =>
         (end - start) switch
@@ -31,26 +41,37 @@ public sealed class EnhancedSwipeEvent : SceneComponent
             var move => move.Y > 0 ? DirectionSwipe.up : DirectionSwipe.down,
         };
 
-    protected override void OnActivate() => _start = null;
+    protected override void OnActivate() => _clicked = false;
 
     protected override void OnFrame()
     {
-        var input = Stage.Current.Input;
-        if (input.WentDown && Node.Contains(input.Position))
-            (_start, _time) = (Node.ToLocal(input.Position), 0);
-        if (_start is not { } start)
+        if (!isAvalid)
             return;
+        if (_clicked && isMouseUp)
+        {
+            _clicked = false;
+            if (
+                CheckDirection(_posMouse, Node.ToLocal(systemMousePosition))
+                is not DirectionSwipe.none
+                    and var direction
+            )
+                OnSwipeHandler?.Invoke(this, new(direction));
+        }
+        if (!_clicked)
+        {
+            // A click that went down and up within one frame has ended: there is nothing to track.
+            if (!isMouseDown || isMouseUp || !Node.Contains(systemMousePosition))
+                return;
+            (_clicked, _time) = (true, 0);
+        }
 
-        var point = Node.ToLocal(input.Position);
-        if (input.WentUp && CheckDirection(start, point) is not DirectionSwipe.none and var direction)
-            OnSwipeHandler?.Invoke(this, new(direction));
-
-        // A slow stroke is judged by its last frame alone.
-        _start =
-            input.WentUp || _time >= OVER_TIME ? null
-            : _time > TIME ? point
-            : start;
-        _time += Time.Delta;
+        // The start point is kept for a quick stroke; a slow one is judged by its last frame alone.
+        var time = _time;
+        if (time == 0 || time > TIME)
+            _posMouse = Node.ToLocal(systemMousePosition);
+        if (time >= OVER_TIME)
+            _clicked = false;
+        _time = time + Time.Delta;
     }
 
     public sealed class SwipeEventArgs(DirectionSwipe direction) : EventArgs
