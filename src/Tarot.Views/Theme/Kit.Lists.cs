@@ -76,7 +76,7 @@ public static partial class Kit
         where T : ScrollArea
     {
         var thumb = new Box { Color = Palette.Quiet, Radius = Box.Round }.Sized(ThumbWidth);
-        var bar = new ScrollbarAutoHide(area, thumb) { RestAlpha = 0.3f }.Named("Scrollbar");
+        var bar = new ScrollbarAutoHide(area, thumb).Named("Scrollbar");
         if (area.Axis == Axis.Vertical)
             bar.Docked(Anchors.Right, ScrollbarRoom).At(ScrollbarRoom, 0);
         else

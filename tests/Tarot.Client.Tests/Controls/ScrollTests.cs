@@ -11,6 +11,7 @@ public sealed class ScrollTests : ControlTest, IEnhancedScrollDelegate, IRecycli
 
     private readonly List<int> _centred = [];
     private int _made;
+    private Func<int, float> _lengthOf = _ => Length;
 
     [Fact]
     public void A_long_list_keeps_only_the_rows_in_view_and_puts_each_in_its_place()
@@ -87,6 +88,44 @@ public sealed class ScrollTests : ControlTest, IEnhancedScrollDelegate, IRecycli
     }
 
     [Fact]
+    public void The_current_item_is_the_one_whose_centre_is_nearest_even_when_another_reaches_the_centre()
+    {
+        // The first cell covers the view's centre at 200, but the short second one's centre lies nearer.
+        _lengthOf = index => index == 0 ? 250 : 20;
+        var list = Fill(new EnhancedScroll(), 30);
+        Host.Step();
+
+        Assert.Equal(1, list.FindCurrentIndexItem());
+        Assert.Equal(new Rect(new(0, 250), new(0, 20)), list.FindItemNearest());
+    }
+
+    [Fact]
+    public void A_press_on_a_gliding_list_cancels_the_snap_it_was_waiting_for()
+    {
+        var list = Fill(new EnhancedScroll { Snap = true }, 30);
+        list.Move(0, 2_000);
+        list.EndMove();
+        Host.Step();
+
+        Host.Click(list.Node.WorldBounds.Center);
+        Host.Advance(3);
+
+        Assert.Empty(_centred);
+    }
+
+    [Fact]
+    public void Entries_that_fit_in_the_view_turn_the_endless_mode_off_for_good()
+    {
+        var list = Fill(new EnhancedScroll { InfinityMode = true }, 3);
+        Host.Step();
+        list.SetSizeData(30);
+        Host.Step();
+
+        Assert.False(list.InfinityMode);
+        Assert.Equal([0, 1, 2, 3], Entries(list));
+    }
+
+    [Fact]
     public void An_endless_list_comes_round_again_in_both_directions()
     {
         var list = Fill(new EnhancedScroll { InfinityMode = true, Snap = true }, 6);
@@ -116,6 +155,8 @@ public sealed class ScrollTests : ControlTest, IEnhancedScrollDelegate, IRecycli
 
         Host.Drag(thumb.WorldBounds.Center, new(190, -400));
         Assert.Equal(49, list.ViewItems[^1].dataIndex);
+        Host.Advance(0.5);
+        Assert.Equal(0.5f, thumb.Opacity, 0.01f);
         Host.Advance(2);
         Assert.Equal(0, thumb.Opacity);
     }
@@ -152,7 +193,7 @@ public sealed class ScrollTests : ControlTest, IEnhancedScrollDelegate, IRecycli
         ((Row)item).Entry = index;
 
     Vector2 IEnhancedScrollDelegate.GetSizeItem(EnhancedScroll scroll, int index) =>
-        Vector2.Zero.WithElement((int)scroll.Axis, Length);
+        Vector2.Zero.WithElement((int)scroll.Axis, _lengthOf(index));
 
     int IRecyclingListDelegate.GetNumberOfCells(RecyclingList scroller) => 50;
 

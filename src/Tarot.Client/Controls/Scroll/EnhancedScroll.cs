@@ -66,14 +66,29 @@ public class EnhancedScroll(Axis axis = Axis.Vertical) : VirtualScroll<IEnhanced
 
     public bool IsLastItem(int index) => index >= CellCount - 1;
 
-    /// <summary>The cell nearest the centre of the view; -1 when there is none.</summary>
+    /// <summary>The visible cell whose centre is nearest the centre of the view, the lower on a tie; -1 when there is none.</summary>
     public int FindCurrentIndexItem()
     {
         if (CellCount == 0)
             return -1;
         var centre = Offset + ViewLength / 2;
-        var cell = CellReaching(centre);
-        return cell > 0 && centre - CellAt(cell - 1).Middle <= CellAt(cell).Middle - centre ? cell - 1 : cell;
+        var (first, last) = (CellReaching(Offset), CellReaching(Offset + ViewLength - Spacing));
+        // Centres grow along the list, so the nearest is the cell that reaches the centre or one of its neighbours.
+        var reaching = CellReaching(centre);
+        var nearest = -1;
+        for (var cell = Math.Max(first, reaching - 1); cell <= Math.Min(last, reaching + 1); cell++)
+            if (nearest < 0 || Math.Abs(CellAt(cell).Middle - centre) < Math.Abs(CellAt(nearest).Middle - centre))
+                nearest = cell;
+        return nearest;
+    }
+
+    /// <summary>The rectangle of <see cref="FindCurrentIndexItem"/>'s cell, measured from the content's start edge.</summary>
+    public Rect? FindItemNearest()
+    {
+        if (FindCurrentIndexItem() is var cell && cell < 0)
+            return null;
+        var (at, size) = (CellAt(cell), SizeOf(cell));
+        return new(Axis == Axis.Vertical ? new(0, at.Start) : new(at.Start, 0), size);
     }
 
     /// <summary>Sets the content gliding.</summary>
@@ -90,6 +105,8 @@ public class EnhancedScroll(Axis axis = Axis.Vertical) : VirtualScroll<IEnhanced
             return 0;
         if (InfinityMode && Enumerable.Range(0, _numberItem).Sum(cell => LengthOf(cell) + Spacing) > ViewLength)
             return EndlessCopies * _numberItem;
+        // Entries that fit in the view have nothing to come round to: the list stays plain from now on.
+        InfinityMode = false;
         if (KeepForSnap)
             Padding = (
                 MathF.Truncate((ViewLength - LengthOf(0)) / 2),
@@ -134,6 +151,13 @@ public class EnhancedScroll(Axis axis = Axis.Vertical) : VirtualScroll<IEnhanced
         _wantedProgress = null;
         if (IsLooping)
             StayInMiddleCopy();
+    }
+
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        base.OnPointerDown(e);
+        // A press holds the list where it is, so it cancels the snap that a glide was waiting for.
+        _isSnapPending = false;
     }
 
     protected override void OnBeginDrag(PointerEvent e)
@@ -219,9 +243,13 @@ public class EnhancedScroll(Axis axis = Axis.Vertical) : VirtualScroll<IEnhanced
         if (IsMoving && !IsDragging && Velocity == 0)
             return;
         var period = CellAt(_numberItem).Start - CellAt(0).Start;
+        // The view's start stays between the starts of cells 2 and 2n - 2; with fewer than four entries that window
+        // is narrower than a period, so there the middle copy is kept instead.
+        var (low, high) =
+            _numberItem >= 4 ? (CellAt(2).Start, CellAt(2 * _numberItem - 2).Start) : (period / 2, 1.5f * period);
         var copies =
-            Offset < period / 2 ? 1
-            : Offset > 1.5f * period ? -1
+            Offset < low ? 1
+            : Offset > high ? -1
             : 0;
         Offset += copies * period;
         _centringCell += copies * _numberItem;

@@ -7,6 +7,7 @@ public sealed class ScrollbarAutoHide(ScrollArea area, Node thumb) : PointerArea
     private const float RestSeconds = 1;
     private const float FadeInSeconds = 0.3f;
     private const float FadeOutSeconds = 0.5f;
+    private const float ShownAlpha = 0.5f;
 
     private double _lastUse = double.NegativeInfinity;
     private float _grip;
@@ -58,7 +59,8 @@ public sealed class ScrollbarAutoHide(ScrollArea area, Node thumb) : PointerArea
             thumb.Wide(ThumbLength).At(ThumbStart, 0);
 
         var isInUse = IsHovered || IsPressed || Time.Elapsed - _lastUse < RestSeconds;
-        thumb.Opacity = Math.Max(RestAlpha, thumb.Opacity + Time.Delta / (isInUse ? FadeInSeconds : -FadeOutSeconds));
+        var step = ShownAlpha * Time.Delta / (isInUse ? FadeInSeconds : -FadeOutSeconds);
+        thumb.Opacity = Math.Clamp(thumb.Opacity + step, Math.Min(RestAlpha, ShownAlpha), ShownAlpha);
     }
 
     private float PositionOf(PointerEvent e) =>
