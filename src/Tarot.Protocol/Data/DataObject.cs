@@ -7,20 +7,34 @@ namespace Tarot.Protocol;
 public sealed class DataObject : IEquatable<DataObject>
 {
     private readonly Dictionary<string, DataValue> _entries = new(StringComparer.Ordinal);
+    private bool _isReadOnly;
+
+    /// <summary>One empty object to share where there are no parameters; writing to it throws.</summary>
+    public static DataObject Empty { get; } = new() { _isReadOnly = true };
 
     public int Count => _entries.Count;
+
+    public bool IsReadOnly => _isReadOnly;
 
     public IEnumerable<string> Keys => _entries.Keys;
 
     public DataValue this[string key]
     {
         get => _entries.GetValueOrDefault(key);
-        set => _entries[key] = value;
+        set
+        {
+            CheckWritable();
+            _entries[key] = value;
+        }
     }
 
     public bool ContainsKey(string key) => _entries.ContainsKey(key);
 
-    public bool Remove(string key) => _entries.Remove(key);
+    public bool Remove(string key)
+    {
+        CheckWritable();
+        return _entries.Remove(key);
+    }
 
     /// <summary>Adds an optional key and returns this object.</summary>
     public DataObject With(string key, DataValue value, bool when = true)
@@ -95,6 +109,12 @@ public sealed class DataObject : IEquatable<DataObject>
     public override bool Equals(object? obj) => Equals(obj as DataObject);
 
     public override int GetHashCode() => Count;
+
+    private void CheckWritable()
+    {
+        if (_isReadOnly)
+            throw new InvalidOperationException("The shared empty object is read only: build a new one.");
+    }
 
     public override string ToString() => $"{{{string.Join(", ", _entries.Select(e => $"{e.Key}: {e.Value}"))}}}";
 }

@@ -3,10 +3,10 @@ namespace Com.Ondrel.Smartfox;
 /// <summary>A command with its parameters.</summary>
 public sealed class SFSSocketData : SocketData
 {
-    private static readonly DataObject _emptyParams = new();
+    private static readonly DataObject _emptyParams = DataObject.Empty;
     private static int _serial;
 
-    /// <summary>Only ever read: messages without parameters share one empty object.</summary>
+    /// <summary>Only ever read: messages without parameters share one empty object, which refuses writes.</summary>
     public DataObject Params { get; private set; } = _emptyParams;
 
     public static SFSSocketData Create(string prefix, int command, DataObject? parameters = null)
@@ -17,5 +17,5 @@ public sealed class SFSSocketData : SocketData
         return message;
     }
 
-    public override void Clear() => (Id, Prefix, Command, Params) = (0, "", 0, _emptyParams);
+    public override void Clear() => (Id, Prefix, Command, Params) = (0, null, 0, _emptyParams);
 }

@@ -58,7 +58,8 @@ public sealed class SfsModuleManager
 
     private void DispatchMessage(CommandName name, DataObject parameters)
     {
-        var message = SFSSocketData.Create(name.Prefix, name.Command, parameters);
+        // A reply without parameters carries the shared empty object, as a request without them does.
+        var message = SFSSocketData.Create(name.Prefix, name.Command, parameters.Count == 0 ? null : parameters);
         foreach (var module in _messageHandlers[name.Prefix])
             EngineLog.Guard(() => module.OnReceivedMessage(message));
         ReferencePool.Release(message);

@@ -5,10 +5,12 @@ public abstract class SocketData : IReference
 {
     public int Id { get; protected set; }
     public int Command { get; protected set; }
-    public string Prefix { get; protected set; } = "";
+
+    /// <summary>None while the message lies in the pool.</summary>
+    public string? Prefix { get; protected set; }
 
     /// <summary>The name on the wire, such as "g.1".</summary>
-    public string FullCommand => new CommandName(Prefix, Command).ToString();
+    public string FullCommand => new CommandName(Prefix ?? "", Command).ToString();
 
     public abstract void Clear();
 }
