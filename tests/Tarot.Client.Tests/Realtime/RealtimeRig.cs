@@ -122,6 +122,10 @@ public abstract class RealtimeRig : IDisposable
     protected sealed class TutorialSwitch : ITutorialAvailability, ITutorialGame
     {
         public bool IsAvailable { get; set; }
-        public bool IsInTutorialGame => IsAvailable;
+
+        /// <summary>Follows <see cref="IsAvailable"/> unless set: a practice game prepared but not begun is neither.</summary>
+        public bool? InGame { get; set; }
+
+        public bool IsInTutorialGame => InGame ?? IsAvailable;
     }
 }

@@ -31,9 +31,8 @@ public abstract partial class TableManager
         if (Status == TableStatus.Playing)
             return;
 
-        // Without it the new table would open with no waiting room.
-        MatchMakingController.SetPrematch();
-        PlayNow(boost: false);
+        // Without it the new table would open with no waiting room; only a request that goes out sets it.
+        PlayNow(boost: false, MatchMakingController.SetPrematch);
     }
 
     public void Replay()
@@ -57,7 +56,7 @@ public abstract partial class TableManager
         SurpriseCategoryId = 0;
         StopBotCountdown();
         Send(TableCommand.LeaveTable);
-        if (TutorialGameController is { IsInTutorialGame: true })
+        if (TutorialValidateController is { IsAvailable: true })
             FireNow(RequestToOfflineTableCommandEventArgs.Create(TableCommand.LeaveTable, null));
     }
 
@@ -82,12 +81,15 @@ public abstract partial class TableManager
 
     public bool IsSearchCooldown() => _cooldownLeft > 0;
 
-    private void PlayNow(bool boost, [CallerMemberName] string caller = "")
+    private void PlayNow(bool boost, Action? beforeSending = null, [CallerMemberName] string caller = "")
     {
         if (BetId == 0)
+        {
             ServiceLogger.Instance.Log($"[{caller}] betId is 0", Environment.StackTrace, "Warning");
-        else
-            Send(TableCommand.PlayNow, new DataObject { ["bi"] = BetId }.With("br", true, when: boost));
+            return;
+        }
+        beforeSending?.Invoke();
+        Send(TableCommand.PlayNow, new DataObject { ["bi"] = BetId }.With("br", true, when: boost));
     }
 
     private void SendSearch(int command, DataObject? parameters)

@@ -20,12 +20,14 @@ public abstract partial class TableManager : SfsRequestableModule
     private const int OneSecond = 1000;
 
     private readonly TimerManagerX.TimerX _botTimer;
+    private readonly TimerManagerX.TimerX _searchTimer;
     private bool _awaitsConfirmation;
 
     protected TableManager()
         : base(ModulePrefix.Table)
     {
         _botTimer = new(OneSecond, 0, OnBotTimerUpdate);
+        _searchTimer = new(OneSecond, 0, OnSearchTimerUpdate);
         _cooldownTimer = new(OneSecond, 0, OnSearchDelayUpdate);
     }
 
@@ -54,6 +56,9 @@ public abstract partial class TableManager : SfsRequestableModule
     [Inject]
     public ITutorialGame? TutorialGameController { get; set; }
 
+    [Inject]
+    public ITutorialAvailability? TutorialValidateController { get; set; }
+
     public TableStatus Status { get; private set; }
 
     /// <summary>The bet of the current or requested table; 0 when there is none.</summary>
@@ -79,6 +84,9 @@ public abstract partial class TableManager : SfsRequestableModule
     public int EnableAddBotTimeLeft { get; private set; } = -1;
 
     public bool IsFindMatch { get; private set; }
+
+    /// <summary>The seconds that the server has been searching a table for the player; -1 when it is not.</summary>
+    public int FindMatchSeconds { get; private set; } = -1;
     public bool RankedMatch { get; private set; }
     public bool IsSpecialTable => Type == SpecialTableType;
     public bool IsPrivateTable => TableId > 0;
@@ -162,11 +170,12 @@ public abstract partial class TableManager : SfsRequestableModule
                 FireNow(GroupJoinCompleteEventArgs.Create(groups, groups.Length));
                 break;
             case TableCommand.CancelFindingMatch:
-                IsFindMatch = false;
+                StopFindMatch();
                 FireNow(FindMatchCancelEventArgs.Create());
                 break;
             case TableCommand.InFinding when !IsFindMatch:
-                RankedMatch = IsFindMatch = true;
+                RankedMatch = true;
+                StartFindMatch();
                 FireNow(FindMatchStartEventArgs.Create());
                 break;
             default:
@@ -198,7 +207,7 @@ public abstract partial class TableManager : SfsRequestableModule
         var message = new JoinMessage(data);
         CheckAddBot(message.BotTime);
         OnHandleJoinTable(data);
-        IsFindMatch = false;
+        StopFindMatch();
         Status = TableStatus.NotPlaying;
         IsPublic = message.IsPublic;
         HasJoinedArena = message.HasJoinedArena;
@@ -270,6 +279,20 @@ public abstract partial class TableManager : SfsRequestableModule
         TableLeaveHandler?.Invoke(this, new(replay));
         FireNow(LeaveEventArgs.Create(replay));
     }
+
+    private void StartFindMatch()
+    {
+        (IsFindMatch, FindMatchSeconds) = (true, 0);
+        _searchTimer.StartTimer();
+    }
+
+    private void StopFindMatch()
+    {
+        (IsFindMatch, FindMatchSeconds) = (false, -1);
+        _searchTimer.ResetTimer();
+    }
+
+    private void OnSearchTimerUpdate() => FindMatchSeconds += _searchTimer.PeriodsPassed;
 
     private void CheckAddBot(int botTime)
     {

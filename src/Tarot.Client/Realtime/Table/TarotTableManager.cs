@@ -16,16 +16,11 @@ public sealed class TarotTableManager : TableManager
 
     private const int WinnerRanks = 5;
 
-    private static readonly int[] FivePlayerPlaces =
-    [
-        FIRST_GROUP,
-        SECOND_GROUP,
-        THIRD_GROUP,
-        FOURTH_GROUP,
-        FIFTH_GROUP,
-    ];
-    private static readonly int[] FourPlayerPlaces = [FIRST_GROUP, SECOND_GROUP, THIRD_GROUP, FIFTH_GROUP];
-    private static readonly int[] ThreePlayerPlaces = [FIRST_GROUP, THIRD_GROUP, FIFTH_GROUP];
+    public static IReadOnlyList<int> FIVE_PLAYER_GROUP_INDICES { get; } =
+    [FIRST_GROUP, SECOND_GROUP, THIRD_GROUP, FOURTH_GROUP, FIFTH_GROUP];
+    public static IReadOnlyList<int> FOUR_PLAYER_GROUP_INDICES { get; } =
+    [FIRST_GROUP, SECOND_GROUP, THIRD_GROUP, FIFTH_GROUP];
+    public static IReadOnlyList<int> THREE_PLAYER_GROUP_INDICES { get; } = [FIRST_GROUP, THIRD_GROUP, FIFTH_GROUP];
 
     /// <summary>The rounds in a game at this bet.</summary>
     public int Round { get; private set; }
@@ -38,9 +33,9 @@ public sealed class TarotTableManager : TableManager
     public static IReadOnlyList<int> GetIndices(int variant) =>
         (TarotGameVariant)variant switch
         {
-            TarotGameVariant.Three => ThreePlayerPlaces,
-            TarotGameVariant.Four => FourPlayerPlaces,
-            _ => FivePlayerPlaces,
+            TarotGameVariant.Three => THREE_PLAYER_GROUP_INDICES,
+            TarotGameVariant.Four => FOUR_PLAYER_GROUP_INDICES,
+            _ => FIVE_PLAYER_GROUP_INDICES,
         };
 
     public void JoinOfflineMode(int variant)

@@ -1,6 +1,8 @@
 using Com.Ondrel.Smartfox.Game;
 using Com.Ondrel.Smartfox.Table;
 using GameLogic;
+using GameLogic.GameBotClient;
+using GameLogic.MatchMaking;
 using GameLogic.Table;
 using GameLogic.UI;
 using Tarot.Protocol;
@@ -60,6 +62,45 @@ public sealed class TableManagerTests : RealtimeRig
         Client.Advance(3);
 
         Assert.Equal(offers, offered);
+    }
+
+    [Fact]
+    public void Another_game_from_the_end_panel_needs_a_bet_before_it_waits_for_a_table()
+    {
+        var matchMaking = Client.Get<MatchMakingController>();
+        matchMaking.SetPostMatch();
+        Table.PlayNowIngame();
+        Assert.Equal(MatchMakingController.Status.PostMatch, matchMaking.Current);
+
+        Table.Join(BetFor(3));
+        Table.PlayNowIngame();
+        Assert.Equal(MatchMakingController.Status.PreMatch, matchMaking.Current);
+        Assert.Equal(["t.10 {bi: 300}"], Sent);
+    }
+
+    [Fact]
+    public void Leaving_while_a_practice_game_is_ready_but_not_begun_tells_the_local_server()
+    {
+        (Tutorial.IsAvailable, Tutorial.InGame) = (true, false);
+        List<int> told = [];
+        Client.Events.Subscribe<RequestToOfflineTableCommandEventArgs>(e => told.Add(e.Command));
+
+        Table.Leave();
+
+        Assert.Equal([TableCommand.LeaveTable], told);
+        Assert.Equal(["t.7 {}"], Sent);
+    }
+
+    [Fact]
+    public void A_search_counts_its_seconds_until_the_server_stops_it()
+    {
+        Receive("t.52");
+        Client.Advance(3.5);
+        Assert.Equal((true, 3), (Table.IsFindMatch, Table.FindMatchSeconds));
+
+        Receive("t.50");
+        Client.Advance(2);
+        Assert.Equal((false, -1), (Table.IsFindMatch, Table.FindMatchSeconds));
     }
 
     [Fact]
