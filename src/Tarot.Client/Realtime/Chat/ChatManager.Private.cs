@@ -7,6 +7,9 @@ public sealed partial class ChatManager
 {
     private readonly Dictionary<int, Conversation> _conversations = [];
     private readonly Dictionary<int, ChatUser> _friendChatUser = [];
+
+    // Strangers known only from their private messages: named, but not in the room, so leaving it drops nothing.
+    private readonly Dictionary<int, ChatUser> _privateChatUsers = [];
     private readonly List<int> _incomingChat = [];
 
     public event EventHandler<ChatUserEventArgs>? WaitingChatUsersChangeHandler;
@@ -56,7 +59,9 @@ public sealed partial class ChatManager
     public void AddFriendUser(int accountId, string name) =>
         _friendChatUser.TryAdd(
             accountId,
-            _chatGlobalChatUsers.Remove(accountId, out var known) ? known : new(accountId, name)
+            _chatGlobalChatUsers.Remove(accountId, out var known) || _privateChatUsers.Remove(accountId, out known)
+                ? known
+                : new(accountId, name)
         );
 
     public void RemoveFriendsChatUser(int accountId)
@@ -75,8 +80,8 @@ public sealed partial class ChatManager
         if (!isEcho)
         {
             // Somebody who never wrote in the room would otherwise have no name, and could not be blocked.
-            if (_isInRoom && !HasChatUser(partner))
-                _chatGlobalChatUsers[partner] = new(partner, message.Name);
+            if (!HasChatUser(partner))
+                _privateChatUsers[partner] = new(partner, message.Name);
             if (!_incomingChat.Contains(partner))
                 _incomingChat.Add(partner);
             OnWaitingChatUsersChange();
@@ -94,6 +99,7 @@ public sealed partial class ChatManager
         foreach (var stranger in _conversations.Keys.Where(IsStranger).ToList())
             _conversations.Remove(stranger);
         _incomingChat.RemoveAll(IsStranger);
+        _privateChatUsers.Clear();
         if (IsStranger(PrivateChatUser))
             PrivateChatUser = _incomingChat.FirstOrDefault(ChatMessage.Nobody);
         OnWaitingChatUsersChange();

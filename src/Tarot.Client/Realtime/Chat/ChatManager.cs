@@ -47,6 +47,20 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
 
     public override void Initialize() => _isInRoom = false;
 
+    /// <summary>At every teardown of the connection: the room and the conversations start again with the next one.</summary>
+    public override void Dispose()
+    {
+        PrivateChatUser = ChatMessage.Nobody;
+        _incomingChat.Clear();
+        OnWaitingChatUsersChange();
+        // Friends stay: their list is loaded with the account, not again after a reconnection.
+        _chatGlobalChatUsers.Clear();
+        _privateChatUsers.Clear();
+        HasRecentLines = false;
+        _messages.Clear();
+        _conversations.Clear();
+    }
+
     public override void EndSession()
     {
         _friendChatUser.Clear();
@@ -100,7 +114,9 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
     public bool InGlobalChat(int accountId) => _chatGlobalChatUsers.ContainsKey(accountId);
 
     public ChatUser? FindChatUser(int accountId) =>
-        _friendChatUser.GetValueOrDefault(accountId) ?? _chatGlobalChatUsers.GetValueOrDefault(accountId);
+        _friendChatUser.GetValueOrDefault(accountId)
+        ?? _chatGlobalChatUsers.GetValueOrDefault(accountId)
+        ?? _privateChatUsers.GetValueOrDefault(accountId);
 
     public bool HasChatUser(int accountId) => FindChatUser(accountId) is not null;
 
@@ -124,7 +140,7 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
             case ChatCommand.Ban:
                 BanHandler?.Invoke(this, new(RemainTime: data.GetInt("t")));
                 break;
-            case ChatCommand.Join when _isInRoom:
+            case ChatCommand.Join when _isInRoom && data.ContainsKey("m"):
                 foreach (var line in data.GetObjects("m").TakeLast(MAX_MESSAGE))
                     ParseChatMessage(new(line));
                 HasRecentLines = true;

@@ -38,6 +38,39 @@ public sealed class ChatManagerTests : RealtimeRig
     }
 
     [Fact]
+    public void A_stranger_who_only_wrote_privately_keeps_the_conversation_when_leaving_the_room()
+    {
+        Chat.Join();
+        Receive("c.4", Line(from: 50, to: Me));
+        Receive("c.3", new() { ["a"] = 50 });
+
+        Assert.Equal((1, false), (Chat.CountUnread(_ => true), Chat.InGlobalChat(50)));
+        Assert.Equal("Ann", Chat.FindChatUser(50)?.Name);
+    }
+
+    [Fact]
+    public void A_new_connection_starts_the_room_and_the_conversations_again_but_keeps_the_friends()
+    {
+        var (lines, waiting) = (0, new List<int>());
+        Chat.PublicMessageHandler += (_, _) => lines++;
+        Chat.WaitingChatUsersChangeHandler += (_, e) => waiting.Add(e.WaitingChatUser);
+        Chat.AddFriendUser(9, "Bob");
+        Chat.Join();
+        Receive("c.4", Line(from: 50));
+        Receive("c.4", Line(from: 9, to: Me));
+
+        Chat.Dispose();
+        Chat.Initialize();
+        Chat.Join();
+        Receive("c.6");
+
+        Assert.Equal((1, -1, 0), (lines, Chat.PrivateChatUser, Chat.CountUnread(_ => true)));
+        Assert.Equal([1, 0], waiting);
+        Assert.Empty(Chat.Messages);
+        Assert.Equal((false, "Bob"), (Chat.HasChatUser(50), Chat.FindChatUser(9)?.Name));
+    }
+
+    [Fact]
     public void A_text_that_is_too_long_is_neither_sent_nor_logged()
     {
         Assert.True(Chat.SendMessage(new('a', 499), 9));
@@ -53,5 +86,6 @@ public sealed class ChatManagerTests : RealtimeRig
             ["fr"] = from,
             ["to"] = to,
             ["m"] = "Bonjour",
+            ["n"] = "Ann",
         };
 }

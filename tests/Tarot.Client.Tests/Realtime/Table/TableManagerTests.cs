@@ -169,5 +169,11 @@ public sealed class TableManagerTests : RealtimeRig
         Assert.Equal(new(Streak: -1, Reward: 150, Rank: 15, IsWin: true), Module<GameHistoryManager>().LatestHistory);
         Assert.Equal(TableStatus.OutGame, Table.Status);
         Assert.Equal(["t.42 {}"], Sent);
+
+        // The server has dropped its entry, so a lost connection must not drop the client's; the next account's may.
+        Module<GameHistoryManager>().Dispose();
+        Assert.True(Module<GameHistoryManager>().HasHistory);
+        Session.Dispose();
+        Assert.False(Module<GameHistoryManager>().HasHistory);
     }
 }

@@ -10,7 +10,8 @@ public abstract class GameHistoryManager() : SfsRequestableModule(ModulePrefix.T
     public GameHistory? LatestHistory { get; private set; }
     public bool HasHistory => LatestHistory is not null;
 
-    public override void Dispose() => LatestHistory = null;
+    // The server drops its entry as soon as it arrives, so only the end of the account's session forgets it.
+    public override void EndSession() => LatestHistory = null;
 
     /// <summary>Tells the server that the entry was taken.</summary>
     public void DeleteHistory() => Send(GameHistoryCommand.DeleteHistory);
