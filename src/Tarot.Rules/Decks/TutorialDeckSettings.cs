@@ -38,6 +38,32 @@ public sealed record TutorialDeckSettings(IReadOnlyList<TutorialDeckSettingsData
         return (ParseDeckFile(Inflate(data.File)), ranges);
     }
 
+    /// <summary>
+    /// The decks of each table size in turn. A damaged entry is reported and gives that size no decks; the sizes after
+    /// it are still read.
+    /// </summary>
+    public IEnumerable<(int Id, List<TutorialDeck> Decks, SerializableRange[][] Ranges)> GetEverySettingsData(
+        IEnumerable<int> ids,
+        Action<int, FormatException> onDamaged
+    )
+    {
+        foreach (var id in ids)
+        {
+            (List<TutorialDeck>, SerializableRange[][])? data;
+            try
+            {
+                data = GetSettingsData(id);
+            }
+            catch (FormatException error)
+            {
+                onDamaged(id, error);
+                data = null;
+            }
+            if (data is var (decks, ranges))
+                yield return (id, decks, ranges);
+        }
+    }
+
     public static List<TutorialDeck> ParseDeckFile(string text) =>
         [.. text.Split('\n').Select(TutorialDeck.Create).OfType<TutorialDeck>()];
 

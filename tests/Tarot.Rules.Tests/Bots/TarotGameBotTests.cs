@@ -88,6 +88,17 @@ public sealed class TarotGameBotTests
     }
 
     [Fact]
+    public void With_no_playable_card_an_empty_name_is_sent_and_the_engine_refuses_it()
+    {
+        var game = TarotGame.Create(1, 4, maxRounds: 1, new Shuffled(new Random(1)));
+
+        var action = _bot.ChooseAction(game);
+
+        Assert.Equal((ActionType.Play, ""), (action.ActionType, action.PlayerInput));
+        Assert.False(game.TakeAction(action));
+    }
+
+    [Fact]
     public void Against_a_guard_a_defender_opens_low_in_a_suit_whose_king_is_out_each_server_in_its_own_order()
     {
         var game = Start(4, Stack(4, "", "3H 8H CH 4C 9C RS 1S-9S 1T-3T")).Take(Contract.Guard, declarer: 1);

@@ -39,6 +39,27 @@ public sealed class DeckTests
     }
 
     [Fact]
+    public void A_damaged_deck_file_leaves_its_own_table_size_without_decks_and_no_other()
+    {
+        var file = TutorialDeckSettings.WriteDeckFile(Prepared);
+        var settings = TutorialDeckSettings.Parse(
+            $$"""
+            { "settingsList": [
+                { "id": 3, "rangesByPosition": [], "file": "{{file}}" },
+                { "id": 4, "rangesByPosition": [], "file": "bm90IGd6aXA=" },
+                { "id": 5, "rangesByPosition": [], "file": "{{file}}" }] }
+            """
+        );
+        List<int> damaged = [];
+
+        var loaded = settings.GetEverySettingsData([3, 4, 5], (id, _) => damaged.Add(id)).ToList();
+
+        Assert.Equal([3, 5], loaded.Select(entry => entry.Id));
+        Assert.Equal(Prepared.Length, loaded[1].Decks.Count);
+        Assert.Equal([4], damaged);
+    }
+
+    [Fact]
     public void Short_lines_are_skipped_and_a_damaged_deck_is_rejected()
     {
         var line = Prepared[0].ToLine();

@@ -1,3 +1,4 @@
+using Com.Ondrel.Helper;
 using Com.Ondrel.Smartfox.Tutorial;
 using Com.Ondrel.Utils;
 using GameLogic.GameBot;
@@ -63,12 +64,18 @@ public sealed class TutorialGameController : TutorialSessionController, ITutoria
         await WaitBriefly(() => TutorialController.IsReady && TutorialSettingsController.IsReady);
         if (TutorialSettingsController.GetSettings<TutorialDeckSettings>() is not { } settings)
             return;
-        foreach (var variant in GameVariant.Variants)
-        {
-            var (decks, ranges) = settings.GetSettingsData(variant);
+        foreach (
+            var (variant, decks, ranges) in settings.GetEverySettingsData(GameVariant.Variants, ReportDamagedDecks)
+        )
             FireNow(LoadDeckCompleteEventArgs.Create(variant, decks, ranges));
-        }
     }
+
+    private static void ReportDamagedDecks(int variant, FormatException error) =>
+        ServiceLogger.Instance.Log(
+            $"The practice decks for {variant} players are damaged: {error.Message}",
+            error.ToString(),
+            "Error"
+        );
 
     private void ChooseDeck()
     {
