@@ -32,6 +32,28 @@ public sealed class DisplayTests : ControlTest
     }
 
     [Fact]
+    public void An_item_given_no_ease_runs_out_quad_like_every_other_and_its_handlers_can_be_run_by_hand()
+    {
+        var (plain, eased) = (Show(new Label()).Node, Show(new Label()).Node);
+        TweenView.PunchScale(plain, 1, 1, 10, 1, 1).Start();
+        TweenView.PunchScale(eased, 1, 1, 10, 1, 1).SetEaseType(Ease.OutQuad).Start();
+        Host.Advance(0.3);
+        Assert.Equal(eased.Scale.X, plain.Scale.X, 0.001f);
+        Assert.NotEqual(1, plain.Scale.X, 0.01f);
+
+        List<string> heard = [];
+        var item = TweenView
+            .ScaleTo(plain, 2, 1)
+            .SetOnBegin(_ => heard.Add("begin"))
+            .SetOnComplete(_ => heard.Add("complete"))
+            .SetOnKill(_ => heard.Add("kill"));
+        item.OnBegin();
+        item.OnComplete();
+        item.OnKill();
+        Assert.Equal(["begin", "complete", "kill"], heard);
+    }
+
+    [Fact]
     public void A_label_follows_the_language_until_code_gives_it_another_text()
     {
         Show(_label.Localize("DAYS"));

@@ -9,7 +9,7 @@ public sealed class TweenItem(object target, float time, Func<Tween> build, Acti
     private Action<TweenItem>? _onComplete;
     private Action<TweenItem>? _onKill;
     private Tween? _tween;
-    private Ease? _ease;
+    private Ease _ease = Ease.OutQuad;
     private float _delay;
     private float _amplitude = Easing.DefaultAmplitude;
     private float _period;
@@ -41,6 +41,12 @@ public sealed class TweenItem(object target, float time, Func<Tween> build, Acti
 
     public TweenItem SetObjectUser(object? value) => With(ObjectUser = value);
 
+    public void OnBegin() => _onBegin?.Invoke(this);
+
+    public void OnComplete() => _onComplete?.Invoke(this);
+
+    public void OnKill() => _onKill?.Invoke(this);
+
     /// <summary>The running tween; null before the start, and for an item that takes no time.</summary>
     public Tween? GetTween() => _tween;
 
@@ -54,9 +60,9 @@ public sealed class TweenItem(object target, float time, Func<Tween> build, Acti
             return;
         }
 
-        _onBegin?.Invoke(this);
+        OnBegin();
         endStep?.Invoke();
-        _onComplete?.Invoke(this);
+        OnComplete();
     }
 
     /// <summary>Kills every animation of the target where it stands.</summary>
@@ -71,12 +77,11 @@ public sealed class TweenItem(object target, float time, Func<Tween> build, Acti
         _tween = build()
             .For(target)
             .Delayed(_delay)
-            .OnStart(() => _onBegin?.Invoke(this))
-            .OnComplete(() => _onComplete?.Invoke(this))
+            .OnStart(OnBegin)
+            .OnComplete(OnComplete)
             .OnComplete(() => endStep?.Invoke())
-            .OnKill(() => _onKill?.Invoke(this));
-        if (_ease is { } ease)
-            _tween.Eased(ease, _amplitude, _period);
+            .OnKill(OnKill)
+            .Eased(_ease, _amplitude, _period);
     }
 
     private TweenItem With<T>(T _) => this;
