@@ -47,7 +47,8 @@ public class PictureJourneys
         });
         await game.Wait(20);
         Assert.InRange(answers, 2, 3);
-        Assert.NotNull(faceless.RawImage.Picture);
+        // A face that never came is not drawn, rather than replaced by a stand-in.
+        Assert.Equal((null, false), (faceless.RawImage.Picture, faceless.RawImage.Node.Active));
         await game.Snapshot("Pictures");
     }
 

@@ -61,7 +61,9 @@ public sealed class PlayerAvatar : BaseView
 
     private static bool IsOffline => GlobalManager.sfManager?.GetModule<BaseGameManager>() is { IsOffline: true };
 
-    private static bool IsPracticeGame => GlobalManager.Container.Build<ITutorialGame>() is { IsInTutorialGame: true };
+    private static bool IsPracticeGame =>
+        GlobalManager.Container.Build<ITutorialGame>() is { IsInTutorialGame: true }
+        && GlobalManager.Container.Build<ITutorialAvailability>() is { IsAvailable: true };
 
     public void UpdateData(int accountId)
     {
@@ -158,7 +160,12 @@ public sealed class PlayerAvatar : BaseView
         (_download ??= new(RawImage.Node, OnAnswer)).Request(url, url, cacheOnDisk);
     }
 
-    private void OnAnswer(Picture? picture) => SetTexture(picture ?? Art.Get("portraits/default"));
+    private void OnAnswer(Picture? picture) => SetTexture(picture);
 
-    private void SetTexture(Picture? picture) => RawImage.Picture = picture;
+    // There is no stand-in picture: a face that did not come is not drawn.
+    private void SetTexture(Picture? picture)
+    {
+        RawImage.Picture = picture;
+        RawImage.Node.Active = picture is not null;
+    }
 }
