@@ -46,8 +46,7 @@ public static partial class Kit
     public static AnimatedChangedScore ChangedScore(Label label) =>
         label.Node.Add(new AnimatedChangedScore(label, change => Palette.OfChange(change)));
 
-    public static AnimatedReward GrowingAmount(Label label) =>
-        label.Node.Add(new AnimatedReward(label, Palette.Gain) { Format = Texts.Number });
+    public static AnimatedReward GrowingAmount(Label label) => label.Node.Add(new AnimatedReward(label, Palette.Gain));
 
     public static LimitCounter DigitCounter()
     {

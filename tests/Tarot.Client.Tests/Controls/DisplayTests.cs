@@ -114,14 +114,27 @@ public sealed class DisplayTests : ControlTest
     }
 
     [Fact]
-    public void A_reward_absorbs_its_change_after_a_second()
+    public void A_reward_starts_empty_and_absorbs_its_change_after_a_second_in_plain_digits()
     {
-        Show(new AnimatedReward(_label, Color.White) { Value = 100, Change = 20 }).ShowAnimation();
+        _label.Text = "laid out";
+        var reward = Show(new AnimatedReward(_label, Color.White) { Value = 1234, Change = 20 });
+        Assert.Equal("", _label.PlainText);
 
+        reward.ShowAnimation();
         Host.Advance(0.9);
-        Assert.Equal("100 +20", _label.PlainText);
+        Assert.Equal("1234 +20", _label.PlainText);
         Host.Advance(1);
-        Assert.Equal("120", _label.PlainText);
+        Assert.Equal("1254 ", _label.PlainText);
+    }
+
+    [Theory]
+    [InlineData(1234, -1500, "1234 - 1500")]
+    [InlineData(120, 5, "120 + 5")]
+    [InlineData(7, 0, "7 ")]
+    public void A_score_shows_its_change_with_a_spaced_sign_in_plain_digits(int value, int change, string shown)
+    {
+        new AnimatedChangedScore(_label, _ => Color.White).ShowScore(value, change);
+        Assert.Equal(shown, _label.PlainText);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace Com.Ondrel.View.Component;
 
-/// <summary>A value and, in colour, a change that it can absorb.</summary>
+/// <summary>A value and, in colour, a change that it can absorb, in plain digits.</summary>
 public sealed class AnimatedReward(Label label, Color changedColor, string separatorSymbol = " ") : SceneComponent
 {
     private const float PauseSeconds = 1;
@@ -11,8 +13,6 @@ public sealed class AnimatedReward(Label label, Color changedColor, string separ
     public int Change { get; set; }
 
     public Color ChangedColor { get; set; } = changedColor;
-
-    public Func<long, string> Format { get; set; } = number => $"{number}";
 
     public void Show()
     {
@@ -33,12 +33,11 @@ public sealed class AnimatedReward(Label label, Color changedColor, string separ
         }
     }
 
+    protected override void OnAttach() => label.Text = "";
+
     private void Write(long value, long change) =>
         label.Text =
-            Format(value)
-            + (
-                change == 0
-                    ? ""
-                    : separatorSymbol + Markup.Colored((change > 0 ? "+" : "") + Format(change), ChangedColor)
-            );
+            value.ToString(CultureInfo.InvariantCulture)
+            + separatorSymbol
+            + Markup.Colored(change == 0 ? "" : change.ToString("+#;-#;0", CultureInfo.InvariantCulture), ChangedColor);
 }
