@@ -151,6 +151,29 @@ public sealed class DisplayTests : ControlTest
 
         LoadingIconManager.Dispose(parent);
         Assert.Empty(parent.Children);
+
+        // The spinner taken off comes back for the next parent, and grows again from nothing.
+        var other = Show(new Label().Sized(600, 400)).Node;
+        Assert.Same(spinner, LoadingIconManager.Create(other));
+        Host.Advance(0.2);
+        Assert.Equal((0, true), (spinner.Node.Scale.X, spinner.Node.IsShown));
+        Host.Advance(0.8);
+        Assert.Equal(128, spinner.Node.Size.X);
+    }
+
+    [Fact]
+    public void The_download_bar_moves_on_with_the_assets_and_never_back()
+    {
+        var fill = new Box();
+        var node = Show(new Label()).Node.With(fill);
+        var bar = node.Add(new LoadingBar(fill));
+        node.Add(new LoadAssetIndicator(bar));
+        Host.Step();
+
+        Client.Fire(AssetLoadProgressUpdateEventArgs.Create(4, 3));
+        Client.Fire(AssetLoadProgressUpdateEventArgs.Create(4, 2));
+
+        Assert.Equal(0.75f, bar.Percent);
     }
 
     [Fact]

@@ -18,8 +18,23 @@ public sealed class LoadingIcon : SceneComponent
 
     protected override void OnAttach() => Node.Pinned(Anchors.Center).With(_track).With(_arc);
 
-    protected override void OnActivate() =>
-        TweenView.ScaleTo(Node.Scaled(0), 1, GrowSeconds).SetDelay(DelaySeconds).Start();
+    /// <summary>Centres the spinner on top of the parent, and lets it grow there after half a second.</summary>
+    public void Show(Node parent)
+    {
+        parent.AddChild(Node);
+        Node.Scaled(0).Active = true;
+        TweenView.ScaleTo(Node, 1, GrowSeconds).SetDelay(DelaySeconds).Start();
+    }
+
+    /// <summary>Hides the spinner where it stands, out of every parent, for another one to take.</summary>
+    public void Dispose()
+    {
+        Tween.KillAll(Node);
+        Node.SetParent(null);
+        Node.Active = false;
+    }
+
+    protected override void OnTeardown() => LoadingIconManager.RemoveIcon(this);
 
     protected override void OnEndOfFrame()
     {

@@ -14,7 +14,20 @@ public sealed class InitializeIndicator : BaseView
     private int _counter;
 
     protected override Node Build() =>
-        Centered(Space.Medium, _icon = Illustration($"suits/{Suits[0]}").Sized(96), _label = Body().Shadowed());
+        Centered(
+            Space.Medium,
+            _icon = Illustration($"suits/{Suits[0]}").Sized(96),
+            _label = Body().Shadowed(),
+            DownloadBar()
+        );
+
+    /// <summary>How much of what the game needs has arrived.</summary>
+    private static Node DownloadBar()
+    {
+        var gauge = Gauge(out var fill, height: 12).Wide(320).Named("Download");
+        gauge.Add(new LoadAssetIndicator(gauge.Add(new LoadingBar(fill))));
+        return gauge;
+    }
 
     protected override void OnInit()
     {
