@@ -177,6 +177,30 @@ public sealed class DisplayTests : ControlTest
     }
 
     [Fact]
+    public void A_picture_by_language_takes_its_own_size_and_an_overlay_clears_its_picture()
+    {
+        static Picture Drawn(int width, int height) =>
+            Picture.FromSvg(
+                System.Text.Encoding.UTF8.GetBytes(
+                    $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 {width} {height}\"></svg>"
+                )
+            );
+        var (french, fallback) = (Drawn(30, 20), Drawn(50, 50));
+        var image = Show(new Image());
+        Show(new ChangeImageByLanguage(image, fallback, new Dictionary<string, Picture?> { ["fr_FR"] = french }));
+        GlobalManager.languageManager.LoadTranslations("fr_FR");
+        Assert.Equal((french, new System.Numerics.Vector2(30, 20)), (image.Picture, image.Node.Size));
+
+        GlobalManager.languageManager.LoadTranslations("en_US");
+        Assert.Same(fallback, image.Picture);
+
+        var covered = new Image(french);
+        Show(covered).Node.Add(new Overlay(covered));
+        Host.Step();
+        Assert.Null(covered.Picture);
+    }
+
+    [Fact]
     public void A_ticker_goes_round_its_texts()
     {
         Label[] labels = [new(), new()];

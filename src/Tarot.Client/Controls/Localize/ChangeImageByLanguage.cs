@@ -7,6 +7,11 @@ public sealed class ChangeImageByLanguage(
     IReadOnlyDictionary<string, Picture?> byLocale
 ) : BaseView
 {
-    protected override void OnChangeLanguage() =>
+    protected override void OnChangeLanguage()
+    {
         image.Picture = byLocale.GetValueOrDefault(GlobalManager.languageManager?.CurrentLocale ?? "") ?? @default;
+        // The picture's own size, as each language's artwork is drawn to its own measure.
+        if (image.Picture is { Size: var size })
+            image.Node.SizeDelta = size;
+    }
 }
