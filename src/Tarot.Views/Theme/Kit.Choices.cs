@@ -18,12 +18,7 @@ public static partial class Kit
         var track = new Box { Radius = Box.Round, Border = (Palette.Hairline, Sizes.Line) }
             .Sized(136, 72)
             .Holding(knob);
-        return new EnhancedSwitchButton(track, knob, travel: 32)
-        {
-            OnColor = Palette.Green,
-            OffColor = Palette.Night,
-            TargetGraphic = track,
-        }
+        return new EnhancedSwitchButton(track, knob, travel: 32) { OnColor = Palette.Green, OffColor = Palette.Night }
             .Named(name)
             .Sized(144, Sizes.Touch)
             .Holding(track);

@@ -48,12 +48,39 @@ public sealed class ChoiceTests : ControlTest
     }
 
     [Fact]
+    public void A_switch_only_reports_a_click_and_never_dims_or_grows()
+    {
+        var (track, knob) = (new Box(), new Node().Sized(20));
+        var toggle = Show(
+            new EnhancedSwitchButton(track, knob, 30) { OnColor = Color.White, OffColor = Color.Black }
+                .Sized(100)
+                .Holding(track.Node.Fill().Holding(knob))
+        );
+        List<string> heard = [];
+        toggle.ClickHandler += () => heard.Add("click");
+        toggle.OnChangeValueHandler += (_, e) => heard.Add($"value {e.Value}");
+
+        Host.Hover(toggle.Node.WorldBounds.Center);
+        Host.Click(toggle);
+        Host.Advance(0.5);
+        Assert.Equal((false, -30, 1), (toggle.Value, knob.Position.X, track.Node.Scale.X));
+
+        toggle.Change(true);
+        toggle.Change(true);
+        Host.Advance(0.5);
+        Assert.Equal(["click", "click", "value True", "click", "value True"], heard);
+        Assert.Equal((30, Color.White), (knob.Position.X, track.Color));
+    }
+
+    [Fact]
     public void A_toggle_group_forgets_its_selection_when_it_is_hidden()
     {
         var toggle = new EnhancedToggle(new ToggleCheckMark()).Sized(100).At(200, 0);
         var group = Show(new EnhancedToggleGroup().Holding(new EnhancedToggle(new ToggleCheckMark()), toggle));
         List<int> reported = [];
         group.SelectIndexHandler += reported.Add;
+        // The toggle's own click handlers run before the group changes its selection.
+        toggle.ClickHandler += (_, _) => reported.Add(100 + (toggle.IsSelected ? 1 : 0));
 
         Host.Click(toggle);
         group.Hidden().Node.Active = true;
@@ -61,7 +88,7 @@ public sealed class ChoiceTests : ControlTest
         Host.Click(toggle);
         Host.Click(toggle);
 
-        Assert.Equal([1, 1, -1], reported);
+        Assert.Equal([100, 1, 100, 1, 101, -1], reported);
     }
 
     [Fact]

@@ -118,7 +118,6 @@ internal sealed class ControlsGallery : Component
             Cells(
                 With(SwitchButton(), on => on.Value = true),
                 SwitchButton(),
-                With(SwitchButton(), off => (off.Value, off.IsEnable) = (true, false)),
                 With(CheckBox(), box => box.IsSelected = true),
                 CheckBox()
             ),

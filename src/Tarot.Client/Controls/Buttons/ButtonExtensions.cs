@@ -9,4 +9,11 @@ public static class ButtonExtensions
         button.ClickHandler += (_, _) => action();
         return button;
     }
+
+    /// <summary>Runs an action at every click of the switch, for as long as it lives.</summary>
+    public static EnhancedSwitchButton OnClick(this EnhancedSwitchButton button, Action action)
+    {
+        button.ClickHandler += action;
+        return button;
+    }
 }

@@ -47,7 +47,11 @@ public class EnhancedButton : Button
     }
 
     /// <summary>Raises <see cref="ClickHandler"/> at once, even when the button is disabled.</summary>
-    public void Click() => ClickHandler?.Invoke(this, new(default));
+    public void Click()
+    {
+        ClickHandler?.Invoke(this, new(default));
+        OnClicked();
+    }
 
     public void OnActiveStateChange(bool isEnabled) => ActiveStateChangeHandler?.Invoke(isEnabled);
 
@@ -62,7 +66,11 @@ public class EnhancedButton : Button
             return;
         _lastClick = Time.Elapsed;
         ClickHandler?.Invoke(this, new(e));
+        OnClicked();
     }
+
+    /// <summary>Runs after every subscriber of <see cref="ClickHandler"/>.</summary>
+    protected virtual void OnClicked() { }
 
     protected override void OnPointerDown(PointerEvent e)
     {

@@ -5,11 +5,7 @@ public sealed class EnhancedToggle : EnhancedButton
 {
     private readonly ToggleCheckMark _checkMark;
 
-    public EnhancedToggle(ToggleCheckMark checkMark)
-    {
-        (_checkMark, QuietSeconds) = (checkMark, 0);
-        ClickHandler += (_, _) => ClickToggleHandler?.Invoke(this);
-    }
+    public EnhancedToggle(ToggleCheckMark checkMark) => (_checkMark, QuietSeconds) = (checkMark, 0);
 
     public event Action<EnhancedToggle>? ClickToggleHandler;
 
@@ -18,6 +14,9 @@ public sealed class EnhancedToggle : EnhancedButton
         get;
         set => OnValueChange(field = value);
     }
+
+    /// <summary>The owner's click handlers have run, so a group changes its selection after them.</summary>
+    protected override void OnClicked() => ClickToggleHandler?.Invoke(this);
 
     /// <summary>Changes the mark alone.</summary>
     public void OnValueChange(bool isOn) => _checkMark.IsEnabled = isOn;
