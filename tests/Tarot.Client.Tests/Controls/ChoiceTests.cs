@@ -133,11 +133,43 @@ public sealed class ChoiceTests : ControlTest
     }
 
     [Fact]
+    public void A_select_box_slides_its_entries_dims_only_the_next_and_keeps_its_values_through_a_clear()
+    {
+        Node[] slots = [new Node().At(0, 0), new Node().At(100, 0), new Node().At(-100, 0)];
+        var box = Show(new EnhancedSelectBox(slots, () => new(null), new(), new()).Holding(slots));
+        box.Init([3, 4, 5]);
+        Host.Advance(1);
+        EnhancedSelectBoxItem In(int slot) => slots[slot].GetInTree<EnhancedSelectBoxItem>().Single();
+        Assert.Equal([1, 0.5f, 1], slots.Select(slot => In(Array.IndexOf(slots, slot)).Node.Group.Alpha));
+
+        box.NextButton.Click();
+        Host.Step();
+        Assert.Equal([true, true, false], slots.Select(slot => Tween.Of(In(Array.IndexOf(slots, slot)).Node).Any()));
+        Host.Advance(1);
+        box.BackButton.Click();
+        Host.Step();
+        Assert.All(slots, slot => Assert.NotEmpty(Tween.Of(slot.GetInTree<EnhancedSelectBoxItem>().Single().Node)));
+
+        List<object?> changes = [];
+        box.ValueChangeCompleteHandler += (_, e) => changes.Add(e.Value);
+        box.ClearAll();
+        box.SetIndex(2);
+        Assert.Equal([5], changes);
+        Assert.Equal(5, box.ValueSelect);
+    }
+
+    [Fact]
     public void A_dropdown_lists_its_latest_values_and_closes_on_a_click_beside_it()
     {
         var list = new Node { Layout = new StackLayout(Axis.Vertical) { Align = Align.Stretch } };
         var dropdown = Show(new EnhancedDropdown(new(), list, () => new DropDownItem(new()).Tall(80)).Sized(300, 80));
+        var (shown, picked) = (0, new List<object?>());
+        dropdown.ShowDropdownHandler += (_, _) => shown++;
+        dropdown.OnSelectHandler += value => picked.Add(value.Key);
         dropdown.UpdateValue([new(1, "a"), new(2, "b")]);
+        dropdown.SetDefault(1);
+        Assert.Equal((2, false), (shown, dropdown.IsShowDropDown));
+        Assert.Equal([2], picked);
         dropdown.SetDefault(0);
         dropdown.UpdateValue([new(1, "a"), new(2, "b"), new(3, "c")]);
 

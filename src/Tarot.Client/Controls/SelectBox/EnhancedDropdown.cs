@@ -40,7 +40,7 @@ public sealed class EnhancedDropdown : EnhancedButton
         _items.RemoveRange(values.Count, _items.Count - values.Count);
 
         foreach (var (index, item) in _items.Index())
-            item.UpdateData(values[index], isLast: index == values.Count - 1);
+            item.UpdateData(values[index], index, isLast: index == values.Count - 1);
         Display(_items.ElementAtOrDefault(SelectedIndex)?.Value ?? ValueSelect);
     }
 
@@ -53,11 +53,16 @@ public sealed class EnhancedDropdown : EnhancedButton
             Open();
     }
 
-    /// <summary>Selects as if the player had.</summary>
+    /// <summary>Selects as if the player had, and reports the list closed twice, as the list's owners expect.</summary>
     public void SetDefault(int index)
     {
-        Close();
-        Select(index);
+        if (_items.ElementAtOrDefault(index) is not { } item)
+            return;
+        Display(item.Value);
+        if (!Close())
+            RaiseShowDropdown();
+        OnSelectHandler?.Invoke(item.Value);
+        RaiseShowDropdown();
     }
 
     public void SetKey(object? key) => SetDefault(_items.FindIndex(item => Equals(item.Value.Key, key)));
@@ -72,7 +77,11 @@ public sealed class EnhancedDropdown : EnhancedButton
     private DropDownItem NewItem()
     {
         var item = _dropObject.AddChild(_makeItem());
-        return item.OnClick(() => SetDefault(_items.IndexOf(item)));
+        return item.OnClick(() =>
+        {
+            Close();
+            Select(_items.IndexOf(item));
+        });
     }
 
     private bool Select(int index, bool wanted = true)
@@ -100,20 +109,23 @@ public sealed class EnhancedDropdown : EnhancedButton
         _overlay = new Overlay(this).Named("DropdownList").Holding(_dropObject.At(field.Center.X, top - height / 2));
         Stage.Current.AddPersistent(_overlay, OverlayLayer);
         _overlay.Focus();
-        ShowDropdownHandler?.Invoke(this, EventArgs.Empty);
+        RaiseShowDropdown();
     }
 
-    private void Close()
+    private bool Close()
     {
         if (_overlay is not { } overlay)
-            return;
+            return false;
         _overlay = null;
         _dropObject.SetParent(null);
         if (overlay.HasFocus && IsRunning)
             Focus();
         overlay.Node.Destroy();
-        ShowDropdownHandler?.Invoke(this, EventArgs.Empty);
+        RaiseShowDropdown();
+        return true;
     }
+
+    private void RaiseShowDropdown() => ShowDropdownHandler?.Invoke(this, EventArgs.Empty);
 
     public readonly record struct DropdownValue(object? Key, string Label);
 

@@ -23,5 +23,5 @@ public class EnhancedSelectBoxItem(Label? label) : SceneComponent
 
     public void Disable() => FadeTo(DeactiveAlpha);
 
-    private void FadeTo(float alpha) => TweenView.AlphaTo(Node, alpha, IsRunning ? FadeSeconds : 0).Start();
+    private void FadeTo(float alpha) => TweenView.AlphaTo(Node, alpha, IsRunning ? FadeSeconds : 0).SetMulti().Start();
 }

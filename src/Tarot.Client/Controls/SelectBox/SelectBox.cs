@@ -3,7 +3,7 @@ namespace Com.Ondrel.View.Component.Control;
 /// <summary>One button that cycles through a row of choices; the selected one is larger and brighter.</summary>
 public sealed class SelectBox : EnhancedButton
 {
-    private const float SCALE_HIDE = 0.8f;
+    private const float SCALE_HIDE = 0.7f;
     private const float ALPHA_HIDE = 0.5f;
     private const float ChangeSeconds = 0.5f;
     private const int None = -1;

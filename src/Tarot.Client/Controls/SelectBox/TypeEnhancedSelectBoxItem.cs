@@ -9,7 +9,12 @@ public sealed class TypeEnhancedSelectBoxItem(Label? label, Image image, IReadOn
     public override void UpdateData(int index, string text, object? value)
     {
         base.UpdateData(index, text, value);
-        image.Picture = icons.ElementAtOrDefault(index);
-        image.Node.Active = image.Picture is not null;
+        // A value without an icon of its own leaves the picture as it was.
+        if (index >= 0 && index < icons.Count)
+        {
+            image.Picture = icons[index];
+            image.Node.Active = image.Picture is not null;
+        }
+        Node.UpdateLayout();
     }
 }
