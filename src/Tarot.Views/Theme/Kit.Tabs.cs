@@ -71,6 +71,7 @@ public static partial class Kit
             dots
         );
         pager.Named("Pager").Holding(dots).Init(pages.Length);
+        pager.Index = 0;
         return pager;
     }
 

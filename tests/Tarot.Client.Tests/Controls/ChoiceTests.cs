@@ -182,6 +182,44 @@ public sealed class ChoiceTests : ControlTest
         Assert.False(list.IsShown);
     }
 
+    [Fact]
+    public void A_new_pager_chooses_no_page_and_glides_only_once_its_pages_have_settled()
+    {
+        var dots = new PageStatus(() => new Box());
+        var pager = Show(new EnhancedPage(_ => new(), dots).Sized(400).Holding(new Node().Add(dots).Node));
+        pager.Init(3);
+        pager.Index = 2;
+        Host.Step();
+        Assert.Equal(0, pager.FindLeastItem());
+
+        Host.Advance(0.6);
+        Assert.Equal(2, pager.FindLeastItem());
+        pager.Node.Active = false;
+        Assert.False(dots.Node.Active);
+    }
+
+    [Fact]
+    public void A_switching_panel_goes_round_its_items_and_anchors_a_hidden_one_to_its_side()
+    {
+        var (shown, hidden) = (Show(new Label()).Node.At(0, 0), Show(new Label()).Node.At(-900, 0));
+        SwitchingPanelItem[] items =
+        [
+            .. Enumerable.Range(0, 3).Select(_ => Show(new SwitchingPanelItem(shown, hidden).Sized(100))),
+        ];
+        var panel = Show(new SwitchingPanel(items));
+        panel.Init();
+
+        panel.ShowItem(2);
+        items[0].GoNext();
+        Assert.Equal(0, panel.CurrentIndex);
+        items[0].GoBack();
+        Host.Advance(1);
+
+        Assert.Equal(2, panel.CurrentIndex);
+        Assert.Equal([-900, -900, 0], items.Select(item => MathF.Round(item.Node.WorldPosition.X)));
+        Assert.Equal(new System.Numerics.Vector2(0, 0.5f), items[0].Node.AnchorMin);
+    }
+
     // The drag begins a fifth of the way, past the engine's threshold, and the panel moves from there.
     [Theory]
     [InlineData(119, false)]
@@ -206,6 +244,8 @@ public sealed class ChoiceTests : ControlTest
     {
         var pager = Show(new EnhancedPage(_ => new()));
         pager.Init(3);
+        Assert.Equal(-1, pager.Index);
+        pager.Index = 0;
         Show(new EnhancedSwipeEvent().Sized(400)).OnSwipeHandler += pager.OnSwipeEventHandler;
 
         Host.Drag(default, new(x, y), frames);

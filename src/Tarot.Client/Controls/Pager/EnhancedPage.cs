@@ -5,8 +5,15 @@ public class EnhancedPage(Func<int, EnhancedPageItem> makePage, PageStatus? page
 {
     private const float GlideSeconds = 0.3f;
 
+    // New pages settle before the first glide, and a dot lights a moment after its page is chosen.
+    private const float SettleSeconds = 0.1f;
+
     private readonly List<EnhancedPageItem> _pages = [];
     private int _index = -1;
+    private bool _update;
+    private double _time;
+    private double? _dotDue;
+    private float _savePosition;
 
     /// <summary>Raised at every step of a drag.</summary>
     public event EventHandler? BeginDragHandler;
@@ -24,8 +31,14 @@ public class EnhancedPage(Func<int, EnhancedPageItem> makePage, PageStatus? page
             if (_pages.Count == 0)
                 return;
             (var before, _index) = (_index, Math.Clamp(value, 0, _pages.Count - 1));
-            pageStatusBar?.setPage(_index);
-            Glide();
+            _update = true;
+            if (IsRunning)
+                _dotDue = Time.Elapsed + SettleSeconds;
+            else
+            {
+                pageStatusBar?.setPage(_index);
+                GlideNow();
+            }
             if (_index != before)
                 IndexChanged?.Invoke(_index);
         }
@@ -44,7 +57,7 @@ public class EnhancedPage(Func<int, EnhancedPageItem> makePage, PageStatus? page
 
     public static bool CheckDirection(Vector2 a, Vector2 b) => Math.Abs(b.X - a.X) >= Math.Abs(b.Y - a.Y);
 
-    /// <summary>Makes the pages and shows the first, unless there are pages already.</summary>
+    /// <summary>Makes the pages, unless there are some already; none is chosen until <see cref="Index"/> is set.</summary>
     public void Init(int numberOfPages)
     {
         if (_pages.Count > 0)
@@ -55,7 +68,7 @@ public class EnhancedPage(Func<int, EnhancedPageItem> makePage, PageStatus? page
             _pages[index].Node.SetAnchors(new(index, 0), new(index + 1, 1));
         }
         pageStatusBar?.Initialize(numberOfPages);
-        Index = 0;
+        (_time, _index) = (Time.Elapsed, -1);
     }
 
     public void ClearAll()
@@ -65,7 +78,7 @@ public class EnhancedPage(Func<int, EnhancedPageItem> makePage, PageStatus? page
         _pages.Clear();
         Container.DestroyChildren();
         pageStatusBar?.ClearAll();
-        (_index, Position) = (-1, 0);
+        (_index, Position, _update, _dotDue) = (-1, 0, false, null);
     }
 
     public EnhancedPageItem? GetItem(int index) => _pages.ElementAtOrDefault(index);
@@ -83,9 +96,28 @@ public class EnhancedPage(Func<int, EnhancedPageItem> makePage, PageStatus? page
 
     protected override void OnAttach() => Node.Clipped().AddChild(Container);
 
-    protected override void OnActivate() => Wake(_index);
+    protected override void OnActivate()
+    {
+        Wake(_index);
+        pageStatusBar?.Node.Active = true;
+    }
 
-    protected override void OnDeactivate() => GetItem(_index)?.OnDeactive();
+    protected override void OnDeactivate()
+    {
+        GetItem(_index)?.OnDeactive();
+        pageStatusBar?.Node.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (_dotDue is { } due && Time.Elapsed >= due)
+        {
+            _dotDue = null;
+            pageStatusBar?.setPage(_index);
+        }
+        if (!IsPressed && _update && _pages.Count > 0 && Time.Elapsed - _time > SettleSeconds)
+            GlideNow();
+    }
 
     protected override void OnStep(int step) => Index += step;
 
@@ -96,6 +128,7 @@ public class EnhancedPage(Func<int, EnhancedPageItem> makePage, PageStatus? page
         Tween.KillAll(Container);
         Wake(_index - 1);
         Wake(_index + 1);
+        _savePosition = e.Position.X;
     }
 
     protected override void OnDrag(PointerEvent e)
@@ -106,7 +139,8 @@ public class EnhancedPage(Func<int, EnhancedPageItem> makePage, PageStatus? page
 
     protected override void OnEndDrag(PointerEvent e)
     {
-        Index += Math.Sign(e.PressPosition.X - e.Position.X);
+        // Any sideways difference from where the drag began turns the page once.
+        Index += Math.Sign(_savePosition - e.Position.X);
         EndDragHandler?.Invoke(this, EventArgs.Empty);
     }
 
@@ -116,8 +150,9 @@ public class EnhancedPage(Func<int, EnhancedPageItem> makePage, PageStatus? page
             page.OnActive();
     }
 
-    private void Glide()
+    private void GlideNow()
     {
+        _update = false;
         Wake(_index);
         Tween.KillAll(Container);
         var glide = Tween

@@ -3,6 +3,8 @@ namespace Com.Ondrel.View.Component.Control;
 /// <summary>Shows one of a ring of panels, each of which can ask for the next or the previous.</summary>
 public sealed class SwitchingPanel(params SwitchingPanelItem[] switchingItems) : BaseView
 {
+    private int _length;
+
     /// <summary>Setting it moves nothing.</summary>
     public int CurrentIndex { get; set; }
 
@@ -16,9 +18,17 @@ public sealed class SwitchingPanel(params SwitchingPanelItem[] switchingItems) :
             other.Hide();
     }
 
-    public void ShowNextItem() => Step(1);
+    public void ShowNextItem()
+    {
+        if (_length > 0)
+            ShowItem((CurrentIndex + 1) % _length);
+    }
 
-    public void ShowBackItem() => Step(-1);
+    public void ShowBackItem()
+    {
+        if (_length > 0)
+            ShowItem(CurrentIndex == 0 ? _length - 1 : CurrentIndex - 1);
+    }
 
     public void HideAllItems(bool isForce)
     {
@@ -28,17 +38,30 @@ public sealed class SwitchingPanel(params SwitchingPanelItem[] switchingItems) :
 
     protected override void OnInit()
     {
+        _length = switchingItems.Length;
+        AddEvent();
+        Array.ForEach(switchingItems, item => item.Init());
+    }
+
+    protected override void OnAddEvent()
+    {
         foreach (var item in switchingItems)
         {
-            item.OnGoNextHandler += (_, _) => ShowNextItem();
-            item.OnGoBackHandler += (_, _) => ShowBackItem();
-            item.Init();
+            item.OnGoBackHandler += OnGoBack;
+            item.OnGoNextHandler += OnGoNext;
         }
     }
 
-    private void Step(int step)
+    protected override void OnRemoveEvent()
     {
-        if (switchingItems.Length > 0)
-            ShowItem((CurrentIndex + step + switchingItems.Length) % switchingItems.Length);
+        foreach (var item in switchingItems)
+        {
+            item.OnGoBackHandler -= OnGoBack;
+            item.OnGoNextHandler -= OnGoNext;
+        }
     }
+
+    private void OnGoBack(object? sender, EventArgs e) => ShowBackItem();
+
+    private void OnGoNext(object? sender, EventArgs e) => ShowNextItem();
 }

@@ -5,17 +5,28 @@ public class SwitchingPanelItem(Node showPosition, Node? hidePosition) : BaseVie
 {
     private const float SlideSeconds = 0.5f;
 
+    // Nested, as the layout's own alignment takes the plain name.
+    public enum Align
+    {
+        Left = 0,
+        Right = 1,
+    }
+
     public event EventHandler? OnGoNextHandler;
     public event EventHandler? OnGoBackHandler;
     public event EventHandler? OnShowHandler;
 
+    /// <summary>The side that a hidden panel is anchored to, so that it stays beyond that edge as the screen resizes.</summary>
+    public Align AlignSide { get; set; }
+
     public virtual void Show(bool isForce = false)
     {
         OnShowHandler?.Invoke(this, EventArgs.Empty);
-        SlideTo(showPosition, isForce);
+        SlideTo(showPosition, isForce, new(0.5f, 0.5f));
     }
 
-    public void Hide(bool isForce = false) => SlideTo(hidePosition, isForce);
+    public void Hide(bool isForce = false) =>
+        SlideTo(hidePosition, isForce, AlignSide == Align.Left ? new(0, 0.5f) : new(1, 0.5f));
 
     public void GoNext() => OnGoNextHandler?.Invoke(this, EventArgs.Empty);
 
@@ -23,9 +34,27 @@ public class SwitchingPanelItem(Node showPosition, Node? hidePosition) : BaseVie
 
     protected override void OnInit() => AddEvent();
 
-    private void SlideTo(Node? marker, bool isForce)
+    protected override void OnTeardown()
     {
-        if (marker is not null && Node.IsShown)
-            TweenView.MoveX(Node, marker.WorldPosition.X, isForce ? 0 : SlideSeconds, isLocal: false).Start();
+        base.OnTeardown();
+        Tween.KillAll(Node);
+    }
+
+    private void SlideTo(Node? marker, bool isForce, Vector2 anchor)
+    {
+        if (marker is null || !Node.IsShown)
+            return;
+        TweenView
+            .MoveX(Node, marker.WorldPosition.X, isForce ? 0 : SlideSeconds, isLocal: false)
+            .SetOnBegin(_ => Anchor(anchor))
+            .Start();
+    }
+
+    // The panel stays where it is on screen while its anchors change.
+    private void Anchor(Vector2 anchor)
+    {
+        var place = Node.WorldPosition;
+        Node.SetAnchors(anchor, anchor);
+        Node.WorldPosition = place;
     }
 }
