@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Com.Ondrel.View.Component.Control;
 
 /// <summary>The card of one bet. It lights up while it is the chosen one.</summary>
@@ -22,7 +24,7 @@ public class BetItem : BaseView, IEnhancedScrollItem
 
     public void UpdateData(int bet, int point, int betIndex)
     {
-        _chipLabel.Text = Texts.Number(bet);
+        _chipLabel.Text = bet.ToString(CultureInfo.InvariantCulture);
         SetPoint(point);
         _icon.Picture = Art.Get($"home/bet-{Math.Clamp(betIndex + 1, 1, IconCount)}");
     }
