@@ -179,6 +179,13 @@ public sealed class ScrollTests : ControlTest, IEnhancedScrollDelegate, IRecycli
         );
         Assert.InRange(strip.ListClone.Count, 5, 10);
         Assert.Equal(0, centring.FindMinObject()!.WorldPosition.X, 0.2);
+
+        // Asked for the far first clone's template, it jumps to the nearest clone of that template.
+        var (far, template) = strip.ListClone[0];
+        var nearest = strip.ListClone[centring.FindPositionClone(far)].Node;
+        centring.SetCenterItem(far, force: true, inMainItem: true);
+        Assert.Equal(template, strip.ListClone.Single(clone => clone.Node == nearest).Template);
+        Assert.Equal(0, nearest.WorldPosition.X, 0.2);
     }
 
     IEnhancedScrollItem IEnhancedScrollDelegate.CreateObject(EnhancedScroll scroll, Type type)

@@ -18,9 +18,31 @@ public sealed class CenterModeScroll(IScrollRect scrollRect) : SceneComponent
 
     private int Count => scrollRect.ListClone.Count;
 
-    private int CenterIndex => FindInClone(_centerItem);
+    private int CenterIndex => FindInClone(_centerItem, inMainList: false);
 
-    public int FindInClone(Node? item) => scrollRect.ListClone.Select(clone => clone.Node).ToList().IndexOf(item!);
+    /// <summary>
+    /// The index of the clone that is the item itself, or with <paramref name="inMainList"/> of the clone of the item's
+    /// template nearest the centre; -1 when there is none.
+    /// </summary>
+    public int FindInClone(Node? item, bool inMainList = true)
+    {
+        var clones = scrollRect.ListClone;
+        var own = item is null ? -1 : clones.Select(clone => clone.Node).ToList().IndexOf(item);
+        if (!inMainList || own < 0)
+            return own;
+        var template = clones[own].Template;
+        return clones
+            .Index()
+            .Where(entry => entry.Item.Template == template)
+            .MinBy(entry => Math.Abs(GetItemPosition(entry.Item.Node)))
+            .Index;
+    }
+
+    /// <summary>Where the item is, or in endless mode where the nearest clone of its template is.</summary>
+    public int FindPositionClone(Node? item) =>
+        !scrollRect.IsInfinityMode ? FindInClone(item, inMainList: false)
+        : item is null || scrollRect.ListClone.Count == 0 ? -1
+        : FindInClone(item, inMainList: true);
 
     /// <summary>The clone nearest the centre, of one template or of any.</summary>
     public Node? FindMinObject(int? template = null) =>
@@ -35,16 +57,18 @@ public sealed class CenterModeScroll(IScrollRect scrollRect) : SceneComponent
             (int)scrollRect.Axis
         ];
 
-    public void SetCenterItem(Node? item, bool force = false)
+    /// <param name="inMainItem">Centre the nearest clone of the item's template rather than the item itself.</param>
+    public void SetCenterItem(Node? item, bool force = false, bool inMainItem = false)
     {
-        if (item is null || FindInClone(item) < 0)
+        if (item is null || FindInClone(item, inMainItem) is var index && index < 0)
             return;
-        var isNew = item != _centerItem;
-        (_centerItem, _isRun) = (item, true);
+        var clone = scrollRect.ListClone[index].Node;
+        var isNew = clone != _centerItem;
+        (_centerItem, _isRun) = (clone, true);
         if (force)
-            Approach(item, 1);
-        if (isNew)
-            CenterHandler?.Invoke(this, new(item));
+            Jump(clone);
+        if (isNew || force)
+            CenterHandler?.Invoke(this, new(clone));
     }
 
     public void SetCenterItem(int position, bool force = false)
@@ -82,6 +106,18 @@ public sealed class CenterModeScroll(IScrollRect scrollRect) : SceneComponent
         _isRun = _isRun && _centerItem is { IsDestroyed: false } item && Math.Abs(GetItemPosition(item)) > Arrived;
         if (_isRun && _centerItem is not null)
             Approach(_centerItem, RatioSpeed);
+    }
+
+    // An endless strip is laid out again around the clone, unscaled, so that the jump lands it in the centre.
+    private void Jump(Node clone)
+    {
+        if (scrollRect.IsInfinityMode)
+        {
+            foreach (var (node, _) in scrollRect.ListClone.Reverse())
+                node.Scale = Vector2.One;
+            scrollRect.UpdateContent(clone);
+        }
+        Approach(clone, 1);
     }
 
     private void Approach(Node item, float share) =>

@@ -12,6 +12,9 @@ public interface IScrollRect
 
     Axis Axis { get; }
 
+    /// <summary>Whether the clones cycle through the templates without end.</summary>
+    bool IsInfinityMode { get; }
+
     Node ContentScroll { get; }
 
     Node ViewRect { get; }
