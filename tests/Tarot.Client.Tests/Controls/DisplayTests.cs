@@ -228,9 +228,27 @@ public sealed class DisplayTests : ControlTest
 
         Host.Step();
         Assert.Equal(0.75 * 0xE9 / 255, _label.Color.R, 0.001);
+        // An item that stays put is not coloured again at every frame.
+        _label.Color = Color.Black;
+        Host.Step();
+        Assert.Equal(Color.Black, _label.Color);
         _label.At(0, 0);
         Host.Step();
         Assert.Equal(Color.FromRgb(0xE9B949), _label.Color);
+    }
+
+    [Fact]
+    public void A_blink_starts_from_opaque_white_and_a_shake_starts_at_once()
+    {
+        var blink = new Box { Color = Color.Black.WithAlpha(0.2f) };
+        Show(blink).Node.Add(new BlinkEffect(blink));
+        var shake = Show(new Label()).Node.Add(new ShakeEffect());
+        shake.Show();
+        Host.Step();
+        Assert.Equal((1f, 1f), (blink.Color.R, blink.Color.G));
+
+        Host.Advance(0.1);
+        Assert.NotEqual(0, shake.Node.Rotation);
     }
 
     [Theory]

@@ -7,7 +7,7 @@ public sealed class BlinkEffect(Graphic image) : SceneComponent
 
     protected override void OnActivate()
     {
-        image.Color = image.Color.WithAlpha(1);
+        image.Color = Color.White;
         image.FadeTo(0, FadeSeconds).Looped(yoyo: true);
     }
 

@@ -30,7 +30,30 @@ public sealed class AlphaEffect : BaseEffect
 
 public sealed class ScaleEffect : BaseEffect
 {
-    protected override void OnUpdateValue(float value) => Node.Scaled(value);
+    private const float TweenSeconds = 0.3f;
+
+    /// <summary>Glides to each new scale, rather than taking it at once.</summary>
+    public bool UseTween { get; init; }
+
+    protected override void OnFirstFrame() => Node.Position = Vector2.Zero;
+
+    protected override void OnActivate() => Node.Position = Vector2.Zero;
+
+    protected override void OnDeactivate() => Node.Position = Vector2.Zero;
+
+    protected override void OnUpdateValue(float value)
+    {
+        if (UseTween)
+            TweenView.ScaleTo(Node, value, TweenSeconds).Start();
+        else
+            Node.Scaled(value);
+    }
+
+    protected override void OnTeardown()
+    {
+        if (UseTween)
+            Tween.KillAll(Node);
+    }
 }
 
 /// <summary>Switches an animation on near the centre, and off away from it.</summary>
@@ -49,7 +72,16 @@ public sealed class AnimationEffect(Action<bool> setActive) : BaseEffect
 
 public sealed class ColorGroupEffect(ColorGroup colorGroup) : BaseEffect
 {
-    protected override void OnUpdateValue(float value) => colorGroup.SetLightValueForEffect(value);
+    // Below any value, so that the first step always reaches the group.
+    private float _oldValue = -1;
+
+    protected override void OnUpdateValue(float value)
+    {
+        if (value == _oldValue)
+            return;
+        _oldValue = value;
+        colorGroup.SetLightValueForEffect(value);
+    }
 }
 
 /// <summary>Shifts its node left, by up to half its width, as it leaves the centre.</summary>

@@ -10,10 +10,15 @@ public sealed class ShakeEffect : SceneComponent
     private Tween? _next;
     private Tween? _shaking;
 
-    /// <summary>The seconds to wait before the first shake and after each one; asked again each time.</summary>
+    /// <summary>The seconds to wait after each shake; asked again each time.</summary>
     public Func<float> Rest { get; init; } = () => 1;
 
-    public void Show() => _next ??= Tween.After(Node, Rest(), Shake);
+    /// <summary>Shakes at once, then again after each rest.</summary>
+    public void Show()
+    {
+        if (_next is null && _shaking is not { IsAlive: true })
+            Shake();
+    }
 
     public void Hide()
     {
