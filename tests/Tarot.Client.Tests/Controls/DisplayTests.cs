@@ -237,6 +237,18 @@ public sealed class DisplayTests : ControlTest
         Assert.Equal(Color.FromRgb(0xE9B949), _label.Color);
     }
 
+    [Theory]
+    [InlineData(12.7f, 12)]
+    [InlineData(-3.4f, -3)]
+    public void A_classic_text_takes_its_type_and_a_whole_height(float y, float placed)
+    {
+        var text = new Label();
+        Show(text.At(5, y))
+            .Node.Add(new Com.Ondrel.View.Component.Graphics.LegacyTextFontConfigComponent(text, new(30)));
+        Host.Step();
+        Assert.Equal((new System.Numerics.Vector2(5, placed), 30f), (text.Node.Position, text.Style.Size));
+    }
+
     [Fact]
     public void A_blink_starts_from_opaque_white_and_a_shake_starts_at_once()
     {

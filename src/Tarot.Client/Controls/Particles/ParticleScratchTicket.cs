@@ -13,13 +13,18 @@ public sealed class ParticleScratchTicket(
     private const int SilverBurst = 3;
     private const float FadeSeconds = 0.5f;
     private const float ShakeSeconds = 0.2f;
-    private const float ShakeStrength = 0.25f;
+    private const float ShakeStrength = 1;
+    private const int ShakeVibrato = 10;
 
     private int _quantity = SilverBurst;
 
+    /// <summary>Gold and silver tickets set the picture flown to and the burst; any other only the flying picture.</summary>
     public void SetSprite(ScratchTicketType type)
     {
-        pickupTicketFx.Picture = attractorImage.Picture = pictureOf(type);
+        pickupTicketFx.Picture = pictureOf(type);
+        if (type is not (ScratchTicketType.TypeGold or ScratchTicketType.TypeSilver))
+            return;
+        attractorImage.Picture = pictureOf(type);
         _quantity = type == ScratchTicketType.TypeGold ? GoldBurst : SilverBurst;
     }
 
@@ -30,8 +35,10 @@ public sealed class ParticleScratchTicket(
 
     public void OnAttracted()
     {
-        Tween.KillAll(attractorImage.Node, complete: true);
-        attractorImage.Node.ShakeScale(ShakeStrength, ShakeSeconds);
+        // The picture goes back to how it was before the last ticket shook it, then shakes for this one.
+        foreach (var running in Tween.Of(attractorImage.Node).ToList())
+            running.Rewind().Kill();
+        attractorImage.Node.ShakeScale(ShakeStrength, ShakeSeconds, ShakeVibrato);
     }
 
     protected override void OnAttach()

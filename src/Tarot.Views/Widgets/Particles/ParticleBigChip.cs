@@ -34,7 +34,7 @@ public sealed class ParticleBigChip : BaseView
         }
         _shown = (changeChip, currentChip);
         _avatar.UpdateData(AccountController.AccountId);
-        (_changeChipText.Text, _chipText.Text) = ($"+{Texts.Number(changeChip)}", Texts.Number(currentChip));
+        (_changeChipText.Text, _chipText.Text) = ($"{changeChip}", $"{currentChip}");
         _chips.Burst(Confetti);
 
         Tween.KillAll(Node);
@@ -50,11 +50,7 @@ public sealed class ParticleBigChip : BaseView
     public void EffectAugmentChip()
     {
         var (change, current) = _shown ?? default;
-        Tween.Over(
-            _chipText,
-            CountSeconds,
-            share => _chipText.Text = Texts.Number(current + (long)(change * (double)share))
-        );
+        Tween.Over(_chipText, CountSeconds, share => _chipText.Text = $"{current + (long)(change * (double)share)}");
     }
 
     protected override Node Build()
