@@ -36,6 +36,20 @@ public abstract class SfsModule(string prefix) : ISfsModule
             FireNow(e);
     }
 
+    /// <summary>Reads a pooled message record, hands it to a step and returns it to the pool, whatever the step does.</summary>
+    protected static void Use<T>(T message, Action<T> step)
+        where T : class, IReference
+    {
+        try
+        {
+            step(message);
+        }
+        finally
+        {
+            ReferencePool.Release(message);
+        }
+    }
+
     protected void Raise(EventHandler? handler) => handler?.Invoke(this, EventArgs.Empty);
 
     /// <summary>Another realtime module, which must be registered beside this one.</summary>

@@ -6,27 +6,32 @@ namespace Com.Ondrel.Smartfox.Duplicate;
 /// <summary>Asks for a seat in a duplicate tournament, and relays the tournaments' changes.</summary>
 public sealed class DuplicateManager() : SfsRequestableModule(ModulePrefix.Duplicate)
 {
-    public void JoinGameRequest(int itemId) => Send(DuplicateCommand.JoinGame, new() { ["ii"] = itemId });
+    /// <summary>A seat was asked for; no command of the server confirms it yet.</summary>
+    public bool IsWaitingForConfirmation { get; private set; }
 
-    protected override void OnCommand(int command, DataObject data) =>
-        Relay(
-            command switch
-            {
-                DuplicateCommand.ReloadTournaments => ReloadTournamentEventArgs.Create(Ids(data)),
-                DuplicateCommand.UpdateStatus => GameStatusUpdateEventArgs.Create(Ids(data)),
-                DuplicateCommand.DisableJoinTournament => DisableJoinTournamentEventArgs.Create(Ids(data)),
-                DuplicateCommand.RankTournament => RankTournamentEventArgs.Create(Ids(data)),
-                DuplicateCommand.ArchiveTournament => ArchiveTournamentEventArgs.Create(Ids(data)),
-                DuplicateCommand.DisableTournament => DisableTournamentEventArgs.Create(Ids(data)),
-                DuplicateCommand.ReloadSettings => ReloadSettingsEventArgs.Create(),
-                _ => null,
-            }
-        );
+    public void JoinGameRequest(int itemId)
+    {
+        IsWaitingForConfirmation = true;
+        Send(DuplicateCommand.JoinGame, new() { ["ii"] = itemId });
+    }
 
-    private static TournamentId[] Ids(DataObject data) =>
-        [
-            .. data.GetObjects("dl")
-                .Where(id => id.ContainsKey("ii") && id.ContainsKey("ci"))
-                .Select(id => new TournamentId(id.GetInt("ii"), id.GetInt("ci"))),
-        ];
+    protected override void OnCommand(int command, DataObject data)
+    {
+        if (command == DuplicateCommand.ReloadSettings)
+            FireNow(ReloadSettingsEventArgs.Create());
+        else if (ToEvent(command) is { } create)
+            Use(UpdateMessage.Create(data), message => FireNow(create(message.Ids)));
+    }
+
+    private static Func<IEnumerable<TournamentId>, GameEventArgs>? ToEvent(int command) =>
+        command switch
+        {
+            DuplicateCommand.ReloadTournaments => ReloadTournamentEventArgs.Create,
+            DuplicateCommand.UpdateStatus => GameStatusUpdateEventArgs.Create,
+            DuplicateCommand.DisableJoinTournament => DisableJoinTournamentEventArgs.Create,
+            DuplicateCommand.RankTournament => RankTournamentEventArgs.Create,
+            DuplicateCommand.ArchiveTournament => ArchiveTournamentEventArgs.Create,
+            DuplicateCommand.DisableTournament => DisableTournamentEventArgs.Create,
+            _ => null,
+        };
 }

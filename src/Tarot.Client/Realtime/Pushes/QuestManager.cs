@@ -10,7 +10,7 @@ public sealed class QuestManager() : PushModule<WebService.Quest.QuestManager>(M
         switch (command)
         {
             case QuestCommand.Complete:
-                quests.LoadCompleteQuest(data.GetIntArray("ids") ?? []);
+                Use(QuestCompleteMessage.Create(data), message => quests.LoadCompleteQuest([.. message.ItemIds]));
                 break;
             case QuestCommand.ReloadBoost:
                 quests.ReloadBoost();

@@ -6,22 +6,31 @@ using GameLogic.ScratchCard;
 namespace Com.Ondrel.Smartfox.ScratchCard;
 
 /// <summary>Follows the tickets on sale and those that the player bought.</summary>
-public sealed class ScratchCardManager()
-    : PushModule<WebService.ScratchCard.ScratchCardManager>(ModulePrefix.ScratchCard)
+public sealed class ScratchCardManager() : SfsModule(ModulePrefix.ScratchCard)
 {
-    protected override void OnPush(WebService.ScratchCard.ScratchCardManager cards, int command, DataObject data)
+    private static WebService.ScratchCard.ScratchCardManager? Cards => Web<WebService.ScratchCard.ScratchCardManager>();
+
+    protected override void OnCommand(int command, DataObject data)
     {
         switch (command)
         {
             case ScratchCardCommand.LoadNew:
-                cards.GetSaleTicketInfo(TypeOf(data));
+                Use(
+                    ScratchCardLoadNewMessage.Create(data),
+                    offer => Cards?.GetSaleTicketInfo((ScratchTicketType)offer.Type)
+                );
                 break;
             case ScratchCardCommand.LoadBought:
-                cards.GetBoughtTickets(TypeOf(data));
-                FireNow(RedeemScratchTicketEventArgs.Create(TypeOf(data), data.GetInt("q")));
+                // The player is told of the tickets even when their records cannot be reloaded.
+                Use(
+                    ScratchCardLoadBoughtMessage.Create(data),
+                    bought =>
+                    {
+                        Cards?.GetBoughtTickets((ScratchTicketType)bought.Type);
+                        FireNow(RedeemScratchTicketEventArgs.Create((ScratchTicketType)bought.Type, bought.Quantity));
+                    }
+                );
                 break;
         }
     }
-
-    private static ScratchTicketType TypeOf(DataObject data) => (ScratchTicketType)data.GetInt("t");
 }

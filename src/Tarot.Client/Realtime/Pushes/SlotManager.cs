@@ -10,7 +10,9 @@ public sealed class SlotManager() : SfsModule(ModulePrefix.Slot)
     {
         if (command is not (SlotCommand.Jackpot or SlotCommand.HighReward))
             return;
-        var isJackpot = data.ContainsKey("j");
-        FireNow(HighRewardEventArgs.Create(data.GetInt("ac"), data.GetInt(isJackpot ? "j" : "r"), isJackpot));
+        Use(
+            SlotRewardMessage.Parse(data),
+            win => FireNow(HighRewardEventArgs.Create(win.AccountId, win.Reward, win.IsJackpot))
+        );
     }
 }

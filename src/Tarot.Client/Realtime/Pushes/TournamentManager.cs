@@ -8,7 +8,8 @@ public sealed class TournamentManager() : SfsModule(ModulePrefix.Tournament)
 {
     protected override void OnCommand(int command, DataObject data)
     {
+        // The push names the tournaments as a duplicate push does; the ranking is reloaded whole all the same.
         if (command == TournamentCommand.Clear)
-            FireNow(ClearTournamentRankingEventArgs.Create());
+            Use(Duplicate.UpdateMessage.Create(data), _ => FireNow(ClearTournamentRankingEventArgs.Create()));
     }
 }

@@ -67,4 +67,25 @@ public sealed class PushTests : RealtimeRig
 
         Assert.Equal([new(7, 2)], updates);
     }
+
+    [Fact]
+    public void Pushes_give_their_records_back_and_a_ticket_push_without_a_quantity_counts_none()
+    {
+        var redeemed = Client.Record((GameLogic.Arena.RedeemScratchTicketEventArgs e) => e.Quantity);
+
+        Receive("sc.10", new() { ["t"] = 2, ["q"] = 3 });
+        Receive("sc.10", new() { ["t"] = 2 });
+        Receive("q.1", new() { ["ids"] = new[] { 4 } });
+        Receive("q.1");
+        Receive("to.1");
+        Receive("d.2");
+        Module<Com.Ondrel.Smartfox.Duplicate.DuplicateManager>().JoinGameRequest(5);
+
+        Assert.Equal([3, 0], redeemed);
+        Assert.True(Module<Com.Ondrel.Smartfox.Duplicate.DuplicateManager>().IsWaitingForConfirmation);
+        Assert.All(
+            ReferencePool.GetAllReferencePoolInfos().Where(pool => pool.Type.Name.EndsWith("Message")),
+            pool => Assert.Equal(0, pool.UsingReferenceCount)
+        );
+    }
 }
