@@ -8,4 +8,9 @@ public static class CardSuit
     public const string Heart = "H";
     public const string Spade = "S";
     public const string Trump = "T";
+
+    // Letters of the protocol that no tarot card carries.
+    public const string TA = "A";
+    public const string SA = "N";
+    public const string Roi = "R";
 }
