@@ -12,12 +12,16 @@ internal sealed class CommandBatchQueue
 
     public bool IsEmpty => _entries.Count == 0;
 
+    /// <summary>When the last batch's commands end on the server's clock ("e", epoch milliseconds); kept, not used.</summary>
+    public long EndTime { get; private set; }
+
     /// <summary>Appends a batch. Whatever was still waiting is out of date and loses its pauses.</summary>
     /// <param name="batch">Parallel arrays; an element that one of them lacks reads as nothing.</param>
     /// <param name="catchUp">Only the last entry keeps its times.</param>
     public void Append(DataObject batch, bool catchUp)
     {
         var stale = _entries.Count;
+        EndTime = batch.GetLong("e");
         var actionTimes = batch.GetIntArray("t") ?? [];
         var waits = batch.GetIntArray("a") ?? actionTimes;
         var resets = batch.GetBoolArray("rt") ?? [];
