@@ -47,7 +47,21 @@ public sealed class CardManager(Random random)
     public static bool IsRoleCard(Card? card) => card is { IsFace: true };
 
     /// <summary>Positive when the first card wins inside a trick, negative when the second does, else 0.</summary>
-    public static int Compare(Card card1, Card card2, CardSuit? lead) => Strength(card1, lead) - Strength(card2, lead);
+    public static int Compare(Card card1, Card card2, CardSuit? lead) =>
+        card1 == card2 ? 0
+        : card1.IsExcuse ? -1
+        : card2.IsExcuse ? 1
+        : card1.IsTrump && card2.IsTrump ? card1.Order - card2.Order
+        : card1.IsTrump ? 1
+        : card2.IsTrump ? -1
+        : card1.Suit != card2.Suit
+            ? (
+                card1.Suit == lead ? 1
+                : card2.Suit == lead ? -1
+                : 0
+            )
+        : card1.Suit == lead ? card1.Order - card2.Order
+        : 0;
 
     public Card[] GetRandomCards() => Randomize(random);
 
@@ -97,12 +111,6 @@ public sealed class CardManager(Random random)
         }
         return (deckId, GetDeckFromId(deckId));
     }
-
-    private static int Strength(Card card, CardSuit? lead) =>
-        card.IsExcuse ? -1
-        : card.IsTrump ? CardRank.Roi + card.Order
-        : card.Suit == lead ? card.Order
-        : 0;
 
     private static Card[] BuildCards()
     {

@@ -30,8 +30,36 @@ public sealed record CardRank(string Value, int Order) : IComparable<CardRank>
         Twenty = Number(20),
         TwentyOne = Number(21);
 
+    // The very instances above, so that a rank found by value is the shared one.
     public static IReadOnlyList<CardRank> Values { get; } =
-    [.. Enumerable.Range(0, 11).Select(Number), Valet, Cavalier, Dam, Roi, .. Enumerable.Range(11, 11).Select(Number)];
+    [
+        Zero,
+        One,
+        Two,
+        Three,
+        Four,
+        Five,
+        Six,
+        Seven,
+        Eight,
+        Nine,
+        Ten,
+        Valet,
+        Cavalier,
+        Dam,
+        Roi,
+        Eleven,
+        Twelve,
+        Thirteen,
+        Fourteen,
+        Fifteen,
+        Sixteen,
+        Seventeen,
+        Eighteen,
+        Nineteen,
+        Twenty,
+        TwentyOne,
+    ];
 
     public static implicit operator int(CardRank rank) => rank.Order;
 

@@ -107,6 +107,11 @@ public static class GameBotUtils
     public static Dictionary<TKey, TValue> ToDictionary<TKey, TValue>(List<TKey> keys, TValue fillValue)
         where TKey : notnull => keys.Distinct().ToDictionary(key => key, _ => fillValue);
 
+    public static int Signum(long value) => Math.Sign(value);
+
+    /// <summary>Whether the value is the one expected; nothing is assigned.</summary>
+    public static bool CompareAndSetBool(bool value, bool expected, bool newValue) => value == expected;
+
     public static bool CheckThenAddData(DataArray? item, DataObject data)
     {
         item?.Add(data);

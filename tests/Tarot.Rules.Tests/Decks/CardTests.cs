@@ -1,0 +1,27 @@
+namespace Tarot.Rules.Tests;
+
+public sealed class CardTests
+{
+    // Led diamonds: the excuse never wins, a trump beats any plain card, and a card of the led suit any other.
+    [Theory]
+    [InlineData("0T", "10D", -1)]
+    [InlineData("10D", "0T", 1)]
+    [InlineData("10D", "RH", 1)]
+    [InlineData("RH", "10D", -1)]
+    [InlineData("1T", "RD", 1)]
+    [InlineData("RS", "RH", 0)]
+    [InlineData("5S", "VS", 0)]
+    [InlineData("RD", "RD", 0)]
+    public void Cards_of_different_kinds_compare_by_one_step(string first, string second, int result) =>
+        Assert.Equal(
+            result,
+            CardManager.Compare(CardManager.GetCard(first)!, CardManager.GetCard(second)!, CardSuit.Diamond)
+        );
+
+    [Fact]
+    public void Every_rank_is_one_shared_instance()
+    {
+        Assert.Same(CardRank.One, CardRank.Values[1]);
+        Assert.Same(CardRank.TwentyOne, CardRank.FromValue("21"));
+    }
+}
