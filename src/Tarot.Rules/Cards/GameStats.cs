@@ -14,12 +14,14 @@ public sealed class GameStats
 
     public int this[CardSuit suit] => _suitsCounter[suit.Index];
 
-    public void Update(List<Card> cards)
+    /// <summary>Counts a hand again from nothing; a missing entry is skipped.</summary>
+    public void Update(IEnumerable<Card?> cards)
     {
-        Array.Clear(_suitsCounter);
-        (Rois, Dams, Cavaliers, IsBigTrump, IsExcuse) = (0, 0, 0, false, false);
+        Reset();
         foreach (var card in cards)
         {
+            if (card is null)
+                continue;
             _suitsCounter[card.Suit.Index]++;
             Rois += card.IsKing ? 1 : 0;
             Dams += card.Is(CardRank.Dam) ? 1 : 0;
@@ -27,5 +29,11 @@ public sealed class GameStats
             IsBigTrump |= card == CardManager.TwentyOne;
             IsExcuse |= card.IsExcuse;
         }
+    }
+
+    public void Reset()
+    {
+        Array.Clear(_suitsCounter);
+        (Rois, Dams, Cavaliers, IsBigTrump, IsExcuse) = (0, 0, 0, false, false);
     }
 }

@@ -24,4 +24,18 @@ public sealed class CardTests
         Assert.Same(CardRank.One, CardRank.Values[1]);
         Assert.Same(CardRank.TwentyOne, CardRank.FromValue("21"));
     }
+
+    [Fact]
+    public void A_hand_with_a_missing_entry_is_counted_without_it_and_handfuls_are_found_by_place()
+    {
+        var stats = new GameStats();
+        stats.Update([CardManager.GetCard("RH"), null, CardManager.GetCard("21T")]);
+
+        Assert.Equal((1, 1, true), (stats.Rois, stats.Trumps, stats.IsBigTrump));
+        Assert.Same(
+            GameLogic.GameBot.Value.Poignee.SingleFor4Players,
+            GameLogic.GameBot.Value.Poignee.GetPoigneeByIndex(3)
+        );
+        Assert.Equal(0, GameLogic.GameBot.Value.Poignee.GetPoigneeByIndex(3)!.Index);
+    }
 }

@@ -19,6 +19,7 @@ public class Table(
     public const int AccountIdEmpty = -1;
     public const int AccountIdBot = 0;
     public const int NoPosition = -1;
+    public const string NameSeparator = "_";
 
     private sealed record Occupant(int AccountId, string Name, int Avatar = 0, int InvitedBot = NoPosition);
 
@@ -37,6 +38,7 @@ public class Table(
     public int MaxPoint => Bet.MaxPoint;
     public int Pot { get; private set; }
     public TableState State { get; private set; }
+    public long CreateTime { get; } = clock.NowMillis;
     public long PlayableBotTime { get; } = clock.NowMillis + waitingTime;
 
     /// <summary>The seat of the first person who sat down.</summary>
@@ -82,6 +84,14 @@ public class Table(
     public bool CanPlayWithBot(bool checkWait) => !checkWait || !IsWaiting();
 
     public int GetPlayableBotSeconds() => (int)Math.Ceiling(Math.Max(0, PlayableBotTime - clock.NowMillis) / 1000.0);
+
+    public static bool IsRealPlayer(int accountId) => accountId is not (AccountIdEmpty or AccountIdBot);
+
+    public static bool IsBot(int accountId) => accountId == AccountIdBot;
+
+    public static bool IsEmpty(int accountId) => accountId == AccountIdEmpty;
+
+    public int GetRemainPositions() => MaxPlayer - PlayerCounter;
 
     public bool ContainsPosition(int position) => position >= 0 && position < MaxPlayer;
 
