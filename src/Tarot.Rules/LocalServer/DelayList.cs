@@ -1,13 +1,23 @@
 namespace GameLogic.GameBot.Model;
 
 /// <summary>Something that falls due at a time of the <see cref="GameClock"/>.</summary>
-public abstract record Delayed(long DelayTime)
+public abstract record Delayed(long DelayTime) : IComparable<Delayed>
 {
     public bool IsDue(GameClock clock) => DelayTime <= clock.NowMillis;
+
+    /// <summary>The milliseconds until it falls due; 0 or less once it has.</summary>
+    public long GetDelay(GameClock clock) => DelayTime - clock.NowMillis;
+
+    /// <summary>The difference of the two due times, cut to 32 bits.</summary>
+    public virtual int CompareTo(Delayed? other) => other is null ? 1 : unchecked((int)(DelayTime - other.DelayTime));
 }
 
 /// <summary>The moment to act for a seat that has not answered; stale once its game has made a later one.</summary>
-public sealed record GameAutoActionTask(int TableId, int ActionId, long DelayTime) : Delayed(DelayTime);
+public sealed record GameAutoActionTask(int TableId, int ActionId, long DelayTime) : Delayed(DelayTime)
+{
+    /// <summary>-1, 0 or 1: two tasks due at the same time compare equal.</summary>
+    public override int CompareTo(Delayed? other) => other is null ? 1 : Math.Sign(DelayTime - other.DelayTime);
+}
 
 /// <summary>Holds items until they fall due.</summary>
 public sealed class DelayList<T>(GameClock clock)

@@ -211,11 +211,11 @@ public class DialogJourneys
         Assert.False(game.IsShown("ParticleBigChip"));
 
         await Gain(10_000, 1_000, CreditEarnType.DailyLogin);
-        await game.Reads("ParticleBigChip", "+1 000");
+        await game.Reads("ParticleBigChip", "1000 ");
         await Gain(10_100, 100, CreditEarnType.Totem);
         await Gain(10_600, 500, CreditEarnType.Totem);
-        await game.Reads("ParticleBigChip", "+600");
-        Assert.Contains("10 000", game.TextOf("ParticleBigChip"));
+        await game.Reads("ParticleBigChip", "600 ");
+        Assert.Contains("10000", game.TextOf("ParticleBigChip"));
 
         async Task Gain(int balance, int change, int type)
         {

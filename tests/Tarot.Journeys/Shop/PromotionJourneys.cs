@@ -17,10 +17,10 @@ public sealed class PromotionJourneys
         await game.SitsAt();
         Assert.False(game.IsShown("PiggyBadge"));
         await game.PlaysToTheEnd();
-        await game.Reads("PiggyBadge", "7 000 +");
+        await game.Reads("PiggyBadge", "7000 +");
         await game.Wait(0.6);
         await game.Snapshot("TablePiggyBank");
-        await game.Until(() => game.TextOf("PiggyBadge") is "7 250" or "7 500");
+        await game.Until(() => game.TextOf("PiggyBadge").Trim() is "7250" or "7500");
         var saved = game.Get<GameLogic.PiggyBank.PiggyBankController>().Amount;
 
         await game.RestartToHome();

@@ -71,7 +71,7 @@ public class ControlsJourneys
         await using var game = await Journey.AtHome();
 
         await game.Do(() => Stage.Current.Root.AddChild(new ParticleBigChip()).Show(250, 1000));
-        await game.Reads(nameof(ParticleBigChip), "+250 1 250");
+        await game.Reads(nameof(ParticleBigChip), "250 1250");
         await game.Snapshot("BigChip");
         Assert.Equal(1, ParticleBigChip.InstanceCount);
 

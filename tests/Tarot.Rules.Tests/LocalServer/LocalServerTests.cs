@@ -105,6 +105,21 @@ public sealed class LocalServerTests
     }
 
     [Fact]
+    public void Timed_tasks_tell_their_delay_and_order_by_the_sign_of_their_due_times()
+    {
+        var (soon, later) = (
+            new GameAutoActionTask(1, 1, _clock.NowMillis + 300),
+            new GameAutoActionTask(1, 2, _clock.NowMillis + 10_000_000_000)
+        );
+
+        Assert.Equal(300, soon.GetDelay(_clock));
+        Assert.Equal(
+            (-1, 1, 0),
+            (soon.CompareTo(later), later.CompareTo(soon), soon.CompareTo(soon with { ActionId = 3 }))
+        );
+    }
+
+    [Fact]
     public void Leaving_a_practice_table_ends_its_game()
     {
         Practice(Ann, players: 3);
