@@ -66,6 +66,9 @@ public static class TurnMessage
     public const string DeclarerPoint = "d";
     public const string DefenderPoint = "f";
     public const string ExcuseWinner = "s";
+
+    /// <summary>The protocol's own name for <see cref="ExcuseWinner"/>.</summary>
+    public const string HasStarBout = ExcuseWinner;
     public const string HasPetit = "t";
     public const string HasCapote = "c";
 }
@@ -95,6 +98,11 @@ public static class GameEndMessage
     public const string CreditChanged = "c";
     public const string OldRank = "or";
     public const string NewRank = "nr";
+    public const string League_OldPoints = OldRank;
+    public const string League_NewPoints = NewRank;
+    public const string ArenaId = "i";
+    public const string Streak = "s";
+    public const string RoundPoints = "rp";
 }
 
 public static class GameEndMetadataMessage
@@ -111,6 +119,32 @@ public static class RejoinGameMessage
     public const string RankPenalty = "r";
     public const string Batches = "b";
     public const string GamePoint = "gp";
+    public const string RoundPoint = "rp";
+}
+
+/// <summary>The called king at five: the seat that calls and the card, as every seat-and-cards message.</summary>
+public static class FindingPartnerMessage
+{
+    public const string Position = CommonMessage.Position;
+    public const string Cards = CommonMessage.Cards;
+}
+
+public static class PoigneeNotifyActiveMessage
+{
+    public const string Position = CommonMessage.Position;
+    public const string Cards = CommonMessage.Cards;
+}
+
+public static class ReDealMessage
+{
+    public const string Position = CommonMessage.Position;
+    public const string Cards = CommonMessage.Cards;
+}
+
+public static class ShowingCalledCardMessage
+{
+    public const string Position = CommonMessage.Position;
+    public const string Cards = CommonMessage.Cards;
 }
 
 public static class CustomClientMessage
