@@ -12,7 +12,11 @@ public sealed record TutorialDeckSettingsData(
 )
 {
     /// <summary>Deck ids; each range includes both its ends.</summary>
-    public sealed record RangeList(IReadOnlyList<SerializableRange> Ranges);
+    /// <summary>Empty when the file leaves the ranges out.</summary>
+    public sealed record RangeList(IReadOnlyList<SerializableRange>? Ranges = null)
+    {
+        public IReadOnlyList<SerializableRange> Ranges { get; } = Ranges ?? [];
+    }
 }
 
 /// <summary>Names the deck of a player's very first practice game.</summary>
@@ -22,8 +26,11 @@ public sealed record TutorialFirstGameSettings(int FirstGameDeckId)
 }
 
 /// <summary>The prepared decks of the practice games, by table size.</summary>
-public sealed record TutorialDeckSettings(IReadOnlyList<TutorialDeckSettingsData> SettingsList)
+public sealed record TutorialDeckSettings(IReadOnlyList<TutorialDeckSettingsData>? SettingsList = null)
 {
+    /// <summary>Empty when the file lists no table size.</summary>
+    public IReadOnlyList<TutorialDeckSettingsData> SettingsList { get; } = SettingsList ?? [];
+
     public static TutorialDeckSettings Parse(string json) => SettingsJson.Parse<TutorialDeckSettings>(json);
 
     /// <summary>The decks and the ranges by seat of one table size; both empty when it has no entry.</summary>

@@ -57,6 +57,18 @@ public sealed class DeckTests
         Assert.Equal([3, 5], loaded.Select(entry => entry.Id));
         Assert.Equal(Prepared.Length, loaded[1].Decks.Count);
         Assert.Equal([4], damaged);
+
+        // A file may leave out the table sizes, and an entry the ranges of a seat.
+        Assert.Empty(TutorialDeckSettings.Parse("{}").SettingsList);
+        var bare = TutorialDeckSettings.Parse(
+            $$"""{ "settingsList": [{ "id": 3, "rangesByPosition": [{}], "file": "{{file}}" }] }"""
+        );
+        Assert.Equal(
+            [
+                [],
+            ],
+            bare.GetSettingsData(3).Ranges
+        );
     }
 
     [Fact]
