@@ -51,6 +51,10 @@ public sealed class TarotGameState(TarotTable table, TarotGame game)
         return entries;
     }
 
+    /// <summary>The action time of the last entry waiting for the seat; 0 when there is none.</summary>
+    public int GetLastActionTime(int seat = 0) =>
+        table.ContainsPosition(seat) && _unsent[seat] is [.., var last] ? last.ActionTime : 0;
+
     /// <summary>Everything the seat has been told since the deal.</summary>
     internal List<BatchEntry> RoundSoFar(int seat) => [.. _round[seat]];
 }
