@@ -38,4 +38,12 @@ public sealed class CardTests
         );
         Assert.Equal(0, GameLogic.GameBot.Value.Poignee.GetPoigneeByIndex(3)!.Index);
     }
+
+    [Fact]
+    public void The_short_deck_names_its_ten_with_one_and_its_cards_with_their_deck()
+    {
+        Assert.Equal((10, null), (CardRanks.FromValue("1")?.Order, CardSuits.FromValue("T")));
+        Assert.Equal(("Club", null), (CardSuits.FromValueToName("C"), CardSuits.FromIndex(4)));
+        Assert.Equal(("QH", "QH2"), (new CardDefault("Q", "H").Name, new CardDefault(2, "Q", "H").Name));
+    }
 }
