@@ -58,6 +58,9 @@ public abstract partial class BaseGameManager : SfsRequestableModule
     /// <summary>The rank that leaving this game would cost.</summary>
     public int RankPenalty { get; protected set; }
 
+    /// <summary>When the rejoined game's last batch ends on the server's clock ("e", epoch milliseconds); kept, not used.</summary>
+    public long RejoinEndTime { get; private set; }
+
     public int ActivePlayerId { get; protected set; }
 
     /// <summary>It is the player's turn and they have not acted yet.</summary>
@@ -172,6 +175,7 @@ public abstract partial class BaseGameManager : SfsRequestableModule
         ResetData();
         Reconnect = true;
         RankPenalty = data.GetInt("r");
+        RejoinEndTime = data.GetLong("e");
         EngineLog.Guard(() => OnReconnect(data));
         foreach (var batch in data.GetObjects("b"))
             OnHandleServerResponse(GameCommand.CommandBatch, batch, fromServer: true);
