@@ -250,6 +250,22 @@ public sealed class DisplayTests : ControlTest
     }
 
     [Fact]
+    public void An_effect_switched_off_hides_its_node_but_a_hidden_parent_does_not()
+    {
+        var parent = Show(new Label()).Node;
+        var effect = parent
+            .AddChild(new Node())
+            .Add(new Com.Ondrel.View.Component.Particle.ParticleAnimatorEffect(node => node.FadeTo(0, 10)));
+        Host.Step();
+
+        parent.Active = false;
+        parent.Active = true;
+        Assert.True(effect.Node.Active);
+        effect.Enabled = false;
+        Assert.False(effect.Node.Active);
+    }
+
+    [Fact]
     public void A_blink_starts_from_opaque_white_and_a_shake_starts_at_once()
     {
         var blink = new Box { Color = Color.Black.WithAlpha(0.2f) };
