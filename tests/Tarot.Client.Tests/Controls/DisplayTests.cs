@@ -172,6 +172,7 @@ public sealed class DisplayTests : ControlTest
 
         Client.Fire(AssetLoadProgressUpdateEventArgs.Create(4, 3));
         Client.Fire(AssetLoadProgressUpdateEventArgs.Create(4, 2));
+        Client.Fire(AssetLoadProgressUpdateEventArgs.Create(0, 1));
 
         Assert.Equal(0.75f, bar.Percent);
     }

@@ -13,6 +13,9 @@ public sealed class LoadAssetIndicator(LoadingBar loadingBar) : BaseView
 
     private void OnProgress(AssetLoadProgressUpdateEventArgs e)
     {
+        // Nothing to load says nothing of progress, and must not write a NaN into the bar.
+        if (e.Total <= 0)
+            return;
         if (e.Complete / e.Total > _furthest)
             loadingBar.Percent = _furthest = e.Complete / e.Total;
     }

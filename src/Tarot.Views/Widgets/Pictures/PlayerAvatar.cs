@@ -118,13 +118,7 @@ public sealed class PlayerAvatar : BaseView
         return Button.OnClick(() => ClickAvatarHandler?.Invoke()).Holding(picture.Fill());
     }
 
-    protected override void OnInit()
-    {
-        AddEvent();
-
-        // A node that never reached the stage is not torn down.
-        Destroyed.Register(RemoveEvent);
-    }
+    protected override void OnInit() => AddEvent();
 
     protected override void OnAddEvent()
     {
