@@ -236,6 +236,14 @@ public sealed class ChoiceTests : ControlTest
         Assert.True(isRemoved || panel is { IsDragable: true, Node: { Position.X: 0, Opacity: 1 } });
     }
 
+    [Fact]
+    public void A_stroke_towards_the_top_of_the_window_is_a_swipe_up()
+    {
+        var (top, bottom) = (Stage.Current.Input.FromPixels(640, 0), Stage.Current.Input.FromPixels(640, 700));
+        Assert.Equal(DirectionSwipe.up, EnhancedSwipeEvent.CheckDirection(bottom, top));
+        Assert.Equal(DirectionSwipe.down, EnhancedSwipeEvent.CheckDirection(top, bottom));
+    }
+
     [Theory]
     [InlineData(-300, 0, 5, 1)]
     [InlineData(-300, 0, 40, 0)]
