@@ -22,12 +22,12 @@ public sealed class TarotGameFivePlayer(int id, int maxRounds, IDeckSource decks
 
     public override List<Card> GetCallableCards(int position) => LegalMoves.Callable(GetPlayerCards(position));
 
-    /// <summary>The round may be opened in the called suit only with its king.</summary>
+    /// <summary>The round may be opened in the called suit only with the called card itself.</summary>
     public override List<Card> PlayableCards()
     {
         var cards = base.PlayableCards();
         if (TotalTrick == 1 && Trick.LeadSuit is null)
-            cards.RemoveAll(card => card.Suit == CalledCard?.Suit && !card.IsKing);
+            cards.RemoveAll(card => card.Suit == CalledCard?.Suit && card != CalledCard);
         return cards;
     }
 
