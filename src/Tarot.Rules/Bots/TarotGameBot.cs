@@ -14,7 +14,7 @@ public class TarotGameBot(Random random, IBidStrategy bidding)
             GamePhase.BiddingSelective => ChooseBid(seat),
             GamePhase.DogDiscardActive => TarotAction.Discard(DiscardBuilder.BuildDiscard(seat)),
             GamePhase.PoigneeNotifyActive => TarotAction.Pass,
-            _ => TarotAction.Play(ChooseCard(seat)),
+            _ => ChooseCard(seat) is { } card ? TarotAction.Play(card) : new TarotAction(ActionType.Play, ""),
         };
 
     protected virtual Card? PlayFirstStrategy(SeatView seat) => new LeadStrategy(seat).Choose();
@@ -39,9 +39,11 @@ public class TarotGameBot(Random random, IBidStrategy bidding)
     }
 
     /// <summary>A strategy need not respect the rules of play: a wish that is not allowed gives way to chance.</summary>
-    private Card ChooseCard(SeatView seat)
+    private Card? ChooseCard(SeatView seat)
     {
         var playable = seat.Game.PlayableCards();
+        if (playable.Count == 0)
+            return null;
         var wish =
             seat.Excuse.When(seat.Hand.Count <= ExcuseDeadline)
             ?? (seat.Trick.HighestCard is { } best ? new FollowStrategy(seat, best).Choose() : PlayFirstStrategy(seat));

@@ -20,7 +20,8 @@ public sealed class TarotGameFivePlayer(int id, int maxRounds, IDeckSource decks
     public override int DogSize => 3;
     public override bool AreSidesKnown => IsRevealPartner;
 
-    public override List<Card> GetCallableCards(int position) => LegalMoves.Callable(GetPlayerCards(position));
+    public override List<Card> GetCallableCards(int position) =>
+        position < 0 ? [] : LegalMoves.Callable(GetPlayerCards(position));
 
     /// <summary>The round may be opened in the called suit only with the called card itself.</summary>
     public override List<Card> PlayableCards()

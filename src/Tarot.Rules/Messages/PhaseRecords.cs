@@ -43,7 +43,9 @@ public static class PhaseRecords
         {
             GamePhase.GameStart => new DataObject { [GameStartMessage.GameId] = game.Id },
             GamePhase.RoundStart => RoundStart(game, seat),
-            GamePhase.ReDeal => About(game.OneTrumpPlayer).WithCards(game.GetPlayerCards(game.OneTrumpPlayer)),
+            GamePhase.ReDeal => game.OneTrumpPlayer == TarotGame.Nobody
+                ? new DataObject()
+                : About(game.OneTrumpPlayer).WithCards(game.GetPlayerCards(game.OneTrumpPlayer)),
             GamePhase.BiddingSelection => Action(game).WithContract(game.BiddingContract?.Id ?? 0),
             GamePhase.ShowingCalledCard => Action(game).WithCard(game.CalledCard),
             GamePhase.BiddingEnd => BiddingEnd(game),

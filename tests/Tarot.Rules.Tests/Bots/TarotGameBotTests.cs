@@ -60,6 +60,16 @@ public sealed class TarotGameBotTests
             );
     }
 
+    [Fact]
+    public void With_no_card_left_to_play_the_computer_sends_an_empty_card()
+    {
+        var game = Start(5, Stack(5, "")).Take(Contract.GuardWithout).PlayOut();
+        Assert.All(
+            [_bot, _offlineBot],
+            bot => Assert.Equal(new TarotAction(ActionType.Play, ""), bot.ChooseAction(game))
+        );
+    }
+
     [Theory]
     [InlineData(0, ActionType.Bid)]
     [InlineData(1, ActionType.Pass)]

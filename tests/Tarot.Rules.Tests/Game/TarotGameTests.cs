@@ -142,6 +142,19 @@ public sealed class TarotGameTests
         );
     }
 
+    [Fact]
+    public void Records_of_a_seat_that_does_not_exist_are_empty()
+    {
+        Assert.Empty(Start(5, Stack(5, "")).GetCallableCards(TarotGame.Nobody));
+        Assert.Empty(PhaseRecords.For(new DealtAgainWithoutLonePetit(), seat: 0).Keys);
+    }
+
+    private sealed class DealtAgainWithoutLonePetit : TarotGame
+    {
+        public DealtAgainWithoutLonePetit()
+            : base(1, 4, 1, InTurn(Stack(4, "")), HouseRules.Standard) => Phase = GamePhase.ReDeal;
+    }
+
     private static TarotAction Handful(string cards, int size) =>
         new(ActionType.Poignee, string.Join(',', Cards(cards))) { PoigneeCards = size };
 

@@ -9,13 +9,15 @@ public sealed class OfflineTarotServerTests
     private static readonly Card[] StrongHand = Stack(4, "", "0T 1T 21T");
 
     private readonly List<(int Command, DataObject Data)> _sent = [];
+    private readonly List<string> _errors = [];
     private readonly OfflineTarotServer _server;
 
     public OfflineTarotServerTests() =>
         _server = new OfflineTarotServer(
             new Random(1),
             ["Guest", "B", "C", "D", "E"],
-            (command, data) => _sent.Add((command, data))
+            (command, data) => _sent.Add((command, data)),
+            _errors.Add
         );
 
     private int[] LastCommands => [.. RandomPlayer.Entries(_sent[^1].Data).Select(entry => entry.Command)];
@@ -82,5 +84,19 @@ public sealed class OfflineTarotServerTests
             [(106, false), (107, true)],
             _sent[^2..].Select(reply => (reply.Command, reply.Data.GetStringArray("c")!.Contains(card)))
         );
+    }
+
+    [Fact]
+    public void A_computer_player_whose_action_is_always_refused_stops_the_batch_with_an_error()
+    {
+        // A broken deck of copies: the computer declarer's discard names one card six times and is refused.
+        var copy = Card("2H");
+        var deck = Stack(4, "", "", "", "", "21T 0T 1T").Select(card => card.IsBout ? card : copy).ToArray();
+        _server.StartGame(4, InTurn(deck));
+        _server.TakeResponse(TarotAction.Pass.ToRequest());
+
+        Assert.Equal("Very important bug!!!! - phase DogDiscardActive", Assert.Single(_errors));
+        Assert.Equal(2, _sent.Count);
+        Assert.Contains(102, LastCommands);
     }
 }
