@@ -74,7 +74,7 @@ public sealed partial class TarotGameService(
         ForSeat(state, accountId, (table, position) => ProcessAction(table, position, action));
     }
 
-    private static void ForSeat(TarotGameState? state, int accountId, Action<TarotGameState, int> work)
+    private void ForSeat(TarotGameState? state, int accountId, Action<TarotGameState, int> work)
     {
         if (state is null)
             return;
@@ -110,8 +110,15 @@ public sealed partial class TarotGameService(
         var lag = GetWaitingTime(WaitingTime.NetworkLag);
         state.TurnStart = Now + lag;
         int? wait = null;
-        for (var step = 0; step < MaxStepsPerBatch && wait is null; step++)
+        for (var step = 1; wait is null; step++)
+        {
             wait = Step(state);
+            if (step == MaxStepsPerBatch)
+            {
+                LogError?.Invoke($"HandleGameState: Loop handle game state bug. Phase: {state.Game.Phase}");
+                break;
+            }
+        }
         Schedule(state, state.TurnStart + (wait ?? 0));
 
         var stamp = Now + lag / 2;

@@ -228,6 +228,38 @@ public sealed class LocalServerTests
         Assert.Equal(pot, table.Pot);
     }
 
+    [Fact]
+    public void A_batch_that_never_reaches_a_person_is_cut_at_a_hundred_steps_and_reported()
+    {
+        List<string> errors = [];
+        Games.LogError = errors.Add;
+        var table = new TarotTable(1, 4, 4, betId: 1, cost: 0, potPercent: 90, new GameBet(0, 1), 0, _clock);
+        foreach (var seat in table.Positions)
+            table.AddBot("Marcel", seat + 1, seat);
+        var game = Games.StartGame(table, InTurn(Stack(4, "")));
+
+        Assert.StartsWith("HandleGameState: Loop handle game state bug. Phase: ", Assert.Single(errors));
+        Assert.NotEqual(GamePhase.GameEnd, game.Phase);
+    }
+
+    [Fact]
+    public void A_failure_while_processing_is_reported_and_passed_on()
+    {
+        List<string> errors = [];
+        var games = new TarotGameService(
+            _clock,
+            new Random(1),
+            PhaseTimeSettings.Default,
+            (_, _) => throw new InvalidOperationException("the line is down")
+        )
+        {
+            LogError = errors.Add,
+        };
+
+        Assert.Throws<InvalidOperationException>(() => Start(games));
+        Assert.Equal(["Cannot process action! the line is down"], errors);
+    }
+
     private TarotTable Practice(int account, int players, Card[]? deck = null)
     {
         if (deck is not null)

@@ -130,6 +130,7 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
         }
 
         _server = new LocalTarotServer(_clock, random ?? new(), times ?? PhaseTimeSettings.Default, bots, Deliver);
+        _server.Games.LogError = EngineLog.Error;
         _server.Games.GameStarted += OnGameStarted;
         _server.Games.GameEnded += OnGameEnded;
         _waitingDecks.ForEach(addTo => addTo(_server));

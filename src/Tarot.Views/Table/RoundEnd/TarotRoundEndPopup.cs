@@ -36,15 +36,23 @@ public sealed partial class TarotRoundEndPopup : EndRoundPanel
         : variant is 4 or FivePlayers ? [1, 2, 3]
         : [1, 3];
 
+    /// <summary>Opens on the held record; without one, after a game end, there is nothing to show.</summary>
     public override void Show()
     {
+        if (_data is null)
+            return;
         if (!_blur.Node.IsShown)
             _blur.Picture = Stage.Current.CaptureBlurred(topLayer: 0);
         Fill();
         _reveal.Open(FadeSeconds);
     }
 
-    public override void Hide() => _reveal.Close(FadeSeconds);
+    public override void Hide()
+    {
+        _reveal.Close(FadeSeconds);
+        Array.ForEach([.. _declarersInfo, .. _defendersInfo], column => column.Reset());
+        Array.ForEach(_bonusInfo, bonus => bonus.Reset());
+    }
 
     protected override void OnAddEvent()
     {

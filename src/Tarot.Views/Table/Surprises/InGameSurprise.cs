@@ -25,6 +25,10 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
 
     private static SurpriseManager Surprises => WSModule.Find<SurpriseManager>()!;
 
+    /// <summary>Everybody at the table who is not a computer player, the player himself included.</summary>
+    private int[] HumanPlayerIds =>
+        [.. Game.Players.Where(player => player is { HasData: true, IsNPC: false }).Select(player => player.PlayerId)];
+
     public void Show(int playerId) => InternalShow(FindPlayerByPlayerId(playerId));
 
     public void InternalShow(BasePlayer? player)
@@ -34,7 +38,7 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
         _receivePlayer = recipient.PlayerId;
         _recipientName.Text = Texts.Get("SURPRISE_RECIPIENT", ("NAME", recipient.Name));
         Open(OpenSeconds);
-        _page.Reset(Game.RealNumberPlayerCount);
+        _page.Reset(HumanPlayerIds.Length);
         LoadSurprise();
     }
 
@@ -101,19 +105,18 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
     {
         if (!IsOpen)
             return;
-        int[] recipients = toAll
-            ?
-            [
-                .. Game
-                    .Players.Where(player => player is { HasData: true, IsNPC: false })
-                    .Select(player => player.PlayerId),
-            ]
-            : [_receivePlayer];
+        int[] recipients = toAll ? HumanPlayerIds : [_receivePlayer];
         if (Social.Chips >= surprise.Price * recipients.Length)
-            Surprises.Buy(surprise.Id, recipients);
+            Surprises.Buy(surprise.Id, recipients, OnBought);
         else
             PopupController.ShowPopup(PopupName.NoMoney, new PopupData { PreventOpenShop = true });
         Hide();
+    }
+
+    private void OnBought(bool isBought)
+    {
+        if (!isBought)
+            PopupController.ShowPopup(PopupName.Message, new PopupData { Content = Texts.Get("SURPRISE_BUY_FAILED") });
     }
 
     private void OnSend(SendEventArgs e)
