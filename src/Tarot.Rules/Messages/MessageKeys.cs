@@ -103,6 +103,8 @@ public static class GameEndMetadataMessage
     public const string Winners = "w";
     public const string PlayerData = "p";
     public const string GameData = "d";
+    public const string ArenaData = "a";
+    public const string DuplicateData = "du";
     public const string MyPlayerPosition = "x";
 }
 
@@ -126,7 +128,9 @@ public static class InvalidActionMessage
 
 public static class LeaveTableMessage
 {
+    public const string Position = "p";
     public const string IsReplay = "r";
+    public const string PlayableBotTime = "bt";
 }
 
 public static class PlayerInformationMessage
@@ -136,8 +140,24 @@ public static class PlayerInformationMessage
     public const string NpcAvatar = "na";
 }
 
+/// <summary>The keys of a table's description. The arena id shares "r" with the rejoin flag.</summary>
 public static class JoinTableInfoMessage
 {
+    public const string Reconnect = "r";
+    public const string Position = "p";
     public const string BetId = "bi";
+    public const string IsPublic = "pb";
+    public const string SurpriseCategoryId = "si";
     public const string PlayableBotTime = "bt";
+    public const string ArenaId = "r";
+    public const string IsArena = "at";
+    public const string HasJoinedArena = "aj";
+    public const string DuplicateJoin = "dj";
+    public const string TableId = "ti";
+    public const string FirstCreatorName = "fcn";
+}
+
+public static class TarotJoinTableInfoMessage
+{
+    public const string Creator = "e";
 }
