@@ -89,6 +89,42 @@ public sealed class LocalServerTests
     }
 
     [Fact]
+    public void Everybody_at_an_ended_table_is_sent_away_with_the_result_flag()
+    {
+        var factory = new TarotTableFactoryService(_clock, botPayPercent: 0);
+        var tables = new TarotTableService(
+            factory,
+            Games,
+            _server.Avatars,
+            _server.Cards,
+            (account, message) => _sent.Add((account, message))
+        );
+        var table = factory.Create(betId: 1, cost: 0, potPercent: 0, variant: 4, new(0, 1));
+        factory.Add(table);
+        foreach (var (account, seat) in new[] { (Ann, 0), (Bob, 2) })
+        {
+            table.AddPlayer(account, $"{account}", seat);
+            tables.Accounts.SetTableId(account, table.Id);
+        }
+        table.AddBot("Marcel", 1, 1);
+        table.AddBot("Odile", 2, 3);
+        Games.StartGame(table, InTurn(Stack(4, "")));
+        _sent.Clear();
+
+        tables.HandleGameEnd(table);
+
+        Assert.Equal(
+            [(Ann, "t.44"), (Ann, "t.7"), (Bob, "t.44"), (Bob, "t.7")],
+            _sent.Select(sent => (sent.Account, $"{sent.Message.Prefix}.{sent.Message.Command}"))
+        );
+        Assert.All(
+            _sent.Where(sent => sent.Message.Command == 7),
+            sent => Assert.True(sent.Message.Data.ContainsKey("r"))
+        );
+        Assert.Null(factory.Get(table.Id));
+    }
+
+    [Fact]
     public void A_delay_queue_keeps_a_due_item_behind_one_that_is_not()
     {
         var queue = new DelayQueue<GameAutoActionTask>(_clock);
