@@ -64,6 +64,12 @@ public partial class TarotGame : Game
     public IReadOnlyList<Card> Dogs => _dogs;
 
     public bool AnnounceCapote => BiddingContract is { IsChelem: true };
+
+    /// <summary>Whether the declarer may be told the defenders' points while the sides are still hidden.</summary>
+    public virtual bool CanKnowDefenderPoint => Partner == PartnerIsTaker;
+
+    /// <summary>Whether the card just played is the called card.</summary>
+    public bool IsPlayingCalledCard => _playedCards.Count > 0 && LastPlayedCard == CalledCard;
     public bool NeedShowDogs => BiddingContract is { TakesDog: true };
     public bool IsDiscarding => Phase == GamePhase.DogDiscardActive;
     public bool IsWaitingForAction => ActivableActions().Count > 0;

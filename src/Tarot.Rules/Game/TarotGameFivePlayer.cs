@@ -19,6 +19,10 @@ public sealed class TarotGameFivePlayer(int id, int maxRounds, IDeckSource decks
 
     public override int DogSize => 3;
     public override bool AreSidesKnown => IsRevealPartner;
+    public override bool CanKnowDefenderPoint => base.CanKnowDefenderPoint || IsRevealPartner;
+
+    /// <summary>Whether the table takes the seat for the declarer's side. Nothing needs it yet.</summary>
+    public bool IsPredictDeclarer(int position) => position == DeclarerPosition || position == PredictPartner;
 
     public override List<Card> GetCallableCards(int position) =>
         position < 0 ? [] : LegalMoves.Callable(GetPlayerCards(position));
