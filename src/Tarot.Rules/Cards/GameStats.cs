@@ -9,6 +9,7 @@ public sealed class GameStats
     public int Rois { get; private set; }
     public int Dams { get; private set; }
     public int Cavaliers { get; private set; }
+    public int Valets { get; private set; }
     public bool IsBigTrump { get; private set; }
     public bool IsExcuse { get; private set; }
 
@@ -17,13 +18,14 @@ public sealed class GameStats
     public void Update(List<Card> cards)
     {
         Array.Clear(_suitsCounter);
-        (Rois, Dams, Cavaliers, IsBigTrump, IsExcuse) = (0, 0, 0, false, false);
+        (Rois, Dams, Cavaliers, Valets, IsBigTrump, IsExcuse) = (0, 0, 0, 0, false, false);
         foreach (var card in cards)
         {
             _suitsCounter[card.Suit.Index]++;
             Rois += card.IsKing ? 1 : 0;
             Dams += card.Is(CardRank.Dam) ? 1 : 0;
             Cavaliers += card.Is(CardRank.Cavalier) ? 1 : 0;
+            Valets += card.Is(CardRank.Valet) ? 1 : 0;
             IsBigTrump |= card == CardManager.TwentyOne;
             IsExcuse |= card.IsExcuse;
         }

@@ -106,7 +106,12 @@ public partial class TarotGame : Game
             ),
         };
 
-    public IReadOnlyList<Card> GetPlayerCards(int position) => _hands[position];
+    /// <summary>The seat's hand; empty for a seat that the table does not have.</summary>
+    public IReadOnlyList<Card> GetPlayerCards(int position) =>
+        position >= 0 && position < TotalPlayer ? _hands[position] : [];
+
+    public bool IsCardsOfPlayerContain(int position, Card? card) =>
+        card is not null && GetPlayerCards(position).Contains(card);
 
     public GameStats GetStats(int position) => _stats[position];
 

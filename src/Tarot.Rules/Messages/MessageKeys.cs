@@ -87,6 +87,16 @@ public static class RoundEndMessage
     public const string Declarer = "d";
     public const string Defender = "f";
     public const string DogPoint = "dp";
+
+    /// <summary>The keys of the older round-end layout, which nothing writes any longer.</summary>
+    public static class OlderLayout
+    {
+        public const string HasCapote = "c";
+        public const string RoundPoints = "p";
+        public const string DogPoints = "g";
+        public const string DeclarerPoint = "d";
+        public const string DefenderPoint = "f";
+    }
 }
 
 public static class GameEndMessage

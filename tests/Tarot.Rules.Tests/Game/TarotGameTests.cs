@@ -145,7 +145,10 @@ public sealed class TarotGameTests
     [Fact]
     public void Records_of_a_seat_that_does_not_exist_are_empty()
     {
-        Assert.Empty(Start(5, Stack(5, "")).GetCallableCards(TarotGame.Nobody));
+        var game = Start(5, Stack(5, ""));
+        Assert.Empty(game.GetCallableCards(TarotGame.Nobody));
+        Assert.Empty(game.GetPlayerCards(5));
+        Assert.False(game.IsCardsOfPlayerContain(TarotGame.Nobody, game.GetPlayerCards(0)[0]));
         Assert.Empty(PhaseRecords.For(new DealtAgainWithoutLonePetit(), seat: 0).Keys);
     }
 
