@@ -31,6 +31,9 @@ public static class GameStartMessage
 {
     public const string RankPenalty = "r";
     public const string GameId = "i";
+
+    /// <summary>The offline game's rating penalty, always 0.</summary>
+    public const string EloPenalty = "e";
 }
 
 public static class RoundStartMessage

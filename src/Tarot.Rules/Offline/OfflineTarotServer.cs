@@ -115,9 +115,20 @@ public sealed class OfflineTarotServer(
     private static DataObject Record(TarotGame game)
     {
         var record = PhaseRecords.For(game, PlayerPosition);
-        // Offline rounds start without the banner that a round number brings up.
-        if (game.Phase == GamePhase.RoundStart)
-            record.Remove(RoundStartMessage.TotalRound);
+        switch (game.Phase)
+        {
+            case GamePhase.GameStart:
+                record[GameStartMessage.EloPenalty] = 0;
+                break;
+            // Offline rounds start without the banner that a round number brings up.
+            case GamePhase.RoundStart:
+                record.Remove(RoundStartMessage.TotalRound);
+                break;
+            // Everybody sees what a computer declarer may call.
+            case GamePhase.FindingPartner when game.ActivePosition != PlayerPosition:
+                record[CommonMessage.Cards] = game.GetCallableCards(game.ActivePosition).Names();
+                break;
+        }
         return record;
     }
 

@@ -31,6 +31,18 @@ public sealed class OfflineTarotServerTests
         Assert.Equal([6, 7, 100], LastCommands);
         Assert.Equal([0, 17_000, 10_000], batch.GetIntArray("t")!);
         Assert.Equal(Enumerable.Range(0, 8), batch.GetObjects("d").Last().GetIntArray("b"));
+        Assert.Equal((0, 0), (batch.GetObjects("d").First().GetInt("i"), batch.GetObjects("d").First().GetInt("e")));
+    }
+
+    [Fact]
+    public void At_five_the_person_sees_what_a_computer_declarer_may_call()
+    {
+        _server.StartGame(5, InTurn(Stack(5, "", "", "", "", "", "21T 0T 1T")));
+        _server.TakeResponse(TarotAction.Pass.ToRequest());
+
+        var call = RandomPlayer.Entries(_sent[^1].Data).First(entry => entry.Command == 110).Data;
+        Assert.Equal(4, call.GetInt("p"));
+        Assert.Equal(["RH", "RD", "RS", "RC"], call.GetStringArray("c")!);
     }
 
     [Fact]
