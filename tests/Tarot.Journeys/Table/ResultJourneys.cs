@@ -40,7 +40,7 @@ public class ResultJourneys
         await game.Snapshot("Notepad");
         await OpensNotepad(game, "Help", "Cavalier 2,5");
         await OpensNotepad(game, "Bouts", "Deux bouts 41");
-        await OpensNotepad(game, "Jackpot", "Pot 1 800");
+        await OpensNotepad(game, "Jackpot", "Pot 1800");
         await game.Click("Notepad/Score");
 
         await ReadsTheSheet(game, "RoundEnd");
@@ -197,7 +197,9 @@ public class ResultJourneys
         await game.Snapshot(picture);
         Assert.Equal(game.Game.Players.Count, game.FindAll("GameEnd/Result").Count());
         Assert.Equal("Gagné", game.TextOf("GameEnd/Card0/Result"));
-        Assert.Contains(game.Game.MyPlayer!.Name, game.TextOf("GameEnd"));
+        // A name longer than eight letters keeps five of them.
+        var name = game.Game.MyPlayer!.Name;
+        Assert.Contains(name.Length > 8 ? $"{name[..5]}..." : name, game.TextOf("GameEnd"));
         Assert.Equal(
             (game.Game.IsWinner, game.Game.IsDraw) switch
             {

@@ -112,7 +112,8 @@ public sealed class TarotDogDiscardSelecting : ChoicePanel
     private void Close()
     {
         Reset();
-        Hide(delay: HideDelay);
+        _capoteToggle.IsSelected = false;
+        Hide(immediately: true, delay: HideDelay);
     }
 
     private void ResizeLayout()

@@ -99,13 +99,13 @@ public sealed partial class EndGamePanel : TableView
 
     private void OnGameEnd(EndEventArgs e)
     {
-        if (DuplicateController.Joined)
+        if (DuplicateController.Joined || e.Winner is not { } winners)
             return;
         if (ArenaController.Joined)
             _ladder.OnGameEnd(Game.ArenaStreak);
         else
             UpdateRewards();
-        UpdateWinnerInfo(e.Winner);
+        UpdateWinnerInfo(winners);
         Show();
     }
 

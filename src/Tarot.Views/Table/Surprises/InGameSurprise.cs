@@ -11,6 +11,7 @@ namespace Com.Ondrel.View.InGame.Suprise;
 public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideSheet
 {
     private const float OpenSeconds = 0.5f;
+    private const int NoRecipient = -1;
 
     /// <summary>Where a surprise starts that nobody at the table sent.</summary>
     private static readonly Vector2 SendAllPosition = Vector2.Zero;
@@ -18,7 +19,7 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
     private readonly Dictionary<BasePlayer, SendSurpriseItem> _listSendSurprises = [];
     private readonly PageSurprise _page = new();
     private Label _recipientName = null!;
-    private int _receivePlayer;
+    private int _receivePlayer = NoRecipient;
 
     [Inject]
     public PopupController PopupController { get; set; } = null!;
@@ -54,6 +55,14 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
             ),
             _page
         );
+
+    protected override void OnClosing() => _receivePlayer = NoRecipient;
+
+    protected override void OnClosed()
+    {
+        _page.Reset(0);
+        _page.UpdateData([]);
+    }
 
     protected override void OnInit()
     {
@@ -119,12 +128,14 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
             PopupController.ShowPopup(PopupName.Message, new PopupData { Content = Texts.Get("SURPRISE_BUY_FAILED") });
     }
 
+    /// <summary>A seated sender's gifts go to those named; one for everybody comes from nobody at the table.</summary>
     private void OnSend(SendEventArgs e)
     {
-        var from = FindPlayerByPlayerId(e.UserId)?.Node.WorldPosition ?? SendAllPosition;
-        var recipients = e.RecipientIds?.Select(FindPlayerByPlayerId).OfType<BasePlayer>() ?? players;
+        var sender = FindPlayerByPlayerId(e.UserId);
+        var recipients =
+            e.RecipientIds?.Select(FindPlayerByPlayerId).OfType<BasePlayer>() ?? (sender is null ? players : []);
         foreach (var seat in recipients)
-            AddSendSurprise(from, seat, e.ItemId);
+            AddSendSurprise(sender?.Node.WorldPosition ?? SendAllPosition, seat, e.ItemId);
     }
 
     private void AddSendSurprise(Vector2 from, BasePlayer seat, int itemId)
