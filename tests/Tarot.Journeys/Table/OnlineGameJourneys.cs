@@ -161,6 +161,8 @@ public sealed class OnlineGameJourneys
         await game.PlaysUntil(Question.Bid);
 
         Assert.Equal((15, 60, 3), (game.Cards.Hand.Count, game.CardsAt("Stack").Length, game.CardsAt("Dog").Length));
+        // The last trick is drawn larger while only four of the five seats are filled.
+        Assert.Equal(0.82f, game.Find("LastTrick/Panel").Scale.X);
 
         Assert.False(game.IsShown("Seat1"));
         await game.Do(() => game.Game.HandlePlayerJoin(new(leaver.AccountId, seat, "Remplaçant")));
