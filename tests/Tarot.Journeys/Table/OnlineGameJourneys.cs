@@ -161,12 +161,14 @@ public sealed class OnlineGameJourneys
         await game.PlaysUntil(Question.Bid);
 
         Assert.Equal((15, 60, 3), (game.Cards.Hand.Count, game.CardsAt("Stack").Length, game.CardsAt("Dog").Length));
-        // The last trick is drawn larger while only four of the five seats are filled.
-        Assert.Equal(0.82f, game.Find("LastTrick/Panel").Scale.X);
 
         Assert.False(game.IsShown("Seat1"));
         await game.Do(() => game.Game.HandlePlayerJoin(new(leaver.AccountId, seat, "Remplaçant")));
         await game.Reads("Seats", "Remplaçant");
+
+        // This round was dealt to four seats with players: its last trick is drawn larger than at five.
+        await game.PlaysUntil(() => game.IsShown("LastTrick/Panel"), TarotBidContract.Guard);
+        Assert.Equal(0.82f, game.Find("LastTrick/Panel").Scale.X);
     }
 
     /// <summary>Looks at the table in the very frame in which the server's account of the round has been replayed.</summary>

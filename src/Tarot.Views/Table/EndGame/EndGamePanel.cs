@@ -25,7 +25,11 @@ public sealed partial class EndGamePanel : TableView
     [Inject]
     public ITutorialGame? TutorialGameController { get; set; }
 
-    private bool IsPractice => TutorialGameController is { IsInTutorialGame: true };
+    [Inject]
+    public ITutorialAvailability? TutorialValidateController { get; set; }
+
+    private bool IsPractice =>
+        TutorialValidateController is { IsAvailable: true } && TutorialGameController is { IsInTutorialGame: true };
 
     public void Show()
     {
@@ -111,8 +115,9 @@ public sealed partial class EndGamePanel : TableView
 
     private void UpdateRewards()
     {
-        _eloTile.Active = !IsPractice && (Game.NewElo, Game.EloChanged) != (0, 0);
-        _eloReward.ShowScore(Game.NewElo, Game.EloChanged);
+        // A practice game leaves the rating as it was.
+        if (!IsPractice)
+            _eloReward.ShowScore(Game.NewElo, Game.EloChanged);
         _chipReward.ShowScore(IsPractice ? Game.OldChip + Game.ChipReward : Game.OldChip, Game.ChipReward);
     }
 
