@@ -122,8 +122,12 @@ public sealed partial class TarotGameService(
         Schedule(state, state.TurnStart + (wait ?? 0));
 
         var stamp = Now + lag / 2;
+        // A seat that is cut off hears the round again when it rejoins.
         foreach (var position in state.Table.Positions)
-            if (state.TakeUnsent(position) is { Count: > 0 } entries)
+            if (
+                state.TakeUnsent(position) is { Count: > 0 } entries
+                && !state.Table.ContainsDisconnectedPosition(position)
+            )
                 SendCommand(state, position, GameCommand.CommandBatch, BatchEntry.ToBatch(entries, stamp));
     }
 

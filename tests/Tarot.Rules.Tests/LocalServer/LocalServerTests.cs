@@ -197,19 +197,24 @@ public sealed class LocalServerTests
     public void A_seat_that_is_cut_off_is_hurried_until_it_rejoins_and_is_then_told_the_round_so_far()
     {
         Start();
-        Games.Disconnect(1, Bob);
-        Games.PerformAction(Ann, TarotAction.Pass.ToRequest());
-        Assert.InRange(TimeLeft, 1000, Window / 2);
         var told = _sent
             .Where(sent => sent.Account == Bob)
             .SelectMany(sent => RandomPlayer.Entries(sent.Message.Data))
             .ToList();
+        Games.Disconnect(1, Bob);
+        _sent.Clear();
+        Games.PerformAction(Ann, TarotAction.Pass.ToRequest());
+        Assert.InRange(TimeLeft, 1000, Window / 2);
+        Assert.DoesNotContain(_sent, sent => sent.Account == Bob);
 
         Games.Rejoin(1, Bob);
         var batch = Assert.Single(_sent[^1].Message.Data.GetObjects("b"));
+        var retold = RandomPlayer.Entries(batch).ToList();
 
         Assert.Equal((Bob, GameCommand.Rejoin), (_sent[^1].Account, _sent[^1].Message.Command));
-        Assert.Equal(told.SkipWhile(entry => entry.Command != GameCommand.RoundStart), RandomPlayer.Entries(batch));
+        var roundSoFar = told.SkipWhile(entry => entry.Command != GameCommand.RoundStart).ToList();
+        Assert.Equal(roundSoFar, retold.Take(roundSoFar.Count));
+        Assert.Equal(GameCommand.PlayerAction, retold[roundSoFar.Count].Command);
         Assert.Equal(TimeLeft, batch.GetIntArray("a")![^1]);
         Assert.InRange(TimeLeft, Window, 2 * Window);
     }
