@@ -24,7 +24,7 @@ public sealed partial class TarotGameService(
     /// <summary>A round is scored, and the game still holds its contract, sides and score.</summary>
     public event Action<TarotTable, TarotGame>? RoundEnded;
 
-    /// <summary>The game is over and the pot is shared, but the players have not been told yet.</summary>
+    /// <summary>The game is over and the pot was shared when its last batch was written; the players are told next.</summary>
     public event Action<TarotTable, TarotGame>? GamePreEnded;
 
     /// <summary>Raised after the players have been sent the result.</summary>
@@ -120,6 +120,11 @@ public sealed partial class TarotGameService(
             }
         }
         Schedule(state, state.TurnStart + (wait ?? 0));
+        if (state.Game.Phase == GamePhase.GameEnd && !state.IsCredited)
+        {
+            state.IsCredited = true;
+            HandleCredit(state.Table, state.Game);
+        }
 
         var stamp = Now + lag / 2;
         // A seat that is cut off hears the round again when it rejoins.
@@ -164,7 +169,6 @@ public sealed partial class TarotGameService(
     {
         var (table, game) = (state.Table, state.Game);
         state.DelayTime = 0;
-        HandleCredit(table, game);
         GamePreEnded?.Invoke(table, game);
         DataObject[] players = [.. table.Positions.Select(table.GetPlayerData).OfType<DataObject>()];
         foreach (var position in table.Positions.Where(table.IsRealPlayerPosition))
