@@ -155,7 +155,8 @@ public partial class TarotGame : Game
 
     protected virtual void ResetRoundData()
     {
-        (_bidsMade, BiddingContract, CalledCard) = (0, null, null);
+        // The called card stays until the next call: every round with a contract makes one before the play.
+        (_bidsMade, BiddingContract) = (0, null);
         (DeclarerPosition, Partner) = (Nobody, Nobody);
         Array.Clear(_poignees);
         ResetPlay();

@@ -133,6 +133,8 @@ public sealed class LocalServerTests
             [true, false, true],
             waits.Select(wait => queue.AddItem(new(1, wait, _clock.NowMillis + wait))).ToArray()
         );
+        Assert.False(queue.AddItem(null));
+        Assert.False(new DelayList<GameAutoActionTask>(_clock).AddItem(null));
 
         Wait(1000);
         Assert.Null(queue.Poll());
