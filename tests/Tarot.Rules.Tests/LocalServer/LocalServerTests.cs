@@ -49,16 +49,7 @@ public sealed class LocalServerTests
     [Fact]
     public void Only_the_creator_of_a_waiting_table_adds_a_computer_player_and_it_leaves_with_him()
     {
-        var factory = new TarotTableFactoryService(_clock, botPayPercent: 0);
-        var tables = new TarotTableService(
-            factory,
-            Games,
-            _server.Avatars,
-            _server.Cards,
-            (account, message) => _sent.Add((account, message))
-        );
-        var table = factory.Create(betId: 1, cost: 0, potPercent: 0, variant: 4, new(0, 1));
-        factory.Add(table);
+        var (factory, tables, table) = WaitingTable();
         table.AddPlayer(Ann, "Ann");
         tables.Accounts.SetTableId(Ann, table.Id);
         _server.Avatars.RefreshBotsList(4);
@@ -91,16 +82,7 @@ public sealed class LocalServerTests
     [Fact]
     public void Everybody_at_an_ended_table_is_sent_away_with_the_result_flag()
     {
-        var factory = new TarotTableFactoryService(_clock, botPayPercent: 0);
-        var tables = new TarotTableService(
-            factory,
-            Games,
-            _server.Avatars,
-            _server.Cards,
-            (account, message) => _sent.Add((account, message))
-        );
-        var table = factory.Create(betId: 1, cost: 0, potPercent: 0, variant: 4, new(0, 1));
-        factory.Add(table);
+        var (factory, tables, table) = WaitingTable();
         foreach (var (account, seat) in new[] { (Ann, 0), (Bob, 2) })
         {
             table.AddPlayer(account, $"{account}", seat);
@@ -301,6 +283,22 @@ public sealed class LocalServerTests
 
         Assert.Throws<InvalidOperationException>(() => Start(games));
         Assert.Equal(["Cannot process action! the line is down"], errors);
+    }
+
+    /// <summary>A stored table for four with nobody at it yet, and a table service of its own.</summary>
+    private (TarotTableFactoryService, TarotTableService, TarotTable) WaitingTable()
+    {
+        var factory = new TarotTableFactoryService(_clock, botPayPercent: 0);
+        var tables = new TarotTableService(
+            factory,
+            Games,
+            _server.Avatars,
+            _server.Cards,
+            (account, message) => _sent.Add((account, message))
+        );
+        var table = factory.Create(betId: 1, cost: 0, potPercent: 0, variant: 4, new(0, 1));
+        factory.Add(table);
+        return (factory, tables, table);
     }
 
     private TarotTable Practice(int account, int players, Card[]? deck = null)
