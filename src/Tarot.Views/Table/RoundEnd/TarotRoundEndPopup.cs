@@ -105,7 +105,6 @@ public sealed partial class TarotRoundEndPopup : EndRoundPanel
         TarotRoundEndPlayerInfo[] columns = [.. _declarersInfo, .. _defendersInfo];
         Array.ForEach(columns, column => column.Reset());
         _title.Text = $"{Texts.Get("TAROT_ROUND_END_POPUP_TITLE")} {CurrentRound}";
-        _verdict.Text = Verdict(record);
         _declarersPanel.Wide(DeclarerPanelsWidth(_variant, partnerId));
         _defendersPanel.Wide(DefendersPanelsWidth(_variant, partnerId));
 
@@ -117,19 +116,6 @@ public sealed partial class TarotRoundEndPopup : EndRoundPanel
         Array.ForEach(columns, column => column.OnRoundEnd(_lastRoundContract, record));
         Array.ForEach(_bonusInfo, bonus => bonus.OnRoundEnd(record));
     }
-
-    private string Verdict(TarotRoundEndMessage record) =>
-        record.DeclarersGainPoint is { } gain
-            ? Texts.Get(
-                gain >= 0 ? "TAROT_ROUND_END_MADE" : "TAROT_ROUND_END_FAILED",
-                ("CONTRACT", TarotScorePage.ContractName(_lastRoundContract)),
-                ("POINTS", Margin(Math.Abs(gain)))
-            )
-            : TarotScorePage.ContractName(_lastRoundContract);
-
-    /// <summary>"1 point", "0,5 point", "17 points": by how much the contract was made or lost.</summary>
-    private static string Margin(float points) =>
-        $"{Points.Write(points)} {Texts.Get(points < 2 ? "TAROT_ROUND_END_POINT" : "TAROT_ROUND_END_POINTS")}";
 
     private sealed record Sides(int DeclarerId, int PartnerId, int[] Defenders)
     {
