@@ -69,7 +69,7 @@ public partial class TarotGame : Game
     public virtual bool CanKnowDefenderPoint => Partner == PartnerIsTaker;
 
     /// <summary>Whether the card just played is the called card.</summary>
-    public bool IsPlayingCalledCard => _playedCards.Count > 0 && LastPlayedCard == CalledCard;
+    public bool IsPlayingCalledCard => LastPlayedCard is { } card && card == CalledCard;
     public bool NeedShowDogs => BiddingContract is { TakesDog: true };
     public bool IsDiscarding => Phase == GamePhase.DogDiscardActive;
     public bool IsWaitingForAction => ActivableActions().Count > 0;

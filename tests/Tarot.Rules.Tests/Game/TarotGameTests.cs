@@ -148,6 +148,7 @@ public sealed class TarotGameTests
         var game = Start(5, Stack(5, ""));
         Assert.Empty(game.GetCallableCards(TarotGame.Nobody));
         Assert.Empty(game.GetPlayerCards(5));
+        Assert.Null(game.LastPlayedCard);
         Assert.False(game.IsCardsOfPlayerContain(TarotGame.Nobody, game.GetPlayerCards(0)[0]));
         Assert.Empty(PhaseRecords.For(new DealtAgainWithoutLonePetit(), seat: 0).Keys);
     }
