@@ -254,6 +254,20 @@ public sealed class LocalServerTests
     }
 
     [Fact]
+    public void A_turn_can_be_played_once_the_deal_is_shown_and_until_its_window_closes()
+    {
+        Start();
+        Assert.False(Games.CanPlay(1));
+        Assert.Equal(PhaseTimeSettings.Default.Get(WaitingTime.NetworkLag) + Window, Games.GetPlayableTime(1));
+
+        Wait(TimeLeft - Window);
+        Assert.True(Games.CanPlay(1));
+        Wait(Window - 1);
+        Assert.True(Games.CanPlay(1));
+        Assert.False(Games.CanPlay(2));
+    }
+
+    [Fact]
     public void A_batch_that_never_reaches_a_person_is_cut_at_a_hundred_steps_and_reported()
     {
         List<string> errors = [];
