@@ -76,12 +76,17 @@ public sealed class OfflineTarotServer(
     private void HandleGameState(TarotGame game)
     {
         List<BatchEntry> entries = [];
-        for (var pass = 1; Step(game, entries) || pass == MaxPasses; pass++)
+        for (var pass = 1; ; pass++)
+        {
+            var goesOn = Step(game, entries);
             if (pass == MaxPasses)
             {
                 logError?.Invoke($"Very important bug!!!! - phase {game.Phase}");
                 break;
             }
+            if (!goesOn)
+                break;
+        }
         if (entries.Count > 0)
             send(GameCommand.CommandBatch, BatchEntry.ToBatch(entries, Stamp, withActionTimes: false));
     }
