@@ -15,6 +15,7 @@ public static class TableCommand
     public const int End = 31;
     public const int ChangeCreator = 35;
     public const int SameIP = 41;
+    public const int ReceiveEndGameResult = 42;
     public const int PlayerJoin = 43;
     public const int PlayerLeave = 44;
     public const int GroupJoinComplete = 45;

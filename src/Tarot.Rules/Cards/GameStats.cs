@@ -9,6 +9,7 @@ public sealed class GameStats
     public int Rois { get; private set; }
     public int Dams { get; private set; }
     public int Cavaliers { get; private set; }
+    public int Valets { get; private set; }
     public bool IsBigTrump { get; private set; }
     public bool IsExcuse { get; private set; }
 
@@ -26,6 +27,7 @@ public sealed class GameStats
             Rois += card.IsKing ? 1 : 0;
             Dams += card.Is(CardRank.Dam) ? 1 : 0;
             Cavaliers += card.Is(CardRank.Cavalier) ? 1 : 0;
+            Valets += card.Is(CardRank.Valet) ? 1 : 0;
             IsBigTrump |= card == CardManager.TwentyOne;
             IsExcuse |= card.IsExcuse;
         }

@@ -155,9 +155,14 @@ public partial class TarotGame
             || CardManager.GetDistinctCards(action.PlayerInput) is not { } cards
             || cards.Count != poignee.Value
             || !cards.TrueForAll(PoigneeableCards().Contains)
+            || HidesTrumpBehindExcuse(cards)
         )
             return false;
         _poignees[position] = new ShownPoignee(poignee, cards);
         return true;
     }
+
+    /// <summary>The excuse may stand in a handful only for want of trumps: none may stay hidden behind it.</summary>
+    private bool HidesTrumpBehindExcuse(List<Card> shown) =>
+        shown.Contains(CardManager.Excuse) && !PoigneeableCards().TrueForAll(shown.Contains);
 }

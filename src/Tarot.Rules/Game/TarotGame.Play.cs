@@ -15,7 +15,9 @@ public partial class TarotGame
     public int TotalTrick { get; private set; }
 
     public IReadOnlyList<Card> PlayedCards => _playedCards;
-    public Card LastPlayedCard => _playedCards[^1];
+
+    /// <summary>The card played last in the round; none before the first.</summary>
+    public Card? LastPlayedCard => _playedCards.Count > 0 ? _playedCards[^1] : null;
     public bool AreAllTricksPlayed => TotalTrick > MaxCardPerPlayer;
 
     private bool IsLastTrick => TotalTrick == MaxCardPerPlayer;

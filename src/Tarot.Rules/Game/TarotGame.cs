@@ -64,6 +64,12 @@ public partial class TarotGame : Game
     public IReadOnlyList<Card> Dogs => _dogs;
 
     public bool AnnounceCapote => BiddingContract is { IsChelem: true };
+
+    /// <summary>Whether the declarer may be told the defenders' points while the sides are still hidden.</summary>
+    public virtual bool CanKnowDefenderPoint => Partner == PartnerIsTaker;
+
+    /// <summary>Whether the card just played is the called card.</summary>
+    public bool IsPlayingCalledCard => LastPlayedCard is { } card && card == CalledCard;
     public bool NeedShowDogs => BiddingContract is { TakesDog: true };
     public bool IsDiscarding => Phase == GamePhase.DogDiscardActive;
     public bool IsWaitingForAction => ActivableActions().Count > 0;
@@ -100,7 +106,12 @@ public partial class TarotGame : Game
             ),
         };
 
-    public IReadOnlyList<Card> GetPlayerCards(int position) => _hands[position];
+    /// <summary>The seat's hand; empty for a seat that the table does not have.</summary>
+    public IReadOnlyList<Card> GetPlayerCards(int position) =>
+        position >= 0 && position < TotalPlayer ? _hands[position] : [];
+
+    public bool IsCardsOfPlayerContain(int position, Card? card) =>
+        card is not null && GetPlayerCards(position).Contains(card);
 
     public GameStats GetStats(int position) => _stats[position];
 
@@ -144,7 +155,8 @@ public partial class TarotGame : Game
 
     protected virtual void ResetRoundData()
     {
-        (_bidsMade, BiddingContract, CalledCard) = (0, null, null);
+        // The called card stays until the next call: every round with a contract makes one before the play.
+        (_bidsMade, BiddingContract) = (0, null);
         (DeclarerPosition, Partner) = (Nobody, Nobody);
         Array.Clear(_poignees);
         ResetPlay();

@@ -19,15 +19,20 @@ public sealed class TarotGameFivePlayer(int id, int maxRounds, IDeckSource decks
 
     public override int DogSize => 3;
     public override bool AreSidesKnown => IsRevealPartner;
+    public override bool CanKnowDefenderPoint => base.CanKnowDefenderPoint || IsRevealPartner;
 
-    public override List<Card> GetCallableCards(int position) => LegalMoves.Callable(GetPlayerCards(position));
+    /// <summary>Whether the table takes the seat for the declarer's side. Nothing needs it yet.</summary>
+    public bool IsPredictDeclarer(int position) => position == DeclarerPosition || position == PredictPartner;
 
-    /// <summary>The round may be opened in the called suit only with its king.</summary>
+    public override List<Card> GetCallableCards(int position) =>
+        position < 0 ? [] : LegalMoves.Callable(GetPlayerCards(position));
+
+    /// <summary>The round may be opened in the called suit only with the called card itself.</summary>
     public override List<Card> PlayableCards()
     {
         var cards = base.PlayableCards();
         if (TotalTrick == 1 && Trick.LeadSuit is null)
-            cards.RemoveAll(card => card.Suit == CalledCard?.Suit && !card.IsKing);
+            cards.RemoveAll(card => card.Suit == CalledCard?.Suit && card != CalledCard);
         return cards;
     }
 

@@ -25,10 +25,10 @@ public sealed class DelayList<T>(GameClock clock)
 {
     private readonly List<T> _items = [];
 
-    /// <summary>Refuses an item that is already due.</summary>
-    public bool AddItem(T item)
+    /// <summary>Refuses a missing item, and one that is already due.</summary>
+    public bool AddItem(T? item)
     {
-        if (item.IsDue(clock))
+        if (item is null || item.IsDue(clock))
             return false;
         _items.Add(item);
         return true;

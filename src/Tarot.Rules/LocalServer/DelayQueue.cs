@@ -6,10 +6,10 @@ public sealed class DelayQueue<T>(GameClock clock)
 {
     private readonly Queue<T> _items = [];
 
-    /// <summary>Refuses an item that is already due.</summary>
-    public bool AddItem(T item)
+    /// <summary>Refuses a missing item, and one that is already due.</summary>
+    public bool AddItem(T? item)
     {
-        if (item.IsDue(clock))
+        if (item is null || item.IsDue(clock))
             return false;
         _items.Enqueue(item);
         return true;

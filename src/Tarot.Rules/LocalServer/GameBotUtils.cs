@@ -20,11 +20,19 @@ public static class GameBotUtils
         return drawn;
     }
 
-    /// <summary>So many distinct elements; the list itself when it has no more than that.</summary>
-    public static List<T>? GetRandomSublist<T>(List<T>? list, int randomCount, Random random) =>
-        list is not { Count: > 0 } || randomCount <= 0 ? null
-        : randomCount >= list.Count ? list
-        : [.. list.OrderBy(_ => random.Next()).Take(randomCount)];
+    /// <summary>So many distinct elements in draw order; the list itself when it has no more than that.</summary>
+    public static List<T>? GetRandomSublist<T>(List<T>? list, int randomCount, Random random)
+    {
+        if (list is not { Count: > 0 } || randomCount <= 0)
+            return null;
+        if (randomCount >= list.Count)
+            return list;
+        List<T> rest = [.. list];
+        List<T> drawn = [];
+        while (drawn.Count < randomCount)
+            drawn.Add(GetRandomAndRemove(rest, random)!);
+        return drawn;
+    }
 
     /// <summary>Cuts the elements out of the list and returns them; null when the index is outside it.</summary>
     public static List<T>? SubList<T>(List<T> list, int index, int length)

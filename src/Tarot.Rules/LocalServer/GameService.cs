@@ -15,12 +15,23 @@ public abstract class GameService(GameClock clock, Action<int, ServerMessage> se
 
     protected long Now => clock.NowMillis;
 
+    /// <summary>Where failures are reported before they are passed on.</summary>
+    public Action<string>? LogError { get; set; }
+
     /// <summary>Performs the automatic actions that are due. Call it every frame or tick.</summary>
     public void Update()
     {
-        while (_autoActions.Poll() is { } task)
-            if (Find(task.TableId) is { } state && task.ActionId == state.Game.LastAutoActionId)
-                AddAction(state, () => PerformAutoAction(state));
+        try
+        {
+            while (_autoActions.Poll() is { } task)
+                if (Find(task.TableId) is { } state && task.ActionId == state.Game.LastAutoActionId)
+                    AddAction(state, () => PerformAutoAction(state));
+        }
+        catch (Exception failure)
+        {
+            LogError?.Invoke($"Error in HandleAutoAction: {failure.Message}");
+            throw;
+        }
     }
 
     public TarotGame? Get(int tableId) => Find(tableId)?.Game;
@@ -71,7 +82,7 @@ public abstract class GameService(GameClock clock, Action<int, ServerMessage> se
     }
 
     /// <summary>Does the work now, or after the work that is under way at this table.</summary>
-    protected static void AddAction(TarotGameState state, Action work)
+    protected void AddAction(TarotGameState state, Action work)
     {
         state.Work.Enqueue(work);
         if (state.IsProcessing)
@@ -81,6 +92,11 @@ public abstract class GameService(GameClock clock, Action<int, ServerMessage> se
         {
             while (state.Work.TryDequeue(out var next))
                 next();
+        }
+        catch (Exception failure)
+        {
+            LogError?.Invoke($"Cannot process action! {failure.Message}");
+            throw;
         }
         finally
         {

@@ -83,6 +83,23 @@ public sealed partial class TarotGameService
             Schedule(state, windowEnd);
     }
 
+    /// <summary>The time that the pending turn's player has, lag included; 0 when no person is awaited.</summary>
+    public int GetPlayableTime(int tableId) =>
+        Find(tableId) is { } state && IsAwaited(state, state.Game.ActivePosition) && state.TurnWindow > 0
+            ? GetWaitingTime(WaitingTime.NetworkLag) + state.TurnWindow
+            : 0;
+
+    /// <summary>Whether the pending turn's window is open now. Nothing needs it yet; the server acts when it closes.</summary>
+    public bool CanPlay(int tableId) =>
+        GetPlayableTime(tableId) is > 0 and var playable
+        && Find(tableId) is { } state
+        && state.TurnStart + state.TurnWindow - Now is var left
+        && left >= 0
+        && left <= playable;
+
+    /// <summary>Every seat takes part in its game here.</summary>
+    public static bool IsInGameActive(int tableId, int position) => true;
+
     private static bool IsAwaited(TarotGameState state, int position) =>
         state.Game.IsWaitingForAction && state.Game.ActivePosition == position;
 

@@ -24,7 +24,7 @@ public sealed partial class TarotGameService(
     /// <summary>A round is scored, and the game still holds its contract, sides and score.</summary>
     public event Action<TarotTable, TarotGame>? RoundEnded;
 
-    /// <summary>The game is over and the pot is shared, but the players have not been told yet.</summary>
+    /// <summary>The game is over and the pot was shared when its last batch was written; the players are told next.</summary>
     public event Action<TarotTable, TarotGame>? GamePreEnded;
 
     /// <summary>Raised after the players have been sent the result.</summary>
@@ -74,7 +74,7 @@ public sealed partial class TarotGameService(
         ForSeat(state, accountId, (table, position) => ProcessAction(table, position, action));
     }
 
-    private static void ForSeat(TarotGameState? state, int accountId, Action<TarotGameState, int> work)
+    private void ForSeat(TarotGameState? state, int accountId, Action<TarotGameState, int> work)
     {
         if (state is null)
             return;
@@ -110,13 +110,29 @@ public sealed partial class TarotGameService(
         var lag = GetWaitingTime(WaitingTime.NetworkLag);
         state.TurnStart = Now + lag;
         int? wait = null;
-        for (var step = 0; step < MaxStepsPerBatch && wait is null; step++)
+        for (var step = 1; wait is null; step++)
+        {
             wait = Step(state);
+            if (step == MaxStepsPerBatch)
+            {
+                LogError?.Invoke($"HandleGameState: Loop handle game state bug. Phase: {state.Game.Phase}");
+                break;
+            }
+        }
         Schedule(state, state.TurnStart + (wait ?? 0));
+        if (state.Game.Phase == GamePhase.GameEnd && !state.IsCredited)
+        {
+            state.IsCredited = true;
+            HandleCredit(state.Table, state.Game);
+        }
 
         var stamp = Now + lag / 2;
+        // A seat that is cut off hears the round again when it rejoins.
         foreach (var position in state.Table.Positions)
-            if (state.TakeUnsent(position) is { Count: > 0 } entries)
+            if (
+                state.TakeUnsent(position) is { Count: > 0 } entries
+                && !state.Table.ContainsDisconnectedPosition(position)
+            )
                 SendCommand(state, position, GameCommand.CommandBatch, BatchEntry.ToBatch(entries, stamp));
     }
 
@@ -153,7 +169,6 @@ public sealed partial class TarotGameService(
     {
         var (table, game) = (state.Table, state.Game);
         state.DelayTime = 0;
-        HandleCredit(table, game);
         GamePreEnded?.Invoke(table, game);
         DataObject[] players = [.. table.Positions.Select(table.GetPlayerData).OfType<DataObject>()];
         foreach (var position in table.Positions.Where(table.IsRealPlayerPosition))

@@ -24,6 +24,9 @@ public sealed class TarotGameState(TarotTable table, TarotGame game)
     /// <summary>The time that a player who is present has for the pending turn.</summary>
     internal int TurnWindow { get; set; }
 
+    /// <summary>Whether the pot has been shared; it is shared once, when the game reaches its end.</summary>
+    internal bool IsCredited { get; set; }
+
     /// <summary>When the server stops waiting; 0 once the game is over.</summary>
     internal long DelayTime { get; set; }
 

@@ -31,6 +31,9 @@ public static class GameStartMessage
 {
     public const string RankPenalty = "r";
     public const string GameId = "i";
+
+    /// <summary>The offline game's rating penalty, always 0.</summary>
+    public const string EloPenalty = "e";
 }
 
 public static class RoundStartMessage
@@ -90,6 +93,16 @@ public static class RoundEndMessage
     public const string Declarer = "d";
     public const string Defender = "f";
     public const string DogPoint = "dp";
+
+    /// <summary>The keys of the older round-end layout, which nothing writes any longer.</summary>
+    public static class OlderLayout
+    {
+        public const string HasCapote = "c";
+        public const string RoundPoints = "p";
+        public const string DogPoints = "g";
+        public const string DeclarerPoint = "d";
+        public const string DefenderPoint = "f";
+    }
 }
 
 public static class GameEndMessage
@@ -111,6 +124,8 @@ public static class GameEndMetadataMessage
     public const string Winners = "w";
     public const string PlayerData = "p";
     public const string GameData = "d";
+    public const string ArenaData = "a";
+    public const string DuplicateData = "du";
     public const string MyPlayerPosition = "x";
 }
 
@@ -160,7 +175,9 @@ public static class InvalidActionMessage
 
 public static class LeaveTableMessage
 {
+    public const string Position = "p";
     public const string IsReplay = "r";
+    public const string PlayableBotTime = "bt";
 }
 
 public static class PlayerInformationMessage
@@ -170,8 +187,24 @@ public static class PlayerInformationMessage
     public const string NpcAvatar = "na";
 }
 
+/// <summary>The keys of a table's description. The arena id shares "r" with the rejoin flag.</summary>
 public static class JoinTableInfoMessage
 {
+    public const string Reconnect = "r";
+    public const string Position = "p";
     public const string BetId = "bi";
+    public const string IsPublic = "pb";
+    public const string SurpriseCategoryId = "si";
     public const string PlayableBotTime = "bt";
+    public const string ArenaId = "r";
+    public const string IsArena = "at";
+    public const string HasJoinedArena = "aj";
+    public const string DuplicateJoin = "dj";
+    public const string TableId = "ti";
+    public const string FirstCreatorName = "fcn";
+}
+
+public static class TarotJoinTableInfoMessage
+{
+    public const string Creator = "e";
 }

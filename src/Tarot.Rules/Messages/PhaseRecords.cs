@@ -43,7 +43,9 @@ public static class PhaseRecords
         {
             GamePhase.GameStart => new DataObject { [GameStartMessage.GameId] = game.Id },
             GamePhase.RoundStart => RoundStart(game, seat),
-            GamePhase.ReDeal => About(game.OneTrumpPlayer).WithCards(game.GetPlayerCards(game.OneTrumpPlayer)),
+            GamePhase.ReDeal => game.OneTrumpPlayer == TarotGame.Nobody
+                ? new DataObject()
+                : About(game.OneTrumpPlayer).WithCards(game.GetPlayerCards(game.OneTrumpPlayer)),
             GamePhase.BiddingSelection => Action(game).WithContract(game.BiddingContract?.Id ?? 0),
             GamePhase.ShowingCalledCard => Action(game).WithCard(game.CalledCard),
             GamePhase.BiddingEnd => BiddingEnd(game),
@@ -52,7 +54,11 @@ public static class PhaseRecords
                 .WithCards(shown.Cards)
                 .With(ActionMessage.Poignee, (byte)shown.Poignee.Value),
             GamePhase.TurnPlayerAction or GamePhase.TurnLastAction => Action(game).WithCard(game.LastPlayedCard),
-            GamePhase.RevealPartner => About(game.Partner >= 0 ? game.Partner : game.DeclarerPosition)
+            GamePhase.RevealPartner => About(
+                    game.AreSidesKnown && game.IsPlayingCalledCard ? game.LastPosition
+                    : game.Partner >= 0 ? game.Partner
+                    : game.DeclarerPosition
+                )
                 .WithCard(game.CalledCard),
             GamePhase.TurnEnd => TrickEnd(game, seat),
             GamePhase.ShowingDogs => new DataObject { [ShowingDogsMessage.Dogs] = game.Dogs.Names() },
@@ -110,13 +116,12 @@ public static class PhaseRecords
 
     private static DataObject TrickEnd(TarotGame game, int seat)
     {
-        var playsAlone = game.Partner == TarotGame.PartnerIsTaker;
         return About(game.ActivePosition)
             .With(TurnMessage.DeclarerPoint, game.AreSidesKnown ? game.DeclarerPoint : game.UnrevealDeclarerPoint)
             .With(
                 TurnMessage.DefenderPoint,
                 game.DefendersPoint,
-                when: game.AreSidesKnown || (playsAlone && seat == game.DeclarerPosition)
+                when: game.AreSidesKnown || (game.CanKnowDefenderPoint && seat == game.DeclarerPosition)
             )
             .With(TurnMessage.ExcuseWinner, (sbyte)game.ExcuseWinner, when: game.ExcuseWinner != TarotGame.Nobody)
             .With(TurnMessage.HasPetit, true, when: game.PetitWinner is not null)

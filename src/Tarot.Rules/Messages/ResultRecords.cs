@@ -10,19 +10,13 @@ public static class ResultRecords
     /// <summary>Each side's column shows its tricks without the dog, and its own bonuses as it earns or pays them.</summary>
     public static DataObject RoundEnd(TarotGame game, RoundScore score)
     {
-        var declarers = Side(game, score, Team.Declarer)
-            .With(RoundEndMessage.Bouts, (byte)score.DeclarerBouts)
-            .With(RoundEndMessage.BoutsPoint, score.Target)
-            .With(RoundEndMessage.Gain, score.Gain)
-            .With(RoundEndMessage.Contract, score.ContractWorth)
-            .With(RoundEndMessage.Encher, score.Contract.Value);
         return new DataObject
         {
             [RoundEndMessage.TotalRounds] = (byte)game.Rounds,
             [RoundEndMessage.GamePoint] = game.GamePoints.ToArray(),
             [RoundEndMessage.RoundPoint] = game.EntireRoundPoints[^1].ToArray(),
             [RoundEndMessage.DogPoint] = game.DogPoint,
-            [RoundEndMessage.Declarer] = declarers,
+            [RoundEndMessage.Declarer] = Side(game, score, Team.Declarer),
             [RoundEndMessage.Defender] = Side(game, score, Team.Defender),
         };
     }
@@ -52,17 +46,20 @@ public static class ResultRecords
         var poignees = game
             .PlayerPositions.Where(seat => game.TeamOf(seat) == team)
             .Sum(seat => game.Poignees[seat]?.Poignee.Point ?? 0);
-        return new DataObject
-        {
-            [RoundEndMessage.Point] = ownsDog ? points - game.DogPoint : points,
-            [RoundEndMessage.RoundPoint] = game.EntireRoundPoints[^1][position],
-        }
+        var isDeclarer = team == Team.Declarer;
+        return new DataObject { [RoundEndMessage.Point] = ownsDog ? points - game.DogPoint : points }
+            .With(RoundEndMessage.Bouts, (byte)score.DeclarerBouts, when: isDeclarer)
+            .With(RoundEndMessage.BoutsPoint, score.Target, when: isDeclarer)
+            .With(RoundEndMessage.Gain, score.Gain, when: isDeclarer)
+            .With(RoundEndMessage.Contract, score.ContractWorth, when: isDeclarer)
             .With(RoundEndMessage.Chelem, capote, when: capote != 0)
             .With(
                 RoundEndMessage.Petit,
                 sign * score.PetitBonus,
                 when: score.Petit is not null && game.TeamPlayTrumpOne == team
             )
-            .With(RoundEndMessage.Poignee, sign * score.ForWinner(poignees), when: poignees != 0);
+            .With(RoundEndMessage.Poignee, sign * score.ForWinner(poignees), when: poignees != 0)
+            .With(RoundEndMessage.Encher, score.Contract.Value, when: isDeclarer)
+            .With(RoundEndMessage.RoundPoint, game.EntireRoundPoints[^1][position]);
     }
 }

@@ -13,10 +13,19 @@ namespace Com.Ondrel.ServerOffline.Tarot;
 /// is answered at once, through <c>send(command, data)</c>, with everything up to his next turn.
 /// </summary>
 /// <param name="playerNames">The names by seat; a computer player's avatar id is its seat.</param>
-public sealed class OfflineTarotServer(Random random, IReadOnlyList<string> playerNames, Action<int, DataObject> send)
+/// <param name="logError">Where a game that cannot go on is reported.</param>
+public sealed class OfflineTarotServer(
+    Random random,
+    IReadOnlyList<string> playerNames,
+    Action<int, DataObject> send,
+    Action<string>? logError = null
+)
 {
     public const int MaxRound = 3;
     public const int PlayerPosition = 0;
+
+    /// <summary>A person is asked long before this; it only cuts a batch whose game cannot move on.</summary>
+    public const int MaxPasses = 100;
 
     /// <summary>Stands where a connected server puts its clock; nobody reads it.</summary>
     private const long Stamp = 250;
@@ -67,8 +76,19 @@ public sealed class OfflineTarotServer(Random random, IReadOnlyList<string> play
     private void HandleGameState(TarotGame game)
     {
         List<BatchEntry> entries = [];
-        while (Step(game, entries)) { }
-        send(GameCommand.CommandBatch, BatchEntry.ToBatch(entries, Stamp, withActionTimes: false));
+        for (var pass = 1; ; pass++)
+        {
+            var goesOn = Step(game, entries);
+            if (pass == MaxPasses)
+            {
+                logError?.Invoke($"Very important bug!!!! - phase {game.Phase}");
+                break;
+            }
+            if (!goesOn)
+                break;
+        }
+        if (entries.Count > 0)
+            send(GameCommand.CommandBatch, BatchEntry.ToBatch(entries, Stamp, withActionTimes: false));
     }
 
     /// <summary>Writes the current phase and moves on; false when the person must act or the game is over.</summary>
@@ -86,10 +106,11 @@ public sealed class OfflineTarotServer(Random random, IReadOnlyList<string> play
             if (game.IsWaitingForAction && !isComputersTurn)
                 return false;
         }
+        // A refused computer action leaves the game as it was; the pass limit cuts such a batch short.
         if (!game.IsWaitingForAction)
             game.Next();
-        else if (!_bot.TakeAutoAction(game))
-            throw new InvalidOperationException($"The computer player's action was refused in phase {game.Phase}.");
+        else
+            _bot.TakeAutoAction(game);
         return true;
     }
 
@@ -99,9 +120,20 @@ public sealed class OfflineTarotServer(Random random, IReadOnlyList<string> play
     private static DataObject Record(TarotGame game)
     {
         var record = PhaseRecords.For(game, PlayerPosition);
-        // Offline rounds start without the banner that a round number brings up.
-        if (game.Phase == GamePhase.RoundStart)
-            record.Remove(RoundStartMessage.TotalRound);
+        switch (game.Phase)
+        {
+            case GamePhase.GameStart:
+                record[GameStartMessage.EloPenalty] = 0;
+                break;
+            // Offline rounds start without the banner that a round number brings up.
+            case GamePhase.RoundStart:
+                record.Remove(RoundStartMessage.TotalRound);
+                break;
+            // Everybody sees what a computer declarer may call.
+            case GamePhase.FindingPartner when game.ActivePosition != PlayerPosition:
+                record[CommonMessage.Cards] = game.GetCallableCards(game.ActivePosition).Names();
+                break;
+        }
         return record;
     }
 

@@ -32,6 +32,9 @@ public sealed class Contract
 
     public static Contract? GetContract(int id) => FromId.ElementAtOrDefault(id);
 
+    /// <summary>The first contract of that multiplier: Toma, Guard, Guard without or Guard against.</summary>
+    public static Contract? GetByValue(int value) => FromId.FirstOrDefault(contract => contract.Value == value);
+
     public Contract WithChelem() => IsChelem ? this : FromId[Id + PlainContracts];
 
     public bool Outranks(Contract? standing) => standing is null || Id > standing.Id;

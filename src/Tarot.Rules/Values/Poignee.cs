@@ -1,6 +1,6 @@
 namespace GameLogic.GameBot.Value;
 
-/// <summary>A handful: at a table of PlayerSize, showing Value trumps is worth Point.</summary>
+/// <summary>A handful: at a table of PlayerSize, showing Value trumps is worth Point. Index numbers it on the wire.</summary>
 public sealed record Poignee(int PlayerSize, int Value, int Point)
 {
     public static readonly Poignee SingleFor5Players = new(5, 8, 20) { Index = 6 },
@@ -27,6 +27,8 @@ public sealed record Poignee(int PlayerSize, int Value, int Point)
     ];
 
     public int Index { get; private init; }
+
+    public static Poignee? GetPoignee(int index) => PoigneeArray.FirstOrDefault(poignee => poignee.Index == index);
 
     public static Poignee? GetPoigneeByValue(int playerCount, int cardCount) =>
         PoigneeArray.FirstOrDefault(poignee => poignee.PlayerSize == playerCount && poignee.Value == cardCount);

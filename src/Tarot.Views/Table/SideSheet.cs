@@ -19,10 +19,23 @@ public abstract class SideSheet : TableView
         if (!IsOpen)
             return;
         IsOpen = false;
-        var slide = Slide(HidePosition, CloseSeconds).Eased(Ease.InQuad).OnComplete(() => _panel.Active = false);
+        OnClosing();
+        var slide = Slide(HidePosition, CloseSeconds)
+            .Eased(Ease.InQuad)
+            .OnComplete(() =>
+            {
+                _panel.Active = false;
+                OnClosed();
+            });
         if (force)
             slide.Complete();
     }
+
+    /// <summary>The panel starts to leave: forget whom or what it was opened for.</summary>
+    protected virtual void OnClosing() { }
+
+    /// <summary>The panel is out of sight: empty what it showed.</summary>
+    protected virtual void OnClosed() { }
 
     protected void Open(float seconds)
     {

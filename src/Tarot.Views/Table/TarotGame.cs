@@ -71,9 +71,12 @@ public sealed partial class TarotGame : BaseInGame
         if (ArenaController.Joined)
             return (Texts.Get(isPlaying ? "ARENA_LEAVE_WARNING" : "ARENA_LEAVE_INFO"), isPlaying);
         if (!DuplicateController.Joined)
-            return (Texts.Get("GAME_LEAVE_WARNING", ("PENALTY", Math.Abs(Game.RankPenalty))), true);
+            return (Texts.Get("GAME_LEAVE_WARNING", ("PENALTY", TarotTexts.Plain(Math.Abs(Game.RankPenalty)))), true);
         return isPlaying
-            ? (Texts.Get("DUPLICATE_LEAVE_WARNING", ("PENALTY", DuplicateController.GameLeavePoint)), true)
+            ? (
+                Texts.Get("DUPLICATE_LEAVE_WARNING", ("PENALTY", TarotTexts.Plain(DuplicateController.GameLeavePoint))),
+                true
+            )
             : (Texts.Get("DUPLICATE_LEAVE_INFO"), false);
     }
 

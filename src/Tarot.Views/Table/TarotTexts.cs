@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarot.Protocol;
 
 namespace Com.Ondrel.View.InGame.Tarot;
@@ -14,6 +15,9 @@ public static class TarotTexts
     public static string? AnnouncementKey(TarotBidContract contract) => KeyOf("TAROT_ANNOUCE_CONTRACT_", contract);
 
     public static string PartnerCardKey(string card) => $"TAROT_ANNOUCE_PARTNER_CARD_{card}";
+
+    /// <summary>A whole number as the table writes it: plain digits, with no thousands apart.</summary>
+    public static string Plain(long number) => number.ToString(CultureInfo.InvariantCulture);
 
     private static string? KeyOf(string prefix, TarotBidContract contract) =>
         contract is >= TarotBidContract.Toma and <= TarotBidContract.CapoteGuardAgainst

@@ -1,3 +1,4 @@
+using Com.Ondrel.View.InGame.NotificationChat;
 using Com.Ondrel.View.InGame.Player;
 using Tarot.Protocol;
 using Tarot.Scripted;
@@ -6,6 +7,17 @@ namespace Tarot.Journeys.Tables;
 
 public class CompanyJourneys
 {
+    [Theory]
+    [InlineData("(emo5)", "E5Sound")]
+    [InlineData("(emo16)", "E16Sound")]
+    [InlineData("bravo emo7 !", "E7Sound")]
+    [InlineData("(emo17)", null)]
+    [InlineData("(emo0)", null)]
+    [InlineData("(emo99999999999)", null)]
+    [InlineData("bravo", null)]
+    public void An_emoticon_plays_its_sound_and_a_number_without_one_plays_none(string text, string? sound) =>
+        Assert.Equal(sound, NotificationChatManager.EmoticonSound(text));
+
     [Fact]
     public async Task Players_at_a_table_chat_and_one_of_them_is_muted_befriended_and_reported()
     {

@@ -165,6 +165,10 @@ public sealed class OnlineGameJourneys
         Assert.False(game.IsShown("Seat1"));
         await game.Do(() => game.Game.HandlePlayerJoin(new(leaver.AccountId, seat, "Remplaçant")));
         await game.Reads("Seats", "Remplaçant");
+
+        // This round was dealt to four seats with players: its last trick is drawn larger than at five.
+        await game.PlaysUntil(() => game.IsShown("LastTrick/Panel"), TarotBidContract.Guard);
+        Assert.Equal(0.82f, game.Find("LastTrick/Panel").Scale.X);
     }
 
     /// <summary>Looks at the table in the very frame in which the server's account of the round has been replayed.</summary>

@@ -40,13 +40,15 @@ public class ResultJourneys
         await game.Snapshot("Notepad");
         await OpensNotepad(game, "Help", "Cavalier 2,5");
         await OpensNotepad(game, "Bouts", "Deux bouts 41");
-        await OpensNotepad(game, "Jackpot", "Pot 1 800");
+        await OpensNotepad(game, "Jackpot", "Pot 1800");
         await game.Click("Notepad/Score");
 
         await ReadsTheSheet(game, "RoundEnd");
         await game.Click("RoundEnd/Close");
         await game.Hides("RoundEnd/Sheet");
         await ReachesTheEndPanel(game, "GameEndLost", TarotBidContract.Guard);
+        await game.Do(() => EndRoundPanel.Instance!.Show());
+        Assert.False(game.IsShown("RoundEnd/Sheet"));
         Assert.Equal(game.Backend.With((Ledger ledger) => ledger.Chips(game.AccountId)), ChipsShown(game));
         Assert.Equal(OpeningChips - 500 + game.Game.ChipReward, ChipsShown(game));
 
@@ -141,6 +143,16 @@ public class ResultJourneys
         bool isOpen
     ) => Assert.Equal(isOpen, ArenaFindMatchComponent.OfferOf(arena, account).IsOpen);
 
+    [Theory]
+    [InlineData(null, 500, true)]
+    [InlineData(499, 500, false)]
+    [InlineData(500, 500, true)]
+    public void A_replay_is_refused_for_want_of_chips_only_when_the_balance_is_known(
+        int? chips,
+        int stake,
+        bool paid
+    ) => Assert.Equal(paid, ReplayGameComponent.CanPay(chips, stake));
+
     private static string Written(float points) => points.ToString("0.##", Texts.Culture);
 
     private static IEnumerable<string> TextsOf(Journey game, params string[] paths) => paths.Select(game.TextOf);
@@ -171,7 +183,7 @@ public class ResultJourneys
             Assert.Equal(Written(seat.Score), game.TextOf($"{column}/Total"));
         }
         Assert.Matches(@"^x\d$", game.TextOf("RoundEnd/Declarers/Encher"));
-        Assert.Matches(@"^\d \(\d\d\)$", game.TextOf("RoundEnd/Declarers/Bout"));
+        Assert.Matches(@"^\d\(\d\d\)$", game.TextOf("RoundEnd/Declarers/Bout"));
     }
 
     private static async Task ReachesTheEndPanel(
@@ -185,7 +197,9 @@ public class ResultJourneys
         await game.Snapshot(picture);
         Assert.Equal(game.Game.Players.Count, game.FindAll("GameEnd/Result").Count());
         Assert.Equal("Gagné", game.TextOf("GameEnd/Card0/Result"));
-        Assert.Contains(game.Game.MyPlayer!.Name, game.TextOf("GameEnd"));
+        // A name longer than eight letters keeps five of them.
+        var name = game.Game.MyPlayer!.Name;
+        Assert.Contains(name.Length > 8 ? $"{name[..5]}..." : name, game.TextOf("GameEnd"));
         Assert.Equal(
             (game.Game.IsWinner, game.Game.IsDraw) switch
             {

@@ -12,8 +12,8 @@ public sealed class TarotGameBotTests
     private readonly TarotGameBotService _offlineBot = OfflineTarotServer.CreateBot(new Random(1));
 
     [Theory]
-    [InlineData(4, "21T 0T 1T-6T 1H-3H 1S-3S 1D 2D 1C 2C", 45, null)]
-    [InlineData(4, "21T 0T 1T-6T RH 1H 2H 1S-3S 1D 2D 1C 2C", 51, 0)]
+    [InlineData(4, "21T 0T 2T-6T 1H-4H 1S-3S 1D 2D 1C 2C", 34, null)]
+    [InlineData(4, "21T 0T 2T-7T RH DH 1H 2H RS 1S 2S 1D 2D 1C", 52, 0)]
     [InlineData(4, "21T 0T 1T-6T VH-RH 1S 2S 1D 2D 1C 2C", 58, 1)]
     [InlineData(4, "21T 0T 1T-6T VH-RH 1H-3H 1S-3S", 67, 2)]
     [InlineData(4, "16T-21T 0T 1T VH-RH RS DS 1D 2D 1C 2C", 84, 3)]
@@ -35,6 +35,40 @@ public sealed class TarotGameBotTests
             contract,
             _offlineBot.ChooseAction(Start(players, Stack(players, "", hand, "1T 20T"))).Contract?.Id
         );
+
+    [Theory]
+    [InlineData(3, "21T 1T 0T 1H-7H 1S-7S 1D-7D", true)]
+    [InlineData(3, "21T 0T 2T-12T 1H-6H 1S-5S", true)]
+    [InlineData(3, "21T 0T 2T-11T 1H-6H 1S-6S", false)]
+    [InlineData(4, "21T 0T 1T 1H-5H 1S-5S 1D-5D", true)]
+    [InlineData(4, "21T 0T 2T-10T 1H-4H 1S-3S", true)]
+    [InlineData(4, "21T 0T 2T-8T 1H-5H 1S-4S", false)]
+    [InlineData(5, "21T 0T 1T 1H-4H 1S-4S 1D-4D", true)]
+    [InlineData(5, "21T 0T 2T-7T 1H-4H 1S-3S", true)]
+    public void A_hand_of_three_bouts_or_of_two_with_most_of_its_cards_in_trumps_is_never_passed(
+        int players,
+        string hand,
+        bool tooStrong
+    )
+    {
+        var game = Start(players, Stack(players, "", hand));
+        Assert.Equal(tooStrong, TarotGameBot.IsTooStrongToPass(new SeatView(game, 0, BotStyle.Standard)));
+        if (tooStrong)
+            Assert.All(
+                [_bot, _offlineBot],
+                bot => Assert.True(bot.ChooseAction(game).Contract?.Value >= Contract.Guard.Value)
+            );
+    }
+
+    [Fact]
+    public void With_no_card_left_to_play_the_computer_sends_an_empty_card()
+    {
+        var game = Start(5, Stack(5, "")).Take(Contract.GuardWithout).PlayOut();
+        Assert.All(
+            [_bot, _offlineBot],
+            bot => Assert.Equal(new TarotAction(ActionType.Play, ""), bot.ChooseAction(game))
+        );
+    }
 
     [Theory]
     [InlineData(0, ActionType.Bid)]

@@ -57,6 +57,10 @@ public sealed class ScoringTests
         );
         Assert.Equal(score, game.GamePoints[0]);
         Assert.Equal((88, 3), (sheet.GetObject("d")!.GetFloat("pt"), sheet.GetFloat("dp")));
+        var declarers = sheet.GetObject("d")!.Keys.ToList();
+        Assert.Equal(["pt", "b", "bt", "g", "c", "bc"], declarers[..6]);
+        Assert.Equal(["e", "rp"], declarers[^2..]);
+        Assert.Equal(["pt", "rp"], sheet.GetObject("f")!.Keys);
     }
 
     [Theory]

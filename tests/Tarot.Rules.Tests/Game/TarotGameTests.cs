@@ -41,11 +41,19 @@ public sealed class TarotGameTests
     public void Only_a_hand_with_all_four_of_a_rank_may_call_lower(string hand, int callable) =>
         Assert.Equal(callable, LegalMoves.Callable(Cards(hand)).Count);
 
-    [Fact]
-    public void The_round_is_not_opened_in_the_called_suit_except_with_its_king()
+    [Theory]
+    [InlineData("RH DH 1H-3H 2T-7T 1S-4S", "", "RH", "RH 2T-7T 1S-4S")]
+    [InlineData("RH DH 1H-3H 2T-7T 1S-4S", "", "RD", "RH DH 1H-3H 2T-7T 1S-4S")]
+    [InlineData("DH 1H-4H 2T-7T 1S-4S", "RH RD RS RC", "DH", "DH 2T-7T 1S-4S")]
+    public void The_round_is_not_opened_in_the_called_suit_except_with_the_called_card(
+        string leader,
+        string declarer,
+        string call,
+        string playable
+    )
     {
-        var game = Start(5, Stack(5, "", "RH 1H-4H 2T-7T 1S-4S")).Take(Contract.GuardWithout, declarer: 2);
-        Assert.Equal(Cards("RH 2T-7T 1S-4S"), game.PlayableCards());
+        var game = Start(5, Stack(5, "", leader, "", declarer)).Take(Contract.GuardWithout, declarer: 2, call);
+        Assert.Equal(Cards(playable), game.PlayableCards());
     }
 
     [Theory]
@@ -83,19 +91,32 @@ public sealed class TarotGameTests
     }
 
     [Theory]
-    [InlineData("0T-9T", 10, true)]
+    [InlineData("1T-10T", 10, true)]
     [InlineData("0T-10T", 11, false)]
-    [InlineData("0T-8T RH", 10, false)]
-    [InlineData("0T-8T 8T", 10, false)]
-    [InlineData("0T-8T 21T", 10, false)]
-    [InlineData("0T-9T", 13, false)]
+    [InlineData("1T-9T RH", 10, false)]
+    [InlineData("1T-9T 8T", 10, false)]
+    [InlineData("1T-9T 21T", 10, false)]
+    [InlineData("1T-10T", 13, false)]
     public void A_handful_is_an_exact_number_of_distinct_trumps_held(string cards, int size, bool accepted)
     {
         var game = RichInTrumps(Contract.GuardWithout);
-        Assert.Equal(
-            accepted,
-            game.TakeAction(new TarotAction(ActionType.Poignee, string.Join(',', Cards(cards))) { PoigneeCards = size })
-        );
+        Assert.Equal(accepted, game.TakeAction(Handful(cards, size)));
+    }
+
+    [Theory]
+    [InlineData("0T-15T RH RC", "0T-9T", false, false)]
+    [InlineData("0T-15T RH RC", "0T-9T", true, false)]
+    [InlineData("0T-9T 1H-8H", "0T-9T", false, true)]
+    [InlineData("0T-9T 1H-8H", "0T-9T", true, true)]
+    public void The_excuse_is_shown_in_a_handful_only_when_no_trump_stays_hidden(
+        string hand,
+        string shown,
+        bool offline,
+        bool accepted
+    )
+    {
+        var game = Start(4, Stack(4, "1D-4D RD RS", hand), offline).Take(Contract.GuardWithout);
+        Assert.Equal(accepted, game.TakeAction(Handful(shown, 10)));
     }
 
     [Fact]
@@ -120,6 +141,26 @@ public sealed class TarotGameTests
             (game.Phase, game.LastPosition, (int)PhaseRecords.For(game, seat: 1).GetByte("p"))
         );
     }
+
+    [Fact]
+    public void Records_of_a_seat_that_does_not_exist_are_empty()
+    {
+        var game = Start(5, Stack(5, ""));
+        Assert.Empty(game.GetCallableCards(TarotGame.Nobody));
+        Assert.Empty(game.GetPlayerCards(5));
+        Assert.Null(game.LastPlayedCard);
+        Assert.False(game.IsCardsOfPlayerContain(TarotGame.Nobody, game.GetPlayerCards(0)[0]));
+        Assert.Empty(PhaseRecords.For(new DealtAgainWithoutLonePetit(), seat: 0).Keys);
+    }
+
+    private sealed class DealtAgainWithoutLonePetit : TarotGame
+    {
+        public DealtAgainWithoutLonePetit()
+            : base(1, 4, 1, InTurn(Stack(4, "")), HouseRules.Standard) => Phase = GamePhase.ReDeal;
+    }
+
+    private static TarotAction Handful(string cards, int size) =>
+        new(ActionType.Poignee, string.Join(',', Cards(cards))) { PoigneeCards = size };
 
     private static TarotGame RichInTrumps(Contract? contract = null) =>
         Start(4, Stack(4, "1D-4D RD RS", "0T-15T RH RC")).Take(contract ?? Contract.Guard);

@@ -49,16 +49,7 @@ public sealed class LocalServerTests
     [Fact]
     public void Only_the_creator_of_a_waiting_table_adds_a_computer_player_and_it_leaves_with_him()
     {
-        var factory = new TarotTableFactoryService(_clock, botPayPercent: 0);
-        var tables = new TarotTableService(
-            factory,
-            Games,
-            _server.Avatars,
-            _server.Cards,
-            (account, message) => _sent.Add((account, message))
-        );
-        var table = factory.Create(betId: 1, cost: 0, potPercent: 0, variant: 4, new(0, 1));
-        factory.Add(table);
+        var (factory, tables, table) = WaitingTable();
         table.AddPlayer(Ann, "Ann");
         tables.Accounts.SetTableId(Ann, table.Id);
         _server.Avatars.RefreshBotsList(4);
@@ -89,6 +80,33 @@ public sealed class LocalServerTests
     }
 
     [Fact]
+    public void Everybody_at_an_ended_table_is_sent_away_with_the_result_flag()
+    {
+        var (factory, tables, table) = WaitingTable();
+        foreach (var (account, seat) in new[] { (Ann, 0), (Bob, 2) })
+        {
+            table.AddPlayer(account, $"{account}", seat);
+            tables.Accounts.SetTableId(account, table.Id);
+        }
+        table.AddBot("Marcel", 1, 1);
+        table.AddBot("Odile", 2, 3);
+        Games.StartGame(table, InTurn(Stack(4, "")));
+        _sent.Clear();
+
+        tables.HandleGameEnd(table);
+
+        Assert.Equal(
+            [(Ann, "t.44"), (Ann, "t.7"), (Bob, "t.44"), (Bob, "t.7")],
+            _sent.Select(sent => (sent.Account, $"{sent.Message.Prefix}.{sent.Message.Command}"))
+        );
+        Assert.All(
+            _sent.Where(sent => sent.Message.Command == 7),
+            sent => Assert.True(sent.Message.Data.ContainsKey("r"))
+        );
+        Assert.Null(factory.Get(table.Id));
+    }
+
+    [Fact]
     public void A_delay_queue_keeps_a_due_item_behind_one_that_is_not()
     {
         var queue = new DelayQueue<GameAutoActionTask>(_clock);
@@ -97,6 +115,8 @@ public sealed class LocalServerTests
             [true, false, true],
             waits.Select(wait => queue.AddItem(new(1, wait, _clock.NowMillis + wait))).ToArray()
         );
+        Assert.False(queue.AddItem(null));
+        Assert.False(new DelayList<GameAutoActionTask>(_clock).AddItem(null));
 
         Wait(1000);
         Assert.Null(queue.Poll());
@@ -176,19 +196,24 @@ public sealed class LocalServerTests
     public void A_seat_that_is_cut_off_is_hurried_until_it_rejoins_and_is_then_told_the_round_so_far()
     {
         Start();
-        Games.Disconnect(1, Bob);
-        Games.PerformAction(Ann, TarotAction.Pass.ToRequest());
-        Assert.InRange(TimeLeft, 1000, Window / 2);
         var told = _sent
             .Where(sent => sent.Account == Bob)
             .SelectMany(sent => RandomPlayer.Entries(sent.Message.Data))
             .ToList();
+        Games.Disconnect(1, Bob);
+        _sent.Clear();
+        Games.PerformAction(Ann, TarotAction.Pass.ToRequest());
+        Assert.InRange(TimeLeft, 1000, Window / 2);
+        Assert.DoesNotContain(_sent, sent => sent.Account == Bob);
 
         Games.Rejoin(1, Bob);
         var batch = Assert.Single(_sent[^1].Message.Data.GetObjects("b"));
+        var retold = RandomPlayer.Entries(batch).ToList();
 
         Assert.Equal((Bob, GameCommand.Rejoin), (_sent[^1].Account, _sent[^1].Message.Command));
-        Assert.Equal(told.SkipWhile(entry => entry.Command != GameCommand.RoundStart), RandomPlayer.Entries(batch));
+        var roundSoFar = told.SkipWhile(entry => entry.Command != GameCommand.RoundStart).ToList();
+        Assert.Equal(roundSoFar, retold.Take(roundSoFar.Count));
+        Assert.Equal(GameCommand.PlayerAction, retold[roundSoFar.Count].Command);
         Assert.Equal(TimeLeft, batch.GetIntArray("a")![^1]);
         Assert.InRange(TimeLeft, Window, 2 * Window);
     }
@@ -241,6 +266,68 @@ public sealed class LocalServerTests
         table.CalculateTablePot(botPayPercent);
 
         Assert.Equal(pot, table.Pot);
+    }
+
+    [Fact]
+    public void A_turn_can_be_played_once_the_deal_is_shown_and_until_its_window_closes()
+    {
+        Start();
+        Assert.False(Games.CanPlay(1));
+        Assert.Equal(PhaseTimeSettings.Default.Get(WaitingTime.NetworkLag) + Window, Games.GetPlayableTime(1));
+
+        Wait(TimeLeft - Window);
+        Assert.True(Games.CanPlay(1));
+        Wait(Window - 1);
+        Assert.True(Games.CanPlay(1));
+        Assert.False(Games.CanPlay(2));
+    }
+
+    [Fact]
+    public void A_batch_that_never_reaches_a_person_is_cut_at_a_hundred_steps_and_reported()
+    {
+        List<string> errors = [];
+        Games.LogError = errors.Add;
+        var table = new TarotTable(1, 4, 4, betId: 1, cost: 0, potPercent: 90, new GameBet(0, 1), 0, _clock);
+        foreach (var seat in table.Positions)
+            table.AddBot("Marcel", seat + 1, seat);
+        var game = Games.StartGame(table, InTurn(Stack(4, "")));
+
+        Assert.StartsWith("HandleGameState: Loop handle game state bug. Phase: ", Assert.Single(errors));
+        Assert.NotEqual(GamePhase.GameEnd, game.Phase);
+    }
+
+    [Fact]
+    public void A_failure_while_processing_is_reported_and_passed_on()
+    {
+        List<string> errors = [];
+        var games = new TarotGameService(
+            _clock,
+            new Random(1),
+            PhaseTimeSettings.Default,
+            (_, _) => throw new InvalidOperationException("the line is down")
+        )
+        {
+            LogError = errors.Add,
+        };
+
+        Assert.Throws<InvalidOperationException>(() => Start(games));
+        Assert.Equal(["Cannot process action! the line is down"], errors);
+    }
+
+    /// <summary>A stored table for four with nobody at it yet, and a table service of its own.</summary>
+    private (TarotTableFactoryService, TarotTableService, TarotTable) WaitingTable()
+    {
+        var factory = new TarotTableFactoryService(_clock, botPayPercent: 0);
+        var tables = new TarotTableService(
+            factory,
+            Games,
+            _server.Avatars,
+            _server.Cards,
+            (account, message) => _sent.Add((account, message))
+        );
+        var table = factory.Create(betId: 1, cost: 0, potPercent: 0, variant: 4, new(0, 1));
+        factory.Add(table);
+        return (factory, tables, table);
     }
 
     private TarotTable Practice(int account, int players, Card[]? deck = null)

@@ -9,13 +9,15 @@ public sealed class OfflineTarotServerTests
     private static readonly Card[] StrongHand = Stack(4, "", "0T 1T 21T");
 
     private readonly List<(int Command, DataObject Data)> _sent = [];
+    private readonly List<string> _errors = [];
     private readonly OfflineTarotServer _server;
 
     public OfflineTarotServerTests() =>
         _server = new OfflineTarotServer(
             new Random(1),
             ["Guest", "B", "C", "D", "E"],
-            (command, data) => _sent.Add((command, data))
+            (command, data) => _sent.Add((command, data)),
+            _errors.Add
         );
 
     private int[] LastCommands => [.. RandomPlayer.Entries(_sent[^1].Data).Select(entry => entry.Command)];
@@ -29,6 +31,18 @@ public sealed class OfflineTarotServerTests
         Assert.Equal([6, 7, 100], LastCommands);
         Assert.Equal([0, 17_000, 10_000], batch.GetIntArray("t")!);
         Assert.Equal(Enumerable.Range(0, 8), batch.GetObjects("d").Last().GetIntArray("b"));
+        Assert.Equal((0, 0), (batch.GetObjects("d").First().GetInt("i"), batch.GetObjects("d").First().GetInt("e")));
+    }
+
+    [Fact]
+    public void At_five_the_person_sees_what_a_computer_declarer_may_call()
+    {
+        _server.StartGame(5, InTurn(Stack(5, "", "", "", "", "", "21T 0T 1T")));
+        _server.TakeResponse(TarotAction.Pass.ToRequest());
+
+        var call = RandomPlayer.Entries(_sent[^1].Data).First(entry => entry.Command == 110).Data;
+        Assert.Equal(4, call.GetInt("p"));
+        Assert.Equal(["RH", "RD", "RS", "RC"], call.GetStringArray("c")!);
     }
 
     [Fact]
@@ -82,5 +96,19 @@ public sealed class OfflineTarotServerTests
             [(106, false), (107, true)],
             _sent[^2..].Select(reply => (reply.Command, reply.Data.GetStringArray("c")!.Contains(card)))
         );
+    }
+
+    [Fact]
+    public void A_computer_player_whose_action_is_always_refused_stops_the_batch_with_an_error()
+    {
+        // A broken deck of copies: the computer declarer's discard names one card six times and is refused.
+        var copy = Card("2H");
+        var deck = Stack(4, "", "", "", "", "21T 0T 1T").Select(card => card.IsBout ? card : copy).ToArray();
+        _server.StartGame(4, InTurn(deck));
+        _server.TakeResponse(TarotAction.Pass.ToRequest());
+
+        Assert.Equal("Very important bug!!!! - phase DogDiscardActive", Assert.Single(_errors));
+        Assert.Equal(2, _sent.Count);
+        Assert.Contains(102, LastCommands);
     }
 }

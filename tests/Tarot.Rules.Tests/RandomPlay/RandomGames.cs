@@ -28,7 +28,10 @@ internal static class RandomGames
             var random = new Random(seed);
             // Every other connected table has a second person, at the last seat.
             int[] seats = offline || seed % 2 == 0 ? [0] : [1, playerCount - 1];
-            var players = seats.ToDictionary(seat => seat, seat => new RandomPlayer(seat, playerCount, random));
+            var players = seats.ToDictionary(
+                seat => seat,
+                seat => new RandomPlayer(seat, playerCount, random, offline)
+            );
             var (game, request, wait) = offline
                 ? Offline(players[0], playerCount, random, decks)
                 : Local(players, playerCount, random, decks);

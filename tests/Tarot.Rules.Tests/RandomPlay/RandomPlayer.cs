@@ -7,11 +7,11 @@ using Tarot.Protocol;
 namespace Tarot.Rules.Tests;
 
 /// <summary>A person who knows only the messages sent to his seat: he audits them and takes any action on offer.</summary>
-internal sealed class RandomPlayer(int seat, int playerCount, Random random)
+internal sealed class RandomPlayer(int seat, int playerCount, Random random, bool offline = false)
 {
     private (int Command, DataObject Data)? _turn;
 
-    public RoundAudit Audit { get; } = new(seat, playerCount);
+    public RoundAudit Audit { get; } = new(seat, playerCount, offline);
     public bool HasTurn => _turn is not null;
 
     public static IEnumerable<(int Command, DataObject Data)> Entries(DataObject batch) =>

@@ -5,7 +5,8 @@ using Tarot.Protocol;
 namespace Tarot.Rules.Tests;
 
 /// <summary>Throws as soon as what one seat is told does not add up, or shows it a card that it must not see.</summary>
-internal sealed class RoundAudit(int seat, int playerCount)
+/// <param name="offline">Offline, everybody is shown what a computer declarer may call.</param>
+internal sealed class RoundAudit(int seat, int playerCount, bool offline = false)
 {
     private const float DeckPoints = 91;
 
@@ -74,6 +75,12 @@ internal sealed class RoundAudit(int seat, int playerCount)
                     "the final scores are not the rounds' sum"
                 );
                 IsOver = true;
+                break;
+            case TarotGameCommand.TarotChoosePartner when offline && !isMine:
+                Require(
+                    cards.All(card => card[0] is 'R' or 'D' or 'C' or 'V'),
+                    "more than the callable faces are shown"
+                );
                 break;
             default:
                 Require(!IsTurn(command) || isMine || data.Count == 1, "another seat's choices are shown");

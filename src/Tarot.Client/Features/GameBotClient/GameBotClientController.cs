@@ -76,25 +76,34 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
     /// <summary>The picture of a computer player who was seated at a practice table.</summary>
     public string? GetAvatarPath(int id) => _server?.Avatars.GetBotFromId(id)?.AvatarPath;
 
-    /// <summary>Seats the player and the computer players; the game starts at once.</summary>
+    /// <summary>Seats the player and the computer players; the game starts at once. A table refused goes back home.</summary>
     public void CreateLocalTable()
     {
-        if (_server is { } server && _bet is { } bet)
+        _seatedAccountId = AccountId;
+        var table = _server is { } server && _bet is { } bet ? CreateLocalTable(server, bet) : null;
+        if (table is null)
         {
-            _seatedAccountId = AccountId;
-            server.Avatars.RefreshBotsList(BotCount);
-            server.Tables.CreateLocalTable(
-                AccountId,
-                AccountController.Name,
-                bet.Id,
-                bet.Cost,
-                bet.TablePotPercent,
-                bet.VariantId,
-                new(bet.Point, bet.Round),
-                _deckId
-            );
+            _seatedAccountId = 0;
+            EngineLog.Error("The practice table could not be set up.");
+            ReturnHome().Forget();
+            return;
         }
         FireNow(TableCreatedEventArgs.Create());
+    }
+
+    private TarotTable? CreateLocalTable(LocalTarotServer server, TarotGameBet bet)
+    {
+        server.Avatars.RefreshBotsList(BotCount);
+        return server.Tables.CreateLocalTable(
+            AccountId,
+            AccountController.Name,
+            bet.Id,
+            bet.Cost,
+            bet.TablePotPercent,
+            bet.VariantId,
+            new(bet.Point, bet.Round),
+            _deckId
+        );
     }
 
     protected override void OnFrame()
@@ -121,6 +130,7 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
         }
 
         _server = new LocalTarotServer(_clock, random ?? new(), times ?? PhaseTimeSettings.Default, bots, Deliver);
+        _server.Games.LogError = EngineLog.Error;
         _server.Games.GameStarted += OnGameStarted;
         _server.Games.GameEnded += OnGameEnded;
         _waitingDecks.ForEach(addTo => addTo(_server));

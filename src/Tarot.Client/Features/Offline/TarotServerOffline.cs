@@ -16,7 +16,7 @@ public sealed class TarotServerOffline : BaseServerOffline
     /// <summary>Starts a new game in place of any earlier one.</summary>
     public void StartGame(int maxPlayer)
     {
-        _server = new OfflineTarotServer(Random, PlayerNames, OnResponse);
+        _server = new OfflineTarotServer(Random, PlayerNames, OnResponse, EngineLog.Error);
         _server.StartGame(maxPlayer, Decks);
     }
 

@@ -108,8 +108,9 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
     public void Warn(int accountId) => Send(ChatCommand.Warn, new() { ["a"] = accountId });
 
     /// <summary>Shows a bubble at a place of the table, to the player alone.</summary>
-    public void ShowTip(int playerId, string message) =>
-        NotificationInGameMessageHandler?.Invoke(this, new(NoSentence, playerId, message) { IsTip = true });
+    /// <summary>Shows a bubble of the table's own over the seat at that local position.</summary>
+    public void ShowTip(int position, string message) =>
+        NotificationInGameMessageHandler?.Invoke(this, new(NoSentence, position, message) { IsTip = true });
 
     public bool InGlobalChat(int accountId) => _chatGlobalChatUsers.ContainsKey(accountId);
 

@@ -41,17 +41,21 @@ public sealed class SurpriseManager : ListModule
     public string GetSurpriseImage(int itemId) => TryGetSurprise(itemId, out var surprise) ? surprise.Image : "";
 
     /// <summary>The server charges the chips and tells the whole table.</summary>
-    public void Buy(int itemId, int[] recipientIds)
+    /// <summary>Buys the item for those players; <paramref name="done"/> hears whether the purchase went through.</summary>
+    public void Buy(int itemId, int[] recipientIds, Action<bool>? done = null)
     {
         if (!TryGetSurprise(itemId, out var surprise))
+        {
+            done?.Invoke(false);
             return;
+        }
         GameAnalyticsAdapter.TrackResourceSink(
             "chip",
             surprise.Price * recipientIds.Length,
             "cosmetic",
             "surprise-send"
         );
-        Service.BuyItem(itemId, recipientIds, null);
+        Service.BuyItem(itemId, recipientIds, response => done?.Invoke(response.IsOk));
     }
 
     /// <summary>Announces a surprise for everybody.</summary>

@@ -12,9 +12,12 @@ public sealed class TableAccountService(TarotTableFactoryService tables)
 
     public void RemoveTableId(int accountId) => _accountTableIds.Remove(accountId);
 
-    public bool HasJoinedTable(int accountId) => _accountTableIds.ContainsKey(accountId);
+    /// <summary>The id of the account's table; 0 when it sits nowhere.</summary>
+    public int GetTableId(int accountId) => _accountTableIds.GetValueOrDefault(accountId);
 
-    public TarotTable? GetTableFromAccount(int accountId) => tables.Get(_accountTableIds.GetValueOrDefault(accountId));
+    public bool HasJoinedTable(int accountId) => GetTableId(accountId) > 0;
+
+    public TarotTable? GetTableFromAccount(int accountId) => tables.Get(GetTableId(accountId));
 
     public PlayerState GetAccountState(int accountId) =>
         GetTableFromAccount(accountId)?.State switch

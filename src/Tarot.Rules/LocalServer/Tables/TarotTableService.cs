@@ -68,8 +68,12 @@ public sealed class TarotTableService(
         var invitedBot = table.IsAvailable() ? table.RemoveBotPosition(position) : Table.NoPosition;
         table.RemovePlayerPosition(position);
         Accounts.RemoveTableId(accountId);
-        games.Remove(table.Id);
-        factory.Remove(table);
+        // The others play on: a seat left at a running table is played for.
+        if (table.RealAccountIds.Count == 0)
+        {
+            games.Remove(table.Id);
+            factory.Remove(table);
+        }
 
         Send(accountId, TableCommand.PlayerLeave, PhaseRecords.About(position));
         if (table.IsAvailable())
@@ -80,6 +84,15 @@ public sealed class TarotTableService(
                 TableCommand.LeaveTable,
                 new DataObject().With(LeaveTableMessage.IsReplay, isReplay, when: table.IsEnded())
             );
+    }
+
+    /// <summary>Tells the others at the table who has just sat down.</summary>
+    public void LetOthersKnowJoiner(int accountId, Table table, int position)
+    {
+        if (table.GetPlayerData(position) is not { } record)
+            return;
+        foreach (var other in table.RealAccountIds.Where(other => other != accountId))
+            Send(other, TableCommand.PlayerJoin, record);
     }
 
     /// <summary>Ends a running table, and sends its people away.</summary>

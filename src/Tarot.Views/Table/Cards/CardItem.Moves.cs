@@ -37,9 +37,10 @@ public partial class CardItem
         tween.Start();
     }
 
-    /// <summary>Leaves the card where it is. Unless forced, the callbacks of its registered moves still run.</summary>
+    /// <summary>Leaves the card where it is, tint and turn too. Unless forced, the callbacks of its moves still run.</summary>
     public void KillTween(bool force = false)
     {
+        StopTintAndFlip();
         foreach (var tween in StopMoves().Where(_ => !force))
         {
             tween.OnBegin();

@@ -9,6 +9,9 @@ public partial class CardItem : SceneComponent
 
     private const float CornerRadius = 24;
     private const float HoverLift = 34;
+
+    /// <summary>How long a card takes to change its tint.</summary>
+    private const float TintSeconds = 0.5f;
     private static readonly Shadow RestingShadow = new(Color.Black.WithAlpha(0.4f), 12, new(-3, -2))
     {
         IsHollow = true,
@@ -103,7 +106,7 @@ public partial class CardItem : SceneComponent
             _flip = Tween.Over(this, time, Turn).Eased(Ease.Linear).Delayed(delay);
     }
 
-    public void ColorTo(Color color, float time = Motion.Quick)
+    public void ColorTo(Color color, float time = TintSeconds)
     {
         _tint?.Kill();
         if (time <= 0)
@@ -124,6 +127,17 @@ public partial class CardItem : SceneComponent
     }
 
     protected override void OnTeardown() => CardsSprite.Loaded -= OnPictureLoaded;
+
+    /// <summary>Stops a change of tint where it is, and ends a turn on the face it was turning to.</summary>
+    private protected void StopTintAndFlip()
+    {
+        _tint?.Kill();
+        if (_flip is null)
+            return;
+        _flip.Kill();
+        _flip = null;
+        Turn(1);
+    }
 
     private void Turn(float share)
     {

@@ -42,9 +42,11 @@ public abstract class CardManager<TCard> : TableView
         SpawnCards();
     }
 
-    /// <summary>Fills the pool, once.</summary>
+    /// <summary>Fills the pool, once: a pool that holds cards is left as it is.</summary>
     protected void InitCard(int numberCard, Node container)
     {
+        if (_allCards.Count > 0)
+            return;
         while (_allCards.Count < numberCard)
             _allCards.Add(container.AddChild(CreateSimpleCard(id: _allCards.Count + 1)));
         _sortCards.Clear();
@@ -95,9 +97,10 @@ public abstract class CardManager<TCard> : TableView
         return card;
     }
 
+    // A refused press never disarms a selection that is under way.
     private void OnDownCardHandler(TCard card)
     {
-        _isPointDownCard = CanSelect(card);
+        _isPointDownCard |= CanSelect(card);
         OnEnterCardHandler(card);
     }
 

@@ -20,7 +20,7 @@ public sealed class CardPreviewItem : BaseView
     public ThemeController ThemeController { get; set; } = null!;
 
     /// <summary>The seconds of one full turn.</summary>
-    public float Duration { get; init; } = 4;
+    public float Duration { get; init; } = 1;
 
     /// <summary>The back is showing.</summary>
     public bool Flip { get; private set; }

@@ -42,14 +42,16 @@ public sealed partial class TarotCardManager
             MyCards.Where(card => !card.IsDiscard),
             card => card.CardName
         );
-        MyCards.Sort((a, b) => CardNames.Compare(a.CardName, b.CardName));
+        // A hand with cards on the board, or a card of no suit, keeps its order.
+        if (MyCards.TrueForAll(card => !card.IsDiscard && CardNames.Suits.Contains(CardNames.Suit(card.CardName))))
+            MyCards.Sort((a, b) => CardNames.Compare(a.CardName, b.CardName));
     }
 
     private void UpdateGroup(int group, Regrouping how = default)
     {
         if (group == FIRST_GROUP)
         {
-            // The upper row rises with a handful marked in the lower one, which would hide its suits.
+            // The upper row rises with a handful marked in the lower one, whose raised cards would cover its corners.
             var isPushedUp = _secondRowSouthCards.Exists(card => card.IsPoignee);
             Regroup(_firstRowSouthCards, HandRow(anchors.SouthHighRow, _isActiveTurn || isPushedUp), how);
             Regroup(_secondRowSouthCards, HandRow(anchors.SouthLowRow, _isActiveTurn), how);

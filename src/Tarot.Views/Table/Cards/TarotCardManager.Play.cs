@@ -31,7 +31,8 @@ public sealed partial class TarotCardManager
         var playable = e.Message.PlayableCards;
         CurrentCardState = TarotCardState.Playable;
         Activate(card => playable is [] || playable.Contains(card.CardName));
-        _isActiveTurn = true;
+        // Without a list of playable cards this is no turn to play yet.
+        _isActiveTurn = playable is not [];
         UpdateGroup(FIRST_GROUP, new() { Delay = wasHandful ? AfterHandfulDelay : 0 });
     }
 

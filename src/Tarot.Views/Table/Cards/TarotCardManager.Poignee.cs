@@ -76,10 +76,13 @@ public sealed partial class TarotCardManager
     private void ShowInCenter(int group, string[] names)
     {
         _shownCards.Clear();
+        // In the order the server gave them.
         if (group == FIRST_GROUP)
-            _shownCards.AddRange(MyCards.Where(card => names.Contains(card.CardName)));
+            _shownCards.AddRange(
+                names.Select(name => MyCards.Find(card => card.CardName == name)).OfType<TarotCardItem>()
+            );
         else if (group != NoGroup)
-            foreach (var (card, name) in _groups[group].Zip(names.Order(Comparer<string>.Create(CardNames.Compare))))
+            foreach (var (card, name) in _groups[group].Zip(names))
             {
                 card.Flip(name, Duration(TurnOverTime));
                 _shownCards.Add(card);

@@ -115,6 +115,7 @@ public sealed partial class TarotCardManager(
     protected override void OnAddEvent()
     {
         poigneeSelection.SelectPoigneeButton += OnSelectPoigneeButton;
+        dogSelectBoard.SlotsChanged += OnDiscardSlotsChanged;
         Game.RoundStartHandler += OnRoundStart;
         Game.RedealHandler += OnRedeal;
         Game.BidEndHandler += OnBiddingEnd;
@@ -134,6 +135,7 @@ public sealed partial class TarotCardManager(
     protected override void OnRemoveEvent()
     {
         poigneeSelection.SelectPoigneeButton -= OnSelectPoigneeButton;
+        dogSelectBoard.SlotsChanged -= OnDiscardSlotsChanged;
         Game.RoundStartHandler -= OnRoundStart;
         Game.RedealHandler -= OnRedeal;
         Game.BidEndHandler -= OnBiddingEnd;
@@ -156,6 +158,8 @@ public sealed partial class TarotCardManager(
         if (Instance == this)
             Instance = null;
     }
+
+    private void OnDiscardSlotsChanged() => ArrangeHand();
 
     private void PlaySound(string soundId)
     {

@@ -25,6 +25,9 @@ public sealed partial class NotificationChatManager : TableView
     protected override void OnRemoveEvent() =>
         TableModules.Chat.NotificationInGameMessageHandler -= OnNotificationInGameMessage;
 
+    /// <summary>The emoticons are numbered from 1 to this, each with its sound.</summary>
+    private const int LastEmoticon = 16;
+
     [GeneratedRegex(@"emo(\d+)")]
     private static partial Regex EmoticonRegex();
 
@@ -38,11 +41,19 @@ public sealed partial class NotificationChatManager : TableView
             CreateInGameChatItem(e.Position, e.SentenceId);
     }
 
+    /// <summary>The sound of the first emoticon code of a text; none for a number that has no sound.</summary>
+    public static string? EmoticonSound(string text) =>
+        EmoticonRegex().Match(text) is { Success: true } emoticon
+        && int.TryParse(emoticon.Groups[1].Value, out var number)
+        && number is >= 1 and <= LastEmoticon
+            ? $"E{number}Sound"
+            : null;
+
     private void SpawnDialog(int seat, string text)
     {
         var emoticon = EmoticonRegex().Match(text);
-        if (emoticon.Success)
-            AudioController.PlaySound($"E{emoticon.Groups[1].Value}Sound");
+        if (EmoticonSound(text) is { } sound)
+            AudioController.PlaySound(sound);
         if (text.Length == 0 || seat < 0)
             return;
         var place = TablePlace.Of(seat, Table.MaxPlayer);

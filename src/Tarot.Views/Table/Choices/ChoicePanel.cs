@@ -20,6 +20,7 @@ public abstract class ChoicePanel : TableView
         Fade(shown: true, Duration(FadeTime), delay: 0);
     }
 
+    /// <param name="immediately">Without a fade: at once, or at the end of the delay.</param>
     public void Hide(bool immediately = false, float delay = 0)
     {
         if (IsShown || immediately)
@@ -56,7 +57,7 @@ public abstract class ChoicePanel : TableView
             .Join(Sheet.MoveTo(Vector2.Zero, time).Eased(Ease.OutCubic))
             .Delayed(delay)
             .OnComplete(() => Sheet.Active = shown);
-        if (time <= 0)
+        if (time <= 0 && delay <= 0)
             fade.Complete();
     }
 }

@@ -26,6 +26,9 @@ public sealed class TarotDogDiscardSelecting : ChoicePanel
 
     private DiscardSlot? FreeSlot => _slots.Take(DogSize).FirstOrDefault(slot => slot.Card is null);
 
+    /// <summary>A card was put on the board or taken back, so the hand it came from or goes to changed.</summary>
+    public event Action? SlotsChanged;
+
     public bool CanAddCard() => FreeSlot is not null;
 
     /// <summary>Puts a card of the hand on the board, or takes it back if it lies there.</summary>
@@ -37,7 +40,7 @@ public sealed class TarotDogDiscardSelecting : ChoicePanel
         card.IsDiscard = !isTakenBack;
         slot.Card = isTakenBack ? null : card;
         _discardButton.IsEnable = false;
-        TarotCardManager.Instance?.ArrangeHand();
+        SlotsChanged?.Invoke();
         Game.TakeAction(
             isTakenBack ? TarotPlayerAction.RemoveDiscardCard : TarotPlayerAction.AddDiscardCard,
             card: card.CardName
@@ -109,7 +112,8 @@ public sealed class TarotDogDiscardSelecting : ChoicePanel
     private void Close()
     {
         Reset();
-        Hide(delay: HideDelay);
+        _capoteToggle.IsSelected = false;
+        Hide(immediately: true, delay: HideDelay);
     }
 
     private void ResizeLayout()

@@ -52,5 +52,9 @@ public sealed class TarotPartnerSelectionPopup : ChoicePanel
         Game.TakeAction(TarotPlayerAction.ChoosePartner, card: _selectedCardName);
     }
 
-    private void OnPartnerSelection(object? sender, TarotPartnerSelectionEventArgs e) => Hide();
+    private void OnPartnerSelection(object? sender, TarotPartnerSelectionEventArgs e)
+    {
+        if (IsMe(e.Message.PlayerId))
+            Hide();
+    }
 }

@@ -70,6 +70,7 @@ public sealed class TarotPartnerSelectionScroll : BaseView, IEnhancedScrollDeleg
         )
             _scroll.CenterItem(chosen.Index);
         _selectedCardName = chosen.CardName;
+        UpdateArrows(chosen.Index);
         foreach (var entry in _scroll.ViewItems.Cast<TarotPartnerSelectionItem>())
             entry.Selected = entry == chosen;
         SelectCardHandler?.Invoke(_selectedCardName);

@@ -14,7 +14,7 @@ public sealed class TarotPoigneeItem(int count, Action<TarotPoigneeItem> onClick
         set => _tile.Get<Box>()!.Highlight(value);
     }
 
-    public void Offer(int points, bool isEnabled) => (_points.Text, _button.IsEnable) = ($"{points} pts", isEnabled);
+    public void Offer(int points, bool isEnabled) => (_points.Text, _button.IsEnable) = ($"{points}pts", isEnabled);
 
     protected override Node Build() =>
         _button = Clickable(

@@ -62,7 +62,7 @@ public sealed class TarotPoigneeSelection : ChoicePanel
     {
         base.OnAddEvent();
         Game.PoigneeSelectingHandler += OnPoigneeSelecting;
-        Game.PoigneeActionHandler += OnTurnMovesOn;
+        Game.PoigneeActionHandler += OnPoigneeAction;
         Game.PlayerActiveHandler += OnTurnMovesOn;
     }
 
@@ -70,7 +70,7 @@ public sealed class TarotPoigneeSelection : ChoicePanel
     {
         base.OnRemoveEvent();
         Game.PoigneeSelectingHandler -= OnPoigneeSelecting;
-        Game.PoigneeActionHandler -= OnTurnMovesOn;
+        Game.PoigneeActionHandler -= OnPoigneeAction;
         Game.PlayerActiveHandler -= OnTurnMovesOn;
     }
 
@@ -89,6 +89,12 @@ public sealed class TarotPoigneeSelection : ChoicePanel
     }
 
     private void OnTurnMovesOn(object? sender, object e) => Hide();
+
+    private void OnPoigneeAction(object? sender, TarotPoigneeActionEventArgs e)
+    {
+        if (IsMe(e.Message.PlayerId))
+            Hide();
+    }
 
     private void Choose(TarotPoigneeItem? size)
     {

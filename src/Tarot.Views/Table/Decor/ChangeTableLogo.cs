@@ -1,8 +1,10 @@
 namespace Com.Ondrel.View.InGame.Component;
 
 /// <summary>The emblem that is printed on the cloth.</summary>
-public sealed class ChangeTableLogo() : DecorView(Illustration())
+public sealed class ChangeTableLogo() : DecorView(Illustration(), NormalLogo)
 {
+    private const string NormalLogo = "logo-default";
+
     private Mode Mode =>
         ArenaController.Joined ? Mode.Arena
         : DuplicateController.Joined ? Mode.Duplicate

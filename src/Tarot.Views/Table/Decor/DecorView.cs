@@ -5,7 +5,8 @@ using GameLogic.Table;
 namespace Com.Ondrel.View.InGame.Component;
 
 /// <summary>A picture of the table that follows the kind of game, as the decor settings say.</summary>
-public abstract class DecorView(Image image) : TableView
+/// <param name="normalKey">The catalogue picture shown when the settings name none; else the image's own.</param>
+public abstract class DecorView(Image image, string? normalKey = null) : TableView
 {
     private readonly Picture? _normal = image.Picture;
     private int _loadId;
@@ -37,7 +38,7 @@ public abstract class DecorView(Image image) : TableView
     private async Task Load(int loadId)
     {
         var (_, settings) = await AssetController.LoadAsset<TableDecorSettings>(TableDecorSettings.Key, Destroyed);
-        var key = settings is null ? null : Choose(settings);
+        var key = (settings is null ? null : Choose(settings)) ?? normalKey;
         var picture = key is null ? null : (await AssetController.LoadAsset<Picture>(key, Destroyed)).asset;
         if (picture is not null && !IsDestroyed)
             await picture.Prepare(image.Fit == ImageFit.Cover ? Stage.Current.Root.Size : picture.Size);

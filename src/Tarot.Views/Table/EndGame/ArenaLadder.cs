@@ -84,7 +84,8 @@ public sealed class ArenaLadder : BaseView
     // The last rung is the jackpot, which may only be known now.
     private void OnStatisticsLoaded()
     {
-        if (!_eliminated.Active)
-            UpdateRewardsList(TableModules.Game.ArenaStreak);
+        var streak = TableModules.Game.ArenaStreak;
+        if (ArenaController.ArenaStatistics is { } statistics && streak == PrizeCount)
+            _rewardItems[Next].UpdateData(streak - 1, statistics.Jackpot);
     }
 }

@@ -25,7 +25,11 @@ public sealed partial class EndGamePanel : TableView
     [Inject]
     public ITutorialGame? TutorialGameController { get; set; }
 
-    private bool IsPractice => TutorialGameController is { IsInTutorialGame: true };
+    [Inject]
+    public ITutorialAvailability? TutorialValidateController { get; set; }
+
+    private bool IsPractice =>
+        TutorialValidateController is { IsAvailable: true } && TutorialGameController is { IsInTutorialGame: true };
 
     public void Show()
     {
@@ -99,20 +103,21 @@ public sealed partial class EndGamePanel : TableView
 
     private void OnGameEnd(EndEventArgs e)
     {
-        if (DuplicateController.Joined)
+        if (DuplicateController.Joined || e.Winner is not { } winners)
             return;
         if (ArenaController.Joined)
             _ladder.OnGameEnd(Game.ArenaStreak);
         else
             UpdateRewards();
-        UpdateWinnerInfo(e.Winner);
+        UpdateWinnerInfo(winners);
         Show();
     }
 
     private void UpdateRewards()
     {
-        _eloTile.Active = !IsPractice && (Game.NewElo, Game.EloChanged) != (0, 0);
-        _eloReward.ShowScore(Game.NewElo, Game.EloChanged);
+        // A practice game leaves the rating as it was.
+        if (!IsPractice)
+            _eloReward.ShowScore(Game.NewElo, Game.EloChanged);
         _chipReward.ShowScore(IsPractice ? Game.OldChip + Game.ChipReward : Game.OldChip, Game.ChipReward);
     }
 

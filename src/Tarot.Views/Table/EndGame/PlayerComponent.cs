@@ -6,8 +6,8 @@ namespace Com.Ondrel.View.InGame.EndGame;
 /// <summary>One player's card on the end panel.</summary>
 public sealed class PlayerComponent : BaseView
 {
-    // As at the seats, so that a name reads alike at the table and at its end; the label ends it sooner if it is wide.
-    private const int LongestName = 10;
+    /// <summary>A longer name keeps its first five letters and "...".</summary>
+    private const int LongestName = 8;
 
     private readonly Box _background = new() { Radius = Corners.Panel, Gradient = (Palette.Raised, Palette.Panel) };
     private readonly PlayerAvatar _avatar = Portrait(224);

@@ -115,9 +115,12 @@ public sealed class ReplayGameComponent : TableView
             OnReplayTable();
     }
 
+    /// <summary>Without a balance to go by, the server is left to judge the stake.</summary>
+    public static bool CanPay(int? chips, int stake) => chips is not { } known || known >= stake;
+
     private bool CheckStake()
     {
-        var canPay = Credit?.Chip >= Table.CreditForJoin;
+        var canPay = CanPay(Credit?.Chip, Table.CreditForJoin);
         if (!canPay)
             PopupController.ShowPopup(PopupName.NoMoney);
         return canPay;

@@ -58,6 +58,10 @@ public sealed class IngameInviteFriend : SideSheet
 
     private void OnGameStart(object? sender, object e) => Hide();
 
+    protected override void OnClosing() => _selectFriendHandler = null;
+
+    protected override void OnClosed() => _friends.Show([]);
+
     private void Rebuild()
     {
         if (IsOpen)

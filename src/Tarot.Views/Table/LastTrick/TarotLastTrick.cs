@@ -92,7 +92,7 @@ public sealed class TarotLastTrick : TableView
                     _ => 476,
                 }
             )
-            .Scaled(seats == TablePlace.Count ? FiveSeatScale : NormalScale);
+            .Scaled(Game.CurrentNumberPlayer == TablePlace.Count ? FiveSeatScale : NormalScale);
     }
 
     private void OnTrickEnd(object? sender, TarotTrickEndEventArgs e)

@@ -15,11 +15,11 @@ public sealed class TarotJackpotPage : NotepadPage
     public void GetTableData()
     {
         var betId = TableModules.Table.BetId;
-        _potChip.Text = Texts.Number((long)TableModules.Bets.GetPot(betId));
+        _potChip.Text = TarotTexts.Plain((long)TableModules.Bets.GetPot(betId));
         if (TableModules.Bets.GetPrize(betId) is not { } prizes)
             return;
         foreach (var (rank, label) in _rankChips.Index())
-            label.Text = Texts.Number(prizes.ElementAtOrDefault(rank));
+            label.Text = TarotTexts.Plain(prizes.ElementAtOrDefault(rank));
     }
 
     protected override Node Build() =>

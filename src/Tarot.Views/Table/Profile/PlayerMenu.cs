@@ -3,6 +3,7 @@ using Com.Ondrel.Smartfox.Game;
 using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.Smartfox.Report;
 using Com.Ondrel.Utils;
+using Com.Ondrel.View.InGame.Tarot;
 using Com.Ondrel.View.Popup.Report;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Block;
@@ -88,7 +89,7 @@ public sealed partial class PlayerMenu : TableView
 
     public void UpdateStats(int games, int wins)
     {
-        _victoriesTxt.Text = wins > 0 ? Texts.Number(wins) : NoFigure;
+        _victoriesTxt.Text = wins > 0 ? TarotTexts.Plain(wins) : NoFigure;
         _victoryRateTxt.Text = wins > 0 && games > 0 ? $"{MathF.Round((float)wins / games * 100)}%" : NoFigure;
     }
 

@@ -37,7 +37,7 @@ public sealed class TarotRoundEndPlayerInfo : BaseView
         _cells.AddChildren(
             SheetRow.Point.Cell(Points.Write(Own(record.DeclarersTricksPoint, record.DefendersTricksPoint))),
             SheetRow.Dog.Cell(defendersOwnDog == _isDeclarerTeam ? null : Points.Write(record.DogPoint)),
-            SheetRow.Bout.Cell(target is null ? Points.Write(bouts) : $"{bouts} ({target})"),
+            SheetRow.Bout.Cell(target is null ? Points.Write(bouts) : $"{bouts}({target})"),
             SheetRow.Gain.Cell(Points.Write(Own(record.DeclarersGainPoint, record.DefendersGainPoint))),
             SheetRow.Contract.Cell(
                 Own(record.DeclarersContractPoint, record.DefendersContractPoint)?.ToString("+0;-0;0")

@@ -10,7 +10,6 @@ public sealed partial class TarotRoundEndPopup
     private readonly Image _blur = new() { Fit = ImageFit.Stretch };
     private Reveal _reveal = null!;
     private Label _title = null!;
-    private Label _verdict = null!;
     private Node _declarersPanel = null!;
     private Node _defendersPanel = null!;
 
@@ -18,7 +17,7 @@ public sealed partial class TarotRoundEndPopup
     {
         var panel = Column(
                 Space.Medium,
-                _verdict = Title().Named("Verdict"),
+                _title = Title().Named("Title"),
                 Divider(Palette.GoldLine),
                 Row(
                         Space.Medium,
@@ -67,7 +66,7 @@ public sealed partial class TarotRoundEndPopup
 
     private Node Titles() =>
         Layers([
-            Centered(Space.Tiny, Illustration("table/effect-poignee").Sized(176), _title = Heading().Named("Title"))
+            Centered(Space.Tiny, Illustration("table/effect-poignee").Sized(176))
                 .Docked(Anchors.Top, SheetRow.HeadHeight - Space.Small),
             .. SheetRow.Details.Select(row => row.Place(Body(row.TitleKey, Palette.Quiet).Left())),
             SheetRow.EndRound.Place(Strong(SheetRow.EndRound.TitleKey).Left()),

@@ -36,15 +36,23 @@ public sealed partial class TarotRoundEndPopup : EndRoundPanel
         : variant is 4 or FivePlayers ? [1, 2, 3]
         : [1, 3];
 
+    /// <summary>Opens on the held record; without one, after a game end, there is nothing to show.</summary>
     public override void Show()
     {
+        if (_data is null)
+            return;
         if (!_blur.Node.IsShown)
             _blur.Picture = Stage.Current.CaptureBlurred(topLayer: 0);
         Fill();
         _reveal.Open(FadeSeconds);
     }
 
-    public override void Hide() => _reveal.Close(FadeSeconds);
+    public override void Hide()
+    {
+        _reveal.Close(FadeSeconds);
+        Array.ForEach([.. _declarersInfo, .. _defendersInfo], column => column.Reset());
+        Array.ForEach(_bonusInfo, bonus => bonus.Reset());
+    }
 
     protected override void OnAddEvent()
     {
@@ -97,7 +105,6 @@ public sealed partial class TarotRoundEndPopup : EndRoundPanel
         TarotRoundEndPlayerInfo[] columns = [.. _declarersInfo, .. _defendersInfo];
         Array.ForEach(columns, column => column.Reset());
         _title.Text = $"{Texts.Get("TAROT_ROUND_END_POPUP_TITLE")} {CurrentRound}";
-        _verdict.Text = Verdict(record);
         _declarersPanel.Wide(DeclarerPanelsWidth(_variant, partnerId));
         _defendersPanel.Wide(DefendersPanelsWidth(_variant, partnerId));
 
@@ -109,19 +116,6 @@ public sealed partial class TarotRoundEndPopup : EndRoundPanel
         Array.ForEach(columns, column => column.OnRoundEnd(_lastRoundContract, record));
         Array.ForEach(_bonusInfo, bonus => bonus.OnRoundEnd(record));
     }
-
-    private string Verdict(TarotRoundEndMessage record) =>
-        record.DeclarersGainPoint is { } gain
-            ? Texts.Get(
-                gain >= 0 ? "TAROT_ROUND_END_MADE" : "TAROT_ROUND_END_FAILED",
-                ("CONTRACT", TarotScorePage.ContractName(_lastRoundContract)),
-                ("POINTS", Margin(Math.Abs(gain)))
-            )
-            : TarotScorePage.ContractName(_lastRoundContract);
-
-    /// <summary>"1 point", "0,5 point", "17 points": by how much the contract was made or lost.</summary>
-    private static string Margin(float points) =>
-        $"{Points.Write(points)} {Texts.Get(points < 2 ? "TAROT_ROUND_END_POINT" : "TAROT_ROUND_END_POINTS")}";
 
     private sealed record Sides(int DeclarerId, int PartnerId, int[] Defenders)
     {

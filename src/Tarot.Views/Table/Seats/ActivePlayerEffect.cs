@@ -23,7 +23,10 @@ public sealed class ActivePlayerEffect : BaseView
     public void Show()
     {
         Reset();
+        Node.Active = true;
+        // After the last ripple the pulse goes out, so that it draws nothing until the next turn.
         var pulse = new Sequence(this);
+        pulse.OnComplete(() => Node.Active = false);
         foreach (var (i, ripple) in _effectObjects.Index())
         {
             var start = TIME + Stagger * (i + 1);

@@ -18,8 +18,14 @@ public abstract partial class BasePlayer
         _avatar.ClickAvatarHandler += OnClickAvatar;
         Listen<PauseTutorialGuideEventArgs>(PauseClock);
         Listen<ResumeTutorialGuideEventArgs>(ResumeClock);
-        Listen<UpdateBetEventArgs>(CheckInvitation);
+        Listen<UpdateBetEventArgs>(OnUpdateBet);
         Listen<FindMatchStartEventArgs>(CheckInvitation);
+    }
+
+    private void OnUpdateBet(UpdateBetEventArgs e)
+    {
+        if (e.BetId == Table.BetId)
+            CheckInvitation();
     }
 
     protected override void OnRemoveEvent()

@@ -1,12 +1,10 @@
 namespace Com.Ondrel.View.InGame.Slot;
 
-/// <summary>Turns the spin button's ornament for a while whenever the button becomes ready again.</summary>
+/// <summary>Turns the spin button's ornament while the button is ready, and stops it while it is not.</summary>
 public sealed class SlotSpinComponent(EnhancedButton spinButton, Node ornament) : SceneComponent
 {
     private const float DegreesPerSecond = 20;
-
-    // Then it rests, so that an idle machine draws no frames.
-    private const float TurningSeconds = 4.5f;
+    private const float FullTurn = 360;
 
     protected override void OnAttach() => spinButton.ActiveStateChangeHandler += Follow;
 
@@ -14,6 +12,6 @@ public sealed class SlotSpinComponent(EnhancedButton spinButton, Node ornament) 
     {
         Tween.KillAll(ornament);
         if (isEnabled)
-            ornament.RotateBy(-DegreesPerSecond * TurningSeconds, TurningSeconds).Eased(Ease.Linear);
+            ornament.RotateBy(-FullTurn, FullTurn / DegreesPerSecond).Eased(Ease.Linear).Looped();
     }
 }

@@ -11,6 +11,7 @@ namespace Com.Ondrel.View.InGame.Suprise;
 public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideSheet
 {
     private const float OpenSeconds = 0.5f;
+    private const int NoRecipient = -1;
 
     /// <summary>Where a surprise starts that nobody at the table sent.</summary>
     private static readonly Vector2 SendAllPosition = Vector2.Zero;
@@ -18,12 +19,16 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
     private readonly Dictionary<BasePlayer, SendSurpriseItem> _listSendSurprises = [];
     private readonly PageSurprise _page = new();
     private Label _recipientName = null!;
-    private int _receivePlayer;
+    private int _receivePlayer = NoRecipient;
 
     [Inject]
     public PopupController PopupController { get; set; } = null!;
 
     private static SurpriseManager Surprises => WSModule.Find<SurpriseManager>()!;
+
+    /// <summary>Everybody at the table who is not a computer player, the player himself included.</summary>
+    private int[] HumanPlayerIds =>
+        [.. Game.Players.Where(player => player is { HasData: true, IsNPC: false }).Select(player => player.PlayerId)];
 
     public void Show(int playerId) => InternalShow(FindPlayerByPlayerId(playerId));
 
@@ -34,7 +39,7 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
         _receivePlayer = recipient.PlayerId;
         _recipientName.Text = Texts.Get("SURPRISE_RECIPIENT", ("NAME", recipient.Name));
         Open(OpenSeconds);
-        _page.Reset(Game.RealNumberPlayerCount);
+        _page.Reset(HumanPlayerIds.Length);
         LoadSurprise();
     }
 
@@ -50,6 +55,14 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
             ),
             _page
         );
+
+    protected override void OnClosing() => _receivePlayer = NoRecipient;
+
+    protected override void OnClosed()
+    {
+        _page.Reset(0);
+        _page.UpdateData([]);
+    }
 
     protected override void OnInit()
     {
@@ -101,27 +114,28 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
     {
         if (!IsOpen)
             return;
-        int[] recipients = toAll
-            ?
-            [
-                .. Game
-                    .Players.Where(player => player is { HasData: true, IsNPC: false })
-                    .Select(player => player.PlayerId),
-            ]
-            : [_receivePlayer];
+        int[] recipients = toAll ? HumanPlayerIds : [_receivePlayer];
         if (Social.Chips >= surprise.Price * recipients.Length)
-            Surprises.Buy(surprise.Id, recipients);
+            Surprises.Buy(surprise.Id, recipients, OnBought);
         else
             PopupController.ShowPopup(PopupName.NoMoney, new PopupData { PreventOpenShop = true });
         Hide();
     }
 
+    private void OnBought(bool isBought)
+    {
+        if (!isBought)
+            PopupController.ShowPopup(PopupName.Message, new PopupData { Content = Texts.Get("SURPRISE_BUY_FAILED") });
+    }
+
+    /// <summary>A seated sender's gifts go to those named; one for everybody comes from nobody at the table.</summary>
     private void OnSend(SendEventArgs e)
     {
-        var from = FindPlayerByPlayerId(e.UserId)?.Node.WorldPosition ?? SendAllPosition;
-        var recipients = e.RecipientIds?.Select(FindPlayerByPlayerId).OfType<BasePlayer>() ?? players;
+        var sender = FindPlayerByPlayerId(e.UserId);
+        var recipients =
+            e.RecipientIds?.Select(FindPlayerByPlayerId).OfType<BasePlayer>() ?? (sender is null ? players : []);
         foreach (var seat in recipients)
-            AddSendSurprise(from, seat, e.ItemId);
+            AddSendSurprise(sender?.Node.WorldPosition ?? SendAllPosition, seat, e.ItemId);
     }
 
     private void AddSendSurprise(Vector2 from, BasePlayer seat, int itemId)

@@ -44,8 +44,15 @@ public sealed class ArenaMedal(float size) : MedalWidget(size)
     protected override void OnAddEvent()
     {
         Listen<LoadMedalCompleteEventArgs>(e =>
-            Download((e.VariantId, e.AccountId) == (_variantId, _accountId) ? e.Medal : null)
-        );
+        {
+            if ((e.VariantId, e.AccountId) != (_variantId, _accountId))
+                return;
+            // An account without a medal shows none, not the medal it had before.
+            if (string.IsNullOrEmpty(e.Medal))
+                Medal.Reset();
+            else
+                Download(e.Medal);
+        });
         Listen<LoadRankMedalCompleteEventArgs>(e => Download(e.Rank == _rank ? e.Medal : null));
     }
 }

@@ -139,6 +139,21 @@ public sealed class WholeGameTests : RealtimeRig
         Assert.False(Game.Reconnect);
     }
 
+    [Fact]
+    public void A_practice_table_that_cannot_be_set_up_leads_back_home_with_an_error()
+    {
+        LoadPracticeServer();
+        Tutorial.IsAvailable = true;
+        Client.Fire(PrepareToStartGameEventArgs.Create(BetFor(6)));
+        Client.Fire(StartGameEventArgs.Create(-1));
+        Client.Until(() => Client.Host.Errors.Count > 0);
+        Client.Until(() => Client.Get<SceneController>().CurrentScene == AssetKey.NewHome);
+
+        Assert.Contains("practice table", Assert.Single(Client.Host.Errors));
+        Assert.NotEqual(TableStatus.Playing, Table.Status);
+        Client.Host.Errors.Clear();
+    }
+
     private static string Describe() =>
         string.Join(
             '|',

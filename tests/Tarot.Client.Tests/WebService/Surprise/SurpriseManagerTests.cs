@@ -21,4 +21,21 @@ public sealed class SurpriseManagerTests : ModuleTests
         Assert.Equal([(4, 40), (5, 50)], loads);
         Assert.Equal(50, surprises.LoadSurprise(5)?[0].Id);
     }
+
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(400, false)]
+    public void A_purchase_tells_whether_it_went_through(int code, bool bought)
+    {
+        Server.Api("surprise/item/4", new[] { new { id = 40, price = 10 } });
+        Server.Api("surprise/item/40/buy", "ok", code);
+        var surprises = Initialized<SurpriseManager>();
+        Do(() => surprises.LoadSurprise(4));
+        List<bool> answers = [];
+
+        Do(() => surprises.Buy(40, [1], answers.Add));
+        surprises.Buy(41, [1], answers.Add);
+
+        Assert.Equal([bought, false], answers);
+    }
 }

@@ -60,7 +60,7 @@ public abstract partial class BaseGameManager
         TrackGameEnd(ArenaController.Joined ? 0 : message.Credit);
         ArenaStreak = message.Streak;
         GameEndHandler?.Invoke(this, new(message));
-        FireNow(EndEventArgs.Create(totalPoint, message.Winners, message.RoundPoint));
+        FireNow(EndEventArgs.Create(totalPoint, message.NamedWinners, message.RoundPoint));
     }
 
     private void StartGame()

@@ -11,8 +11,11 @@ public class GameEndMessage(DataObject data)
     public DataObject? ArenaData { get; } = data.GetObject("a");
     public DataObject? DuplicateData { get; } = data.GetObject("du");
 
-    /// <summary>The seat numbers of the winners.</summary>
-    public int[] Winners { get; } = data.GetObject("m")?.GetIntArray("w") ?? [];
+    /// <summary>The seat numbers of the winners; empty when the server named none.</summary>
+    public int[] Winners => NamedWinners ?? [];
+
+    /// <summary>The winners' seats as the server sent them; null when it sent no list.</summary>
+    public int[]? NamedWinners { get; } = data.GetObject("m")?.GetIntArray("w");
 
     public PlayerMessage[] PlayersInfo { get; } =
     [.. data.GetObject("m")?.GetObjects("p").Select(player => new PlayerMessage(player)) ?? []];
