@@ -1,3 +1,4 @@
+using Com.Ondrel.View.Component.Control;
 using GameLogic.Duplicate;
 using MotraGameDK.Runtime;
 using Tarot.Backend;
@@ -21,8 +22,10 @@ public sealed class DuplicateJourneys
         await game.Wait(0.5);
         await game.Snapshot("DuplicateAbout");
         await game.Click("Duplicate/Tournaments");
+        Assert.EndsWith(" 0", game.TextOf("Tournament1/Cost"));
         await game.Click("Tournament3/Open");
         await game.Shows(PopupName.DuplicateTournament);
+        Assert.False(game.Find("Tournament3/Open").Get<EnhancedButton>()!.IsEnable, "A second click opens nothing.");
         await game.Click("DuplicateTournament/Register");
         await game.GameStarts();
         Assert.Equal(5000 - 500, game.ChipsOnBackend());

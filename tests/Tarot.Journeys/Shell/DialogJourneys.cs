@@ -39,6 +39,8 @@ public class DialogJourneys
                 await game.Snapshot($"Rules-{locale}-{++page:00}");
                 if (!(isLast = !game.CanClick("Tutorial/Next")))
                     await game.Click("Tutorial/Next");
+                else
+                    Assert.True(game.CanClick("Tutorial/Prev"), "The last page leads back.");
             }
         }
         await game.Click("Tutorial/Close");
