@@ -88,7 +88,13 @@ public sealed class ArenaJourneys
         await game.Reads("Arena/OwnRank", "1 500");
         await game.Wait(1);
         await game.Snapshot("ArenaMedals");
-        await game.Opens(PopupName.ArenaRetire);
+        await game.Click("Arena/Live");
+        await game.Click("Arena/CashIn");
+        await game.Shows(PopupName.ArenaRetire);
+        await game.Click("ArenaRetire/Continue");
+        await game.Hides(PopupName.ArenaRetire);
+        await game.Click("Arena/CashIn");
+        await game.Shows(PopupName.ArenaRetire);
         await game.Reads("ArenaRetire/Text", "1 500");
         await game.Click("ArenaRetire/Retire");
         await game.Click("Arena/Register");

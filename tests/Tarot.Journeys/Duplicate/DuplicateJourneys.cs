@@ -23,9 +23,10 @@ public sealed class DuplicateJourneys
         await game.Snapshot("DuplicateAbout");
         await game.Click("Duplicate/Tournaments");
         Assert.EndsWith(" 0", game.TextOf("Tournament1/Cost"));
+        var open = game.Find("Tournament3/Open").Get<EnhancedButton>()!;
         await game.Click("Tournament3/Open");
         await game.Shows(PopupName.DuplicateTournament);
-        Assert.False(game.Find("Tournament3/Open").Get<EnhancedButton>()!.IsEnable, "A second click opens nothing.");
+        Assert.False(open.IsEnable, "A second click opens nothing.");
         await game.Click("DuplicateTournament/Register");
         await game.GameStarts();
         Assert.Equal(5000 - 500, game.ChipsOnBackend());

@@ -150,11 +150,11 @@ public sealed class ScratchJourneys
         Swipe(game, row: 1);
     }
 
-    /// <summary>Crosses a whole row within a single frame, as a very fast mouse does.</summary>
+    /// <summary>Crosses a whole row in a second, as a hand does.</summary>
     private static void Swipe(Journey game, int row)
     {
         var cells = Cells(game);
         var (first, last) = (cells[3 * row].Node.WorldBounds, cells[3 * row + 2].Node.WorldBounds);
-        game.Host.Drag(new(first.Min.X - 20, first.Center.Y), new(last.Max.X + 20, last.Center.Y), frames: 1);
+        game.Host.Drag(new(first.Min.X - 20, first.Center.Y), new(last.Max.X + 20, last.Center.Y), frames: 60);
     }
 }

@@ -40,7 +40,7 @@ public class DialogJourneys
                 if (!(isLast = !game.CanClick("Tutorial/Next")))
                     await game.Click("Tutorial/Next");
                 else
-                    Assert.True(game.CanClick("Tutorial/Prev"), "The last page leads back.");
+                    Assert.True(game.CanClick("Tutorial/Previous"), "The last page leads back.");
             }
         }
         await game.Click("Tutorial/Close");

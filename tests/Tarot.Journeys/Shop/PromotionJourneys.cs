@@ -1,7 +1,10 @@
 using Com.Ondrel.Helper;
 using Com.Ondrel.View.Component.Control;
+using GameDK.Event;
 using GameLogic;
+using GameLogic.Service;
 using GameLogic.UI;
+using MotraGameDK.Runtime;
 using Tarot.Backend.Promotions;
 
 namespace Tarot.Journeys.Shop;
@@ -158,6 +161,9 @@ public sealed class PromotionJourneys
         await game.Click("Minigames/Promo");
         await game.Shows(PopupName.PromoCode);
         Assert.False(game.CanClick("PromoCode/Redeem"));
+        await game.Do(() => game.Get<EventController>().FireNow(this, ServiceRetryFailEventArgs.Create(4242)));
+        await game.Wait(0.5);
+        Assert.False(game.IsShown("Message"), "A background request that fails is not the form's.");
 
         await IsRefused("CHELEM", "a expiré");
         for (var attempt = 2; attempt <= 10; attempt++)

@@ -148,4 +148,25 @@ public sealed class OfferTests : ModuleTests
         Assert.Null(subscription.Reward);
         Assert.True(subscription.IsPurchasable());
     }
+
+    [Fact]
+    public void A_promo_code_whose_request_is_given_up_says_so_and_no_other_request_does()
+    {
+        var promotions = Load();
+        var (judged, unanswered) = (
+            Client.Record((RedeemCodeEventArgs e) => e.Status),
+            Client.Record<RedeemCodeUnansweredEventArgs>()
+        );
+        Server.On("promotion/code/CHELEM", HttpReply.Text("oops", 500));
+        Server.On("progress", HttpReply.Text("oops", 500));
+
+        Do(promotions.LoadPromotionProgress);
+        Client.Advance(5);
+        Assert.Empty(unanswered);
+        Do(() => promotions.RedeemPromoCode("CHELEM"));
+        Client.Advance(5);
+
+        Assert.Single(unanswered);
+        Assert.Empty(judged);
+    }
 }
