@@ -176,14 +176,11 @@ public sealed class LeagueManager : ListModule
         Service.LoadLeaderboard(
             offset,
             PageSize,
-            Tracked(response => OnDivisionPage(response, rows, offset + PageSize))
+            Tracked(response => OnDivisionPage(response, rows, offset + PageSize), isCurrent: () => rows == _divisions)
         );
 
     private void OnDivisionPage(Response response, List<LeaguePlayerRank> rows, int nextOffset)
     {
-        var wasOvertaken = rows != _divisions;
-        if (wasOvertaken)
-            return;
         if (response.Data is not LeaguePlayerRankList page)
         {
             if (ListState == ListState.Missing)

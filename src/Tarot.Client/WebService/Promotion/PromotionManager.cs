@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Com.Ondrel.Helper;
 using Com.Ondrel.Storage;
 using Com.Ondrel.Utils;
@@ -90,6 +91,23 @@ public sealed partial class PromotionManager : WSModule
         SpecialPromotion = null;
         Raise(RemoveSpecialEventArgs.Create());
     }
+
+    public void DisposeSpecialPromotion() => RemoveSpecialPromotion();
+
+    public void CheckRemovePromotion(int id) => RemovePromotion(id);
+
+    /// <summary>The special offer whatever the id: there is only ever one.</summary>
+    public bool TryGetSpecialPromotion(int id, [NotNullWhen(true)] out PromotionPackage? package)
+    {
+        package = SpecialPromotion;
+        return package is not null;
+    }
+
+    /// <summary>A popup offer may also be listed in the shop.</summary>
+    public bool CanAddPopupToShop(PromotionPackage package) => true;
+
+    /// <summary>The special offer has its own place, and is never listed in the shop.</summary>
+    public bool CanAddSpecialToShop(PromotionPackage package) => false;
 
     public void InitializeTimer() => _checkPromotionTimer.Start();
 

@@ -1,3 +1,4 @@
+using Com.Ondrel.Helper;
 using Com.Ondrel.WebService.DailyLogin;
 using GameLogic.DailyLogin;
 
@@ -65,5 +66,30 @@ public sealed class DailyLoginManagerTests : ModuleTests
         Assert.True(_daily.HasClaimableReward);
         Client.Advance(15);
         Assert.Single(ends);
+    }
+
+    [Fact]
+    public void A_calendar_not_yet_begun_asks_for_its_reminder_once_a_session_and_a_claim_for_another()
+    {
+        List<string> reminders = [];
+        void Record(string name) => reminders.Add(name);
+        LocalNotificationHelper.Requested += Record;
+        try
+        {
+            var calendar = new { rewardedIndex = -1, rewards = new[] { 100, 200 } };
+            Server.Api("bonus/login", calendar);
+            Do(_daily.Load);
+            Do(_daily.Load);
+            Server.Api("bonus/login/receive", calendar with { rewardedIndex = 0 });
+            Do(_daily.Receive);
+            _daily.Dispose();
+            Do(_daily.Initialize);
+        }
+        finally
+        {
+            LocalNotificationHelper.Requested -= Record;
+        }
+
+        Assert.Equal(["daily-login", "daily-reward-claimed", "daily-login"], reminders);
     }
 }

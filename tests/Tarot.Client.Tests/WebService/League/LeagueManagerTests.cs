@@ -1,3 +1,4 @@
+using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.League;
 using GameLogic.League;
 
@@ -55,6 +56,27 @@ public sealed class LeagueManagerTests : ModuleTests
 
         Assert.Equal(Enumerable.Range(1, 120), _league.Divisions.Select(row => row.Position));
         Assert.Single(loads);
+    }
+
+    [Fact]
+    public void A_division_load_that_a_newer_one_took_over_says_nothing_of_the_list()
+    {
+        var served = 0;
+        Server.On(
+            DivisionPath,
+            _ =>
+                Interlocked.Increment(ref served) == 1
+                    ? HttpReply.Api(code: 500)
+                    : HttpReply.Api(new { total = 1, list = new[] { new { position = 1 } } })
+        );
+        var states = Client.Record((ListStateEventArgs _) => _league.ListState);
+
+        _league.LoadRank();
+        _league.RankChanged();
+        Do(_league.LoadRank);
+
+        Assert.Equal([ListState.Loaded], states);
+        Assert.Equal([1], _league.Divisions.Select(row => row.Position));
     }
 
     [Fact]
