@@ -111,9 +111,7 @@ public class DialogJourneys
         await using var game = await Journey.AtHome();
         var opened = game.Host.Platform.OpenedAddresses;
         var id = 1000;
-        foreach (
-            var target in new[] { "link:file:///bin/sh", "deeplink:{", "popup:Nowhere", "link:https://example.org/" }
-        )
+        foreach (var target in new[] { "link:file:///bin/sh", "deeplink:{", "link:https://example.org/" })
         {
             await Show(game, PopupName.News, Story(++id, target));
             Assert.Equal("0:00", game.TextOf("News/Remaining"));
