@@ -125,6 +125,30 @@ public sealed class DuplicateJourneys
     }
 
     [Fact]
+    public async Task A_registration_about_to_close_asks_once_and_a_no_gives_the_button_back()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Click("Home/Duplicate");
+        await game.Click("Duplicate/Tournaments");
+        await game.Click("Tournament3/Open");
+        await game.Shows("DuplicateTournament/Register");
+        var left = TimeSpan.FromMilliseconds(
+            game.Get<DuplicateController>().ActiveCloseTime - game.Clock.GetUtcNow().ToUnixTimeMilliseconds()
+        );
+        await game.RestartToHome(after: left - TimeSpan.FromMinutes(2));
+        await game.Click("Home/Duplicate");
+        await game.Click("Duplicate/Tournaments");
+        await game.Click("Tournament3/Open");
+        await game.Shows("DuplicateTournament/Register");
+        var register = game.Find("DuplicateTournament/Register").Get<EnhancedButton>()!;
+        await game.Click("DuplicateTournament/Register");
+        await game.Shows(PopupName.Confirmation);
+        Assert.False(register.IsEnable);
+        await game.Click("Confirmation/No");
+        await game.Until(() => register.IsEnable);
+    }
+
+    [Fact]
     public async Task A_game_that_follows_a_lost_tournament_table_is_an_ordinary_one()
     {
         await using var game = await Journey.AtHome();
