@@ -31,7 +31,7 @@ public sealed class ScratchJourneys
         await game.Reads("ScratchCard/Silver", "1");
 
         await ScratchAll(game);
-        await game.Reads("Ticket/Result", "500 × 5 = 2 500");
+        await game.Reads("Ticket/Result", "500 × 5 = 2500");
         Assert.Equal(
             ["500", "500", "500", "x5"],
             Cells(game).Where(cell => cell.IsHighlighted).Select(cell => cell.Value?.Text).Order()

@@ -79,10 +79,11 @@ public class DialogJourneys
 
         await Show(game, PopupName.Tutorial);
         await Show(game, PopupName.NoMoney, new PopupData { PreventOpenShop = true });
+        Assert.False(game.IsShown("NoMoney/Close"));
         await game.Click("NoMoney/Store");
-        await game.Wait(1);
-        Assert.Equal(PopupName.Tutorial, game.Get<PopupController>().LastActivePopup());
-        await game.Click("Tutorial/Close");
+        await game.Shows(PopupName.Shop);
+        Assert.False(game.Get<PopupController>().IsActive(PopupName.Tutorial));
+        await game.Click("Shop/Close");
 
         await Show(game, PopupName.Rating);
         await game.Click("Rating/NoThanks");

@@ -106,11 +106,11 @@ public sealed partial class ScratchCardTicketTabContent(ScratchTicketType ticket
         var text = face.Multiplier is { } multiplier
             ? Texts.Get(
                 "SCRATCH_RESULT_WIN_MULT",
-                ("BASE", face.BaseOf(reward)),
+                ("BASE", $"{face.BaseOf(reward)}"),
                 ("MULT", multiplier),
-                ("REWARD", reward)
+                ("REWARD", $"{reward}")
             )
-            : Texts.Get("SCRATCH_RESULT_WIN", ("REWARD", reward));
+            : Texts.Get("SCRATCH_RESULT_WIN", ("REWARD", $"{reward}"));
         ShowResult(text, _claimRewardButton);
         _confetti.Burst(ConfettiCount);
         AudioController.PlaySound(SoundId.ScratchWin);
