@@ -42,7 +42,7 @@ public sealed class PromotionJourneys
 
         await game.Wait(4);
         await game.Click("Home/PiggyBank");
-        await game.Reads("PopupManager/PiggyBank/Reward", "7 000");
+        await game.Reads("PopupManager/PiggyBank/Reward", "7000");
     }
 
     [Fact]

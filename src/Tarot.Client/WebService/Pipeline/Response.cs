@@ -22,7 +22,10 @@ public sealed class Response(ResponseCode code, object? data = null, ForwardData
     {
         var reply = ReadJson(rawData);
         if (!reply.IsObject)
-            return new(reply.IsNull ? ResponseCode.ServiceError : ResponseCode.Forbidden, null, forwardData);
+            return new(reply.IsNull ? ResponseCode.ServiceError : ResponseCode.Forbidden, null, forwardData)
+            {
+                RawData = rawData,
+            };
 
         try
         {

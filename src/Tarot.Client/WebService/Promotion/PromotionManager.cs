@@ -126,8 +126,8 @@ public sealed partial class PromotionManager : WSModule
 
     protected override void OnDispose()
     {
+        // The ids whose popup waits for its picture are kept: a picture that comes after a reconnection still shows.
         _showedIds.Clear();
-        _queueIds.Clear();
         _promotions.Clear();
         _popupPromotions.Clear();
         RemoveSpecialPromotion();
@@ -169,9 +169,14 @@ public sealed partial class PromotionManager : WSModule
     {
         switch (offer.DisplayType)
         {
+            // A popup offer that is known is replaced where it still is, so one that left the shop stays out of it.
+            case DisplayType.Popup when _popupPromotions.Exists(known => known.Id == offer.Id):
+                ReplaceAll(_popupPromotions, offer);
+                ReplaceAll(_promotions, offer);
+                break;
             case DisplayType.Popup:
-                AddOrReplace(_popupPromotions, offer);
-                AddOrReplace(_promotions, offer);
+                _popupPromotions.Add(offer);
+                _promotions.Add(offer);
                 break;
             case DisplayType.Event
                 when SpecialPromotion is not { } special || special.Id == offer.Id || special.Rate < offer.Rate:
@@ -187,6 +192,13 @@ public sealed partial class PromotionManager : WSModule
                 EngineLog.Error($"Cannot add promotion {offer.Id}");
                 break;
         }
+    }
+
+    private static void ReplaceAll(List<PromotionPackage> offers, PromotionPackage offer)
+    {
+        for (var index = 0; index < offers.Count; index++)
+            if (offers[index].Id == offer.Id)
+                offers[index] = offer;
     }
 
     private static void AddOrReplace(List<PromotionPackage> offers, PromotionPackage offer)
