@@ -25,7 +25,7 @@ public sealed class SlotJourneys
         Assert.Equal(("1234467", "Gain 8000"), (game.TextOf("Slot/Balance"), game.TextOf("Slot/Win")));
         await game.Snapshot("SlotSpinning");
 
-        await game.Reads("Slot/Win", "Gain 8000");
+        await game.Until(() => machine.Reels.All(reel => !reel.IsTurning));
         Assert.Equal([4, 4, 4], machine.Reels.Select(reel => reel.Turn));
         await game.Reads("Slot/Balance", "1242467");
         await game.Wait(0.3);
