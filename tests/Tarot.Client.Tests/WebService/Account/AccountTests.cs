@@ -1,4 +1,3 @@
-using Com.Ondrel.Helper;
 using Com.Ondrel.Storage;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Account;
@@ -196,20 +195,9 @@ public sealed class AccountTests : ModuleTests
     }
 
     [Fact]
-    public void A_loaded_profile_asks_for_the_three_inactivity_reminders()
-    {
-        List<string> reminders = [];
-        void Record(string name) => reminders.Add(name);
-        LocalNotificationHelper.Requested += Record;
-        try
-        {
-            Initialized<AccountManager>();
-        }
-        finally
-        {
-            LocalNotificationHelper.Requested -= Record;
-        }
-
-        Assert.Equal(["inactive-3-days", "inactive-7-days", "inactive-15-days"], reminders);
-    }
+    public void A_loaded_profile_asks_for_the_three_inactivity_reminders() =>
+        Assert.Equal(
+            ["inactive-3-days", "inactive-7-days", "inactive-15-days"],
+            RemindersOf(() => Initialized<AccountManager>())
+        );
 }

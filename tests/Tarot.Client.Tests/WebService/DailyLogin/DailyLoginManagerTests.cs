@@ -1,4 +1,3 @@
-using Com.Ondrel.Helper;
 using Com.Ondrel.WebService.DailyLogin;
 using GameLogic.DailyLogin;
 
@@ -71,24 +70,18 @@ public sealed class DailyLoginManagerTests : ModuleTests
     [Fact]
     public void A_calendar_not_yet_begun_asks_for_its_reminder_once_a_session_and_a_claim_for_another()
     {
-        List<string> reminders = [];
-        void Record(string name) => reminders.Add(name);
-        LocalNotificationHelper.Requested += Record;
-        try
+        var calendar = new { rewardedIndex = -1, rewards = new[] { 100, 200 } };
+        Server.Api("bonus/login", calendar);
+        Server.Api("bonus/login/receive", calendar with { rewardedIndex = 0 });
+
+        var reminders = RemindersOf(() =>
         {
-            var calendar = new { rewardedIndex = -1, rewards = new[] { 100, 200 } };
-            Server.Api("bonus/login", calendar);
             Do(_daily.Load);
             Do(_daily.Load);
-            Server.Api("bonus/login/receive", calendar with { rewardedIndex = 0 });
             Do(_daily.Receive);
             _daily.Dispose();
             Do(_daily.Initialize);
-        }
-        finally
-        {
-            LocalNotificationHelper.Requested -= Record;
-        }
+        });
 
         Assert.Equal(["daily-login", "daily-reward-claimed", "daily-login"], reminders);
     }

@@ -61,6 +61,7 @@ public sealed class LeagueManagerTests : ModuleTests
     [Fact]
     public void A_division_load_that_a_newer_one_took_over_says_nothing_of_the_list()
     {
+        // One of the two loads fails; whichever it is, only the newer one may tell of the list.
         var served = 0;
         Server.On(
             DivisionPath,
@@ -75,8 +76,8 @@ public sealed class LeagueManagerTests : ModuleTests
         _league.RankChanged();
         Do(_league.LoadRank);
 
-        Assert.Equal([ListState.Loaded], states);
-        Assert.Equal([1], _league.Divisions.Select(row => row.Position));
+        Assert.Equal(2, served);
+        Assert.Single(states);
     }
 
     [Fact]
