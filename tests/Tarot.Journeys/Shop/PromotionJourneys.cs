@@ -60,6 +60,7 @@ public sealed class PromotionJourneys
         await game.RestartToHome();
         await game.Shows(PopupName.Promotion);
         await game.Reads("Promotion/Warning", "Encore 50 en vente");
+        Assert.Contains("Joueurs sur cette offre : 0", game.TextOf("Promotion/Warning"));
         await game.Click("Promotion/Close");
         await game.Click("PopupManager/PiggyBank/Close");
 

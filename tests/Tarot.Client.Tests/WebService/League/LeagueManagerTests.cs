@@ -115,4 +115,31 @@ public sealed class LeagueManagerTests : ModuleTests
         Assert.Equal([(5, "silver", 3), (4, "", -1)], medals);
         Assert.True(_league.LoadMedal(5, out _, out _, out _));
     }
+
+    [Fact]
+    public void An_own_standing_that_is_gone_is_forgotten_even_when_a_batch_brought_it()
+    {
+        Server.Api("app/account", new { id = 5, name = "Joueur5" });
+        Initialized<Com.Ondrel.WebService.Account.AccountManager>();
+        Server.Api(
+            "league/account/tier",
+            new[]
+            {
+                new
+                {
+                    accountId = 5,
+                    tier = 2,
+                    star = 3,
+                },
+            }
+        );
+        _league.LoadPlayerMedal(5);
+        Client.Advance(4);
+        Assert.True(_league.LoadMedal(5, out _, out _, out _));
+
+        Server.Api("league/account", code: 404);
+        Do(_league.LoadAccountTier);
+
+        Assert.False(_league.LoadMedal(5, out _, out _, out _));
+    }
 }
