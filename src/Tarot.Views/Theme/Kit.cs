@@ -110,6 +110,6 @@ public static partial class Kit
     /// <summary>Frames a tile in gold, or takes the frame away.</summary>
     public static void Highlight(this Box tile, bool on) => tile.Border = on ? (Palette.Gold, 2 * Sizes.Line) : null;
 
-    /// <summary>Makes every other row of a list a little fainter.</summary>
-    public static void Stripe(this Box tile, bool faint) => tile.Color = Palette.Raised.WithAlpha(faint ? 0.6f : 1);
+    /// <summary>Stripes a list: rows at even positions (the flag) go bare, the others keep their tile.</summary>
+    public static void Stripe(this Box tile, bool bare) => tile.Color = Palette.Raised.WithAlpha(bare ? 0 : 1);
 }

@@ -1,3 +1,4 @@
+using Com.Ondrel.Helper;
 using Com.Ondrel.Payment;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Core;
@@ -44,6 +45,23 @@ public abstract class ModuleTests : IDisposable, ITestPurchaseSheet
     {
         action();
         Settle();
+    }
+
+    /// <summary>The reminders that an action asks for, by name.</summary>
+    protected static List<string> RemindersOf(Action action)
+    {
+        List<string> reminders = [];
+        void Record(string name) => reminders.Add(name);
+        LocalNotificationHelper.Requested += Record;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            LocalNotificationHelper.Requested -= Record;
+        }
+        return reminders;
     }
 
     /// <summary>One field of each request that was sent to a path.</summary>

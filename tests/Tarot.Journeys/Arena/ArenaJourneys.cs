@@ -21,6 +21,7 @@ public sealed class ArenaJourneys
         await game.Shows(PopupName.Arena);
         await game.Click("Arena/Medals");
         await game.Reads("Arena/MedalPanel", "4 - 10e");
+        await game.Reads("Arena/MedalPanel", "1 - 1er");
         await game.Wait(0.5);
         await game.Snapshot("ArenaMedalsUnranked");
         await game.Click("Arena/Register");
@@ -80,15 +81,21 @@ public sealed class ArenaJourneys
 
         await Arrange(game, true, true, true);
         await game.Click("Home/Arena");
-        await game.Reads("Arena/Reached", "3 victoires 1 500");
-        await game.Reads("Arena/Jackpot", "25 040");
+        await game.Reads("Arena/Reached", "3 victoires 1500");
+        await game.Reads("Arena/Jackpot", "25040");
         await game.Wait(1);
         await game.Snapshot("ArenaRun");
         await game.Click("Arena/Medals");
         await game.Reads("Arena/OwnRank", "1 500");
         await game.Wait(1);
         await game.Snapshot("ArenaMedals");
-        await game.Opens(PopupName.ArenaRetire);
+        await game.Click("Arena/Live");
+        await game.Click("Arena/CashIn");
+        await game.Shows(PopupName.ArenaRetire);
+        await game.Click("ArenaRetire/Continue");
+        await game.Hides(PopupName.ArenaRetire);
+        await game.Click("Arena/CashIn");
+        await game.Shows(PopupName.ArenaRetire);
         await game.Reads("ArenaRetire/Text", "1 500");
         await game.Click("ArenaRetire/Retire");
         await game.Click("Arena/Register");

@@ -201,6 +201,30 @@ public class AvatarJourneys
         Assert.Equal(asWoman, Saved(game));
     }
 
+    [Fact]
+    public async Task A_first_tab_whose_shelves_are_all_hidden_shows_an_empty_shelf_and_loads_nothing()
+    {
+        await using var game = await Journey.AtHome();
+        game.Backend.With(
+            (Wardrobe wardrobe) =>
+                wardrobe.Seed.Categories[0] = wardrobe.Seed.Categories[0] with
+                {
+                    SubCategories =
+                    [
+                        .. wardrobe.Seed.Categories[0].SubCategories.Select(shelf => shelf with { IsShown = false }),
+                    ],
+                }
+        );
+        await game.RestartToHome();
+        await game.Click("Home/Avatar");
+        await game.Shows(PopupName.AvatarShop);
+        await game.Shows("AvatarShop/Empty");
+        Assert.False(game.IsShown("AvatarShop/Loading") || game.IsShown("Cell1"));
+        await game.Click("AvatarShop/Tabs/hats");
+        await game.Shows("Cell1/Try");
+        Assert.False(game.IsShown("AvatarShop/Empty"));
+    }
+
     private static async Task<Journey> AtTheMirror(int chips)
     {
         var game = await Journey.AtHome(chips);

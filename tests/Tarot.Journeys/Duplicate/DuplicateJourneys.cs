@@ -1,3 +1,4 @@
+using Com.Ondrel.View.Component.Control;
 using GameLogic.Duplicate;
 using MotraGameDK.Runtime;
 using Tarot.Backend;
@@ -21,8 +22,11 @@ public sealed class DuplicateJourneys
         await game.Wait(0.5);
         await game.Snapshot("DuplicateAbout");
         await game.Click("Duplicate/Tournaments");
+        Assert.EndsWith(" 0", game.TextOf("Tournament1/Cost"));
+        var open = game.Find("Tournament3/Open").Get<EnhancedButton>()!;
         await game.Click("Tournament3/Open");
         await game.Shows(PopupName.DuplicateTournament);
+        Assert.False(open.IsEnable, "A second click opens nothing.");
         await game.Click("DuplicateTournament/Register");
         await game.GameStarts();
         Assert.Equal(5000 - 500, game.ChipsOnBackend());
@@ -118,6 +122,30 @@ public sealed class DuplicateJourneys
         await game.Click("DuplicateTournament/Register");
         await game.Click("Confirmation/Yes");
         await game.Reads("Message/Text", "cet appareil");
+    }
+
+    [Fact]
+    public async Task A_registration_about_to_close_asks_once_and_a_no_gives_the_button_back()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Click("Home/Duplicate");
+        await game.Click("Duplicate/Tournaments");
+        await game.Click("Tournament3/Open");
+        await game.Shows("DuplicateTournament/Register");
+        var left = TimeSpan.FromMilliseconds(
+            game.Get<DuplicateController>().ActiveCloseTime - game.Clock.GetUtcNow().ToUnixTimeMilliseconds()
+        );
+        await game.RestartToHome(after: left - TimeSpan.FromMinutes(2));
+        await game.Click("Home/Duplicate");
+        await game.Click("Duplicate/Tournaments");
+        await game.Click("Tournament3/Open");
+        await game.Shows("DuplicateTournament/Register");
+        var register = game.Find("DuplicateTournament/Register").Get<EnhancedButton>()!;
+        await game.Click("DuplicateTournament/Register");
+        await game.Shows(PopupName.Confirmation);
+        Assert.False(register.IsEnable);
+        await game.Click("Confirmation/No");
+        await game.Until(() => register.IsEnable);
     }
 
     [Fact]

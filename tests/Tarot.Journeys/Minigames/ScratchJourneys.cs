@@ -31,7 +31,7 @@ public sealed class ScratchJourneys
         await game.Reads("ScratchCard/Silver", "1");
 
         await ScratchAll(game);
-        await game.Reads("Ticket/Result", "500 × 5 = 2 500");
+        await game.Reads("Ticket/Result", "500 × 5 = 2500");
         Assert.Equal(
             ["500", "500", "500", "x5"],
             Cells(game).Where(cell => cell.IsHighlighted).Select(cell => cell.Value?.Text).Order()
@@ -150,11 +150,11 @@ public sealed class ScratchJourneys
         Swipe(game, row: 1);
     }
 
-    /// <summary>Crosses a whole row within a single frame, as a very fast mouse does.</summary>
+    /// <summary>Crosses a whole row in a second, as a hand does.</summary>
     private static void Swipe(Journey game, int row)
     {
         var cells = Cells(game);
         var (first, last) = (cells[3 * row].Node.WorldBounds, cells[3 * row + 2].Node.WorldBounds);
-        game.Host.Drag(new(first.Min.X - 20, first.Center.Y), new(last.Max.X + 20, last.Center.Y), frames: 1);
+        game.Host.Drag(new(first.Min.X - 20, first.Center.Y), new(last.Max.X + 20, last.Center.Y), frames: 60);
     }
 }

@@ -15,22 +15,22 @@ public sealed class SlotJourneys
         Assert.False(game.CanClick("Slot/Decrease"));
         for (var step = 0; step < 3; step++)
             await game.Click("Slot/Increase");
-        await game.Reads("SlotReward", "200 500 1 000 500 1 000 2 500 4 000 8 000 Bonus Jackpot");
+        await game.Reads("SlotReward", "200 500 1000 500 1000 2500 4000 8000 Bonus Jackpot");
 
         Rig(game, [5, 5, 5], ratio: 80);
         await game.DoubleClick("Slot/Spin");
         await game.Wait(1.2);
         var machine = game.Find<Machine>();
         Assert.All(machine.Reels, reel => Assert.True(reel.IsTurning));
-        Assert.Equal(("1 234 467", "Bonne chance !"), (game.TextOf("Slot/Balance"), game.TextOf("Slot/Win")));
+        Assert.Equal(("1234467", "Gain 8000"), (game.TextOf("Slot/Balance"), game.TextOf("Slot/Win")));
         await game.Snapshot("SlotSpinning");
 
-        await game.Reads("Slot/Win", "Gain 8 000");
+        await game.Until(() => machine.Reels.All(reel => !reel.IsTurning));
         Assert.Equal([4, 4, 4], machine.Reels.Select(reel => reel.Turn));
-        await game.Reads("Slot/Balance", "1 242 467");
+        await game.Reads("Slot/Balance", "1242467");
         await game.Wait(0.3);
         await game.Snapshot("SlotWin");
-        await game.Reads("SlotLeaderboardItem", "8 000");
+        await game.Reads("SlotLeaderboardItem", "8000");
         Assert.Equal([-100], game.Changes(CreditReason.SlotBet));
 
         using var other = await game.AddPlayer("Marie-Antoinette de Fontenay");
@@ -39,7 +39,7 @@ public sealed class SlotJourneys
                 slot.Rules = slot.Rules with { Jackpot = slot.Rules.Jackpot with { ChipsPerHit = 1 } }
         );
         await other.Web.PostAsync("slot/account/buy", new { price = 10 });
-        await game.Reads("SlotLeaderboardItem", "Fontenay 50 003");
+        await game.Reads("SlotLeaderboardItem", "Fontenay 50003");
         await game.Snapshot("SlotWinners");
     }
 
@@ -96,7 +96,7 @@ public sealed class SlotJourneys
         Rig(game, [3, 3, 3], ratio: 25);
         await game.Click("InGameSlot/Fold");
         await game.Click("InGameSlot/Auto");
-        await game.Reads("InGameSlot/Balance", "1 234 707");
+        await game.Reads("InGameSlot/Balance", "1234707");
         await game.Reads("InGameSlot/Win", "Gain 250");
         Assert.Equal([2, 2, 2], game.Find<Machine>().Reels.Select(reel => reel.Turn));
         await game.Snapshot("SlotTable");
@@ -121,7 +121,7 @@ public sealed class SlotJourneys
         await game.Click("Home/Messenger");
         await game.Click("SlotWidget/Auto");
         await game.Reads("SlotWidget/Win", "Gain 20");
-        await game.Reads("SlotWidget/Balance", "1 010");
+        await game.Reads("SlotWidget/Balance", "1010");
         Assert.Single(game.Find<Machine>().Reels, reel => reel.Turn == SlotSymbol.Clover);
         await game.Wait(1.5);
         await game.Snapshot("SlotChat");

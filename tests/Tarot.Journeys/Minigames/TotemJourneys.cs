@@ -28,7 +28,8 @@ public sealed class TotemJourneys
 
         await game.SetChips(0);
         await game.OpensHub();
-        await game.Reads("Minigames/Reward", "+100");
+        await game.Reads("Minigames/Reward", "100");
+        Assert.Equal("100", game.TextOf("Minigames/Reward"));
         await game.Click("Minigames/Totem", seconds: 70);
         await game.Click("Advert/Continue");
         await game.Click("Minigames/Close");

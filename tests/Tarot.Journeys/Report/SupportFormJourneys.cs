@@ -23,9 +23,12 @@ public class SupportFormJourneys
         await game.Wait(0.5);
         await game.Snapshot("ReportRefused");
 
+        Assert.True(game.IsShown("Report/Contact"));
         await game.Click("Report/Type");
+        Assert.False(game.IsShown("Report/Contact"));
         await game.Press(Key.Down);
         await game.Press(Key.Enter);
+        await game.Shows("Report/Contact");
         await game.Type("Report/Email", "camille@exemple.fr");
         await game.Type("Report/Message", Story);
 

@@ -1,8 +1,11 @@
 using Com.Ondrel.Storage;
 using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.Account;
 using Com.Ondrel.WebService.Application;
 using GameLogic;
+using GameLogic.BindAccount;
 using GameLogic.Theme;
+using MotraGameDK.Runtime;
 using Tarot.Backend.Accounts;
 using Tarot.Backend.Credit;
 using Tarot.Backend.Mail;
@@ -214,5 +217,23 @@ public class AccountJourneys
         await game.Click("Name/Edit");
         await game.Type("ProfileTab/Name", name);
         await game.Click("Name/Save");
+    }
+
+    [Fact]
+    public async Task Declining_to_move_a_social_login_here_is_not_reported_as_a_cancelled_unlink()
+    {
+        await using var game = await Journey.AtHome();
+        var events = game.Get<EventController>();
+        List<int> unlinks = [];
+        await game.Do(() => events.Subscribe((UnbindCompleteEventArgs e) => unlinks.Add(e.Status)));
+
+        await game.Do(() => events.FireNow(this, ForceBindFacebookEventArgs.Create("token")));
+        await game.Click("Confirmation/No");
+        await game.Hides(PopupName.Confirmation);
+        Assert.Empty(unlinks);
+
+        await game.Do(() => events.FireNow(this, UnbindEventArgs.Create()));
+        await game.Click("Confirmation/No");
+        Assert.Equal([BindStatus.Cancel], unlinks);
     }
 }

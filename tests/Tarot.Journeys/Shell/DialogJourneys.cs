@@ -39,6 +39,8 @@ public class DialogJourneys
                 await game.Snapshot($"Rules-{locale}-{++page:00}");
                 if (!(isLast = !game.CanClick("Tutorial/Next")))
                     await game.Click("Tutorial/Next");
+                else
+                    Assert.True(game.CanClick("Tutorial/Previous"), "The last page leads back.");
             }
         }
         await game.Click("Tutorial/Close");
@@ -77,10 +79,11 @@ public class DialogJourneys
 
         await Show(game, PopupName.Tutorial);
         await Show(game, PopupName.NoMoney, new PopupData { PreventOpenShop = true });
+        Assert.False(game.IsShown("NoMoney/Close"));
         await game.Click("NoMoney/Store");
-        await game.Wait(1);
-        Assert.Equal(PopupName.Tutorial, game.Get<PopupController>().LastActivePopup());
-        await game.Click("Tutorial/Close");
+        await game.Shows(PopupName.Shop);
+        Assert.False(game.Get<PopupController>().IsActive(PopupName.Tutorial));
+        await game.Click("Shop/Close");
 
         await Show(game, PopupName.Rating);
         await game.Click("Rating/NoThanks");
@@ -109,9 +112,7 @@ public class DialogJourneys
         await using var game = await Journey.AtHome();
         var opened = game.Host.Platform.OpenedAddresses;
         var id = 1000;
-        foreach (
-            var target in new[] { "link:file:///bin/sh", "deeplink:{", "popup:Nowhere", "link:https://example.org/" }
-        )
+        foreach (var target in new[] { "link:file:///bin/sh", "deeplink:{", "link:https://example.org/" })
         {
             await Show(game, PopupName.News, Story(++id, target));
             Assert.Equal("0:00", game.TextOf("News/Remaining"));

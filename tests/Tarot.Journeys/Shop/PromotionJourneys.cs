@@ -1,7 +1,10 @@
 using Com.Ondrel.Helper;
 using Com.Ondrel.View.Component.Control;
+using GameDK.Event;
 using GameLogic;
+using GameLogic.Service;
 using GameLogic.UI;
+using MotraGameDK.Runtime;
 using Tarot.Backend.Promotions;
 
 namespace Tarot.Journeys.Shop;
@@ -39,7 +42,7 @@ public sealed class PromotionJourneys
 
         await game.Wait(4);
         await game.Click("Home/PiggyBank");
-        await game.Reads("PopupManager/PiggyBank/Reward", "7 000");
+        await game.Reads("PopupManager/PiggyBank/Reward", "7000");
     }
 
     [Fact]
@@ -57,6 +60,7 @@ public sealed class PromotionJourneys
         await game.RestartToHome();
         await game.Shows(PopupName.Promotion);
         await game.Reads("Promotion/Warning", "Encore 50 en vente");
+        Assert.Contains("Joueurs sur cette offre : 0", game.TextOf("Promotion/Warning"));
         await game.Click("Promotion/Close");
         await game.Click("PopupManager/PiggyBank/Close");
 
@@ -158,6 +162,9 @@ public sealed class PromotionJourneys
         await game.Click("Minigames/Promo");
         await game.Shows(PopupName.PromoCode);
         Assert.False(game.CanClick("PromoCode/Redeem"));
+        await game.Do(() => game.Get<EventController>().FireNow(this, ServiceRetryFailEventArgs.Create(4242)));
+        await game.Wait(0.5);
+        Assert.False(game.IsShown("Message"), "A background request that fails is not the form's.");
 
         await IsRefused("CHELEM", "a expiré");
         for (var attempt = 2; attempt <= 10; attempt++)

@@ -90,7 +90,7 @@ public sealed class ShopJourneys
         await game.Reads("SubscriptionTab", "2/3");
         await game.Snapshot("ShopSubscriber");
         await game.Click("SubscriptionTab/Receive");
-        await game.Reads("SubscriptionTab", "3 000/30 000");
+        await game.Reads("SubscriptionTab", "3000/30000");
     }
 
     [Fact]

@@ -31,13 +31,13 @@ public sealed class InboxJourneys
                 inbox.Send(me, MessageType.VipExpire, due: game.Clock.GetUtcNow().AddDays(-1));
                 inbox.Send(me, MessageType.LuckyGift, chips: 200);
                 inbox.Send(me, MessageType.Warning);
-                inbox.Send(me, MessageType.CreditTransferred, chips: 300, fromId: marcel.AccountId);
+                inbox.Send(me, MessageType.CreditTransferred, chips: 3000, fromId: marcel.AccountId);
             }
         );
         await game.Click("Refund/Close");
         await marcel.Web.PostAsync($"friend/request/{me}");
         await game.Click("Home/Inbox");
-        await game.Reads("AdminMessageItem", "Marcel vous offre 300 jetons");
+        await game.Reads("AdminMessageItem", "Marcel vous offre 3000 jetons");
         await game.Wait(8);
         await game.Shows(PopupName.Inbox);
         await game.Snapshot("Inbox");
@@ -65,7 +65,7 @@ public sealed class InboxJourneys
         await game.RestartToHome();
         await game.Reads("Refund/Chips", "200");
         Assert.False(game.IsShown("Refund/Rubies"));
-        Assert.Equal(1_251_300, game.ChipsOf(me));
+        Assert.Equal(1_254_000, game.ChipsOf(me));
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class InboxJourneys
         await game.Click("Home/Inbox");
         await game.Click("Inbox/NewsTab");
         await game.Reads("NewsItem", "Welcome to the club!");
-        Assert.Contains("3/10/2026", game.TextOf("NewsItem"));
+        Assert.Contains("10/03/2026", game.TextOf("NewsItem"));
         Assert.DoesNotContain("Bienvenue", game.TextOf("NewsPage"));
         await game.Click("Inbox/Close");
         await game.Click("Home/Duplicate");
@@ -131,22 +131,19 @@ public sealed class InboxJourneys
         await game.Shows(PopupName.Inbox);
         Assert.DoesNotContain(game.RowOf("NewsItem", "Bienvenue").Tree(), node => node.Name == "Unread");
 
-        foreach (
-            var target in new[]
-            {
-                "link:file:///etc/passwd",
-                "link:/bin/sh",
-                "popup:Nowhere",
-                "link:https://example.org/",
-            }
-        )
+        foreach (var target in new[] { "link:file:///etc/passwd", "link:/bin/sh", "link:https://example.org/" })
             await Follow(target);
         Assert.Equal([new Uri("https://example.org/")], game.Host.Platform.OpenedAddresses);
         Assert.Equal(PopupName.Inbox, game.Get<PopupController>().LastActivePopup());
 
         var review = await Publish("review:");
-        Assert.Contains(game.RowOf("NewsItem", "review:").Tree(), node => node.Name == "Open");
+        Assert.DoesNotContain(game.RowOf("NewsItem", "review:").Tree(), node => node.Name == "Open" && node.Active);
         await Withdraw(review, "review:");
+
+        // A name that is no popup's means the arena.
+        await Follow("popup:Nowhere");
+        await game.Shows(PopupName.Arena);
+        await game.Click("Arena/Close");
 
         await Follow("popup:Shop");
         await game.Shows(PopupName.Shop);

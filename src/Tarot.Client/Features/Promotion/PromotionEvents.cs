@@ -48,6 +48,9 @@ public sealed class RedeemCodeEventArgs : GameEventArgs<RedeemCodeEventArgs>
     public static RedeemCodeEventArgs Create(int status) => Pooled(status, (e, v) => e.Status = v);
 }
 
+/// <summary>The request that redeems a promo code was given up, so the code was not judged.</summary>
+public sealed class RedeemCodeUnansweredEventArgs : SignalEventArgs<RedeemCodeUnansweredEventArgs>;
+
 /// <summary>The seconds left before promo codes may be tried again.</summary>
 public sealed class BanTimerTickEventArgs : GameEventArgs<BanTimerTickEventArgs>
 {

@@ -1,4 +1,5 @@
 using Com.Ondrel.WebService.Version;
+using GameLogic.Service;
 
 namespace GameLogic.Version;
 
@@ -12,7 +13,17 @@ public sealed class VersionController : GameDKController
 
     public async Task LoadAssetInfo()
     {
-        var response = await Service.LoadAssetLink(GlobalManager.PublishStore, ClientSettings.Current.AppVersion);
+        Response? response;
+        try
+        {
+            response = await Service.LoadAssetLink(GlobalManager.PublishStore, ClientSettings.Current.AppVersion);
+        }
+        catch (Exception error)
+        {
+            // Start-up waits for one of the two events, so a failed request still raises the failure.
+            EngineLog.Exception(error);
+            response = null;
+        }
 
         // Nobody awaits this task, so a listener's failure would otherwise go unseen.
         EngineLog.Guard(() =>

@@ -2,14 +2,37 @@ using Com.Ondrel.Storage;
 
 namespace Com.Ondrel.Helper;
 
-/// <summary>The player's switch for reminders. This client schedules none itself.</summary>
+/// <summary>
+/// The player's switch for reminders, and the reminders the game asks for. This desktop has no notification service,
+/// so each request is written to the log and nothing is scheduled.
+/// </summary>
 public static class LocalNotificationHelper
 {
     public static bool Active { get; set; } = true;
+
+    /// <summary>Each reminder that was asked for, by name.</summary>
+    public static event Action<string>? Requested;
 
     public static void LoadLocalNotification() =>
         Active = StorageManager.LoadBool(StorageKey.LocalNotificationActive, true);
 
     public static void ActiveLocalNotification(bool isActive) =>
         StorageManager.Save(StorageKey.LocalNotificationActive, Active = isActive);
+
+    public static void Push3DaysInactiveNotification() => Push("inactive-3-days");
+
+    public static void Push7DaysInactiveNotification() => Push("inactive-7-days");
+
+    public static void Push15DaysInactiveNotification() => Push("inactive-15-days");
+
+    public static void PushClaimDailyRewardNoti() => Push("daily-reward-claimed");
+
+    public static void PushDefaultDailyLoginNoti() => Push("daily-login");
+
+    private static void Push(string name)
+    {
+        Requested?.Invoke(name);
+        if (Active)
+            EngineLog.Info($"Reminder {name}: not available here, so none is scheduled");
+    }
 }

@@ -155,6 +155,9 @@ public sealed class AccountManager : WSModule
 
     private void PushEngagementProfile(Profile profile)
     {
+        LocalNotificationHelper.Push3DaysInactiveNotification();
+        LocalNotificationHelper.Push7DaysInactiveNotification();
+        LocalNotificationHelper.Push15DaysInactiveNotification();
         var created = DateTimeOffset
             .FromUnixTimeSeconds(profile.CreateTime)
             .ToString("yyyy-MM-dd'T'HH:mm:ss'.000Z'", CultureInfo.InvariantCulture);

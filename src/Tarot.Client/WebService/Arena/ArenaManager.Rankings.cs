@@ -56,7 +56,12 @@ public sealed partial class ArenaManager
             LoadLastSeasonStatsCompleteEventArgs.Create
         );
 
-    public void ClearLeaderboardCache() => _leaderboardByArena.Remove(ActiveId);
+    /// <summary>Empties the stored list itself, so that a screen that still holds it sees it empty.</summary>
+    public void ClearLeaderboardCache()
+    {
+        if (ActiveId > 0 && _leaderboardByArena.Remove(ActiveId, out var ranks) && ranks is List<ArenaRank> rows)
+            rows.Clear();
+    }
 
     public void ClearSeasonRank() => _seasonTopByArena.Remove(ActiveId);
 
@@ -91,7 +96,7 @@ public sealed partial class ArenaManager
         {
             if (response.Data is not ArenaRankList list)
                 return;
-            cache[key] = list.Ranks;
+            cache[key] = list.Ranks.ToList();
             Raise(loaded(list.Ranks));
         }
     }

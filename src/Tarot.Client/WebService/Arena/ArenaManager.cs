@@ -170,6 +170,9 @@ public sealed partial class ArenaManager : WSModule
 
     private void OnArenas(Response response)
     {
+        // One arena that does not read must not take the others away.
+        if (response.IsUnreadable)
+            return;
         if (!response.IsOk)
             _arenaDict.Clear();
         foreach (var arena in (response.Data as ArenaItemList)?.Items ?? [])

@@ -28,7 +28,11 @@ public sealed partial class AvatarManager
 
     public AvatarCategory? GetCategory(int categoryId) => FindCategory(ListAvatarCategories, categoryId);
 
-    public bool IsRequiredCategory(int categoryId) => GetCategory(categoryId) is { IsRequired: true };
+    /// <summary>Among the top-level categories and their direct sub-categories only.</summary>
+    public bool IsRequiredCategory(int categoryId) =>
+        ListAvatarCategories
+            .SelectMany(category => category.SubCategory.Prepend(category))
+            .Any(category => category.Id == categoryId && category.IsRequired);
 
     public bool IsBodyItem(BaseAvatarItem? avatar) =>
         avatar is not null && GetCategory(avatar.CategoryId) is { IsBody: true };

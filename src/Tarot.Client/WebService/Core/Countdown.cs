@@ -8,7 +8,8 @@ public sealed class Countdown
     public Countdown(Action<long>? onTick = null, Action? onEnd = null) =>
         _ticker = Ticker.EverySecond(() => Tick(onTick, onEnd));
 
-    public long Remaining { get; private set; }
+    /// <summary>Setting it changes the figure without starting or stopping the count.</summary>
+    public long Remaining { get; set; }
 
     /// <summary>A running countdown takes the new value and keeps its rhythm.</summary>
     public void Start(long seconds)

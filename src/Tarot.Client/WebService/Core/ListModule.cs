@@ -25,11 +25,14 @@ public abstract class ListModule : WSModule
     }
 
     /// <summary>Wraps the callback of the request for the list, which must report its failure.</summary>
-    protected Action<Response> Tracked(Action<Response> onReply)
+    /// <param name="isCurrent">False once a newer load has taken over: its reply then changes nothing.</param>
+    protected Action<Response> Tracked(Action<Response> onReply, Func<bool>? isCurrent = null)
     {
         ListState = ListState.Loading;
         return response =>
         {
+            if (isCurrent?.Invoke() == false)
+                return;
             ListState = response.Code is ResponseCode.Ok or ResponseCode.NothingFound
                 ? ListState.Loaded
                 : ListState.Missing;

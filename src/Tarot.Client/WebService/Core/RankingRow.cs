@@ -18,7 +18,16 @@ public abstract class RankingRow<T>(JsonData json) : Domain<T>, IRankingRow
     where T : RankingRow<T>
 {
     public int AccountId { get; } = json.GetInt("accountId");
-    public virtual string Name { get; } = json.GetString("name");
+
+    /// <summary>The name as the server sent it, or as it was last set.</summary>
+    protected string RawName { get; set; } = json.GetString("name");
+
+    public virtual string Name
+    {
+        get => RawName;
+        set => RawName = value;
+    }
+
     public int Value { get; } = json.GetInt("value");
     public int Position { get; } = json.GetInt("position");
 }

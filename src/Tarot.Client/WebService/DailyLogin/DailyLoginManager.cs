@@ -13,6 +13,7 @@ public sealed class DailyLoginManager : ListModule
     public const int NoRewardYet = -1;
 
     private readonly Ticker _cycleTimer;
+    private bool _pushDefaultNotification;
 
     public DailyLoginManager() => _cycleTimer = Ticker.EverySecond(OnCycleTimeTick);
 
@@ -42,7 +43,7 @@ public sealed class DailyLoginManager : ListModule
     {
         _cycleTimer.Stop();
         (Info, WelcomeBonus) = (null, null);
-        HasClaimableReward = false;
+        (HasClaimableReward, _pushDefaultNotification) = (false, false);
     }
 
     public void Load() => Service.Load(Tracked(OnLoad));
@@ -82,8 +83,19 @@ public sealed class DailyLoginManager : ListModule
 
     private void OnLoad(Response response)
     {
-        if (TakeCalendar(response))
-            Raise(LoadEventArgs.Create());
+        if (!TakeCalendar(response))
+            return;
+        Raise(LoadEventArgs.Create());
+        PushDefaultNotification();
+    }
+
+    // Once a session, for a player who has not taken the first reward yet.
+    private void PushDefaultNotification()
+    {
+        if (_pushDefaultNotification || Info is not { RewardIndex: NoRewardYet, Rewards.Count: > 0 })
+            return;
+        LocalNotificationHelper.PushDefaultDailyLoginNoti();
+        _pushDefaultNotification = true;
     }
 
     private void OnReceive(Response response)
@@ -91,9 +103,10 @@ public sealed class DailyLoginManager : ListModule
         if (!TakeCalendar(response))
             return;
         Raise(ReceiveEventArgs.Create(RewardIndex));
-        if (response.ForwardData.Get<int>() < RewardIndex)
+        if (response.ForwardData.GetOr(NoRewardYet) < RewardIndex)
             Raise(ClaimEventArgs.Create(RewardIndex));
         Raise(LoadEventArgs.Create());
+        LocalNotificationHelper.PushClaimDailyRewardNoti();
     }
 
     private void OnRescue(Response response)

@@ -112,6 +112,8 @@ public sealed partial class DuplicateManager
 
     private DuplicateRankings? StorePage(Response response)
     {
+        if (response.IsUnreadable)
+            return null;
         var id = response.ForwardData.Get<TournamentId>();
         RemoveRank(id);
         return response.Data is DuplicateRankings page ? _currentRankings[id] = page : null;

@@ -121,7 +121,7 @@ public sealed partial class DuplicateManager : ListModule
 
     private void OnAllTournaments(Response response)
     {
-        if (response.Code == ResponseCode.None)
+        if (response.Code == ResponseCode.None || response.IsUnreadable)
             return;
         _tournaments.Clear();
         AddCycles(response);
@@ -169,6 +169,8 @@ public sealed partial class DuplicateManager : ListModule
 
     private void OnGameStatus(Response response)
     {
+        if (response.IsUnreadable)
+            return;
         var id = response.ForwardData.Get<TournamentId>();
         RemoveAccount(id);
         if (response.Data is DuplicateAccountStatus status)
@@ -178,6 +180,8 @@ public sealed partial class DuplicateManager : ListModule
 
     private void OnRewards(Response response)
     {
+        if (response.IsUnreadable)
+            return;
         var itemId = response.ForwardData.Get<int>();
         _rewards.Remove(itemId);
         if (response.Data is DuplicateItemRewardList list)

@@ -12,10 +12,10 @@ public sealed class GiftManager : WSModule
     [Inject]
     public IGiftService Service { get; set; } = null!;
 
-    public int SendLimit { get; private set; }
-    public int ReceiveLimit { get; private set; }
-    public int SentCounter { get; private set; }
-    public int ReceivedCounter { get; private set; }
+    public int SendLimit { get; set; }
+    public int ReceiveLimit { get; set; }
+    public int SentCounter { get; set; }
+    public int ReceivedCounter { get; set; }
 
     protected override void OnInitialize() => GetInfo();
 

@@ -70,6 +70,9 @@ public sealed class ItemManager : WSModule
 
     private void OnLoadRemainTime(Response response)
     {
+        // The shop rotated while the time was on its way: that time belongs to a list that is gone.
+        if (_items is null)
+            return;
         if (response.Code == ResponseCode.NothingFound)
             _rotation.Stop(NoRotation);
         else if (response.Data is ItemRemainTime { RemainTime: > 0 } time)

@@ -1,4 +1,5 @@
 using Com.Ondrel.Utils;
+using Com.Ondrel.WebService.Account;
 using GameLogic.League;
 using GameLogic.Plugin.Clevertap;
 using GameLogic.Service;
@@ -176,14 +177,11 @@ public sealed class LeagueManager : ListModule
         Service.LoadLeaderboard(
             offset,
             PageSize,
-            Tracked(response => OnDivisionPage(response, rows, offset + PageSize))
+            Tracked(response => OnDivisionPage(response, rows, offset + PageSize), isCurrent: () => rows == _divisions)
         );
 
     private void OnDivisionPage(Response response, List<LeaguePlayerRank> rows, int nextOffset)
     {
-        var wasOvertaken = rows != _divisions;
-        if (wasOvertaken)
-            return;
         if (response.Data is not LeaguePlayerRankList page)
         {
             if (ListState == ListState.Missing)
@@ -211,10 +209,12 @@ public sealed class LeagueManager : ListModule
             ClevertapAdapter.UpdateUserProperty(CleverTapUserProperty.LeagueSubLevel, own.Star);
             LoadLastCycleReward();
         }
-        else if (response.Code == ResponseCode.NothingFound && AccountTier is { } former)
+        else if (response.Code == ResponseCode.NothingFound)
         {
+            // The signed-in account has no standing, even one that a batch of standings brought.
             AccountTier = null;
-            _medalCache.Remove(former.AccountId);
+            if (Find<AccountManager>()?.Profile is { } profile)
+                _medalCache.Remove(profile.Id);
         }
     }
 

@@ -5,6 +5,11 @@ namespace Com.Ondrel.WebService.League;
 /// <summary>A line of the division's leaderboard, with guests named in the player's language.</summary>
 public sealed class LeaguePlayerRank(JsonData json) : RankingRow<LeaguePlayerRank>(json)
 {
-    public override string Name => NameUtils.CheckName(base.Name, AccountId);
+    /// <summary>Setting it replaces the name that the server sent.</summary>
+    public override string Name
+    {
+        get => NameUtils.CheckName(RawName, AccountId);
+        set => RawName = value;
+    }
     public int Point => Value;
 }

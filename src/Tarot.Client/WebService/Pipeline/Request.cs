@@ -58,13 +58,29 @@ public sealed class Request : IRequest
         return this;
     }
 
+    /// <exception cref="FormatException">"Format is invalid." or "Args is invalid.", as the framework formatter says.</exception>
     public IRequest SetUri(string uri, params object[] param)
     {
-        var segments = Array.ConvertAll(param, ToText);
+        string[] segments;
+        try
+        {
+            segments = Array.ConvertAll(param, ToText);
+        }
+        catch (Exception exception) when (exception is InvalidCastException or FormatException or ArgumentException)
+        {
+            throw new FormatException("Args is invalid.", exception);
+        }
         HasValidPath = !segments.Any(segment => segment is "" or "." or "..");
-        return SetUri(
-            string.Format(CultureInfo.InvariantCulture, uri, [.. segments.Select(System.Uri.EscapeDataString)])
-        );
+        try
+        {
+            return SetUri(
+                string.Format(CultureInfo.InvariantCulture, uri, [.. segments.Select(System.Uri.EscapeDataString)])
+            );
+        }
+        catch (FormatException exception)
+        {
+            throw new FormatException("Format is invalid.", exception);
+        }
     }
 
     public IRequest SetField(string name, string? value)

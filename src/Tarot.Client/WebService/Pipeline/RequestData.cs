@@ -1,4 +1,4 @@
-using System.Net;
+using System.Globalization;
 using System.Text;
 
 namespace GameLogic.Service;
@@ -23,5 +23,21 @@ public sealed class RequestData
 
     public void Clear() => _fields.Clear();
 
-    private static string Escape(string value) => WebUtility.UrlEncode(value).Replace("!", "%21");
+    // Besides the bytes outside printable ASCII, these are escaped; every other character stays as it is.
+    private const string Reserved = "@&;:<>=?\"'/\\!#%+$,{}|^[]`";
+
+    private static string Escape(string value)
+    {
+        var escaped = new StringBuilder(value.Length);
+        foreach (var part in Encoding.UTF8.GetBytes(value))
+        {
+            if (part == ' ')
+                escaped.Append('+');
+            else if (part is < 0x21 or > 0x7E || Reserved.Contains((char)part))
+                escaped.Append('%').Append(part.ToString("X2", CultureInfo.InvariantCulture));
+            else
+                escaped.Append((char)part);
+        }
+        return escaped.ToString();
+    }
 }

@@ -16,13 +16,19 @@ public sealed class Response(ResponseCode code, object? data = null, ForwardData
 
     public bool IsOk => Code == ResponseCode.Ok;
 
+    /// <summary>The reply came but its data did not convert: a handler leaves what it holds as it was.</summary>
+    public bool IsUnreadable { get; init; }
+
     /// <summary>Reads {"code", "data"}. Unreadable text counts as 500, JSON that is no object as 403.</summary>
     /// <exception cref="ParseDataException">The code or the data does not convert.</exception>
     public static Response Parse(string rawData, Type contentType, ForwardData forwardData = default)
     {
         var reply = ReadJson(rawData);
         if (!reply.IsObject)
-            return new(reply.IsNull ? ResponseCode.ServiceError : ResponseCode.Forbidden, null, forwardData);
+            return new(reply.IsNull ? ResponseCode.ServiceError : ResponseCode.Forbidden, null, forwardData)
+            {
+                RawData = rawData,
+            };
 
         try
         {

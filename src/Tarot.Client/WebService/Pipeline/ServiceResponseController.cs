@@ -27,7 +27,7 @@ public sealed class ServiceResponseController : GameDKController
         catch (ParseDataException error)
         {
             EngineLog.Exception(error);
-            return envelope.Failure(ResponseCode.ServiceError);
+            return new(ResponseCode.ServiceError, null, envelope.ForwardData) { IsUnreadable = true };
         }
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class PromotionManager
     {
         if (response is { IsOk: true, Data: null })
             return;
-        _levelList = (response.Data as PromotionLevelList)?.Items ?? [];
+        _levelList = [.. (response.Data as PromotionLevelList)?.Items ?? []];
         Raise(LoadProgressArgs.Create());
     }
 

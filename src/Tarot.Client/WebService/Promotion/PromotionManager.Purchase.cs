@@ -31,6 +31,8 @@ public sealed partial class PromotionManager
             {
                 if (RedeemStatusFor(response.Code) is { } status)
                     Raise(RedeemCodeEventArgs.Create(status));
+                else if (response.Code == ResponseCode.None)
+                    Raise(RedeemCodeUnansweredEventArgs.Create());
             }
         );
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Com.Ondrel.Helper;
 using Com.Ondrel.Storage;
 using Com.Ondrel.Utils;
@@ -91,6 +92,23 @@ public sealed partial class PromotionManager : WSModule
         Raise(RemoveSpecialEventArgs.Create());
     }
 
+    public void DisposeSpecialPromotion() => RemoveSpecialPromotion();
+
+    public void CheckRemovePromotion(int id) => RemovePromotion(id);
+
+    /// <summary>The special offer whatever the id: there is only ever one.</summary>
+    public bool TryGetSpecialPromotion(int id, [NotNullWhen(true)] out PromotionPackage? package)
+    {
+        package = SpecialPromotion;
+        return package is not null;
+    }
+
+    /// <summary>A popup offer may also be listed in the shop.</summary>
+    public bool CanAddPopupToShop(PromotionPackage package) => true;
+
+    /// <summary>The special offer has its own place, and is never listed in the shop.</summary>
+    public bool CanAddSpecialToShop(PromotionPackage package) => false;
+
     public void InitializeTimer() => _checkPromotionTimer.Start();
 
     public void DisposeTimer() => _checkPromotionTimer.Stop();
@@ -108,8 +126,8 @@ public sealed partial class PromotionManager : WSModule
 
     protected override void OnDispose()
     {
+        // The ids whose popup waits for its picture are kept: a picture that comes after a reconnection still shows.
         _showedIds.Clear();
-        _queueIds.Clear();
         _promotions.Clear();
         _popupPromotions.Clear();
         RemoveSpecialPromotion();
@@ -151,9 +169,14 @@ public sealed partial class PromotionManager : WSModule
     {
         switch (offer.DisplayType)
         {
+            // A popup offer that is known is replaced where it still is, so one that left the shop stays out of it.
+            case DisplayType.Popup when _popupPromotions.Exists(known => known.Id == offer.Id):
+                ReplaceAll(_popupPromotions, offer);
+                ReplaceAll(_promotions, offer);
+                break;
             case DisplayType.Popup:
-                AddOrReplace(_popupPromotions, offer);
-                AddOrReplace(_promotions, offer);
+                _popupPromotions.Add(offer);
+                _promotions.Add(offer);
                 break;
             case DisplayType.Event
                 when SpecialPromotion is not { } special || special.Id == offer.Id || special.Rate < offer.Rate:
@@ -169,6 +192,13 @@ public sealed partial class PromotionManager : WSModule
                 EngineLog.Error($"Cannot add promotion {offer.Id}");
                 break;
         }
+    }
+
+    private static void ReplaceAll(List<PromotionPackage> offers, PromotionPackage offer)
+    {
+        for (var index = 0; index < offers.Count; index++)
+            if (offers[index].Id == offer.Id)
+                offers[index] = offer;
     }
 
     private static void AddOrReplace(List<PromotionPackage> offers, PromotionPackage offer)

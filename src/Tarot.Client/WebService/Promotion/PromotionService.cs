@@ -21,7 +21,7 @@ public sealed class PromotionService : ServiceBase, IPromotionService
         Send<string>(Post("promotion/{0}/buy", itemId).SetReceipt(store, payload).SetForwardData(itemId), callback);
 
     public void RedeemPromoCode(string code, Action<Response> callback) =>
-        Send<string>(Post("promotion/code/{0}", code).SetProtection(true), callback);
+        Send<string>(Post("promotion/code/{0}", code).SetProtection(true).SetReportFailure(), callback);
 
     public void LoadProgress(Action<Response> callback) => Send<PromotionProgress>(Get("progress"), callback);
 

@@ -25,7 +25,11 @@ public sealed partial class QuestManager
     public IReadOnlyList<QuestBoostItem> BoostItems { get; private set; } = [];
 
     /// <summary>Seconds left of the running boost; -1 once the server has said that none runs.</summary>
-    public long BoostRemainTime => _boost.Remaining;
+    public long BoostRemainTime
+    {
+        get => _boost.Remaining;
+        set => _boost.Remaining = value;
+    }
     public bool IsBoost => BoostRemainTime > 0;
 
     /// <summary>Reloads the boost's time if it is marked as changed.</summary>

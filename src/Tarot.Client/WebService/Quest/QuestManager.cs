@@ -10,7 +10,7 @@ namespace Com.Ondrel.WebService.Quest;
 public sealed partial class QuestManager : ListModule
 {
     /// <summary>Quests that the server reported complete and that no list has shown complete yet.</summary>
-    private readonly HashSet<int> _completeIds = [];
+    private readonly List<int> _completeIds = [];
     private readonly Ticker _questTimer;
     private bool _needReload;
 
@@ -29,7 +29,9 @@ public sealed partial class QuestManager : ListModule
 
     /// <summary>The weekly quests.</summary>
     public IReadOnlyList<Quest> SpecialQuestList { get; private set; } = [];
-    public IReadOnlySet<int> CompleteIds => _completeIds;
+
+    /// <summary>Quests that the server reported complete and that were not announced yet; an id may come twice.</summary>
+    public IReadOnlyList<int> CompleteIds => _completeIds;
 
     /// <summary>The weekly quest to show: one to claim, else the nearest to its goal, else the last.</summary>
     public Quest? SpecialQuest =>
@@ -74,7 +76,7 @@ public sealed partial class QuestManager : ListModule
         if (!_needReload)
             return;
         _needReload = false;
-        Service.LoadQuestItems(Tracked(OnQuests));
+        Service.LoadQuestItems(Tracked(response => OnQuests(response, announcesCompletion: false)));
     }
 
     public void ForceReload()
@@ -93,8 +95,8 @@ public sealed partial class QuestManager : ListModule
     /// <summary>Pushed: these quests are complete.</summary>
     public void LoadCompleteQuest(IEnumerable<int>? itemIds)
     {
-        _completeIds.UnionWith(itemIds ?? []);
-        Service.LoadQuestItems(Tracked(OnQuests));
+        _completeIds.AddRange(itemIds ?? []);
+        Service.LoadQuestItems(Tracked(response => OnQuests(response, announcesCompletion: true)));
     }
 
     /// <summary>Pushed: these quests were withdrawn.</summary>
@@ -113,7 +115,7 @@ public sealed partial class QuestManager : ListModule
 
     public void ClaimAdsReward(int itemId) => Service.ClaimAdsReward(itemId, OnClaim);
 
-    private void OnQuests(Response response)
+    private void OnQuests(Response response, bool announcesCompletion)
     {
         _needReload |= ListState == ListState.Missing;
         if (response.Code == ResponseCode.None)
@@ -123,9 +125,13 @@ public sealed partial class QuestManager : ListModule
         SpecialQuestList = [.. all.Where(quest => quest.DisplayType == QuestItemDisplayType.Special)];
         if (all.Count > 0)
             _questTimer.Start();
-        foreach (var quest in Quests.Concat(SpecialQuestList))
+        // Only the list that a completion brought tells of it, and only for a quest exactly at its goal.
+        var reached = Quests
+            .Concat(SpecialQuestList)
+            .Where(quest => !quest.HasRewarded && quest.Game == quest.RequiredGame);
+        foreach (var quest in announcesCompletion ? reached : [])
         {
-            if (quest.CanClaim && _completeIds.Remove(quest.Id))
+            if (_completeIds.Remove(quest.Id))
                 Raise(CompleteEventArgs.Create(quest.Id));
         }
         Raise(LoadCompleteEventArgs.Create());

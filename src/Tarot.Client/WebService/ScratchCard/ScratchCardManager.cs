@@ -137,7 +137,8 @@ public sealed class ScratchCardManager : WSModule
 
     private void OnOffer(Response response)
     {
-        var type = response.ForwardData.Get<ScratchTicketType>();
+        if (!response.ForwardData.TryGet(out ScratchTicketType type))
+            return;
         var offer = _offers[type] = response.Data as ScratchCard;
         if (offer is { PackageId.Length: > 0 })
             _purchase.Offer(offer);

@@ -52,11 +52,9 @@ public sealed class SessionManager : WSModule
 
     private void OnLoadStats(Response response)
     {
+        // A failed load keeps the old count, and nothing asks again until the module starts again.
         if (response.Data is not SessionStats stats)
-        {
-            _ccuExpiry = DateTimeOffset.MinValue;
             return;
-        }
 
         _ccu = stats.CCU;
         _ccuExpiry = Time.UtcNow + CcuExpireTime;

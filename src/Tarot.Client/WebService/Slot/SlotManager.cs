@@ -20,7 +20,9 @@ public sealed class SlotManager : WSModule
     public GameAnalyticsAdapter GameAnalyticsAdapter { get; set; } = null!;
 
     public IReadOnlyList<int> Prices { get; private set; } = [];
-    public int Price { get; private set; }
+
+    /// <summary>The bet of the next spin; <see cref="SetPrice"/> also announces it.</summary>
+    public int Price { get; set; }
     public int Jackpot { get; private set; }
 
     protected override void OnInitialize() =>

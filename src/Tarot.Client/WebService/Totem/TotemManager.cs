@@ -22,8 +22,8 @@ public sealed class TotemManager : WSModule
 
     /// <summary>Seconds to wait between two adverts.</summary>
     public int Cooldown { get; private set; }
-    public int Count { get; private set; }
-    public int LimitCount { get; private set; }
+    public int Count { get; set; }
+    public int LimitCount { get; set; }
 
     protected override void OnInitialize() => LoadReward();
 

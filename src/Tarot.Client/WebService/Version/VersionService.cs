@@ -16,10 +16,20 @@ public sealed class VersionService : ServiceBase, IVersionService
         return id;
     }
 
-    public Task<Response?> LoadAssetLink(int store, string version) =>
-        ServiceController
-            .ProcessAsync(AssetLinkRequest(store, version).SetContentType(VersionAssetInfo.ClassType))
-            .Task;
+    /// <summary>An error while the request is built or queued completes the task with it, rather than escaping.</summary>
+    public Task<Response?> LoadAssetLink(int store, string version)
+    {
+        try
+        {
+            return ServiceController
+                .ProcessAsync(AssetLinkRequest(store, version).SetContentType(VersionAssetInfo.ClassType))
+                .Task;
+        }
+        catch (Exception error)
+        {
+            return Task.FromException<Response?>(error);
+        }
+    }
 
     private IRequest AssetLinkRequest(int store, string version) =>
         Get("version/{0}", version).SetAuthenticate(false).SetField("store", store);

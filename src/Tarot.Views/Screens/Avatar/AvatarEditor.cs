@@ -7,13 +7,9 @@ namespace Com.Ondrel.View.Popup.Avatar;
 /// <summary>The live picture of an avatar, which wears at most one item of each category.</summary>
 public sealed class AvatarEditor : BaseView
 {
-    private const float ArrivalScale = 0.97f;
-
     private readonly Dictionary<int, BaseAvatarItem> _avatarItems = [];
 
-    // The next look loads out of sight, so that the figure does not blink at every change.
-    private LayerImage _shown = new();
-    private LayerImage _next = new();
+    private readonly LayerImage _layerImage = new();
 
     /// <summary>The paths of the layers that were last drawn, from back to front.</summary>
     public IReadOnlyList<string> Images { get; private set; } = [];
@@ -40,17 +36,13 @@ public sealed class AvatarEditor : BaseView
     {
         _avatarItems.Clear();
         Images = [];
-        _shown.Reset();
-        _next.Reset();
-        _next.Faded(1);
+        _layerImage.Reset();
     }
 
-    protected override Node Build() => Layers(_shown.Fill(), _next.Fill());
+    protected override Node Build() => Layers(_layerImage.Fill());
 
     protected override void OnInit()
     {
-        _shown.CompleteHandler += Swap;
-        _next.CompleteHandler += Swap;
         Listen<ChangeCategoryColorCompleteEventArgs>(e => Recolor(item => item.CategoryId == e.CategoryId, e.Color));
         Listen<ChangeSkinColorCompleteEventArgs>(e => Recolor(WSModule.Find<AvatarManager>()!.IsBodyItem, e.Color));
     }
@@ -64,18 +56,11 @@ public sealed class AvatarEditor : BaseView
 
     private void Redraw()
     {
+        // Without a layer the last picture stays; otherwise it makes way for a spinner until the new one is whole.
         var images = InDrawingOrder(_avatarItems.Values);
-        if (images.Length == 0 || images.SequenceEqual(Images))
+        if (images.Length == 0)
             return;
         Images = images;
-        _next.Download(images);
-    }
-
-    private void Swap()
-    {
-        (_shown, _next) = (_next.Faded(1), _shown.Faded(0));
-        _next.Reset();
-        Tween.KillAll(Node);
-        Node.Scaled(ArrivalScale).ScaleTo(1, Motion.Normal).Eased(Ease.OutBack);
+        _layerImage.Download(images);
     }
 }

@@ -49,7 +49,7 @@ public abstract class AdsBonusPopup(string contentKey, string placement, string 
 
     protected void UpdateContent() =>
         _contentLabel.Text = Bonus is (> 0 and var rate, var offered, var used)
-            ? Texts.Get(contentKey, ("RATE", RateText(rate)), ("COUNT", offered - used))
+            ? Texts.Get(contentKey, ("RATE", RateText(rate)), ("COUNT", $"{offered - used}"))
             : Texts.Get(contentKey);
 
     private void OnClickClaim()

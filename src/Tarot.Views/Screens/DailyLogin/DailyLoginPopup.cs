@@ -29,7 +29,16 @@ public sealed partial class DailyLoginPopup : ThemedPopup
     protected override void OnAddEvent()
     {
         base.OnAddEvent();
-        Listen<UpdateCycleTimeEventArgs>(UpdateRemainTimeLabel);
+        Listen<UpdateCycleTimeEventArgs>(() =>
+        {
+            UpdateRemainTimeLabel();
+            UpdateClaimButton();
+        });
+        Listen<ReceiveEventArgs>(() =>
+        {
+            UpdateClaimButton();
+            UpdateRescueProgress();
+        });
         Listen<LoadEventArgs>(UpdateData);
         Listen<ListStateEventArgs>(UpdateStatus);
         Listen<CycleTimeEndEventArgs>(DailyLoginController.Load);

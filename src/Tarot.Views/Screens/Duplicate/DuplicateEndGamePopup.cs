@@ -1,5 +1,6 @@
 using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.Utils;
+using Com.Ondrel.Utils.Timer;
 using GameLogic.Account;
 using GameLogic.Duplicate;
 using MotraGameDK.Runtime.UI;
@@ -13,7 +14,12 @@ public sealed class DuplicateEndGamePopup() : ThemedPopup(WindowProperties.Overl
     private Label _nameLabel = null!;
     private Label _totalPointLabel = null!;
     private Node _roundPointParent = null!;
+    private const long TickMilliseconds = 1000;
+
     private ThemedButton _playButton = null!;
+    private TimerManagerX.TimerX _timer = null!;
+    private long _renewTime;
+    private bool _playable;
 
     public override PopupName Name => PopupName.DuplicateEndGame;
 
@@ -53,11 +59,16 @@ public sealed class DuplicateEndGamePopup() : ThemedPopup(WindowProperties.Overl
             closable: false
         );
 
+    protected override void OnInit()
+    {
+        base.OnInit();
+        _timer = new TimerManagerX.TimerX(TickMilliseconds, 0, OnTick);
+    }
+
     protected override void OnAddEvent()
     {
         base.OnAddEvent();
         Listen<LoadAccountStatusEventArgs>(UpdateStatus);
-        Listen<CycleTickEventArgs>(OnTick);
     }
 
     protected override void OnBeforeShow()
@@ -67,31 +78,58 @@ public sealed class DuplicateEndGamePopup() : ThemedPopup(WindowProperties.Overl
         _totalPointLabel.Text = Args.TotalPoint is { } total
             ? Texts.Get("DUPLICATE_END_GAME_TOTAL_POINT", ("POINT", total))
             : "";
-        foreach (var line in _roundPointParent.Children.ToList())
-            line.Destroy();
+        ClearRounds();
         foreach (var (index, points) in (Args.RoundPoint ?? []).Index())
             _roundPointParent.AddChild(new RoundPointItem(index + 1, points));
         UpdateStatus();
     }
 
+    protected override void OnHideComplete()
+    {
+        ClearRounds();
+        (_totalPointLabel.Text, _nameLabel.Text) = ("", "");
+        _avatar.Dispose();
+        (_renewTime, _playable) = (0, false);
+        _timer.StopTimer();
+        _playButton.Node.Active = false;
+    }
+
+    private void ClearRounds()
+    {
+        foreach (var line in _roundPointParent.Children.ToList())
+            line.Destroy();
+    }
+
     private void UpdateStatus()
     {
-        var status = DuplicateController.Account;
-        _playButton.Node.Active = status?.PlayedGame < DuplicateController.Game;
-        _playButton.IsEnable = status?.PlayedGame < status?.UnlockedGame && DuplicateController.IsTournamentAvailable;
-        _playButton.Tone = _playButton.IsEnable ? Tone.Primary : Tone.Secondary;
-        _playButton.Label.Text =
-            status is null || _playButton.IsEnable || DateTimeUtils.IsOver(status.RenewTime)
-                ? Texts.Get("DUPLICATE_PLAY_LABEL")
-                : Texts.Get(
-                    "DUPLICATE_END_GAME_REMAIN_TIME",
-                    ("TIME", DuplicateTournamentItem.TimeUntil(status.RenewTime))
-                );
+        if (DuplicateController.Account is not { } status)
+        {
+            (_playButton.Node.Active, _playButton.IsEnable) = (false, false);
+            return;
+        }
+        _playable = status.PlayedGame < status.UnlockedGame && DuplicateController.IsTournamentAvailable;
+        _playButton.IsEnable = _playable;
+        _playButton.Tone = _playable ? Tone.Primary : Tone.Secondary;
+        _renewTime = status.RenewTime;
+        _playButton.Node.Active = status.PlayedGame < DuplicateController.Game;
+        UpdatePlayLabel();
+        if (!DateTimeUtils.IsOver(_renewTime) && !_playable)
+            _timer.StartTimer();
     }
+
+    private void UpdatePlayLabel() =>
+        _playButton.Label.Text =
+            DateTimeUtils.IsOver(_renewTime) || _playable
+                ? Texts.Get("DUPLICATE_PLAY_LABEL")
+                : Texts.Get("DUPLICATE_END_GAME_REMAIN_TIME", ("TIME", DuplicateTournamentItem.TimeUntil(_renewTime)));
 
     private void OnTick()
     {
-        UpdateStatus();
+        UpdatePlayLabel();
+        if (!DateTimeUtils.IsOver(_renewTime))
+            return;
+        _timer.StopTimer();
+        // Nothing else asks for the progress again, and without it the unlocked game could not be played from here.
         DuplicateController.ReloadUnlocked();
     }
 

@@ -32,8 +32,8 @@ public sealed class DuplicateTournamentItem : BaseView
         _picture.Picture = Art.Get(Pictures[Math.Abs(tournament.DuplicateItemId % Pictures.Length)]);
         _tournamentLabel.Text = tournament.Title;
         _variantLabel.Text = Social.VariantTitle(tournament.VariantId);
-        _costLabel.Text = tournament.Cost > 0 ? Texts.Number(tournament.Cost) : Texts.Get("FREE");
-        _prizeLabel.Text = Texts.Number(tournament.PrizePool);
+        _costLabel.Text = $"{tournament.Cost}";
+        _prizeLabel.Text = $"{tournament.PrizePool}";
         UpdateStatus();
     }
 
@@ -48,7 +48,7 @@ public sealed class DuplicateTournamentItem : BaseView
                     )
                     .Growing(),
                 Fact("RANKING_ENDS_IN", _endInLabel = Strong()),
-                Fact("DUPLICATE_COST", Chips(_costLabel = Strong())),
+                Fact("DUPLICATE_COST", Chips(_costLabel = Strong())).Named("Cost"),
                 Fact("DUPLICATE_PRIZE_POOL", Chips(_prizeLabel = Strong(color: Palette.Gold), "chip-gold")),
                 _playButton = PrimaryButton().Named("Open").OnClick(Play)
             )
@@ -57,29 +57,56 @@ public sealed class DuplicateTournamentItem : BaseView
 
     protected override void OnInit() => AddEvent();
 
-    protected override void OnAddEvent() => Listen<CycleTickEventArgs>(UpdateStatus);
+    protected override void OnAddEvent()
+    {
+        Listen<CycleTickEventArgs>(UpdateTime);
+        Listen<GetJoinedTournamentsEventArgs>(UpdateStatus);
+    }
 
     private static Node Fact(string key, Node value) => Centered(Space.Small, Caption(key), value).Wide(250);
+
+    private bool HasJoined(DuplicateTournamentData tournament) =>
+        DuplicateController.HasJoined(tournament.DuplicateItemId, tournament.DuplicateCycleId);
+
+    // Each second: the time left, and a tournament that ends unjoined closes its button.
+    private void UpdateTime()
+    {
+        if (_tournament is not { } tournament)
+            return;
+        _endInLabel.Text = TimeUntil(tournament.RankTime);
+        if (DateTimeUtils.IsOver(tournament.RankTime) && !HasJoined(tournament))
+            ShowButton(isEnabled: false, "DUPLICATE_END_LABEL", Tone.Primary);
+    }
 
     private void UpdateStatus()
     {
         if (_tournament is not { } tournament)
             return;
-        var hasJoined = DuplicateController.HasJoined(tournament.DuplicateItemId, tournament.DuplicateCycleId);
+        UpdateTime();
+        var hasJoined = HasJoined(tournament);
         var isOpen = !DateTimeUtils.IsOver(tournament.RankTime);
-        _endInLabel.Text = TimeUntil(tournament.RankTime);
-        _playButton.IsEnable = hasJoined || isOpen;
-        _playButton.Label.Text = Texts.Get(
+        ShowButton(
+            hasJoined || isOpen,
             hasJoined ? "DUPLICATE_DETAIL_LABEL"
-            : isOpen ? "DUPLICATE_PLAY_LABEL"
-            : "DUPLICATE_END_LABEL"
+                : isOpen ? "DUPLICATE_PLAY_LABEL"
+                : "DUPLICATE_END_LABEL",
+            hasJoined ? Tone.Positive : Tone.Primary
         );
-        _playButton.Tone = hasJoined ? Tone.Positive : Tone.Primary;
     }
 
+    private void ShowButton(bool isEnabled, string key, Tone tone)
+    {
+        _playButton.IsEnable = isEnabled;
+        _playButton.Label.Text = Texts.Get(key);
+        _playButton.Tone = tone;
+    }
+
+    // The button waits for the row to be filled or refreshed again, so a double click opens one tournament.
     private void Play()
     {
-        if (_tournament is { } tournament)
-            DuplicateController.Play(tournament.Id);
+        if (_tournament is not { } tournament)
+            return;
+        _playButton.IsEnable = false;
+        DuplicateController.Play(tournament.Id);
     }
 }

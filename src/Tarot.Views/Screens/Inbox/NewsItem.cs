@@ -10,12 +10,6 @@ public sealed class NewsItem : BaseView
 {
     public const float Height = 248;
 
-    private const string PopupPrefix = "popup:";
-    private const string ReviewPrefix = "review:";
-    private const string LinkPrefix = "link:";
-
-    private static readonly string[] Prefixes = [PopupPrefix, ReviewPrefix, LinkPrefix];
-
     private readonly Box _background = new() { Radius = Corners.Tile };
     private readonly DownloadableImage _thumbnail = WebPicture(346, 216);
     private Label _title = null!;
@@ -48,7 +42,7 @@ public sealed class NewsItem : BaseView
         ShowDates(news);
 
         var hasArticle = news.Content != "";
-        _seeMoreButton.Node.Active = hasArticle || Prefixes.Any(news.Target.Contains);
+        _seeMoreButton.Node.Active = hasArticle || NewsDisplay.HasOpenableTarget(news.Target);
         _seeMoreButton.Label.Localize(hasArticle ? "NEWS_ITEM_SEE_MORE_BUTTON" : "NEWS_POPUP_BUTTON_OPEN");
         if (!hasArticle)
             NewsController.Read(news.Id);
@@ -103,12 +97,8 @@ public sealed class NewsItem : BaseView
             return;
         if (news.Content != "")
             PopupController.ShowPopup(PopupName.News, news);
-        else if (news.Target.Contains(PopupPrefix))
-            PopupController.ShowLinkedPopup(news.Target.Replace(PopupPrefix, "").Replace("Popup", ""));
-        else if (news.Target.Contains(ReviewPrefix))
-            ReviewController.TryDisplayRatePage().Forget();
-        else
-            Links.Open(news.Target.Replace(LinkPrefix, ""));
+        else if (!PopupController.FollowTarget(ReviewController, news.Target))
+            return;
         NewsController.Read(news.Id);
         _hasReadMark.Active = false;
     }

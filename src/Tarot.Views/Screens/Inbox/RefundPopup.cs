@@ -46,8 +46,8 @@ public sealed class RefundPopup() : ThemedPopup(WindowProperties.Overlay)
     private void ShowAmounts()
     {
         var (chips, rubies) = (Social.Messages.TotalChip, Social.Messages.TotalRuby);
-        (_chipObject.Active, _chip.Text) = (chips > 0, Texts.Number(chips));
-        (_rubyObject.Active, _ruby.Text) = (rubies > 0, Texts.Number(rubies));
+        (_chipObject.Active, _chip.Text) = (chips > 0, $"{chips}");
+        (_rubyObject.Active, _ruby.Text) = (rubies > 0, $"{rubies}");
     }
 
     private void Accept()

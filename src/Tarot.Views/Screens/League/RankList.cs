@@ -133,8 +133,14 @@ public sealed class RankList : BaseView
 
     private void DrawRows()
     {
+        // A division that is not loaded shows what it takes to enter it, and the list keeps its rows.
+        if (LeagueController.GetPlayerRanks(_index * LIMIT, LIMIT) is not { } rows)
+        {
+            DrawRequiredGame();
+            return;
+        }
         (_requiredGameWidget.Active, _scrollView.Node.Active) = (false, true);
-        _scrollView.Show(LeagueController.GetPlayerRanks(_index * LIMIT, LIMIT) ?? []);
+        _scrollView.Show(rows);
         _scrollView.CenterOn(LeagueController.AccountController.AccountId);
         DrawBand();
     }

@@ -102,9 +102,18 @@ public sealed partial class OptionPanel : BaseView
             Social.Blocks.Add(_accountId);
     }
 
-    private void OfferChips() => PopupController.ShowPopup(PopupName.Shop, new PopupData { ToAccountId = _accountId });
+    // A hidden panel holds -1, and a gift or a profile needs a real account.
+    private void OfferChips()
+    {
+        if (_accountId > 0)
+            PopupController.ShowPopup(PopupName.Shop, new PopupData { ToAccountId = _accountId });
+    }
 
-    private void ViewProfile() => PopupController.ShowPopup(PopupName.Profile, _accountId);
+    private void ViewProfile()
+    {
+        if (_accountId > 0)
+            PopupController.ShowPopup(PopupName.Profile, _accountId);
+    }
 
     private void Invite(bool isAlly)
     {

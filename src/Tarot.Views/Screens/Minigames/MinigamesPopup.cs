@@ -90,6 +90,8 @@ public sealed class MinigamesPopup : ThemedPopup
         base.OnAddEvent();
         Listen<InterstitialLoadSuccessEventArgs>(ShowReward);
         Listen<VideoLoadSuccessEventArgs>(ShowReward);
+        Listen<VideoCloseEventArgs>(() => OnAdvertClosed(isVideo: true));
+        Listen<InterstitialCloseEventArgs>(() => OnAdvertClosed(isVideo: false));
         Listen<LoadEventArgs>(ShowReward);
         Listen<ClaimEventArgs>(ShowReward);
         Listen<GetSaleTicketInfoEventArgs>(ShowTickets);
@@ -131,7 +133,7 @@ public sealed class MinigamesPopup : ThemedPopup
         var reward = IsLimitReached ? 0 : Totem.Reward;
         var isAvailable = reward > 0;
         _adsReward.Active = isAvailable;
-        _adsRewardLabel.Text = isAvailable ? $"+{Texts.Number(reward)}" : "";
+        _adsRewardLabel.Text = isAvailable ? $"{reward}" : "";
         _adsHint.Text =
             !isAvailable ? Texts.Get("MINIGAMES_ADS_SPENT")
             : Totem.Count >= Totem.LimitCount ? Texts.Get("MINIGAMES_ADS_RESCUE")
@@ -140,6 +142,13 @@ public sealed class MinigamesPopup : ThemedPopup
             ? _advert.Pause ?? Texts.Get("MINIGAMES_ADS_PLAY")
             : Texts.Get("MINIGAMES_ADS_DISABLE");
         _playAdsButton.IsEnable = isAvailable && _advert is { Pause: null, IsReady: true };
+    }
+
+    // The button waits for the next readiness check, which a new advert or the next second brings.
+    private void OnAdvertClosed(bool isVideo)
+    {
+        if (AdsController.UseVideo(AdType.Totem) == isVideo)
+            _playAdsButton.IsEnable = false;
     }
 
     private void ShowTickets()

@@ -34,6 +34,22 @@ public abstract partial class BasePiggyBankPopup : PurchasePopup
     protected override void OnShow()
     {
         base.OnShow();
+        if (!FillsBeforeShow)
+            Open();
+    }
+
+    protected override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        if (FillsBeforeShow)
+            Open();
+    }
+
+    /// <summary>The boost popup is filled before it shows, so that one without a piggy bank never appears.</summary>
+    protected virtual bool FillsBeforeShow => false;
+
+    private void Open()
+    {
         AnalyticsHelper.Instance.TrackPiggyBankOpen();
         UpdatePiggyBank();
     }
@@ -50,7 +66,7 @@ public abstract partial class BasePiggyBankPopup : PurchasePopup
 
         (TitleLabel.Text, _description.Text) = (piggy.Title, piggy.Description);
         _purchaseButton.Label.Text = Texts.Get("PURCHASE_PIGGY_BANK", ("PRICE", Manager.GetLocalizedPrice() ?? ""));
-        (_amountLabel.Text, _finalAmountLabel.Text) = (Texts.Number(piggy.Amount), Texts.Number(piggy.Reward));
+        (_amountLabel.Text, _finalAmountLabel.Text) = ($"{piggy.Amount}", $"{piggy.Reward}");
         _amount.Active = _scene.Seal.Active = piggy.IsBoosted;
         _scene.PercentLabel.Text = OfferKit.Percent(
             (int)Math.Round(100.0 * piggy.Reward / Math.Max(1, piggy.Amount)) - 100
@@ -73,8 +89,8 @@ public abstract partial class BasePiggyBankPopup : PurchasePopup
         _adsBoostButton.IsEnable = AdsController.IsVideoReady() && piggy.CanAdsBoost;
         _adsBoostLabel.Text = Texts.Get(
             "PIGGY_BANK_ADS_BOOST_LABEL",
-            ("COUNT", piggy.AdsBoostRemain),
-            ("PERCENT", piggy.AdsBoostPercent)
+            ("COUNT", $"{piggy.AdsBoostRemain}"),
+            ("PERCENT", $"{piggy.AdsBoostPercent}")
         );
     }
 

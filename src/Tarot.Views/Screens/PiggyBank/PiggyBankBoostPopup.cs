@@ -7,5 +7,7 @@ public sealed class PiggyBankBoostPopup : BasePiggyBankPopup
 {
     public override PopupName Name => PopupName.PiggyBankBoost;
 
+    protected override bool FillsBeforeShow => true;
+
     protected override Node Build() => Template(OfferKit.ShippedPoster("shop/sunburst"));
 }

@@ -7,6 +7,16 @@ public sealed class PrivateTableContent : BaseView
 {
     private ItemList<PrivateTableData> _tableList = null!;
 
+    [Inject]
+    public TableController TableController { get; set; } = null!;
+
+    /// <summary>Shown by itself, the content asks for the open tables on its own.</summary>
+    public void Show()
+    {
+        Node.Active = true;
+        TableController.SubscribePrivate();
+    }
+
     /// <summary>Empties the list, which then waits for the next one.</summary>
     public void Clear(Action retry) => _tableList.ShowLoading(retry);
 

@@ -63,6 +63,9 @@ public abstract class TableSetupPopup() : ThemedPopup(WindowProperties.Overlay)
 
     private void ShowVariants()
     {
+        // A catalogue that has not come yet leaves the chooser as it stood.
+        if (Social.Games.Variants.Count == 0)
+            return;
         var offered = Social.Games.Variants.ConvertAll(variant => variant.Id).FindAll(id => BetsOf(id).Any());
         if (offered is [])
         {

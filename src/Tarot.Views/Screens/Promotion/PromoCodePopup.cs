@@ -1,7 +1,6 @@
 using Com.Ondrel.Helper;
 using Com.Ondrel.Utils;
 using GameLogic.Promotion;
-using GameLogic.Service;
 
 namespace Com.Ondrel.View.Popup.PromoCode;
 
@@ -49,7 +48,7 @@ public sealed class PromoCodePopup : ThemedPopup
         Listen<RedeemCodeEventArgs>(e => OnReply(e.Status));
         Listen<BanTimerTickEventArgs>(e => _alertLabel.Text = DateTimeUtils.GetMinute(e.RemainTime));
         Listen<BanTimeEndEventArgs>(UpdateButton);
-        Listen<ServiceRetryFailEventArgs>(OnUnanswered);
+        Listen<RedeemCodeUnansweredEventArgs>(OnUnanswered);
     }
 
     protected override void OnBeforeShow()
@@ -78,6 +77,7 @@ public sealed class PromoCodePopup : ThemedPopup
         PromotionController.RedeemPromoCode(_codeInput.Text.Trim());
     }
 
+    // The form's own request was given up: a background one that fails is none of its business.
     private void OnUnanswered()
     {
         UpdateButton();

@@ -54,6 +54,9 @@ public sealed class PromoteQuestBoostPopup : ThemedPopup
 
     protected override void OnBeforeShow()
     {
+        // Without boosts to sell the rows keep what they showed.
+        if (QuestController.GetBoostItemByIndex(0) is null)
+            return;
         foreach (var (slot, button) in _buttonList.Index())
         {
             var item = QuestController.GetBoostItemByIndex(slot);

@@ -60,7 +60,7 @@ public sealed class PromotionPopup : PurchasePopup
         _itemId = id;
         var watching = OfferView.Warning("PROMOTION_LIMITED_VIEW_WARNING", offer.WatchingPlayer);
         var left = OfferView.Warning("PROMOTION_LIMITED_SELL_WARNING", offer.SoldPackage);
-        _offer.Present(offer, offer.Description, offer.WatchingPlayer > 0 ? $"{watching}\n{left}" : left);
+        _offer.Present(offer, offer.Description, $"{watching}\n{left}");
         ShowContent(offer.Image == "");
         _offer.Picture.DownloadImage(offer.Image);
     }

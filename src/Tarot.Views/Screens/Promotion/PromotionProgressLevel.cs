@@ -48,11 +48,7 @@ public sealed partial class PromotionProgressLevel : BaseView
     {
         _data = level;
         Node.Name = $"Level{level.Level}";
-        (_titleLabel.Text, _descLabel.Text, _rewardLabel.Text) = (
-            level.Title,
-            level.Description,
-            Texts.Number(level.Reward)
-        );
+        (_titleLabel.Text, _descLabel.Text, _rewardLabel.Text) = (level.Title, level.Description, $"{level.Reward}");
         var key = ButtonKeyOf(level);
         _claimButton.Label.Text = _progressLabel.Text =
             key == "" ? "" : Texts.Get(key, ("COUNT", level.CompletionCounter), ("TOTAL", level.Quantity));
@@ -83,7 +79,7 @@ public sealed partial class PromotionProgressLevel : BaseView
         if (package is null)
             return;
         _noticeLabel.Text = OfferKit.Percent(package.Rate);
-        (_oldChipLabel.Text, _rewardLabel.Text) = (Texts.Number(package.Credit), Texts.Number(package.Total));
+        (_oldChipLabel.Text, _rewardLabel.Text) = ($"{package.Credit}", $"{package.Total}");
     }
 
     private void OnUpdateAvailability(int current)

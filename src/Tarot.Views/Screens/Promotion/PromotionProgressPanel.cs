@@ -14,17 +14,9 @@ public sealed class PromotionProgressPanel : BaseView
     [Inject]
     public PromotionController PromotionController { get; set; } = null!;
 
-    public void Show()
-    {
-        AddEvent();
-        UpdateData(animated: false);
-    }
+    public void Show() => UpdateData(animated: false);
 
-    public void Hide()
-    {
-        RemoveEvent();
-        _list.Show([]);
-    }
+    public void Hide() => _list.Show([]);
 
     protected override Node Build() =>
         _list = ListOf(
@@ -33,6 +25,9 @@ public sealed class PromotionProgressPanel : BaseView
             (PromotionProgressLevel cell, PromotionLevel level) => cell.DisplayData(level),
             axis: Axis.Horizontal
         );
+
+    // It listens for as long as it lives, shown or not.
+    protected override void OnInit() => AddEvent();
 
     protected override void OnAddEvent()
     {

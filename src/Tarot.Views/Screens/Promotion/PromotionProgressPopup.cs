@@ -53,11 +53,16 @@ public sealed class PromotionProgressPopup : ThemedPopup
         Listen<PromotionProgressTimeRemainTick>(e => ShowTime(e.RemainTime));
     }
 
+    protected override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        _promotionProgressPanel.Show();
+    }
+
+    // The time left is written by the ladder's tick, every second.
     protected override void OnShow()
     {
         base.OnShow();
-        ShowTime(DateTimeUtils.GetByPassTime(PromotionController.ProgressivePromotion?.ToTime ?? 0));
-        _promotionProgressPanel.Show();
         Array.ForEach(_effect, slide => slide.Play());
     }
 
@@ -67,7 +72,11 @@ public sealed class PromotionProgressPopup : ThemedPopup
         Array.ForEach(_effect, slide => slide.Stop());
     }
 
-    protected override void OnHideComplete() => _promotionProgressPanel.Hide();
+    protected override void OnHideComplete()
+    {
+        _timeLabel.Text = "";
+        _promotionProgressPanel.Hide();
+    }
 
     private void ShowTime(TimeSpan left) =>
         _timeLabel.Text = Texts.Get("PROMOTION_PROGRESSIVE_REMAIN_TIME", ("VALUE", StringUtils.FormatRemainTime(left)));

@@ -19,10 +19,18 @@ internal sealed class QuestFace
     public Label Goal { get; } = Strong().Left().Named("Goal");
     public Node Reward { get; }
 
-    public void Show(string title, int requiredGame, QuestGameType gameType, int reward)
+    /// <param name="keepGoalWithoutTitle">An empty title leaves the goal that was written before.</param>
+    public void Show(
+        string title,
+        int requiredGame,
+        QuestGameType gameType,
+        int reward,
+        bool keepGoalWithoutTitle = false
+    )
     {
-        Goal.Text = title.Replace("[TOTAL]", $"{requiredGame}");
-        _reward.Text = Texts.Number(reward);
+        if (title != "" || !keepGoalWithoutTitle)
+            Goal.Text = title.Replace("[TOTAL]", $"{requiredGame}");
+        _reward.Text = $"{reward}";
         Emblem.Active = gameType >= 0;
         _icon.Picture = QuestTypeSettings.GetSprite(gameType);
     }

@@ -51,7 +51,7 @@ public sealed class ReportPopup : ThemedPopup
                     .Holding(_messageError = ErrorMark()),
                 Row(
                     Space.Large,
-                    _content = Caption().Wrapping().Left().Growing(),
+                    _content = Caption().Wrapping().Left().Growing().Named("Contact"),
                     _sendButton = PrimaryButton("REPORT_POPUP_SEND", "send").Named("Send").OnClick(Send)
                 )
             )
@@ -61,6 +61,8 @@ public sealed class ReportPopup : ThemedPopup
     {
         base.OnInit();
         _typeDownButton.OnSelectHandler += type => ReportTypeCurrent = type.Label;
+        // The open list would fall over the contact line.
+        _typeDownButton.ShowDropdownHandler += (_, _) => _content.Node.Opacity = _typeDownButton.IsShowDropDown ? 0 : 1;
         _emailInput.Changed += _ => UpdateSendButton();
         _messageInput.Changed += _ => UpdateSendButton();
     }

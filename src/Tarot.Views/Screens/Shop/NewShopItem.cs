@@ -24,7 +24,7 @@ public sealed class NewShopItem(bool isFeatured = false) : BaseView
         if (package is null)
             return;
         _id = package.Id;
-        _chipLabel.Text = Texts.Number(package.Chip);
+        _chipLabel.Text = $"{package.Chip}";
         _purchaseButton.Label.Text = Shop.GetLocalizedPrice(_id) ?? "";
     }
 

@@ -34,7 +34,7 @@ public class OfferView(PopupName caller) : BaseView
 
     /// <summary>A line of a limited sale, with its figure in colour.</summary>
     public static string Warning(string key, int count) =>
-        Texts.Get(key, ("COUNT", Markup.Colored(Texts.Number(count), WarningColor)));
+        Texts.Get(key, ("COUNT", Markup.Colored($"{count}", WarningColor)));
 
     /// <param name="warning">Shown only when the offer is limited.</param>
     public void Present(PromotionPackage offer, string description, string warning)
@@ -43,8 +43,8 @@ public class OfferView(PopupName caller) : BaseView
         _titleLabel.Text = offer.Title;
         _descriptionLabel.Text = description;
         _percentLabel.Text = Percent(offer.Rate);
-        _oldChipLabel.Text = Texts.Number(offer.Credit);
-        _newChipLabel.Text = Texts.Number(offer.Total);
+        _oldChipLabel.Text = $"{offer.Credit}";
+        _newChipLabel.Text = $"{offer.Total}";
         PurchaseButton.Label.Text = PromotionController.GetLocalizedPrice(_id) ?? "";
         (_warning.Active, _warningLabel.Text) = (offer.Limited, warning);
         _timeLeft.RunUntil(offer.EndTime);

@@ -42,7 +42,7 @@ public sealed partial class SubscriptionTab : TabContent
         Listen<UpdateRewardTimeEventArgs>(UpdateRewardData);
     }
 
-    private static string OutOf(int part, int whole) => $"{Texts.Number(part)}/{Texts.Number(whole)}";
+    private static string OutOf(int part, int whole) => $"{part}/{whole}";
 
     private async Task LoadIcon() =>
         (_, _subscriptionIcon.Picture) = await AssetController.LoadAsset<Picture>(AssetKey.SubscriptionIcon, Destroyed);
@@ -53,7 +53,7 @@ public sealed partial class SubscriptionTab : TabContent
             return;
         _titleLabel.Text = item.Title;
         _priceLabel.Text = Texts.Get("SUBSCRIBE_CYCLE_DETAIL", ("PRICE", item.FormatPrice()));
-        _cycleChipLabel.Text = Texts.Number(item.CycleChip);
+        _cycleChipLabel.Text = $"{item.CycleChip}";
     }
 
     private void UpdateRewardData()

@@ -19,7 +19,9 @@ public sealed partial class LegacyController
 
     private void AddBindAccountEvents()
     {
-        Listen<UnbindEventArgs>(() => ConfirmBinding("MESSAGE_POPUP_CONFIRM_UNBIND", Binding.AcceptUnbindFacebook));
+        Listen<UnbindEventArgs>(() =>
+            ConfirmBinding("MESSAGE_POPUP_CONFIRM_UNBIND", Binding.AcceptUnbindFacebook, Binding.CancelUnbindFacebook)
+        );
         Listen<ForceBindFacebookEventArgs>(e => OnForceBindFacebook(e.Token));
         Listen<UnbindCompleteEventArgs>(e => OnUnbindComplete(e.Status));
         Listen<BindCompleteEventArgs>(OnBindComplete);
@@ -31,7 +33,8 @@ public sealed partial class LegacyController
     private void OnForceBindFacebook(string token) =>
         ConfirmBinding("MESSAGE_POPUP_CONFIRM_FORCE_BIND", () => Binding.AcceptForceBindFacebook(token));
 
-    private void ConfirmBinding(string key, Action request)
+    /// <param name="declined">What a "no" reports; declining a forced link is no unlink, so it reports nothing.</param>
+    private void ConfirmBinding(string key, Action request, Action? declined = null)
     {
         HideLoading();
         PopupController.ShowPopup(
@@ -43,7 +46,7 @@ public sealed partial class LegacyController
         {
             if (!accept)
             {
-                Binding.CancelUnbindFacebook();
+                declined?.Invoke();
                 return;
             }
             PopupController.ShowLoading(PopupName.None);

@@ -10,9 +10,7 @@ namespace Com.Ondrel.View.Popup;
 /// <summary>One news item, with a button that follows its target.</summary>
 public sealed class NewsPopup : ThemedPopup
 {
-    private const string PopupPrefix = "popup:";
     private const string DeepLinkPrefix = "deeplink:";
-    private const string LinkPrefix = "link:";
 
     private DownloadableImage _picture = null!;
     private ScrollArea _scroll = null!;
@@ -93,12 +91,10 @@ public sealed class NewsPopup : ThemedPopup
     private void OnClickOpenButton()
     {
         var target = _news?.Target ?? "";
-        if (target.Contains(PopupPrefix))
-            PopupController.ShowLinkedPopup(target.Replace(PopupPrefix, ""));
-        else if (target.Contains(DeepLinkPrefix))
+        if (!target.Contains(NewsDisplay.PopupPrefix) && target.Contains(DeepLinkPrefix))
             FollowDeepLink(target.Replace(DeepLinkPrefix, ""));
-        else if (target.Contains(LinkPrefix))
-            Links.Open(target.Replace(LinkPrefix, ""));
+        else
+            PopupController.FollowTarget(ReviewController, target);
     }
 
     private void FollowDeepLink(string json)

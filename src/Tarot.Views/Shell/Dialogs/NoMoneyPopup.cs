@@ -33,13 +33,9 @@ public sealed class NoMoneyPopup() : ThemedPopup(WindowProperties.Overlay)
         _storeButton.Icon?.Picture = Art.Get(atTable ? "icons/check" : "icons/cart");
     }
 
+    // At a table too: the button closes every popup and opens the shop.
     private void OnClickStore()
     {
-        if (Args.PreventOpenShop)
-        {
-            PopupController.HidePopup(Name);
-            return;
-        }
         AnalyticsHelper.Instance.TrackClickShopButtonNoMoney();
         PopupController.ForceHideAll();
         PopupController.ShowPopup(PopupName.Shop);

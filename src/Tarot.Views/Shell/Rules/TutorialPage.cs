@@ -4,6 +4,7 @@ namespace Com.Ondrel.View.Popup;
 public sealed class TutorialPage(string key, Node figure) : BaseView
 {
     private const float FigureWidth = 860;
+    private const float FadeSeconds = 0.5f;
     private static readonly TextStyle Reading = Fonts.Body with { Size = 45 };
 
     private Node _paragraphs = null!;
@@ -12,10 +13,20 @@ public sealed class TutorialPage(string key, Node figure) : BaseView
     {
         Node.Active = true;
         Tween.KillAll(Node.Group);
-        Node.Faded(0).FadeTo(1, Motion.Normal);
+        Node.Faded(0).FadeTo(1, FadeSeconds);
     }
 
-    public void Hide() => Node.Active = false;
+    /// <summary>The chapter turns its pages at once; an animated hide fades the page out first.</summary>
+    public void Hide(bool animated = false)
+    {
+        Tween.KillAll(Node.Group);
+        if (!animated)
+        {
+            Node.Active = false;
+            return;
+        }
+        Node.Group.FadeTo(0, FadeSeconds).OnComplete(() => Node.Active = false);
+    }
 
     protected override void OnChangeLanguage()
     {

@@ -65,7 +65,8 @@ public sealed class TutorialPopup() : ThemedPopup(WindowProperties.Overlay)
 
     private void OnTabChange()
     {
-        AnalyticsHelper.Instance.TrackTutorialSelectTab(_tabs.CurrentLabel ?? "");
+        if (_tabs.CurrentLabel is { Length: > 0 } label)
+            AnalyticsHelper.Instance.TrackTutorialSelectTab(label);
         UpdatePageInfo();
     }
 
@@ -89,7 +90,7 @@ public sealed class TutorialPopup() : ThemedPopup(WindowProperties.Overlay)
         if (isLast)
             AnalyticsHelper.Instance.TrackCompleteTutorial();
         _counter.Text = $"{chapter.CurrentIndex + 1} / {chapter.Total}";
-        (_prevButton.IsEnable, _nextButton.IsEnable) = (chapter.CurrentIndex > 0, !isLast);
+        (_prevButton.IsEnable, _nextButton.IsEnable) = (isLast || chapter.CurrentIndex > 0, !isLast);
         _playButton.Node.Active = isLast && _onHide is not null;
         _nextButton.Node.Active = !_playButton.Node.Active;
     }

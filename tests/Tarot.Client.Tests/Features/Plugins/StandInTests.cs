@@ -67,6 +67,7 @@ public sealed class StandInTests : PluginRig
         engagement.UpdateUserProperty(CleverTapUserProperty.Name, "Anne");
         engagement.UpdateUserProperty(CleverTapUserProperty.Email, "anne@example.org");
         engagement.TrackGameStarted("Tarot 5", "standard", 500);
+        engagement.UpdateUserProperty(CleverTapUserProperty.Revenue, 1999f);
         Client.Get<GameAnalyticsAdapter>().TrackBusinessEvent("com.ondrel.tarot.credit.1.3", 4.99f, "chip", "shop");
         TestHelper.IsTest = true;
         engagement.TrackArenaEnrolled(100);
@@ -77,6 +78,7 @@ public sealed class StandInTests : PluginRig
             Measurements
         );
         Assert.Contains("\"amount\":499,\"itemType\":\"chip\",\"itemId\":\"credit.3\"", Measurements);
+        Assert.Contains("\"1999.00\"", Measurements);
     }
 
     [Fact]

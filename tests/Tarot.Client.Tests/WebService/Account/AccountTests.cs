@@ -177,19 +177,27 @@ public sealed class AccountTests : ModuleTests
     }
 
     [Fact]
-    public void The_online_count_is_asked_for_again_after_a_failure_and_when_it_is_stale()
+    public void The_online_count_is_asked_for_again_when_it_is_stale_but_not_after_a_failure()
     {
-        Server.Api("session/online", code: 400);
-        var session = Initialized<SessionManager>();
         Server.Api("session/online", new { ccu = 12 });
-        Assert.Equal(0, session.CCU);
-        Settle();
+        var session = Initialized<SessionManager>();
         Assert.Equal(12, session.CCU);
 
+        Client.Clock.Advance(TimeSpan.FromSeconds(301));
+        Server.Api("session/online", code: 400);
+        Assert.Equal(12, session.CCU);
+        Settle();
         Client.Clock.Advance(TimeSpan.FromSeconds(301));
         Assert.Equal(12, session.CCU);
         Settle();
 
-        Assert.Equal(3, Server.RequestsTo("session/online").Length);
+        Assert.Equal(2, Server.RequestsTo("session/online").Length);
     }
+
+    [Fact]
+    public void A_loaded_profile_asks_for_the_three_inactivity_reminders() =>
+        Assert.Equal(
+            ["inactive-3-days", "inactive-7-days", "inactive-15-days"],
+            RemindersOf(() => Initialized<AccountManager>())
+        );
 }

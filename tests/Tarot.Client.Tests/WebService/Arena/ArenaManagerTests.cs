@@ -99,6 +99,44 @@ public sealed class ArenaManagerTests : ModuleTests
     }
 
     [Fact]
+    public void A_list_of_arenas_that_does_not_read_leaves_the_known_arenas_and_says_nothing()
+    {
+        var loads = Client.Record<LoadCompleteEventArgs>();
+        Server.Api(
+            "arena/item",
+            new[]
+            {
+                new
+                {
+                    id = 3,
+                    variantId = 4,
+                    prizes = "",
+                },
+            }
+        );
+
+        Do(_arenas.LoadArenaItems);
+
+        Assert.Empty(loads);
+        Assert.Equal(3, _arenas.ActiveId);
+        Assert.Equal(4, _arenas.Item?.VariantId);
+    }
+
+    [Fact]
+    public void The_end_of_a_game_empties_the_leaderboard_that_a_screen_still_holds()
+    {
+        Server.Api("arena/rank", new[] { new { value = 7 } });
+        _arenas.LoadLeaderboard();
+        Settle();
+        var held = _arenas.LoadLeaderboard()!;
+        Assert.Single(held);
+
+        _arenas.ClearLeaderboardCache();
+
+        Assert.Empty(held);
+    }
+
+    [Fact]
     public void The_jackpot_is_kept_for_fifteen_seconds()
     {
         Server.Api("arena/stats", new[] { new { arenaId = 9, jackpot = 1 }, new { arenaId = 3, jackpot = 500 } });

@@ -64,6 +64,21 @@ public sealed class BalanceTests : ModuleTests
     }
 
     [Fact]
+    public void A_rotation_time_that_comes_after_the_shop_rotated_starts_no_countdown()
+    {
+        var ticks = Client.Record((UpdateRemainTimeEventArgs e) => e.Time.TotalSeconds);
+        var shop = Initialized<ItemManager>();
+        Server.Api("item", new[] { new { id = 3 } });
+        Server.Api("item/time", new { remainTime = 3 });
+        Client.Events.Subscribe((LoadEventArgs _) => shop.Update());
+
+        Do(shop.LoadItems);
+        Client.Advance(5);
+
+        Assert.Empty(ticks);
+    }
+
+    [Fact]
     public void A_refused_ruby_purchase_is_told()
     {
         var refused = Client.Record((BuyFailureEventArgs e) => e.ItemId);

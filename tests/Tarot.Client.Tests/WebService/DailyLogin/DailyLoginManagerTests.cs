@@ -66,4 +66,23 @@ public sealed class DailyLoginManagerTests : ModuleTests
         Client.Advance(15);
         Assert.Single(ends);
     }
+
+    [Fact]
+    public void A_calendar_not_yet_begun_asks_for_its_reminder_once_a_session_and_a_claim_for_another()
+    {
+        var calendar = new { rewardedIndex = -1, rewards = new[] { 100, 200 } };
+        Server.Api("bonus/login", calendar);
+        Server.Api("bonus/login/receive", calendar with { rewardedIndex = 0 });
+
+        var reminders = RemindersOf(() =>
+        {
+            Do(_daily.Load);
+            Do(_daily.Load);
+            Do(_daily.Receive);
+            _daily.Dispose();
+            Do(_daily.Initialize);
+        });
+
+        Assert.Equal(["daily-login", "daily-reward-claimed", "daily-login"], reminders);
+    }
 }

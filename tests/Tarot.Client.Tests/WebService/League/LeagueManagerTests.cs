@@ -1,3 +1,4 @@
+using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.League;
 using GameLogic.League;
 
@@ -58,6 +59,28 @@ public sealed class LeagueManagerTests : ModuleTests
     }
 
     [Fact]
+    public void A_division_load_that_a_newer_one_took_over_says_nothing_of_the_list()
+    {
+        // One of the two loads fails; whichever it is, only the newer one may tell of the list.
+        var served = 0;
+        Server.On(
+            DivisionPath,
+            _ =>
+                Interlocked.Increment(ref served) == 1
+                    ? HttpReply.Api(code: 500)
+                    : HttpReply.Api(new { total = 1, list = new[] { new { position = 1 } } })
+        );
+        var states = Client.Record((ListStateEventArgs _) => _league.ListState);
+
+        _league.LoadRank();
+        _league.RankChanged();
+        Do(_league.LoadRank);
+
+        Assert.Equal(2, served);
+        Assert.Single(states);
+    }
+
+    [Fact]
     public void A_player_outside_the_league_learns_how_many_games_are_missing()
     {
         Server.Api(DivisionPath, code: 404);
@@ -91,5 +114,32 @@ public sealed class LeagueManagerTests : ModuleTests
 
         Assert.Equal([(5, "silver", 3), (4, "", -1)], medals);
         Assert.True(_league.LoadMedal(5, out _, out _, out _));
+    }
+
+    [Fact]
+    public void An_own_standing_that_is_gone_is_forgotten_even_when_a_batch_brought_it()
+    {
+        Server.Api("app/account", new { id = 5, name = "Joueur5" });
+        Initialized<Com.Ondrel.WebService.Account.AccountManager>();
+        Server.Api(
+            "league/account/tier",
+            new[]
+            {
+                new
+                {
+                    accountId = 5,
+                    tier = 2,
+                    star = 3,
+                },
+            }
+        );
+        _league.LoadPlayerMedal(5);
+        Client.Advance(4);
+        Assert.True(_league.LoadMedal(5, out _, out _, out _));
+
+        Server.Api("league/account", code: 404);
+        Do(_league.LoadAccountTier);
+
+        Assert.False(_league.LoadMedal(5, out _, out _, out _));
     }
 }

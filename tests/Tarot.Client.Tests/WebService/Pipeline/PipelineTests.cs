@@ -52,6 +52,35 @@ public sealed class PipelineTests : IDisposable
         Assert.Equal(("a b&c!", Token), (served["email"], served["ondrel_token"]));
     }
 
+    [Theory]
+    [InlineData("~-_.*()aZ09", "~-_.*()aZ09")]
+    [InlineData(
+        "@&;:<>=?\"'/\\!#%+$,{}|^[]`",
+        "%40%26%3B%3A%3C%3E%3D%3F%22%27%2F%5C%21%23%25%2B%24%2C%7B%7D%7C%5E%5B%5D%60"
+    )]
+    [InlineData("é \n", "%C3%A9+%0A")]
+    public void A_text_field_escapes_the_reserved_characters_and_nothing_else(string value, string escaped) =>
+        Assert.Equal(
+            $"?t={escaped}",
+            Builder.Get().SetUri("a").SetField("t", value).GetRequestData().GetUrlParameters()
+        );
+
+    [Theory]
+    [InlineData("<html>", ResponseCode.ServiceError)]
+    [InlineData("[1]", ResponseCode.Forbidden)]
+    public void A_reply_that_is_no_object_keeps_its_text(string body, ResponseCode code)
+    {
+        var response = Response.Parse(body, typeof(string));
+        Assert.Equal((code, body), (response.Code, response.RawData));
+    }
+
+    [Fact]
+    public void A_path_that_the_formatter_refuses_says_so()
+    {
+        var error = Assert.Throws<FormatException>(() => Builder.Get().SetUri("a/{1}", 7));
+        Assert.Equal("Format is invalid.", error.Message);
+    }
+
     [Fact]
     public void A_typed_code_stays_one_segment_of_a_signed_request()
     {

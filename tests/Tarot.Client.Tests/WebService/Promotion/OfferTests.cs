@@ -148,4 +148,39 @@ public sealed class OfferTests : ModuleTests
         Assert.Null(subscription.Reward);
         Assert.True(subscription.IsPurchasable());
     }
+
+    [Fact]
+    public void A_popup_offer_that_expired_from_the_shop_stays_out_of_it_when_it_is_updated()
+    {
+        var promotions = Load(Offer(2, DisplayType.Popup, remainTime: 2));
+        Client.Advance(3);
+        Assert.Empty(promotions.Promotions);
+
+        Server.Api("promotion", new[] { Offer(2, DisplayType.Popup) });
+        Do(() => promotions.UpdatePromotion([2]));
+
+        Assert.Empty(promotions.Promotions);
+        Assert.Equal(3600, promotions.GetItem(2)?.RemainTime);
+    }
+
+    [Fact]
+    public void A_promo_code_whose_request_is_given_up_says_so_and_no_other_request_does()
+    {
+        var promotions = Load();
+        var (judged, unanswered) = (
+            Client.Record((RedeemCodeEventArgs e) => e.Status),
+            Client.Record<RedeemCodeUnansweredEventArgs>()
+        );
+        Server.On("promotion/code/CHELEM", HttpReply.Text("oops", 500));
+        Server.On("progress", HttpReply.Text("oops", 500));
+
+        Do(promotions.LoadPromotionProgress);
+        Client.Advance(5);
+        Assert.Empty(unanswered);
+        Do(() => promotions.RedeemPromoCode("CHELEM"));
+        Client.Advance(5);
+
+        Assert.Single(unanswered);
+        Assert.Empty(judged);
+    }
 }

@@ -40,14 +40,16 @@ public sealed class QuestManagerTests : ModuleTests
         };
 
     [Fact]
-    public void Overlapping_loads_list_each_quest_once_and_announce_a_goal_that_was_passed()
+    public void Overlapping_loads_list_each_quest_once_and_announce_a_goal_only_when_it_is_met_exactly()
     {
+        Server.Api("quest/game", new[] { Quest(1, 0, game: 5), Quest(2, 1, game: 6), Quest(3, 1, game: 4) });
         var completed = Client.Record((CompleteEventArgs e) => e.ItemId);
 
-        _quests.LoadCompleteQuest([1, 2]);
+        _quests.LoadCompleteQuest([1, 1, 2]);
         Do(_quests.ForceReload);
 
         Assert.Equal([1], completed);
+        Assert.Equal([1, 2], _quests.CompleteIds);
         Assert.Equal([1, 2, 3], _quests.Quests.Concat(_quests.SpecialQuestList).Select(quest => quest.Id));
         _quests.Dispose();
         Assert.Empty(_quests.CompleteIds);

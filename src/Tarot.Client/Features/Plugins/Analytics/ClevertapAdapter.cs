@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarot.Plugins;
 
 namespace GameLogic.Plugin.Clevertap;
@@ -147,5 +148,5 @@ public sealed class ClevertapAdapter() : AnalyticsAdapter("engagement")
         return properties;
     }
 
-    private static string TwoDecimals(float value) => Invariant(Math.Round(value, 2));
+    private static string TwoDecimals(float value) => value.ToString("0.00", CultureInfo.InvariantCulture);
 }

@@ -29,6 +29,6 @@ public sealed class RewardedPanel() : StatusPanel(ArenaAccountStatus.REWARDED, A
     {
         _registerButton.Active = ArenaController.Item is { Status: ArenaStatus.Started };
         if (ArenaController.Account is { } run)
-            (_streakLabel.Text, _rewardLabel.Text) = (StreakItem.Wins(run.Streak), Texts.Number(run.Reward));
+            (_streakLabel.Text, _rewardLabel.Text) = (StreakItem.Wins(run.Streak), $"{run.Reward}");
     }
 }

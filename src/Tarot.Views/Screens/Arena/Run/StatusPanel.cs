@@ -37,8 +37,8 @@ public abstract class StatusPanel : Widget, IStatusPanel
     {
         base.Show();
         AddEvent();
+        // The countdown is first written by the first tick, a second after the panel shows.
         _timer.Start();
-        UpdateCountDown();
         Refresh();
     }
 
@@ -57,14 +57,17 @@ public abstract class StatusPanel : Widget, IStatusPanel
     /// <summary>The panel's buttons, over the countdown.</summary>
     protected Node Actions(Node buttons) => Centered(Space.Medium, buttons, CountDownLabel);
 
+    /// <summary>The time left as the label says it; the register panel gives the bare time.</summary>
+    protected virtual string CountDownText(string time) => Texts.Get("ARENA_PLAY_TIME_COUNTDOWN", ("TIME", time));
+
     private void UpdateCountDown()
     {
         if (ArenaController.Item is not { } arena)
             return;
         var left = arena.EndTime - DateTimeUtils.Now;
         CountDownLabel.Text =
-            left <= TimeSpan.Zero
+            arena.RemainTime <= 0
                 ? "-"
-                : Texts.Get("ARENA_PLAY_TIME_COUNTDOWN", ("TIME", StringUtils.FormatRemainTime(left)));
+                : CountDownText(StringUtils.FormatRemainTime(left > TimeSpan.Zero ? left : TimeSpan.Zero));
     }
 }

@@ -22,7 +22,7 @@ public sealed class StreakItem : BaseView
             : "Step"
         );
         _streakLabel.Text = Wins(requiredStreak);
-        _rewardLabel.Text = Texts.Number(reward);
+        _rewardLabel.Text = $"{reward}";
         _chipIcon.Picture = Art.Get(
             $"currency/pile-{Math.Clamp(requiredStreak * LargestPile / maxStreak, 1, LargestPile)}"
         );
@@ -30,7 +30,7 @@ public sealed class StreakItem : BaseView
             isReached ? Palette.GreenFace
             : isJackpot ? Palette.GoldFace
             : Palette.BlueFace;
-        _streakLabel.Color = _rewardLabel.Color = isJackpot && !isReached ? Palette.Ink : Palette.Ivory;
+        _streakLabel.Color = _rewardLabel.Color = isJackpot || isReached ? Palette.Ink : Palette.Ivory;
     }
 
     protected override Node Build() =>

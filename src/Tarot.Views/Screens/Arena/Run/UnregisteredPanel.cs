@@ -11,6 +11,8 @@ public sealed class UnregisteredPanel() : StatusPanel(ArenaAccountStatus.UNREGIS
     private Label _ticketLabel = null!;
     private ThemedButton _playButton = null!;
 
+    protected override string CountDownText(string time) => time;
+
     public override void Show()
     {
         base.Show();

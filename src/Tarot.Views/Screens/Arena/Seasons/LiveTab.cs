@@ -1,12 +1,16 @@
 using Com.Ondrel.WebService.Arena;
+using GameLogic;
 using GameLogic.Arena;
 
 namespace Com.Ondrel.View.Popup.Arena;
 
-/// <summary>The running season, where a run can also be cashed in.</summary>
+/// <summary>The running season, where a run can also be cashed in, once the player has said so.</summary>
 public sealed class LiveTab : SeasonTab
 {
     private ThemedButton _claimButton = null!;
+
+    [Inject]
+    public PopupController PopupController { get; set; } = null!;
 
     protected override ArenaStatisticsAccount? Statistics => ArenaController.Statistics;
     protected override IReadOnlyList<ArenaRank>? Ranks => Arenas?.LoadSeasonRank();
@@ -21,7 +25,7 @@ public sealed class LiveTab : SeasonTab
         _claimButton = PositiveButton("ARENA_CLAIM")
             .Compact()
             .Named("CashIn")
-            .OnClick(() => ArenaController.ClaimReward());
+            .OnClick(() => PopupController.ShowPopup(PopupName.ArenaRetire));
 
     protected override void OnAddEvent()
     {

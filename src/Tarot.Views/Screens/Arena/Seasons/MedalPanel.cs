@@ -50,9 +50,8 @@ public sealed class MedalItem : BaseView
 
     public void UpdateData(MedalData medal)
     {
-        var last = StringUtils.ToOrdinalNumber(medal.To - 1);
         _image.DownloadImage(medal.Url);
-        _label.Text = medal.From == medal.To - 1 ? last : $"{medal.From} - {last}";
+        _label.Text = $"{medal.From} - {StringUtils.ToOrdinalNumber(medal.To - 1)}";
     }
 
     protected override Node Build() => Centered(Space.Tiny, _image = WebPicture(190, 190), _label = Strong()).OnWell();

@@ -7,18 +7,10 @@ namespace Com.Ondrel.View.Popup.SelectAvatar;
 /// <summary>One combination of owned items, one from each category.</summary>
 public sealed class DefaultAvatarData
 {
-    /// <param name="shade">
-    /// Picks the colours, so that a page shows every skin and hair. Items with the same colours, as skin and face, match.
-    /// </param>
-    public DefaultAvatarData(IEnumerable<BaseAvatarItem> items, int shade)
+    /// <summary>The items are worn in their present colours, which are also those that a save keeps.</summary>
+    public DefaultAvatarData(IEnumerable<BaseAvatarItem> items)
     {
-        ItemList =
-        [
-            .. items.Select(item => new AvatarBoughtItem(
-                item,
-                item.Colors.Count > 0 ? item.Colors[shade % item.Colors.Count] : ""
-            )),
-        ];
+        ItemList = [.. items];
         Images = AvatarEditor.InDrawingOrder(ItemList);
         Hash = StringUtils.ToMD5(string.Join(',', Images));
     }

@@ -68,9 +68,7 @@ public sealed class UpdateAvatarPopup : AvatarChoicePopup
     private void ShowLooks() =>
         _list.Show(
             Avatars.DefaultAvatar.TryGetValue(Gender, out var owned)
-                ? DictionaryUtils
-                    .GenerateCartesianProduct(owned)
-                    .Select((items, index) => new DefaultAvatarData(items, index))
+                ? DictionaryUtils.GenerateCartesianProduct(owned).Select(items => new DefaultAvatarData(items))
                 : []
         );
 

@@ -136,6 +136,8 @@ public sealed class AvatarCartBox : BaseView
 
     private void OnClickBuy()
     {
+        if (_listAvatarItems.Count == 0)
+            return;
         if (CreditController.Chip < Total)
         {
             PopupController.ShowPopup(PopupName.NoMoney);

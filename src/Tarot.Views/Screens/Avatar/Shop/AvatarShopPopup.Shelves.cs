@@ -58,6 +58,12 @@ public sealed partial class AvatarShopPopup
         ShowSubTabs(category.SubCategory);
         if (category.SubCategory.Count == 0)
             OpenShelf(category.Id);
+        else if (_subTabGroup.Tabs.Count == 0)
+        {
+            // Its shelves are all hidden: nothing to load, and nothing to wait for.
+            OpenShelf(NoCategory);
+            _status.ShowCount(0);
+        }
     }
 
     private void ShowSubTabs(IEnumerable<AvatarCategory> categories)
@@ -75,6 +81,8 @@ public sealed partial class AvatarShopPopup
 
     private void TurnTo(int page)
     {
+        if (page < 0 || (_totalAvatar > 0 && page * NUMBER_AVATAR_ITEM >= _totalAvatar))
+            return;
         _currentPage = page;
         Array.ForEach(_avatarShopItems, cell => cell.Deactive());
         _status.ShowLoading();

@@ -85,16 +85,23 @@ public sealed class DuplicateRegister : Widget
 
     private void OnClickRegister()
     {
-        if (DuplicateController.IsActiveEnding)
-            PopupController.ShowLocalizedWarningConfirmation("DUPLICATE_END_SOON_WARNING", Register);
-        else
+        if (!DuplicateController.IsActiveEnding)
+        {
             Register(confirmed: true);
+            return;
+        }
+        // One question at a time: the button waits for its answer.
+        _registerButton.IsEnable = false;
+        PopupController.ShowLocalizedWarningConfirmation("DUPLICATE_END_SOON_WARNING", Register);
     }
 
     private void Register(bool confirmed)
     {
         if (!confirmed)
+        {
+            _registerButton.IsEnable = true;
             return;
+        }
         if (CreditController.Chip < DuplicateController.Cost)
             PopupController.ShowPopup(PopupName.NoMoney);
         else if (DuplicateController.HasRegisterOnDevice())

@@ -28,7 +28,7 @@ public sealed class DuplicateTournamentRanking : Widget
         AddEvent();
         if (DuplicateController.CurrentRankings is { } page)
         {
-            Draw(page);
+            Draw(page, centreOnPlayer: false);
             return;
         }
         _rankingScroll.ShowLoading(retry: Show);
@@ -73,8 +73,8 @@ public sealed class DuplicateTournamentRanking : Widget
 
     protected override void OnAddEvent()
     {
-        Listen<GetRankingOneTournamentEventArgs>(e => Draw(e.Data));
-        Listen<GetRankingCurrentEventArgs>(e => Draw(e.Data));
+        Listen<GetRankingOneTournamentEventArgs>(e => Draw(e.Data, centreOnPlayer: false));
+        Listen<GetRankingCurrentEventArgs>(e => Draw(e.Data, centreOnPlayer: true));
         Listen<LoadRewardCompleteEventArgs>(OnRewards);
     }
 
@@ -83,10 +83,13 @@ public sealed class DuplicateTournamentRanking : Widget
 
     private void Locate() => DuplicateController.LoadCurrentRanking(Limit);
 
-    private void Draw(DuplicateRankings page)
+    // A page turned by offset stays where the player put it; the page around the player comes to the player's row.
+    private void Draw(DuplicateRankings page, bool centreOnPlayer)
     {
         _rankingScroll.Show(page.List);
-        _rankingScroll.CenterOn(AccountController.AccountId);
+        var own = page.List.ToList().FindIndex(row => row.AccountId == AccountController.AccountId);
+        if (centreOnPlayer && own >= 0)
+            _rankingScroll.ScrollToItem(own, atOnce: false);
         UpdateButtons();
     }
 

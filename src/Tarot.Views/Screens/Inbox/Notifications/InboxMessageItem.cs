@@ -36,13 +36,13 @@ public abstract class InboxMessageItem : InboxItem<MessageData>
     protected virtual string Word(MessageData message, string name) =>
         Texts.Get(
             $"MESSAGE_CONTENT_{(int)message.Type}",
-            (
-                "CREDIT",
-                $"<b>{Markup.Colored(Texts.Number(message.Amount), Palette.Gold)}</b> {UnitOf(message.CreditType)}"
-            ),
+            ("CREDIT", $"{AmountOf(message)} {UnitOf(message.CreditType)}"),
             ("CREATE_DATE", DateOf(message.CreateTime)),
             ("NAME", Emphasized(name))
         );
+
+    /// <summary>The amount in digits, in the house's colour.</summary>
+    protected virtual string AmountOf(MessageData message) => Markup.Colored($"{message.Amount}", Palette.Gold);
 
     protected virtual void Accept()
     {

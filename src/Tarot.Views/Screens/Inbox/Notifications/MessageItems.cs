@@ -60,6 +60,8 @@ public sealed class GiftMessageItem : InboxMessageItem
 {
     protected override Node Build() =>
         Tile(Illustration("social/gift").Sized(PictureSize).Scaled(1.5f), AcceptButton());
+
+    protected override string AmountOf(MessageData message) => $"{message.Amount}";
 }
 
 /// <summary>A word from the moderators.</summary>

@@ -70,7 +70,11 @@ public sealed class FriendItem : BaseView
     protected override void OnInit()
     {
         _giftComponent.Init();
-        _playerAvatar.ClickAvatarHandler += () => PopupController.ShowPopup(PopupName.Profile, AccountId);
+        _playerAvatar.ClickAvatarHandler += () =>
+        {
+            if (AccountId > 0)
+                PopupController.ShowPopup(PopupName.Profile, AccountId);
+        };
         Listen<UpdateStatusEventArgs>(UpdateStatus);
         Listen<PrivateUpdateEventArgs>(UpdateStatus);
     }

@@ -35,9 +35,17 @@ public sealed class FriendList : BaseView
 
     protected override void OnAddEvent()
     {
-        Listen<ListStateEventArgs>(UpdateFriendList);
+        Listen<LoadEventArgs>(UpdateFriendList);
+        Listen<ListStateEventArgs>(OnListState);
         Listen<AddEventArgs>(UpdateFriendList);
         Listen<RemoveEventArgs>(UpdateFriendList);
+    }
+
+    // Another module's list, or a load that came, does not re-sort the rows; only a failed load shows its retry.
+    private void OnListState()
+    {
+        if (Social.Friends.ListState == ListState.Missing)
+            UpdateFriendList();
     }
 
     private void UpdateFriendList() =>

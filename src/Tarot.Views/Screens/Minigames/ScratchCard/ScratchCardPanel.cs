@@ -96,7 +96,8 @@ public sealed partial class ScratchCardPanel : BaseView
             ("QUANTITY", offer.Quantity)
         );
         _purchaseBtn.Label.Text = ScratchCardController.GetLocalizedPrice() ?? "";
-        _purchaseWChipsBtn.Label.Text = $"{Markup.Sprite("chip")} {Texts.Number(offer.Cost)}";
+        // The chip before the figure stands for the scene's chip icon.
+        _purchaseWChipsBtn.Label.Text = $"{Markup.Sprite("chip")} {offer.Cost}";
         _watchAdBtn.Label.Text =
             _advert.Pause
             ?? Texts.Get("SCRATCH_WATCH_AD_BTN", ("CURRENT", offer.AdsViewCount), ("TOTAL", offer.AdsView));

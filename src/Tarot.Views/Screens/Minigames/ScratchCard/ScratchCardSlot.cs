@@ -8,9 +8,8 @@ namespace Com.Ondrel.View.Component.ScratchCard;
 public sealed class ScratchCardSlot(ScratchTicketType ticketType) : BaseView
 {
     // A little narrower than the brush of the layer below, whose outline would give the length of the value away.
-    private const float ScratchSize = 40;
-    private const float PulseSeconds = 0.5f;
-    private const int Pulses = 8;
+    private const int ScratchSize = 40;
+    private const float EffectSeconds = 0.5f;
     private const float DimmedOpacity = 0.45f;
 
     private readonly ScratchCover _cover = new(ScratchSize);
@@ -24,6 +23,7 @@ public sealed class ScratchCardSlot(ScratchTicketType ticketType) : BaseView
         Border = (Palette.Gain, 12),
     };
     private Node _covers = null!;
+    private bool _isInitialized;
 
     [Inject]
     public AudioController AudioController { get; set; } = null!;
@@ -39,7 +39,7 @@ public sealed class ScratchCardSlot(ScratchTicketType ticketType) : BaseView
     {
         Value = value;
         _contentCover.Initialize(value.Text.Length);
-        _contentLabel.Text = value.IsMultiplier ? $"×{value.Number}" : Texts.Number(value.Number);
+        _contentLabel.Text = value.Text;
         _contentLabel.Color = value.IsMultiplier ? Palette.Red : Palette.Ink;
         _background.Gradient = value.IsMultiplier ? Palette.GoldFace : (Color.White, Palette.Ivory);
     }
@@ -49,33 +49,50 @@ public sealed class ScratchCardSlot(ScratchTicketType ticketType) : BaseView
         (Value, IsRevealed, _contentLabel.Text) = (null, false, "");
         Tween.KillAll(_covers.Group);
         Tween.KillAll(_border.Node.Group);
+        Tween.KillAll(_border);
+        _border.FillAmount = 0;
         Tween.KillAll(Node.Group);
         Node.Faded(1);
         _covers.Faded(1);
         _border.Hidden();
         _contentCover.Reset(null);
         _cover.Reset(Art.Get($"scratch/foil-{ticketType.Metal}"));
+        _isInitialized = true;
     }
 
-    /// <summary>Rubs between two world points. True when foil came off.</summary>
-    public bool Scratch(Vector2 from, Vector2 to)
+    /// <summary>Rubs at a world point. True at the first foil that comes off since the cell was reset.</summary>
+    public bool Scratch(Vector2 point)
     {
+        if (!_isInitialized)
+        {
+            EngineLog.Error("Not Initialized!");
+            return false;
+        }
         if (Value is not { } value || IsRevealed)
             return false;
         var wasWhole = _cover.Cleared == 0;
-        var cameOff = _cover.Erase(from, to) | _contentCover.Erase(from, to);
-        if (cameOff && wasWhole)
+        var cameOff = _cover.Erase(point) | _contentCover.Erase(point);
+        var isFirst = cameOff && wasWhole && _cover.Cleared > 0;
+        if (isFirst)
             AudioController.PlaySound(SoundId.ScratchSfx);
         if (_contentCover.IsRevealed)
             Reveal(value);
-        return cameOff;
+        return isFirst;
     }
 
+    /// <summary>The border fills round the cell, waits, then pulses until the next reset.</summary>
     public void BorderEffectPlay()
     {
+        Tween.KillAll(_border);
+        Tween.KillAll(_border.Node.Group);
         _border.Faded(1).Node.Active = true;
-        _border.Node.FadeTo(0.2f, PulseSeconds).Delayed(PulseSeconds).Looped(Pulses, yoyo: true);
-        Node.PunchScale(new(0.08f), PulseSeconds, vibrato: 4);
+        _border.FillAmount = 0;
+        new Sequence(_border)
+            .Append(_border.FillTo(1, EffectSeconds).Eased(Ease.OutQuad))
+            .AppendInterval(EffectSeconds)
+            .OnComplete(() =>
+                _border.Node.FadeTo(0, EffectSeconds).Eased(Ease.OutQuad).Looped(Tween.Forever, yoyo: true)
+            );
     }
 
     /// <summary>Steps back, for the winning cells to stand out.</summary>

@@ -7,8 +7,8 @@ public sealed partial class ScratchCardTicketTabContent
 {
     private const int ConfettiCount = 70;
     private const int DustCount = 2;
-    private const float ZoomFrom = 1.12f;
-    private const float ZoomSeconds = 0.6f;
+    private const float ZoomFrom = 1.5f;
+    private const float ZoomSeconds = 1;
 
     private readonly ScratchCardSlot[] _cardSlots =
     [

@@ -13,7 +13,6 @@ public sealed partial class ScratchCardTicketTabContent(ScratchTicketType ticket
 
     private int _ticketId = NoTicket;
     private TicketFace? _face;
-    private Vector2 _strokeEnd;
 
     [Inject]
     public ScratchCardController ScratchCardController { get; set; } = null!;
@@ -64,7 +63,7 @@ public sealed partial class ScratchCardTicketTabContent(ScratchTicketType ticket
         Array.ForEach(_cardSlots, slot => slot.Init());
         ResetContent();
         _ticker.Init();
-        _coin.Pressed += e => Scratch(_strokeEnd = e.Position);
+        _coin.Pressed += e => Scratch(e.Position);
         _coin.Dragged += e => Scratch(e.Position);
         Listen<LogoutCompleteEventArgs>(ResetContent);
         Listen<GetBoughtTicketsInfoEventArgs>(OnTicketsChanged);
@@ -72,13 +71,11 @@ public sealed partial class ScratchCardTicketTabContent(ScratchTicketType ticket
         Listen<ClaimScratchTicketRewardSuccessfulEventArgs>(OnClaimed);
     }
 
-    // One stroke serves all cells, so that it runs on from one to the next whatever its speed.
-    private void Scratch(Vector2 to)
+    // Dust rises where a cell loses its first foil, not again on the strokes that follow.
+    private void Scratch(Vector2 point)
     {
-        var from = _strokeEnd;
-        _strokeEnd = to;
-        if (_cardSlots.Count(slot => slot.Scratch(from, to)) > 0)
-            _dust.Burst(DustCount, around: to);
+        if (_cardSlots.Count(slot => slot.Scratch(point)) > 0)
+            _dust.Burst(DustCount, around: point);
     }
 
     private void OnTicketsChanged()
@@ -109,11 +106,11 @@ public sealed partial class ScratchCardTicketTabContent(ScratchTicketType ticket
         var text = face.Multiplier is { } multiplier
             ? Texts.Get(
                 "SCRATCH_RESULT_WIN_MULT",
-                ("BASE", face.BaseOf(reward)),
+                ("BASE", $"{face.BaseOf(reward)}"),
                 ("MULT", multiplier),
-                ("REWARD", reward)
+                ("REWARD", $"{reward}")
             )
-            : Texts.Get("SCRATCH_RESULT_WIN", ("REWARD", reward));
+            : Texts.Get("SCRATCH_RESULT_WIN", ("REWARD", $"{reward}"));
         ShowResult(text, _claimRewardButton);
         _confetti.Burst(ConfettiCount);
         AudioController.PlaySound(SoundId.ScratchWin);

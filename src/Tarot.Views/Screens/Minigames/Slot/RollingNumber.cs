@@ -31,5 +31,5 @@ public sealed class RollingNumber(Label label)
 
     private void Stop() => Tween.KillAll(label);
 
-    private void Write(int value) => (Shown, label.Text) = (value, Texts.Number(value));
+    private void Write(int value) => (Shown, label.Text) = (value, $"{value}");
 }

@@ -15,7 +15,6 @@ public sealed class SlotCredit(SlotLook look, Node reels) : SlotView
     );
     private readonly Label _playerChips = Text(look.Amount).Named("Balance");
     private readonly Label _reward = Text(look.Amount, color: Palette.Gain).Named("Win");
-    private int _lastWin;
 
     [Inject]
     public CreditController CreditController { get; set; } = null!;
@@ -35,12 +34,8 @@ public sealed class SlotCredit(SlotLook look, Node reels) : SlotView
         RemoveEvent();
     }
 
-    /// <summary>Shows the win, which is known from the start of the spin but must not give the reels away.</summary>
-    public void Celebrate()
-    {
-        _reward.Text = $"{Texts.Get("SLOT_WIN")} {Texts.Number(_lastWin)}";
-        _reward.Node.PunchScale(new(0.3f), 2 * Motion.Slow, vibrato: 4);
-    }
+    /// <summary>Makes the win, written when it was announced, jump once the reels have landed.</summary>
+    public void Celebrate() => _reward.Node.PunchScale(new(0.3f), 2 * Motion.Slow, vibrato: 4);
 
     protected override Node Build() =>
         look.IsCompact
@@ -71,7 +66,7 @@ public sealed class SlotCredit(SlotLook look, Node reels) : SlotView
     protected override void OnAddEvent()
     {
         Listen<UpdateJackpotEventArgs>(e => UpdateJackpot(e.Jackpot));
-        Listen<RewardEventArgs>(e => _lastWin = e.Reward);
+        Listen<RewardEventArgs>(e => _reward.Text = $"{Texts.Get("SLOT_WIN")} {e.Reward}");
         Listen<UpdateCreditEventArgs>(OnUpdateCredit);
     }
 
@@ -85,7 +80,7 @@ public sealed class SlotCredit(SlotLook look, Node reels) : SlotView
             ShowChips();
     }
 
-    private void ShowChips() => _playerChips.Text = Texts.Number(CreditController.Chip);
+    private void ShowChips() => _playerChips.Text = $"{CreditController.Chip}";
 
     private void UpdateJackpot(int jackpot)
     {

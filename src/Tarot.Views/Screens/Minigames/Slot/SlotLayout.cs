@@ -22,20 +22,28 @@ public sealed class SlotLayout(
     {
         Array.ForEach(layoutChilds, child => child.OnStateChanged(state));
         _slotState = state;
-        if (state == SlotLayoutState.MINIMIZED)
-            MinimizeHandler?.Invoke(this, EventArgs.Empty);
     }
 
     protected override void OnInit()
     {
         SetState(SlotLayoutState.MINIMIZED);
-        minimizedButton.OnClick(() =>
-            SetState(_slotState == SlotLayoutState.MINIMIZED ? SlotLayoutState.NORMAL : SlotLayoutState.MINIMIZED)
-        );
+        minimizedButton.OnClick(OnClickMinimize);
         maximizedButton.OnClick(() =>
         {
             if (_slotState != SlotLayoutState.MINIMIZED)
                 SetState(_slotState == SlotLayoutState.NORMAL ? SlotLayoutState.MAXIMIZED : SlotLayoutState.NORMAL);
         });
+    }
+
+    // Only the player folding the panel away tells the table, which stops auto-spin then.
+    private void OnClickMinimize()
+    {
+        if (_slotState == SlotLayoutState.MINIMIZED)
+        {
+            SetState(SlotLayoutState.NORMAL);
+            return;
+        }
+        SetState(SlotLayoutState.MINIMIZED);
+        MinimizeHandler?.Invoke(this, EventArgs.Empty);
     }
 }

@@ -17,7 +17,11 @@ public sealed class SlotLeaderboards : BaseView
         _scroll.Show(SlotController.Leaderboard);
     }
 
-    public void Hide() => RemoveEvent();
+    public void Hide()
+    {
+        RemoveEvent();
+        _scroll.Show([]);
+    }
 
     protected override Node Build() =>
         _scroll = ListOf(

@@ -14,7 +14,7 @@ public sealed partial class SlotMachine(string location, SlotLook look) : SlotVi
     private const int ReelCount = 3;
     private const float ReelDelay = 0.3f;
     private const float DelayTimeOfSpining = 0.7f;
-    private const float LandingDelay = 0.1f;
+    private const float DelayTimeOfNudgeEffect = 0.4f;
     private const float DelayTimeOfWinEffect = 2.1f;
     private const float DelayTimeOfAutoSpin = 1;
     private const float DelayTimeOfAutoSpinAfterWin = 3.1f;
@@ -177,18 +177,19 @@ public sealed partial class SlotMachine(string location, SlotLook look) : SlotVi
         SoundControl.PlaySpinSFX();
         _lights.Chase();
         Array.ForEach(_slotReels, reel => reel.Calm());
-        var first = Random.Shared.Next(2);
+        var (first, hasNudged) = (Random.Shared.Next(2), false);
         for (var i = 0; i < ReelCount; i++)
         {
-            _slotReels[(first + i) % ReelCount].Spin(isNudge: mayNudge && Random.Shared.Next(2) == 0);
+            var isNudge = mayNudge && Random.Shared.Next(2) == 0;
+            hasNudged |= isNudge;
+            _slotReels[(first + i) % ReelCount].Spin(isNudge);
             yield return Wait.Seconds(ReelDelay);
         }
         yield return Wait.Seconds(DelayTimeOfSpining);
-        foreach (var reel in _slotReels)
-        {
-            reel.ShowResult();
-            yield return Wait.Seconds(LandingDelay);
-        }
+        Array.ForEach(_slotReels, reel => reel.ShowResult());
+        if (hasNudged)
+            yield return Wait.Seconds(DelayTimeOfNudgeEffect);
+        // Reels are tweened, not clipped: the celebration waits for the last one to land.
         while (_slotReels.Any(reel => reel.IsTurning))
             yield return null;
     }

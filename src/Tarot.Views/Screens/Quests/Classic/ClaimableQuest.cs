@@ -18,10 +18,10 @@ public abstract class ClaimableQuest : BaseView
 
     protected abstract void OnClaimed();
 
-    protected void Fill(Quest quest, bool hasEffect)
+    protected void Fill(Quest quest, bool hasEffect, bool keepGoalWithoutTitle = false)
     {
         (_itemId, _button.IsEnable) = (quest.Id, true);
-        Face.Show(quest.Title, quest.RequiredGame, quest.GameType, quest.Reward);
+        Face.Show(quest.Title, quest.RequiredGame, quest.GameType, quest.Reward, keepGoalWithoutTitle);
         Status.UpdateData(quest.Game, quest.RequiredGame, quest.HasRewarded, hasEffect);
     }
 

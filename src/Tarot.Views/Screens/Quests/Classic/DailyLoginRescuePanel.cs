@@ -31,7 +31,7 @@ public sealed class DailyLoginRescuePanel : BaseView
         if (Manager.Info is not { } info)
             return;
         _dayTxt.Text = DayName(info.Rewards.Count);
-        _chipTxt.Text = info.Rewards is [.., var last] ? Texts.Number(last) : "";
+        _chipTxt.Text = info.Rewards is [.., var last] ? $"{last}" : "";
         _claimBtn.IsEnable = true;
         FollowAdvert();
         ShowProgress(info.AdsRescueCount, info.AdsRescue, isComplete: info.AdsRescueCount >= info.AdsRescue);
@@ -64,6 +64,8 @@ public sealed class DailyLoginRescuePanel : BaseView
     {
         Listen<InterstitialLoadSuccessEventArgs>(FollowAdvert);
         Listen<VideoLoadSuccessEventArgs>(FollowAdvert);
+        Listen<VideoCloseEventArgs>(FollowAdvert);
+        Listen<InterstitialCloseEventArgs>(FollowAdvert);
         Listen<RescueEventArgs>(e => ShowProgress(e.Count, e.Total, e.Complete));
     }
 
@@ -78,11 +80,12 @@ public sealed class DailyLoginRescuePanel : BaseView
         _progressBar.Progress(QuestParts.Share(count, total), hasEffect: true);
     }
 
+    // The button waits for the advert to close, or for one to be ready.
     private void Watch()
     {
+        _watchAdsBtn.IsEnable = false;
         if (_advert.TryShow(pauseSeconds: 0, Manager.Rescue))
             return;
-        _watchAdsBtn.IsEnable = false;
         PopupController.ShowLocalizedErrorMessage("MESSAGE_POPUP_RESCUE_TRY_AGAIN");
     }
 

@@ -15,7 +15,7 @@ public sealed class SpecialQuestItem : ClaimableQuest
         _loadingPanel.SetState(quest is null ? LoadingState.Unavailable : LoadingState.Available);
         if (quest is null)
             return;
-        Fill(quest, hasEffect: true);
+        Fill(quest, hasEffect: true, keepGoalWithoutTitle: true);
         _remainTimeLabel.Text = TimeText(quest.RemainTime);
     }
 
