@@ -1,11 +1,14 @@
 using Com.Ondrel.Storage;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Application;
+using Com.Ondrel.WebService.Auth;
 using GameLogic;
+using GameLogic.Plugin.Google;
 using GameLogic.Theme;
 using Tarot.Backend.Accounts;
 using Tarot.Backend.Credit;
 using Tarot.Backend.Mail;
+using Tarot.Plugins;
 
 namespace Tarot.Journeys.Shell;
 
@@ -140,6 +143,34 @@ public class AccountJourneys
         await game.Click("Rename/Update");
         await game.Hides(PopupName.Rename);
         Assert.Equal("Odile la Garde", game.Backend.With((AccountStore accounts) => accounts.Get(account).Name));
+    }
+
+    private sealed class SignedInNetwork : ISignInService
+    {
+        public bool IsSignedIn { get; private set; } = true;
+
+        public void SignIn(IReadOnlyList<string> scopes, Action<SignInResult> done) => done(SignInResult.Unavailable);
+
+        public void SignOut() => IsSignedIn = false;
+
+        public void Invite(string message, Action<SignInResult> done) => done(SignInResult.Unavailable);
+    }
+
+    [Theory]
+    [InlineData(LoginType.Google, false)]
+    [InlineData(LoginType.Guest, true)]
+    public async Task A_plain_sign_out_signs_out_of_the_network_of_the_session(LoginType type, bool stillSignedIn)
+    {
+        await using var game = await Journey.AtHome();
+        StorageManager.Save(StorageKey.LoginType, (int)type);
+        await game.RestartToHome();
+        var network = new SignedInNetwork();
+        game.Get<GoogleAdapter>().Service = network;
+
+        await game.Do(() => WSModule.Find<AuthManager>()!.Delete());
+
+        Assert.Equal(stillSignedIn, network.IsSignedIn);
+        Assert.False(StorageManager.HasKey(StorageKey.OndrelToken));
     }
 
     [Fact]
