@@ -205,9 +205,11 @@ public class AccountJourneys
         await using var game = await Journey.AtHome();
         await game.Click("Home/Settings");
         await OpenLogin(game);
-        await game.Type("Login/Email", "2020-01-03");
+        // A season is dated in the present year, so the date is taken in it.
+        var date = $"{game.Clock.GetUtcNow().Year}-01-03";
+        await game.Type("Login/Email", date);
         await game.Press(Key.Enter);
-        await game.Reads("Message", "Set event date complete 2020-01-03");
+        await game.Reads("Message", $"Set event date complete {date}");
 
         await game.RestartToHome();
         var winter = game.Host.Stage.Run(() =>
