@@ -182,6 +182,14 @@ public class AccountJourneys
         await game.Click("DeleteAccountComponent");
         await game.Type("DeleteAccount/Email", Email);
         await game.Shows(PopupName.DeleteAccount);
+        await game.Click("DeleteAccount/Cancel");
+        await game.Hides(PopupName.DeleteAccount);
+        if (!game.CanClick("DeleteAccountComponent"))
+            await game.Click("Home/Settings");
+        await game.Click("DeleteAccountComponent");
+        await game.Shows(PopupName.DeleteAccount);
+        Assert.Equal(Email, game.Find("DeleteAccount/Email").GetInTree<TextInput>().Single().Text);
+        await game.Type("DeleteAccount/Email", Email);
 
         await game.Click("DeleteAccount/Delete");
         await game.StopBackend();
@@ -196,6 +204,7 @@ public class AccountJourneys
         await game.Reads("Message", $"n° {account} est en cours de suppression");
         await game.Restart();
         await game.Reads("Message", "en cours de suppression");
+        await game.Reads("Message", "Erreur");
         Assert.False(game.IsOnline);
     }
 
