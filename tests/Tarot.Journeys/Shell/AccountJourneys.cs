@@ -87,6 +87,8 @@ public class AccountJourneys
         await game.Snapshot("SettingsEnglish");
 
         await game.Click("CardsButton");
+        await game.Shows("Fronts/style-night");
+        var night = game.Find("Fronts/style-night");
         await game.Click("Fronts/style-night");
         Assert.Equal("style-night", FrontStyle(game));
         await game.Wait(4);
@@ -98,6 +100,8 @@ public class AccountJourneys
         game.Backend.With((Ledger ledger) => ledger.MakeVip(account));
         await game.Wait(1);
         await game.Click("CardsButton");
+        // Every showing builds its thumbnails afresh.
+        Assert.True(night.IsDestroyed);
         await game.Click("Fronts/style-vintage");
         await game.Shows("Fronts/style-vintage/Selected");
         await game.Click("Profile/Close");
