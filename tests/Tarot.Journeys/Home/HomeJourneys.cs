@@ -69,8 +69,6 @@ public sealed class HomeJourneys
         await game.Shows(PopupName.PiggyBank);
         await game.Press(Key.Escape);
 
-        var badge = new MiniProgressivePromotionWidget();
-        await game.Do(() => game.Find("Home").AddChild(badge.Named("MiniLadder").At(0, -500)).InitParts());
         await game.Wait(4);
         foreach (var entry in new[] { "Home/Progress", "Home/MiniLadder" })
         {
@@ -119,9 +117,27 @@ public sealed class HomeJourneys
         Assert.Equal(shown, ProgressivePromotionWidget.Window([.. Enumerable.Range(1, levels)], current));
 
     [Fact]
+    public async Task A_composed_label_slide_comes_in_stays_leaves_and_stays_away_in_eleven_seconds()
+    {
+        await using var game = await Journey.AtHome();
+        var seconds = game.Host.Stage.Run(() =>
+        {
+            var fx = new SimpleLabelSlideFx();
+            game.Find("Home").AddChild(fx.Node);
+            fx.Init();
+            fx.InitDisplaySequence();
+            fx.InitBackstageSequence();
+            return fx.Sequence.Seconds;
+        });
+
+        Assert.Equal(11, seconds, 3);
+    }
+
+    [Fact]
     public async Task The_home_at_rest_moves_only_in_short_bursts_on_the_beat()
     {
-        const double Burst = 1.5;
+        // The longest ornament is the ladder badge's turn, three seconds.
+        const double Burst = 3;
         await using var game = await Journey.AtHome();
         await game.Wait(Motion.Beat);
         using var canvas = new SkiaSharp.SKNoDrawCanvas(1280, 720);
