@@ -148,4 +148,16 @@ public sealed class OfferTests : ModuleTests
         Assert.Null(subscription.Reward);
         Assert.True(subscription.IsPurchasable());
     }
+
+    [Fact]
+    public void A_subscription_answer_that_cannot_be_read_still_ends_the_wait()
+    {
+        Server.Api("subscription/reward", (object?)null);
+        var heard = Client.Record<GameLogic.Subscription.LoadRewardCompleteEventArgs>();
+
+        var subscription = Initialized<SubscriptionManager>();
+
+        Assert.Single(heard);
+        Assert.Null(subscription.Reward);
+    }
 }
