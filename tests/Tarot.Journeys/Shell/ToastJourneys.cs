@@ -81,6 +81,22 @@ public class ToastJourneys
     }
 
     [Fact]
+    public async Task A_toast_of_a_kind_it_does_not_know_says_nothing_and_a_winner_keeps_a_short_name()
+    {
+        await using var game = await Journey.AtHome();
+        using var marie = await game.AddPlayer("Marie-Clémentine de Montmorenc");
+        var other = marie.AccountId;
+
+        await Announce(game, RedeemArenaTicketEventArgs.Create(9, 3));
+        await game.Shows("RedeemArenaTicketNotification");
+        Assert.Equal("", game.TextOf("RedeemArenaTicketNotification/Text"));
+
+        await Announce(game, JackpotEventArgs.Create(new ArenaJackpotMessage(1, other, 12000)));
+        await game.Reads("AnnouncementNotification", "12000");
+        Assert.DoesNotContain("Clémentine", game.TextOf("AnnouncementNotification"));
+    }
+
+    [Fact]
     public async Task A_toast_on_its_way_to_its_place_cannot_be_swiped()
     {
         await using var game = await Journey.AtHome();

@@ -18,8 +18,9 @@ public sealed partial class LegacyController
         GlobalManager.sfManager.ConnectionLostHandler += (_, _) => OnSocketLost();
         ServiceFailureController.ServiceForbiddenHandler += (_, _) => OnForbidden();
         ServiceFailureController.ServiceErrorHandler += (_, _) => ShowError("MESSAGE_POPUP_SERVICE_ERROR_CONTENT");
-        ServiceFailureController.ServiceUnavailableHandler += (_, _) => OnMaintenance();
-        ServiceFailureController.ServiceMaintenanceHandler += (_, _) => OnMaintenance();
+        // One busy endpoint says nothing of the realtime session: the popup tells, and the game goes on.
+        ServiceFailureController.ServiceUnavailableHandler += (_, _) => OnUnavailable();
+        ServiceFailureController.ServiceMaintenanceHandler += (_, _) => OnUnavailable();
     }
 
     private void OnLogOutComplete()
@@ -43,6 +44,8 @@ public sealed partial class LegacyController
     }
 
     private void OnMaintenance() => Disconnect(DisconnectType.Maintenance);
+
+    private void OnUnavailable() => PopupController.ShowMaintenancePopup();
 
     private void Disconnect(DisconnectType type)
     {

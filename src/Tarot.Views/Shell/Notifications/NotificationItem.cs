@@ -48,7 +48,7 @@ public abstract class NotificationItem : BaseView
         Panel.Hide();
     }
 
-    protected static string Gold(int amount) => $"<color=#FFD34C>{Texts.Number(amount)}</color>";
+    protected static string Gold(int amount) => $"<color=#FFD34C>{amount}</color>";
 
     protected Node Toast(Node picture, params ReadOnlySpan<Node?> buttons) =>
         Row(Space.Medium, [picture, Content.Growing(), .. buttons])
