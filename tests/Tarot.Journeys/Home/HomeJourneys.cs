@@ -19,7 +19,7 @@ public sealed class HomeJourneys
     public async Task A_variant_and_a_bet_lead_to_their_table()
     {
         await using var game = await Journey.AtHome(chips: 1_234_567);
-        await game.Reads("Home/Chips", "1 234 567");
+        await game.Reads("Home/Chips", "1234567");
         await game.Click("Variants/4");
         await game.Click("Bets/Salon/Info");
         await game.Reads("Bets/Salon/Tip", "7 200");
@@ -81,7 +81,7 @@ public sealed class HomeJourneys
         var total = WSModule.Find<PromotionManager>()!.SpecialPromotion!.Total;
         await game.Click("Home/Offer/Buy");
         await game.Click("TestPurchase/Confirm");
-        await game.Reads("Home/Chips", Texts.Number(1_000 + total));
+        await game.Reads("Home/Chips", $"{1_000 + total}");
         await game.Hides(PopupName.Loading);
     }
 

@@ -263,6 +263,6 @@ public sealed class TutorialJourneys
             await game.Press(Key.Escape);
         Assert.Equal(gamesPlayed, Played(game));
         Assert.Equal(gamesPlayed, game.Get<TutorialController>().GamesPlayed);
-        await game.Reads("Home/Chips", Com.Ondrel.Language.Texts.Number(Chips(game)));
+        await game.Reads("Home/Chips", $"{Chips(game)}");
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using GameLogic.Credit;
 
 namespace Com.Ondrel.View.Home;
@@ -19,5 +20,7 @@ public sealed class ChipWidget : BaseView
     }
 
     protected override void OnChangeLanguage() =>
-        _chipLabel.Text = CreditController is { Chip: >= 0 and var chips } ? Texts.Number(chips) : "";
+        _chipLabel.Text = CreditController is { Chip: >= 0 and var chips }
+            ? chips.ToString(CultureInfo.InvariantCulture)
+            : "";
 }
