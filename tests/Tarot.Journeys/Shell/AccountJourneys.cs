@@ -223,6 +223,7 @@ public class AccountJourneys
         await game.Type("Login/Email", date);
         await game.Press(Key.Enter);
         await game.Reads("Message", $"Set event date complete {date}");
+        await game.Reads("Message", "Erreur");
 
         await game.RestartToHome();
         var winter = game.Host.Stage.Run(() =>
