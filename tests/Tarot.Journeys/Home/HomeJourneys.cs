@@ -20,6 +20,7 @@ public sealed class HomeJourneys
     {
         await using var game = await Journey.AtHome(chips: 1_234_567);
         await game.Reads("Home/Chips", "1234567");
+        await game.Reads("League", "Fin dans");
         await game.Click("Variants/4");
         await game.Click("Bets/Salon/Info");
         await game.Reads("Bets/Salon/Tip", "7 200");
