@@ -24,6 +24,6 @@ internal sealed class QuestFace
         Goal.Text = title.Replace("[TOTAL]", $"{requiredGame}");
         _reward.Text = Texts.Number(reward);
         Emblem.Active = gameType >= 0;
-        _icon.Picture = QuestTypeSettings.GetSprite(gameType);
+        _icon.Picture = GlobalManager.Container?.Build<QuestController>()?.TypeSettings?.GetSprite(gameType);
     }
 }

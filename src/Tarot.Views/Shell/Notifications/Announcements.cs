@@ -180,7 +180,7 @@ public sealed class QuestNotification : NotificationItem<QuestData>
     {
         if (QuestController.Find(data.ItemId) is not { } quest)
             return;
-        _icon.Picture = QuestTypeSettings.GetSprite(quest.GameType) ?? _icon.Picture;
+        _icon.Picture = QuestController.TypeSettings?.GetSprite(quest.GameType) ?? _icon.Picture;
         Content.Localize(
             "QUEST_COMPLETE_NOTIFICATION",
             ("TITLE", Markup.Escape(QuestController.GetTitle(data.ItemId)))
