@@ -13,7 +13,9 @@ public sealed class ChipWidget : BaseView
 
     protected override Node Build() => _chipLabel;
 
-    protected override void OnInit()
+    protected override void OnInit() => AddEvent();
+
+    protected override void OnAddEvent()
     {
         Listen<UpdateCreditEventArgs>(OnChangeLanguage);
         Listen<LoadCreditEventArgs>(OnChangeLanguage);
