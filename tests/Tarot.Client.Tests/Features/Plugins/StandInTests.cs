@@ -126,6 +126,39 @@ public sealed class StandInTests : PluginRig
         Assert.Equal(opened, Client.Host.Platform.OpenedAddresses.Count);
     }
 
+    private sealed class StoreSheet(bool grants) : IStoreReview
+    {
+        public List<string> Calls { get; } = [];
+
+        public Task<ReviewFlow?> RequestReviewFlowAsync(CancellationToken cancellation)
+        {
+            Calls.Add("request");
+            return Task.FromResult(grants ? new ReviewFlow("flow") : null);
+        }
+
+        public Task<bool> LaunchReviewFlowAsync(ReviewFlow flow, CancellationToken cancellation)
+        {
+            Calls.Add($"launch {flow.Info}");
+            return Task.FromResult(true);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, new[] { "request", "launch flow" }, true)]
+    [InlineData(false, new[] { "request" }, false)]
+    public void The_review_sheet_is_asked_for_then_launched_with_what_the_store_gave(
+        bool grants,
+        string[] calls,
+        bool shown
+    )
+    {
+        var store = new StoreSheet(grants);
+        Start(new ReviewController(store));
+
+        Assert.Equal(shown, Client.Await(Client.Get<ReviewController>().DisplayRatePage()));
+        Assert.Equal(calls, store.Calls);
+    }
+
     [Fact]
     public void Adapters_are_built_from_their_named_class_only_and_started_in_the_order_of_their_settings()
     {
