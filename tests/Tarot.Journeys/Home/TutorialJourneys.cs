@@ -27,6 +27,9 @@ public sealed class TutorialJourneys
         await game.Snapshot("WelcomeIntro");
         Assert.False(game.CanClick("Welcome/Play"));
         Assert.False(game.IsShown("Bets"));
+        // The last shot, the logo and the buttons each take their second.
+        await game.Wait(7);
+        Assert.False(game.CanClick("Welcome/Play"));
         await game.Until(() => game.CanClick("Welcome/Play"));
         await game.Snapshot("Welcome");
         await game.Click("Welcome/Rules");
@@ -260,6 +263,6 @@ public sealed class TutorialJourneys
             await game.Press(Key.Escape);
         Assert.Equal(gamesPlayed, Played(game));
         Assert.Equal(gamesPlayed, game.Get<TutorialController>().GamesPlayed);
-        await game.Reads("Home/Chips", Com.Ondrel.Language.Texts.Number(Chips(game)));
+        await game.Reads("Home/Chips", $"{Chips(game)}");
     }
 }

@@ -58,6 +58,19 @@ public class DialogJourneys
     }
 
     [Fact]
+    public async Task The_error_banner_slides_away_three_seconds_after_it_came()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Do(() => ErrorMessage.Instance.AddMessage("Pseudo trop court"));
+        await game.Reads("Banner", "Pseudo trop court");
+        await game.Wait(2.8);
+        Assert.True(game.IsShown("Banner"));
+
+        await game.Wait(0.8);
+        Assert.False(game.IsShown("Banner"));
+    }
+
+    [Fact]
     public async Task A_dialog_leaves_nothing_to_the_next_one_and_stays_out_of_a_running_game()
     {
         await using var game = await Journey.AtHome();

@@ -109,7 +109,7 @@ public abstract class BasePopup : BaseView, IWindowController
     protected virtual void OnShow()
     {
         if (HasSound)
-            AudioController.PlaySound(AssetKey.WindowsOpenSound);
+            AudioController.PlaySound(SoundId.WindowsOpenSound);
     }
 
     protected virtual void OnShowComplete() { }

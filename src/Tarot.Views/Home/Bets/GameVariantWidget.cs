@@ -32,10 +32,15 @@ public sealed class GameVariantWidget : Widget
 
     protected override void OnInit()
     {
+        AddEvent();
+        SetData();
+    }
+
+    protected override void OnAddEvent()
+    {
         Listen<LoadBetEventArgs>(SetData);
         Listen<ReloadBetEventArgs>(SetData);
         Listen<ChangeVariantEventArgs>(MarkChoice);
-        SetData();
     }
 
     private ThemedButton Choice(GameVariant variant)

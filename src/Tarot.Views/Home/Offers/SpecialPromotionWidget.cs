@@ -1,3 +1,4 @@
+using System.Globalization;
 using Com.Ondrel.Helper;
 using GameLogic;
 using GameLogic.Payment;
@@ -78,8 +79,11 @@ public sealed class SpecialPromotionWidget : BaseView
             Hide();
             return;
         }
-        _rateLabel.Text = $"+{offer.Rate}%";
-        (_oldChipLabel.Text, _newChipLabel.Text) = (Texts.Number(offer.Credit), Texts.Number(offer.Total));
+        _rateLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{offer.Rate}%");
+        (_oldChipLabel.Text, _newChipLabel.Text) = (
+            offer.Credit.ToString(CultureInfo.InvariantCulture),
+            offer.Total.ToString(CultureInfo.InvariantCulture)
+        );
         ShowPrice();
         Show();
     }

@@ -48,10 +48,8 @@ public sealed partial class LegacyController
     private bool _leagueStatsLoaded;
     private Task? _waitLeagueInitialized;
 
-    private bool IsReadyToPlay =>
-        TutorialValidateController.IsReady
-        && TutorialBetController.IsReady
-        && Web<GameManager>().GetAllBets().Count > 0;
+    // A bet list that failed to load does not hold the connection back: the realtime server sends the bets too.
+    private bool IsReadyToPlay => TutorialValidateController.IsReady && TutorialBetController.IsReady;
 
     private static void Start<T>()
         where T : class, IWSModule => EngineLog.Guard(Web<T>().Initialize);

@@ -78,6 +78,18 @@ public sealed class CatalogueTests : ModuleTests
     }
 
     [Fact]
+    public void The_catalogue_keeps_the_order_in_which_bets_arrived_across_removals()
+    {
+        var catalogue = Load(Bet(1), Bet(2));
+
+        catalogue.RemoveBet(1);
+        catalogue.AddBet(JsonData.From(Bet(3)));
+        catalogue.AddBet(JsonData.From(Bet(2, cost: 300)));
+
+        Assert.Equal([2, 3], Controller.Bet?.Select(bet => bet.Id));
+    }
+
+    [Fact]
     public void Only_open_public_bets_of_a_variant_on_offer_are_available()
     {
         Controller.VariantId = 9;

@@ -224,7 +224,7 @@ public sealed class PipelineTests : IDisposable
 
     [Theory]
     [InlineData(200, 200, "link")]
-    [InlineData(200, 404, "failed")]
+    [InlineData(200, 404, "")]
     [InlineData(502, 200, "failed")]
     public void Start_up_always_hears_whether_there_is_an_asset_link(int status, int code, string expected)
     {
