@@ -76,6 +76,7 @@ public class ResultJourneys
         Assert.Equal("Donne 2", game.TextOf("RoundEnd/Title"));
         await game.Click("RoundEnd/Close");
         await ReachesTheEndPanel(game, "GameEnd5");
+        await ThePartnerWinsWithTheDeclarer(game);
 
         await game.SetChips(50);
         await game.Click("GameEnd/NewMatch");
@@ -172,6 +173,30 @@ public class ResultJourneys
         }
         Assert.Matches(@"^x\d$", game.TextOf("RoundEnd/Declarers/Encher"));
         Assert.Matches(@"^\d \(\d\d\)$", game.TextOf("RoundEnd/Declarers/Bout"));
+    }
+
+    // The winners' list names the declarer alone; the player, his partner, is above 0 and won with him.
+    private static async Task ThePartnerWinsWithTheDeclarer(Journey game)
+    {
+        var me = game.Game.MyPlayer!.PlayerId;
+        var declarer = (me + 1) % 5;
+        var points = Enumerable.Range(0, 5).Select(seat => seat == declarer ? 116f : seat == me ? 58 : -58).ToArray();
+        await game.Do(() =>
+            game.Game.OnHandleServerResponse(
+                GameCommand.GameEnd,
+                new()
+                {
+                    ["m"] = new DataObject { ["w"] = new[] { declarer } },
+                    ["d"] = new DataObject { ["c"] = 0, ["p"] = points },
+                },
+                fromServer: true
+            )
+        );
+        await game.Reads("GameEnd/Title", "Victoire !");
+        Assert.Equal(
+            ["Gagné", "Gagné", "Perdu", "Perdu", "Perdu"],
+            Enumerable.Range(0, 5).Select(card => game.TextOf($"GameEnd/Card{card}/Result"))
+        );
     }
 
     private static async Task ReachesTheEndPanel(
