@@ -117,6 +117,7 @@ public sealed partial class TarotCardManager(
         poigneeSelection.SelectPoigneeButton += OnSelectPoigneeButton;
         Game.RoundStartHandler += OnRoundStart;
         Game.RedealHandler += OnRedeal;
+        Game.BidSelectingHandler += OnBidSelecting;
         Game.BidEndHandler += OnBiddingEnd;
         Game.ShowDogHandler += OnShowDogHandler;
         Game.DogSelectingHandler += OnDogSelectingHandler;
@@ -136,6 +137,7 @@ public sealed partial class TarotCardManager(
         poigneeSelection.SelectPoigneeButton -= OnSelectPoigneeButton;
         Game.RoundStartHandler -= OnRoundStart;
         Game.RedealHandler -= OnRedeal;
+        Game.BidSelectingHandler -= OnBidSelecting;
         Game.BidEndHandler -= OnBiddingEnd;
         Game.ShowDogHandler -= OnShowDogHandler;
         Game.DogSelectingHandler -= OnDogSelectingHandler;
