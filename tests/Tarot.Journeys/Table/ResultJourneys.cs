@@ -99,6 +99,17 @@ public class ResultJourneys
     }
 
     [Fact]
+    public async Task The_sheet_of_a_one_round_game_opens_before_its_end_panel()
+    {
+        await using var game = await Journey.AtHome(chips: OpeningChips);
+        await game.SitsAt(301);
+        await game.PlaysRound(TarotBidContract.Guard);
+        await game.Click("LastRound");
+        await game.Shows("RoundEnd/Sheet");
+        Assert.False(game.IsShown("GameEnd"));
+    }
+
+    [Fact]
     public async Task Leaving_the_waiting_room_costs_nothing_and_it_opens_again_at_the_next_table()
     {
         await using var game = await Journey.AtHome(chips: OpeningChips);
