@@ -1,3 +1,6 @@
+using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.PiggyBank;
+using Com.Ondrel.WebService.Promotion;
 using Com.Ondrel.View.Popup.DailyLogin;
 using Com.Ondrel.View.Popup.Quest;
 using GameLogic;
@@ -72,6 +75,12 @@ public sealed class QuestJourneys
             "Finish a game",
             game.Get<QuestController>().GetTitle(game.Get<QuestController>().DailyQuest[0].Id)
         );
+
+        // So do the other words that the server writes.
+        var promotions = WSModule.Find<PromotionManager>()!;
+        await game.Until(() => WSModule.Find<PiggyBankManager>()!.Piggy?.Title == "Your piggy bank");
+        await game.Until(() => promotions.LevelList.FirstOrDefault()?.Title == "Step 1");
+        await game.Until(() => promotions.Promotions.Any(offer => offer.Title == "Today's offer"));
     }
 
     [Fact]
