@@ -79,9 +79,19 @@ public sealed class SpecialPromotionWidget : BaseView
             return;
         }
         _rateLabel.Text = $"+{offer.Rate}%";
+        ShowFigures();
+        Show();
+    }
+
+    // Chips and price are written in the language's own way, so they are written again when it changes.
+    protected override void OnChangeLanguage() => ShowFigures();
+
+    private void ShowFigures()
+    {
+        if (Offers.Manager?.SpecialPromotion is not { } offer)
+            return;
         (_oldChipLabel.Text, _newChipLabel.Text) = (Texts.Number(offer.Credit), Texts.Number(offer.Total));
         ShowPrice();
-        Show();
     }
 
     private void ShowPrice() => _purchaseButton.Label.Text = Offers.Manager?.GetLocalizedPrice(_id);
