@@ -104,10 +104,12 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         SDL_DestroySurface(icon);
     }
 
-    public void OpenInBrowser(Uri address)
+    public bool OpenInBrowser(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            EngineLog.Warning($"No browser opened {address}: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        EngineLog.Warning($"No browser opened {address}: {SDL_GetError()}");
+        return false;
     }
 
     public int ShowDialog(string title, string message, params string[] buttons)
