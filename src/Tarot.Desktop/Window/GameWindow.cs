@@ -104,6 +104,16 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         SDL_DestroySurface(icon);
     }
 
+    /// <summary>Grows the window back to the least size, which a window manager may not have enforced.</summary>
+    public void KeepSmallestSize()
+    {
+        int width,
+            height;
+        SDL_GetWindowSize(_window, &width, &height);
+        if (WindowSize.Regrown(width, height) is { } size)
+            SDL_SetWindowSize(_window, size.Width, size.Height);
+    }
+
     public bool OpenInBrowser(Uri address)
     {
         if (SDL_OpenURL(address.AbsoluteUri))
