@@ -1,8 +1,8 @@
+using Com.Ondrel.View.Popup.DailyLogin;
+using Com.Ondrel.View.Popup.Quest;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.PiggyBank;
 using Com.Ondrel.WebService.Promotion;
-using Com.Ondrel.View.Popup.DailyLogin;
-using Com.Ondrel.View.Popup.Quest;
 using GameLogic;
 using GameLogic.Quest;
 using MotraGameDK.Runtime;

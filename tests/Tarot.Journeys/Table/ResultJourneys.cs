@@ -191,7 +191,14 @@ public class ResultJourneys
     {
         var me = game.Game.MyPlayer!.PlayerId;
         var declarer = (me + 1) % 5;
-        var points = Enumerable.Range(0, 5).Select(seat => seat == declarer ? 116f : seat == me ? 58 : -58).ToArray();
+        var points = Enumerable
+            .Range(0, 5)
+            .Select(seat =>
+                seat == declarer ? 116f
+                : seat == me ? 58
+                : -58
+            )
+            .ToArray();
         await game.Do(() =>
             game.Game.OnHandleServerResponse(
                 GameCommand.GameEnd,

@@ -35,9 +35,7 @@ public sealed class ScoringTests
     {
         // At five the winning declarer calls the king of hearts, which the trumps of seat 1 come with.
         var partner = players == 5 && declarerWins ? "RH 8T-21T" : "";
-        var game = Start(players, Stack(players, LowDog, declarerHand, partner))
-            .Take(Contract.GuardWithout)
-            .PlayOut();
+        var game = Start(players, Stack(players, LowDog, declarerHand, partner)).Take(Contract.GuardWithout).PlayOut();
 
         var winners = game.PlayerPositions.Where(game.IsWin).ToArray();
         Assert.Equal(declarerWins, winners.Contains(0));

@@ -23,7 +23,8 @@ public sealed class TarotLastTrickElementSD : TarotLastTrickElement
         _trumpIcon.CardSuite = cardName;
 
         _face.Color = FaceOf(cardName);
-        _cardRank.Color = _face.Color == TrumpBand ? Palette.Ivory
+        _cardRank.Color =
+            _face.Color == TrumpBand ? Palette.Ivory
             : _trumpIcon.IsRed ? Palette.Red
             : Palette.Ink;
     }
