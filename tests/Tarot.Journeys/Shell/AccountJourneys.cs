@@ -84,6 +84,10 @@ public class AccountJourneys
         Assert.Equal(4, game.Host.Platform.OpenedAddresses.Count);
         foreach (var address in game.Host.Platform.OpenedAddresses)
             Assert.Contains("<h1", await browser.GetStringAsync(address));
+        game.Host.Platform.HasBrowser = false;
+        await game.Click("FAQComponent");
+        await game.Reads("Message", $"Son adresse : {game.Host.Platform.OpenedAddresses[0]}");
+        await game.Click("Message/Accept");
 
         await game.Click("en_US");
         await game.Reads("SettingsTab", "Delete my account");

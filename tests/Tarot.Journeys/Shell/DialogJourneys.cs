@@ -265,9 +265,11 @@ public class DialogJourneys
         await using var game = await Journey.AtHome();
         var (sheet, answers) = (game.Find<TestPurchaseSheet>(), new List<bool>());
         for (var i = 0; i < 2; i++)
-            await game.Do(() => sheet.Show(new("com.ondrel.tarot.chips", default, "4,99 €", answers.Add)));
+            await game.Do(() => sheet.Show(new("chips.handful", default, "4,99 €", answers.Add)));
         await game.Wait(1);
         await game.Snapshot("TestPurchase");
+        Assert.Equal("Un lot de jetons", game.TextOf("TestPurchase/Product"));
+        Assert.Equal("Un article de la boutique", TestPurchaseSheet.ProductName("com.ondrel.tarot.chips"));
 
         await game.Click("TestPurchase/Confirm");
 

@@ -80,12 +80,22 @@ public sealed class SpecialPromotionWidget : BaseView
             return;
         }
         _rateLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{offer.Rate}%");
+        ShowFigures();
+        Show();
+    }
+
+    // The price is written in the language's own way, so the figures are written again when it changes.
+    protected override void OnChangeLanguage() => ShowFigures();
+
+    private void ShowFigures()
+    {
+        if (Offers.Manager?.SpecialPromotion is not { } offer)
+            return;
         (_oldChipLabel.Text, _newChipLabel.Text) = (
             offer.Credit.ToString(CultureInfo.InvariantCulture),
             offer.Total.ToString(CultureInfo.InvariantCulture)
         );
         ShowPrice();
-        Show();
     }
 
     private void ShowPrice() => _purchaseButton.Label.Text = Offers.Manager?.GetLocalizedPrice(_id);
