@@ -69,7 +69,7 @@ public sealed class QuestJourneys
         await game.Reads("SettingsTab", "Delete my account");
         await game.Click("Profile/Close");
         await game.Hides(PopupName.Profile);
-        await game.Reads("Home/Offer", "12,500 22,500 4.99 €");
+        await game.Reads("Home/Offer", "12500 22500 4.99 €");
         await game.Click("Home/Quest");
         await game.Reads("NewQuestItem", "Finish a game");
         Assert.Contains(
