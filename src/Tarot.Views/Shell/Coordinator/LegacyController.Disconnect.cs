@@ -36,10 +36,11 @@ public sealed partial class LegacyController
             PopupController.ShowLoading(PopupName.None, new PopupData { Reconnect = true });
     }
 
-    // Without a session, a refusal only means that a screen asked too early.
+    // Without a web session, a refusal only means that a screen asked too early; with one, also before the
+    // realtime login, the session is over.
     private void OnForbidden()
     {
-        if (Phase == SessionPhase.Online)
+        if (Auth.IsLogin)
             Disconnect(DisconnectType.Forbidden);
     }
 

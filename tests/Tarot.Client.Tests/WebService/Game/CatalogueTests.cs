@@ -117,4 +117,18 @@ public sealed class CatalogueTests : ModuleTests
         Assert.True(Controller.IsReady);
         Assert.Equal(4, Controller.LoadVariant());
     }
+
+    [Fact]
+    public void A_penalty_is_served_game_by_game_and_a_failed_report_means_none()
+    {
+        Server.Api("game/report", new { penaltyGame = 2, playedGame = 1 }, code: 500);
+        var heard = Client.Record((UpdatePenaltyEventArgs e) => (e.Penalty, e.Game, e.Total));
+        var catalogue = Load();
+
+        catalogue.UpdatePenalty(3);
+        for (var game = 0; game < 3; game++)
+            catalogue.UpdatePlayedGame();
+
+        Assert.Equal([(false, 0, 0), (true, 3, 0), (true, 3, 1), (true, 3, 2), (false, 3, 3)], heard);
+    }
 }
