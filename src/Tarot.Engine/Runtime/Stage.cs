@@ -67,6 +67,10 @@ public sealed partial class Stage : IDisposable
 
     internal double Elapsed { get; private set; }
 
+    internal float RealDelta { get; private set; }
+
+    internal double RealElapsed { get; private set; }
+
     internal long FrameCount { get; private set; }
 
     internal HookLists Hooks { get; } = new();
@@ -234,10 +238,12 @@ public sealed partial class Stage : IDisposable
     private void AdvanceClock()
     {
         var now = Clock.GetTimestamp();
-        Delta = Math.Min((float)Clock.GetElapsedTime(_lastTimestamp, now).TotalSeconds, LongestFrame);
+        RealDelta = (float)Clock.GetElapsedTime(_lastTimestamp, now).TotalSeconds;
+        Delta = Math.Min(RealDelta, LongestFrame);
         _lastTimestamp = now;
         _fixedStepDebt += Delta;
         Elapsed += Delta;
+        RealElapsed += RealDelta;
         FrameCount++;
     }
 }

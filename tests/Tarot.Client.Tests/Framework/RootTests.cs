@@ -93,6 +93,19 @@ public sealed class RootTests : IDisposable
     public void Byte_counts_read_in_the_nearest_unit(long bytes, int places, string text) =>
         Assert.Equal(text, Utility.Text.SizeSuffix(bytes, places));
 
+    [Fact]
+    public void A_single_null_value_is_formatted_and_a_missing_format_or_array_is_refused()
+    {
+        Assert.Equal("[]", Utility.Text.Format("[{0}]", (object?)null));
+        Assert.Equal("a-b-c", Utility.Text.Format("{0}-{1}-{2}", "a", "b", "c"));
+        Assert.Equal("1,2,3", Utility.Text.Join([1, 2, 3], ','));
+        Assert.Equal("Format is invalid.", Assert.Throws<GameDKException>(() => Utility.Text.Format(null!, 1)).Message);
+        Assert.Equal(
+            "Args is invalid.",
+            Assert.Throws<GameDKException>(() => Utility.Text.Format("{0}", (object?[])null!)).Message
+        );
+    }
+
     private sealed class Ping : SignalEventArgs<Ping>;
 
     private sealed class Early(List<string> log) : GameDKController

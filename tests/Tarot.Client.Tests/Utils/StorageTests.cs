@@ -42,6 +42,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_credential_that_could_not_be_sealed_is_there_for_the_run_until_everything_is_removed()
+    {
+        Directory.CreateDirectory(Path.Combine(_client.DataFolder, "installation.key"));
+        StorageManager.Save(StorageKey.OndrelToken, "remember-me");
+
+        Assert.Equal(
+            (true, "remember-me"),
+            (StorageManager.HasKey(StorageKey.OndrelToken), StorageManager.Load(StorageKey.OndrelToken))
+        );
+        StorageManager.RemoveAll();
+        Assert.Equal(
+            (false, ""),
+            (StorageManager.HasKey(StorageKey.OndrelToken), StorageManager.Load(StorageKey.OndrelToken))
+        );
+    }
+
+    [Fact]
     public void A_rating_is_asked_for_after_enough_wins_and_once_a_version()
     {
         var rate = RateHelper.Instance;

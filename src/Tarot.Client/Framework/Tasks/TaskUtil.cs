@@ -15,7 +15,7 @@ public static class TaskUtil
     }
 
     public static Task Delay(int millisecondsDelay, CancellationToken cancellationToken = default) =>
-        Wait.For(TimeSpan.FromMilliseconds(millisecondsDelay), cancellationToken);
+        Wait.ForReal(TimeSpan.FromMilliseconds(millisecondsDelay), cancellationToken);
 
     /// <summary>Waits for an operation and reports its progress once a frame, the last frame included.</summary>
     public static async Task Track(
