@@ -16,7 +16,7 @@ public class StartUpJourneys
     {
         await using var game = await Journey.Start();
         await game.StopBackend();
-        await game.Reads("StartScene/Failure", "Le serveur ne répond pas");
+        await game.Reads("StartScene/Failure", "Ouvrez le jeu quand Internet est accessible");
         await game.Wait(60);
         await game.Hides(PopupName.NoConnection);
         await game.Snapshot("StartFailure");
@@ -73,7 +73,7 @@ public class StartUpJourneys
         );
         // What waited for the settings says that they did not come; the player is told once, below.
         game.ExpectError("arrived damaged");
-        await game.Reads("StartScene/Failure", "Le téléchargement des cartes a échoué");
+        await game.Reads("StartScene/Failure", "Erreur de téléchargement des ressources");
         await game.Snapshot("StartFailureDownload");
 
         damaged = false;

@@ -1,4 +1,5 @@
 using GameDK.Resource;
+using LoadAssetCallbacks = GameDK.Resource.LoadAssetCallbacks;
 
 namespace GameDK.Audio;
 

@@ -23,6 +23,10 @@ public sealed class ResourceController(int taskExecutorCount = 4) : GameDKContro
             ResourceManager.AddTaskExecutor(Container.Inject(executor));
     }
 
-    public void LoadAsset(string assetName, int priority, LoadAssetCallbacks callbacks, object? userData) =>
-        ResourceManager.LoadAsset(assetName, priority, callbacks, userData);
+    public void LoadAsset(
+        string assetName,
+        int priority,
+        GameDK.Resource.LoadAssetCallbacks callbacks,
+        object? userData
+    ) => ResourceManager.LoadAsset(assetName, priority, callbacks, userData);
 }
