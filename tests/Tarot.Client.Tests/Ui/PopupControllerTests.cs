@@ -189,6 +189,19 @@ public sealed class PopupControllerTests : IDisposable
         Assert.Single(View(League).Tabs);
     }
 
+    [Theory]
+    [InlineData("Shop", true)]
+    [InlineData("55", true)]
+    [InlineData("-3", true)]
+    [InlineData(" Shop ", false)]
+    [InlineData("+55", false)]
+    [InlineData("shop", false)]
+    [InlineData("Shop, Quest", false)]
+    [InlineData("5 5", false)]
+    [InlineData("", false)]
+    public void A_popup_name_is_a_member_spelled_exactly_or_a_decimal_integer(string text, bool parses) =>
+        Assert.Equal(parses, PopupController.TryParseScreenId(text, out _));
+
     [Fact]
     public void A_player_without_an_avatar_is_asked_for_one_before_the_messenger()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Com.Ondrel.View;
 using Com.Ondrel.View.Popup;
 using GameLogic.Avatar;
@@ -31,9 +32,22 @@ public sealed partial class PopupController : GameDKController
 
     public override void Shutdown() => Stage.Current.Input.KeyPressed -= OnKeyPressed;
 
-    /// <summary>A member's name, spelled exactly, or a number.</summary>
-    public static bool TryParseScreenId(string? screenId, out PopupName name) =>
-        Enum.TryParse(screenId, out name) && !screenId.Contains(',');
+    /// <summary>A member's name, spelled exactly, or a decimal integer; no spaces, plus signs or lists.</summary>
+    public static bool TryParseScreenId(string? screenId, out PopupName name)
+    {
+        name = default;
+        if (string.IsNullOrEmpty(screenId))
+            return false;
+        var digits = screenId.AsSpan(screenId is ['-', _, ..] ? 1 : 0);
+        if (!digits.ContainsAnyExceptInRange('0', '9'))
+        {
+            if (!int.TryParse(screenId, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+                return false;
+            name = (PopupName)number;
+            return true;
+        }
+        return Enum.GetNames<PopupName>().Contains(screenId, StringComparer.Ordinal) && Enum.TryParse(screenId, out name);
+    }
 
     public bool IsActive(PopupName name) => _activePopups.Contains(name);
 
