@@ -37,6 +37,9 @@ public sealed partial class Stage : IDisposable
 
     public IPlatform Platform { get; }
 
+    /// <summary>Whether the host goes on stepping the stage while its window is out of sight.</summary>
+    public bool RunInBackground { get; set; } = true;
+
     public TimeProvider Clock { get; }
 
     public Preferences Preferences { get; }

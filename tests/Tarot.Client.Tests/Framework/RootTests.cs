@@ -26,6 +26,32 @@ public sealed class RootTests : IDisposable
     }
 
     [Fact]
+    public void A_restart_shuts_the_controllers_down_and_loads_the_empty_first_scene_without_quitting()
+    {
+        _client.Start(new Early(_log), new Late(_log));
+        var scene = _client.Stage.ChangeScene(new Node().Named("Home"));
+
+        _client.Stage.Run(() => GameEntry.Shutdown(ShutdownType.Restart));
+        _client.Step();
+
+        Assert.Equal(["early sees nobody", "late starts", "late stops", "early stops"], _log);
+        Assert.True(scene.IsDestroyed);
+        Assert.NotNull(_client.Stage.Root.Find($"Scene {GameEntry.GameDKSceneId}"));
+        Assert.False(_client.Stage.IsQuitting);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("MotraGameDK.Runtime.Nowhere", "Can not find log helper type 'MotraGameDK.Runtime.Nowhere'.")]
+    [InlineData("GameDK.GameDKLog", "Can not create log helper instance 'GameDK.GameDKLog'.")]
+    public void The_bootstrap_installs_the_named_log_helper_or_says_why_it_cannot(string name, string? error)
+    {
+        _client.Start(new BootstrapController { LogHelperTypeName = name });
+
+        Assert.Equal(error is null ? 0 : 1, _client.Host.Errors.Count(text => text.Contains(error ?? "log helper")));
+    }
+
+    [Fact]
     public void A_view_is_built_and_initialised_once_and_stops_listening_when_destroyed()
     {
         var view = _client.Start().Stage.Root.AddChild(new Badge(_log));
