@@ -144,19 +144,14 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
             var loads = catalogue.Bundles.Where(bundle => bundle.Label == key).Select(catalogue.Load).ToArray();
             callbacks?.StartCallback();
             var download = Task.WhenAll(loads.Select(load => load.Archive));
-            try
-            {
-                await TaskUtil.Track(
-                    download,
-                    () => loads.Length == 0 ? 1 : loads.Average(load => load.Progress),
-                    progress => callbacks?.UpdateCallback?.Invoke(progress),
-                    Destroyed
-                );
-            }
-            catch (Exception exception) when (!IsDestroyed)
-            {
-                return new(false, exception.Message);
-            }
+            await TaskUtil.Task(
+                download,
+                () => loads.Length == 0 ? 1 : loads.Average(load => load.Progress),
+                progress => callbacks?.UpdateCallback?.Invoke(progress),
+                Destroyed
+            );
+            if (!TaskUtil.IsCompleteAndSucceeded(download))
+                return new(false, download.Exception?.GetBaseException().Message);
             _loadCompleteKey.Add(key);
             _complete++;
             callbacks?.SuccessCallback(key);

@@ -46,7 +46,8 @@ public sealed partial class PopupController : GameDKController
             name = (PopupName)number;
             return true;
         }
-        return Enum.GetNames<PopupName>().Contains(screenId, StringComparer.Ordinal) && Enum.TryParse(screenId, out name);
+        return Enum.GetNames<PopupName>().Contains(screenId, StringComparer.Ordinal)
+            && Enum.TryParse(screenId, out name);
     }
 
     public bool IsActive(PopupName name) => _activePopups.Contains(name);
