@@ -94,4 +94,30 @@ public sealed class HelperTests : IDisposable
             (home.Source.Volume, sounds.TryGetSoundItem("table", out var table) ? table.Source!.Volume : -1)
         );
     }
+
+    [Fact]
+    public void The_first_input_keeper_outlives_a_change_of_scene_and_a_second_one_removes_itself()
+    {
+        var stage = _stage.Stage;
+        var (first, second) = (new Node(), new Node());
+        stage.Run(() => stage.ChangeScene(new Node().Holding(first)).Children[0].Add<InputManager>());
+        _stage.Host.Step();
+        stage.Run(() => stage.ChangeScene(new Node().Holding(second)).Children[0].Add<InputManager>());
+        _stage.Host.Step();
+
+        Assert.Equal((false, true), (first.IsDestroyed, second.IsDestroyed));
+        Assert.Same(first.Get<InputManager>(), InputManager.Instance);
+    }
+
+    [Fact]
+    public void The_back_key_counts_in_the_frame_that_escape_went_down_unless_a_field_takes_the_keys()
+    {
+        var input = _stage.Stage.Input;
+        input.PressKey(new(Key.Escape));
+        _stage.Host.Step();
+        Assert.True(_stage.Stage.Run(MotraHelper.IsBackKey));
+
+        _stage.Host.Step();
+        Assert.False(_stage.Stage.Run(MotraHelper.IsBackKey));
+    }
 }

@@ -18,6 +18,9 @@ public static partial class MotraHelper
     /// <summary>A pointer's position in a rectangle's local space.</summary>
     public static Vector2 GetPositionInRect(Node rect, Vector2 pointerPosition) => rect.ToLocal(pointerPosition);
 
+    /// <summary>Escape, the back key, went down in this frame while no text field has the keyboard.</summary>
+    public static bool IsBackKey() => Stage.Current.Input is { EscapeWentDown: true, WantsText: false };
+
     /// <summary>Where the pointer is, in world space.</summary>
     public static Vector2 GetMousePosition() => Stage.Current.Input.Position;
 
