@@ -189,6 +189,25 @@ public sealed class PopupControllerTests : IDisposable
         Assert.Single(View(League).Tabs);
     }
 
+    [Fact]
+    public void A_show_can_be_awaited_and_a_view_handed_to_the_registry_is_shown_outside_the_list()
+    {
+        var show = _popups.ShowPopup(Shop);
+        Assert.False(show.IsCompleted);
+        _client.Await(show);
+        var loose = new TestPopup(Report, WindowProperties.Overlay);
+        _popups.AddPopup((object)loose);
+
+        _popups.Show(loose, data: null);
+        Settle();
+        Assert.Equal([Shop, Report], OnScreen);
+        Assert.True(_popups.IsUILayerExists && _popups.IsPopupViewExists);
+        _popups.Hide(loose, animate: false);
+
+        Assert.Equal([Shop], OnScreen);
+        Assert.Equal(Shop, _popups.LastActivePopup());
+    }
+
     [Theory]
     [InlineData("Shop", true)]
     [InlineData("55", true)]

@@ -17,6 +17,9 @@ public sealed partial class AssetController
         return HasAsset(key);
     }
 
+    /// <summary>Does nothing: a loaded asset stays, cached, for the whole run. Views call it as they go.</summary>
+    public void Release(string? key) { }
+
     /// <summary>After the first load of a key, the answer comes at once.</summary>
     public async Task<(bool isCanceled, T? asset)> LoadAsset<T>(string key, CancellationToken token = default)
         where T : class
