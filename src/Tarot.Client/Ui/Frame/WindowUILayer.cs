@@ -7,6 +7,14 @@ public sealed class WindowUILayer(WindowParaLayer priorityParaLayer) : UILayer<I
     private readonly Stack<WindowHistoryEntry> _windowHistory = [];
     private readonly HashSet<IUIScreenController> _screensTransitioning = [];
 
+    public override void Initialize()
+    {
+        base.Initialize();
+        _windowQueue.Clear();
+        _windowHistory.Clear();
+        _screensTransitioning.Clear();
+    }
+
     public event Action? RequestScreenBlock;
     public event Action? RequestScreenUnblock;
 
