@@ -39,9 +39,6 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
         _runtimeContainer.Bind<AnalyticsHelper>().AsSingle<AnalyticsHelper>();
         Bind(_runtimeContainer);
 
-        // The timers come first, so that a controller can start one as it initialises.
-        _staticGameObjectFactory.BuildSharedGameObject<TimerManager>();
-        _staticGameObjectFactory.BuildSharedGameObject<TimerManagerX>();
         GameEntry.Initialize(_runtimeContainer, [.. contextHolder.Node.GetInTree<GameDKController>()]);
 
         GlobalManager.Container = _gameRootContainer = new Container("Game Logic Container", _runtimeContainer);
@@ -63,6 +60,8 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
         GameEntry.CompleteInjection(_runtimeContainer);
         GlobalManager.languageManager.Initialize();
         BuildSharedObjects(_staticGameObjectFactory);
+        _staticGameObjectFactory.BuildSharedGameObject<TimerManager>();
+        _staticGameObjectFactory.BuildSharedGameObject<TimerManagerX>();
         taskExecutor.Execute(BuildEndlessTasks());
         _logForwarder?.SubmitCrashReport();
     }
@@ -72,10 +71,11 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
 
     public void OnContextDestroyed()
     {
-        GlobalManager.sfManager?.Close();
+        _logForwarder?.Dispose();
         GameEntry.Shutdown(ShutdownType.Quit);
         GameDKEntry.Shutdown();
-        _logForwarder?.Dispose();
+        // Last, so that a controller may still send on its way out; a process can outlive its client.
+        GlobalManager.sfManager?.Close();
         GlobalManager.Reset();
         ClientSettings.Current = new();
     }
