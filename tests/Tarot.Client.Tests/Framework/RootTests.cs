@@ -52,6 +52,28 @@ public sealed class RootTests : IDisposable
     }
 
     [Fact]
+    public void Shared_builds_share_one_persistent_node_and_a_build_by_name_is_bound_for_the_game()
+    {
+        _client.Start();
+        var factory = _client.Get<IStaticGameObjectFactory>();
+
+        var (ping, pong) = _client.Stage.Run(() =>
+            (factory.BuildSharedGameObject<Chime>(), factory.BuildSharedGameObject<Gong>())
+        );
+        var unknown = _client.Stage.Run(() => factory.BuildUniqueGameObject<Chime>("Nowhere.Chime"));
+        var named = _client.Stage.Run(() => factory.BuildUniqueGameObject<Chime>(typeof(Chime).FullName));
+
+        Assert.Equal(("SharedGameObject", true), (ping.Node.Name, ping.Node == pong.Node && ping.Node.Persistent));
+        Assert.Null(unknown);
+        Assert.Same(named, GlobalManager.Container.Build<Chime>());
+        Assert.NotSame(ping.Node, named!.Node);
+    }
+
+    public sealed class Chime : Component;
+
+    public sealed class Gong : Component;
+
+    [Fact]
     public void A_view_is_built_and_initialised_once_and_stops_listening_when_destroyed()
     {
         var view = _client.Start().Stage.Root.AddChild(new Badge(_log));

@@ -30,9 +30,18 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
         GameDKEntry.Initialize(coreContainer);
 
         _runtimeContainer = new Container("Runtime Container", coreContainer);
-        _staticGameObjectFactory = new StaticGameObjectFactory(_runtimeContainer);
+        _staticGameObjectFactory = new StaticGameObjectFactory(
+            _runtimeContainer,
+            new GameObjectDirector(),
+            new StaticUniqueObjectBuilder(),
+            new StaticSharedObjectBuilder()
+        );
         _runtimeContainer.Bind<IStaticGameObjectFactory>().AsInstance(_staticGameObjectFactory);
-        _runtimeContainer.Bind<IClassIntanceFactory>().AsInstance(new ClassIntanceFactory(_runtimeContainer));
+        _runtimeContainer
+            .Bind<IClassIntanceFactory>()
+            .AsInstance(
+                new ClassIntanceFactory(_runtimeContainer, new ClassInstanceDirector(), new ClassInstanceBuilder())
+            );
         _runtimeContainer.Bind<IRequestBuilder>().AsSingle<RequestBuilder>();
         foreach (var service in typeof(IService).Assembly.GetTypes().Where(IsService))
             _runtimeContainer.BindInterfaces(service);
