@@ -17,6 +17,14 @@ public sealed partial class AssetController
         return HasAsset(key);
     }
 
+    /// <summary>How far the bundle that holds the key has come, from 0 to 1; 0 for a key of no bundle.</summary>
+    public float GetDownloadProgress(string key) =>
+        _catalogue?.Find([key], typeof(object)) is { } entry && _catalogue.Load(entry.Bundle) is var load
+            ? load.Archive.IsCompletedSuccessfully
+                ? 1
+                : load.Progress
+            : 0;
+
     /// <summary>Does nothing: a loaded asset stays, cached, for the whole run. Views call it as they go.</summary>
     public void Release(string? key) { }
 
