@@ -33,10 +33,7 @@ public static partial class Utility
                 return type;
             type =
                 Type.GetType(typeName)
-                ?? _assemblies
-                    .Select(unit => TypeIn(typeName, unit))
-                    .OfType<Type>()
-                    .FirstOrDefault();
+                ?? _assemblies.Select(unit => TypeIn(typeName, unit)).OfType<Type>().FirstOrDefault();
             return type is null ? null : _cachedTypes[typeName] = type;
         }
 
