@@ -44,6 +44,22 @@ public sealed class TimerAndTaskTests : IDisposable
     }
 
     [Fact]
+    public void A_late_call_starts_the_next_wait_afresh()
+    {
+        var timer = new TimerManager.Timer(1, 0, () => _calls++);
+        timer.StartTimer();
+        _client.Advance(0.5);
+        timer.PauseTimer();
+        _client.Advance(5);
+        timer.ResumeTimer();
+        _client.Advance(0.7);
+
+        Assert.Equal(1, _calls);
+        _client.Advance(0.4);
+        Assert.Equal(2, _calls);
+    }
+
+    [Fact]
     public void A_timer_stopped_and_started_within_one_step_is_stepped_once()
     {
         var timer = new TimerManager.Timer(0, 0, () => _calls++);
