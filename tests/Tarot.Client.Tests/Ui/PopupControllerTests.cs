@@ -208,6 +208,21 @@ public sealed class PopupControllerTests : IDisposable
         Assert.Equal(Shop, _popups.LastActivePopup());
     }
 
+    [Fact]
+    public void The_input_blocker_is_made_once_even_when_its_controller_starts_again()
+    {
+        var ui = _client.Get<UIController>();
+        _client.Stage.Run(() =>
+        {
+            ui.Shutdown();
+            ui.Initialize();
+        });
+        _client.Fire(RequestScreenBlockEventArgs.Create());
+
+        Assert.Single(_client.Stage.Root.Tree(), node => node.Name == "InputBlocker");
+        Assert.True(IsInputBlocked);
+    }
+
     [Theory]
     [InlineData("Shop", true)]
     [InlineData("55", true)]

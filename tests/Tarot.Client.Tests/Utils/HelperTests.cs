@@ -12,12 +12,12 @@ public sealed class HelperTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Theory]
-    [InlineData("2026-12-24", 20, 12, 2, 1, true)]
-    [InlineData("2027-01-02 23:59:59", 20, 12, 2, 1, true)]
-    [InlineData("2027-01-03", 20, 12, 2, 1, false)]
-    [InlineData("2027-02-28", 1, 2, 29, 2, true)]
-    [InlineData("2027-03-01", 1, 2, 29, 2, false)]
-    public void A_yearly_range_may_cross_the_new_year(
+    [InlineData("2026-12-24 23:59:59", 20, 12, 24, 12, true)]
+    [InlineData("2026-12-25", 20, 12, 24, 12, false)]
+    [InlineData("2026-12-19 23:59:59", 20, 12, 24, 12, false)]
+    [InlineData("2026-12-24", 20, 12, 2, 1, false)]
+    [InlineData("2027-01-02", 20, 12, 2, 1, false)]
+    public void A_yearly_range_of_days_holds_within_one_year_only(
         string date,
         int day,
         int month,
@@ -25,6 +25,12 @@ public sealed class HelperTests : IDisposable
         int endMonth,
         bool inside
     ) => Assert.Equal(inside, DateTimeUtils.IsBetween(DateTime.Parse(date), day, month, endDay, endMonth));
+
+    [Fact]
+    public void A_yearly_range_that_names_a_day_the_year_lacks_is_refused() =>
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
+            DateTimeUtils.IsBetween(new DateTime(2027, 2, 28), 1, 2, 29, 2)
+        );
 
     [Fact]
     public void Stamps_follow_the_clock_and_its_zone()
