@@ -1,5 +1,6 @@
 using Com.Ondrel.Helper;
 using Com.Ondrel.Storage;
+using Com.Ondrel.Utils;
 
 namespace Tarot.Client.Tests.Utils;
 
@@ -56,6 +57,15 @@ public sealed class StorageTests : IDisposable
             (false, ""),
             (StorageManager.HasKey(StorageKey.OndrelToken), StorageManager.Load(StorageKey.OndrelToken))
         );
+    }
+
+    [Fact]
+    public void A_text_file_that_cannot_be_written_for_any_reason_gives_false()
+    {
+        var folder = _client.DataFolder;
+
+        Assert.False(FileUtils.CreateFile(folder, "bad\0name", "text"));
+        Assert.True(FileUtils.CreateFile(folder, "note.txt", "text"));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class LogForwarder : IDisposable
         {
             // A report that cannot be read now stays for a later run.
             if (FileUtils.Try(() => _logger.LogCrashReport(File.GetLastWriteTimeUtc(report), File.ReadAllText(report))))
-                FileUtils.DeleteFile(report);
+                FileUtils.Try(() => FileUtils.DeleteFile(report));
         }
     }
 
