@@ -161,6 +161,7 @@ public class StartUpJourneys
         await game.SitsAt();
         game.Backend.With((Operator desk) => desk.BeginMaintenance(TimeSpan.FromSeconds(60)));
         await game.Reads("NoConnection", "Maintenance en cours");
+        Assert.Matches(@"^\S+ \d\d:\d\d-\S+ \d\d:\d\d$", game.TextOf("NoConnection/Time"));
         await game.Click("NoConnection/Play");
         await game.OfflineGameStarts();
         Assert.Equal(5, game.Game.Players.Count);

@@ -13,6 +13,7 @@ public abstract class BasePopup : BaseView, IWindowController
 
     public event Action<IUIScreenController>? InTransitionFinished;
     public event Action<IUIScreenController>? OutTransitionFinished;
+
     // A popup is no frame layer's screen: the popup controller closes it, so these are never raised.
     public event Action<IUIScreenController>? CloseRequest
     {
