@@ -39,7 +39,7 @@ public sealed class LanguageManagerTests : IDisposable, ITranslationService
     public void A_missing_key_shows_itself_and_is_logged()
     {
         Assert.Equal("NO_SUCH_KEY", Texts.Get("NO_SUCH_KEY"));
-        Assert.StartsWith("Missing text", Assert.Single(_client.Host.Warnings));
+        Assert.Equal("Locale fr_FR missing language key: NO_SUCH_KEY", Assert.Single(_client.Host.Warnings));
     }
 
     [Fact]

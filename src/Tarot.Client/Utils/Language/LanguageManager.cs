@@ -17,8 +17,8 @@ public sealed class ChangeLocalizeVariableArgs(string variable) : EventArgs
 /// </summary>
 public sealed class LanguageManager
 {
-    /// <summary>How the warning about a key without a text begins.</summary>
-    public const string MissingText = "Missing text";
+    /// <summary>What the warning about a key without a text says, between the locale and the key.</summary>
+    public const string MissingText = " missing language key: ";
 
     private readonly string _defaultLocale;
     private readonly Dictionary<string, string> _localeOfLanguage;
@@ -67,7 +67,7 @@ public sealed class LanguageManager
             return key;
         if (_texts.TryGetValue(key, out var text))
             return text;
-        EngineLog.Warning($"{MissingText}: Locale {CurrentLocale} missing language key: {key}");
+        EngineLog.Warning($"Locale {CurrentLocale}{MissingText}{key}");
         return key;
     }
 
