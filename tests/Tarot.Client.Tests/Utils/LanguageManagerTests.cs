@@ -80,6 +80,20 @@ public sealed class LanguageManagerTests : IDisposable, ITranslationService
     }
 
     [Fact]
+    public void A_cache_is_announced_as_it_loads_and_a_newer_revision_is_taken_in_quietly()
+    {
+        Answer(0, "fr_FR", 4, Pack("Invité"));
+        var updates = _client.Record((UpdateEventArgs e) => e.LongCode);
+        _language = StartLanguages();
+        Assert.Equal(["fr_FR"], updates);
+
+        Answer(1, "fr_FR", 5, Pack("Invitée"));
+
+        Assert.Equal(["fr_FR"], updates);
+        Assert.Equal(("Invitée", 5), (Texts.Get("GUEST_NAME"), _language.GetLanguageRevision("fr_FR")));
+    }
+
+    [Fact]
     public void A_late_answer_does_not_undo_a_newer_choice()
     {
         _language.LoadTranslations("en_US");
