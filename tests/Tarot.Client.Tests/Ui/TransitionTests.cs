@@ -116,4 +116,16 @@ public sealed class TransitionTests : IDisposable
         Assert.Equal([0, 0, 0.5, 0.5], corners.Select(corner => Math.Round(corner.FillAmount, 1)));
         Assert.Equal((FillMode.Clockwise, FillMode.Anticlockwise), (corners[2].FillMode, corners[3].FillMode));
     }
+
+    [Fact]
+    public void A_border_that_is_part_filled_grows_on_from_where_it_stands()
+    {
+        Image[] corners = [new() { FillAmount = 0.5f }, new() { FillAmount = 0.5f }, new(), new()];
+        var border = _node.Add(new BorderEmphasis(corners[0], corners[1], corners[2], corners[3]));
+
+        border.Play();
+        _client.Step();
+
+        Assert.InRange(corners[0].FillAmount, 0.5f, 0.6f);
+    }
 }
