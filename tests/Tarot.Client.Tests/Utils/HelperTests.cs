@@ -126,4 +126,15 @@ public sealed class HelperTests : IDisposable
         _stage.Host.Step();
         Assert.False(_stage.Stage.Run(MotraHelper.IsBackKey));
     }
+
+    [Fact]
+    public void Two_rectangles_share_what_lies_within_both_their_halves_and_a_child_is_moved_by_its_parent()
+    {
+        var (a, b) = (new Node().Sized(100, 40).At(0, 0), new Node().Sized(60, 60).At(40, 10));
+        a.AddChild(b);
+
+        var shared = MotraHelper.RelativeRectTransformBounds(a, b);
+
+        Assert.Equal(new Rect(new(10, -20), new(40, 40)), shared);
+    }
 }

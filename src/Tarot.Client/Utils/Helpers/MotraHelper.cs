@@ -24,12 +24,22 @@ public static partial class MotraHelper
     /// <summary>Where the pointer is, in world space.</summary>
     public static Vector2 GetMousePosition() => Stage.Current.Input.Position;
 
-    /// <summary>What two rectangles share, in the space of the first one's parent.</summary>
+    /// <summary>
+    /// What two rectangles share, from their local positions and sizes, each reaching half its size around its
+    /// position; a child's rectangle is moved by its parent's position.
+    /// </summary>
     public static Rect RelativeRectTransformBounds(Node a, Node b)
     {
-        var (first, second) = (a.WorldBounds, b.WorldBounds);
-        var (min, max) = (Vector2.Max(first.Min, second.Min), Vector2.Min(first.Max, second.Max));
-        return Rect.Between(a.Parent?.ToLocal(min) ?? min, a.Parent?.ToLocal(max) ?? max);
+        var (first, second) = (a.LocalPosition, b.LocalPosition);
+        if (b.Parent == a)
+            second += first;
+        else if (a.Parent == b)
+            first += second;
+        var (min, max) = (
+            Vector2.Max(first - a.Size / 2, second - b.Size / 2),
+            Vector2.Min(first + a.Size / 2, second + b.Size / 2)
+        );
+        return new Rect(min, max - min);
     }
 
     /// <summary>Reads RRGGBB; a shorter text gives white.</summary>
