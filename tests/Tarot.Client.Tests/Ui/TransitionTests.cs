@@ -78,6 +78,20 @@ public sealed class TransitionTests : IDisposable
     }
 
     [Fact]
+    public void A_move_stops_what_else_moves_its_node_and_a_slide_lands_on_whole_units()
+    {
+        _node.MoveTo(new(100, 0), 2);
+        new AnchorMoveTransition { EndPosition = new(0, 50) }.Animate(_node);
+        _client.Advance(1);
+        Assert.Equal(new Vector2(0, 50), _node.Position);
+
+        new SlideTransition { Destination = new(0, 0), Duration = 1 }.Animate(_node.Sized(201, 100));
+        _client.Advance(0.3);
+
+        Assert.Equal(_node.Position, Vector2.Round(_node.Position));
+    }
+
+    [Fact]
     public void A_run_whose_target_is_destroyed_never_calls_back()
     {
         var called = false;

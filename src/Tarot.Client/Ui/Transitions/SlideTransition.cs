@@ -52,6 +52,13 @@ public sealed class SlideInParentTransition() : SlideTransition(duration: 0.5f)
     /// <summary>The node to come from behind; by default the whole window.</summary>
     public Node? ParentTarget { get; init; }
 
+    // The slide starts from a still node: what else moves it stops where it is.
+    protected override Tween PlayOn(Node node)
+    {
+        Tween.KillAll(node);
+        return base.PlayOn(node);
+    }
+
     protected override Vector2 GetPosition(Node node)
     {
         var (outer, inner) = ((ParentTarget ?? Stage.Current.Root).WorldBounds, node.WorldBounds);
