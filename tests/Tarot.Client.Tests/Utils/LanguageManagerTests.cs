@@ -36,6 +36,19 @@ public sealed class LanguageManagerTests : IDisposable, ITranslationService
     }
 
     [Fact]
+    public void Every_shipped_key_has_its_name_and_every_name_a_shipped_key()
+    {
+        var names = typeof(LanguageKey).GetFields().Select(field => (string)field.GetValue(null)!).Order();
+        var shipped = JsonSerializer
+            .Deserialize<Dictionary<string, string>>(
+                File.ReadAllText(Path.Combine(Repository.Assets, "translations", "fr_FR.json"))
+            )!
+            .Keys.Order();
+
+        Assert.Equal(shipped, names);
+    }
+
+    [Fact]
     public void A_missing_key_shows_itself_and_is_logged()
     {
         Assert.Equal("NO_SUCH_KEY", Texts.Get("NO_SUCH_KEY"));
