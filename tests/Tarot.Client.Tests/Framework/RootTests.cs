@@ -74,6 +74,22 @@ public sealed class RootTests : IDisposable
     public sealed class Gong : Component;
 
     [Fact]
+    public void The_module_lists_hold_the_familys_modules_then_the_tarot_ones_and_the_features_keep_their_values()
+    {
+        var (realtime, web) = (new TarotSfsModuleConfig(), new TarotWSModuleConfig());
+        var features = (Com.Ondrel.GameConfig.BaseFeaturesConfig)new TarotGameConfig().FeaturesConfig;
+
+        Assert.Equal((30, 39), (realtime.Modules.Length, web.Modules.Length));
+        Assert.Equal("TarotGameHistoryManager", realtime.Modules[26].GetType().Name);
+        Assert.Equal("Com.Ondrel.Tarot.WebService.Game.TarotGameManager", web.Modules[^1].GetType().FullName);
+        Assert.Equal(
+            (false, true, "€"),
+            (features.AllowInviteAlly, features.AllowDenyConsentExplicit, features.CurrencySymbol)
+        );
+        Assert.False(new Com.Ondrel.GameConfig.BaseFeaturesConfig().AllowDenyConsentExplicit);
+    }
+
+    [Fact]
     public void A_view_is_built_and_initialised_once_and_stops_listening_when_destroyed()
     {
         var view = _client.Start().Stage.Root.AddChild(new Badge(_log));
