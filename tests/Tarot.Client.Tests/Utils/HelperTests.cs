@@ -137,4 +137,28 @@ public sealed class HelperTests : IDisposable
 
         Assert.Equal(new Rect(new(10, -20), new(40, 40)), shared);
     }
+
+    [Theory]
+    [InlineData("#A1B2C3")]
+    [InlineData("zzzzzz")]
+    [InlineData("12")]
+    public void A_damaged_colour_from_the_server_reads_as_white(string hex) =>
+        Assert.Equal(Color.White, MotraHelper.HexToColor(hex));
+
+    [Fact]
+    public void Pooled_arguments_go_back_to_the_pool_even_when_a_handler_throws()
+    {
+        var e = Chirp.Create();
+
+        Assert.Throws<InvalidOperationException>(() => e.Raise(this, (_, _) => throw new InvalidOperationException()));
+        Assert.Equal(
+            0,
+            ReferencePool.GetAllReferencePoolInfos().Single(info => info.Type == typeof(Chirp)).UsingReferenceCount
+        );
+    }
+
+    private sealed class Chirp : GameDK.PooledEventArgs<Chirp>
+    {
+        public static Chirp Create() => Pooled(0, static (_, _) => { });
+    }
 }

@@ -40,7 +40,7 @@ public sealed class WindowUILayer(WindowParaLayer priorityParaLayer) : UILayer<I
             );
             return;
         }
-        _windowHistory.Pop();
+        _windowHistory.TryPop(out _);
         AddTransition(screen);
         screen.Hide();
         CurrentWindow = null;

@@ -42,7 +42,10 @@ public static partial class MotraHelper
         return new Rect(min, max - min);
     }
 
-    /// <summary>Reads RRGGBB; a shorter text gives white.</summary>
+    /// <summary>Reads RRGGBB; a shorter or damaged text gives white.</summary>
     public static Color HexToColor(string hex) =>
-        hex.Length < 6 ? Color.White : Color.FromRgb(uint.Parse(hex[..6], NumberStyles.AllowHexSpecifier));
+        hex.Length >= 6 && uint.TryParse(hex.AsSpan(0, 6), NumberStyles.AllowHexSpecifier, null, out var rgb)
+            ? Color.FromRgb(rgb)
+            // The colours come from the server: a damaged one shows white rather than breaking the view.
+            : Color.White;
 }
