@@ -90,6 +90,20 @@ public sealed class RootTests : IDisposable
     }
 
     [Fact]
+    public void A_creation_that_fails_is_reported_once_and_nothing_is_initialised_over_it()
+    {
+        _client.Start(new Broken());
+        _client.Step(2);
+
+        Assert.Contains("broken", Assert.Single(_client.Host.Errors));
+    }
+
+    private sealed class Broken : GameDKController
+    {
+        public override void Initialize() => throw new InvalidOperationException("broken");
+    }
+
+    [Fact]
     public void A_view_is_built_and_initialised_once_and_stops_listening_when_destroyed()
     {
         var view = _client.Start().Stage.Root.AddChild(new Badge(_log));

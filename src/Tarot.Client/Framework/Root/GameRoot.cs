@@ -16,6 +16,7 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
 
     private Container _runtimeContainer = null!;
     private Container _gameRootContainer = null!;
+    private bool _isCreated;
     private IStaticGameObjectFactory _staticGameObjectFactory = null!;
     private LogForwarder? _logForwarder;
 
@@ -52,10 +53,14 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
 
         GlobalManager.Container = _gameRootContainer = new Container("Game Logic Container", _runtimeContainer);
         _logForwarder = new LogForwarder();
+        _isCreated = true;
     }
 
     public void OnContextInitialized()
     {
+        // A creation that failed has been logged already; going on would only hide it behind a second failure.
+        if (!_isCreated)
+            return;
         if (GeneralConfig is not { } config)
         {
             EngineLog.Error("Missing General Config");
