@@ -34,12 +34,14 @@ public sealed partial class AssetController
     {
         if (_loadCompleteAsset.TryGetValue(key, out var cached))
             return (false, (T)cached);
+        var catalogue = _catalogue;
         var result = await LoadAssetMatchAll<T>([key], token);
-        if (result.asset is not null)
-        {
+        // An asset of a catalogue that has since failed and been dropped is not kept for the next one.
+        if (result.asset is null)
+            return result;
+        if (catalogue == _catalogue)
             _loadCompleteAsset[key] = result.asset;
-            FireNow(AssetLoadSuccessEventArgs.Create(key));
-        }
+        FireNow(AssetLoadSuccessEventArgs.Create(key));
         return result;
     }
 

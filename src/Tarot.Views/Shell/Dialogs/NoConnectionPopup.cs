@@ -71,12 +71,17 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
 
     protected override void OnAddEvent()
     {
+        base.OnAddEvent();
         Listen<LoadEventArgs>(OnLoad);
         Listen<AuthenticateFailureEventArgs>(OfferOfflineAgain);
         GlobalManager.sfManager.ConnectionLiveHandler += OnConnectionLive;
     }
 
-    protected override void OnRemoveEvent() => GlobalManager.sfManager?.ConnectionLiveHandler -= OnConnectionLive;
+    protected override void OnRemoveEvent()
+    {
+        base.OnRemoveEvent();
+        GlobalManager.sfManager?.ConnectionLiveHandler -= OnConnectionLive;
+    }
 
     protected override void OnShow()
     {
