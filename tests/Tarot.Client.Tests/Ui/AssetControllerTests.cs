@@ -137,17 +137,24 @@ public sealed class AssetControllerTests : IDisposable
         Assert.Equal(7, _client.Await(Assets.LoadAsset<Times>("Times")).asset?.Seconds);
     }
 
-    [Fact]
-    public void A_label_that_fails_ends_the_download_before_the_next_one_starts_and_leaves_no_bundle_behind()
+    [Theory]
+    [InlineData("settings", 1, null)]
+    [InlineData("cards", 2, "settings")]
+    public void A_label_that_fails_ends_the_download_before_the_next_one_starts_and_leaves_no_bundle_behind(
+        string failing,
+        int downloads,
+        string? kept
+    )
     {
         var manifest = CatalogueManifest.Parse(_served[CatalogueHost.ManifestPath]);
-        var settings = manifest.Bundles.Single(bundle => bundle.Label == "settings").FileName();
-        _client.Server.On(_served.Keys.Single(path => path.EndsWith(settings)), HttpReply.Text("damaged", 200));
+        var damaged = manifest.Bundles.Single(bundle => bundle.Label == failing).FileName();
+        _client.Server.On(_served.Keys.Single(path => path.EndsWith(damaged)), HttpReply.Text("damaged", 200));
 
         _client.Fire(LoadAssetInfoCompleteEventArgs.Create(_client.Server.Url(CatalogueHost.ManifestPath)));
         _client.Until(() => Assets.Failure == AssetFailure.Download);
 
-        Assert.Equal(1, BundleDownloads);
+        Assert.Equal(downloads, BundleDownloads);
+        Assert.Equal(kept is not null, kept is not null && Assets.IsLoaded(kept));
         Assert.Empty(Directory.GetFiles(Path.Combine(_client.DataFolder, "catalogue"), "*.zip"));
     }
 

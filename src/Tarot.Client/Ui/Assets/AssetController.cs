@@ -82,6 +82,7 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
 
     private async Task StartCatalogue()
     {
+        Dispose();
         if (!await TryDownloadRequired())
         {
             (_initialize, Failure) = (false, AssetFailure.Download);
@@ -119,10 +120,8 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
             // The bundles are suspect only once the manifest that names them has loaded.
             if (_catalogue is not null)
                 store?.DeleteBundles(except: []);
+            // The labels that did come stay counted until the next attempt starts afresh.
             _catalogue = null;
-            _loadCompleteKey.Clear();
-            _loadCompleteAsset.Clear();
-            _reads.Clear();
             return false;
         }
     }
@@ -166,6 +165,14 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
     {
         FireNow(AssetLoadProgressUpdateEventArgs.Create(_total, _complete));
         FireNow(AssetLoadSuccessEventArgs.Create(key));
+    }
+
+    // What an attempt knew is forgotten as the next one starts.
+    private void Dispose()
+    {
+        _loadCompleteKey.Clear();
+        _loadCompleteAsset.Clear();
+        _reads.Clear();
     }
 
     /// <summary>The result of a label download: whether every label came, and the failing one's error.</summary>
