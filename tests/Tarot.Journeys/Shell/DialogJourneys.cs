@@ -89,6 +89,17 @@ public class DialogJourneys
         await game.Click("Confirmation/No");
         await game.Hides(PopupName.Confirmation);
         Assert.Equal(1, hidden);
+        // A question without a refusal still says yes; Escape closes it only where the data allows it.
+        await Show(game, PopupName.Confirmation, new PopupData { EnableNoButton = false });
+        Assert.Equal(Texts.Get("YES"), game.TextOf("Confirmation/Yes"), ignoreCase: true);
+        await game.Press(Key.Escape);
+        await game.Wait(1);
+        await game.Shows(PopupName.Confirmation);
+        await game.Click("Confirmation/Yes");
+        await game.Hides(PopupName.Confirmation);
+        await Show(game, PopupName.Confirmation, new PopupData { NotSupportBack = false });
+        await game.Press(Key.Escape);
+        await game.Hides(PopupName.Confirmation);
 
         await Show(game, PopupName.Tutorial);
         await Show(game, PopupName.NoMoney, new PopupData { PreventOpenShop = true });
@@ -129,6 +140,7 @@ public class DialogJourneys
         {
             await Show(game, PopupName.News, Story(++id, target));
             Assert.Equal("0:00", game.TextOf("News/Remaining"));
+            Assert.Contains("09/09/2001", game.TextOf("News"));
             await game.Click("News/Open");
             Assert.False(game.Get<NewsController>().HasRead(id));
             await game.Click("News/Close");

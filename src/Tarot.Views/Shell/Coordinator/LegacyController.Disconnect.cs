@@ -72,6 +72,7 @@ public sealed partial class LegacyController
         TimerManager.StopAll();
         GlobalManager.wsManager.Dispose();
         GlobalManager.sfManager.Dispose();
+        AnalyticsHelper.Reset();
 
         // The next game may be an ordinary one. If this one is rejoined, the server says what kind it is.
         ArenaController.LeaveTable();

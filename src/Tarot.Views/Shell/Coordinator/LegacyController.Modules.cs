@@ -131,7 +131,7 @@ public sealed partial class LegacyController
             Destroyed
         );
         if (Web<LeagueManager>().LastCycleReward is not null)
-            PopupController.ShowPopup(PopupName.LeagueReward);
+            await PopupController.ShowPopup(PopupName.LeagueReward);
     }
 
     private void OnLoadMedalList(IEnumerable<LeagueMedal> medals)
