@@ -51,9 +51,7 @@ public sealed partial class TarotCardManager
     {
         if (group == FIRST_GROUP)
         {
-            // The upper row rises with a handful marked in the lower one, whose raised cards would cover its corners.
-            var isPushedUp = _secondRowSouthCards.Exists(card => card.IsPoignee);
-            Regroup(_firstRowSouthCards, HandRow(anchors.SouthHighRow, _isActiveTurn || isPushedUp), how);
+            Regroup(_firstRowSouthCards, HandRow(anchors.SouthHighRow, _isActiveTurn), how);
             Regroup(_secondRowSouthCards, HandRow(anchors.SouthLowRow, _isActiveTurn), how);
         }
         else if (group == GROUP_DOG)
