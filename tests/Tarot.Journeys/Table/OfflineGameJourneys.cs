@@ -151,8 +151,17 @@ public sealed class OfflineGameJourneys
         );
         await game.Wait(2);
         Assert.Equal(["2T", "3T"], game.CardsAt("Shown").Select(card => card.CardName).Order());
-        await game.Wait(2);
+
+        // A handful to announce clears the middle at once, to the declarer's won cards.
+        await game.IsTold(TarotGameCommand.TarotPoigneeActive, new() { ["p"] = (byte)1 });
+        await game.Wait(0.2);
+        Assert.Empty(game.CardsAt("Shown"));
+        await game.Wait(1);
         Assert.Equal(6, game.CardsAt("Won2").Count(card => !card.IsFaceUp));
+        Assert.Equal(
+            game.CardsAt("Won2").Select(card => card.Id).Order(),
+            game.Cards.WonCardsOf(2).Select(card => card.Id).Order()
+        );
     }
 
     [Fact]
