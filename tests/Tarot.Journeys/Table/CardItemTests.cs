@@ -67,6 +67,19 @@ public sealed class CardItemTests : IDisposable
         Assert.Equal(1, _card.Scale);
     }
 
+    [Fact]
+    public void A_last_card_is_in_place_at_half_time_and_a_move_to_a_point_of_the_window_ends_there()
+    {
+        _card.MoveLastCard(new(_far, new(0, 40)), time: 1);
+        _stage.Host.Advance(0.55);
+        Assert.True(Vector2.Distance(_far.Position + new Vector2(0, 40), _card.Node.WorldPosition) < 0.01f);
+
+        _card.Move(new(_near, new(300, 200)), worldPosition: true);
+        _stage.Host.Advance(1);
+        Assert.True(Vector2.Distance(new(300, 200), _card.Node.WorldPosition) < 0.01f);
+        Assert.Equal(0, _card.TweenCount);
+    }
+
     private void Move(string name, Node anchor, float delay = 0) =>
         _card.Move(
             new(anchor),

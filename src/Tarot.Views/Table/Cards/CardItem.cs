@@ -18,6 +18,7 @@ public partial class CardItem : SceneComponent
     };
 
     private string _cardName = "";
+    private bool _active = true;
     private string _shownName = "";
     private Tween? _flip;
     private Tween? _tint;
@@ -42,22 +43,40 @@ public partial class CardItem : SceneComponent
     public string CardName
     {
         get => _cardName;
-        set => Flip(value, time: 0);
+        set
+        {
+            Flip(value, time: 0);
+            // The back may have changed with the table since the card last lay face down.
+            ShowPicture();
+        }
     }
+
+    /// <summary>The width of the card's picture.</summary>
+    public float WidthCard => CardImage.Node.Rect.Width;
+
+    /// <summary>Whether the card casts a shadow while it is enlarged.</summary>
+    public bool HasShadow
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshShadow();
+        }
+    } = true;
 
     public bool IsFaceUp => _shownName != "";
 
     /// <summary>Whether the card can be chosen.</summary>
     public bool ActiveCard
     {
-        get;
+        get => _active;
         set
         {
-            field = value;
-            RefreshButton();
+            SetActive(value);
             OnChangeActive(value);
         }
-    } = true;
+    }
 
     /// <summary>The pointer rests on the card, and a click would choose it.</summary>
     public bool IsHovered
@@ -86,11 +105,19 @@ public partial class CardItem : SceneComponent
     }
 
     /// <summary>Face down, untinted and unmarked.</summary>
-    public virtual void Reset()
+    public void Reset()
     {
         CardName = "";
         ActiveCard = true;
         ColorTo(Color.White, time: 0);
+        OnReset();
+    }
+
+    /// <summary>Lets the card be chosen or not, without the change of look that goes with it.</summary>
+    public void SetActive(bool active)
+    {
+        _active = active;
+        RefreshButton();
     }
 
     /// <summary>Takes the name at once; the picture follows half-way through the turn.</summary>
@@ -100,6 +127,7 @@ public partial class CardItem : SceneComponent
         _cardName = cardName;
         Node.Name = cardName == "" ? "Card" : cardName;
         RefreshButton();
+        OnChangeName(cardName);
         if (time <= 0 || cardName == _shownName)
             Turn(1);
         else
@@ -115,7 +143,14 @@ public partial class CardItem : SceneComponent
             _tint = CardImage.ColorTo(color, time);
     }
 
+    protected virtual void OnChangeName(string cardName) { }
+
     protected virtual void OnChangeActive(bool active) { }
+
+    protected virtual void OnReset() { }
+
+    /// <summary>A further label for a picture of this card in the current language; none by default.</summary>
+    protected virtual string GetLocaleAssetLabel() => "";
 
     protected override void OnAttach() =>
         Node.Sized(Size.X, Size.Y).With(CardButton).Holding(CardImage.Named("").Sized(Size.X, Size.Y));
@@ -150,14 +185,20 @@ public partial class CardItem : SceneComponent
 
     private void OnPictureLoaded(string name)
     {
-        if (name == _shownName || name == CardsSprite.NAME_CARD_HIDE)
+        if (name == _shownName || name is CardsSprite.NAME_CARD_HIDE or CardsSprite.NAME_CARD_HIDE_SPECIAL)
             ShowPicture();
     }
 
+    // A face still on its way shows the back meanwhile.
     private void ShowPicture()
     {
+        var label = GetLocaleAssetLabel();
         CardImage.Picture =
-            CardsSprite.Instance?.GetSpriteCard(_shownName) ?? CardsSprite.Instance?.GetSpriteCardHide();
+            _shownName == ""
+                ? CardsSprite.Instance?.GetSpriteCardHide()
+                : (label == "" ? null : CardsSprite.Instance?.GetSpriteCard(_shownName + label))
+                    ?? CardsSprite.Instance?.GetSpriteCard(_shownName)
+                    ?? CardsSprite.Instance?.GetSpriteCardHide();
         RefreshShadow();
     }
 
@@ -167,7 +208,7 @@ public partial class CardItem : SceneComponent
     private void RefreshShadow() =>
         CardImage.Shadow =
             IsHovered ? Shadows.Glow
-            : Scale > 1 ? RestingShadow with { Offset = AirborneOffset(), IsHollow = false }
+            : Scale > 1 && HasShadow ? RestingShadow with { Offset = AirborneOffset(), IsHollow = false }
             : IsFaceUp ? RestingShadow
             : null;
 

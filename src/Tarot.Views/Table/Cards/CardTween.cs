@@ -23,10 +23,17 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
 
     private Tween? _tween;
     private CardPose _start;
+    private Vector2 _position = target.Position;
 
     private bool _isComplete;
 
     public CardFlight Flight { get; init; }
+
+    /// <summary>A move within its parent then takes half its time to reach the target.</summary>
+    public bool IsLastCard { get; init; }
+
+    /// <summary>The target's position is a point of the window, found in the parent when the move begins.</summary>
+    public bool IsWorldPosition { get; init; }
 
     /// <summary>A registered move is snapped to its end by one that would overlap it; the others just give way.</summary>
     public bool IsRegistered { get; init; }
@@ -72,6 +79,7 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
         node.SetParent(target.Parent, keepWorldPosition: true);
         var shortestTurn = MathF.IEEERemainder(target.Rotation - node.Rotation, 360);
         _start = new(target.Parent, node.Position, node.Scale.Y, target.Rotation - shortestTurn);
+        _position = IsWorldPosition ? target.Parent.ToLocal(target.Position) : target.Position;
         card.HandOverTo(this);
         Began?.Invoke();
     }
@@ -91,11 +99,8 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
             return;
         var isLanding = Flight == CardFlight.Landing;
         var turned = (isLanding ? Ease.InOutCubic : Ease.OutQuad).At(share);
-        card.Node.Position = Vector2.Lerp(
-            _start.Position,
-            target.Position,
-            Ease.OutQuad.At(isLanding ? 2 * share : share)
-        );
+        var isHalfTime = IsLastCard && !IsWorldPosition;
+        card.Node.Position = Vector2.Lerp(_start.Position, _position, Ease.OutQuad.At(isHalfTime ? 2 * share : share));
         card.Node.Rotation = float.Lerp(_start.Rotation, target.Rotation, turned);
         card.Scale = Flight switch
         {
