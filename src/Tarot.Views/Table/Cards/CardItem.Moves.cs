@@ -25,7 +25,22 @@ public partial class CardItem
         bool forceComplete = true,
         CardFlight flight = CardFlight.Flat,
         bool worldPosition = false
-    ) => Move(target, time, delay, onBegin, onComplete, forceComplete, flight, worldPosition, isLastCard: false);
+    )
+    {
+        if (forceComplete && _cardTweens.Exists(earlier => earlier.IsRegistered && earlier.FullTime > delay))
+            ForceKill();
+        var tween = new CardTween(this, target, time, delay)
+        {
+            Flight = flight,
+            IsWorldPosition = worldPosition,
+            IsRegistered = forceComplete,
+            Began = onBegin,
+            Completed = onComplete,
+        };
+
+        _cardTweens.Add(tween);
+        tween.Start();
+    }
 
     /// <summary>Moves the card as the last one of a trick: it reaches its place in half the time, then settles.</summary>
     /// <param name="zoomEffect">Swells the card over its place before it drops there.</param>
@@ -46,38 +61,9 @@ public partial class CardItem
             onBegin,
             onComplete,
             forceComplete,
-            zoomEffect ? CardFlight.Landing : CardFlight.Flat,
-            worldPosition,
-            isLastCard: true
+            zoomEffect ? CardFlight.Landing : CardFlight.Last,
+            worldPosition
         );
-
-    private void Move(
-        CardPose target,
-        float time,
-        float delay,
-        Action? onBegin,
-        Action? onComplete,
-        bool forceComplete,
-        CardFlight flight,
-        bool worldPosition,
-        bool isLastCard
-    )
-    {
-        if (forceComplete && _cardTweens.Exists(earlier => earlier.IsRegistered && earlier.FullTime > delay))
-            ForceKill();
-        var tween = new CardTween(this, target, time, delay)
-        {
-            Flight = flight,
-            IsLastCard = isLastCard || flight == CardFlight.Landing,
-            IsWorldPosition = worldPosition,
-            IsRegistered = forceComplete,
-            Began = onBegin,
-            Completed = onComplete,
-        };
-
-        _cardTweens.Add(tween);
-        tween.Start();
-    }
 
     /// <summary>Leaves the card where it is, tint and turn too. Unless forced, the callbacks of its moves still run.</summary>
     public void KillTween(bool force = false)

@@ -12,6 +12,9 @@ public enum CardFlight
 
     /// <summary>The card hangs over its place, then drops on it.</summary>
     Landing,
+
+    /// <summary>The card reaches its place in half the time, then settles there.</summary>
+    Last,
 }
 
 /// <summary>One move of a card. It sets off from wherever the card is when its delay ends.</summary>
@@ -28,9 +31,6 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
     private bool _isComplete;
 
     public CardFlight Flight { get; init; }
-
-    /// <summary>A move within its parent then takes half its time to reach the target.</summary>
-    public bool IsLastCard { get; init; }
 
     /// <summary>The target's position is a point of the window, found in the parent when the move begins.</summary>
     public bool IsWorldPosition { get; init; }
@@ -99,7 +99,7 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
             return;
         var isLanding = Flight == CardFlight.Landing;
         var turned = (isLanding ? Ease.InOutCubic : Ease.OutQuad).At(share);
-        var isHalfTime = IsLastCard && !IsWorldPosition;
+        var isHalfTime = (Flight is CardFlight.Landing or CardFlight.Last) && !IsWorldPosition;
         card.Node.Position = Vector2.Lerp(_start.Position, _position, Ease.OutQuad.At(isHalfTime ? 2 * share : share));
         card.Node.Rotation = float.Lerp(_start.Rotation, target.Rotation, turned);
         card.Scale = Flight switch
