@@ -80,6 +80,28 @@ public sealed class CardItemTests : IDisposable
         Assert.Equal(0, _card.TweenCount);
     }
 
+    [Fact]
+    public void A_card_tells_the_pointer_only_while_it_may_be_chosen_and_its_exit_only_after_an_entry()
+    {
+        _card.OnDownCard = _ => _heard.Add("down");
+        _card.OnEnterCard = _ => _heard.Add("enter");
+        _card.OnExitCard = _ => _heard.Add("exit");
+        _card.OnUpCard = _ => _heard.Add("up");
+        var middle = _card.Node.WorldBounds.Center;
+        var aside = middle + new Vector2(0, 2000);
+
+        _stage.Host.Click(middle);
+        _stage.Host.Hover(aside);
+        _card.CardName = "1T";
+        _stage.Host.Click(middle);
+        _stage.Host.Hover(aside);
+        _card.ActiveCard = false;
+        _card.CardButton.IsEnable = true;
+        _stage.Host.Click(middle);
+
+        Assert.Equal("enter, down, enter, up, exit, down, up", string.Join(", ", _heard));
+    }
+
     private void Move(string name, Node anchor, float delay = 0) =>
         _card.Move(
             new(anchor),

@@ -19,12 +19,21 @@ public partial class CardItem : SceneComponent
 
     private string _cardName = "";
     private bool _active = true;
+    private bool _isEnter;
+    private bool _isDown;
     private string _shownName = "";
     private Tween? _flip;
     private Tween? _tint;
     private Tween? _hover;
 
     public int Id { get; init; }
+
+    /// <summary>What the pointer does on the card, for the card director. A disabled card reports nothing.</summary>
+    public Action<CardItem>? OnDownCard { get; set; }
+
+    public Action<CardItem>? OnEnterCard { get; set; }
+    public Action<CardItem>? OnExitCard { get; set; }
+    public Action<CardItem>? OnUpCard { get; set; }
 
     /// <summary>Among the cards of one anchor, a deeper one is drawn over the others.</summary>
     public int Depth { get; set; }
@@ -158,10 +167,54 @@ public partial class CardItem : SceneComponent
     protected override void OnCreate()
     {
         CardsSprite.Loaded += OnPictureLoaded;
+        CardButton.Pressed += OnPointerDown;
+        CardButton.Entered += OnPointerEnter;
+        CardButton.Exited += OnPointerExit;
+        CardButton.Released += OnPointerUp;
         ShowPicture();
     }
 
-    protected override void OnTeardown() => CardsSprite.Loaded -= OnPictureLoaded;
+    protected override void OnTeardown()
+    {
+        CardsSprite.Loaded -= OnPictureLoaded;
+        CardButton.Pressed -= OnPointerDown;
+        CardButton.Entered -= OnPointerEnter;
+        CardButton.Exited -= OnPointerExit;
+        CardButton.Released -= OnPointerUp;
+    }
+
+    private void OnPointerDown(PointerEvent e)
+    {
+        if (!CardButton.IsEnable)
+            return;
+        _isDown = true;
+        OnDownCard?.Invoke(this);
+        OnPointerEnter(e);
+    }
+
+    private void OnPointerEnter(PointerEvent e)
+    {
+        if (!CardButton.IsEnable || !_active)
+            return;
+        OnEnterCard?.Invoke(this);
+        _isEnter = true;
+    }
+
+    private void OnPointerExit(PointerEvent e)
+    {
+        if (_isEnter && CardButton.IsEnable)
+            OnExitCard?.Invoke(this);
+        _isEnter = false;
+    }
+
+    // A press that was told is always told its release, even if the card was disabled meanwhile.
+    private void OnPointerUp(PointerEvent e)
+    {
+        if (!CardButton.IsEnable && !_isDown)
+            return;
+        _isDown = false;
+        OnUpCard?.Invoke(this);
+    }
 
     /// <summary>Stops a change of tint where it is, and ends a turn on the face it was turning to.</summary>
     private protected void StopTintAndFlip()
