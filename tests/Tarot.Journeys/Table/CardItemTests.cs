@@ -29,6 +29,20 @@ public sealed class CardItemTests : IDisposable
     }
 
     [Fact]
+    public void A_move_without_time_is_in_place_before_its_callbacks_run_begin_first()
+    {
+        _card.Move(
+            new(_far),
+            time: 0,
+            onBegin: () => _heard.Add($"begins at {_card.Node.WorldPosition.X}"),
+            onComplete: () => _heard.Add("ends")
+        );
+
+        Assert.Equal("begins at 900, ends", string.Join(", ", _heard));
+        Assert.Equal(_far, _card.Node.Parent);
+    }
+
+    [Fact]
     public void A_move_that_is_still_waiting_does_not_undo_a_newer_one()
     {
         _card.Move(new(_far), delay: 2, forceComplete: false);

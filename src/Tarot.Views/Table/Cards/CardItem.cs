@@ -143,13 +143,24 @@ public partial class CardItem : SceneComponent
             _flip = Tween.Over(this, time, Turn).Eased(Ease.Linear).Delayed(delay);
     }
 
-    public void ColorTo(Color color, float time = TintSeconds)
+    /// <summary>Tints the card; with no time, at once and with both callbacks, begin first.</summary>
+    public void ColorTo(
+        Color color,
+        float time = TintSeconds,
+        float delay = 0,
+        Action? onBegin = null,
+        Action? onComplete = null
+    )
     {
         _tint?.Kill();
         if (time <= 0)
+        {
             CardImage.Color = color;
-        else if (CardImage.Color != color)
-            _tint = CardImage.ColorTo(color, time);
+            onBegin?.Invoke();
+            onComplete?.Invoke();
+        }
+        else if (CardImage.Color != color || onBegin is not null || onComplete is not null)
+            _tint = CardImage.ColorTo(color, time).Delayed(delay).OnStart(onBegin).OnComplete(onComplete);
     }
 
     protected virtual void OnChangeName(string cardName) { }

@@ -29,6 +29,7 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
     private Vector2 _position = target.Position;
 
     private bool _isComplete;
+    private bool _hasCalledBegan;
 
     public CardFlight Flight { get; init; }
 
@@ -63,14 +64,25 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
     public void Complete()
     {
         Kill();
-        OnBegin();
+        SetOff();
         Apply(1);
+        OnBegin();
         OnComplete();
     }
 
     public void Kill() => _tween?.Kill();
 
     public void OnBegin()
+    {
+        SetOff();
+        if (_hasCalledBegan)
+            return;
+        _hasCalledBegan = true;
+        Began?.Invoke();
+    }
+
+    // Takes the card under its new parent once, from wherever it is then.
+    private void SetOff()
     {
         if (HasBegun)
             return;
@@ -81,7 +93,6 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
         _start = new(target.Parent, node.Position, node.Scale.Y, target.Rotation - shortestTurn);
         _position = IsWorldPosition ? target.Parent.ToLocal(target.Position) : target.Position;
         card.HandOverTo(this);
-        Began?.Invoke();
     }
 
     public void OnComplete()
