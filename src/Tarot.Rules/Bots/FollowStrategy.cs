@@ -75,21 +75,27 @@ internal sealed class FollowStrategy(SeatView seat, Card best)
     {
         if (LowestWinningTrump is not { } lowest)
             return null;
-        if (IsFivePlayers && seat.Trick.Cards.Contains(CardManager.Petit))
+        if (IsFivePlayers && Game.HasBoutInTurn)
             return seat.GetHighestCard(CardSuit.Trump);
         if (seat.IsOpponentsPlayed || seat.OpponentsOutOfTrumps)
             return lowest;
-        if (seat.IsShortOfBigCards)
+        if (seat.CompareBigCard > 0)
             return StrongTrump() ?? lowest;
         return IsFivePlayers ? lowest : seat.GetHighestCard(CardSuit.Trump);
     }
 
     /// <summary>The highest big trump that wins, keeping back the master and the 20.</summary>
     private Card? StrongTrump() =>
-        seat.CardsOf(CardSuit.Trump)
-            .Where(card => card.Order > Math.Max(best.Order, CardRank.Ten))
-            .Where(card => card.Order != Game.HighestCardSuit(CardSuit.Trump) && card.Order != CardRank.Twenty)
-            .MaxBy(card => card.Order);
+        seat.GetHighestCardIgnore(
+                CardSuit.Trump,
+                from: best.Order,
+                [
+                    .. new[] { Game.GetHighestCardInSuit(CardSuit.Trump), Game.GetSemiCardInSuit(CardSuit.Trump) }
+                        .OfType<Card>()
+                        .Select(card => card.Order),
+                ]
+            )
+            .When(card => card.Order > CardRank.Ten);
 
     private Card? TrumpOwnTrick() =>
         seat.GetLowestTrump(from: 1).When(Game.PlayableCards().Contains) ?? seat.GetLowestTrump(from: best.Order);
@@ -100,9 +106,7 @@ internal sealed class FollowStrategy(SeatView seat, Card best)
             return winning;
         var isLastWord = seat.PlaysLast || seat.IsOpponentsPlayed;
         if (!isLastWord && seat.Trick.LeadSuit is { } lead && seat.OpponentsOutOf(lead))
-            return seat.GetMasterCard(CardSuit.Trump).When(seat.Trick.Cards.Any(card => card.IsFace))
-                ?? LowestWinningTrump
-                ?? SparePetit();
+            return seat.GetMasterCard(CardSuit.Trump).When(Game.IsFaceCardPlayed) ?? LowestWinningTrump ?? SparePetit();
         if (best.IsTrump)
             return LowestWinningTrump ?? SparePetit();
         return isLastWord ? seat.GetLowestTrump(from: 1) : SparePetit(from: 1) ?? seat.Excuse;
@@ -119,11 +123,8 @@ internal sealed class FollowStrategy(SeatView seat, Card best)
         seat.PlainSuits.FirstCard(seat.GetSpareFaceCard)
         ?? seat.PlainSuits.Where(suit => IsFivePlayers && seat.OutCount(suit) <= DoomedMasterLength)
             .FirstCard(suit => seat.GetHighestCard(suit).When(card => card.Order == Game.HighestCardSuit(suit)))
-        ?? seat.GetLowestCard(seat.GetMinSuit(seat.PlainSuits));
+        ?? seat.GetLowestCard(seat.GetLowestSuit());
 
     private Card? ThrowLowCard() =>
-        seat.GetLowestCard(
-            seat.SuitsWithoutFace.FirstOrDefault()
-                ?? seat.SuitsWithFace.MaxBy(suit => seat.CardsOf(suit).Count(card => !card.IsFace))
-        );
+        seat.GetLowestCard(seat.SuitsWithoutFace.FirstOrDefault() ?? seat.SuitsWithFace.MaxBy(seat.CountNormalCard));
 }

@@ -7,6 +7,7 @@ public sealed class SeatView(TarotGame game, int position, BotStyle style)
 {
     private const int BigTrumps = 11;
     private const int FacesPerSuit = 4;
+    private const int MostOfASuit = 13;
 
     public TarotGame Game => game;
     public int Position => position;
@@ -28,8 +29,8 @@ public sealed class SeatView(TarotGame game, int position, BotStyle style)
     public IEnumerable<CardSuit> SuitsWithFace => PlainSuits.Where(suit => GetFaceCard(suit) is not null);
     public IEnumerable<CardSuit> SuitsWithoutFace => PlainSuits.Where(suit => GetFaceCard(suit) is null);
 
-    /// <summary>Whether it holds fewer big trumps than the average of the other seats.</summary>
-    public bool IsShortOfBigCards => BigCards < (BigTrumps - BigCards) / (game.TotalPlayer - 1);
+    /// <summary>1 when it holds fewer big trumps than the average of the other seats, 0 as many, -1 more.</summary>
+    public int CompareBigCard => ((BigTrumps - BigCards) / (game.TotalPlayer - 1)).CompareTo(BigCards);
 
     /// <summary>Whether its side holds the trick for sure.</summary>
     public bool IsVictoryTeam =>
@@ -84,6 +85,20 @@ public sealed class SeatView(TarotGame game, int position, BotStyle style)
     public Card? GetSpareFaceCard(CardSuit suit) => GetFaceCard(suit) is { } card && !IsMaster(card) ? card : null;
 
     public CardSuit? GetMinSuit(IEnumerable<CardSuit> suits) => suits.MinBy(suit => Stats[suit]);
+
+    /// <summary>The shortest suit held, trumps among them.</summary>
+    public CardSuit? GetLowestSuit() => GetMinSuit(style.Suits.Where(suit => Stats[suit] is > 0 and <= MostOfASuit));
+
+    /// <summary>The highest card of the suit from that order up, passing over the ranks named.</summary>
+    public Card? GetHighestCardIgnore(CardSuit suit, int from, IReadOnlyCollection<int>? ignoredOrders) =>
+        ignoredOrders is null
+            ? null
+            : CardsOf(suit)
+                .Where(card => card.Order >= from && !ignoredOrders.Contains(card.Order))
+                .MaxBy(card => card.Order);
+
+    /// <summary>The cards of the suit below the jack.</summary>
+    public int CountNormalCard(CardSuit suit) => CardsOf(suit).Count(card => !card.IsFace);
 
     public Card? GetLowestAcross(IEnumerable<CardSuit> suits) =>
         suits.Select(suit => GetLowestCard(suit)).MinBy(card => card?.Order);

@@ -45,6 +45,18 @@ public partial class TarotGame
     /// <summary>The order taken to be the highest still out; it drops by one whenever a card that high falls.</summary>
     public int HighestCardSuit(CardSuit suit) => _highestCardSuits[suit.Index];
 
+    /// <summary>The order of the second card of a suit: the queen, or the 20 of trumps. No fall moves it.</summary>
+    public static int SemiCardSuit(CardSuit suit) => suit == CardSuit.Trump ? CardRank.Twenty : CardRank.Dam;
+
+    public Card? GetHighestCardInSuit(CardSuit suit) => CardOfOrder(suit, HighestCardSuit(suit));
+
+    public Card? GetSemiCardInSuit(CardSuit suit) => CardOfOrder(suit, SemiCardSuit(suit));
+
+    /// <summary>The petit is in the current trick; the other bouts are not looked at.</summary>
+    public bool HasBoutInTurn => Trick.Cards.Contains(CardManager.Petit);
+
+    public bool IsFaceCardPlayed => Trick.Cards.Any(card => card.IsFace);
+
     /// <summary>The cards of the suit that the other seats really hold.</summary>
     public int GetNumCardsOfSuit(int position, CardSuit suit)
     {
@@ -110,4 +122,7 @@ public partial class TarotGame
         Array.Fill(_highestCardSuits, CardRank.Roi.Order);
         _highestCardSuits[CardSuit.Trump.Index] = CardRank.TwentyOne;
     }
+
+    private static Card? CardOfOrder(CardSuit suit, int order) =>
+        CardManager.DefaultCards.FirstOrDefault(card => card.Suit == suit && card.Order == order);
 }

@@ -161,10 +161,13 @@ public partial class TarotGame
     private int[] Best(IReadOnlyList<int> positions) =>
         [.. positions.Where(position => positions.All(other => _gamePoints[other] <= _gamePoints[position]))];
 
+    public void ResetExcuseWinner() => ExcuseWinner = Nobody;
+
     private void ResetScore()
     {
         (DeclarerPoint, DefendersPoint, UnrevealDeclarerPoint) = (0, 0, 0);
-        (DeclarerBouts, _winningTurnDeclarer, ExcuseWinner) = (0, 0, Nobody);
+        (DeclarerBouts, _winningTurnDeclarer) = (0, 0);
+        ResetExcuseWinner();
         (Capote, PetitWinner, _petitFall, RoundScore) = (null, null, null, null);
     }
 }

@@ -113,6 +113,11 @@ public partial class TarotGame : Game
     public bool IsCardsOfPlayerContain(int position, Card? card) =>
         card is not null && GetPlayerCards(position).Contains(card);
 
+    /// <summary>As <see cref="IsCardsOfPlayerContain"/>, for a seat and a card known to be there.</summary>
+    public bool ContainCard(Card card, int position) => _hands[position].Contains(card);
+
+    public int CountCardOfPlayer(int position) => GetPlayerCards(position).Count;
+
     public GameStats GetStats(int position) => _stats[position];
 
     /// <summary>Whether the seat really is on the declarer's side, known to the table or not.</summary>
@@ -125,10 +130,13 @@ public partial class TarotGame : Game
     public int SeatAfter(int position, int turns = 1) => (position + TotalPlayer - turns % TotalPlayer) % TotalPlayer;
 
     /// <summary>Moves on by one phase; does nothing while a seat must act or once the game is over.</summary>
-    public void Next() => Phase = NextPhase();
+    public void Next() => Phase = EndPhase();
+
+    /// <summary>Steps to the phase numbered after this one, doing none of the work between them.</summary>
+    public void NextPhase() => Phase++;
 
     /// <summary>Does the work that ends the current phase and names the next.</summary>
-    protected virtual GamePhase NextPhase() =>
+    protected virtual GamePhase EndPhase() =>
         Phase switch
         {
             GamePhase.GameStart => NewRound(),

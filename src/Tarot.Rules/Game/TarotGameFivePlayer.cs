@@ -50,7 +50,7 @@ public sealed class TarotGameFivePlayer(int id, int maxRounds, IDeckSource decks
             ? base.IsOpponent(position, other)
             : position == DeclarerPosition || other == DeclarerPosition || other == PredictPartner;
 
-    protected override GamePhase NextPhase() =>
+    protected override GamePhase EndPhase() =>
         Phase switch
         {
             GamePhase.BiddingSelection when IsBiddingOver && BiddingContract is not null => GamePhase.FindingPartner,
@@ -59,7 +59,7 @@ public sealed class TarotGameFivePlayer(int id, int maxRounds, IDeckSource decks
                 AnnouncePartner(),
             GamePhase.ShowingDogs when BiddingContract is not null && !IsRevealPartner => AnnouncePartner(),
             GamePhase.RevealPartner => IsRevealPartner ? ContinueTrick() : CheckRoundWinners(),
-            _ => base.NextPhase(),
+            _ => base.EndPhase(),
         };
 
     protected override void ResetRoundData()

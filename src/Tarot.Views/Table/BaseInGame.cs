@@ -5,6 +5,7 @@ using Com.Ondrel.View.InGame.Player;
 using GameLogic;
 using GameLogic.Arena;
 using GameLogic.Duplicate;
+using GameLogic.Tutorial;
 
 namespace Com.Ondrel.View.InGame;
 
@@ -23,6 +24,9 @@ public abstract class BaseInGame : TableView, IInGame
 
     [Inject]
     public PopupController PopupController { get; set; } = null!;
+
+    [Inject]
+    public TutorialValidateController TutorialValidateController { get; set; } = null!;
 
     /// <summary>The seat views by slot; the first is the player's.</summary>
     public abstract IReadOnlyList<BasePlayer> Players { get; }

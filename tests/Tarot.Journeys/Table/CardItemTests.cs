@@ -29,6 +29,20 @@ public sealed class CardItemTests : IDisposable
     }
 
     [Fact]
+    public void A_move_without_time_is_in_place_before_its_callbacks_run_begin_first()
+    {
+        _card.Move(
+            new(_far),
+            time: 0,
+            onBegin: () => _heard.Add($"begins at {_card.Node.WorldPosition.X}"),
+            onComplete: () => _heard.Add("ends")
+        );
+
+        Assert.Equal("begins at 900, ends", string.Join(", ", _heard));
+        Assert.Equal(_far, _card.Node.Parent);
+    }
+
+    [Fact]
     public void A_move_that_is_still_waiting_does_not_undo_a_newer_one()
     {
         _card.Move(new(_far), delay: 2, forceComplete: false);
@@ -65,6 +79,41 @@ public sealed class CardItemTests : IDisposable
 
         _stage.Host.Advance(1);
         Assert.Equal(1, _card.Scale);
+    }
+
+    [Fact]
+    public void A_last_card_is_in_place_at_half_time_and_a_move_to_a_point_of_the_window_ends_there()
+    {
+        _card.MoveLastCard(new(_far, new(0, 40)), time: 1);
+        _stage.Host.Advance(0.55);
+        Assert.True(Vector2.Distance(_far.Position + new Vector2(0, 40), _card.Node.WorldPosition) < 0.01f);
+
+        _card.Move(new(_near, new(300, 200)), worldPosition: true);
+        _stage.Host.Advance(1);
+        Assert.True(Vector2.Distance(new(300, 200), _card.Node.WorldPosition) < 0.01f);
+        Assert.Equal(0, _card.TweenCount);
+    }
+
+    [Fact]
+    public void A_card_tells_the_pointer_only_while_it_may_be_chosen_and_its_exit_only_after_an_entry()
+    {
+        _card.OnDownCard = _ => _heard.Add("down");
+        _card.OnEnterCard = _ => _heard.Add("enter");
+        _card.OnExitCard = _ => _heard.Add("exit");
+        _card.OnUpCard = _ => _heard.Add("up");
+        var middle = _card.Node.WorldBounds.Center;
+        var aside = middle + new Vector2(0, 2000);
+
+        _stage.Host.Click(middle);
+        _stage.Host.Hover(aside);
+        _card.CardName = "1T";
+        _stage.Host.Click(middle);
+        _stage.Host.Hover(aside);
+        _card.ActiveCard = false;
+        _card.CardButton.IsEnable = true;
+        _stage.Host.Click(middle);
+
+        Assert.Equal("enter, down, enter, up, exit, down, up", string.Join(", ", _heard));
     }
 
     private void Move(string name, Node anchor, float delay = 0) =>

@@ -45,7 +45,12 @@ public sealed class OfflineGameJourneys
         await game.Click("Handful/15");
         Assert.True(game.Held("0T").IsPoignee);
         await game.PlaysUntil(Question.Handful);
-        Assert.All(game.CardsAt("High"), card => Assert.True(card.Node.Position.Y > 0));
+        // The trumps raised in the lower row leave the index of every card above them in sight.
+        Assert.All(game.CardsAt("Low"), card => Assert.True(card.IsPoignee));
+        Assert.All(
+            game.CardsAt("High"),
+            card => Assert.DoesNotContain(game.CardsAt("Low"), low => low.Node.WorldBounds.Contains(IndexOf(card)))
+        );
         game.CheckNothingIsHiddenBy(game.Find("Handful/Sheet"));
         await game.Snapshot("Handful");
         await game.Click("Handful/Ok");
@@ -146,8 +151,17 @@ public sealed class OfflineGameJourneys
         );
         await game.Wait(2);
         Assert.Equal(["2T", "3T"], game.CardsAt("Shown").Select(card => card.CardName).Order());
-        await game.Wait(2);
+
+        // A handful to announce clears the middle at once, to the declarer's won cards.
+        await game.IsTold(TarotGameCommand.TarotPoigneeActive, new() { ["p"] = (byte)1 });
+        await game.Wait(0.2);
+        Assert.Empty(game.CardsAt("Shown"));
+        await game.Wait(1);
         Assert.Equal(6, game.CardsAt("Won2").Count(card => !card.IsFaceUp));
+        Assert.Equal(
+            game.CardsAt("Won2").Select(card => card.Id).Order(),
+            game.Cards.WonCardsOf(2).Select(card => card.Id).Order()
+        );
     }
 
     [Fact]
@@ -251,11 +265,11 @@ public sealed class OfflineGameJourneys
         // Every other card is then played by a click on what shows of it, down to the last.
         await game.PlaysRound();
         Assert.Equal([.. dealt.Order()], [.. played.Order()]);
-
-        // The far corner of the rank and suit.
-        static Vector2 IndexOf(TarotCardItem card) =>
-            card.Node.ToWorld(new(card.Node.Rect.Min.X + 106, card.Node.Rect.Max.Y - 140));
     }
+
+    /// <summary>The far corner of a card's rank and suit.</summary>
+    private static Vector2 IndexOf(TarotCardItem card) =>
+        card.Node.ToWorld(new(card.Node.Rect.Min.X + 106, card.Node.Rect.Max.Y - 140));
 
     private static async Task<Journey> SitsWithoutConnection(int seats, params Card[][] decks)
     {

@@ -26,6 +26,24 @@ public sealed class TarotGameBotTests
     }
 
     [Theory]
+    [InlineData("2T 11T 12T 1H-7H 1S-6S 1D 2D", 1, "1D")]
+    [InlineData("11T-13T 1H-6H 1S-5S 1D-4D", -1, "11T")]
+    public void A_seat_weighs_its_big_trumps_against_the_others_and_finds_its_shortest_suit(
+        string hand,
+        int compared,
+        string shortest
+    )
+    {
+        var seat = new SeatView(Start(4, Stack(4, "", hand)), 0, BotStyle.Standard);
+        Assert.Equal(compared, seat.CompareBigCard);
+        Assert.Equal(Card(shortest).Suit, seat.GetLowestSuit());
+        Assert.Equal(
+            ["20T", "DH"],
+            [seat.Game.GetSemiCardInSuit(CardSuit.Trump)!.Name, seat.Game.GetSemiCardInSuit(CardSuit.Heart)!.Name]
+        );
+    }
+
+    [Theory]
     [InlineData(4, "2T-12T RH RS RD RC DH DS DD", null)]
     [InlineData(4, "21T 0T 12T-16T RH RS 1H 2H 1S 2S 1D-3D 1C 2C", 1)]
     [InlineData(4, "21T 0T 2T 3T 1H-4H 1S-4S 1D-3D 1C-3C", null)]

@@ -144,11 +144,15 @@ public sealed class LocalServerTests
     {
         Practice(Ann, players: 3);
         _sent.Clear();
+        List<int> left = [];
+        _server.Tables.PostLeaveTable += (accountId, _) => left.Add(accountId);
         _server.Tables.HandleTableRequest(Ann, TableCommand.LeaveTable);
         Wait(TimeSpan.FromHours(1).TotalMilliseconds);
         _server.Tables.LeaveTable(Ann);
 
         Assert.Equal(["t.44", "t.7", "t.7"], Names());
+        // Only the leave from a table is heard afterwards, once it has been told.
+        Assert.Equal([Ann], left);
     }
 
     [Fact]

@@ -10,6 +10,11 @@ public sealed class CardPainter(CardStyle style)
 
     public const string BackName = "CardHide";
 
+    /// <summary>The back dealt at a special table: a crown on a royal ground.</summary>
+    public const string SpecialBackName = "CardHide_Special";
+
+    private const string Royal = "#5E3F94";
+
     private const double Middle = Width / 2;
     private const double Waist = Height / 2;
     private const string CourtPanel =
@@ -41,7 +46,8 @@ public sealed class CardPainter(CardStyle style)
         picture.Rect(0, 0, Width, Height, style.Edge, 24).Rect(2, 2, Width - 4, Height - 4, style.Paper, 22);
         return name switch
         {
-            BackName => Back(picture),
+            BackName => Back(picture, style.Back, MaterialIconKind.FleurDeLis),
+            SpecialBackName => Back(picture, style.Back.Mix(Royal, 0.6), MaterialIconKind.Crown),
             [.. var number, 'T'] => Trump(picture, int.Parse(number)),
             _ => Suited(picture, name[..^1], Suit.All.Single(suit => suit.Letter == name[^1])),
         };
@@ -154,9 +160,9 @@ public sealed class CardPainter(CardStyle style)
         );
     }
 
-    private Picture Back(Picture picture) =>
+    private Picture Back(Picture picture, string ground, MaterialIconKind emblem) =>
         picture
-            .Rect(12, 12, Width - 24, Height - 24, picture.Radial(style.Back.Lighter(0.1), style.Back), 14)
+            .Rect(12, 12, Width - 24, Height - 24, picture.Radial(ground.Lighter(0.1), ground), 14)
             .Clipped(
                 Shapes.Box(26, 26, Width - 52, Height - 52, 8),
                 p =>
@@ -167,8 +173,8 @@ public sealed class CardPainter(CardStyle style)
             )
             .Line(Shapes.Box(25, 25, Width - 50, Height - 50, 8), Gold, 4)
             .Path(Shapes.Star(Middle, Waist, 94, 16, 0.8), Gold)
-            .Circle(Middle, Waist, 70, style.Back.Darker(0.2))
+            .Circle(Middle, Waist, 70, ground.Darker(0.2))
             .Ring(Middle, Waist, 62, Gold, 2)
-            .Icon(MaterialIconKind.FleurDeLis, Middle, Waist, 96, picture.Gilt())
-            .With(p => BothEnds(p, q => q.Circle(Middle, 100, 22, style.Back).Sparkle(Middle, 100, 22, Gold)));
+            .Icon(emblem, Middle, Waist, emblem == MaterialIconKind.FleurDeLis ? 96 : 84, picture.Gilt())
+            .With(p => BothEnds(p, q => q.Circle(Middle, 100, 22, ground).Sparkle(Middle, 100, 22, Gold)));
 }

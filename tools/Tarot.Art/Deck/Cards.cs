@@ -17,6 +17,7 @@ public sealed class Cards : Family
         "21T",
         "12T",
         CardPainter.BackName,
+        CardPainter.SpecialBackName,
     ];
 
     private static IEnumerable<string> Names =>
@@ -24,6 +25,7 @@ public sealed class Cards : Family
             .. from suit in Suit.All from rank in CardPainter.Ranks select $"{rank}{suit.Letter}",
             .. Enumerable.Range(0, 22).Select(number => $"{number}T"),
             CardPainter.BackName,
+            CardPainter.SpecialBackName,
         ];
 
     public override IEnumerable<Asset> Create() =>

@@ -8,6 +8,8 @@ public sealed record WarningMessage(int MaxWarning, int CurrentWarning);
 
 public sealed record StatusCheckMessage(bool IsFidingMatch);
 
+public sealed record MatchReadyMessage(int ArenaId, int TimeOut);
+
 public sealed record ArenaJackpotMessage(int ArenaId, int AccountId, int Jackpot);
 
 public sealed record MatchAcceptedArgs(MatchAcceptedMessage Message);
@@ -19,6 +21,10 @@ public sealed record ArenaEliminatedArgs(EliminatedMessage Message);
 public sealed record ArenaJackpotArgs(ArenaJackpotMessage Message);
 
 public sealed record StatusCheckArgs(StatusCheckMessage Message);
+
+public sealed record MatchReadyArgs(MatchReadyMessage Message);
+
+public sealed record CannotStartGameArgs(bool IsContinue);
 
 /// <summary>The seconds that the current search has lasted.</summary>
 public sealed record ArenaFindMatchTimerUpdateArgs(int Time);

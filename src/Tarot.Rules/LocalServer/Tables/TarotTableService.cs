@@ -17,6 +17,9 @@ public sealed class TarotTableService(
 
     public TableAccountService Accounts { get; } = new(factory);
 
+    /// <summary>Heard after someone has left a table and been told so; the practice table has no use for it.</summary>
+    public event Action<int, Table>? PostLeaveTable;
+
     /// <summary>Null when the account already sits at a table or the roster is too short to fill this one.</summary>
     /// <param name="variant">The number of players.</param>
     /// <param name="deckId">The prepared deck of the first deal, or <see cref="CardManager.AnyDeck"/>.</param>
@@ -84,7 +87,10 @@ public sealed class TarotTableService(
                 TableCommand.LeaveTable,
                 new DataObject().With(LeaveTableMessage.IsReplay, isReplay, when: table.IsEnded())
             );
+        NotifyPostLeaveTableListener(accountId, table);
     }
+
+    public void NotifyPostLeaveTableListener(int accountId, Table table) => PostLeaveTable?.Invoke(accountId, table);
 
     /// <summary>Tells the others at the table who has just sat down.</summary>
     public void LetOthersKnowJoiner(int accountId, Table table, int position)

@@ -50,7 +50,9 @@ public sealed class CardAnchors
     public Node CenterHighRow { get; } = new Node("ShownHigh").At(0, 200);
     public Node CenterLowRow { get; } = new Node("ShownLow").At(0, -40);
     public Node SouthHighRow { get; } = new Node("High").Pinned(Anchors.Bottom, 0, 170);
-    public Node SouthLowRow { get; } = new Node("Low").Pinned(Anchors.Bottom, 0, -50);
+
+    // Far enough below the upper row that a card raised for a handful leaves the index above it clear.
+    public Node SouthLowRow { get; } = new Node("Low").Pinned(Anchors.Bottom, 0, -70);
 
     /// <summary>Another seat's hand. The anchor is turned with the seat, so every stack is a row.</summary>
     public Node Stack(int group) => _stacks[group];

@@ -9,10 +9,13 @@ public partial class CardItem
     /// <summary>The card is moving, or is about to.</summary>
     public bool HasTween => _cardTweens.Count > 0;
 
+    public int TweenCount => _cardTweens.Count;
+
     /// <summary>The move that began last, which alone places the card.</summary>
     internal CardTween? Leading { get; private set; }
 
     /// <param name="forceComplete">Registers the move, and first snaps the registered ones that it would overlap.</param>
+    /// <param name="worldPosition">The target's position is a point of the window, not of its parent.</param>
     public void Move(
         CardPose target,
         float time = MoveTime,
@@ -20,7 +23,8 @@ public partial class CardItem
         Action? onBegin = null,
         Action? onComplete = null,
         bool forceComplete = true,
-        CardFlight flight = CardFlight.Flat
+        CardFlight flight = CardFlight.Flat,
+        bool worldPosition = false
     )
     {
         if (forceComplete && _cardTweens.Exists(earlier => earlier.IsRegistered && earlier.FullTime > delay))
@@ -28,6 +32,7 @@ public partial class CardItem
         var tween = new CardTween(this, target, time, delay)
         {
             Flight = flight,
+            IsWorldPosition = worldPosition,
             IsRegistered = forceComplete,
             Began = onBegin,
             Completed = onComplete,
@@ -36,6 +41,29 @@ public partial class CardItem
         _cardTweens.Add(tween);
         tween.Start();
     }
+
+    /// <summary>Moves the card as the last one of a trick: it reaches its place in half the time, then settles.</summary>
+    /// <param name="zoomEffect">Swells the card over its place before it drops there.</param>
+    public void MoveLastCard(
+        CardPose target,
+        float time = MoveTime,
+        float delay = 0,
+        Action? onBegin = null,
+        Action? onComplete = null,
+        bool forceComplete = true,
+        bool zoomEffect = false,
+        bool worldPosition = false
+    ) =>
+        Move(
+            target,
+            time,
+            delay,
+            onBegin,
+            onComplete,
+            forceComplete,
+            zoomEffect ? CardFlight.Landing : CardFlight.Last,
+            worldPosition
+        );
 
     /// <summary>Leaves the card where it is, tint and turn too. Unless forced, the callbacks of its moves still run.</summary>
     public void KillTween(bool force = false)

@@ -18,12 +18,22 @@ public partial class CardItem : SceneComponent
     };
 
     private string _cardName = "";
+    private bool _active = true;
+    private bool _isEnter;
+    private bool _isDown;
     private string _shownName = "";
     private Tween? _flip;
     private Tween? _tint;
     private Tween? _hover;
 
     public int Id { get; init; }
+
+    /// <summary>What the pointer does on the card, for the card director. A disabled card reports nothing.</summary>
+    public Action<CardItem>? OnDownCard { get; set; }
+
+    public Action<CardItem>? OnEnterCard { get; set; }
+    public Action<CardItem>? OnExitCard { get; set; }
+    public Action<CardItem>? OnUpCard { get; set; }
 
     /// <summary>Among the cards of one anchor, a deeper one is drawn over the others.</summary>
     public int Depth { get; set; }
@@ -42,22 +52,40 @@ public partial class CardItem : SceneComponent
     public string CardName
     {
         get => _cardName;
-        set => Flip(value, time: 0);
+        set
+        {
+            Flip(value, time: 0);
+            // The back may have changed with the table since the card last lay face down.
+            ShowPicture();
+        }
     }
+
+    /// <summary>The width of the card's picture.</summary>
+    public float WidthCard => CardImage.Node.Rect.Width;
+
+    /// <summary>Whether the card casts a shadow while it is enlarged.</summary>
+    public bool HasShadow
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshShadow();
+        }
+    } = true;
 
     public bool IsFaceUp => _shownName != "";
 
     /// <summary>Whether the card can be chosen.</summary>
     public bool ActiveCard
     {
-        get;
+        get => _active;
         set
         {
-            field = value;
-            RefreshButton();
+            SetActive(value);
             OnChangeActive(value);
         }
-    } = true;
+    }
 
     /// <summary>The pointer rests on the card, and a click would choose it.</summary>
     public bool IsHovered
@@ -86,11 +114,19 @@ public partial class CardItem : SceneComponent
     }
 
     /// <summary>Face down, untinted and unmarked.</summary>
-    public virtual void Reset()
+    public void Reset()
     {
         CardName = "";
         ActiveCard = true;
         ColorTo(Color.White, time: 0);
+        OnReset();
+    }
+
+    /// <summary>Lets the card be chosen or not, without the change of look that goes with it.</summary>
+    public void SetActive(bool active)
+    {
+        _active = active;
+        RefreshButton();
     }
 
     /// <summary>Takes the name at once; the picture follows half-way through the turn.</summary>
@@ -100,22 +136,41 @@ public partial class CardItem : SceneComponent
         _cardName = cardName;
         Node.Name = cardName == "" ? "Card" : cardName;
         RefreshButton();
+        OnChangeName(cardName);
         if (time <= 0 || cardName == _shownName)
             Turn(1);
         else
             _flip = Tween.Over(this, time, Turn).Eased(Ease.Linear).Delayed(delay);
     }
 
-    public void ColorTo(Color color, float time = TintSeconds)
+    /// <summary>Tints the card; with no time, at once and with both callbacks, begin first.</summary>
+    public void ColorTo(
+        Color color,
+        float time = TintSeconds,
+        float delay = 0,
+        Action? onBegin = null,
+        Action? onComplete = null
+    )
     {
         _tint?.Kill();
         if (time <= 0)
+        {
             CardImage.Color = color;
-        else if (CardImage.Color != color)
-            _tint = CardImage.ColorTo(color, time);
+            onBegin?.Invoke();
+            onComplete?.Invoke();
+        }
+        else if (CardImage.Color != color || onBegin is not null || onComplete is not null)
+            _tint = CardImage.ColorTo(color, time).Delayed(delay).OnStart(onBegin).OnComplete(onComplete);
     }
 
+    protected virtual void OnChangeName(string cardName) { }
+
     protected virtual void OnChangeActive(bool active) { }
+
+    protected virtual void OnReset() { }
+
+    /// <summary>A further label for a picture of this card in the current language; none by default.</summary>
+    protected virtual string GetLocaleAssetLabel() => "";
 
     protected override void OnAttach() =>
         Node.Sized(Size.X, Size.Y).With(CardButton).Holding(CardImage.Named("").Sized(Size.X, Size.Y));
@@ -123,10 +178,54 @@ public partial class CardItem : SceneComponent
     protected override void OnCreate()
     {
         CardsSprite.Loaded += OnPictureLoaded;
+        CardButton.Pressed += OnPointerDown;
+        CardButton.Entered += OnPointerEnter;
+        CardButton.Exited += OnPointerExit;
+        CardButton.Released += OnPointerUp;
         ShowPicture();
     }
 
-    protected override void OnTeardown() => CardsSprite.Loaded -= OnPictureLoaded;
+    protected override void OnTeardown()
+    {
+        CardsSprite.Loaded -= OnPictureLoaded;
+        CardButton.Pressed -= OnPointerDown;
+        CardButton.Entered -= OnPointerEnter;
+        CardButton.Exited -= OnPointerExit;
+        CardButton.Released -= OnPointerUp;
+    }
+
+    private void OnPointerDown(PointerEvent e)
+    {
+        if (!CardButton.IsEnable)
+            return;
+        _isDown = true;
+        OnDownCard?.Invoke(this);
+        OnPointerEnter(e);
+    }
+
+    private void OnPointerEnter(PointerEvent e)
+    {
+        if (!CardButton.IsEnable || !_active)
+            return;
+        OnEnterCard?.Invoke(this);
+        _isEnter = true;
+    }
+
+    private void OnPointerExit(PointerEvent e)
+    {
+        if (_isEnter && CardButton.IsEnable)
+            OnExitCard?.Invoke(this);
+        _isEnter = false;
+    }
+
+    // A press that was told is always told its release, even if the card was disabled meanwhile.
+    private void OnPointerUp(PointerEvent e)
+    {
+        if (!CardButton.IsEnable && !_isDown)
+            return;
+        _isDown = false;
+        OnUpCard?.Invoke(this);
+    }
 
     /// <summary>Stops a change of tint where it is, and ends a turn on the face it was turning to.</summary>
     private protected void StopTintAndFlip()
@@ -150,14 +249,20 @@ public partial class CardItem : SceneComponent
 
     private void OnPictureLoaded(string name)
     {
-        if (name == _shownName || name == CardsSprite.NAME_CARD_HIDE)
+        if (name == _shownName || name is CardsSprite.NAME_CARD_HIDE or CardsSprite.NAME_CARD_HIDE_SPECIAL)
             ShowPicture();
     }
 
+    // A face still on its way shows the back meanwhile.
     private void ShowPicture()
     {
+        var label = GetLocaleAssetLabel();
         CardImage.Picture =
-            CardsSprite.Instance?.GetSpriteCard(_shownName) ?? CardsSprite.Instance?.GetSpriteCardHide();
+            _shownName == ""
+                ? CardsSprite.Instance?.GetSpriteCardHide()
+                : (label == "" ? null : CardsSprite.Instance?.GetSpriteCard(_shownName + label))
+                    ?? CardsSprite.Instance?.GetSpriteCard(_shownName)
+                    ?? CardsSprite.Instance?.GetSpriteCardHide();
         RefreshShadow();
     }
 
@@ -167,7 +272,7 @@ public partial class CardItem : SceneComponent
     private void RefreshShadow() =>
         CardImage.Shadow =
             IsHovered ? Shadows.Glow
-            : Scale > 1 ? RestingShadow with { Offset = AirborneOffset(), IsHollow = false }
+            : Scale > 1 && HasShadow ? RestingShadow with { Offset = AirborneOffset(), IsHollow = false }
             : IsFaceUp ? RestingShadow
             : null;
 

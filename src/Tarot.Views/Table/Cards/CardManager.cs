@@ -90,19 +90,15 @@ public abstract class CardManager<TCard> : TableView
     private TCard CreateSimpleCard(int id)
     {
         var card = new TCard { Id = id };
-        card.CardButton.Pressed += _ => OnDownCardHandler(card);
-        card.CardButton.Entered += _ => OnEnterCardHandler(card);
-        card.CardButton.Exited += _ => _newSelectCard = null;
-        card.CardButton.Released += _ => OnUpCardHandler();
+        card.OnDownCard = _ => OnDownCardHandler(card);
+        card.OnEnterCard = _ => OnEnterCardHandler(card);
+        card.OnExitCard = _ => _newSelectCard = null;
+        card.OnUpCard = _ => OnUpCardHandler();
         return card;
     }
 
-    // A refused press never disarms a selection that is under way.
-    private void OnDownCardHandler(TCard card)
-    {
-        _isPointDownCard |= CanSelect(card);
-        OnEnterCardHandler(card);
-    }
+    // A refused press never disarms a selection that is under way; the card tells its entry next.
+    private void OnDownCardHandler(TCard card) => _isPointDownCard |= CanSelect(card);
 
     private void OnEnterCardHandler(TCard card)
     {

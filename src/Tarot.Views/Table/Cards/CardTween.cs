@@ -12,6 +12,9 @@ public enum CardFlight
 
     /// <summary>The card hangs over its place, then drops on it.</summary>
     Landing,
+
+    /// <summary>The card reaches its place in half the time, then settles there.</summary>
+    Last,
 }
 
 /// <summary>One move of a card. It sets off from wherever the card is when its delay ends.</summary>
@@ -23,10 +26,15 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
 
     private Tween? _tween;
     private CardPose _start;
+    private Vector2 _position = target.Position;
 
     private bool _isComplete;
+    private bool _hasCalledBegan;
 
     public CardFlight Flight { get; init; }
+
+    /// <summary>The target's position is a point of the window, found in the parent when the move begins.</summary>
+    public bool IsWorldPosition { get; init; }
 
     /// <summary>A registered move is snapped to its end by one that would overlap it; the others just give way.</summary>
     public bool IsRegistered { get; init; }
@@ -56,14 +64,25 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
     public void Complete()
     {
         Kill();
-        OnBegin();
+        SetOff();
         Apply(1);
+        OnBegin();
         OnComplete();
     }
 
     public void Kill() => _tween?.Kill();
 
     public void OnBegin()
+    {
+        SetOff();
+        if (_hasCalledBegan)
+            return;
+        _hasCalledBegan = true;
+        Began?.Invoke();
+    }
+
+    // Takes the card under its new parent once, from wherever it is then.
+    private void SetOff()
     {
         if (HasBegun)
             return;
@@ -72,8 +91,8 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
         node.SetParent(target.Parent, keepWorldPosition: true);
         var shortestTurn = MathF.IEEERemainder(target.Rotation - node.Rotation, 360);
         _start = new(target.Parent, node.Position, node.Scale.Y, target.Rotation - shortestTurn);
+        _position = IsWorldPosition ? target.Parent.ToLocal(target.Position) : target.Position;
         card.HandOverTo(this);
-        Began?.Invoke();
     }
 
     public void OnComplete()
@@ -91,11 +110,8 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
             return;
         var isLanding = Flight == CardFlight.Landing;
         var turned = (isLanding ? Ease.InOutCubic : Ease.OutQuad).At(share);
-        card.Node.Position = Vector2.Lerp(
-            _start.Position,
-            target.Position,
-            Ease.OutQuad.At(isLanding ? 2 * share : share)
-        );
+        var isHalfTime = (Flight is CardFlight.Landing or CardFlight.Last) && !IsWorldPosition;
+        card.Node.Position = Vector2.Lerp(_start.Position, _position, Ease.OutQuad.At(isHalfTime ? 2 * share : share));
         card.Node.Rotation = float.Lerp(_start.Rotation, target.Rotation, turned);
         card.Scale = Flight switch
         {

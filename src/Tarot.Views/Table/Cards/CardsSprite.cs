@@ -1,3 +1,4 @@
+using Com.Ondrel.Smartfox.Table.Tarot;
 using GameLogic.Theme;
 
 namespace Com.Ondrel.View.InGame.Card;
@@ -5,10 +6,22 @@ namespace Com.Ondrel.View.InGame.Card;
 /// <summary>The table's deck in the player's styles. Every picture is made ready before the deal, so that none is late.</summary>
 public sealed class CardsSprite : BaseView
 {
+    public const string FRANCE = "fr_FR";
     public const string NAME_CARD_HIDE = "CardHide";
+    public const string NAME_CARD_HIDE_SPECIAL = "CardHide_Special";
+
+    /// <summary>The French letters of the jack, the queen and the king.</summary>
+    public static readonly IReadOnlyDictionary<string, string> FranceCard = new Dictionary<string, string>
+    {
+        ["J"] = "V",
+        ["Q"] = "D",
+        ["K"] = "R",
+    };
 
     private readonly Dictionary<string, Picture> _spriteStorage = [];
+    private readonly HashSet<string> _reportedMissing = [];
     private int _loadId;
+    private bool _isLoaded;
 
     /// <summary>The picture of that name has come, or has changed with the style.</summary>
     public static event Action<string>? Loaded;
@@ -21,9 +34,31 @@ public sealed class CardsSprite : BaseView
     [Inject]
     public ThemeController ThemeController { get; set; } = null!;
 
-    public Picture? GetSpriteCardHide() => GetSpriteCard(NAME_CARD_HIDE);
+    private static bool IsFrance => GlobalManager.languageManager?.CurrentLocale == FRANCE;
 
-    public Picture? GetSpriteCard(string cardName) => _spriteStorage.GetValueOrDefault(cardName);
+    private static bool IsSpecialTable =>
+        GlobalManager.sfManager?.GetModule<TarotTableManager>() is { IsSpecialTable: true };
+
+    /// <summary>The back of the cards, which a special table has of its own.</summary>
+    public Picture? GetSpriteCardHide() =>
+        Find(IsSpecialTable ? NAME_CARD_HIDE_SPECIAL : NAME_CARD_HIDE, NAME_CARD_HIDE);
+
+    /// <summary>In French a court named by its English letter may have a face of its own, named with an "F".</summary>
+    public Picture? GetSpriteCard(string cardName) =>
+        Find(IsFrance && cardName is ['J' or 'Q' or 'K', ..] ? cardName + "F" : cardName, cardName);
+
+    /// <summary>The French letter of a court's English one; any other key, or any key in another language, as it is.</summary>
+    public string GetTranslateLanguage(string key) => IsFrance ? FranceCard.GetValueOrDefault(key, key) : key;
+
+    private Picture? Find(string key, string fallback)
+    {
+        if ((_spriteStorage.GetValueOrDefault(key) ?? _spriteStorage.GetValueOrDefault(fallback)) is { } picture)
+            return picture;
+        // A picture may still be on its way until the deck has loaded.
+        if (_isLoaded && _reportedMissing.Add(key))
+            EngineLog.Error($"Missing card picture {key}");
+        return null;
+    }
 
     protected override void OnCreate()
     {
@@ -43,14 +78,16 @@ public sealed class CardsSprite : BaseView
     private async Task LoadDeck()
     {
         var loadId = ++_loadId;
+        _isLoaded = false;
         var sides = await Task.WhenAll(
-            LoadSide(CardStyleConfig.BackKey, [NAME_CARD_HIDE], loadId),
+            LoadSide(CardStyleConfig.BackKey, [NAME_CARD_HIDE, NAME_CARD_HIDE_SPECIAL], loadId),
             LoadSide(CardStyleConfig.FrontKey, CardNames.All, loadId)
         );
 
         // One at a time, so that a picture that is on the screen already need not wait behind the whole deck.
         foreach (var picture in sides.SelectMany(side => side).OfType<Picture>().TakeWhile(_ => !IsDestroyed))
             await picture.Prepare(CardItem.Size);
+        _isLoaded = loadId == _loadId;
     }
 
     private async Task<Picture?[]> LoadSide(string configKey, IEnumerable<string> names, int loadId)

@@ -25,11 +25,7 @@ public sealed class TarotCardItem : CardItem
 
     public void SetHighlightColor(bool isHighlight = true) => ColorTo(isHighlight ? GoldenMaskColor : Color.White);
 
-    public override void Reset()
-    {
-        IsDiscard = IsPoignee = false;
-        base.Reset();
-    }
+    protected override void OnReset() => IsDiscard = IsPoignee = false;
 
     protected override void OnChangeActive(bool active) =>
         ColorTo(

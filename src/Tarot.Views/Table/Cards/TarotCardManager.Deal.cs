@@ -51,9 +51,18 @@ public sealed partial class TarotCardManager
         anchors.SetTrickAside(false, time: 0);
         (CurrentCardState, _isActiveTurn, _poigneeGroup) = (TarotCardState.Dealing, false, NoGroup);
         Array.ForEach(
-            [.. _groups, _trickCards, _firstRowSouthCards, _secondRowSouthCards, _shownCards],
+            [
+                .. _groups,
+                .. _wonCards,
+                _trickCards,
+                _firstRowSouthCards,
+                _secondRowSouthCards,
+                _shownCards,
+                _shownDiscards,
+            ],
             cards => cards.Clear()
         );
+        _discardCard.Clear();
     }
 
     /// <summary>Brings every card back to the deck, face down.</summary>

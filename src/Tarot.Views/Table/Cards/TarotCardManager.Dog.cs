@@ -21,6 +21,12 @@ public sealed partial class TarotCardManager
 
     private bool _everybodyPassed;
 
+    /// <summary>The player's own discards, which have no business in his hand once his turn comes.</summary>
+    private readonly List<string> _discardCard = [];
+
+    /// <summary>Another declarer's discarded trumps and kings, face up in the upper middle row.</summary>
+    private readonly List<TarotCardItem> _shownDiscards = [];
+
     private static int DeclarerGroup => Math.Max(FIRST_GROUP, FindGroupIndexByPlayerId(Game.Declarer?.PlayerId ?? -1));
 
     private void OnBiddingEnd(object? sender, TarotBidEndEventArgs e)
@@ -113,6 +119,8 @@ public sealed partial class TarotCardManager
     // When the server has discarded for the player, these are not the cards on the board.
     private void DiscardMine(string[] names)
     {
+        _discardCard.Clear();
+        _discardCard.AddRange(names);
         CurrentCardState = TarotCardState.Waiting;
         Game.MyPlayer?.RemoveCards(names);
         var discarded = MyCards.FindAll(card => names.Contains(card.CardName));
@@ -137,6 +145,7 @@ public sealed partial class TarotCardManager
         var shown = DogCards.Zip(names.Where(name => CardNames.IsTrump(name) || CardNames.IsKing(name))).ToList();
         foreach (var (i, (card, name)) in shown.Index())
         {
+            _shownDiscards.Add(card);
             var place = new CardPose(
                 anchors.CenterHighRow,
                 new((i - (shown.Count - 1) / 2f) * ShownDiscardSpace, 0),
@@ -149,7 +158,15 @@ public sealed partial class TarotCardManager
                 () => card.CardName = name,
                 forceComplete: false
             );
-            MoveToWon(card, group, ShownDiscardLeaveDelay);
+            MoveToWon(card, group, ShownDiscardLeaveDelay, forceComplete: true);
         }
+    }
+
+    /// <summary>Takes the shown discards still in the middle to the declarer's won cards.</summary>
+    private void MoveSpecialDogCard()
+    {
+        foreach (var card in _shownDiscards)
+            MoveToWon(card, DeclarerGroup, forceComplete: true);
+        _shownDiscards.Clear();
     }
 }

@@ -16,6 +16,14 @@ public sealed partial class TarotCardManager
 
     private List<TarotCardItem> _firstRowSouthCards = [];
     private List<TarotCardItem> _secondRowSouthCards = [];
+    private readonly List<TarotCardItem>[] _wonCards =
+    [
+        [],
+        [],
+        [],
+        [],
+        [],
+    ];
 
     /// <summary>The player's turn to play is open: the whole hand is raised.</summary>
     private bool _isActiveTurn;
@@ -51,9 +59,7 @@ public sealed partial class TarotCardManager
     {
         if (group == FIRST_GROUP)
         {
-            // The upper row rises with a handful marked in the lower one, whose raised cards would cover its corners.
-            var isPushedUp = _secondRowSouthCards.Exists(card => card.IsPoignee);
-            Regroup(_firstRowSouthCards, HandRow(anchors.SouthHighRow, _isActiveTurn || isPushedUp), how);
+            Regroup(_firstRowSouthCards, HandRow(anchors.SouthHighRow, _isActiveTurn), how);
             Regroup(_secondRowSouthCards, HandRow(anchors.SouthLowRow, _isActiveTurn), how);
         }
         else if (group == GROUP_DOG)
@@ -96,15 +102,30 @@ public sealed partial class TarotCardManager
         }
     }
 
-    /// <summary>Sends a card to a seat's won cards, where it lies face down.</summary>
-    private void MoveToWon(TarotCardItem card, int group, float delay = 0, float scale = SCALE_TABLE) =>
+    /// <summary>The cards lying on the won pile of each seat's group this round, in the order they went there.</summary>
+    public IReadOnlyList<TarotCardItem> WonCardsOf(int group) => _wonCards[group];
+
+    /// <summary>Sends a card to a seat's won cards, where it lies face down; with no seat, it stays where it is.</summary>
+    private void MoveToWon(
+        TarotCardItem card,
+        int group,
+        float delay = 0,
+        float scale = SCALE_TABLE,
+        bool forceComplete = false
+    )
+    {
+        var isSeat = group is >= FIRST_GROUP and < GROUP_DOG;
+        Array.ForEach(_wonCards, cards => cards.Remove(card));
+        if (isSeat)
+            _wonCards[group].Add(card);
         card.Move(
-            new(anchors.Won(Math.Max(group, FIRST_GROUP)), Scale: scale),
+            new(isSeat ? anchors.Won(group) : card.Node.Parent!, Scale: scale),
             MoveCardTime,
             Duration(delay),
             onComplete: card.Reset,
-            forceComplete: false
+            forceComplete: forceComplete
         );
+    }
 
     private readonly record struct Line(Node Anchor, float Space, float Scale)
     {

@@ -22,11 +22,16 @@ public sealed partial class TarotCardManager
 
     private void OnPlayerActiveHandler(object? sender, PlayerActiveEventArgs e)
     {
+        if (CurrentCardState == TarotCardState.Waiting)
+            MoveSpecialDogCard();
         var wasHandful = CurrentCardState == TarotCardState.Poignee;
         if (wasHandful)
             TakeBackPoignee();
         if (!IsMe(e.Message.PlayerId))
             return;
+
+        foreach (var card in MyCards.Where(card => _discardCard.Contains(card.CardName)))
+            MoveToWon(card, FIRST_GROUP, forceComplete: Game.Reconnect);
 
         var playable = e.Message.PlayableCards;
         CurrentCardState = TarotCardState.Playable;
@@ -95,8 +100,8 @@ public sealed partial class TarotCardManager
         PlaySound(SoundId.WinTrickSound);
         foreach (var (i, card) in _trickCards.Index())
         {
-            var keeper = card.CardName == CardNames.Excuse && excuseWinnerId >= 0 ? excuseWinnerId : winnerId;
-            MoveToWon(card, FindGroupIndexByPlayerId(keeper), CollectDelay + CollectStep * i);
+            var group = FindGroupIndexByPlayerId(card.CardName == CardNames.Excuse ? excuseWinnerId : winnerId);
+            MoveToWon(card, group, CollectDelay + CollectStep * i);
         }
         _trickCards.Clear();
     }

@@ -31,6 +31,7 @@ public sealed partial class TarotCardManager
 
     private void OnPoigneeSelectingHandler(object? sender, TarotPoigneeSelectingEventArgs e)
     {
+        MoveSpecialDogCard();
         if (!IsMe(e.Message.PlayerId))
             return;
         CurrentCardState = TarotCardState.Poignee;

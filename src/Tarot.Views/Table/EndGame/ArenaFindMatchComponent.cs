@@ -84,6 +84,8 @@ public sealed class ArenaFindMatchComponent : TableView
         Socket.StartFindingMatchHandler += OnSearchChanged;
         Socket.StopFindingMatchHandler += OnSearchChanged;
         Socket.FindingMatchUpdateTimeHandler += OnSearchTick;
+        Socket.ArenaMatchReadyHandler += OnMatchReady;
+        Socket.CannotStartMatchHandler += OnCannotStart;
         Game.GameEndHandler += OnGameEnd;
         Listen<UpdateAccountCompleteEventArgs>(OnAccountUpdated);
         Listen<RegisterCompleteEventArgs>(OnRegistered);
@@ -95,10 +97,22 @@ public sealed class ArenaFindMatchComponent : TableView
         Socket.StartFindingMatchHandler -= OnSearchChanged;
         Socket.StopFindingMatchHandler -= OnSearchChanged;
         Socket.FindingMatchUpdateTimeHandler -= OnSearchTick;
+        Socket.ArenaMatchReadyHandler -= OnMatchReady;
+        Socket.CannotStartMatchHandler -= OnCannotStart;
         Game.GameEndHandler -= OnGameEnd;
     }
 
     private void OnSearchChanged(object? sender, EventArgs e) => UpdateFindingMatchComponent();
+
+    private void OnMatchReady(object? sender, MatchReadyArgs e) => RefreshSearch();
+
+    private void OnCannotStart(object? sender, CannotStartGameArgs e) => RefreshSearch();
+
+    private void RefreshSearch()
+    {
+        UpdateFindMatchButton();
+        UpdateFindingMatchComponent();
+    }
 
     private void OnSearchTick(object? sender, ArenaFindMatchTimerUpdateArgs e) => UpdateCountingTime(e.Time);
 

@@ -79,6 +79,9 @@ public sealed partial class PlayerMenu : TableView
 
     public void Hide(float seconds = SlideSeconds) => _reveal.Close(seconds);
 
+    /// <summary>Puts the card away at the end of a round; the table does not ask for it.</summary>
+    public void OnRoundEnd() => Hide();
+
     public void ResetData()
     {
         _victoriesTxt.Text = _victoryRateTxt.Text = "";

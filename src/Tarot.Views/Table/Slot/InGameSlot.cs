@@ -27,6 +27,7 @@ public sealed class InGameSlot : TableView
         if (!_drawer.Node.Active)
             return;
         _drawer.Init();
+        _drawer.Show();
         _drawer.Machine.SoundControl.Disable();
         _drawer.Machine.Show();
         AddEvent();
@@ -52,6 +53,7 @@ public sealed class InGameSlot : TableView
         if (e.IsReplay)
             return;
         RemoveEvent();
+        _drawer.Hide();
         _drawer.Hidden();
     }
 }

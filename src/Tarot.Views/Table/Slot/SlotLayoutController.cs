@@ -22,6 +22,12 @@ public sealed class SlotLayoutController(string location, float width, float hei
     /// <summary>The height of what slides away under the handle.</summary>
     private float Travel => height - Sizes.Touch;
 
+    /// <summary>Turns the drawer's buttons on.</summary>
+    public void Show() => _slotLayout.AddButtonEvents();
+
+    /// <summary>Turns the drawer's buttons off.</summary>
+    public void Hide() => _slotLayout.RemoveButtonEvents();
+
     public void SetMinimized() => SlotState = SlotLayoutState.MINIMIZED;
 
     /// <summary>Opens the payout table for good.</summary>

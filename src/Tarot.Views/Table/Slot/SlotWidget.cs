@@ -11,6 +11,7 @@ public sealed class SlotWidget(float width = 440, float height = 640) : BaseView
     {
         Init();
         _drawer.Node.Active = true;
+        _drawer.Show();
         _drawer.Machine.SoundControl.Enable();
         _drawer.Machine.Show();
     }
@@ -20,6 +21,7 @@ public sealed class SlotWidget(float width = 440, float height = 640) : BaseView
         Init();
         _drawer.Machine.SoundControl.Disable();
         _drawer.Machine.Hide();
+        _drawer.Hide();
         _drawer.Hidden();
     }
 

@@ -24,19 +24,30 @@ public sealed class SlotLayout(
         _slotState = state;
     }
 
-    protected override void OnInit()
+    protected override void OnInit() => SetState(SlotLayoutState.MINIMIZED);
+
+    /// <summary>Lets the two buttons open and fold the drawer; without this they do nothing.</summary>
+    public void AddButtonEvents()
     {
-        SetState(SlotLayoutState.MINIMIZED);
-        minimizedButton.OnClick(OnClickMinimize);
-        maximizedButton.OnClick(() =>
-        {
-            if (_slotState != SlotLayoutState.MINIMIZED)
-                SetState(_slotState == SlotLayoutState.NORMAL ? SlotLayoutState.MAXIMIZED : SlotLayoutState.NORMAL);
-        });
+        RemoveButtonEvents();
+        minimizedButton.ClickHandler += OnClickMinimize;
+        maximizedButton.ClickHandler += OnClickMaximize;
+    }
+
+    public void RemoveButtonEvents()
+    {
+        minimizedButton.ClickHandler -= OnClickMinimize;
+        maximizedButton.ClickHandler -= OnClickMaximize;
+    }
+
+    private void OnClickMaximize(object? sender, PointerEventDataEventArgs e)
+    {
+        if (_slotState != SlotLayoutState.MINIMIZED)
+            SetState(_slotState == SlotLayoutState.NORMAL ? SlotLayoutState.MAXIMIZED : SlotLayoutState.NORMAL);
     }
 
     // Only the player folding the panel away tells the table, which stops auto-spin then.
-    private void OnClickMinimize()
+    private void OnClickMinimize(object? sender, PointerEventDataEventArgs e)
     {
         if (_slotState == SlotLayoutState.MINIMIZED)
         {
