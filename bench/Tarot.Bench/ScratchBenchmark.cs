@@ -3,11 +3,12 @@ using Com.Ondrel.View.Component.ScratchCard;
 
 namespace Tarot.Bench;
 
-/// <summary>What scratching a cell costs, before drawing: the first touch, and a move from one side to the other.</summary>
+/// <summary>What scratching a cell costs, before drawing: the first touch, and each dab of a stroke from one side to the other.</summary>
 internal sealed class ScratchBenchmark : IBenchmark
 {
     private const int Covers = 60;
-    private const float Brush = 40;
+    private const int Brush = 40;
+    private const int StrokeFrames = 60;
 
     public IEnumerable<Figure> Run()
     {
@@ -16,20 +17,21 @@ internal sealed class ScratchBenchmark : IBenchmark
         stage.Show(cover.Sized(380, 240));
 
         List<double> touches = [];
-        List<double> swipes = [];
+        List<double> dabs = [];
         for (var i = 0; i < Covers; i++)
         {
             cover.Reset(Art.Get("scratch/foil-gold"));
-            touches.Add(Stroke(new(-190, -120), new(-190, -120)));
-            swipes.Add(Stroke(new(-190, -120), new(190, 120)));
+            touches.Add(Dab(new(-190, -120)));
+            for (var frame = 1; frame <= StrokeFrames; frame++)
+                dabs.Add(Dab(Vector2.Lerp(new(-190, -120), new(190, 120), (float)frame / StrokeFrames)));
         }
         yield return new("scratch.first_touch_ms", Figure.Percentile(touches, 0.5), AtMost: 4);
-        yield return new("scratch.whole_cell_swipe_ms", Figure.Percentile(swipes, 0.5), AtMost: 2);
+        yield return new("scratch.stroke_dab_p99_ms", Figure.Percentile(dabs, 0.99), AtMost: 2);
 
-        double Stroke(Vector2 from, Vector2 to)
+        double Dab(Vector2 point)
         {
             var started = Stopwatch.GetTimestamp();
-            cover.Erase(from, to);
+            cover.Erase(point);
             return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }
     }

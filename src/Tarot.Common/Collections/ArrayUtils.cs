@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
 using System.Text;
 
 namespace Com.Ondrel.Utils;
@@ -86,12 +87,32 @@ public static class ArrayUtils
     public static int[]? SortPoint(int[]? scores) => scores?.OrderDescending().ToArray();
 
     /// <summary>Sorts in place and moves each key with its value. Equal values keep their order.</summary>
-    public static void SortWithKey<T>(T[] arr, byte[] keys, bool asc)
-        where T : IComparable<T>
+    public static void SortWithKey(short[] arr, byte[] keys, bool asc) => BubbleSort(arr, keys, asc);
+
+    /// <inheritdoc cref="SortWithKey(short[], byte[], bool)"/>
+    public static void SortWithKey(float[] arr, byte[] keys, bool asc) => BubbleSort(arr, keys, asc);
+
+    /// <inheritdoc cref="SortWithKey(short[], byte[], bool)"/>
+    public static void SortWithKey(int[] arr, byte[] keys, bool asc) => BubbleSort(arr, keys, asc);
+
+    // Only out-of-order neighbours are exchanged, so that equal values keep their order; a key array that is too
+    // short fails at the first exchange that reaches past it.
+    private static void BubbleSort<T>(T[] arr, byte[] keys, bool asc)
+        where T : INumber<T>
     {
-        var pairs = arr.Select((value, i) => (Value: value, Key: keys[i]));
-        var sorted = (asc ? pairs.OrderBy(pair => pair.Value) : pairs.OrderByDescending(pair => pair.Value)).ToArray();
-        for (var i = 0; i < sorted.Length; i++)
-            (arr[i], keys[i]) = sorted[i];
+        for (var pass = 1; pass < arr.Length; pass++)
+        {
+            var exchanged = false;
+            for (var i = 0; i < arr.Length - pass; i++)
+            {
+                if (!(asc ? arr[i] > arr[i + 1] : arr[i] < arr[i + 1]))
+                    continue;
+                (arr[i], arr[i + 1]) = (arr[i + 1], arr[i]);
+                (keys[i], keys[i + 1]) = (keys[i + 1], keys[i]);
+                exchanged = true;
+            }
+            if (!exchanged)
+                return;
+        }
     }
 }

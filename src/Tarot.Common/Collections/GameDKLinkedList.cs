@@ -34,6 +34,7 @@ public sealed class GameDKLinkedList<T> : ICollection<T>, ICollection
 
     public LinkedListNode<T> AddBefore(LinkedListNode<T> node, T value)
     {
+        RequireOwn(node);
         var newNode = AcquireNode(value);
         AddBefore(node, newNode);
         return newNode;
@@ -41,6 +42,7 @@ public sealed class GameDKLinkedList<T> : ICollection<T>, ICollection
 
     public LinkedListNode<T> AddAfter(LinkedListNode<T> node, T value)
     {
+        RequireOwn(node);
         var newNode = AcquireNode(value);
         AddAfter(node, newNode);
         return newNode;
@@ -91,11 +93,19 @@ public sealed class GameDKLinkedList<T> : ICollection<T>, ICollection
 
     public void CopyTo(Array array, int index) => ((ICollection)_linkedList).CopyTo(array, index);
 
-    public LinkedList<T>.Enumerator GetEnumerator() => _linkedList.GetEnumerator();
+    public Enumerator GetEnumerator() => new(_linkedList);
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    // Checked before a spare node is taken, so that a refused insertion leaves the spare nodes as they were.
+    private void RequireOwn(LinkedListNode<T> node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        if (node.List != _linkedList)
+            throw new InvalidOperationException("The node does not belong to this list.");
+    }
 
     private LinkedListNode<T> AcquireNode(T value)
     {
@@ -103,5 +113,24 @@ public sealed class GameDKLinkedList<T> : ICollection<T>, ICollection
             return new LinkedListNode<T>(value);
         node.Value = value;
         return node;
+    }
+
+    /// <summary>Walks the list by value, so that a walk allocates nothing.</summary>
+    public struct Enumerator : IEnumerator<T>
+    {
+        private LinkedList<T>.Enumerator _enumerator;
+
+        internal Enumerator(LinkedList<T> linkedList) =>
+            _enumerator = (linkedList ?? throw new GameDKException("Linked list is invalid.")).GetEnumerator();
+
+        public readonly T Current => _enumerator.Current;
+
+        public readonly void Dispose() { }
+
+        public bool MoveNext() => _enumerator.MoveNext();
+
+        readonly object? IEnumerator.Current => Current;
+
+        void IEnumerator.Reset() => ((IEnumerator<T>)_enumerator).Reset();
     }
 }

@@ -39,16 +39,25 @@ public readonly struct GameDKLinkedListRange<T> : IEnumerable<T>
         return null;
     }
 
-    public Enumerator GetEnumerator() => IsValid ? new Enumerator(this) : throw new GameDKException(Invalid);
+    public Enumerator GetEnumerator() => new(this);
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>Walks a range without allocating.</summary>
-    public struct Enumerator(GameDKLinkedListRange<T> range) : IEnumerator<T>
+    public struct Enumerator : IEnumerator<T>
     {
-        private LinkedListNode<T>? _next = range.First;
+        private readonly GameDKLinkedListRange<T> _range;
+        private LinkedListNode<T>? _next;
+
+        // Only the range makes its walker, so that an invalid range is always refused.
+        internal Enumerator(GameDKLinkedListRange<T> range)
+        {
+            if (!range.IsValid)
+                throw new GameDKException(Invalid);
+            (_range, _next) = (range, range.First);
+        }
 
         public T Current { get; private set; } = default!;
 
@@ -56,13 +65,13 @@ public readonly struct GameDKLinkedListRange<T> : IEnumerable<T>
 
         public bool MoveNext()
         {
-            if (_next is null || _next == range.Terminal)
+            if (_next is null || _next == _range.Terminal)
                 return false;
             (Current, _next) = (_next.Value, _next.Next);
             return true;
         }
 
-        public void Reset() => this = new Enumerator(range);
+        public void Reset() => this = new Enumerator(_range);
 
         public readonly void Dispose() { }
     }

@@ -37,8 +37,12 @@ public sealed class GameDKMultiDictionary<TKey, TValue> : IEnumerable<KeyValuePa
         if (node == range.First)
         {
             if (node.Next == range.Terminal)
-                return RemoveAll(key);
-            _dictionary[key] = new(node.Next, range.Terminal);
+            {
+                _linkedList.Remove(range.Terminal!);
+                _dictionary.Remove(key);
+            }
+            else
+                _dictionary[key] = new(node.Next, range.Terminal);
         }
         _linkedList.Remove(node);
         return true;
@@ -64,8 +68,31 @@ public sealed class GameDKMultiDictionary<TKey, TValue> : IEnumerable<KeyValuePa
         _linkedList.Clear();
     }
 
-    public IEnumerator<KeyValuePair<TKey, GameDKLinkedListRange<TValue>>> GetEnumerator() =>
-        _dictionary.GetEnumerator();
+    public Enumerator GetEnumerator() => new(_dictionary);
+
+    IEnumerator<KeyValuePair<TKey, GameDKLinkedListRange<TValue>>> IEnumerable<
+        KeyValuePair<TKey, GameDKLinkedListRange<TValue>>
+    >.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>Walks the keys and their runs by value, so that a walk allocates nothing.</summary>
+    public struct Enumerator : IEnumerator<KeyValuePair<TKey, GameDKLinkedListRange<TValue>>>
+    {
+        private Dictionary<TKey, GameDKLinkedListRange<TValue>>.Enumerator _enumerator;
+
+        internal Enumerator(Dictionary<TKey, GameDKLinkedListRange<TValue>> dictionary) =>
+            _enumerator = (dictionary ?? throw new GameDKException("Dictionary is invalid.")).GetEnumerator();
+
+        public readonly KeyValuePair<TKey, GameDKLinkedListRange<TValue>> Current => _enumerator.Current;
+
+        public readonly void Dispose() { }
+
+        public bool MoveNext() => _enumerator.MoveNext();
+
+        readonly object IEnumerator.Current => Current;
+
+        void IEnumerator.Reset() =>
+            ((IEnumerator<KeyValuePair<TKey, GameDKLinkedListRange<TValue>>>)_enumerator).Reset();
+    }
 }

@@ -39,5 +39,5 @@ public readonly struct NReadOnlyList<T>(NList<T> list) : IList<T>
 
     void IList<T>.RemoveAt(int index) => throw ReadOnly();
 
-    private static NotSupportedException ReadOnly() => new("The list is read-only.");
+    private static NotImplementedException ReadOnly() => new("The list is read-only.");
 }

@@ -2,7 +2,7 @@ namespace GameDK;
 
 public enum TaskStatus : byte
 {
-    Waiting,
+    Todo,
     Doing,
     Done,
 }

@@ -59,7 +59,7 @@ public sealed class TaskPool<T>
                 .Select(agent => agent.Task)
                 .OfType<T>()
                 .Select(task => InfoOf(task, task.Done ? TaskStatus.Done : TaskStatus.Doing)),
-            .. _waitingTasks.Select(task => InfoOf(task, TaskStatus.Waiting)),
+            .. _waitingTasks.Select(task => InfoOf(task, TaskStatus.Todo)),
         ];
 
     public void Update(float elapseSeconds, float realElapseSeconds)
@@ -99,7 +99,18 @@ public sealed class TaskPool<T>
         {
             var (task, next) = (node.Value, node.Next);
             _workingTaskManagers.AddLast(agent);
-            var status = agent.Start(task);
+            StartTaskStatus status;
+            try
+            {
+                status = agent.Start(task);
+            }
+            catch
+            {
+                // An item whose start failed is dropped, so that no other agent starts it and it is released once.
+                Free(agent);
+                Drop(task);
+                throw;
+            }
             if (status != StartTaskStatus.CanResume)
                 Free(agent);
             if (status == StartTaskStatus.CanResume)

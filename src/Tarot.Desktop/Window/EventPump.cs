@@ -56,6 +56,9 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 stage.Quit();
                 break;
+            case SDL_EVENT_WINDOW_RESIZED:
+                window.KeepSmallestSize();
+                break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 FollowSize();
                 break;

@@ -40,7 +40,8 @@ public sealed class FrameLoop
     {
         var started = Stopwatch.GetTimestamp();
         var hadEvents = _events.Pump();
-        _stage.Step();
+        if (_stage.RunInBackground || !_events.IsMinimised)
+            _stage.Step();
         _window.Follow(_stage.Input);
         var draws = _stage.NeedsDrawing && !_events.IsMinimised;
         if (draws)

@@ -104,10 +104,22 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         SDL_DestroySurface(icon);
     }
 
-    public void OpenInBrowser(Uri address)
+    /// <summary>Grows the window back to the least size, which a window manager may not have enforced.</summary>
+    public void KeepSmallestSize()
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            EngineLog.Warning($"No browser opened {address}: {SDL_GetError()}");
+        int width,
+            height;
+        SDL_GetWindowSize(_window, &width, &height);
+        if (WindowSize.Regrown(width, height) is { } size)
+            SDL_SetWindowSize(_window, size.Width, size.Height);
+    }
+
+    public bool OpenInBrowser(Uri address)
+    {
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        EngineLog.Warning($"No browser opened {address}: {SDL_GetError()}");
+        return false;
     }
 
     public int ShowDialog(string title, string message, params string[] buttons)

@@ -19,5 +19,11 @@ public sealed record WindowSize(int Width, int Height)
             ? new(width, height)
             : null;
 
+    /// <summary>The size to give back to a window made smaller than the least; null when it is not.</summary>
+    public static WindowSize? Regrown(int width, int height) =>
+        width >= Smallest.Width && height >= Smallest.Height
+            ? null
+            : new(Math.Max(width, Smallest.Width), Math.Max(height, Smallest.Height));
+
     public override string ToString() => $"{Width}x{Height}";
 }

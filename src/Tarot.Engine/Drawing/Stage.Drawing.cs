@@ -17,12 +17,16 @@ public sealed partial class Stage
 
     public InlinePictures InlinePictures { get; } = new();
 
+    /// <summary>How many frames have been drawn.</summary>
+    public long RenderedFrameCount { get; private set; }
+
     /// <summary>Draws the tree on a canvas of <see cref="PixelSize"/>.</summary>
     public void Draw(SKCanvas canvas)
     {
         Root.UpdateLayout();
         NeedsDrawing = false;
         _painter.Draw(this, canvas);
+        RenderedFrameCount++;
         // After the frame, so that what it has just drawn counts as shown however long the screen stood still.
         VectorPicture.ReleaseUnshown(Environment.TickCount64);
     }

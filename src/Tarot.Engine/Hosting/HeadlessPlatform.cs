@@ -18,7 +18,14 @@ public sealed class HeadlessPlatform : IPlatform
     /// <summary>Given a dialog's message, chooses the button that closes it.</summary>
     public Func<string, int> AnswerDialog { get; set; } = _ => 0;
 
-    public void OpenInBrowser(Uri address) => OpenedAddresses.Add(address);
+    /// <summary>Whether a browser takes the addresses that are opened.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool OpenInBrowser(Uri address)
+    {
+        OpenedAddresses.Add(address);
+        return HasBrowser;
+    }
 
     public int ShowDialog(string title, string message, params string[] buttons)
     {

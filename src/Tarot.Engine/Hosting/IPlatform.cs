@@ -10,7 +10,8 @@ public interface IPlatform
     bool KeepsScreenAwake { get; set; }
 
     /// <summary>Call <see cref="Links.Open"/> instead, which lets only web addresses through.</summary>
-    void OpenInBrowser(Uri address);
+    /// <returns>Whether a browser took the address.</returns>
+    bool OpenInBrowser(Uri address);
 
     /// <summary>A native box that blocks the frame loop, for failures before anything can be drawn.</summary>
     /// <returns>The index of the button that closed it, or -1.</returns>

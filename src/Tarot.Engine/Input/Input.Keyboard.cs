@@ -2,6 +2,8 @@ namespace Tarot.Engine;
 
 public sealed partial class Input
 {
+    private long _escapeFrame = -1;
+
     /// <summary>A key that no control had a use for.</summary>
     public event Action<KeyEvent>? KeyPressed;
 
@@ -20,6 +22,9 @@ public sealed partial class Input
             value?.OnFocusChanged(true);
         }
     }
+
+    /// <summary>Escape went down in this frame, whoever took it.</summary>
+    public bool EscapeWentDown => _escapeFrame == _stage.FrameCount;
 
     /// <summary>The host should deliver typed text.</summary>
     public bool WantsText => Focus is { TakesText: true };
@@ -43,6 +48,8 @@ public sealed partial class Input
 
     private void HandleKey(KeyEvent key)
     {
+        if (key.Key == Key.Escape)
+            _escapeFrame = _stage.FrameCount;
         List<PointerArea> chain = [];
         AddWithAncestors(ReachableFocus() ?? _hovered.FirstOrDefault(), chain);
         if (chain.Any(area => area.IsUsable && area.OnKey(key)))

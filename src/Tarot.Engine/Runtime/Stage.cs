@@ -37,6 +37,9 @@ public sealed partial class Stage : IDisposable
 
     public IPlatform Platform { get; }
 
+    /// <summary>Whether the host goes on stepping the stage while its window is out of sight.</summary>
+    public bool RunInBackground { get; set; } = true;
+
     public TimeProvider Clock { get; }
 
     public Preferences Preferences { get; }
@@ -66,6 +69,10 @@ public sealed partial class Stage : IDisposable
     internal float Delta { get; private set; }
 
     internal double Elapsed { get; private set; }
+
+    internal float RealDelta { get; private set; }
+
+    internal double RealElapsed { get; private set; }
 
     internal long FrameCount { get; private set; }
 
@@ -234,10 +241,12 @@ public sealed partial class Stage : IDisposable
     private void AdvanceClock()
     {
         var now = Clock.GetTimestamp();
-        Delta = Math.Min((float)Clock.GetElapsedTime(_lastTimestamp, now).TotalSeconds, LongestFrame);
+        RealDelta = (float)Clock.GetElapsedTime(_lastTimestamp, now).TotalSeconds;
+        Delta = Math.Min(RealDelta, LongestFrame);
         _lastTimestamp = now;
         _fixedStepDebt += Delta;
         Elapsed += Delta;
+        RealElapsed += RealDelta;
         FrameCount++;
     }
 }

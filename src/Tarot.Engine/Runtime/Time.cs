@@ -12,6 +12,9 @@ public static class Time
     /// <summary>Seconds since the previous frame, capped so that a stall does not skip whole animations.</summary>
     public static float Delta => Stage.Current.Delta;
 
+    /// <summary>Seconds since the previous frame as they really passed, stalls included.</summary>
+    public static float RealDelta => Stage.Current.RealDelta;
+
     /// <summary>The sum of all frame times, in seconds.</summary>
     public static double Elapsed => Stage.Current.Elapsed;
 

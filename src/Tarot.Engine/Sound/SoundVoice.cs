@@ -27,10 +27,10 @@ public sealed class SoundVoice : Component
     /// <summary>Also true while a delay runs.</summary>
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Starts from the beginning, or resumes after <see cref="Pause"/>.</summary>
+    /// <summary>Starts from the beginning, or resumes at once after <see cref="Pause"/>; a delay always starts afresh.</summary>
     public void Play(float delay = 0)
     {
-        if (_paused)
+        if (_paused && delay <= 0)
         {
             (_paused, IsPlaying) = (false, true);
             _channel?.Paused = false;

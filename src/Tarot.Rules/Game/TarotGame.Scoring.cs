@@ -53,10 +53,15 @@ public partial class TarotGame
     /// <summary>The seats with the best total among the rest.</summary>
     public int[] SecondWinnerList() => Best([.. PlayerPositions.Except(FirstWinnerList())]);
 
+    /// <summary>
+    /// The best seats, and at most two of them the next best, win; but only with a total above 0, or at three and four
+    /// the declarer who lost to two tied defenders, or the defenders of a declarer who won, would count as winners.
+    /// </summary>
     public override bool IsWin(int position)
     {
         var first = FirstWinnerList();
-        return first.Contains(position) || (first.Length <= 2 && SecondWinnerList().Contains(position));
+        return _gamePoints[position] > 0
+            && (first.Contains(position) || (first.Length <= 2 && SecondWinnerList().Contains(position)));
     }
 
     public override bool? IsWinArena(int position)

@@ -50,11 +50,12 @@ internal static class RootControllers
             new ReferencePoolController(ReferenceStrictCheckType.OnlyEnableWhenDevelopment),
             new EventController(),
             new OndrelConfigController(),
-            new WebRequestController(),
+            // Some fifty requests follow a sign-in.
+            new WebRequestController(executorCount: 16),
             new LocalizationController(),
             // Assets, scenes and popups
             new AssetController(BuiltIn.Assets) { RequiredLabels = ["settings", "cards", "decor", "pictures"] },
-            new ResourceController(),
+            new ResourceController(taskExecutorCount: 4),
             new SceneController(),
             new PopupController(),
             new UIController(),

@@ -24,20 +24,30 @@ public sealed class TarotRoot(ClientSettings settings) : GameRoot(settings)
     protected override void BuildSharedObjects(IStaticGameObjectFactory factory)
     {
         factory.BuildSharedGameObject<LegacyController>().Init();
-        Mount(new StartScene(), StageLayer.Splash);
-        Mount(new LoadScene(), StageLayer.SceneLoading);
-        Mount(new CreditEffectManager(), StageLayer.Notifications);
-        Mount(new NotificationManager(), StageLayer.Notifications);
-        GlobalManager.Container.Bind<IAdvertScreen>().AsInstance(Mount(new AdvertPanel(), StageLayer.OutsideServices));
+        BaseView[] shell =
+        [
+            Mount(new StartScene(), StageLayer.Splash),
+            Mount(new LoadScene(), StageLayer.SceneLoading),
+            Mount(new CreditEffectManager(), StageLayer.Notifications),
+            Mount(new NotificationManager(), StageLayer.Notifications),
+        ];
+        var advert = Mount(new AdvertPanel(), StageLayer.OutsideServices);
+        GlobalManager.Container.Bind<IAdvertScreen>().AsInstance(advert);
+        shell = [.. shell, advert];
         if (AppPurchase.Instance.Store is TestStore store)
-            store.Sheet = Mount(new TestPurchaseSheet(), StageLayer.OutsideServices);
+        {
+            var sheet = Mount(new TestPurchaseSheet(), StageLayer.OutsideServices);
+            store.Sheet = sheet;
+            shell = [.. shell, sheet];
+        }
+        // The shell's views belong to no scene, so they are initialised together on the first frame.
+        Stage.Current.AddPersistent(new DetectDevice(shell).Node);
     }
 
     private static T Mount<T>(T view, int layer)
         where T : BaseView
     {
         Stage.Current.AddPersistent(view, layer);
-        view.Init();
         return view;
     }
 }

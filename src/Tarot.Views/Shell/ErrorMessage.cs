@@ -5,15 +5,18 @@ namespace Com.Ondrel.View;
 /// <summary>The banner that slides in at the top to say what is wrong with a form, one message after another.</summary>
 public sealed class ErrorMessage : BaseView, IErrorBanner
 {
-    private const float SlideSeconds = 0.4f;
+    private const float SlideSeconds = 0.5f;
     private const float ShowSeconds = 3;
+
+    private static ErrorMessage? _instance;
 
     private readonly Queue<string> _messages = [];
     private Node _banner = null!;
     private Label _contentLabel = null!;
     private Tween? _timer;
 
-    public static ErrorMessage Instance => (ErrorMessage)GlobalManager.Container.Build<IErrorBanner>()!;
+    /// <summary>The one banner. The client's own layers, which know no view, reach it as an <see cref="IErrorBanner"/>.</summary>
+    public static ErrorMessage Instance => _instance ?? throw new InvalidOperationException("No error banner yet.");
 
     public void AddMessages(params IEnumerable<string?> messages) =>
         AddMessage(string.Join('\n', messages.Where(message => !string.IsNullOrEmpty(message))));
@@ -25,6 +28,17 @@ public sealed class ErrorMessage : BaseView, IErrorBanner
         _messages.Enqueue(message);
         if (!_banner.Active)
             CheckShow();
+    }
+
+    // One banner at a time: a second one while the first lives goes away.
+    protected override void OnCreate()
+    {
+        if (_instance is { IsDestroyed: false } banner && banner != this)
+        {
+            Node.Destroy();
+            return;
+        }
+        _instance = this;
     }
 
     protected override Node Build() =>
@@ -58,7 +72,7 @@ public sealed class ErrorMessage : BaseView, IErrorBanner
         _contentLabel.Text = message;
         Node.UpdateLayout();
         _banner.At(0, _banner.Size.Y).MoveTo(new(0, -Space.Medium), SlideSeconds).Eased(Ease.OutCubic);
-        _timer = Tween.After(_banner, SlideSeconds + ShowSeconds, Hide);
+        _timer = Tween.After(_banner, ShowSeconds, Hide);
     }
 
     private void Hide()

@@ -241,6 +241,16 @@ public sealed class DisplayTests : ControlTest
     }
 
     [Fact]
+    public void Counters_take_their_turns_from_one_index_for_the_whole_program()
+    {
+        var (silver, gold) = (new LabelContentCounter(), new LabelContentCounter());
+        silver.SetContent(["DAYS", "HOURS"]);
+        gold.SetContent(["DAYS", "HOURS"]);
+
+        Assert.Equal(["DAYS", "HOURS", "DAYS"], new[] { silver.GetContent(), gold.GetContent(), silver.GetContent() });
+    }
+
+    [Fact]
     public void An_item_dims_away_from_the_centre_and_gets_its_own_colour_back()
     {
         _label.Color = Color.FromRgb(0xE9B949);

@@ -44,6 +44,25 @@ public sealed class ContainerTests
         Assert.NotSame(one.Red, one.White);
     }
 
+    [Fact]
+    public void A_later_binding_wins_a_release_uncovers_the_fallback_and_an_instance_is_injected_once()
+    {
+        var parent = new Container("parent");
+        var child = new Container("child", parent);
+        var (older, newer, kept) = (new Hen(), new Hen(), new Hen());
+        parent.Bind<Hen>().AsInstance(kept);
+        child.Bind<Hen>().AsInstance(older);
+        child.Bind<Hen>().AsInstance(newer);
+        Assert.Same(newer, child.Build<Hen>());
+
+        child.Release<Hen>();
+        Assert.Same(kept, child.Build<Hen>());
+        kept.Container = null;
+        parent.Build<Hen>();
+
+        Assert.Null(kept.Container);
+    }
+
     private sealed class Hen
     {
         [Inject]

@@ -26,6 +26,84 @@ public sealed class RootTests : IDisposable
     }
 
     [Fact]
+    public void A_restart_shuts_the_controllers_down_and_loads_the_empty_first_scene_without_quitting()
+    {
+        _client.Start(new Early(_log), new Late(_log));
+        var scene = _client.Stage.ChangeScene(new Node().Named("Home"));
+
+        _client.Stage.Run(() => GameEntry.Shutdown(ShutdownType.Restart));
+        _client.Step();
+
+        Assert.Equal(["early sees nobody", "late starts", "late stops", "early stops"], _log);
+        Assert.True(scene.IsDestroyed);
+        Assert.NotNull(_client.Stage.Root.Find($"Scene {GameEntry.GameDKSceneId}"));
+        Assert.False(_client.Stage.IsQuitting);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("MotraGameDK.Runtime.Nowhere", "Can not find log helper type 'MotraGameDK.Runtime.Nowhere'.")]
+    [InlineData("GameDK.GameDKLog", "Can not create log helper instance 'GameDK.GameDKLog'.")]
+    public void The_bootstrap_installs_the_named_log_helper_or_says_why_it_cannot(string name, string? error)
+    {
+        _client.Start(new BootstrapController { LogHelperTypeName = name });
+
+        Assert.Equal(error is null ? 0 : 1, _client.Host.Errors.Count(text => text.Contains(error ?? "log helper")));
+    }
+
+    [Fact]
+    public void Shared_builds_share_one_persistent_node_and_a_build_by_name_is_bound_for_the_game()
+    {
+        _client.Start();
+        var factory = _client.Get<IStaticGameObjectFactory>();
+
+        var (ping, pong) = _client.Stage.Run(() =>
+            (factory.BuildSharedGameObject<Chime>(), factory.BuildSharedGameObject<Gong>())
+        );
+        var unknown = _client.Stage.Run(() => factory.BuildUniqueGameObject<Chime>("Nowhere.Chime"));
+        var named = _client.Stage.Run(() => factory.BuildUniqueGameObject<Chime>(typeof(Chime).FullName));
+
+        Assert.Equal(("SharedGameObject", true), (ping.Node.Name, ping.Node == pong.Node && ping.Node.Persistent));
+        Assert.Null(unknown);
+        Assert.Same(named, GlobalManager.Container.Build<Chime>());
+        Assert.NotSame(ping.Node, named!.Node);
+    }
+
+    public sealed class Chime : Component;
+
+    public sealed class Gong : Component;
+
+    [Fact]
+    public void The_module_lists_hold_the_familys_modules_then_the_tarot_ones_and_the_features_keep_their_values()
+    {
+        var (realtime, web) = (new TarotSfsModuleConfig(), new TarotWSModuleConfig());
+        var features = (Com.Ondrel.GameConfig.BaseFeaturesConfig)new TarotGameConfig().FeaturesConfig;
+
+        Assert.Equal((30, 39), (realtime.Modules.Length, web.Modules.Length));
+        Assert.Equal("TarotGameHistoryManager", realtime.Modules[26].GetType().Name);
+        Assert.Equal("Com.Ondrel.Tarot.WebService.Game.TarotGameManager", web.Modules[^1].GetType().FullName);
+        Assert.Equal(
+            (false, true, "€"),
+            (features.AllowInviteAlly, features.AllowDenyConsentExplicit, features.CurrencySymbol)
+        );
+        Assert.False(new Com.Ondrel.GameConfig.BaseFeaturesConfig().AllowDenyConsentExplicit);
+    }
+
+    [Fact]
+    public void A_creation_that_fails_is_reported_once_and_nothing_is_initialised_over_it()
+    {
+        _client.Start(new Broken());
+        _client.Step(2);
+
+        Assert.Contains("broken", Assert.Single(_client.Host.Errors));
+    }
+
+    private sealed class Broken : GameDKController
+    {
+        public override void Initialize() => throw new InvalidOperationException("broken");
+    }
+
+    [Fact]
     public void A_view_is_built_and_initialised_once_and_stops_listening_when_destroyed()
     {
         var view = _client.Start().Stage.Root.AddChild(new Badge(_log));
@@ -92,6 +170,19 @@ public sealed class RootTests : IDisposable
     [InlineData(-1536, 2, "-1.50 KB")]
     public void Byte_counts_read_in_the_nearest_unit(long bytes, int places, string text) =>
         Assert.Equal(text, Utility.Text.SizeSuffix(bytes, places));
+
+    [Fact]
+    public void A_single_null_value_is_formatted_and_a_missing_format_or_array_is_refused()
+    {
+        Assert.Equal("[]", Utility.Text.Format("[{0}]", (object?)null));
+        Assert.Equal("a-b-c", Utility.Text.Format("{0}-{1}-{2}", "a", "b", "c"));
+        Assert.Equal("1,2,3", Utility.Text.Join([1, 2, 3], ','));
+        Assert.Equal("Format is invalid.", Assert.Throws<GameDKException>(() => Utility.Text.Format(null!, 1)).Message);
+        Assert.Equal(
+            "Args is invalid.",
+            Assert.Throws<GameDKException>(() => Utility.Text.Format("{0}", (object?[])null!)).Message
+        );
+    }
 
     private sealed class Ping : SignalEventArgs<Ping>;
 

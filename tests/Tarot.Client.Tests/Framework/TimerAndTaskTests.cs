@@ -44,6 +44,22 @@ public sealed class TimerAndTaskTests : IDisposable
     }
 
     [Fact]
+    public void A_late_call_starts_the_next_wait_afresh()
+    {
+        var timer = new TimerManager.Timer(1, 0, () => _calls++);
+        timer.StartTimer();
+        _client.Advance(0.5);
+        timer.PauseTimer();
+        _client.Advance(5);
+        timer.ResumeTimer();
+        _client.Advance(0.7);
+
+        Assert.Equal(1, _calls);
+        _client.Advance(0.4);
+        Assert.Equal(2, _calls);
+    }
+
+    [Fact]
     public void A_timer_stopped_and_started_within_one_step_is_stepped_once()
     {
         var timer = new TimerManager.Timer(0, 0, () => _calls++);
@@ -132,6 +148,36 @@ public sealed class TimerAndTaskTests : IDisposable
         Assert.False(_client.Await(TaskUtil.WhenAllOrTimeout(never)));
 
         Assert.Equal((false, "Time Out"), (wait.MoveNext(), wait.Error));
+    }
+
+    [Fact]
+    public void A_progress_wait_reports_every_frame_and_ends_on_a_failure_that_the_caller_then_reads()
+    {
+        var operation = new TaskCompletionSource<string?>();
+        List<float> reported = [];
+        var wait = _client.Stage.Run(() => TaskUtil.Task(operation.Task, () => reported.Count / 10f, reported.Add));
+        _client.Step(2);
+        operation.SetException(new IOException("lost"));
+        _client.Await(wait);
+
+        Assert.Equal([0f, 0.1f, 0.2f], reported);
+        Assert.False(TaskUtil.IsCompleteAndSucceeded(operation.Task));
+        Assert.Equal("Status Faulted/IsDone True/HasResult False", TaskUtil.DebugInfo(operation.Task));
+        Assert.False(TaskUtil.IsCompleteAndSucceeded(Task.FromResult<string?>(null)));
+        Assert.True(TaskUtil.IsCompleteAndSucceeded(Task.FromResult(0)));
+    }
+
+    [Fact]
+    public void A_delay_counts_real_time_and_a_wait_object_is_asked_until_it_lets_go()
+    {
+        var asked = 0;
+        var (delay, waiting) = _client.Stage.Run(() => (TaskUtil.Delay(1000), TaskUtil.Task(() => ++asked < 3)));
+        Stall(2);
+
+        Assert.True(delay.IsCompleted);
+        _client.Step(2);
+        Assert.Equal((true, 3), (waiting.IsCompleted, asked));
+        Assert.True(TaskUtil.Task(keepWaiting: null).IsCompleted);
     }
 
     private void Stall(double seconds)

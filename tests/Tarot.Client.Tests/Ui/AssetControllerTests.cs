@@ -1,6 +1,8 @@
+using Com.Ondrel.Storage;
 using GameDK.Audio;
 using GameLogic.Version;
 using Tarot.Common;
+using Tarot.Protocol;
 
 namespace Tarot.Client.Tests.Ui;
 
@@ -83,8 +85,6 @@ public sealed class AssetControllerTests : IDisposable
     public void A_start_without_a_connection_uses_the_stored_link_and_the_cache()
     {
         DownloadEverything();
-        _client.Fire(LoadAssetInfoCompleteEventArgs.Create(""));
-        Assert.Equal(AssetFailure.Outdated, Assets.Failure);
         _client.Server.Dispose();
 
         Restart();
@@ -102,6 +102,19 @@ public sealed class AssetControllerTests : IDisposable
         _client.Fire(LoadAssetInfoFailEventArgs.Create());
 
         Assert.Equal(AssetFailure.Unreachable, Assets.Failure);
+    }
+
+    [Fact]
+    public void A_version_that_is_no_longer_served_forgets_its_link_and_does_not_start_offline_either()
+    {
+        DownloadEverything();
+        _client.Fire(LoadAssetInfoCompleteEventArgs.Create(""));
+        Assert.Equal((AssetFailure.Outdated, ""), (Assets.Failure, StorageManager.Load(StorageKey.AssetLink)));
+
+        Restart();
+        _client.Fire(LoadAssetInfoFailEventArgs.Create());
+
+        Assert.Equal(AssetFailure.Outdated, Assets.Failure);
     }
 
     [Theory]
@@ -122,6 +135,27 @@ public sealed class AssetControllerTests : IDisposable
 
         Assert.Null(Assets.Failure);
         Assert.Equal(7, _client.Await(Assets.LoadAsset<Times>("Times")).asset?.Seconds);
+    }
+
+    [Theory]
+    [InlineData("settings", 1, null)]
+    [InlineData("cards", 2, "settings")]
+    public void A_label_that_fails_ends_the_download_before_the_next_one_starts_and_leaves_no_bundle_behind(
+        string failing,
+        int downloads,
+        string? kept
+    )
+    {
+        var manifest = CatalogueManifest.Parse(_served[CatalogueHost.ManifestPath]);
+        var damaged = manifest.Bundles.Single(bundle => bundle.Label == failing).FileName();
+        _client.Server.On(_served.Keys.Single(path => path.EndsWith(damaged)), HttpReply.Text("damaged", 200));
+
+        _client.Fire(LoadAssetInfoCompleteEventArgs.Create(_client.Server.Url(CatalogueHost.ManifestPath)));
+        _client.Until(() => Assets.Failure == AssetFailure.Download);
+
+        Assert.Equal(downloads, BundleDownloads);
+        Assert.Equal(kept is not null, kept is not null && Assets.IsLoaded(kept));
+        Assert.Empty(Directory.GetFiles(Path.Combine(_client.DataFolder, "catalogue"), "*.zip"));
     }
 
     [Fact]

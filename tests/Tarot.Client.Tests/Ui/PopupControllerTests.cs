@@ -190,6 +190,53 @@ public sealed class PopupControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_show_can_be_awaited_and_a_view_handed_to_the_registry_is_shown_outside_the_list()
+    {
+        var show = _popups.ShowPopup(Shop);
+        Assert.False(show.IsCompleted);
+        _client.Await(show);
+        var loose = new TestPopup(Report, WindowProperties.Overlay);
+        _popups.AddPopup((object)loose);
+
+        _popups.Show(loose, data: null);
+        Settle();
+        Assert.Equal([Shop, Report], OnScreen);
+        Assert.True(_popups.IsUILayerExists && _popups.IsPopupViewExists);
+        _popups.Hide(loose, animate: false);
+
+        Assert.Equal([Shop], OnScreen);
+        Assert.Equal(Shop, _popups.LastActivePopup());
+    }
+
+    [Fact]
+    public void The_input_blocker_is_made_once_even_when_its_controller_starts_again()
+    {
+        var ui = _client.Get<UIController>();
+        _client.Stage.Run(() =>
+        {
+            ui.Shutdown();
+            ui.Initialize();
+        });
+        _client.Fire(RequestScreenBlockEventArgs.Create());
+
+        Assert.Single(_client.Stage.Root.Tree(), node => node.Name == "InputBlocker");
+        Assert.True(IsInputBlocked);
+    }
+
+    [Theory]
+    [InlineData("Shop", true)]
+    [InlineData("55", true)]
+    [InlineData("-3", true)]
+    [InlineData(" Shop ", false)]
+    [InlineData("+55", false)]
+    [InlineData("shop", false)]
+    [InlineData("Shop, Quest", false)]
+    [InlineData("5 5", false)]
+    [InlineData("", false)]
+    public void A_popup_name_is_a_member_spelled_exactly_or_a_decimal_integer(string text, bool parses) =>
+        Assert.Equal(parses, PopupController.TryParseScreenId(text, out _));
+
+    [Fact]
     public void A_player_without_an_avatar_is_asked_for_one_before_the_messenger()
     {
         Show(Messenger);

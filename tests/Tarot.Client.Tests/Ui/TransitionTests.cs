@@ -78,6 +78,20 @@ public sealed class TransitionTests : IDisposable
     }
 
     [Fact]
+    public void A_move_stops_what_else_moves_its_node_and_a_slide_lands_on_whole_units()
+    {
+        _node.MoveTo(new(100, 0), 2);
+        new AnchorMoveTransition { EndPosition = new(0, 50) }.Animate(_node);
+        _client.Advance(1);
+        Assert.Equal(new Vector2(0, 50), _node.Position);
+
+        new SlideTransition { Destination = new(0, 0), Duration = 1 }.Animate(_node.Sized(201, 100));
+        _client.Advance(0.3);
+
+        Assert.Equal(_node.Position, Vector2.Round(_node.Position));
+    }
+
+    [Fact]
     public void A_run_whose_target_is_destroyed_never_calls_back()
     {
         var called = false;
@@ -115,5 +129,17 @@ public sealed class TransitionTests : IDisposable
 
         Assert.Equal([0, 0, 0.5, 0.5], corners.Select(corner => Math.Round(corner.FillAmount, 1)));
         Assert.Equal((FillMode.Clockwise, FillMode.Anticlockwise), (corners[2].FillMode, corners[3].FillMode));
+    }
+
+    [Fact]
+    public void A_border_that_is_part_filled_grows_on_from_where_it_stands()
+    {
+        Image[] corners = [new() { FillAmount = 0.5f }, new() { FillAmount = 0.5f }, new(), new()];
+        var border = _node.Add(new BorderEmphasis(corners[0], corners[1], corners[2], corners[3]));
+
+        border.Play();
+        _client.Step();
+
+        Assert.InRange(corners[0].FillAmount, 0.5f, 0.6f);
     }
 }

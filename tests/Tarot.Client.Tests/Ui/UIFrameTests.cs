@@ -65,6 +65,27 @@ public sealed class UIFrameTests : IDisposable
         Assert.Equal(4, _client.Host.Errors.Count);
     }
 
+    [Fact]
+    public void A_layer_used_before_its_frame_starts_is_started_afresh_by_it()
+    {
+        var frame = _client.Stage.Run(() =>
+        {
+            var layer = new WindowUILayer(new WindowParaLayer(new Node()));
+            layer.RegisterScreen("Early", new WindowController());
+            var late = new UIFrame(initializeOnAwake: false).Holding(
+                layer,
+                new PanelUILayer(new Dictionary<PanelPriority, Node>())
+            );
+            _client.Stage.Root.AddChild(late.Node);
+            late.Initialize();
+            return late;
+        });
+
+        frame.RegisterWindow("Early", new WindowController());
+        Assert.True(frame.IsScreenRegistered("Early"));
+        Assert.Empty(_client.Host.Errors);
+    }
+
     private static Node Window(string name, WindowProperties properties) =>
         new WindowController
         {

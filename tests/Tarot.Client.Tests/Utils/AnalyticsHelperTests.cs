@@ -18,8 +18,11 @@ public sealed class AnalyticsHelperTests : IDisposable, IAnalyticsSink
     {
         _client.Start(
             new PluginController(
-                new FirebaseAdapterConfig(this, new NoPush(), new ServedRemoteConfig()),
-                new AppsflyerAdapterConfig(this)
+                new FirebaseAdapterConfig(this, new NoPush(), new ServedRemoteConfig())
+                {
+                    TypeName = typeof(FirebaseAdapter).FullName,
+                },
+                new AppsflyerAdapterConfig(this) { TypeName = typeof(AppsflyerAdapter).FullName }
             )
         );
         _client.Fire(AuthenticateCompleteEventArgs.Create(""));

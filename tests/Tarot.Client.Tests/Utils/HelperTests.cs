@@ -12,12 +12,12 @@ public sealed class HelperTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Theory]
-    [InlineData("2026-12-24", 20, 12, 2, 1, true)]
-    [InlineData("2027-01-02 23:59:59", 20, 12, 2, 1, true)]
-    [InlineData("2027-01-03", 20, 12, 2, 1, false)]
-    [InlineData("2027-02-28", 1, 2, 29, 2, true)]
-    [InlineData("2027-03-01", 1, 2, 29, 2, false)]
-    public void A_yearly_range_may_cross_the_new_year(
+    [InlineData("2026-12-24 23:59:59", 20, 12, 24, 12, true)]
+    [InlineData("2026-12-25", 20, 12, 24, 12, false)]
+    [InlineData("2026-12-19 23:59:59", 20, 12, 24, 12, false)]
+    [InlineData("2026-12-24", 20, 12, 2, 1, false)]
+    [InlineData("2027-01-02", 20, 12, 2, 1, false)]
+    public void A_yearly_range_of_days_holds_within_one_year_only(
         string date,
         int day,
         int month,
@@ -25,6 +25,12 @@ public sealed class HelperTests : IDisposable
         int endMonth,
         bool inside
     ) => Assert.Equal(inside, DateTimeUtils.IsBetween(DateTime.Parse(date), day, month, endDay, endMonth));
+
+    [Fact]
+    public void A_yearly_range_that_names_a_day_the_year_lacks_is_refused() =>
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
+            DateTimeUtils.IsBetween(new DateTime(2027, 2, 28), 1, 2, 29, 2)
+        );
 
     [Fact]
     public void Stamps_follow_the_clock_and_its_zone()
@@ -73,5 +79,86 @@ public sealed class HelperTests : IDisposable
             ["table"],
             sounds.Node.GetInTree<SoundVoice>().Where(voice => voice.IsPlaying).Select(voice => voice.Node.Name)
         );
+    }
+
+    [Fact]
+    public void A_delayed_music_neither_becomes_current_nor_stops_the_one_playing()
+    {
+        var sounds = SoundManager.Instance;
+        foreach (var id in new[] { "home", "table" })
+            sounds.Add(id, new(id, 8000, 1, new byte[16000]), SoundType.Music);
+
+        sounds.Play("home", loop: true);
+        sounds.Play("table", loop: true, delay: 1);
+        _stage.Host.Advance(1.5);
+        sounds.FadeMusic();
+
+        Assert.False(sounds.TryGetSoundItem("", out _));
+        Assert.True(sounds.TryGetSoundItem("home", out var home) && home.Source!.IsPlaying);
+        Assert.Equal(
+            (0f, 1f),
+            (home.Source.Volume, sounds.TryGetSoundItem("table", out var table) ? table.Source!.Volume : -1)
+        );
+    }
+
+    [Fact]
+    public void The_first_input_keeper_outlives_a_change_of_scene_and_a_second_one_removes_itself()
+    {
+        var stage = _stage.Stage;
+        var (first, second) = (new Node(), new Node());
+        stage.Run(() => stage.ChangeScene(new Node().Holding(first)).Children[0].Add<InputManager>());
+        _stage.Host.Step();
+        stage.Run(() => stage.ChangeScene(new Node().Holding(second)).Children[0].Add<InputManager>());
+        _stage.Host.Step();
+
+        Assert.Equal((false, true), (first.IsDestroyed, second.IsDestroyed));
+        Assert.Same(first.Get<InputManager>(), InputManager.Instance);
+    }
+
+    [Fact]
+    public void The_back_key_counts_in_the_frame_that_escape_went_down_unless_a_field_takes_the_keys()
+    {
+        var input = _stage.Stage.Input;
+        input.PressKey(new(Key.Escape));
+        _stage.Host.Step();
+        Assert.True(_stage.Stage.Run(MotraHelper.IsBackKey));
+
+        _stage.Host.Step();
+        Assert.False(_stage.Stage.Run(MotraHelper.IsBackKey));
+    }
+
+    [Fact]
+    public void Two_rectangles_share_what_lies_within_both_their_halves_and_a_child_is_moved_by_its_parent()
+    {
+        var (a, b) = (new Node().Sized(100, 40).At(0, 0), new Node().Sized(60, 60).At(40, 10));
+        a.AddChild(b);
+
+        var shared = MotraHelper.RelativeRectTransformBounds(a, b);
+
+        Assert.Equal(new Rect(new(10, -20), new(40, 40)), shared);
+    }
+
+    [Theory]
+    [InlineData("#A1B2C3")]
+    [InlineData("zzzzzz")]
+    [InlineData("12")]
+    public void A_damaged_colour_from_the_server_reads_as_white(string hex) =>
+        Assert.Equal(Color.White, MotraHelper.HexToColor(hex));
+
+    [Fact]
+    public void Pooled_arguments_go_back_to_the_pool_even_when_a_handler_throws()
+    {
+        var e = Chirp.Create();
+
+        Assert.Throws<InvalidOperationException>(() => e.Raise(this, (_, _) => throw new InvalidOperationException()));
+        Assert.Equal(
+            0,
+            ReferencePool.GetAllReferencePoolInfos().Single(info => info.Type == typeof(Chirp)).UsingReferenceCount
+        );
+    }
+
+    private sealed class Chirp : GameDK.PooledEventArgs<Chirp>
+    {
+        public static Chirp Create() => Pooled(0, static (_, _) => { });
     }
 }

@@ -36,10 +36,23 @@ public sealed class LanguageManagerTests : IDisposable, ITranslationService
     }
 
     [Fact]
+    public void Every_shipped_key_has_its_name_and_every_name_a_shipped_key()
+    {
+        var names = typeof(LanguageKey).GetFields().Select(field => (string)field.GetValue(null)!).Order();
+        var shipped = JsonSerializer
+            .Deserialize<Dictionary<string, string>>(
+                File.ReadAllText(Path.Combine(Repository.Assets, "translations", "fr_FR.json"))
+            )!
+            .Keys.Order();
+
+        Assert.Equal(shipped, names);
+    }
+
+    [Fact]
     public void A_missing_key_shows_itself_and_is_logged()
     {
         Assert.Equal("NO_SUCH_KEY", Texts.Get("NO_SUCH_KEY"));
-        Assert.StartsWith("Missing text", Assert.Single(_client.Host.Warnings));
+        Assert.Equal("Locale fr_FR missing language key: NO_SUCH_KEY", Assert.Single(_client.Host.Warnings));
     }
 
     [Fact]
@@ -77,6 +90,20 @@ public sealed class LanguageManagerTests : IDisposable, ITranslationService
         Answer(1, "fr_FR", 5, Pack("Invitée"));
 
         Assert.Equal(("Invitée", 4), (Texts.Get("GUEST_NAME"), _language.GetLanguageRevision("fr_FR")));
+    }
+
+    [Fact]
+    public void A_cache_is_announced_as_it_loads_and_a_newer_revision_is_taken_in_quietly()
+    {
+        Answer(0, "fr_FR", 4, Pack("Invité"));
+        var updates = _client.Record((UpdateEventArgs e) => e.LongCode);
+        _language = StartLanguages();
+        Assert.Equal(["fr_FR"], updates);
+
+        Answer(1, "fr_FR", 5, Pack("Invitée"));
+
+        Assert.Equal(["fr_FR"], updates);
+        Assert.Equal(("Invitée", 5), (Texts.Get("GUEST_NAME"), _language.GetLanguageRevision("fr_FR")));
     }
 
     [Fact]

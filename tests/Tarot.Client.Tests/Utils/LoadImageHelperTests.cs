@@ -23,6 +23,27 @@ public sealed class LoadImageHelperTests : IDisposable
     public void Dispose() => _client.Dispose();
 
     [Fact]
+    public void The_picture_store_drops_the_least_used_entry_and_lets_its_picture_go_with_its_last_holder()
+    {
+        var store = new CacheImages(numberCache: 2);
+        var picture = Picture.FromSvg(
+            System.Text.Encoding.UTF8.GetBytes("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 30"/>""")
+        );
+        store.AddStorage("a", picture);
+        store.AddStorage("b", picture);
+        var a = store.GetStorageImage("a")!;
+        var b = store.GetStorageImage("b")!;
+        b.Count++;
+
+        store.AddStorage("c", picture);
+        Assert.Null(store.GetStorageImage("a"));
+        Assert.Equal((true, null), (a.IsDisposed, a.Texture));
+        store.AddStorage("d", picture);
+
+        Assert.Equal((true, picture), (b.IsDisposed, b.Texture));
+    }
+
+    [Fact]
     public void Two_views_cause_one_download_and_a_restart_none()
     {
         LoadImageHelper.Load(Url);

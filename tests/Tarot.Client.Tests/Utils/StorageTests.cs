@@ -1,5 +1,6 @@
 using Com.Ondrel.Helper;
 using Com.Ondrel.Storage;
+using Com.Ondrel.Utils;
 
 namespace Tarot.Client.Tests.Utils;
 
@@ -39,6 +40,32 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal("none", StorageManager.Load(StorageKey.OndrelToken, "none"));
         Assert.Equal(3, StorageManager.LoadLong(StorageKey.BindRemind, 3));
+    }
+
+    [Fact]
+    public void A_credential_that_could_not_be_sealed_is_there_for_the_run_until_everything_is_removed()
+    {
+        Directory.CreateDirectory(Path.Combine(_client.DataFolder, "installation.key"));
+        StorageManager.Save(StorageKey.OndrelToken, "remember-me");
+
+        Assert.Equal(
+            (true, "remember-me"),
+            (StorageManager.HasKey(StorageKey.OndrelToken), StorageManager.Load(StorageKey.OndrelToken))
+        );
+        StorageManager.RemoveAll();
+        Assert.Equal(
+            (false, ""),
+            (StorageManager.HasKey(StorageKey.OndrelToken), StorageManager.Load(StorageKey.OndrelToken))
+        );
+    }
+
+    [Fact]
+    public void A_text_file_that_cannot_be_written_for_any_reason_gives_false()
+    {
+        var folder = _client.DataFolder;
+
+        Assert.False(FileUtils.CreateFile(folder, "bad\0name", "text"));
+        Assert.True(FileUtils.CreateFile(folder, "note.txt", "text"));
     }
 
     [Fact]

@@ -34,10 +34,13 @@ public class CollectionUtilsTests
     public void Keys_follow_their_values_and_ties_keep_their_order()
     {
         byte[] keys = [10, 30, 11];
+        short[] sorted = [1, 2, 3];
 
-        ArrayUtils.SortWithKey([1, 3, 1], keys, asc: false);
+        ArrayUtils.SortWithKey(new[] { 1, 3, 1 }, keys, asc: false);
+        ArrayUtils.SortWithKey(sorted, [7], asc: true);
 
         Assert.Equal([30, 10, 11], keys);
+        Assert.Throws<IndexOutOfRangeException>(() => ArrayUtils.SortWithKey(new[] { 2f, 1f }, [7], asc: true));
     }
 
     [Fact]

@@ -54,12 +54,33 @@ public sealed class PoolTests
         Assert.Empty(pool.GetAllTaskInfos());
     }
 
+    [Fact]
+    public void An_item_whose_start_throws_is_dropped_once_and_the_agent_goes_back_to_work()
+    {
+        var (pool, agent) = (new TaskPool<Job>(), new Agent { FailFirst = true });
+        pool.AddTaskManager(agent);
+        var jobs = new[] { new Job(), new Job() };
+        foreach (var (serial, job) in jobs.Index())
+        {
+            job.Initialize(serial + 1, 0);
+            pool.AddTask(job);
+        }
+
+        Assert.Throws<InvalidOperationException>(() => pool.Update(0, 0));
+        Assert.Equal((1, 0, 1), (pool.FreeTaskManagerCount, pool.WorkingTaskManagerCount, pool.WaitingTaskCount));
+        pool.Update(0, 0);
+
+        Assert.Equal([1, 2], agent.Started);
+        Assert.Equal([new TaskInfo(2, 0, GameDK.TaskStatus.Doing, null)], pool.GetAllTaskInfos());
+    }
+
     private sealed class Job : TaskBase;
 
     private sealed class Agent : ITaskManager<Job>
     {
         public List<int> Started { get; } = [];
         public Job? Task { get; private set; }
+        public bool FailFirst { get; set; }
 
         public void Initialize() => Reset();
 
@@ -72,6 +93,8 @@ public sealed class PoolTests
         public StartTaskStatus Start(Job task)
         {
             Started.Add((Task = task).SerialId);
+            if (FailFirst && Started.Count == 1)
+                throw new InvalidOperationException("start event failed");
             return StartTaskStatus.CanResume;
         }
     }

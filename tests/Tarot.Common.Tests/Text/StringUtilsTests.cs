@@ -97,4 +97,13 @@ public class StringUtilsTests
     public void Packing_loses_nothing() =>
         Gen.String[Gen.Char[' ', 'ÿ'], 0, 5_000]
             .Sample(text => StringUtils.Decompress(StringUtils.Compress(text)) == text);
+
+    [Fact]
+    public void A_packed_text_that_unpacks_beyond_32_MiB_is_refused_and_a_negative_digest_length_gives_nothing()
+    {
+        var bomb = StringUtils.Compress(new string(' ', 33 * 1024 * 1024));
+
+        Assert.Throws<InvalidDataException>(() => StringUtils.Decompress(bomb));
+        Assert.Equal("", StringUtils.ToMD5("abc", -1));
+    }
 }

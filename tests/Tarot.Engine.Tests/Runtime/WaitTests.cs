@@ -57,4 +57,26 @@ public class WaitTests : StageTest
             yield return null;
         }
     }
+
+    [Fact]
+    public void A_stalled_frame_counts_in_full_for_real_time_and_capped_for_animations()
+    {
+        Task real = null!,
+            framed = null!;
+        Stage.Run(() => (real, framed) = (Wait.ForReal(TimeSpan.FromSeconds(1)), Wait.For(TimeSpan.FromSeconds(1))));
+        Host.FrameTime = TimeSpan.FromSeconds(2);
+        Host.Step();
+
+        Assert.Equal((2f, 0.25f), Stage.Run(() => (Time.RealDelta, Time.Delta)));
+        Assert.Equal((true, false), (real.IsCompleted, framed.IsCompleted));
+    }
+
+    [Fact]
+    public void A_condition_that_fails_at_once_faults_the_wait_instead_of_throwing()
+    {
+        Task wait = null!;
+        Stage.Run(() => wait = Wait.Until(() => throw new InvalidOperationException("broken")));
+
+        Assert.Equal("broken", Assert.Throws<InvalidOperationException>(() => wait.GetAwaiter().GetResult()).Message);
+    }
 }

@@ -198,7 +198,7 @@ public sealed partial class Journey : IAsyncDisposable
         List<string> faults =
         [
             .. Host.Errors,
-            .. Host.Warnings.Where(warning => warning.StartsWith("Missing text")),
+            .. Host.Warnings.Where(warning => warning.Contains(Com.Ondrel.Language.LanguageManager.MissingText)),
             .. _backendErrors,
         ];
         Host.Errors.Clear();

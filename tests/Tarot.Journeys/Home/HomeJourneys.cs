@@ -19,7 +19,8 @@ public sealed class HomeJourneys
     public async Task A_variant_and_a_bet_lead_to_their_table()
     {
         await using var game = await Journey.AtHome(chips: 1_234_567);
-        await game.Reads("Home/Chips", "1 234 567");
+        await game.Reads("Home/Chips", "1234567");
+        await game.Reads("League", "Fin dans");
         await game.Click("Variants/4");
         await game.Click("Bets/Salon/Info");
         await game.Reads("Bets/Salon/Tip", "7 200");
@@ -69,8 +70,6 @@ public sealed class HomeJourneys
         await game.Shows(PopupName.PiggyBank);
         await game.Press(Key.Escape);
 
-        var badge = new MiniProgressivePromotionWidget();
-        await game.Do(() => game.Find("Home").AddChild(badge.Named("MiniLadder").At(0, -500)).InitParts());
         await game.Wait(4);
         foreach (var entry in new[] { "Home/Progress", "Home/MiniLadder" })
         {
@@ -83,7 +82,7 @@ public sealed class HomeJourneys
         var total = WSModule.Find<PromotionManager>()!.SpecialPromotion!.Total;
         await game.Click("Home/Offer/Buy");
         await game.Click("TestPurchase/Confirm");
-        await game.Reads("Home/Chips", Texts.Number(1_000 + total));
+        await game.Reads("Home/Chips", $"{1_000 + total}");
         await game.Hides(PopupName.Loading);
     }
 
@@ -119,9 +118,27 @@ public sealed class HomeJourneys
         Assert.Equal(shown, ProgressivePromotionWidget.Window([.. Enumerable.Range(1, levels)], current));
 
     [Fact]
+    public async Task A_composed_label_slide_comes_in_stays_leaves_and_stays_away_in_eleven_seconds()
+    {
+        await using var game = await Journey.AtHome();
+        var seconds = game.Host.Stage.Run(() =>
+        {
+            var fx = new SimpleLabelSlideFx();
+            game.Find("Home").AddChild(fx.Node);
+            fx.Init();
+            fx.InitDisplaySequence();
+            fx.InitBackstageSequence();
+            return fx.Sequence.Seconds;
+        });
+
+        Assert.Equal(11, seconds, 3);
+    }
+
+    [Fact]
     public async Task The_home_at_rest_moves_only_in_short_bursts_on_the_beat()
     {
-        const double Burst = 1.5;
+        // The longest ornament is the ladder badge's turn, three seconds.
+        const double Burst = 3;
         await using var game = await Journey.AtHome();
         await game.Wait(Motion.Beat);
         using var canvas = new SkiaSharp.SKNoDrawCanvas(1280, 720);

@@ -27,6 +27,9 @@ public sealed class TutorialJourneys
         await game.Snapshot("WelcomeIntro");
         Assert.False(game.CanClick("Welcome/Play"));
         Assert.False(game.IsShown("Bets"));
+        // The last shot, the logo and the buttons each take their second.
+        await game.Wait(7);
+        Assert.False(game.CanClick("Welcome/Play"));
         await game.Until(() => game.CanClick("Welcome/Play"));
         await game.Snapshot("Welcome");
         await game.Click("Welcome/Rules");
@@ -214,8 +217,29 @@ public sealed class TutorialJourneys
             var hidden = Seats(game).Where(seat => seat.Points.Any(bubble.Contains)).Select(seat => seat.Name).ToList();
             if (hidden.Count > 0 && key != "GUIDE_LAST_TRICK")
                 game.Fail($"{key} hides {string.Join(", ", hidden)} at {width}x{height}");
+            Rect[] frames =
+            [
+                .. game.Find("Guide")
+                    .GetInTree<Box>()
+                    .Where(box => box is { Node.IsShown: true, Border: not null })
+                    .Select(box => box.Node.WorldBounds),
+            ];
+            Assert.NotEmpty(frames);
+            var cut = NamePlates(game).Where(plate => frames.Any(frame => Cuts(frame, plate))).ToList();
+            Assert.True(cut is [], $"{key} draws its frame across {cut.Count} name plates at {width}x{height}");
         }
     }
+
+    private static IEnumerable<Rect> NamePlates(Journey game) =>
+        Enumerable
+            .Range(0, 5)
+            .SelectMany(slot => game.FindAll($"Seat{slot}").Where(seat => seat.WorldOpacity > 0))
+            .SelectMany(seat => seat.GetInTree<Label>().Where(label => label.Node.Name == "Name"))
+            .Select(label => label.Node.WorldBounds);
+
+    // A frame that holds the whole plate, or none of it, leaves it to be read.
+    private static bool Cuts(Rect frame, Rect plate) =>
+        frame.Overlaps(plate) && !(frame.Contains(plate.Min) && frame.Contains(plate.Max - Vector2.One));
 
     /// <summary>The face and the name of each player at the table.</summary>
     private static IEnumerable<(string Name, Vector2[] Points)> Seats(Journey game) =>
@@ -260,6 +284,6 @@ public sealed class TutorialJourneys
             await game.Press(Key.Escape);
         Assert.Equal(gamesPlayed, Played(game));
         Assert.Equal(gamesPlayed, game.Get<TutorialController>().GamesPlayed);
-        await game.Reads("Home/Chips", Com.Ondrel.Language.Texts.Number(Chips(game)));
+        await game.Reads("Home/Chips", $"{Chips(game)}");
     }
 }

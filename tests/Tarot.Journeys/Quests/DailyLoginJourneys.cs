@@ -9,7 +9,7 @@ public sealed class DailyLoginJourneys
     public async Task Each_day_is_claimed_once_and_a_missed_one_is_rescued_by_videos()
     {
         await using var game = await Journey.AtHome(options: new() { WelcomeBonus = true });
-        await game.Reads("Home/Chips", "6 000");
+        await game.Reads("Home/Chips", "6000");
         await game.Reads("Home/DailyLogin/Badge", "1");
         await game.Click("Home/DailyLogin");
         await game.Shows(PopupName.DailyLogin);

@@ -1,5 +1,8 @@
 using Com.Ondrel.View.Popup.DailyLogin;
 using Com.Ondrel.View.Popup.Quest;
+using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.PiggyBank;
+using Com.Ondrel.WebService.Promotion;
 using GameLogic;
 using GameLogic.Quest;
 using MotraGameDK.Runtime;
@@ -66,12 +69,19 @@ public sealed class QuestJourneys
         await game.Reads("SettingsTab", "Delete my account");
         await game.Click("Profile/Close");
         await game.Hides(PopupName.Profile);
+        await game.Reads("Home/Offer", "12500 22500 4.99 €");
         await game.Click("Home/Quest");
         await game.Reads("NewQuestItem", "Finish a game");
         Assert.Contains(
             "Finish a game",
             game.Get<QuestController>().GetTitle(game.Get<QuestController>().DailyQuest[0].Id)
         );
+
+        // So do the other words that the server writes.
+        var promotions = WSModule.Find<PromotionManager>()!;
+        await game.Until(() => WSModule.Find<PiggyBankManager>()!.Piggy?.Title == "Your piggy bank");
+        await game.Until(() => promotions.LevelList.FirstOrDefault()?.Title == "Step 1");
+        await game.Until(() => promotions.Promotions.Any(offer => offer.Title == "Today's offer"));
     }
 
     [Fact]

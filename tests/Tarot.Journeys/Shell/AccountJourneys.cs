@@ -2,13 +2,16 @@ using Com.Ondrel.Storage;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Account;
 using Com.Ondrel.WebService.Application;
+using Com.Ondrel.WebService.Auth;
 using GameLogic;
 using GameLogic.BindAccount;
+using GameLogic.Plugin.Google;
 using GameLogic.Theme;
 using MotraGameDK.Runtime;
 using Tarot.Backend.Accounts;
 using Tarot.Backend.Credit;
 using Tarot.Backend.Mail;
+using Tarot.Plugins;
 
 namespace Tarot.Journeys.Shell;
 
@@ -81,12 +84,18 @@ public class AccountJourneys
         Assert.Equal(4, game.Host.Platform.OpenedAddresses.Count);
         foreach (var address in game.Host.Platform.OpenedAddresses)
             Assert.Contains("<h1", await browser.GetStringAsync(address));
+        game.Host.Platform.HasBrowser = false;
+        await game.Click("FAQComponent");
+        await game.Reads("Message", $"Son adresse : {game.Host.Platform.OpenedAddresses[0]}");
+        await game.Click("Message/Accept");
 
         await game.Click("en_US");
         await game.Reads("SettingsTab", "Delete my account");
         await game.Snapshot("SettingsEnglish");
 
         await game.Click("CardsButton");
+        await game.Shows("Fronts/style-night");
+        var night = game.Find("Fronts/style-night");
         await game.Click("Fronts/style-night");
         Assert.Equal("style-night", FrontStyle(game));
         await game.Wait(4);
@@ -98,6 +107,8 @@ public class AccountJourneys
         game.Backend.With((Ledger ledger) => ledger.MakeVip(account));
         await game.Wait(1);
         await game.Click("CardsButton");
+        // Every showing builds its thumbnails afresh.
+        Assert.True(night.IsDestroyed);
         await game.Click("Fronts/style-vintage");
         await game.Shows("Fronts/style-vintage/Selected");
         await game.Click("Profile/Close");
@@ -145,6 +156,34 @@ public class AccountJourneys
         Assert.Equal("Odile la Garde", game.Backend.With((AccountStore accounts) => accounts.Get(account).Name));
     }
 
+    private sealed class SignedInNetwork : ISignInService
+    {
+        public bool IsSignedIn { get; private set; } = true;
+
+        public void SignIn(IReadOnlyList<string> scopes, Action<SignInResult> done) => done(SignInResult.Unavailable);
+
+        public void SignOut() => IsSignedIn = false;
+
+        public void Invite(string message, Action<SignInResult> done) => done(SignInResult.Unavailable);
+    }
+
+    [Theory]
+    [InlineData(LoginType.Google, false)]
+    [InlineData(LoginType.Guest, true)]
+    public async Task A_plain_sign_out_signs_out_of_the_network_of_the_session(LoginType type, bool stillSignedIn)
+    {
+        await using var game = await Journey.AtHome();
+        StorageManager.Save(StorageKey.LoginType, (int)type);
+        await game.RestartToHome();
+        var network = new SignedInNetwork();
+        game.Get<GoogleAdapter>().Service = network;
+
+        await game.Do(() => WSModule.Find<AuthManager>()!.Delete());
+
+        Assert.Equal(stillSignedIn, network.IsSignedIn);
+        Assert.False(StorageManager.HasKey(StorageKey.OndrelToken));
+    }
+
     [Fact]
     public async Task An_account_is_marked_as_deleted_only_once_the_request_has_arrived()
     {
@@ -154,6 +193,14 @@ public class AccountJourneys
         await game.Click("DeleteAccountComponent");
         await game.Type("DeleteAccount/Email", Email);
         await game.Shows(PopupName.DeleteAccount);
+        await game.Click("DeleteAccount/Cancel");
+        await game.Hides(PopupName.DeleteAccount);
+        if (!game.CanClick("DeleteAccountComponent"))
+            await game.Click("Home/Settings");
+        await game.Click("DeleteAccountComponent");
+        await game.Shows(PopupName.DeleteAccount);
+        Assert.Equal(Email, game.Find("DeleteAccount/Email").GetInTree<TextInput>().Single().Text);
+        await game.Type("DeleteAccount/Email", Email);
 
         await game.Click("DeleteAccount/Delete");
         await game.StopBackend();
@@ -168,6 +215,7 @@ public class AccountJourneys
         await game.Reads("Message", $"n° {account} est en cours de suppression");
         await game.Restart();
         await game.Reads("Message", "en cours de suppression");
+        await game.Reads("Message", "Erreur");
         Assert.False(game.IsOnline);
     }
 
@@ -177,9 +225,12 @@ public class AccountJourneys
         await using var game = await Journey.AtHome();
         await game.Click("Home/Settings");
         await OpenLogin(game);
-        await game.Type("Login/Email", "2020-01-03");
+        // A season is dated in the present year, so the date is taken in it.
+        var date = $"{game.Clock.GetUtcNow().Year}-01-03";
+        await game.Type("Login/Email", date);
         await game.Press(Key.Enter);
-        await game.Reads("Message", "Set event date complete 2020-01-03");
+        await game.Reads("Message", $"Set event date complete {date}");
+        await game.Reads("Message", "Erreur");
 
         await game.RestartToHome();
         var winter = game.Host.Stage.Run(() =>

@@ -58,6 +58,19 @@ public class DialogJourneys
     }
 
     [Fact]
+    public async Task The_error_banner_slides_away_three_seconds_after_it_came()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Do(() => ErrorMessage.Instance.AddMessage("Pseudo trop court"));
+        await game.Reads("Banner", "Pseudo trop court");
+        await game.Wait(2.8);
+        Assert.True(game.IsShown("Banner"));
+
+        await game.Wait(0.8);
+        Assert.False(game.IsShown("Banner"));
+    }
+
+    [Fact]
     public async Task A_dialog_leaves_nothing_to_the_next_one_and_stays_out_of_a_running_game()
     {
         await using var game = await Journey.AtHome();
@@ -76,6 +89,17 @@ public class DialogJourneys
         await game.Click("Confirmation/No");
         await game.Hides(PopupName.Confirmation);
         Assert.Equal(1, hidden);
+        // A question without a refusal still says yes; Escape closes it only where the data allows it.
+        await Show(game, PopupName.Confirmation, new PopupData { EnableNoButton = false });
+        Assert.Equal(Texts.Get("YES"), game.TextOf("Confirmation/Yes"), ignoreCase: true);
+        await game.Press(Key.Escape);
+        await game.Wait(1);
+        await game.Shows(PopupName.Confirmation);
+        await game.Click("Confirmation/Yes");
+        await game.Hides(PopupName.Confirmation);
+        await Show(game, PopupName.Confirmation, new PopupData { NotSupportBack = false });
+        await game.Press(Key.Escape);
+        await game.Hides(PopupName.Confirmation);
 
         await Show(game, PopupName.Tutorial);
         await Show(game, PopupName.NoMoney, new PopupData { PreventOpenShop = true });
@@ -116,6 +140,7 @@ public class DialogJourneys
         {
             await Show(game, PopupName.News, Story(++id, target));
             Assert.Equal("0:00", game.TextOf("News/Remaining"));
+            Assert.Contains("09/09/2001", game.TextOf("News"));
             await game.Click("News/Open");
             Assert.False(game.Get<NewsController>().HasRead(id));
             await game.Click("News/Close");
@@ -252,9 +277,11 @@ public class DialogJourneys
         await using var game = await Journey.AtHome();
         var (sheet, answers) = (game.Find<TestPurchaseSheet>(), new List<bool>());
         for (var i = 0; i < 2; i++)
-            await game.Do(() => sheet.Show(new("com.ondrel.tarot.chips", default, "4,99 €", answers.Add)));
+            await game.Do(() => sheet.Show(new("chips.handful", default, "4,99 €", answers.Add)));
         await game.Wait(1);
         await game.Snapshot("TestPurchase");
+        Assert.Equal("Un lot de jetons", game.TextOf("TestPurchase/Product"));
+        Assert.Equal("Un article de la boutique", TestPurchaseSheet.ProductName("com.ondrel.tarot.chips"));
 
         await game.Click("TestPurchase/Confirm");
 

@@ -16,7 +16,7 @@ public class StartUpJourneys
     {
         await using var game = await Journey.Start();
         await game.StopBackend();
-        await game.Reads("StartScene/Failure", "Le serveur ne répond pas");
+        await game.Reads("StartScene/Failure", "Ouvrez le jeu quand Internet est accessible");
         await game.Wait(60);
         await game.Hides(PopupName.NoConnection);
         await game.Snapshot("StartFailure");
@@ -73,7 +73,7 @@ public class StartUpJourneys
         );
         // What waited for the settings says that they did not come; the player is told once, below.
         game.ExpectError("arrived damaged");
-        await game.Reads("StartScene/Failure", "Le téléchargement des cartes a échoué");
+        await game.Reads("StartScene/Failure", "Erreur de téléchargement des ressources");
         await game.Snapshot("StartFailureDownload");
 
         damaged = false;
@@ -163,6 +163,7 @@ public class StartUpJourneys
         await game.SitsAt();
         game.Backend.With((Operator desk) => desk.BeginMaintenance(TimeSpan.FromSeconds(60)));
         await game.Reads("NoConnection", "Maintenance en cours");
+        Assert.Matches(@"^\S+ \d\d:\d\d-\S+ \d\d:\d\d$", game.TextOf("NoConnection/Time"));
         await game.Click("NoConnection/Play");
         await game.OfflineGameStarts();
         Assert.Equal(5, game.Game.Players.Count);

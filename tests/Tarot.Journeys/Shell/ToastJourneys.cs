@@ -1,5 +1,6 @@
 using Com.Ondrel.Smartfox.Arena;
 using Com.Ondrel.Smartfox.Invitation;
+using Com.Ondrel.View.Component.Control;
 using Com.Ondrel.WebService.ScratchCard;
 using GameDK.Event;
 using GameLogic;
@@ -77,6 +78,35 @@ public class ToastJourneys
         // While a match is searched for, no table has been joined that would clear the toasts.
         await game.Do(() => game.Get<SceneController>().LoadScene(SceneIds.Table));
         await game.Hides("Toast", seconds: 10);
+    }
+
+    [Fact]
+    public async Task A_toast_of_a_kind_it_does_not_know_says_nothing_and_a_winner_keeps_a_short_name()
+    {
+        await using var game = await Journey.AtHome();
+        using var marie = await game.AddPlayer("Marie-Clémentine de Montmorenc");
+        var other = marie.AccountId;
+
+        await Announce(game, RedeemArenaTicketEventArgs.Create(9, 3));
+        await game.Shows("RedeemArenaTicketNotification");
+        Assert.Equal("", game.TextOf("RedeemArenaTicketNotification/Text"));
+
+        await Announce(game, JackpotEventArgs.Create(new ArenaJackpotMessage(1, other, 12000)));
+        await game.Reads("AnnouncementNotification", "12000");
+        Assert.DoesNotContain("Clémentine", game.TextOf("AnnouncementNotification"));
+    }
+
+    [Fact]
+    public async Task A_toast_on_its_way_to_its_place_cannot_be_swiped()
+    {
+        await using var game = await Journey.AtHome();
+        await Announce(game, GameLogic.Credit.AcceptEventArgs.Create(5));
+        await game.Shows("GiftAcceptNotification");
+        var panel = game.Find("GiftAcceptNotification").GetInTree<DragablePanel>().Single();
+        Assert.False(panel.IsDragable);
+
+        await game.Wait(1.1);
+        Assert.True(panel.IsDragable);
     }
 
     private static Task Announce(Journey game, GameEventArgs news) =>

@@ -1,4 +1,5 @@
 using Com.Ondrel.Storage;
+using GameLogic.Authentication;
 using MotraGameDK.Runtime;
 
 namespace Tarot.Journeys.Shell;
@@ -20,6 +21,26 @@ public class WebSessionJourneys
         );
 
         await game.Reads(popup, text);
+    }
+
+    [Fact]
+    public async Task A_refusal_before_the_realtime_login_ends_the_session()
+    {
+        await using var game = await Journey.Start();
+        var events = game.Get<EventController>();
+        var refused = false;
+        await game.Do(() =>
+            events.Subscribe<AuthenticateSuccessEventArgs>(_ =>
+            {
+                if (refused)
+                    return;
+                refused = true;
+                events.FireNow(this, GameLogic.Service.ServiceResponseCompleteEventArgs.Create(403));
+            })
+        );
+
+        await game.Reads("Confirmation", "Votre session a expiré");
+        Assert.False(game.IsOnline);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class ShopJourneys
         await game.Click("BestSeller/Buy");
         await game.ClicksAgain();
         await game.Click("TestPurchase/Confirm");
-        await game.Reads("Shop/Balance", "28 050");
+        await game.Reads("Shop/Balance", "28050");
         await game.Shows(PopupName.Shop);
         Assert.False(game.IsShown("TestPurchase"));
         Assert.Equal(28_050, game.ChipsOnBackend());
@@ -54,7 +54,7 @@ public sealed class ShopJourneys
         Assert.Equal(1_000_000, game.ChipsOnBackend());
 
         await game.Buys("PromotionTab/Buy");
-        await game.Reads("Shop/Balance", "1 010 500");
+        await game.Reads("Shop/Balance", "1010500");
         await game.Shows("ShopTab");
         Assert.False(game.IsShown("Shop/Tabs/Offer"));
 

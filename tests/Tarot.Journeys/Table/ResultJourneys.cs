@@ -78,6 +78,7 @@ public class ResultJourneys
         Assert.Equal("Donne 2", game.TextOf("RoundEnd/Title"));
         await game.Click("RoundEnd/Close");
         await ReachesTheEndPanel(game, "GameEnd5");
+        await ThePartnerWinsWithTheDeclarer(game);
 
         await game.SetChips(50);
         await game.Click("GameEnd/NewMatch");
@@ -97,6 +98,17 @@ public class ResultJourneys
         });
         await game.Shows($"RoundEnd/Declarers/Player{game.Game.Declarer!.PlayerId}");
         Assert.Equal(4, game.FindAll("RoundEnd/Defenders/Total").Count());
+    }
+
+    [Fact]
+    public async Task The_sheet_of_a_one_round_game_opens_before_its_end_panel()
+    {
+        await using var game = await Journey.AtHome(chips: OpeningChips);
+        await game.SitsAt(301);
+        await game.PlaysRound(TarotBidContract.Guard);
+        await game.Click("LastRound");
+        await game.Shows("RoundEnd/Sheet");
+        Assert.False(game.IsShown("GameEnd"));
     }
 
     [Fact]
@@ -184,6 +196,37 @@ public class ResultJourneys
         }
         Assert.Matches(@"^x\d$", game.TextOf("RoundEnd/Declarers/Encher"));
         Assert.Matches(@"^\d\(\d\d\)$", game.TextOf("RoundEnd/Declarers/Bout"));
+    }
+
+    // The winners' list names the declarer alone; the player, his partner, is above 0 and won with him.
+    private static async Task ThePartnerWinsWithTheDeclarer(Journey game)
+    {
+        var me = game.Game.MyPlayer!.PlayerId;
+        var declarer = (me + 1) % 5;
+        var points = Enumerable
+            .Range(0, 5)
+            .Select(seat =>
+                seat == declarer ? 116f
+                : seat == me ? 58
+                : -58
+            )
+            .ToArray();
+        await game.Do(() =>
+            game.Game.OnHandleServerResponse(
+                GameCommand.GameEnd,
+                new()
+                {
+                    ["m"] = new DataObject { ["w"] = new[] { declarer } },
+                    ["d"] = new DataObject { ["c"] = 0, ["p"] = points },
+                },
+                fromServer: true
+            )
+        );
+        await game.Reads("GameEnd/Title", "Victoire !");
+        Assert.Equal(
+            ["Gagné", "Gagné", "Perdu", "Perdu", "Perdu"],
+            Enumerable.Range(0, 5).Select(card => game.TextOf($"GameEnd/Card{card}/Result"))
+        );
     }
 
     private static async Task ReachesTheEndPanel(

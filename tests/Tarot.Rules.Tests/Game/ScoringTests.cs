@@ -25,6 +25,24 @@ public sealed class ScoringTests
         );
 
     [Theory]
+    [InlineData(3, "0T 1T 6T-21T", true)]
+    [InlineData(3, "1D-10D 1C-8C", false)]
+    [InlineData(4, "0T 1T 6T-21T", true)]
+    [InlineData(4, "1D-10D 1C-8C", false)]
+    [InlineData(5, "1H-DH 2C 3C", true)]
+    [InlineData(5, "1D-10D 1C-5C", false)]
+    public void Only_the_side_that_scores_wins_the_game(int players, string declarerHand, bool declarerWins)
+    {
+        // At five the winning declarer calls the king of hearts, which the trumps of seat 1 come with.
+        var partner = players == 5 && declarerWins ? "RH 8T-21T" : "";
+        var game = Start(players, Stack(players, LowDog, declarerHand, partner)).Take(Contract.GuardWithout).PlayOut();
+
+        var winners = game.PlayerPositions.Where(game.IsWin).ToArray();
+        Assert.Equal(declarerWins, winners.Contains(0));
+        Assert.Equal(game.PlayerPositions.Where(seat => game.GamePoints[seat] > 0), winners);
+    }
+
+    [Theory]
     [InlineData(false, Team.Declarer, 200)]
     [InlineData(false, Team.Defender, -200)]
     [InlineData(true, Team.Declarer, 400)]

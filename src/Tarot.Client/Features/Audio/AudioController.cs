@@ -18,7 +18,10 @@ public sealed class AudioController : GameDKController
     [Inject]
     public IAudioManager AudioManager { get; set; } = null!;
 
-    private static SoundManager Player => SoundManager.Instance;
+    /// <summary>The sound player.</summary>
+    public static SoundManager Instance => SoundManager.Instance;
+
+    private static SoundManager Player => Instance;
 
     public override void Initialize() => AudioManager.LoadSoundComplete += OnLoadSoundComplete;
 
@@ -36,6 +39,8 @@ public sealed class AudioController : GameDKController
         _loading.Add(request);
         AudioManager.Play(soundId, type.ToString(), request);
     }
+
+    public void Pause(string soundId) => PauseSound(soundId);
 
     /// <summary>Stops the sound, also if it is still loading.</summary>
     public void PauseSound(string soundId)

@@ -20,7 +20,7 @@ public sealed class InvitationController : GameDKController
 
     public void AnswerInvitation(int fromId, bool isAccepted)
     {
-        MatchMakingController.Cancel();
+        MatchMakingController.OnCancelFind();
         GlobalManager.sfManager.GetModule<InvitationManager>()?.AnswerInvitation(fromId, isAccepted);
     }
 

@@ -39,7 +39,10 @@ public sealed class MatchMakingController : GameDKController
     public bool IsInGame() => Current != Status.None;
 
     /// <summary>Asks whoever searches for a match to stop.</summary>
-    public void Cancel() => FireNow(CancelFindEventArgs.Create());
+    public void Cancel() => OnCancelFind();
+
+    /// <summary>The same request, under the name that the invitation answer uses.</summary>
+    public void OnCancelFind() => FireNow(CancelFindEventArgs.Create());
 
     private void OnConnect() => PopupController.HidePopup(PopupName.Loading);
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Com.Ondrel.Helper;
 using Com.Ondrel.Storage;
 using Com.Ondrel.WebService;
@@ -32,7 +33,19 @@ public sealed class NewsController : GameDKController
 
     private void OnLoadProfile(LoadProfileCompleteEventArgs e)
     {
-        if (e.AccountId == AccountController.AccountId)
-            _readIds = [.. JsonHelper.ArrayOrEmpty<int>(StorageManager.Load(StorageKey.ReadNewsIds, ""))];
+        if (e.AccountId != AccountController.AccountId)
+            return;
+        // Nothing stored keeps what was read earlier in this run.
+        if (StorageManager.Load(StorageKey.ReadNewsIds, "") is not { Length: > 0 } stored)
+            return;
+        try
+        {
+            _readIds = [.. JsonHelper.JsonToArray<int>(stored)];
+        }
+        catch (JsonException error)
+        {
+            EngineLog.Warning($"The read news could not be read back, so every item counts as unread: {error.Message}");
+            _readIds = [];
+        }
     }
 }

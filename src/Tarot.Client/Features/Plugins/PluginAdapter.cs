@@ -5,8 +5,8 @@ public abstract class PluginAdapter : BusComponent
 {
     public string Name => GetType().Name;
 
-    /// <summary>Called once every adapter is built and bound.</summary>
-    public virtual void Initialize() { }
+    /// <summary>Starts the service and subscribes; called once every adapter is built and bound.</summary>
+    public abstract void Initialize();
 
     public virtual void Shutdown() => StopListening();
 }

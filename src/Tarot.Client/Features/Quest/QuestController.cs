@@ -12,6 +12,23 @@ public sealed class QuestController : GameDKController
     [Inject]
     public GameAnalyticsAdapter GameAnalyticsAdapter { get; set; } = null!;
 
+    [Inject]
+    public AssetController AssetController { get; set; } = null!;
+
+    /// <summary>The icons of the kinds of quest; none until the catalogue has delivered them.</summary>
+    public QuestTypeSettings? TypeSettings { get; private set; }
+
+    public override void Initialize() => Listen<InitializeManifestCompleteEventArgs>(() => LoadTypeSettings().Forget());
+
+    private async Task LoadTypeSettings()
+    {
+        if (
+            await AssetController.LoadAsset<QuestTypeSettings>(QuestTypeSettings.Key, Destroyed) is
+            (false, { } settings)
+        )
+            TypeSettings = settings;
+    }
+
     public List<Quest> DailyQuest => Filter(Service?.Quests ?? []);
     public List<Quest> WeeklyQuest => Filter(Service?.SpecialQuestList ?? []);
     public long DailyRemainTime => Service?.Quests is [var first, ..] ? first.RemainTime : 0;

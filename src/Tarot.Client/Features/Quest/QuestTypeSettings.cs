@@ -2,21 +2,17 @@ using Com.Ondrel.WebService.Quest;
 
 namespace GameLogic.Quest;
 
-/// <summary>The icon of each kind of quest.</summary>
-public static class QuestTypeSettings
+/// <summary>The icon of each kind of quest, from the settings of the catalogue.</summary>
+public sealed record QuestTypeSettings(IReadOnlyList<TypeSettings> Settings)
 {
-    private static readonly Dictionary<QuestGameType, string> Icons = new()
-    {
-        [QuestGameType.GameWin] = "icons/trophy",
-        [QuestGameType.GameComplete] = "icons/cards",
-        [QuestGameType.ArenaWin] = "icons/crown",
-        [QuestGameType.ArenaComplete] = "icons/swords",
-        [QuestGameType.SlotWin] = "icons/clover",
-        [QuestGameType.SlotSpin] = "icons/slot",
-        [QuestGameType.ScratchComplete] = "icons/ticket",
-        [QuestGameType.ScratchWin] = "icons/sparkles",
-        [QuestGameType.DuplicateComplete] = "icons/podium",
-    };
+    public const string Key = nameof(QuestTypeSettings);
 
-    public static Picture? GetSprite(QuestGameType type) => Icons.TryGetValue(type, out var key) ? Art.Get(key) : null;
+    /// <summary>The icon of the first entry of the kind; none when no entry has it.</summary>
+    public Picture? GetSprite(int type) =>
+        Settings.FirstOrDefault(entry => entry.Type == type) is { Icon: var icon } ? Art.Get(icon) : null;
+
+    public Picture? GetSprite(QuestGameType type) => GetSprite((int)type);
 }
+
+/// <summary>One kind of quest and its icon.</summary>
+public sealed record TypeSettings(string Name, string Icon, int Type);

@@ -6,7 +6,19 @@ namespace GameLogic.Review;
 /// <summary>Lets the player rate the game, in the store's sheet or else on its page.</summary>
 public sealed class ReviewController(IStoreReview review) : GameDKController
 {
-    public Task<bool> DisplayRatePage() => review.ShowAsync(Destroyed);
+    /// <summary>True when the store's review sheet was launched without error.</summary>
+    public async Task<bool> DisplayRatePage()
+    {
+        try
+        {
+            return await review.RequestReviewFlowAsync(Destroyed) is { } flow
+                && await review.LaunchReviewFlowAsync(flow, Destroyed);
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+    }
 
     public async Task TryDisplayRatePage()
     {

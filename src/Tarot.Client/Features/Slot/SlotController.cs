@@ -5,16 +5,19 @@ public sealed class SlotController : GameDKController
 {
     private const int LeaderboardSize = 20;
 
-    private int _serial;
-
     /// <summary>Newest first.</summary>
-    public IReadOnlyList<SlotLeaderboardData> Leaderboard { get; private set; } = [];
+    public List<SlotLeaderboardData> Leaderboard { get; } = [];
 
     public override void Initialize() => Listen<HighRewardEventArgs>(OnHighReward);
 
     private void OnHighReward(HighRewardEventArgs e)
     {
-        Leaderboard = [new(++_serial, e.AccountId, e.Reward, e.IsJackpot), .. Leaderboard.Take(LeaderboardSize - 1)];
+        while (Leaderboard.Count >= LeaderboardSize)
+        {
+            ReferencePool.Release(Leaderboard[^1]);
+            Leaderboard.RemoveAt(Leaderboard.Count - 1);
+        }
+        Leaderboard.Insert(0, SlotLeaderboardData.Create(e.AccountId, e.Reward, e.IsJackpot));
         FireNow(LeaderboardUpdateEventArgs.Create());
     }
 }

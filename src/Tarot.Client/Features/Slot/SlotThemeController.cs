@@ -16,9 +16,10 @@ public sealed class SlotThemeController : GameDKController
     public AssetController AssetController { get; set; } = null!;
 
     /// <summary>The reel symbols by number. One that did not load is null, so that the others keep their numbers.</summary>
-    public IReadOnlyList<Picture?> SpriteList { get; private set; } = [];
-    public IReadOnlyList<Picture?> SpriteBlurList { get; private set; } = [];
-    public IReadOnlyList<Picture?> RewardSpriteList { get; private set; } = [];
+    /// <remarks>Each list is refilled in place, so that a view may keep it.</remarks>
+    public List<Picture?> SpriteList { get; } = [];
+    public List<Picture?> SpriteBlurList { get; } = [];
+    public List<Picture?> RewardSpriteList { get; } = [];
 
     public override void Initialize() => Listen<InitializeSuccessEventArgs>(_ => LoadTheme().Forget());
 
@@ -29,21 +30,20 @@ public sealed class SlotThemeController : GameDKController
         if (await Load<SlotEventSpritesConfig>(season?.ConfigKey ?? DefaultSpriteKey) is not { } sprites)
             return;
         var theme = season?.EventLabel ?? DefaultThemeLabel;
-        RewardSpriteList = await LoadSprites(sprites.SlotRewardSpriteIds, theme, RewardLabel);
-        SpriteList = await LoadSprites(sprites.SlotSpriteIds, theme, NormalLabel);
-        SpriteBlurList = await LoadSprites(sprites.SlotSpriteBlurIds, theme, BlurLabel);
+        await LoadSprites(RewardSpriteList, sprites.SlotRewardSpriteIds, theme, RewardLabel);
+        await LoadSprites(SpriteList, sprites.SlotSpriteIds, theme, NormalLabel);
+        await LoadSprites(SpriteBlurList, sprites.SlotSpriteBlurIds, theme, BlurLabel);
     }
 
-    private async Task<List<Picture?>> LoadSprites(IReadOnlyList<string> ids, string theme, string kind)
+    private async Task LoadSprites(List<Picture?> sprites, IReadOnlyList<string> ids, string theme, string kind)
     {
-        List<Picture?> sprites = [];
+        sprites.Clear();
         foreach (var id in ids)
         {
             sprites.Add(await Load<Picture>(id, theme, kind));
             if (sprites[^1] is null)
                 EngineLog.Error($"Sprite is null {id},{theme},{kind}");
         }
-        return sprites;
     }
 
     private async Task<T?> Load<T>(params string[] labels)

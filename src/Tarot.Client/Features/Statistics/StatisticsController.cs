@@ -22,6 +22,8 @@ public sealed class StatisticsController : GameDKController
     /// <summary>Whether the player has played enough games to be shown adverts.</summary>
     public bool ReachAdsLimit => Game >= (GetAdsLimit() is not 0 and var limit ? limit : DefaultAdsLimit);
 
-    /// <summary>The remotely configured number of games; 0 when there is none.</summary>
-    public int GetAdsLimit() => (int)(FirebaseAdapter?.GetRemoteConfig(RemoteConfigKey.FirstAdSeen) ?? 0);
+    /// <summary>The remotely configured number of games; 0 when there is none. A value out of range is held at its
+    /// nearest bound, so that a huge number never wraps round into a limit every player has reached.</summary>
+    public int GetAdsLimit() =>
+        (int)Math.Clamp(FirebaseAdapter?.GetRemoteConfig(RemoteConfigKey.FirstAdSeen) ?? 0, 0, int.MaxValue);
 }

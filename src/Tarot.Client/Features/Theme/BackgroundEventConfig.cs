@@ -1,3 +1,5 @@
+using Com.Ondrel.Utils;
+
 namespace GameLogic.Theme;
 
 /// <summary>The seasonal backgrounds of the lobby.</summary>
@@ -6,13 +8,14 @@ public sealed record BackgroundEventConfig(IReadOnlyList<BackgroundEvent> Backgr
     public const string Key = nameof(BackgroundEventConfig);
     public const string DefaultBackground = "bg-default";
 
+    /// <summary>The background of the first season that holds the date.</summary>
     public string BackgroundOn(DateTime date) =>
-        BackgroundEvents.LastOrDefault(season => season.Covers(date))?.BackgroundId is { Length: > 0 } id
+        BackgroundEvents.FirstOrDefault(season => season.Covers(date))?.BackgroundId is { Length: > 0 } id
             ? id
             : DefaultBackground;
 }
 
-/// <summary>A season of every year, both ends included. It may span New Year.</summary>
+/// <summary>A season of the year, both days included. One that would span New Year holds no date: write it as two.</summary>
 public sealed record BackgroundEvent(
     string EventName,
     int StartDay,
@@ -22,10 +25,23 @@ public sealed record BackgroundEvent(
     string BackgroundId
 )
 {
-    public bool Covers(DateTime date)
+    private DateTime? _startDate;
+    private DateTime? _endDate;
+
+    /// <summary>The first day's midnight in the year of the first reading; kept afterwards.</summary>
+    public DateTime StartDate => _startDate ??= DayOf(StartMonth, StartDay) ?? DateTime.MaxValue;
+
+    /// <summary>The last second of the last day in the year of the first reading; kept afterwards.</summary>
+    public DateTime EndDate => _endDate ??= DayOf(EndMonth, EndDay)?.Add(new TimeSpan(23, 59, 59)) ?? DateTime.MinValue;
+
+    public bool Covers(DateTime date) => StartDate <= date && date <= EndDate;
+
+    // A day that the year does not have makes a season that holds no date.
+    private static DateTime? DayOf(int month, int day)
     {
-        var (start, end, day) = ((StartMonth, StartDay), (EndMonth, EndDay), (date.Month, date.Day));
-        var (hasStarted, isNotOver) = (start.CompareTo(day) <= 0, end.CompareTo(day) >= 0);
-        return start.CompareTo(end) <= 0 ? hasStarted && isNotOver : hasStarted || isNotOver;
+        var year = DateTimeUtils.Now.Year;
+        return month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month)
+            ? new DateTime(year, month, day)
+            : null;
     }
 }

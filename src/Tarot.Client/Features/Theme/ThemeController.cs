@@ -5,7 +5,8 @@ namespace GameLogic.Theme;
 /// <summary>Knows the styles of each feature of the look, and keeps the player's choices.</summary>
 public sealed class ThemeController(params string[] configKeys) : GameDKController
 {
-    private IReadOnlyList<ThemeConfig> _configs = [];
+    // Grows key by key, in the order of the keys, as each config arrives.
+    private readonly List<ThemeConfig> _configs = [];
 
     [Inject]
     public AssetController AssetController { get; set; } = null!;
@@ -23,12 +24,14 @@ public sealed class ThemeController(params string[] configKeys) : GameDKControll
         FireNow(ThemeChangeCompleteEventArgs.Create(feature, value));
     }
 
+    /// <summary>Null when the asset is missing or the load was cancelled.</summary>
+    public async Task<ThemeConfig?> LoadConfig(string key, CancellationToken cancellation) =>
+        await AssetController.LoadAssetMatchAll<ThemeConfig>(key, cancellation) is (false, { } config) ? config : null;
+
     private async Task LoadSettings()
     {
-        List<ThemeConfig> configs = [];
         foreach (var key in configKeys)
-            if (await AssetController.LoadAssetMatchAll<ThemeConfig>(key, Destroyed) is (false, { } config))
-                configs.Add(config);
-        _configs = configs;
+            if (await LoadConfig(key, Destroyed) is { } config)
+                _configs.Add(config);
     }
 }

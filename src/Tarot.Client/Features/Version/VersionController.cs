@@ -26,11 +26,13 @@ public sealed class VersionController : GameDKController
         }
 
         // Nobody awaits this task, so a listener's failure would otherwise go unseen.
+        // Any answer counts: one without a link for this build says that the build is outdated.
         EngineLog.Guard(() =>
             FireNow(
-                response?.Data is VersionAssetInfo info
+                response is null or { Code: ResponseCode.None } ? LoadAssetInfoFailEventArgs.Create()
+                : response is { Code: ResponseCode.Ok, Data: VersionAssetInfo info }
                     ? LoadAssetInfoCompleteEventArgs.Create(info.AssetLink)
-                    : LoadAssetInfoFailEventArgs.Create()
+                : LoadAssetInfoCompleteEventArgs.Create("")
             )
         );
     }

@@ -1,4 +1,5 @@
 using GameDK.Resource;
+using LoadAssetCallbacks = GameDK.Resource.LoadAssetCallbacks;
 
 namespace GameDK.Audio;
 
@@ -16,10 +17,12 @@ public sealed class AudioManager : GameDKModule, IAudioManager
 
     public override void Update(float elapseSeconds, float realElapseSeconds) { }
 
-    public override void Shutdown() => LoadSoundComplete = null;
+    public override void Shutdown() { }
 
     public void Play(string soundId, string type, object? userData) =>
         ResourceManager.LoadAsset(soundId, priority: 0, _loadAssetCallbacks, new PlaySoundInfo(type, userData));
+
+    public void Pause(string soundId) { }
 
     private void OnSuccess(string assetName, object? asset, float duration, object? userData)
     {

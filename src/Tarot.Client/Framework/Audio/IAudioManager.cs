@@ -7,6 +7,9 @@ public interface IAudioManager
 
     /// <summary>Loads the sound and announces it with the given type and user data.</summary>
     void Play(string soundId, string type, object? userData);
+
+    /// <summary>Does nothing: the module only fetches sounds, and whoever plays one pauses it.</summary>
+    void Pause(string soundId);
 }
 
 /// <summary>A sound is ready to play; the asset is absent when the catalogue has none of that name.</summary>

@@ -44,6 +44,4 @@ public interface IMiscConfig : IGameConfig
 public interface IFeaturesConfig : IGameConfig
 {
     bool AllowInviteAlly { get; }
-    bool AllowDenyConsentExplicit { get; }
-    string CurrencySymbol { get; }
 }

@@ -1,12 +1,12 @@
 namespace Com.Ondrel;
 
 /// <summary>The game's general configuration. What differs between deployments comes from the settings.</summary>
-public sealed class TarotGameConfig : IGeneralConfig
+public sealed class TarotGameConfig : GameConfig
 {
-    public ISFSConfig SFSConfig => new TarotSFSConfig();
-    public IMiscConfig MiscConfig => new TarotMiscConfig();
-    public IFeaturesConfig FeaturesConfig => new TarotFeaturesConfig();
-    public ILocalizeConfig LocalizeConfig => new BaseLocalizeConfig();
+    public override ISFSConfig SFSConfig => new TarotSFSConfig();
+    public override IMiscConfig MiscConfig => new TarotMiscConfig();
+    public override IFeaturesConfig FeaturesConfig => new TarotFeaturesConfig();
+    public override ILocalizeConfig LocalizeConfig => new BaseLocalizeConfig();
 
     private sealed class TarotSFSConfig : ISFSConfig
     {
@@ -16,29 +16,14 @@ public sealed class TarotGameConfig : IGeneralConfig
         public int ClientVersion => 11;
     }
 
-    private sealed class TarotMiscConfig : IMiscConfig
+    private sealed class TarotMiscConfig : BaseMiscConfig
     {
-        public string FacebookPermissions => "email";
-        public string PrivacyUrl => Links.WebSite + "/confidentialite.php";
-        public string FacebookContactUrl => Links.SocialNetwork + "/messages/t/ondreltarot";
-        public string FAQUrl => Links.WebSite + "/aide.php";
-        public string TermOfUseUrl => Links.WebSite + "/conditions.php";
-        public string ReportEmail => Links.SupportEmail;
-
-        private static LinkSettings Links => ClientSettings.Current.Links;
+        public override string FacebookContactUrl => Links.SocialNetwork + "/messages/t/ondreltarot";
+        public override string ReportEmail => Links.SupportEmail;
     }
 
-    private sealed class TarotFeaturesConfig : IFeaturesConfig
+    private sealed record TarotFeaturesConfig : BaseFeaturesConfig
     {
-        public bool AllowInviteAlly => false;
-        public bool AllowDenyConsentExplicit => true;
-        public string CurrencySymbol => "€";
-    }
-
-    private sealed class BaseLocalizeConfig : ILocalizeConfig
-    {
-        public string DefaultLocaleName => "France";
-        public string DefaultLocaleCode => "fr_FR";
-        public bool FallBackSystemLocale => true;
+        public TarotFeaturesConfig() => AllowDenyConsentExplicit = true;
     }
 }

@@ -8,11 +8,13 @@ public interface ISfsModuleConfig : IGameConfig
     ISfsModule[] Modules { get; }
 }
 
-/// <summary>The game's realtime modules, in registration order.</summary>
-public sealed class TarotSfsModuleConfig : ISfsModuleConfig
+/// <summary>The realtime modules that every game of the family registers, in registration order.</summary>
+public abstract class DefaultSocketModule : ISfsModuleConfig
 {
-    public ISfsModule[] Modules =>
-        [
+    protected readonly List<ISfsModule> _modules;
+
+    protected DefaultSocketModule() =>
+        _modules = [
             new Smartfox.Credit.CreditManager(),
             new Smartfox.Chat.ChatManager(),
             new Smartfox.Arena.ArenaManager(),
@@ -39,6 +41,18 @@ public sealed class TarotSfsModuleConfig : ISfsModuleConfig
             new Smartfox.Duplicate.DuplicateManager(),
             new Smartfox.Tournament.TournamentManager(),
             new Smartfox.Tutorial.TutorialManager(),
+        ];
+
+    public abstract ISfsModule[] Modules { get; }
+}
+
+/// <summary>The game's realtime modules: the family's, then those of the tarot table.</summary>
+public sealed class TarotSfsModuleConfig : DefaultSocketModule
+{
+    // A copy, so that a second read does not register the tarot modules twice.
+    public override ISfsModule[] Modules =>
+        [
+            .. _modules,
             // The history comes before the table: both hear the table's prefix.
             new Tarot.Smartfox.Game.TarotGameHistoryManager(),
             new Smartfox.Game.Tarot.TarotGameManager(),

@@ -46,11 +46,13 @@ public interface IWSModuleConfig : IGameConfig
     IWSModule[] Modules { get; }
 }
 
-/// <summary>The game's web-service modules, in registration order.</summary>
-public sealed class TarotWSModuleConfig : IWSModuleConfig
+/// <summary>The web-service modules that every game of the family registers, in registration order.</summary>
+public abstract class DefaultWSModule : IWSModuleConfig
 {
-    public IWSModule[] Modules =>
-        [
+    protected readonly List<IWSModule> _modules;
+
+    protected DefaultWSModule() =>
+        _modules = [
             new AccountManager(),
             new CreditManager(),
             new TutorialManager(),
@@ -89,6 +91,14 @@ public sealed class TarotWSModuleConfig : IWSModuleConfig
             new ChallengeManager(),
             new DuplicateManager(),
             new TournamentManager(),
-            new TarotGameManager(),
         ];
+
+    public abstract IWSModule[] Modules { get; }
+}
+
+/// <summary>The game's web-service modules: the family's, then the tarot table catalogue.</summary>
+public sealed class TarotWSModuleConfig : DefaultWSModule
+{
+    // A copy, so that a second read does not register the catalogue twice.
+    public override IWSModule[] Modules => [.. _modules, new TarotGameManager()];
 }

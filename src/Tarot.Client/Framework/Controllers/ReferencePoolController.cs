@@ -19,7 +19,7 @@ public sealed class ReferencePoolController(ReferenceStrictCheckType enableStric
     private const bool IsDevelopmentBuild = false;
 #endif
 
-    public override void Initialize() =>
+    protected override void OnFirstFrame() =>
         ReferencePool.EnableStrictCheck = enableStrictCheck switch
         {
             ReferenceStrictCheckType.AlwaysEnable => true,
@@ -27,6 +27,4 @@ public sealed class ReferencePoolController(ReferenceStrictCheckType enableStric
             ReferenceStrictCheckType.OnlyEnableInEditor => Debugger.IsAttached,
             _ => false,
         };
-
-    public override void Shutdown() => ReferencePool.EnableStrictCheck = false;
 }

@@ -9,8 +9,15 @@ public abstract class PooledEventArgs<TArgs> : GameDKEventArgs
     /// <summary>Calls the handlers and releases these arguments.</summary>
     public void Raise(object sender, EventHandler<TArgs>? handlers)
     {
-        handlers?.Invoke(sender, (TArgs)this);
-        ReferencePool.Release(this);
+        // Released even when a handler throws, so that the pool gets its arguments back.
+        try
+        {
+            handlers?.Invoke(sender, (TArgs)this);
+        }
+        finally
+        {
+            ReferencePool.Release(this);
+        }
     }
 
     protected static TArgs Pooled<TPayload>(TPayload payload, Action<TArgs, TPayload> fill)

@@ -1,12 +1,16 @@
 namespace MotraGameDK.Runtime;
 
 /// <inheritdoc/>
-public sealed class ClassIntanceFactory(IContainer container) : IClassIntanceFactory
+public sealed class ClassIntanceFactory(IContainer container, IDirector director, IBuilder builder)
+    : IClassIntanceFactory
 {
+    private readonly IClassInstanceDirector _director = (IClassInstanceDirector)director;
+    private readonly IClassInstanceBuilder _builder = (IClassInstanceBuilder)builder;
+
     public T? Build<T>(string? typeName)
         where T : class => Find<T>(typeName) is { } type ? (T)Build(type) : null;
 
-    public object Build(Type type) => container.Inject(Activator.CreateInstance(type)!);
+    public object Build(Type type) => container.Inject(_director.Build(_builder, type));
 
     /// <summary>The class of that name, if it is a <typeparamref name="T"/>.</summary>
     internal static Type? Find<T>(string? typeName) =>

@@ -3,19 +3,18 @@ using System.Reflection;
 namespace GameDK;
 
 /// <summary>The dependency container. What it does not know it asks of its fallback; what nobody knows stays empty.</summary>
-public sealed class Container(string name, IContainer? fallbackContainer = null) : IContainer
+public sealed class Container(string name, IContainer? fallbackContainer = null) : IContainer, IInternalContainer
 {
     private readonly Dictionary<Type, PropertyInfo[]> _cachedProperties = [];
     private readonly Dictionary<Type, IProvider> _providers = [];
 
     public IBinder Bind<T>() => Bind(typeof(T));
 
-    public IBinder Bind(Type type) => new Binder(this, type);
+    public IBinder Bind(Type type) => new Binder().Bind(type, this);
 
-    public void BindInterfaces(Type type) => RegisterInterfaces(type, () => new DefaultProvider(type));
+    public IBinder BindInterfaces(Type type) => new Binder().BindInterfaces(type, this);
 
-    public void BindInterfaces(object instance) =>
-        RegisterInterfaces(instance.GetType(), () => new InstanceProvider(instance));
+    public IBinder BindInterfaces(object instance) => new Binder().BindInterfaces(instance, this);
 
     public void BindSelf<T>()
         where T : new() => Bind<T>().AsSingle<T>();
@@ -69,20 +68,48 @@ public sealed class Container(string name, IContainer? fallbackContainer = null)
         return properties;
     }
 
-    private void RegisterInterfaces(Type type, Func<IProvider> newProvider)
+    /// <summary>One for every bind call.</summary>
+    private sealed class Binder : IBinder
     {
-        foreach (var contract in type.GetInterfaces().Where(contract => contract != typeof(IInitialize)))
-            Register(contract, newProvider());
-    }
+        private static readonly Type _initializeType = typeof(IInitialize);
+        private IInternalContainer? _container;
+        private Type? _interfaceType;
 
-    private sealed class Binder(Container container, Type contract) : IBinder
-    {
         public void AsInstance<T>(T instance)
-            where T : notnull => ToProvider(new InstanceProvider(instance));
+            where T : notnull => ToProvider(new SelfProvider<T>(instance));
 
         public void AsSingle<T>()
             where T : new() => ToProvider(new StandardProvider<T>());
 
-        public void ToProvider(IProvider provider) => container.Register(contract, provider);
+        public void ToProvider<T>(IProvider<T> provider) => Register(provider);
+
+        public IBinder Bind<T>(IInternalContainer container) => Bind(typeof(T), container);
+
+        public IBinder Bind(Type type, IInternalContainer container)
+        {
+            (_container, _interfaceType) = (container, type);
+            return this;
+        }
+
+        public IBinder BindInterfaces(Type type, IInternalContainer container) =>
+            RegisterInterfaces(type, container, () => new DefaultProvider(type));
+
+        public IBinder BindInterfaces(object instance, IInternalContainer container) =>
+            RegisterInterfaces(instance.GetType(), container, () => new InstanceProvider(instance));
+
+        private void Register(IProvider provider)
+        {
+            if (_container is null || _interfaceType is null)
+                throw new GameDKException("The binder is bound to nothing.");
+            _container.Register(_interfaceType, provider);
+        }
+
+        private Binder RegisterInterfaces(Type type, IInternalContainer container, Func<IProvider> newProvider)
+        {
+            _container = container;
+            foreach (var contract in type.GetInterfaces().Where(contract => contract != _initializeType))
+                container.Register(contract, newProvider());
+            return this;
+        }
     }
 }

@@ -10,9 +10,9 @@ public interface IContainer
     IBinder Bind(Type type);
 
     /// <summary>Binds each interface of the class to an object of its own, created on first request.</summary>
-    void BindInterfaces(Type type);
+    IBinder BindInterfaces(Type type);
 
-    void BindInterfaces(object instance);
+    IBinder BindInterfaces(object instance);
 
     void BindSelf<T>()
         where T : new();

@@ -9,6 +9,31 @@ public interface IProvider
     bool Create(PropertyInfo? info, out object instance);
 }
 
+/// <summary>The typed form of a provider, as the binder takes it.</summary>
+public interface IProvider<T> : IProvider;
+
+/// <summary>Registers a provider in a container, for the binder.</summary>
+public interface IInternalContainer
+{
+    void Register(Type type, IProvider provider);
+}
+
+/// <summary>The given object, injected on its first request only.</summary>
+public sealed class SelfProvider<T>(T instance) : IProvider<T>
+    where T : notnull
+{
+    private readonly T _instance = instance;
+    private bool _mustBeInjected = true;
+
+    public bool Create(PropertyInfo? info, out object instance)
+    {
+        instance = _instance;
+        var mustBeInjected = _mustBeInjected;
+        _mustBeInjected = false;
+        return mustBeInjected;
+    }
+}
+
 /// <summary>One object, made on first request and kept before it is injected, so that cycles resolve.</summary>
 public class SingleProvider(Func<object> create) : IProvider
 {
@@ -29,11 +54,11 @@ public sealed class InstanceProvider(object instance) : SingleProvider(() => ins
 public sealed class DefaultProvider(Type type) : SingleProvider(() => Activator.CreateInstance(type)!);
 
 /// <summary>One <typeparamref name="T"/>.</summary>
-public sealed class StandardProvider<T>() : SingleProvider(() => new T())
+public sealed class StandardProvider<T>() : SingleProvider(() => new T()), IProvider<T>
     where T : new();
 
 /// <summary>A new <typeparamref name="T"/> on every request.</summary>
-public sealed class MultiProvider<T> : IProvider
+public sealed class MultiProvider<T> : IProvider<T>
     where T : new()
 {
     public bool Create(PropertyInfo? info, out object instance)
@@ -44,7 +69,7 @@ public sealed class MultiProvider<T> : IProvider
 }
 
 /// <summary>One <typeparamref name="T"/> for each <see cref="InjectAttribute.Name"/>.</summary>
-public sealed class NamedProvider<T> : IProvider
+public sealed class NamedProvider<T> : IProvider<T>
     where T : new()
 {
     private readonly Dictionary<string, StandardProvider<T>> _namedInjection = [];

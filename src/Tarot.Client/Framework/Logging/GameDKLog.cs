@@ -12,6 +12,11 @@ public enum GameDKLogLevel
 /// <summary>The framework's log. Without a helper it writes, and formats, nothing.</summary>
 public static class GameDKLog
 {
+    /// <summary>The names of the facade's two build switches.</summary>
+    public const string DebugLogConditional = "DEBUG";
+
+    public const string SystemLogConditional = "ENABLE_LOG";
+
     private static ILogHelper? _logHelper;
 
     /// <summary>Where the messages go.</summary>

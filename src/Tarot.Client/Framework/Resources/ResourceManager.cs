@@ -8,7 +8,8 @@ public sealed class ResourceManager : GameDKModule, IResourceManager
     public override void Update(float elapseSeconds, float realElapseSeconds) =>
         _taskPool.Update(elapseSeconds, realElapseSeconds);
 
-    public override void Shutdown() => _taskPool.Shutdown();
+    // Queued loads stay where they are: the program is ending, and the reference pool is emptied after this.
+    public override void Shutdown() { }
 
     public void AddTaskExecutor(ILoadResourceTaskExecutor executor) =>
         _taskPool.AddTaskManager(

@@ -16,6 +16,7 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
 
     private Container _runtimeContainer = null!;
     private Container _gameRootContainer = null!;
+    private bool _isCreated;
     private IStaticGameObjectFactory _staticGameObjectFactory = null!;
     private LogForwarder? _logForwarder;
 
@@ -30,26 +31,36 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
         GameDKEntry.Initialize(coreContainer);
 
         _runtimeContainer = new Container("Runtime Container", coreContainer);
-        _staticGameObjectFactory = new StaticGameObjectFactory(_runtimeContainer);
+        _staticGameObjectFactory = new StaticGameObjectFactory(
+            _runtimeContainer,
+            new GameObjectDirector(),
+            new StaticUniqueObjectBuilder(),
+            new StaticSharedObjectBuilder()
+        );
         _runtimeContainer.Bind<IStaticGameObjectFactory>().AsInstance(_staticGameObjectFactory);
-        _runtimeContainer.Bind<IClassIntanceFactory>().AsInstance(new ClassIntanceFactory(_runtimeContainer));
+        _runtimeContainer
+            .Bind<IClassIntanceFactory>()
+            .AsInstance(
+                new ClassIntanceFactory(_runtimeContainer, new ClassInstanceDirector(), new ClassInstanceBuilder())
+            );
         _runtimeContainer.Bind<IRequestBuilder>().AsSingle<RequestBuilder>();
         foreach (var service in typeof(IService).Assembly.GetTypes().Where(IsService))
             _runtimeContainer.BindInterfaces(service);
         _runtimeContainer.Bind<AnalyticsHelper>().AsSingle<AnalyticsHelper>();
         Bind(_runtimeContainer);
 
-        // The timers come first, so that a controller can start one as it initialises.
-        _staticGameObjectFactory.BuildSharedGameObject<TimerManager>();
-        _staticGameObjectFactory.BuildSharedGameObject<TimerManagerX>();
         GameEntry.Initialize(_runtimeContainer, [.. contextHolder.Node.GetInTree<GameDKController>()]);
 
         GlobalManager.Container = _gameRootContainer = new Container("Game Logic Container", _runtimeContainer);
         _logForwarder = new LogForwarder();
+        _isCreated = true;
     }
 
     public void OnContextInitialized()
     {
+        // A creation that failed has been logged already; going on would only hide it behind a second failure.
+        if (!_isCreated)
+            return;
         if (GeneralConfig is not { } config)
         {
             EngineLog.Error("Missing General Config");
@@ -63,6 +74,8 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
         GameEntry.CompleteInjection(_runtimeContainer);
         GlobalManager.languageManager.Initialize();
         BuildSharedObjects(_staticGameObjectFactory);
+        _staticGameObjectFactory.BuildSharedGameObject<TimerManager>();
+        _staticGameObjectFactory.BuildSharedGameObject<TimerManagerX>();
         taskExecutor.Execute(BuildEndlessTasks());
         _logForwarder?.SubmitCrashReport();
     }
@@ -72,10 +85,11 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
 
     public void OnContextDestroyed()
     {
-        GlobalManager.sfManager?.Close();
+        _logForwarder?.Dispose();
         GameEntry.Shutdown(ShutdownType.Quit);
         GameDKEntry.Shutdown();
-        _logForwarder?.Dispose();
+        // Last, so that a controller may still send on its way out; a process can outlive its client.
+        GlobalManager.sfManager?.Close();
         GlobalManager.Reset();
         ClientSettings.Current = new();
     }

@@ -16,7 +16,7 @@ public class MotraContext(ICompositionRoot applicationRoot) : Component
 
     protected override void OnFirstFrame() => InitializeAtEndOfFrame().Forget();
 
-    protected override void OnFrame() => applicationRoot.OnContextUpdate(Time.Delta, Time.Delta);
+    protected override void OnFrame() => applicationRoot.OnContextUpdate(Time.Delta, Time.RealDelta);
 
     protected override void OnTeardown() => applicationRoot.OnContextDestroyed();
 

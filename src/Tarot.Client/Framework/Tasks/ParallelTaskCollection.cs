@@ -8,8 +8,20 @@ public sealed class ParallelTaskCollection : TaskCollection
     // The finished stacks, gathered at the end of the live ones.
     private int _stackOffset;
 
-    public ParallelTaskCollection(string? name = null, params ReadOnlySpan<IEnumerator> tasks)
-        : base(name)
+    private const int InitialStackCount = 3;
+
+    public ParallelTaskCollection()
+        : base(InitialStackCount) { }
+
+    public ParallelTaskCollection(string? name)
+        : base(name, InitialStackCount) { }
+
+    public ParallelTaskCollection(string? name, int initialSize)
+        : base(name, initialSize) { }
+
+    /// <summary>One stack made ahead for each task, then each task added in order.</summary>
+    public ParallelTaskCollection(string? name, params IEnumerator[] tasks)
+        : base(name, tasks.Length)
     {
         foreach (var task in tasks)
             Add(task);

@@ -4,12 +4,26 @@ using System.Runtime.InteropServices;
 namespace Com.Ondrel.Core.Task;
 
 /// <summary>A batch of resumable tasks that is itself one. Its stacks are kept from batch to batch.</summary>
-public abstract class TaskCollection(string? name) : IEnumerator
+public abstract class TaskCollection : IEnumerator
 {
     private const int InitialStackSize = 1;
 
-    private readonly List<StructFriendlyStack> _listOfStacks = [];
+    private readonly List<StructFriendlyStack> _listOfStacks;
+    private readonly string? _name;
     private int _stackIndex;
+
+    /// <summary>Named after its class, with that many empty stacks made ahead.</summary>
+    protected TaskCollection(int initialStackCount)
+        : this(null, initialStackCount) { }
+
+    /// <summary>With that many empty stacks made ahead, so that the first batches allocate none.</summary>
+    protected TaskCollection(string? name, int initialSize)
+    {
+        _name = name;
+        _listOfStacks = new(initialSize);
+        for (var i = 0; i < initialSize; i++)
+            _listOfStacks.Add(new StructFriendlyStack(InitialStackSize));
+    }
 
     public event Action? onComplete;
 
@@ -71,7 +85,7 @@ public abstract class TaskCollection(string? name) : IEnumerator
         (isRunning, stackCount, _stackIndex) = (false, 0, 0);
     }
 
-    public override string ToString() => name ?? GetType().ToString();
+    public override string ToString() => _name ?? GetType().ToString();
 
     /// <summary>One pass over the stacks; true once every root task has ended.</summary>
     protected abstract bool RunTasks();

@@ -18,7 +18,7 @@ public sealed class TaskList : IEnumerator
     {
         if (_index >= _tasks.Count)
         {
-            Reset();
+            _index = 0;
             return true;
         }
         var task = _tasks[_index];
@@ -33,5 +33,6 @@ public sealed class TaskList : IEnumerator
         return false;
     }
 
-    public void Reset() => _index = 0;
+    /// <summary>Does nothing: a pass always runs on from the task it stopped at.</summary>
+    public void Reset() { }
 }

@@ -4,9 +4,17 @@ namespace Com.Ondrel.Core.Task;
 
 /// <summary>Lets a resumable task wait for an operation, for a limited time. The time-out does not stop the operation.</summary>
 /// <param name="timeOut">Milliseconds.</param>
-public sealed class YieldInstructionEnumerator(System.Threading.Tasks.Task instruction, int timeOut) : IEnumerator
+public sealed class YieldInstructionEnumerator : IEnumerator
 {
     private readonly long _started = Time.Clock.GetTimestamp();
+    private readonly int _timeOut;
+    private bool _isDone;
+
+    public YieldInstructionEnumerator(System.Threading.Tasks.Task instruction, int timeOut)
+    {
+        _timeOut = timeOut;
+        WaitFor(instruction);
+    }
 
     public string? Error { get; set; }
     public long Elapsed => (long)Time.Clock.GetElapsedTime(_started).TotalMilliseconds;
@@ -14,11 +22,16 @@ public sealed class YieldInstructionEnumerator(System.Threading.Tasks.Task instr
 
     public bool MoveNext()
     {
-        if (Elapsed <= timeOut)
-            return !instruction.IsCompleted;
+        if (Elapsed <= _timeOut)
+            return !_isDone;
         Error = "Time Out";
         return false;
     }
 
-    public void Reset() => Error = null;
+    /// <summary>Forgets that the operation ended; the clock and the wait go on.</summary>
+    public void Reset() => _isDone = false;
+
+    // A failed operation has ended all the same; its error is its owner's to report.
+    private void WaitFor(System.Threading.Tasks.Task instruction) =>
+        instruction.ContinueWith(_ => _isDone = true, TaskContinuationOptions.ExecuteSynchronously);
 }

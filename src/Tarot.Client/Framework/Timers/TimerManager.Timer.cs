@@ -47,8 +47,8 @@ public sealed partial class TimerManager
         {
             if (!_isRunning || IsSpent || Time.Elapsed - _countDuration < Delay)
                 return;
-            // The next wait runs from when this call was due, so that lateness does not add up.
-            _countDuration = Time.Elapsed - (Delay > 0 ? (Time.Elapsed - _countDuration) % Delay : 0);
+            // The next wait runs from this call: the lateness of a call is not carried over.
+            _countDuration = Time.Elapsed;
             CurrentRepeat++;
             _isRunning = !IsSpent;
             callback?.Invoke();

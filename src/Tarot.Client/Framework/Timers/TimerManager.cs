@@ -8,8 +8,8 @@ public sealed partial class TimerManager : Component
     private static TimerManager? _instance;
 
     private readonly TimerList<Timer> _timers = new();
-    private readonly List<NamedTask> _taskQueue = [];
-    private readonly Dictionary<string, List<Routine>> _taskGroups = [];
+    private readonly List<Task> _taskQueue = [];
+    private readonly Dictionary<string, List<Task>> _taskGroups = [];
 
     private static TimerManager Instance => _instance ?? throw new GameDKException("The timer manager is not running.");
 
@@ -25,7 +25,7 @@ public sealed partial class TimerManager : Component
     public static Routine RunDelay(Action? action, float delay) => RunThread(Delayed(action, delay));
 
     /// <summary>Keeps a routine under a name without starting it.</summary>
-    public static void PushTask(string name, IEnumerator job) => Instance._taskQueue.Add(new NamedTask(name, job));
+    public static void PushTask(string name, IEnumerator job) => Instance._taskQueue.Add(new Task(name, job));
 
     public static void RunTask(string name)
     {
@@ -45,17 +45,18 @@ public sealed partial class TimerManager : Component
             Instance._taskQueue.Remove(task);
     }
 
+    /// <summary>Starts the routine at once, under the group's name and its place in the group: "cards-0", "cards-1".</summary>
     public static void PushTaskToGroupThenRun(string groupName, IEnumerator job)
     {
-        Instance._taskGroups.TryAdd(groupName, []);
-        var routine = RunThread(job);
-        Instance._taskGroups[groupName].Add(routine);
+        if (!Instance._taskGroups.TryGetValue(groupName, out var group))
+            Instance._taskGroups[groupName] = group = [];
+        group.Add(new Task(string.Format("{0}-{1}", groupName, group.Count), job) { Running = RunThread(job) });
     }
 
     public static void StopGroupTask(string groupName)
     {
         var group = _instance?._taskGroups.GetValueOrDefault(groupName);
-        group?.ForEach(routine => routine.Stop());
+        group?.ForEach(task => task.Running?.Stop());
         group?.Clear();
     }
 
@@ -65,7 +66,7 @@ public sealed partial class TimerManager : Component
 
     protected override void OnTeardown() => _instance = null;
 
-    private static NamedTask? FindTask(string name) => _instance?._taskQueue.Find(task => task.Name == name);
+    private static Task? FindTask(string name) => _instance?._taskQueue.Find(task => task.Name == name);
 
     private static IEnumerator Delayed(Action? action, float delay)
     {
@@ -73,7 +74,8 @@ public sealed partial class TimerManager : Component
         action?.Invoke();
     }
 
-    private sealed record NamedTask(string Name, IEnumerator Job)
+    /// <summary>A named routine, and its run once it has started.</summary>
+    private sealed record Task(string Name, IEnumerator Job)
     {
         public Routine? Running { get; set; }
     }

@@ -9,18 +9,13 @@ public static partial class Utility
     /// <summary>Finds types in the game's own loaded code.</summary>
     public static class Assembly
     {
-        private const string OwnPrefix = "Tarot.";
+        // The units of loaded code as they stood when the class was first used.
+        private static readonly CodeUnit[] _assemblies = AppDomain.CurrentDomain.GetAssemblies();
         private static readonly Dictionary<string, Type> _cachedTypes = [];
 
-        // Libraries are left out: they hold none of our types, and scanning them would slow the start.
-        public static CodeUnit[] GetAssemblies() =>
-            [
-                .. AppDomain
-                    .CurrentDomain.GetAssemblies()
-                    .Where(unit => unit.FullName?.StartsWith(OwnPrefix, StringComparison.Ordinal) == true),
-            ];
+        public static CodeUnit[] GetAssemblies() => _assemblies;
 
-        public static Type[] GetTypes() => [.. GetAssemblies().SelectMany(unit => unit.GetTypes())];
+        public static Type[] GetTypes() => [.. _assemblies.SelectMany(TypesOf)];
 
         public static void GetTypes(List<Type> results)
         {
@@ -38,8 +33,33 @@ public static partial class Utility
                 return type;
             type =
                 Type.GetType(typeName)
-                ?? GetAssemblies().Select(unit => unit.GetType(typeName)).OfType<Type>().FirstOrDefault();
+                ?? _assemblies.Select(unit => TypeIn(typeName, unit)).OfType<Type>().FirstOrDefault();
             return type is null ? null : _cachedTypes[typeName] = type;
+        }
+
+        private static Type? TypeIn(string typeName, CodeUnit unit)
+        {
+            try
+            {
+                return Type.GetType(string.Format("{0}, {1}", typeName, unit.FullName));
+            }
+            catch (Exception exception) when (exception is IOException or BadImageFormatException or ArgumentException)
+            {
+                return null;
+            }
+        }
+
+        // A unit that cannot load all its types still gives those that it can.
+        private static IEnumerable<Type> TypesOf(CodeUnit unit)
+        {
+            try
+            {
+                return unit.GetTypes();
+            }
+            catch (ReflectionTypeLoadException partial)
+            {
+                return partial.Types.OfType<Type>();
+            }
         }
     }
 

@@ -39,6 +39,9 @@ public sealed class MotraWebRequestTaskExecutor : Component, IWebRequestTaskExec
 
     private void Send(string uri, string method, HttpContent? form)
     {
+        // A request whose outcome nobody would hear is not sent.
+        if (WebRequestTaskExecutorComplete is null || WebRequestTaskExecutorError is null)
+            return;
         var aborted = TaskUtil.RefreshToken(ref _abort);
         _motraWebRequest = Background.Run(async () =>
         {

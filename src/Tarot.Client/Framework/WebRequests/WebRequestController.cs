@@ -3,8 +3,8 @@ using Module = GameDK.WebRequest;
 namespace MotraGameDK.Runtime;
 
 /// <summary>The entry point for HTTP requests. Their outcome comes over the bus, on the next frame, with their serial id.</summary>
-/// <param name="executorCount">How many requests run at once; some fifty follow a sign-in.</param>
-public sealed class WebRequestController(int executorCount = 16) : GameDKController
+/// <param name="executorCount">How many requests run at once; one by default, so that they run in turn.</param>
+public sealed class WebRequestController(int executorCount = 1) : GameDKController
 {
     public int TotalTaskManagerCount => Manager.TotalTaskManagerCount;
     public int FreeTaskManagerCount => Manager.FreeTaskManagerCount;
@@ -23,6 +23,8 @@ public sealed class WebRequestController(int executorCount = 16) : GameDKControl
 
     public override void Initialize()
     {
+        if (Manager is null)
+            return;
         Manager.WebRequestStart += OnWebRequestStart;
         Manager.WebRequestSuccess += OnWebRequestSuccess;
         Manager.WebRequestFailure += OnWebRequestFailure;
@@ -37,6 +39,8 @@ public sealed class WebRequestController(int executorCount = 16) : GameDKControl
 
     public override void Shutdown()
     {
+        if (Manager is null)
+            return;
         Manager.WebRequestStart -= OnWebRequestStart;
         Manager.WebRequestSuccess -= OnWebRequestSuccess;
         Manager.WebRequestFailure -= OnWebRequestFailure;

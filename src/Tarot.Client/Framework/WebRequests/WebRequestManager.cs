@@ -64,8 +64,17 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
 
     public TaskInfo[] GetAllWebRequestInfos() => _taskPool.GetAllTaskInfos();
 
+    private enum WebRequestTaskStatus : byte
+    {
+        Todo = 0,
+        Doing = 1,
+        Done = 2,
+        Error = 3,
+    }
+
     private sealed class WebRequestTask : TaskBase
     {
+        public WebRequestTaskStatus Status { get; set; }
         public string Uri { get; set; } = "";
         public string Method { get; set; } = Get;
         public IReadOnlyDictionary<string, string>? PostData { get; set; }
@@ -98,7 +107,8 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
 
         public StartTaskStatus Start(WebRequestTask task)
         {
-            Task = task;
+            Task = task ?? throw new GameDKException("Task is invalid.");
+            task.Status = WebRequestTaskStatus.Doing;
             WebRequestStartEventArgs
                 .Create(task.SerialId, task.Uri, task.UserData)
                 .Raise(module, module.WebRequestStart);
@@ -125,7 +135,7 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
 
         private void OnComplete(object? sender, WebRequestTaskExecutorCompleteEventArgs e)
         {
-            if (End() is not { } task)
+            if (End(WebRequestTaskStatus.Done) is not { } task)
                 return;
             var bytes = e.GetWebResponseBytes();
             module.TotalDownload += bytes.Length;
@@ -138,19 +148,19 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
 
         private void Fail(string message)
         {
-            if (End() is { } task)
+            if (End(WebRequestTaskStatus.Error) is { } task)
                 WebRequestFailureEventArgs
                     .Create(task.SerialId, task.Uri, message, task.UserData)
                     .Raise(module, module.WebRequestFailure);
         }
 
         /// <summary>Ends the running request and returns it; nothing when it has ended already.</summary>
-        private WebRequestTask? End()
+        private WebRequestTask? End(WebRequestTaskStatus status)
         {
             if (Task is not { Done: false } task)
                 return null;
             executor.Reset();
-            task.Done = true;
+            (task.Status, task.Done) = (status, true);
             return task;
         }
     }

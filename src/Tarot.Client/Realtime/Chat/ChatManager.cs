@@ -107,7 +107,6 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
     /// <summary>Reports an account to the moderators.</summary>
     public void Warn(int accountId) => Send(ChatCommand.Warn, new() { ["a"] = accountId });
 
-    /// <summary>Shows a bubble at a place of the table, to the player alone.</summary>
     /// <summary>Shows a bubble of the table's own over the seat at that local position.</summary>
     public void ShowTip(int position, string message) =>
         NotificationInGameMessageHandler?.Invoke(this, new(NoSentence, position, message) { IsTip = true });

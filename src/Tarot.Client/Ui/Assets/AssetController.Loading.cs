@@ -17,18 +17,31 @@ public sealed partial class AssetController
         return HasAsset(key);
     }
 
+    /// <summary>How far the bundle that holds the key has come, from 0 to 1; 0 for a key of no bundle.</summary>
+    public float GetDownloadProgress(string key) =>
+        _catalogue?.Find([key], typeof(object)) is { } entry && _catalogue.Load(entry.Bundle) is var load
+            ? load.Archive.IsCompletedSuccessfully
+                ? 1
+                : load.Progress
+            : 0;
+
+    /// <summary>Does nothing: a loaded asset stays, cached, for the whole run. Views call it as they go.</summary>
+    public void Release(string? key) { }
+
     /// <summary>After the first load of a key, the answer comes at once.</summary>
     public async Task<(bool isCanceled, T? asset)> LoadAsset<T>(string key, CancellationToken token = default)
         where T : class
     {
         if (_loadCompleteAsset.TryGetValue(key, out var cached))
             return (false, (T)cached);
+        var catalogue = _catalogue;
         var result = await LoadAssetMatchAll<T>([key], token);
-        if (result.asset is not null)
-        {
+        // An asset of a catalogue that has since failed and been dropped is not kept for the next one.
+        if (result.asset is null)
+            return result;
+        if (catalogue == _catalogue)
             _loadCompleteAsset[key] = result.asset;
-            FireNow(AssetLoadSuccessEventArgs.Create(key));
-        }
+        FireNow(AssetLoadSuccessEventArgs.Create(key));
         return result;
     }
 

@@ -14,9 +14,15 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
     private readonly HashSet<string> _loadCompleteKey = [];
     private AssetCatalogue? _catalogue;
     private bool _initialize;
+    private int _total;
+    private int _complete;
 
     /// <summary>The labels that the game waits for at start-up. All others follow in the background.</summary>
     public IReadOnlyList<string> RequiredLabels { get; init; } = [];
+
+    /// <summary>The labels that follow in the background once the game has started: all the others.</summary>
+    private IReadOnlyList<string> LazyLabels =>
+        _catalogue?.Bundles.Select(bundle => bundle.Label).Distinct().Where(label => !IsLoaded(label)).ToList() ?? [];
 
     public string AssetLink { get; private set; } = "";
 
@@ -46,21 +52,23 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
 
     private void OnLoadAssetInfoComplete(string link)
     {
-        if (string.IsNullOrEmpty(link))
-        {
+        AssetLink = link ?? "";
+        // Stored even when empty, so that a version that is no longer served does not start offline either.
+        StorageManager.Save(StorageKey.AssetLink, AssetLink);
+        if (AssetLink.Length == 0)
             Failure = AssetFailure.Outdated;
-            return;
-        }
-        StorageManager.Save(StorageKey.AssetLink, link);
-        InternalInitialize(link);
+        else
+            InternalInitialize(AssetLink);
     }
 
     private void LoadAssetInfoFail()
     {
-        if (StorageManager.Load(StorageKey.AssetLink) is { Length: > 0 } stored)
+        if (!StorageManager.HasKey(StorageKey.AssetLink))
+            Failure = AssetFailure.Unreachable;
+        else if (StorageManager.Load(StorageKey.AssetLink) is { Length: > 0 } stored)
             InternalInitialize(stored);
         else
-            Failure = AssetFailure.Unreachable;
+            Failure = AssetFailure.Outdated;
     }
 
     private void InternalInitialize(string link)
@@ -74,12 +82,13 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
 
     private async Task StartCatalogue()
     {
+        Dispose();
         if (!await TryDownloadRequired())
         {
             (_initialize, Failure) = (false, AssetFailure.Download);
             return;
         }
-        DownloadLazy().Forget();
+        DownloadDependency(LazyLabels).Forget();
         FireNow(InitializeSuccessEventArgs.Create());
         FireNow(RequiredAssetsDownloadedEventArgs.Create());
     }
@@ -95,9 +104,14 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
                 Time.Clock,
                 Destroyed
             );
-            var catalogue = _catalogue = new AssetCatalogue(store, await Background.Run(store.LoadManifest));
+            _catalogue = new AssetCatalogue(store, await Background.Run(store.LoadManifest));
             EngineLog.Guard(() => FireNow(InitializeManifestCompleteEventArgs.Create()));
-            await DownloadRequired(catalogue);
+            var status = await DownloadDependency(
+                RequiredLabels.Where(label => _catalogue.Bundles.Any(bundle => bundle.Label == label)).ToList(),
+                new LoadAssetCallbacks(static () => { }, OnUpdateProgressAsset, OnCompleteDownloadAsset)
+            );
+            if (!status.Complete)
+                throw new InvalidDataException(status.Error ?? "A label could not be downloaded.");
             return true;
         }
         catch (Exception exception) when (!IsDestroyed)
@@ -106,42 +120,61 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
             // The bundles are suspect only once the manifest that names them has loaded.
             if (_catalogue is not null)
                 store?.DeleteBundles(except: []);
+            // The labels that did come stay counted until the next attempt starts afresh.
             _catalogue = null;
-            _loadCompleteKey.Clear();
-            _loadCompleteAsset.Clear();
             return false;
         }
     }
 
-    private async Task DownloadRequired(AssetCatalogue catalogue)
+    /// <summary>
+    /// Downloads the labels one after another, in list order; a label that fails ends the download, so that no other
+    /// is still being written when the caller clears the cache.
+    /// </summary>
+    private async Task<AssetLoadStatus> DownloadDependency(
+        IReadOnlyList<string> keys,
+        LoadAssetCallbacks? callbacks = null
+    )
     {
-        CatalogueBundle[] bundles =
-        [
-            .. RequiredLabels.SelectMany(label => catalogue.Bundles.Where(bundle => bundle.Label == label)),
-        ];
-        var loads = Array.ConvertAll(bundles, catalogue.Load);
-        foreach (var (index, load) in loads.Index())
+        if (keys.Count == 0 || _catalogue is not { } catalogue)
+            return new(true, "");
+        (_total, _complete) = (keys.Count, 0);
+        foreach (var key in keys)
         {
-            await TaskUtil.Track(load.Archive, () => load.Progress, progress => Report(index + progress), Destroyed);
-            _loadCompleteKey.Add(bundles[index].Label);
-            Report(index + 1);
-            FireNow(AssetLoadSuccessEventArgs.Create(bundles[index].Label));
+            var loads = catalogue.Bundles.Where(bundle => bundle.Label == key).Select(catalogue.Load).ToArray();
+            callbacks?.StartCallback();
+            var download = Task.WhenAll(loads.Select(load => load.Archive));
+            await TaskUtil.Task(
+                download,
+                () => loads.Length == 0 ? 1 : loads.Average(load => load.Progress),
+                progress => callbacks?.UpdateCallback?.Invoke(progress),
+                Destroyed
+            );
+            if (!TaskUtil.IsCompleteAndSucceeded(download))
+                return new(false, download.Exception?.GetBaseException().Message);
+            _loadCompleteKey.Add(key);
+            _complete++;
+            callbacks?.SuccessCallback(key);
         }
-
-        void Report(float complete) => FireNow(AssetLoadProgressUpdateEventArgs.Create(bundles.Length, complete));
+        return new(true, "");
     }
 
-    private async Task DownloadLazy()
+    private void OnUpdateProgressAsset(float progress) =>
+        FireNow(AssetLoadProgressUpdateEventArgs.Create(_total, _complete + progress));
+
+    private void OnCompleteDownloadAsset(string key)
     {
-        if (_catalogue is not { } catalogue)
-            return;
-        foreach (var bundle in catalogue.Bundles.Where(bundle => !IsLoaded(bundle.Label)))
-        {
-            // A bundle that fails here is fetched again when one of its assets is asked for.
-            Task download = catalogue.Load(bundle).Archive;
-            await Task.WhenAny(download);
-            if (download.IsCompletedSuccessfully)
-                _loadCompleteKey.Add(bundle.Label);
-        }
+        FireNow(AssetLoadProgressUpdateEventArgs.Create(_total, _complete));
+        FireNow(AssetLoadSuccessEventArgs.Create(key));
     }
+
+    // What an attempt knew is forgotten as the next one starts.
+    private void Dispose()
+    {
+        _loadCompleteKey.Clear();
+        _loadCompleteAsset.Clear();
+        _reads.Clear();
+    }
+
+    /// <summary>The result of a label download: whether every label came, and the failing one's error.</summary>
+    public readonly record struct AssetLoadStatus(bool Complete, string? Error);
 }

@@ -59,41 +59,6 @@ public static class AssetKey
     public const string MaintenanceNotification = nameof(MaintenanceNotification);
     public const string RedeemArenaTicketNotification = nameof(RedeemArenaTicketNotification);
 
-    // Sounds and music
-    public const string ArenaGameMusic = nameof(ArenaGameMusic);
-    public const string BidEndSound = nameof(BidEndSound);
-    public const string BidStartSound = nameof(BidStartSound);
-    public const string ChatSound = nameof(ChatSound);
-    public const string DealCardSound = nameof(DealCardSound);
-    public const string E10Sound = nameof(E10Sound);
-    public const string E11Sound = nameof(E11Sound);
-    public const string E12Sound = nameof(E12Sound);
-    public const string E13Sound = nameof(E13Sound);
-    public const string E14Sound = nameof(E14Sound);
-    public const string E15Sound = nameof(E15Sound);
-    public const string E16Sound = nameof(E16Sound);
-    public const string E1Sound = nameof(E1Sound);
-    public const string E2Sound = nameof(E2Sound);
-    public const string E3Sound = nameof(E3Sound);
-    public const string E4Sound = nameof(E4Sound);
-    public const string E5Sound = nameof(E5Sound);
-    public const string E6Sound = nameof(E6Sound);
-    public const string E7Sound = nameof(E7Sound);
-    public const string E8Sound = nameof(E8Sound);
-    public const string E9Sound = nameof(E9Sound);
-    public const string HomeSound = nameof(HomeSound);
-    public const string NormalGameMusic = nameof(NormalGameMusic);
-    public const string PlayCardSound = nameof(PlayCardSound);
-    public const string SlotSpinSound = nameof(SlotSpinSound);
-    public const string SlotWinCloverSound = nameof(SlotWinCloverSound);
-    public const string SlotWinSound = nameof(SlotWinSound);
-    public const string TableLoseSound = nameof(TableLoseSound);
-    public const string TableWinSound = nameof(TableWinSound);
-    public const string TimerSound = nameof(TimerSound);
-    public const string WinChipSound = nameof(WinChipSound);
-    public const string WinTrickSound = nameof(WinTrickSound);
-    public const string WindowsOpenSound = nameof(WindowsOpenSound);
-
     // Pictures, widgets and settings
     public const string Angry = nameof(Angry);
     public const string BetItemSettings = nameof(BetItemSettings);

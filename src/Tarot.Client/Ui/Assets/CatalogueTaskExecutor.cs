@@ -6,6 +6,7 @@ namespace MotraGameDK.Runtime;
 public sealed class CatalogueTaskExecutor : Component, ILoadResourceTaskExecutor
 {
     private bool _isRunning;
+    private string _assetName = "";
 
     public event EventHandler<LoadResourceTaskExecutorUpdateEventArgs>? LoadResourceTaskExecutorUpdate;
     public event EventHandler<LoadResourceTaskExecutorLoadCompleteEventArgs>? LoadResourceTaskExecutorLoadComplete;
@@ -18,9 +19,15 @@ public sealed class CatalogueTaskExecutor : Component, ILoadResourceTaskExecutor
 
     public void Reset() => _isRunning = false;
 
+    protected override void OnFrame()
+    {
+        if (_isRunning)
+            Report(AssetController.GetDownloadProgress(_assetName));
+    }
+
     private async Task Load(string assetName)
     {
-        _isRunning = true;
+        (_isRunning, _assetName) = (true, assetName);
         Report(0);
         var (isCanceled, asset) = await TryLoad(assetName);
         if (!_isRunning)
@@ -32,6 +39,7 @@ public sealed class CatalogueTaskExecutor : Component, ILoadResourceTaskExecutor
                 .Raise(this, LoadResourceTaskExecutorError);
             return;
         }
+        _isRunning = false;
         Report(1);
         LoadResourceTaskExecutorLoadCompleteEventArgs.Create(asset).Raise(this, LoadResourceTaskExecutorLoadComplete);
     }

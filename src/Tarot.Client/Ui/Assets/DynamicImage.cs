@@ -21,6 +21,12 @@ public sealed class DynamicImage(DynamicAssetConfig? dynamicAssetConfig) : BaseV
 
     protected override void OnInit() => InitAsset().Forget();
 
+    protected override void OnTeardown()
+    {
+        base.OnTeardown();
+        AssetController?.Release(AssetKey);
+    }
+
     private async Task InitAsset()
     {
         if (

@@ -3,7 +3,8 @@ using GameDK.Resource;
 namespace MotraGameDK.Runtime;
 
 /// <summary>Gives the resource module its executors, which load from the asset catalogue.</summary>
-public sealed class ResourceController(int taskExecutorCount = 4) : GameDKController
+/// <param name="taskExecutorCount">How many loads run at once; one by default, so that they run in priority order.</param>
+public sealed class ResourceController(int taskExecutorCount = 1) : GameDKController
 {
     [Inject]
     private IResourceManager ResourceManager { get; set; } = null!;
@@ -23,6 +24,10 @@ public sealed class ResourceController(int taskExecutorCount = 4) : GameDKContro
             ResourceManager.AddTaskExecutor(Container.Inject(executor));
     }
 
-    public void LoadAsset(string assetName, int priority, LoadAssetCallbacks callbacks, object? userData) =>
-        ResourceManager.LoadAsset(assetName, priority, callbacks, userData);
+    public void LoadAsset(
+        string assetName,
+        int priority,
+        GameDK.Resource.LoadAssetCallbacks callbacks,
+        object? userData
+    ) => ResourceManager.LoadAsset(assetName, priority, callbacks, userData);
 }

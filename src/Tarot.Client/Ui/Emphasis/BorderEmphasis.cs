@@ -44,9 +44,23 @@ public sealed class BorderEmphasis(Image topLeft, Image topRight, Image bottomLe
     {
         var (one, other) = corners;
         var (anticlockwise, clockwise) = growing ? (one, other) : (other, one);
+        var (target, fromOne, fromOther) = (growing ? 1f : 0f, 0f, 0f);
+        // Each fill runs from where the corner stands, so that a border that is part filled does not jump.
         return Tween
-            .Over(null, Seconds / Steps, share => one.FillAmount = other.FillAmount = growing ? share : 1 - share)
+            .Over(
+                null,
+                Seconds / Steps,
+                share =>
+                    (one.FillAmount, other.FillAmount) = (
+                        fromOne + (target - fromOne) * share,
+                        fromOther + (target - fromOther) * share
+                    )
+            )
             .Eased(ease)
-            .OnStart(() => (anticlockwise.FillMode, clockwise.FillMode) = (FillMode.Anticlockwise, FillMode.Clockwise));
+            .OnStart(() =>
+            {
+                (fromOne, fromOther) = (one.FillAmount, other.FillAmount);
+                (anticlockwise.FillMode, clockwise.FillMode) = (FillMode.Anticlockwise, FillMode.Clockwise);
+            });
     }
 }

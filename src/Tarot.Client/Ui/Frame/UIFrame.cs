@@ -8,10 +8,11 @@ public class UIFrame(bool initializeOnAwake = true) : Component
 
     public virtual void Initialize()
     {
-        _panelLayer ??= FindLayer<PanelUILayer>("Panel");
+        if (_panelLayer is null && FindLayer<PanelUILayer>("Panel") is { } panels)
+            (_panelLayer = panels).Initialize();
         if (_windowLayer is not null || FindLayer<WindowUILayer>("Window") is not { } windows)
             return;
-        _windowLayer = windows;
+        (_windowLayer = windows).Initialize();
         windows.RequestScreenBlock += () => Node.Group.BlocksPointer = false;
         windows.RequestScreenUnblock += () => Node.Group.BlocksPointer = true;
     }

@@ -10,6 +10,9 @@ public abstract class UILayer<TScreen> : Component
 
     public abstract void HideScreen(TScreen screen);
 
+    /// <summary>Starts the layer afresh, with no screen registered.</summary>
+    public virtual void Initialize() => _registeredScreens.Clear();
+
     public bool IsScreenRegistered(string screenId) => _registeredScreens.ContainsKey(screenId);
 
     public virtual void ReparentScreen(IUIScreenController controller, Node screenNode) => screenNode.SetParent(Node);

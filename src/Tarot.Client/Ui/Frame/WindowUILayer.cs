@@ -7,6 +7,14 @@ public sealed class WindowUILayer(WindowParaLayer priorityParaLayer) : UILayer<I
     private readonly Stack<WindowHistoryEntry> _windowHistory = [];
     private readonly HashSet<IUIScreenController> _screensTransitioning = [];
 
+    public override void Initialize()
+    {
+        base.Initialize();
+        _windowQueue.Clear();
+        _windowHistory.Clear();
+        _screensTransitioning.Clear();
+    }
+
     public event Action? RequestScreenBlock;
     public event Action? RequestScreenUnblock;
 
@@ -32,7 +40,7 @@ public sealed class WindowUILayer(WindowParaLayer priorityParaLayer) : UILayer<I
             );
             return;
         }
-        _windowHistory.Pop();
+        _windowHistory.TryPop(out _);
         AddTransition(screen);
         screen.Hide();
         CurrentWindow = null;

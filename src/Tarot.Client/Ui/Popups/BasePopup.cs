@@ -13,8 +13,19 @@ public abstract class BasePopup : BaseView, IWindowController
 
     public event Action<IUIScreenController>? InTransitionFinished;
     public event Action<IUIScreenController>? OutTransitionFinished;
-    public event Action<IUIScreenController>? CloseRequest;
-    public event Action<IUIScreenController>? ScreenDestroyed;
+
+    // A popup is no frame layer's screen: the popup controller closes it, so these are never raised.
+    public event Action<IUIScreenController>? CloseRequest
+    {
+        add { }
+        remove { }
+    }
+
+    public event Action<IUIScreenController>? ScreenDestroyed
+    {
+        add { }
+        remove { }
+    }
 
     public abstract PopupName Name { get; }
 
@@ -65,7 +76,8 @@ public abstract class BasePopup : BaseView, IWindowController
             DoAnimation(AnimIn, CompleteShow);
     }
 
-    void IUIScreenController.Show(IScreenProperties? props) => Show(props);
+    /// <summary>Does nothing: a popup is shown with its data, through the popup controller.</summary>
+    void IUIScreenController.Show(IScreenProperties? props) { }
 
     public void Hide(bool animate = false)
     {
@@ -109,7 +121,7 @@ public abstract class BasePopup : BaseView, IWindowController
     protected virtual void OnShow()
     {
         if (HasSound)
-            AudioController.PlaySound(AssetKey.WindowsOpenSound);
+            AudioController.PlaySound(SoundId.WindowsOpenSound);
     }
 
     protected virtual void OnShowComplete() { }
@@ -118,17 +130,7 @@ public abstract class BasePopup : BaseView, IWindowController
 
     protected virtual void OnHideComplete() { }
 
-    protected virtual void OnClickCloseButton()
-    {
-        CloseRequest?.Invoke(this);
-        PopupController.HidePopup(Name);
-    }
-
-    protected override void OnTeardown()
-    {
-        base.OnTeardown();
-        ScreenDestroyed?.Invoke(this);
-    }
+    protected virtual void OnClickCloseButton() => PopupController.HidePopup(Name);
 
     private void OnCloseClicked(object? sender, EventArgs e) => OnClickCloseButton();
 

@@ -20,6 +20,18 @@ public sealed partial class PopupController
 
     public IWindowController? RetrieveModule(PopupName name) => _allPopups.GetValueOrDefault(name);
 
+    /// <summary>Whether the registry is there and not destroyed.</summary>
+    public bool IsUILayerExists => _popupManager is { IsDestroyed: false };
+
+    public bool IsPopupViewExists => _popupManager is not null;
+
+    /// <summary>Hands a popup to the registry, which takes it in hidden and initialises it.</summary>
+    public void AddPopup(object popup)
+    {
+        if (IsUILayerExists && popup is BasePopup view)
+            _popupManager.AddPopup(view);
+    }
+
     /// <summary>Registers a popup that lives in a scene; those of the template table register themselves.</summary>
     public void AddPopup(string screenId, IWindowController popup)
     {

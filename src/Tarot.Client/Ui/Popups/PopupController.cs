@@ -1,7 +1,9 @@
+using System.Globalization;
 using Com.Ondrel.View;
 using Com.Ondrel.View.Popup;
 using GameLogic.Avatar;
 using GameLogic.UI;
+using MotraGameDK.Runtime.UI;
 
 namespace GameLogic;
 
@@ -31,9 +33,23 @@ public sealed partial class PopupController : GameDKController
 
     public override void Shutdown() => Stage.Current.Input.KeyPressed -= OnKeyPressed;
 
-    /// <summary>A member's name, spelled exactly, or a number.</summary>
-    public static bool TryParseScreenId(string? screenId, out PopupName name) =>
-        Enum.TryParse(screenId, out name) && !screenId.Contains(',');
+    /// <summary>A member's name, spelled exactly, or a decimal integer; no spaces, plus signs or lists.</summary>
+    public static bool TryParseScreenId(string? screenId, out PopupName name)
+    {
+        name = default;
+        if (string.IsNullOrEmpty(screenId))
+            return false;
+        var digits = screenId.AsSpan(screenId is ['-', _, ..] ? 1 : 0);
+        if (!digits.ContainsAnyExceptInRange('0', '9'))
+        {
+            if (!int.TryParse(screenId, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+                return false;
+            name = (PopupName)number;
+            return true;
+        }
+        return Enum.GetNames<PopupName>().Contains(screenId, StringComparer.Ordinal)
+            && Enum.TryParse(screenId, out name);
+    }
 
     public bool IsActive(PopupName name) => _activePopups.Contains(name);
 
@@ -63,14 +79,11 @@ public sealed partial class PopupController : GameDKController
 
     /// <summary>Shows the popup on a later frame, unless it is shown already.</summary>
     /// <param name="data">A <see cref="PopupData"/> by convention.</param>
-    public void ShowPopup(PopupName name, object? data = null) => _ = ShowPopupLegacy(name, data);
+    public Task ShowPopup(PopupName name, object? data = null) => ShowPopupLegacy(name, data);
 
     /// <summary>Shows the popup that the table names, with the whole table as its data.</summary>
-    public void ShowPopup(PopupData data)
-    {
-        if (TryParseScreenId(data.Name, out var name))
-            ShowPopup(name, data);
-    }
+    public Task ShowPopup(PopupData data) =>
+        TryParseScreenId(data.Name, out var name) ? ShowPopupLegacy(name, data) : Task.CompletedTask;
 
     /// <summary>The same show, for a caller that waits until it has been carried out or dropped.</summary>
     public Task ShowPopupLegacy(PopupName name, object? data = null)
@@ -87,7 +100,20 @@ public sealed partial class PopupController : GameDKController
         if (IsActive(name) || RetrieveModule(name) is not { } popup)
             return;
         _activePopups.Add(name);
-        _popupManager.ShowPopup(popup, data);
+        _popupManager.ShowIngamePopup(popup, data);
+    }
+
+    /// <summary>Shows the view with the data, outside the list of active popups and the history.</summary>
+    public void Show(IUIScreenController controller, object? data)
+    {
+        if (IsUILayerExists)
+            _popupManager.ShowPopup(controller, data);
+    }
+
+    public void Hide(IUIScreenController controller, bool animate)
+    {
+        if (IsUILayerExists)
+            _popupManager.HidePopup(controller, animate);
     }
 
     public void HidePopup(PopupName name, bool immediately = false)

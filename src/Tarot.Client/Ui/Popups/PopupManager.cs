@@ -16,5 +16,8 @@ public sealed class PopupManager : SceneComponent
 
     public void ShowPopup(IUIScreenController controller, object? data) => (controller as BasePopup)?.Show(data);
 
+    /// <summary>The same as <see cref="ShowPopup"/>, for the popups that a scene holds.</summary>
+    public void ShowIngamePopup(IUIScreenController controller, object? data) => ShowPopup(controller, data);
+
     public void HidePopup(IUIScreenController controller, bool animate) => (controller as BasePopup)?.Hide(animate);
 }

@@ -8,5 +8,10 @@ public sealed class AnchorMoveTransition : SingleTransition
 
     public required Vector2 EndPosition { get; init; }
 
-    protected override Tween PlayOn(Node node) => node.MoveTo(EndPosition, Duration);
+    protected override Tween PlayOn(Node node)
+    {
+        // The move is the node's only one: another that still runs would pull against it.
+        Tween.KillAll(node);
+        return node.MoveTo(EndPosition, Duration);
+    }
 }

@@ -40,7 +40,9 @@ public class SlideTransition(float duration = 0.4f) : SingleTransition(duration)
         node.UpdateLayout();
         var away = GetPosition(node);
         node.Position = Reverse ? ReverseStart(node) : away;
-        return node.MoveTo(Reverse ? away : Destination, Duration);
+        var (from, to) = (node.Position, Reverse ? away : Destination);
+        // Snapped to whole units, so that a sliding panel never stands between two pixels of the canvas.
+        return Tween.Over(node, Duration, share => node.Position = Vector2.Round(Vector2.Lerp(from, to, share)));
     }
 }
 
@@ -49,6 +51,13 @@ public sealed class SlideInParentTransition() : SlideTransition(duration: 0.5f)
 {
     /// <summary>The node to come from behind; by default the whole window.</summary>
     public Node? ParentTarget { get; init; }
+
+    // The slide starts from a still node: what else moves it stops where it is.
+    protected override Tween PlayOn(Node node)
+    {
+        Tween.KillAll(node);
+        return base.PlayOn(node);
+    }
 
     protected override Vector2 GetPosition(Node node)
     {

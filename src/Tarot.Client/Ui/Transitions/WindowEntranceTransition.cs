@@ -12,6 +12,8 @@ public class WindowEntranceTransition(Node? background = null) : TransitionCompo
 
     protected override Sequence Play(Node target)
     {
+        // What still moves the panel ends first, so that it does not pull against the entrance.
+        Tween.KillAll(background ?? target, complete: true);
         var panel = (background ?? target).Scaled(StartScale).Faded(StartAlpha);
         return new Sequence()
             .Append(panel.FadeTo(EndAlpha, Duration).Eased(Ease.OutCirc))

@@ -11,6 +11,8 @@ public class WindowExitTransition(Node? background = null) : TransitionComponent
     protected override Sequence Play(Node target)
     {
         var panel = background ?? target;
+        // What still moves the panel ends first, so that it does not pull against the exit.
+        Tween.KillAll(panel, complete: true);
         return new Sequence().Append(panel.FadeTo(EndAlpha, Duration)).Join(panel.ScaleTo(EndScale, Duration));
     }
 }

@@ -62,6 +62,9 @@ public sealed partial class AnalyticsHelper
     /// <summary>The label of a store product: the last character of its id.</summary>
     public static string ProcessPackageId(string? packageId) => packageId is [_, .., var last] ? $"{last}" : "";
 
+    /// <summary>Does nothing at a disconnection: the user id stays set for the next session's events.</summary>
+    public void Reset() { }
+
     public void TrackEvent(string category, string action) => FirebaseAdapter?.Submit($"{category}_{action}");
 
     public void TrackEvent(string category, string action, string label) => TrackEvent(category, $"{action}_{label}");

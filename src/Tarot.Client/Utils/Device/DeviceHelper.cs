@@ -27,6 +27,10 @@ public static class DeviceHelper
     /// <summary>The release of the system that really runs the game.</summary>
     public static string GetSDKLevel() => RuntimeInformation.OSDescription;
 
+    public static bool IsIphoneX() => false;
+
+    public static bool Is4inchPhone() => false;
+
     public static bool IsTablet() => Diagonal >= SmallestTabletInches;
 
     public static float DeviceDiagonalSizeInInches(float width, float height, float dpi) =>

@@ -8,6 +8,11 @@ namespace Com.Ondrel.Helper;
 /// </summary>
 public static class LocalNotificationHelper
 {
+    /// <summary>The background of a reminder.</summary>
+    public static readonly Color BackgroundColor = new(42 / 255f, 171 / 255f, 226 / 255f, 255 / 255f);
+
+    public const long MillisecondsInDay = 86400000;
+
     public static bool Active { get; set; } = true;
 
     /// <summary>Each reminder that was asked for, by name.</summary>
@@ -35,4 +40,14 @@ public static class LocalNotificationHelper
         if (Active)
             EngineLog.Info($"Reminder {name}: not available here, so none is scheduled");
     }
+}
+
+/// <summary>The kinds of reminder, by the numbers that the system knows them by.</summary>
+public enum LocalNotificationType
+{
+    Inactive3Days = 3,
+    Inactive7Days = 4,
+    Inactive15Days = 5,
+    DailyLoginDefault = 6,
+    DailyLoginReward = 7,
 }

@@ -46,11 +46,15 @@ public sealed class EnhancedVerticalLabelSlideFx(Label content, bool isFirst, fl
     private Sequence SlideIn(Sequence sequence) =>
         sequence.Append(Slide(share => Show(height * (1 - share), share))).AppendInterval(DisplayDuration);
 
+    // The fade takes half the slide, each with its own easing.
     private Sequence SlideOut(Sequence sequence) =>
         sequence
-            .Append(Slide(share => Show(-height * share, 1 - 2 * share)))
+            .Append(Tween.Over(Node, TransitionDuration, share => MoveTo(-height * share)).Eased(EaseType))
+            .Join(Tween.Over(Node, TransitionDuration / 2, share => Node.Opacity = 1 - share).Eased(EaseType))
             .AppendCallback(GetContent)
             .AppendInterval(DisplayDuration);
+
+    private void MoveTo(float y) => Node.Position = Node.Position with { Y = y };
 
     private Tween Slide(Action<float> show) => Tween.Over(Node, TransitionDuration, show).Eased(EaseType);
 

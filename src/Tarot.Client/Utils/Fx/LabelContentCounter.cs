@@ -3,7 +3,8 @@ namespace Com.Ondrel.Utils.Fx;
 /// <summary>Hands out translation keys in turn, round and round.</summary>
 public sealed class LabelContentCounter
 {
-    private int _index;
+    // One turn for every counter of the program, so that tickers side by side never show the same key at once.
+    private static int _index;
 
     public IReadOnlyList<string> Contents { get; private set; } = [];
 

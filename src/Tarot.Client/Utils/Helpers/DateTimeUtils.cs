@@ -78,15 +78,14 @@ public static class DateTimeUtils
     public static bool IsBetween(DateTime date, DateTime startDate, DateTime endDate) =>
         startDate <= date && date <= endDate;
 
-    /// <summary>Whether a date falls in a yearly range of days, which may run over the new year.</summary>
-    public static bool IsBetween(DateTime date, int startDay, int startMonth, int endDay, int endMonth)
-    {
-        var (start, end) = (Day(startDay, startMonth), Day(endDay, endMonth));
-        return start <= end ? IsBetween(date.Date, start, end) : date.Date >= start || date.Date <= end;
-
-        DateTime Day(int day, int month) =>
-            new(date.Year, month, Math.Min(day, DateTime.DaysInMonth(date.Year, month)));
-    }
+    /// <summary>
+    /// Whether a date falls in a range of days of its own year, the whole end day included. A range that runs over the
+    /// new year never matches, and a day that the year does not have is refused.
+    /// </summary>
+    /// <exception cref="ArgumentOutOfRangeException">No such day in the date's year.</exception>
+    public static bool IsBetween(DateTime date, int startDay, int startMonth, int endDay, int endMonth) =>
+        new DateTime(date.Year, startMonth, startDay) <= date
+        && date <= new DateTime(date.Year, endMonth, endDay, 23, 59, 59);
 
     /// <summary>Whether the text is a day, written dd/MM/yyyy, before today.</summary>
     public static bool DateIsValid(string dateString) => Parse(dateString, "dd/MM/yyyy") < Now.Date;

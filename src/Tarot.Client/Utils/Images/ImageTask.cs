@@ -20,7 +20,7 @@ internal sealed record ImageTask(string Url, object? Token, string? CachePath)
             return null;
         if (FileUtils.Try(() => File.ReadAllBytes(CachePath)) is { } file && Picture.Decode(file, Url) is { } picture)
             return new(Url, picture, file.Length);
-        FileUtils.DeleteFile(CachePath);
+        FileUtils.Try(() => FileUtils.DeleteFile(CachePath));
         return null;
     }
 

@@ -17,8 +17,8 @@ public sealed class ChangeLocalizeVariableArgs(string variable) : EventArgs
 /// </summary>
 public sealed class LanguageManager
 {
-    /// <summary>How the warning about a key without a text begins.</summary>
-    public const string MissingText = "Missing text";
+    /// <summary>What the warning about a key without a text says, between the locale and the key.</summary>
+    public const string MissingText = " missing language key: ";
 
     private readonly string _defaultLocale;
     private readonly Dictionary<string, string> _localeOfLanguage;
@@ -67,7 +67,7 @@ public sealed class LanguageManager
             return key;
         if (_texts.TryGetValue(key, out var text))
             return text;
-        EngineLog.Warning($"{MissingText}: Locale {CurrentLocale} missing language key: {key}");
+        EngineLog.Warning($"Locale {CurrentLocale}{MissingText}{key}");
         return key;
     }
 
@@ -104,15 +104,16 @@ public sealed class LanguageManager
     {
         _wantedLocale = locale;
         var cached = TranslationCache.Read(locale);
-        Use(locale, cached);
+        var isRevisionCheck = cached is not null;
+        Use(locale, cached, announce: isRevisionCheck);
         Service?.Load(
             locale,
-            cached is null ? TranslationCache.NoRevision : revision,
-            answer => OnAnswer(locale, answer)
+            isRevisionCheck ? revision : TranslationCache.NoRevision,
+            answer => OnAnswer(locale, answer, isRevisionCheck)
         );
     }
 
-    private void OnAnswer(string asked, Response response)
+    private void OnAnswer(string asked, Response response, bool isRevisionCheck)
     {
         if (response is not { IsOk: true, Data: TranslationList list })
             return;
@@ -124,7 +125,11 @@ public sealed class LanguageManager
             return;
         if (list.Locale != asked)
             FallBack(asked, list.Locale);
-        Use(list.Locale, texts);
+        // A newer revision of texts already shown is taken in quietly: views read it the next time they ask.
+        if (isRevisionCheck)
+            _texts = Merged(list.Locale, texts);
+        else
+            Use(list.Locale, texts, announce: false);
     }
 
     private void FallBack(string refused, string served)
@@ -135,17 +140,25 @@ public sealed class LanguageManager
         EventController.FireNow(this, LoadTranslationFailureEventArgs.Create(served));
     }
 
-    private void Use(string locale, Dictionary<string, string>? served)
+    /// <param name="announce">Raise the change events even when the texts are the same.</param>
+    private void Use(string locale, Dictionary<string, string>? served, bool announce)
     {
-        var texts = TranslationCache.ReadShipped(locale);
-        foreach (var (key, text) in served ?? [])
-            texts[key] = text;
+        var texts = Merged(locale, served);
         var isUnchanged = locale == CurrentLocale && texts.Count == _texts.Count && texts.All(_texts.Contains);
-        if (texts.Count == 0 || isUnchanged)
+        if (!announce && (texts.Count == 0 || isUnchanged))
             return;
 
         (CurrentLocale, _texts) = (locale, texts);
         ChangeLanguageHandler?.Invoke(this, EventArgs.Empty);
         EventController.FireNow(this, UpdateEventArgs.Create(CurrentLocale, CurrentLocaleShort));
+    }
+
+    // The texts shipped with the game, with the server's laid over them.
+    private static Dictionary<string, string> Merged(string locale, Dictionary<string, string>? served)
+    {
+        var texts = TranslationCache.ReadShipped(locale);
+        foreach (var (key, text) in served ?? [])
+            texts[key] = text;
+        return texts;
     }
 }

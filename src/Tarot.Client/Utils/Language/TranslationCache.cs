@@ -25,7 +25,7 @@ internal static class TranslationCache
 
     public static void Delete(string locale)
     {
-        FileUtils.DeleteFile(PathOf(locale));
+        FileUtils.Try(() => FileUtils.DeleteFile(PathOf(locale)));
         StorageManager.Remove(RevisionKey(locale));
     }
 

@@ -20,8 +20,9 @@ public sealed class LogForwarder : IDisposable
             return;
         foreach (var report in (FileUtils.Try(() => FileUtils.GetFiles(_crashFolder)) ?? []).Order())
         {
-            FileUtils.Try(() => _logger.LogCrashReport(File.GetLastWriteTimeUtc(report), File.ReadAllText(report)));
-            FileUtils.DeleteFile(report);
+            // A report that cannot be read now stays for a later run.
+            if (FileUtils.Try(() => _logger.LogCrashReport(File.GetLastWriteTimeUtc(report), File.ReadAllText(report))))
+                FileUtils.Try(() => FileUtils.DeleteFile(report));
         }
     }
 
@@ -38,5 +39,10 @@ public sealed class LogForwarder : IDisposable
     }
 
     private void OnCrash(object sender, UnhandledExceptionEventArgs crash) =>
-        FileUtils.CreateFile(_crashFolder, $"{DateTimeUtils.GetEpochNow()}.txt", $"{crash.ExceptionObject}");
+        // The second's stamp orders the reports; the suffix keeps two crashes of one second apart.
+        FileUtils.CreateFile(
+            _crashFolder,
+            $"{DateTimeUtils.GetEpochNow()}-{Guid.NewGuid():N}.txt",
+            $"{crash.ExceptionObject}"
+        );
 }

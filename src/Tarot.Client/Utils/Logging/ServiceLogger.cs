@@ -17,6 +17,9 @@ public sealed class ServiceLogger
     private static readonly PerStage<ServiceLogger> Single = new();
 
     private readonly ConcurrentQueue<LogEntry> _entries = [];
+
+    // Chosen once, when the logger is made: a test run and a real one each keep their own collector.
+    private readonly Uri? _collector = HttpFetch.WebAddress(ClientSettings.Servers.LogUrl);
     private Task _sending = Task.CompletedTask;
 
     public static ServiceLogger Instance => Single.Value ??= new();
@@ -48,13 +51,13 @@ public sealed class ServiceLogger
     private void Update()
     {
         if (_sending.IsCompleted && _entries.TryDequeue(out var entry))
-            _sending = Send(entry);
+            _sending = Send(_collector, entry);
     }
 
     // Nobody observes this task: reporting a failure to log would be one more line to log.
-    private static async Task Send(LogEntry entry)
+    private static async Task Send(Uri? collector, LogEntry entry)
     {
-        if (HttpFetch.WebAddress(ClientSettings.Servers.LogUrl) is not { } collector)
+        if (collector is null)
             return;
 
         var form = new Dictionary<string, string>

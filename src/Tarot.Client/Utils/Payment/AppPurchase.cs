@@ -113,6 +113,13 @@ public sealed class AppPurchase : Component, IStoreListener
 
     void IStoreListener.OnPurchaseDeferred(StorePurchase purchase) => ProcessDeferredPurchase(purchase);
 
+    /// <summary>Hands a subscription that carries a receipt to the feature that sells it.</summary>
+    public void CheckSubsription(StorePurchase purchase)
+    {
+        if (purchase.Receipt.Length > 0)
+            ProcessDeferredPurchase(purchase);
+    }
+
     void IStoreListener.OnPurchaseFailed(string productId, PurchaseFailureReason reason, string message)
     {
         if (reason != PurchaseFailureReason.UserCancelled)

@@ -9,6 +9,9 @@ public static class PaymentHelper
     public static string RetrievePayload(StorePurchase purchase) =>
         Member(purchase.Receipt, "Payload") is { } payload ? Member(payload, "json") ?? payload : "";
 
+    /// <inheritdoc cref="RetrievePayload"/>
+    public static string GetPayload(StorePurchase purchase) => RetrievePayload(purchase);
+
     private static string? Member(string json, string name)
     {
         try

@@ -16,12 +16,17 @@ public sealed class SoundManager : Component
     /// <summary>Made on first use; it outlives changes of scene.</summary>
     public static SoundManager Instance => Single.Value ??= new();
 
-    public static void SetAudioSourceVolume(SoundVoice? source, float volume) => source?.Volume = volume;
+    /// <summary>Sets the volume at once; the duration has no effect.</summary>
+    public static void SetAudioSourceVolume(SoundVoice? source, float volume, float duration = 0) =>
+        source?.Volume = volume;
 
     public void Add(string soundId, SoundClip clip, SoundType type) => _sounds.TryAdd(soundId, new(clip, type));
 
-    public bool TryGetSoundItem(string? id, [NotNullWhen(true)] out SoundItem? item) =>
-        _sounds.TryGetValue(id ?? "", out item);
+    public bool TryGetSoundItem(string? id, [NotNullWhen(true)] out SoundItem? item)
+    {
+        item = null;
+        return !string.IsNullOrEmpty(id) && _sounds.TryGetValue(id, out item);
+    }
 
     /// <summary>A sound that is playing goes on unchanged. A music that starts at once stops the one before.</summary>
     public void Play(string soundId, bool loop = false, float delay = 0, float volume = 1)
@@ -47,7 +52,9 @@ public sealed class SoundManager : Component
 
     public void UpdateSfxVolume(float volume) => ForEach(SoundType.Fx, voice => voice.Volume = volume);
 
-    public void UpdateMusicVolume(float volume) => ForEach(SoundType.Music, voice => voice.Volume = volume);
+    /// <summary>Sets the volume at once; the duration has no effect.</summary>
+    public void UpdateMusicVolume(float volume, float duration = 0) =>
+        ForEach(SoundType.Music, voice => voice.Volume = volume);
 
     public void FadeMusic() => SetAudioSourceVolume(VoiceOf(_currentMusic), 0);
 

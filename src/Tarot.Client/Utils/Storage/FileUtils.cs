@@ -16,13 +16,29 @@ public static class FileUtils
 
     public static bool IsCacheExist(string cacheId) => Exist(GetCachePath(cacheId));
 
-    /// <summary>False, with a warning in the log, when the picture could not be written.</summary>
-    public static bool CacheImage(string cacheId, Picture picture) =>
-        TryWrite(GetCachePath(cacheId), picture.EncodePng());
+    /// <exception cref="IOException">The picture could not be encoded or written; the caller decides.</exception>
+    public static bool CacheImage(string cacheId, Picture picture)
+    {
+        SafeFile.Write(GetCachePath(cacheId), picture.EncodePng());
+        return true;
+    }
 
-    /// <summary>False, with a warning in the log, when the text could not be written.</summary>
-    public static bool CreateFile(string folder, string file, string? data) =>
-        data is not null && TryWrite(PathHelper.Combine(folder, file), Encoding.UTF8.GetBytes(data));
+    /// <summary>False, with a warning in the log, when the text could not be written for whatever reason.</summary>
+    public static bool CreateFile(string folder, string file, string? data)
+    {
+        try
+        {
+            if (data is null)
+                return false;
+            SafeFile.Write(PathHelper.Combine(folder, file), Encoding.UTF8.GetBytes(data));
+            return true;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            EngineLog.Warning($"A file could not be written: {exception.Message}");
+            return false;
+        }
+    }
 
     public static bool WriteFile(string folder, string file, string? data) =>
         CreateFile(PathHelper.InDataFolder(folder), file, data);
@@ -31,10 +47,11 @@ public static class FileUtils
 
     public static bool Exist(string path) => File.Exists(path);
 
+    /// <exception cref="IOException">The file is there but could not be deleted.</exception>
     public static void DeleteFile(string path)
     {
         if (Exist(path))
-            Try(() => File.Delete(path));
+            File.Delete(path);
     }
 
     public static bool ExistFolder(string path) => Directory.Exists(path);
@@ -71,6 +88,4 @@ public static class FileUtils
             operation();
             return true;
         });
-
-    private static bool TryWrite(string path, byte[] content) => Try(() => SafeFile.Write(path, content));
 }

@@ -3,6 +3,8 @@ namespace Com.Ondrel.Helper;
 /// <summary>The folders in which this installation keeps its files.</summary>
 public static class PathHelper
 {
+    public const string Name = "tarot";
+
     public static string PersistentDataPath => Stage.Current.DataFolder;
 
     public static string LangFolder => InDataFolder("i18n");

@@ -69,7 +69,7 @@ public static class StorageManager
 
     public static float LoadFloat(StorageKey key, float defaultValue = 0) => Store.GetFloat($"{key}", defaultValue);
 
-    public static bool HasKey(StorageKey key) => HasKey($"{key}");
+    public static bool HasKey(StorageKey key) => Unsaved.ContainsKey(key) || HasKey($"{key}");
 
     public static bool HasKey(string key) => Store.Has(key);
 
@@ -84,7 +84,11 @@ public static class StorageManager
 
     public static void Remove(string key) => Write(() => Store.Remove(key));
 
-    public static void RemoveAll() => Store.Clear();
+    public static void RemoveAll()
+    {
+        Unsaved.Clear();
+        Store.Clear();
+    }
 
     private static bool IsCredential(StorageKey key) =>
         key is StorageKey.OndrelToken or StorageKey.PendingReceipts or StorageKey.Guid;

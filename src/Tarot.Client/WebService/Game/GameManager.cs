@@ -8,7 +8,9 @@ namespace Com.Ondrel.WebService.Game;
 public abstract class GameManager : WSModule
 {
     private const string WinnerTakesAll = "100;0";
-    private readonly Dictionary<int, GameBet> _bets = [];
+
+    // Kept in arrival order: the practice game's bet is the last of its kind in catalogue order.
+    private readonly OrderedDictionary<int, GameBet> _bets = [];
     private List<BetRange> _betRange = [];
     private List<GameVariant> _variants = [];
 

@@ -53,8 +53,7 @@ public sealed class MessageManager : ListModule
 
     private void OnMessages(Response response, bool announceLuckyGift)
     {
-        if (response.Code == ResponseCode.None)
-            return;
+        // A request that got no answer leaves no message either, and says so like any load.
         Messages = (response.Data as MessageList)?.Messages ?? [];
         if (announceLuckyGift && Messages.Any(message => message.Type == MessageType.LuckyGift))
             Raise(ReceiveLuckyGiftEventArgs.Create());

@@ -32,10 +32,11 @@ public sealed class ServiceController : GameDKController, IHandler
         return completion;
     }
 
+    // Every other reply comes on a later frame, and callers rely on that to mark themselves busy after asking.
     private static void AnswerNothingFound(IRequest request)
     {
         var envelope = request.GetUserData();
         ReferencePool.Release(request);
-        envelope.Deliver(envelope.Failure(ResponseCode.NothingFound));
+        Stage.Current.Post(() => envelope.Deliver(envelope.Failure(ResponseCode.NothingFound)));
     }
 }

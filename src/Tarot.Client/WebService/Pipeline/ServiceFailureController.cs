@@ -12,7 +12,12 @@ public sealed class ServiceFailureController : GameDKController
 
     public override void Initialize()
     {
-        Listen<ServiceRequestStartEventArgs>(e => _requestIds[e.SerialId] = e.Request?.Id ?? 0);
+        Listen<ServiceRequestStartEventArgs>(e =>
+        {
+            // A start without a request names nothing that a failure could be reported for.
+            if (e.Request is { } request)
+                _requestIds[e.SerialId] = request.Id;
+        });
         Listen<WebRequestSuccessEventArgs>(e => _requestIds.Remove(e.SerialId));
         Listen<WebRequestFailureEventArgs>(OnFailure);
         Listen<ServiceResponseCompleteEventArgs>(e =>

@@ -84,10 +84,10 @@ public sealed class SubscriptionManager : WSModule
         else if (response.IsOk)
         {
             Reward = response.Data as SubscriptionReward;
-            if (Reward is null)
-                return;
-            _rewardTimer.Start();
+            if (Reward is not null)
+                _rewardTimer.Start();
         }
+        // Raised after a failure too: the shop waits for it before it shows the subscription.
         Raise(LoadRewardCompleteEventArgs.Create());
     }
 

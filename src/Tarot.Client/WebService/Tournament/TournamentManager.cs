@@ -24,11 +24,9 @@ public sealed class TournamentManager : WSModule
             Publish(Ranks);
             return;
         }
-        Service.GetAllTimeRanking(response =>
-        {
-            _expireCache = Time.Clock.GetUtcNow() + CacheLifetime;
-            Publish((response.Data as TournamentAllTimeRanks)?.Ranks ?? []);
-        });
+        // The ranking's age counts from the request.
+        _expireCache = Time.Clock.GetUtcNow() + CacheLifetime;
+        Service.GetAllTimeRanking(response => Publish((response.Data as TournamentAllTimeRanks)?.Ranks ?? []));
     }
 
     /// <summary>Pushed: the server has cleared the ranking.</summary>

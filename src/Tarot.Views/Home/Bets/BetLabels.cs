@@ -1,3 +1,4 @@
+using System.Globalization;
 using Com.Ondrel.Tarot.WebService.Game;
 using Com.Ondrel.WebService.Game;
 
@@ -35,7 +36,7 @@ public sealed class BetPriceWidget() : BetLabelWidget(Heading(color: Palette.Gol
 {
     private readonly Image _chip = Illustration().Sized(64);
 
-    protected override string Describe(GameBet bet) => Texts.Number(bet.Cost);
+    protected override string Describe(GameBet bet) => bet.Cost.ToString(CultureInfo.InvariantCulture);
 
     protected override Node Build() => Row(Space.Small, _chip, Label);
 

@@ -39,10 +39,15 @@ public sealed class GameVariantWidget : Widget
             if (e.Value is int id && id != GameController.VariantId)
                 GameController.SetVariant(id);
         };
+        AddEvent();
+        SetData();
+    }
+
+    protected override void OnAddEvent()
+    {
         Listen<LoadBetEventArgs>(SetData);
         Listen<ReloadBetEventArgs>(SetData);
         Listen<ChangeVariantEventArgs>(MarkChoice);
-        SetData();
     }
 
     private static string Label(GameVariant variant) =>

@@ -10,13 +10,16 @@ public class FeatureEntry(PopupName popup, Node face, string settingsKey = Featu
     [Inject]
     public AssetController AssetController { get; set; } = null!;
 
+    /// <summary>The rows of the padlock over a locked entry: it stands from the end of the first game.</summary>
+    private const string LockKey = FeatureKeys.Open;
+
     protected override bool HasOffer => AssetController.HasAsset(popup.ToString());
 
     protected override void OnAttach()
     {
         base.OnAttach();
         if (settingsKey == FeatureKeys.Locked)
-            Node.AddChild(new LockWidget().With(new LockSyncSize(Node)));
+            Node.AddChild(new LockWidget(LockKey).With(new LockSyncSize(Node)));
     }
 
     protected override void OnInit()

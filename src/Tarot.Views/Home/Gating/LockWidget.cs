@@ -1,7 +1,7 @@
 namespace Com.Ondrel.View.Tutorial;
 
-/// <summary>The padlock over a feature. It shows only where the tutorial asks for it.</summary>
-public sealed class LockWidget() : FeatureWidget(new FeatureLock(), new(FeatureKeys.Open))
+/// <summary>The padlock over a feature. It shows only where the rows under its feature's key ask for it.</summary>
+public sealed class LockWidget(string settingsKey) : FeatureWidget(new FeatureLock(), new(settingsKey))
 {
     protected override void LoadStatusFailure() => Hide();
 }

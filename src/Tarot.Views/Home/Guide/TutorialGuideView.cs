@@ -10,12 +10,9 @@ public sealed class TutorialGuideView(Node? proceedButton = null) : BaseView
 
     private readonly TutorialGuideContent _guideContent = new(proceedButton);
     private readonly Spotlight _highlightOverlay = new() { Color = Palette.Veil, Radius = Corners.Panel };
-    private readonly Node _highlight = new Box
-    {
-        Color = Color.Clear,
-        Radius = Corners.Panel,
-        Border = (Palette.Gold, 6),
-    }.Named("Highlight");
+    private readonly Node _highlight = new Box { Color = Color.Clear, Radius = Corners.Panel }.Named("Highlight");
+    private readonly List<Node> _frames = [];
+    private int _framedTargets;
     private Node _light = null!;
 
     private float _focus;
@@ -70,12 +67,49 @@ public sealed class TutorialGuideView(Node? proceedButton = null) : BaseView
             : targets.Aggregate(Union);
         // A veil without a hole would leave nothing to click.
         _light.Active = lit.Size != default;
-        _highlight.Position = Vector2.Lerp(screen.Center, lit.Center, _focus);
-        _highlight.SizeDelta = Vector2.Lerp(screen.Size, lit.Size, _focus);
+        Focus(_highlight, screen, lit);
+        FrameEach(screen, targets is [] ? [lit] : targets);
+        LightEach(targets.Count);
         _guideContent.Place(
             targets.FirstOrDefault(Bubble.Targets is [] ? screen : new(screen.Center, default)),
             screen
         );
+    }
+
+    private void Focus(Node node, Rect screen, Rect on)
+    {
+        node.Position = Vector2.Lerp(screen.Center, on.Center, _focus);
+        node.SizeDelta = Vector2.Lerp(screen.Size, on.Size, _focus);
+    }
+
+    // Each target is lit and framed on its own: one light around them all would cut across the seats between them.
+    private void FrameEach(Rect screen, List<Rect> targets)
+    {
+        while (_frames.Count < targets.Count)
+        {
+            var frame = new Box
+            {
+                Color = Color.Clear,
+                Radius = Corners.Panel,
+                Border = (Palette.Gold, 6),
+            }.Named("Frame");
+            _light.AddChild(frame);
+            _frames.Add(frame);
+        }
+        foreach (var (index, frame) in _frames.Index())
+        {
+            frame.Active = index < targets.Count;
+            if (frame.Active)
+                Focus(frame, screen, targets[index]);
+        }
+    }
+
+    private void LightEach(int targets)
+    {
+        if (targets == _framedTargets)
+            return;
+        _framedTargets = targets;
+        _highlightOverlay.Holes = targets == 0 ? [_highlight] : [.. _frames.Take(targets)];
     }
 
     private static Rect Union(Rect one, Rect other) =>

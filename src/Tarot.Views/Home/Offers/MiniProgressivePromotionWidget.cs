@@ -42,7 +42,12 @@ public sealed class MiniProgressivePromotionWidget : LadderWidget
         ShowNextPicture();
     }
 
-    private void ShowNextPicture() => _downloadableImage.DownloadImage(_urls[_index++ % _urls.Length]);
+    private void ShowNextPicture()
+    {
+        // A ladder without levels has no picture to ask for.
+        if (_urls.Length > 0)
+            _downloadableImage.DownloadImage(_urls[_index++ % _urls.Length]);
+    }
 
     /// <summary>On each beat of ambient motion: a shake, then a spin to the next level's picture.</summary>
     private void Animate()

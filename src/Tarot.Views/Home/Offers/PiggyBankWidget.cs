@@ -35,6 +35,10 @@ public sealed class PiggyBankWidget : FeatureEntry
         Listen<ReloadEventArgs>(UpdateData);
     }
 
-    private void Open() =>
-        PopupController.ShowPopup(PiggyBankController.IsBoosted ? PopupName.PiggyBankBoost : PopupName.PiggyBank);
+    // Without a piggy bank there is nothing to open, whatever the entry looks like.
+    private void Open()
+    {
+        if (PiggyBankController.HasPiggyBank)
+            PopupController.ShowPopup(PiggyBankController.IsBoosted ? PopupName.PiggyBankBoost : PopupName.PiggyBank);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Com.Ondrel.Helper;
 using GameLogic;
 using GameLogic.Payment;
@@ -78,10 +79,23 @@ public sealed class SpecialPromotionWidget : BaseView
             Hide();
             return;
         }
-        _rateLabel.Text = $"+{offer.Rate}%";
-        (_oldChipLabel.Text, _newChipLabel.Text) = (Texts.Number(offer.Credit), Texts.Number(offer.Total));
-        ShowPrice();
+        _rateLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{offer.Rate}%");
+        ShowFigures();
         Show();
+    }
+
+    // The price is written in the language's own way, so the figures are written again when it changes.
+    protected override void OnChangeLanguage() => ShowFigures();
+
+    private void ShowFigures()
+    {
+        if (Offers.Manager?.SpecialPromotion is not { } offer)
+            return;
+        (_oldChipLabel.Text, _newChipLabel.Text) = (
+            offer.Credit.ToString(CultureInfo.InvariantCulture),
+            offer.Total.ToString(CultureInfo.InvariantCulture)
+        );
+        ShowPrice();
     }
 
     private void ShowPrice() => _purchaseButton.Label.Text = Offers.Manager?.GetLocalizedPrice(_id);

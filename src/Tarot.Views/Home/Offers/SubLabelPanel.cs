@@ -2,12 +2,13 @@ using Com.Ondrel.WebService.Promotion;
 
 namespace Com.Ondrel.View.Home;
 
-/// <summary>One level of the progressive promotion: its picture and its reward. The level in play shakes on the beat.</summary>
+/// <summary>One level of the progressive promotion: its title, its picture and its reward. The level in play shakes on the beat.</summary>
 public sealed class SubLabelPanel : BaseView
 {
     private const float DisableAlpha = 0.4f;
     private const float ShakeRest = 1;
     private readonly DownloadableImage _downloadableImage = WebPicture(64, 64);
+    private readonly Label _levelLabel = Text(Fonts.Tag).Named("Level");
     private readonly Label _chipLabel = Text(Fonts.Tag, color: Palette.Gold);
     private readonly Image _icon = Icon("lock", 32);
 
@@ -19,6 +20,7 @@ public sealed class SubLabelPanel : BaseView
         var reward = level.Type == PromotionLevelType.Promotion ? promotion.GetItem(level.ItemId)?.Total : level.Reward;
         var isInPlay = level.Level == promotion.Level && !level.IsRewarded;
         _downloadableImage.DownloadImage(level.Image);
+        _levelLabel.Text = level.Title;
         _chipLabel.Text = $"{reward}";
         _icon.Node.Active = level.Level > promotion.Level;
         Node.Group.Alpha = isInPlay ? 1 : DisableAlpha;
@@ -31,6 +33,7 @@ public sealed class SubLabelPanel : BaseView
     protected override Node Build() =>
         Centered(
                 0,
+                _levelLabel,
                 _downloadableImage.With(_shakeEffect).Holding(_icon.Pinned(Anchors.BottomRight, 0, Space.Small)),
                 _chipLabel
             )

@@ -9,6 +9,9 @@ public sealed class MainPanel : GatedPanel
     private const float HeadHeight = 132;
     private const float SideWidth = 264;
 
+    // Between the league entry and the variants.
+    private const float MiniLadderX = 580;
+
     protected override Node Build() =>
         Layers(
             Column(
@@ -23,6 +26,7 @@ public sealed class MainPanel : GatedPanel
     private static Node Head() =>
         Layers(
             new LeagueProfileWidget().Named("MyLeague").Anchored(Anchors.Left),
+            new MiniProgressivePromotionWidget().Named("MiniLadder").Anchored(Anchors.Left, MiniLadderX),
             new GameVariantWidget().Named("Variants"),
             new PromotionWidget(new ProgressivePromotionWidget(), PopupName.PromotionProgress)
                 .Named("Progress")

@@ -1,3 +1,4 @@
+using System.Globalization;
 using GameLogic.Credit;
 
 namespace Com.Ondrel.View.Home;
@@ -12,12 +13,16 @@ public sealed class ChipWidget : BaseView
 
     protected override Node Build() => _chipLabel;
 
-    protected override void OnInit()
+    protected override void OnInit() => AddEvent();
+
+    protected override void OnAddEvent()
     {
         Listen<UpdateCreditEventArgs>(OnChangeLanguage);
         Listen<LoadCreditEventArgs>(OnChangeLanguage);
     }
 
     protected override void OnChangeLanguage() =>
-        _chipLabel.Text = CreditController is { Chip: >= 0 and var chips } ? Texts.Number(chips) : "";
+        _chipLabel.Text = CreditController is { Chip: >= 0 and var chips }
+            ? chips.ToString(CultureInfo.InvariantCulture)
+            : "";
 }

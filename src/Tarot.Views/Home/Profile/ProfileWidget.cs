@@ -43,11 +43,16 @@ public sealed class ProfileWidget : BaseView
 
     protected override void OnInit()
     {
+        AddEvent();
+        UpdateData(AccountController.AccountId, AccountController.Name);
+    }
+
+    protected override void OnAddEvent()
+    {
         Listen<LoadProfileCompleteEventArgs>(e => UpdateData(e.AccountId, e.Name));
         Listen<LoadMedalCompleteEventArgs>(OnLoadMedal);
         Listen<LogoutCompleteEventArgs>(OnLogout);
         Listen<UpdateEventArgs>(() => _playerNameWidget.SetData(AccountController.Name));
-        UpdateData(AccountController.AccountId, AccountController.Name);
     }
 
     protected override void OnChangeLanguage() =>

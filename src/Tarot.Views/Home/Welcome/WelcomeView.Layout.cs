@@ -19,13 +19,15 @@ public sealed partial class WelcomeView
     private Node _veil = null!;
     private Node _host = null!;
     private Node _invitation = null!;
+    private Node _overlay = null!;
 
     protected override Node Build() =>
         Layers(
             _scenery = Layers(_background = Backdrop("home/backdrop"), _veil = Veil(Palette.Night)).Fill(),
             Layers([.. _shots.Select(shot => shot.Subject)]),
             Layers(_host = Host()).Anchored(Anchors.Bottom, -640).Sized(1040, HostHeight),
-            _invitation = Centered(Space.Medium, _logo, Greeting()).At(480, Space.Medium)
+            _invitation = Centered(Space.Medium, _logo, Greeting()).At(480, Space.Medium),
+            _overlay = Veil(Palette.Night).Faded(0).Named("Overlay").Hidden()
         );
 
     private static Node Shot(string key, params string[] pictures) =>

@@ -9,6 +9,8 @@ public sealed partial class WelcomeView : Widget
     public const string LogoKey = "LoadSceneLogo";
 
     private const float Beat = 0.6f;
+    private const float Step = 1;
+    private const float FinalShotVeil = 0.25f;
 
     [Inject]
     public AssetController AssetController { get; set; } = null!;
@@ -25,20 +27,42 @@ public sealed partial class WelcomeView : Widget
     public void InitIntroSequence()
     {
         Tween.KillAll(this);
-        _invitation.Group.SetVisible(false);
-        _host.At(0, -HostHeight);
-        _veil.Faded(0);
-        var intro = new Sequence(this).Append(_scenery.Faded(0).FadeTo(1, Beat));
+        var intro = new Sequence(this)
+            .AppendCallback(() =>
+            {
+                _invitation.Group.SetVisible(false);
+                _scenery.Faded(0);
+                _host.At(0, -HostHeight);
+                _veil.Faded(0);
+                _logo.Node.Faded(0);
+                _overlay.Faded(0).Active = true;
+            })
+            .Append(_overlay.FadeTo(1, Step))
+            .AppendCallback(() =>
+            {
+                _scenery.Faded(1);
+                _overlay.Faded(0).Active = false;
+            });
         foreach (var shot in _shots)
             intro.Append(shot.Play(_background, _veil));
         intro
-            .Append(_veil.FadeTo(1, Motion.Normal))
+            .Append(_veil.FadeTo(1, Step))
+            .AppendCallback(StartFinalShotTransition)
+            .Append(_veil.FadeTo(FinalShotVeil, Step))
+            .AppendCallback(EndFinalShotTransition)
+            .Append(_veil.FadeTo(1, Step))
             .AppendCallback(() => _background.Scaled(1).At(0, 0))
-            .Append(_veil.FadeTo(0, Beat))
-            .Join(_host.MoveTo(default, Beat).Eased(Ease.OutQuad))
-            .Append(_invitation.FadeTo(1, Beat))
+            .Append(_veil.FadeTo(0, Step))
+            .AppendInterval(Step)
+            .Append(_logo.Node.FadeTo(1, Step))
+            .Join(_invitation.FadeTo(1, Step))
             .OnComplete(Invite);
     }
+
+    // The host comes up for the last shot, and greets once it stands.
+    private void StartFinalShotTransition() => _host.MoveTo(default, Beat).Eased(Ease.OutQuad);
+
+    private void EndFinalShotTransition() => _host.PunchScale(new(0.03f), Beat, vibrato: 2);
 
     protected override void OnInit() => LoadLogo().Forget();
 

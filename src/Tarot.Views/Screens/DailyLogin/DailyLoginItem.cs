@@ -76,7 +76,7 @@ public sealed class DailyLoginItem(bool isSpecial = false) : BaseView
     {
         if (e.Index != _index)
             return;
-        AudioController.PlaySound("Stamp");
+        AudioController.PlaySound(SoundId.Stamp);
         _stamp.Active = true;
         _stamp.Scaled(StampScale).ScaleTo(1, StampSeconds).Eased(Ease.OutQuint);
         _stamp.Faded(0).FadeTo(1, StampSeconds / 2).Eased(Ease.OutQuint);

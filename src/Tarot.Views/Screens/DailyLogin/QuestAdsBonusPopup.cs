@@ -30,7 +30,10 @@ public sealed class QuestAdsBonusPopup()
     protected override void OnBeforeShow()
     {
         _id = Args.Id ?? _id;
-        if (QuestController.Find(_id) is { } quest && QuestTypeSettings.GetSprite(quest.GameType) is { } icon)
+        if (
+            QuestController.Find(_id) is { } quest
+            && QuestController.TypeSettings?.GetSprite(quest.GameType) is { } icon
+        )
             _icon.Picture = icon;
         base.OnBeforeShow();
     }

@@ -32,6 +32,6 @@ internal sealed class QuestFace
             Goal.Text = title.Replace("[TOTAL]", $"{requiredGame}");
         _reward.Text = $"{reward}";
         Emblem.Active = gameType >= 0;
-        _icon.Picture = QuestTypeSettings.GetSprite(gameType);
+        _icon.Picture = GlobalManager.Container?.Build<QuestController>()?.TypeSettings?.GetSprite(gameType);
     }
 }

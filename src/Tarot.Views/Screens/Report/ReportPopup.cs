@@ -25,9 +25,6 @@ public sealed class ReportPopup : ThemedPopup
 
     public override PopupName Name => PopupName.Report;
 
-    [Inject]
-    public IErrorBanner? ErrorBanner { get; set; }
-
     public string ReportTypeCurrent { get; private set; } = "";
 
     protected override Node Build() =>
@@ -131,7 +128,7 @@ public sealed class ReportPopup : ThemedPopup
                 )
             );
         if (errors.Count > 0)
-            ErrorBanner?.AddMessage(string.Join('\n', errors));
+            ErrorMessage.Instance.AddMessages(errors);
         return errors.Count == 0;
     }
 
@@ -145,6 +142,6 @@ public sealed class ReportPopup : ThemedPopup
             return;
         }
         UpdateSendButton();
-        ErrorBanner?.AddMessage(Texts.Get("REPORT_POPUP_FAILED"));
+        ErrorMessage.Instance.AddMessage(Texts.Get("REPORT_POPUP_FAILED"));
     }
 }

@@ -36,6 +36,8 @@ public sealed class BindRemindPopup() : ThemedPopup(WindowProperties.Overlay)
     private void OnBindSuccess()
     {
         PopupController.HidePopup(Name);
+        PopupController.HideLoading(PopupName.None);
+        // Good news under an error's title would read as a failure.
         PopupController.ShowLocalizedMessage("MESSAGE_POPUP_TITLE", "MESSAGE_POPUP_LOGIN_APPLE_COMPLETE");
     }
 }

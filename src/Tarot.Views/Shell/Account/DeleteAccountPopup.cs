@@ -44,7 +44,7 @@ public sealed class DeleteAccountPopup() : ThemedPopup(WindowProperties.Overlay)
     protected override void OnShow()
     {
         base.OnShow();
-        _email.Text = "";
+        // The address typed before stays, for a player who comes back to finish.
         _deleteButton.IsEnable = _email.IsError = false;
     }
 

@@ -52,7 +52,7 @@ public sealed class ForgetPasswordPopup() : ThemedPopup(WindowProperties.Overlay
             return;
         _email.Text = email;
         _recoverButton.IsEnable = StringUtils.EmailIsValid(email);
-        _email.IsError = email != "" && !_recoverButton.IsEnable;
+        _email.IsError = !_recoverButton.IsEnable;
     }
 
     private void OnClickRecover()

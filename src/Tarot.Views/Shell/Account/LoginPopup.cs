@@ -94,7 +94,8 @@ public sealed class LoginPopup() : ThemedPopup(WindowProperties.Overlay)
         return true;
     }
 
-    private void Report(string text) => PopupController.ShowMessage(Texts.Get("MESSAGE_POPUP_TITLE"), text);
+    // The developer commands answer in the error form, as every message of this form does.
+    private void Report(string text) => PopupController.ShowMessage(Texts.Get("MESSAGE_POPUP_ERROR_TITLE"), text);
 
     private void OnClickForgetPassword()
     {

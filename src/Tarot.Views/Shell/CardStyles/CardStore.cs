@@ -41,9 +41,14 @@ public sealed class CardStore(string cardStyleConfigKey, string titleKey) : Base
         UpdateSelect(config.Category);
     }
 
-    /// <summary>What a player without VIP has tried on is taken back.</summary>
+    /// <summary>The thumbnails go, to be built afresh at the next showing; what a player without VIP has tried on is taken back.</summary>
     public void Hide()
     {
+        while (_itemList is [var item, ..])
+        {
+            _itemList.RemoveAt(0);
+            item.Node.Destroy();
+        }
         // Signed out, nobody is a VIP; that must not cost a VIP the choice.
         if (_category is not null && CreditController is { IsReady: true, IsVip: false })
             ThemeController.Set(_category, CardPicture.NormalStyle);

@@ -17,7 +17,7 @@ public sealed class CardStyleItem(string cardName, string style, Action onSelect
                 "Thumbnail",
                 _tile = Row(
                         0,
-                        new CardPicture(cardName, 186, style),
+                        new CardPicture(cardName, 186, style, isThumbnail: true),
                         _select = Layers(Icon("check", 44))
                             .OnPill(Palette.Green)
                             .Sized(64)

@@ -18,8 +18,9 @@ public sealed partial class LegacyController
         GlobalManager.sfManager.ConnectionLostHandler += (_, _) => OnSocketLost();
         ServiceFailureController.ServiceForbiddenHandler += (_, _) => OnForbidden();
         ServiceFailureController.ServiceErrorHandler += (_, _) => ShowError("MESSAGE_POPUP_SERVICE_ERROR_CONTENT");
-        ServiceFailureController.ServiceUnavailableHandler += (_, _) => OnMaintenance();
-        ServiceFailureController.ServiceMaintenanceHandler += (_, _) => OnMaintenance();
+        // One busy endpoint says nothing of the realtime session: the popup tells, and the game goes on.
+        ServiceFailureController.ServiceUnavailableHandler += (_, _) => OnUnavailable();
+        ServiceFailureController.ServiceMaintenanceHandler += (_, _) => OnUnavailable();
     }
 
     private void OnLogOutComplete()
@@ -35,20 +36,24 @@ public sealed partial class LegacyController
             PopupController.ShowLoading(PopupName.None, new PopupData { Reconnect = true });
     }
 
-    // Without a session, a refusal only means that a screen asked too early.
+    // Without a web session, a refusal only means that a screen asked too early; with one, also before the
+    // realtime login, the session is over.
     private void OnForbidden()
     {
-        if (Phase == SessionPhase.Online)
+        if (Auth.IsLogin)
             Disconnect(DisconnectType.Forbidden);
     }
 
     private void OnMaintenance() => Disconnect(DisconnectType.Maintenance);
+
+    private void OnUnavailable() => PopupController.ShowMaintenancePopup();
 
     private void Disconnect(DisconnectType type)
     {
         // An offline game has no session to end, and its modules and timers are in use.
         if (Phase == SessionPhase.WaitingForAssets || IsInOfflineGame)
             return;
+        var isReplaced = _isSigningIn;
         EndSession();
         Phase = type is DisconnectType.ConnectionLost or DisconnectType.WebSocketError or DisconnectType.WebServiceError
             ? SessionPhase.Unreachable
@@ -56,7 +61,7 @@ public sealed partial class LegacyController
         if (type != DisconnectType.ConnectionLost || MatchMakingController.Current != MatchMakingController.Status.Play)
             PopupController.HideLoading();
         if (type == DisconnectType.Logout)
-            SignOut();
+            SignOut(isReplaced);
         ShowMessage(type);
     }
 
@@ -67,17 +72,20 @@ public sealed partial class LegacyController
         TimerManager.StopAll();
         GlobalManager.wsManager.Dispose();
         GlobalManager.sfManager.Dispose();
+        AnalyticsHelper.Reset();
 
         // The next game may be an ordinary one. If this one is rejoined, the server says what kind it is.
         ArenaController.LeaveTable();
         DuplicateController.Leave();
     }
 
-    private void SignOut()
+    // The network of the session that ended is signed out, unless the sign-in that replaces it goes through it again.
+    private void SignOut(bool isReplaced)
     {
-        if (_sessionLoginType == LoginType.Facebook && Auth.LoginType != LoginType.Facebook)
+        var keepsNetwork = isReplaced && Auth.LoginType == _sessionLoginType;
+        if (_sessionLoginType == LoginType.Facebook && !keepsNetwork)
             FacebookAdapter.Logout();
-        else if (_sessionLoginType == LoginType.Google && Auth.LoginType != LoginType.Google)
+        else if (_sessionLoginType == LoginType.Google && !keepsNetwork)
             GoogleAdapter.Logout();
         ForgetToken();
     }

@@ -74,12 +74,18 @@ public sealed partial class LegacyController
         Realtime<ArenaManager>().PurchasedTicketHandler += (_, _) => Web<ArenaService>().ReloadTicket();
     }
 
-    // Quests, news and tournaments are worded by the server, in the language it holds for the player.
+    // Quests, news, tournaments, offers, the reward ladder, the piggy bank and the subscription are worded by the
+    // server, in the language it holds for the player.
     private void ReloadServerWords()
     {
         Web<WebService.Quest.QuestManager>().ForceReload();
         Web<WebService.News.NewsManager>().LoadNews();
         Web<WebService.Duplicate.DuplicateManager>().GetAllTournaments();
+        var promotions = Web<WebService.Promotion.PromotionManager>();
+        promotions.UpdatePromotion([.. promotions.Promotions.Select(offer => offer.Id)]);
+        promotions.LoadPromotionProgress();
+        Web<WebService.PiggyBank.PiggyBankManager>().Reload();
+        Web<WebService.Subscription.SubscriptionManager>().LoadItem();
     }
 
     private void OnLoadProfileComplete(string locale)

@@ -48,10 +48,8 @@ public sealed partial class LegacyController
     private bool _leagueStatsLoaded;
     private Task? _waitLeagueInitialized;
 
-    private bool IsReadyToPlay =>
-        TutorialValidateController.IsReady
-        && TutorialBetController.IsReady
-        && Web<GameManager>().GetAllBets().Count > 0;
+    // A bet list that failed to load does not hold the connection back: the realtime server sends the bets too.
+    private bool IsReadyToPlay => TutorialValidateController.IsReady && TutorialBetController.IsReady;
 
     private static void Start<T>()
         where T : class, IWSModule => EngineLog.Guard(Web<T>().Initialize);
@@ -133,7 +131,7 @@ public sealed partial class LegacyController
             Destroyed
         );
         if (Web<LeagueManager>().LastCycleReward is not null)
-            PopupController.ShowPopup(PopupName.LeagueReward);
+            await PopupController.ShowPopup(PopupName.LeagueReward);
     }
 
     private void OnLoadMedalList(IEnumerable<LeagueMedal> medals)

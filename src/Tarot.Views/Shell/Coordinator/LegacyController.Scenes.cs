@@ -5,6 +5,7 @@ using Com.Ondrel.Smartfox.Invitation;
 using Com.Ondrel.Smartfox.Report;
 using Com.Ondrel.WebService.Application;
 using Com.Ondrel.WebService.Credit;
+using GameLogic.Audio;
 using GameLogic.Plugin.Ads;
 using GameLogic.Table;
 
@@ -64,7 +65,7 @@ public sealed partial class LegacyController
             arena.JoinTableByInvitation();
         else if (Realtime<InvitationManager>() is { IsAcceptInvitation: true } invitations)
             invitations.JoinTableByInvitation();
-        AudioController.PlayMusic(ArenaController.Joined ? AssetKey.ArenaGameMusic : AssetKey.NormalGameMusic);
+        AudioController.PlayMusic(ArenaController.Joined ? SoundId.ArenaGameMusic : SoundId.NormalGameMusic);
     }
 
     // An attempt that is under way must not log in behind the offline game; the next one starts when that is left.

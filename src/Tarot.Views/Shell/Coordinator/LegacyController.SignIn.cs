@@ -54,7 +54,7 @@ public sealed partial class LegacyController
             PopupName.Message,
             new PopupData
             {
-                Title = Texts.Get("DELETE_ACCOUNT_TITLE"),
+                Title = Texts.Get("MESSAGE_POPUP_ERROR_TITLE"),
                 Content = Texts.Get("MESSAGE_DELETING_ACCCOUNT", ("ID", $"{id}")),
                 Closeable = false,
             }

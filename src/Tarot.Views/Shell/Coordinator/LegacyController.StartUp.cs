@@ -58,7 +58,8 @@ public sealed partial class LegacyController
             && SceneController.CurrentScene == AssetKey.Table
         )
             SceneController.LoadScene(SceneIds.NewHome);
-        else if (!PopupController.HasAnyActivePopup && waited > DialogGrace)
+        // A refusal waits for the player: a declined confirmation must not sign in again by itself.
+        else if (Phase == SessionPhase.Unreachable && !PopupController.HasAnyActivePopup && waited > DialogGrace)
             CheckInternetReachability();
     }
 

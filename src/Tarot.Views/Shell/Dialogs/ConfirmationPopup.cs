@@ -32,20 +32,29 @@ public sealed class ConfirmationPopup() : ThemedPopup(WindowProperties.Overlay)
     protected override void OnShow()
     {
         base.OnShow();
-        TitleLabel.Text = Args.Title ?? Texts.Get("MESSAGE_POPUP_GAME_MESSAGE_TITLE");
-        _message.Text = Args.Message;
-        _picture.Show(Args, _message);
-        _confirmButton.Label.Text = Args.YesText ?? Texts.Get(Args.EnableNoButton ? "YES" : "OK");
-        _cancelButton.Label.Text = Args.NoText ?? Texts.Get("NO");
-        _cancelButton.Node.Active = Args.EnableNoButton;
-        _hideHandler = Args.ActionOnHide;
+        // Data of another kind leaves the question as it was.
+        if (Data is not PopupData args)
+            return;
+        TitleLabel.Text = args.Title ?? Texts.Get("MESSAGE_POPUP_GAME_MESSAGE_TITLE");
+        _message.Text = args.Message;
+        _picture.Show(args, _message);
+        _confirmButton.Label.Text = args.YesText ?? Texts.Get("YES");
+        _cancelButton.Label.Text = args.NoText ?? Texts.Get("NO");
+        if (args.ActionOnHide is { } onHide)
+            _hideHandler = onHide;
+        IsSupportBackButton = args.GetBool("notSupportBack") == false;
+        _cancelButton.Node.Active = args.EnableNoButton;
     }
+
+    // Escape, where the data allows it, hides the question as a refusal would without calling its handler.
+    protected override void Dismiss() => PopupController.HidePopup(Name);
 
     protected override void OnHideComplete()
     {
         var handler = _hideHandler;
         _hideHandler = null;
         handler?.Invoke(false);
+        _picture.Release();
     }
 
     private void Answer(bool accept)

@@ -21,6 +21,9 @@ public sealed class DialogPicture : BaseView
             _downloadableImage.DownloadImage(data.Image);
     }
 
+    /// <summary>Lets go of the player's face, so that the next show does not keep it.</summary>
+    public void Release() => _playerAvatar.Dispose();
+
     protected override Node Build() =>
         Row(0, _playerAvatar = Portrait(Side), _downloadableImage = WebPicture(Side, Side));
 }

@@ -31,7 +31,10 @@ public sealed class MessagePopup() : ThemedPopup(WindowProperties.Overlay)
     protected override void OnShow()
     {
         base.OnShow();
+        if (Data is not PopupData)
+            return;
         TitleLabel.Text = Args.Title ?? Texts.Get("MESSAGE_POPUP_GAME_MESSAGE_TITLE");
+        // Without a content the body is empty: the text of an earlier message would read as part of this one.
         _content.Text = Args.Content;
         _picture.Show(Args, _content);
         _cancelButton.Node.Active = Args.IsConfirm;

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Text.Json;
 using Com.Ondrel.Helper;
+using Com.Ondrel.Utils;
 using GameLogic;
 using GameLogic.News;
 using GameLogic.Review;
@@ -72,10 +74,16 @@ public sealed class NewsPopup : ThemedPopup
         _content.Text = news.Content;
         _footer.Active = news.Target != "";
         _header.Active = news is { StartTime: > 0, EndTime: > 0 };
-        _startDate.Text = news.StartDay();
+        _startDate.Node.Active = news.StartTime > 0;
+        _startDate.Text = DateTimeUtils
+            .JavaTimeStampToDateTime(news.StartTime)
+            .ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
+        _endDate.Node.Active = news.EndTime > 0;
         _endDate.Text = news.RemainingTime();
         _scroll.JumpTo(0);
-        _picture.DownloadImage(news.Thumbnail);
+        _picture.Node.Active = !string.IsNullOrEmpty(news.Thumbnail);
+        if (_picture.Node.Active)
+            _picture.DownloadImage(news.Thumbnail);
     }
 
     protected override void OnHideComplete()

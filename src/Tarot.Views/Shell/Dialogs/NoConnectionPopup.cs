@@ -71,17 +71,23 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
 
     protected override void OnAddEvent()
     {
+        base.OnAddEvent();
         Listen<LoadEventArgs>(OnLoad);
         Listen<AuthenticateFailureEventArgs>(OfferOfflineAgain);
         GlobalManager.sfManager.ConnectionLiveHandler += OnConnectionLive;
     }
 
-    protected override void OnRemoveEvent() => GlobalManager.sfManager?.ConnectionLiveHandler -= OnConnectionLive;
+    protected override void OnRemoveEvent()
+    {
+        base.OnRemoveEvent();
+        GlobalManager.sfManager?.ConnectionLiveHandler -= OnConnectionLive;
+    }
 
     protected override void OnShow()
     {
         base.OnShow();
-        (_clickCount, _canGoOnline, _isAwaitingEnd) = (0, false, true);
+        // Going online, once a shown maintenance has ended, stays offered from one show to the next.
+        (_clickCount, _isAwaitingEnd) = (0, !_canGoOnline);
         _type = (NoConnectionPopupType)(Args.Type ?? 0);
         OnChangeLanguage();
     }
@@ -118,7 +124,7 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
         var window = IsMaintenance && Status is { StartTime: not 0 } status ? status : null;
         _maintenanceTime.Node.Active = window is not null;
         if (window is not null)
-            _maintenanceTime.Text = $"{Moment(window.StartTime)} - {Moment(window.EndTime)}";
+            _maintenanceTime.Text = $"{Moment(window.StartTime)}-{Moment(window.EndTime)}";
     }
 
     private void OnLoad(LoadEventArgs e)

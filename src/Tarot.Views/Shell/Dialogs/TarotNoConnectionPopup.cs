@@ -29,9 +29,15 @@ public sealed class TarotNoConnectionPopup : NoConnectionPopup
 
     protected override void PlayOffline()
     {
+        // Without the table module no game could start: none is counted, and the fault is told.
+        if (GlobalManager.sfManager.GetModule<TarotTableManager>() is not { } tables)
+        {
+            EngineLog.Error("[TarotNoConnectionPopup] No table module to start an offline game with.");
+            return;
+        }
         // The dialog may lie over the table of a game that was cut short.
         SceneController.DiscardScene();
         StorageManager.Increment(StorageKey.OfflineGameCounter);
-        GlobalManager.sfManager.GetModule<TarotTableManager>()?.JoinOfflineMode((int)_choices.ValueSelect!);
+        tables.JoinOfflineMode((int)_choices.ValueSelect!);
     }
 }

@@ -35,7 +35,7 @@ public sealed class CreditEffectManager : BaseView
     {
         if (_chipChange == 0 || ParticleBigChip.InstanceCount > 0)
             return;
-        AudioController.PlaySound(AssetKey.WinChipSound);
+        AudioController.PlaySound(SoundId.WinChipSound);
         var effect = new ParticleBigChip();
         Node.AddChild(effect);
         effect.Init();

@@ -32,8 +32,8 @@ public sealed class GiftAcceptNotification : NotificationItem<GiftAcceptData>
 /// <summary>Somebody has won big.</summary>
 public sealed class GlobalAnnouncement : NotificationItem<AnnouncementData>
 {
-    /// <summary>The toast has room for two lines: a long name keeps its first words.</summary>
-    private const int NameLength = 24;
+    /// <summary>A long name keeps its first words, so that the win stays the news.</summary>
+    private const int NameLength = 9;
 
     private PlayerAvatar _avatar = null!;
 
@@ -66,9 +66,16 @@ public sealed class CommonAnnouncement : NotificationItem<CommonAnnouncementData
 
     protected override void Show(CommonAnnouncementData data)
     {
-        var isGift = data.Type == CommonAnnouncementType.LuckyGift;
-        _icon.Picture = Art.Get(isGift ? "icons/gift" : "icons/swords");
-        Content.Localize(isGift ? "LUCKY_GIFT_ANNOUNCEMENT" : "ARENA_REGISTERED_ANNOUNCEMENT");
+        var (icon, key) = data.Type switch
+        {
+            CommonAnnouncementType.LuckyGift => ("icons/gift", "LUCKY_GIFT_ANNOUNCEMENT"),
+            CommonAnnouncementType.ArenaRegistered => ("icons/swords", "ARENA_REGISTERED_ANNOUNCEMENT"),
+            _ => ((string?)null, ""),
+        };
+        _icon.Node.Active = icon is not null;
+        if (icon is not null)
+            _icon.Picture = Art.Get(icon);
+        Content.Text = key == "" ? "" : Texts.Get(key);
     }
 }
 
@@ -98,12 +105,12 @@ public sealed class RedeemArenaTicket : NotificationItem<ArenaTicketData>
     protected override Node Build() => Toast(Emblem("ticket", PictureSize));
 
     protected override void Show(ArenaTicketData data) =>
-        Content.Localize(
-            data.Type == ArenaTicketType.Premium
-                ? "ARENA_PREMIUM_REDEEM_NOTIFICATION"
-                : "ARENA_STANDARD_REDEEM_NOTIFICATION",
-            ("QUANTITY", data.Quantity)
-        );
+        Content.Text = data.Type switch
+        {
+            ArenaTicketType.Premium => Texts.Get("ARENA_PREMIUM_REDEEM_NOTIFICATION", ("QUANTITY", data.Quantity)),
+            ArenaTicketType.Standard => Texts.Get("ARENA_STANDARD_REDEEM_NOTIFICATION", ("QUANTITY", data.Quantity)),
+            _ => "",
+        };
 }
 
 /// <summary>Scratch tickets have been received.</summary>
@@ -115,6 +122,12 @@ public sealed class RedeemScratchTicket : NotificationItem<ScratchTicketData>
 
     protected override void Show(ScratchTicketData data)
     {
+        // A kind of ticket that is not known says nothing, and keeps the picture.
+        if (data.Type is not (ScratchTicketType.TypeGold or ScratchTicketType.TypeSilver))
+        {
+            Content.Text = "";
+            return;
+        }
         var isGold = data.Type == ScratchTicketType.TypeGold;
         _icon.Color = isGold ? Palette.Gold : Palette.Quiet;
         Content.Localize(
@@ -165,8 +178,9 @@ public sealed class QuestNotification : NotificationItem<QuestData>
 
     protected override void Show(QuestData data)
     {
-        if (QuestController.Find(data.ItemId) is { } quest)
-            _icon.Picture = QuestTypeSettings.GetSprite(quest.GameType) ?? _icon.Picture;
+        if (QuestController.Find(data.ItemId) is not { } quest)
+            return;
+        _icon.Picture = QuestController.TypeSettings?.GetSprite(quest.GameType) ?? _icon.Picture;
         Content.Localize(
             "QUEST_COMPLETE_NOTIFICATION",
             ("TITLE", Markup.Escape(QuestController.GetTitle(data.ItemId)))

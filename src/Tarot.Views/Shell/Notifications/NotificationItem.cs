@@ -10,7 +10,7 @@ public abstract class NotificationItem : BaseView
     protected const float PictureSize = 120;
 
     private const float Width = 1360;
-    private const float MoveTime = 0.6f;
+    private const float MoveTime = 1;
     private const int FadingIndex = 2;
 
     public event EventHandler? PointerDownHandler;
@@ -28,6 +28,8 @@ public abstract class NotificationItem : BaseView
     /// <summary>A record of another kind is ignored.</summary>
     public abstract void UpdateData(INotificationData? data);
 
+    private bool _isHiding;
+
     public void MoveToSlot(int index, float y)
     {
         if (index == 0)
@@ -35,12 +37,18 @@ public abstract class NotificationItem : BaseView
         else if (index == FadingIndex)
             Hide();
         Tween.KillAll(Node);
-        Node.MoveTo(new(0, y), MoveTime).Eased(Ease.OutCubic);
+        // A toast on the move cannot be swiped; once in its place it can, unless it is fading out.
+        Panel.IsDragable = false;
+        Node.MoveTo(new(0, y), MoveTime).Eased(Ease.OutCubic).OnComplete(() => Panel.IsDragable = !_isHiding);
     }
 
-    public void Hide() => Panel.Hide();
+    public void Hide()
+    {
+        _isHiding = true;
+        Panel.Hide();
+    }
 
-    protected static string Gold(int amount) => $"<color=#FFD34C>{Texts.Number(amount)}</color>";
+    protected static string Gold(int amount) => $"<color=#FFD34C>{amount}</color>";
 
     protected Node Toast(Node picture, params ReadOnlySpan<Node?> buttons) =>
         Row(Space.Medium, [picture, Content.Growing(), .. buttons])
@@ -65,7 +73,12 @@ public abstract class NotificationItem : BaseView
         Content.MayBeCut = true;
         Panel.ClickHandler += (_, _) => OnClickNotification();
         Panel.RemoveHandler += (_, e) => RemoveHandler?.Invoke(this, e);
-        Panel.PointerDownHandler += (_, e) => PointerDownHandler?.Invoke(this, e);
+        Panel.PointerDownHandler += (_, e) =>
+        {
+            // A press on a fading toast keeps it.
+            _isHiding &= !Panel.IsDragable;
+            PointerDownHandler?.Invoke(this, e);
+        };
         Panel.PointerUpHandler += (_, e) => PointerUpHandler?.Invoke(this, e);
         Panel.CompleteHideHandler += (_, e) => HideHandler?.Invoke(this, e);
         AddEvent();

@@ -38,7 +38,7 @@ public sealed partial class NotificationManager : BaseView
 
     protected override void OnInit() => AddEvent();
 
-    private static NotificationItem Create(NotificationType type) =>
+    private static NotificationItem? Create(NotificationType type) =>
         type switch
         {
             NotificationType.Inbox => new InboxNotification(),
@@ -54,7 +54,7 @@ public sealed partial class NotificationManager : BaseView
             NotificationType.TutorialLockedFeature => new TutorialLockedFeature(),
             NotificationType.Quest => new QuestNotification(),
             NotificationType.GiftAccept => new GiftAcceptNotification(),
-            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Missing notification"),
+            _ => null,
         };
 
     private void ShowNotifications()
@@ -70,7 +70,12 @@ public sealed partial class NotificationManager : BaseView
     private void SpawnNotification()
     {
         var (type, data) = _notificationList.Dequeue();
-        var toast = Create(type);
+        if (Create(type) is not { } toast)
+        {
+            // A kind without a view is dropped; the next one comes at the next push or timer.
+            EngineLog.Error($"Missing notification {type}Notification");
+            return;
+        }
         Node.AddChild(toast.Named($"{type}Notification"));
         toast.Init();
         toast.PointerDownHandler += (_, _) => _isDown = true;

@@ -16,7 +16,7 @@ public sealed class GiftRequestNotification : NotificationItem<GiftRequestData>
     protected override Node Build() =>
         Toast(
             _avatar = Portrait(PictureSize),
-            PositiveButton("OPEN", "gift").Compact().Named("Open").OnClick(OnClickNotification)
+            PositiveButton("OPEN", "gift").Compact().Named("Open").OnClick(OnClickOpen)
         );
 
     protected override void Show(GiftRequestData data)
@@ -30,6 +30,12 @@ public sealed class GiftRequestNotification : NotificationItem<GiftRequestData>
         PopupController.ShowPopup(PopupName.Messenger, new PopupData { TabIndex = 0 });
         if (WSModule.Find<GiftManager>() is { } gifts && gifts.ReceivedCounter >= gifts.ReceiveLimit)
             PopupController.ShowLocalizedErrorMessage("MESSAGE_POPUP_CANNOT_RECEIVE_GIFT");
+    }
+
+    // The button also puts the toast away; a tap on the toast leaves it to its time.
+    private void OnClickOpen()
+    {
+        OnClickNotification();
         Hide();
     }
 }
@@ -115,7 +121,7 @@ public abstract class GameInvitationNotification : RequestNotification<GameInvit
 
     protected abstract string GetContent(GameInvitationData data);
 
-    protected virtual string GetChipInfo(int bet) => Texts.Number(bet);
+    protected virtual string GetChipInfo(int bet) => bet.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     protected override void Show(GameInvitationData data)
     {
@@ -136,13 +142,16 @@ public sealed class TarotGameInvitationNotification : GameInvitationNotification
     protected override string GetContent(GameInvitationData data)
     {
         var bet = Games.GetBet(data.BetId);
-        var size = bet?.VariantId switch
+        var size = (bet?.VariantId ?? 0) switch
         {
+            0 => "ANY",
             3 => "THREE",
             4 => "FOUR",
             5 => "FIVE",
-            _ => "ANY",
+            _ => null,
         };
+        if (size is null)
+            return "";
         return Texts.Get(
             $"NOTIFICATION_CONTENT_GAME_INVITATION_TAROT_{size}_PLAYER",
             ("NAME", Markup.Escape(data.Name)),

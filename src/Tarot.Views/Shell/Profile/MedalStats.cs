@@ -13,12 +13,17 @@ public abstract class MedalStat : BaseView
 
     public void GetMedal(int accountId)
     {
+        if (KeepsShownAccount && accountId == AccountId)
+            return;
         Reset();
         AccountId = accountId;
         Request();
     }
 
     public virtual void Reset() => AccountId = Nobody;
+
+    /// <summary>Whether asking again for the account already shown does nothing.</summary>
+    protected virtual bool KeepsShownAccount => false;
 
     protected static DownloadableImage Place(float size, string icon)
     {
@@ -90,6 +95,9 @@ public sealed class LeagueStats : MedalStat
                 _leagueStar = new LeagueStar(52)
             )
         );
+
+    // The league medal of the account on show is not asked for twice; a reset forgets the account.
+    protected override bool KeepsShownAccount => true;
 
     protected override void Request()
     {

@@ -63,6 +63,7 @@ public sealed class ProfileTab : TabContent
         _gamePlayedStat.Text = _winRateStat.Text = "";
         _arenaMedalStat.Reset();
         _leagueMedal.Reset();
+        _playerName.Reset();
         _socialAvatar.Reset();
         Array.ForEach(_friendActions, action => action.Reset());
     }

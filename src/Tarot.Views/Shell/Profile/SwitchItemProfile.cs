@@ -9,6 +9,7 @@ public sealed class SwitchItemProfile : BaseView
     private FormField _input = null!;
     private EnhancedButton _editButton = null!;
     private EnhancedButton _saveButton = null!;
+    private string _text = "";
 
     /// <summary>Whether editing may start.</summary>
     public Func<bool>? BeforeEditFieldHandler { get; set; }
@@ -18,10 +19,11 @@ public sealed class SwitchItemProfile : BaseView
 
     public Action<string>? SubmitFieldHandler { get; set; }
 
+    /// <summary>The committed text, which the label shows.</summary>
     public string Text
     {
-        get => _label.Text ?? "";
-        set => _label.Text = value;
+        get => _text;
+        set => _label.Text = _text = value;
     }
 
     public void UpdateState(bool hideAllButton)
@@ -29,6 +31,13 @@ public sealed class SwitchItemProfile : BaseView
         Text = "";
         SwitchMode(isEditor: false);
         _editButton.Node.Active = !hideAllButton;
+    }
+
+    /// <summary>Empties what is shown; the committed text stays.</summary>
+    public void Reset()
+    {
+        _label.Text = "";
+        (_input.Text, _input.IsError) = ("", false);
     }
 
     public void SwitchMode(bool isEditor)

@@ -46,5 +46,14 @@ public abstract class LinkEntry(string icon, string key, Func<IMiscConfig, strin
 {
     protected override Node Sign() => Icon("link", 44, Palette.Quiet);
 
-    protected override void OnClick() => Links.Open(address(GlobalManager.miscConfig));
+    // A page that cannot open says so, with its address, rather than doing nothing.
+    protected override void OnClick()
+    {
+        var page = address(GlobalManager.miscConfig);
+        if (!Links.Open(page))
+            PopupController.ShowMessage(
+                Texts.Get("MESSAGE_POPUP_ERROR_TITLE"),
+                Texts.Get("LINK_CANNOT_OPEN", ("URL", page))
+            );
+    }
 }

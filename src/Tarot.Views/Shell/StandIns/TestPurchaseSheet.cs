@@ -15,7 +15,7 @@ public sealed class TestPurchaseSheet : BaseView, ITestPurchaseSheet
     {
         _request?.Cancel();
         _request = request;
-        (_product.Text, _price.Text) = (request.ProductId, request.PriceText);
+        (_product.Text, _price.Text) = (ProductName(request.ProductId), request.PriceText);
         _face.Active = true;
         _face.Faded(0).FadeTo(1, Motion.Quick);
         _sheet.At(0, -2 * Space.Huge).MoveTo(default, Motion.Normal).Eased(Ease.OutCubic);
@@ -30,7 +30,7 @@ public sealed class TestPurchaseSheet : BaseView, ITestPurchaseSheet
                         Row(0, Ribbon(Text(Fonts.Tag, "TEST_PURCHASE_RIBBON"), Palette.Green)),
                         Row(
                                 Space.Large,
-                                _product = PlayerText(Fonts.Caption, Palette.Quiet).Left().Growing(),
+                                _product = PlayerText(Fonts.Caption, Palette.Quiet).Named("Product").Left().Growing(),
                                 _price = Heading().Named("Price")
                             )
                             .Padded(Space.Large)
@@ -48,6 +48,13 @@ public sealed class TestPurchaseSheet : BaseView, ITestPurchaseSheet
             )
             .Named("TestPurchase")
             .Hidden();
+
+    /// <summary>What a store's listing would call the product: its family, from the first word of its id.</summary>
+    public static string ProductName(string productId)
+    {
+        var key = $"TEST_PURCHASE_PRODUCT_{productId.Split('.', '_')[0].ToUpperInvariant()}";
+        return Texts.Get(Texts.Has(key) ? key : "TEST_PURCHASE_PRODUCT");
+    }
 
     private TestPurchaseRequest? Close()
     {

@@ -1,15 +1,19 @@
 namespace Com.Ondrel.View;
 
-/// <summary>A suit that turns into another, and a line that says what the start waits for.</summary>
+/// <summary>A suit that turns into another, and a line that says that the start waits for the game's assets.</summary>
 public sealed class InitializeIndicator : BaseView
 {
-    private const float HalfTurnSeconds = 0.5f;
+    public const string AssetKey = "ASSET_INITIALIZE";
+
+    private const float TurnSeconds = 1;
+    private const float HalfTurnSeconds = TurnSeconds / 2;
+    private const float TurnDegrees = 900;
+    private const float TextPause = 1;
     private const int DotSteps = 3;
     private static readonly string[] Suits = ["spade", "heart", "club", "diamond"];
 
     private Image _icon = null!;
     private Label _label = null!;
-    private string _key = "ASSET_INITIALIZE";
     private int _lastSpriteIndex;
     private int _counter;
 
@@ -31,19 +35,37 @@ public sealed class InitializeIndicator : BaseView
 
     protected override void OnInit()
     {
+        Node.Faded(0);
+        StartWhenTranslated().Forget();
         AddEvent();
-        Node.Faded(0).FadeTo(1, HalfTurnSeconds).Eased(Ease.OutExpo);
+    }
+
+    protected override void OnAddEvent() =>
+        Listen<InitializeSuccessEventArgs>(() => Tween.KillAll(Node, complete: true));
+
+    // Without its text the indicator has nothing to say, so it waits for the translations.
+    private async Task StartWhenTranslated()
+    {
+        await Wait.Until(() => Texts.Has(AssetKey), Destroyed);
+        new Sequence(Node).AppendCallback(OnChangeText).AppendInterval(TextPause).Looped();
+
+        Node.FadeTo(1, HalfTurnSeconds).Eased(Ease.OutExpo);
+        // The turn about the upright axis, seen from the front: the width follows the cosine of the angle.
+        var turn = Tween.Over(
+            Node,
+            TurnSeconds,
+            progress => _icon.Node.Scale = new(MathF.Abs(MathF.Cos(progress * TurnDegrees * MathF.PI / 180)), 1)
+        );
         new Sequence(Node)
-            .AppendCallback(OnChangeText)
-            .Append(_icon.Node.ScaleTo(new Vector2(0, 1), HalfTurnSeconds).Eased(Ease.InExpo))
-            .AppendCallback(OnEndRotate)
-            .Append(_icon.Node.ScaleTo(1, HalfTurnSeconds).Eased(Ease.OutExpo))
+            .Append(turn)
+            .Join(_icon.Node.FadeTo(0, HalfTurnSeconds))
+            .InsertCallback(HalfTurnSeconds, OnEndRotate)
+            .Insert(HalfTurnSeconds, _icon.Node.FadeTo(1, HalfTurnSeconds))
+            .Eased(Ease.InOutExpo)
             .Looped();
     }
 
-    protected override void OnAddEvent() => Listen<InitializeSuccessEventArgs>(() => _key = "START_CONNECTING");
-
-    private void OnChangeText() => _label.Text = Texts.Get(_key) + new string('.', _counter++ % DotSteps);
+    private void OnChangeText() => _label.Text = Texts.Get(AssetKey) + new string('.', _counter++ % DotSteps);
 
     private void OnEndRotate()
     {

@@ -31,6 +31,13 @@ public sealed partial class TarotCardManager
             _pendingDeal = Tween.After(this, DealDelay, DealCards);
     }
 
+    // The player's time runs from his turn, so on a slow machine the deal must not keep his hand from him.
+    private void OnBidSelecting(object? sender, TarotBidSelectingEventArgs e)
+    {
+        if (IsMe(e.Message.PlayerId))
+            FinishDeal();
+    }
+
     private void OnRoundEnd(object? sender, TarotRoundEndEventArgs e)
     {
         ResetCardGroups();

@@ -118,6 +118,7 @@ public sealed partial class TarotCardManager(
         dogSelectBoard.SlotsChanged += OnDiscardSlotsChanged;
         Game.RoundStartHandler += OnRoundStart;
         Game.RedealHandler += OnRedeal;
+        Game.BidSelectingHandler += OnBidSelecting;
         Game.BidEndHandler += OnBiddingEnd;
         Game.ShowDogHandler += OnShowDogHandler;
         Game.DogSelectingHandler += OnDogSelectingHandler;
@@ -138,6 +139,7 @@ public sealed partial class TarotCardManager(
         dogSelectBoard.SlotsChanged -= OnDiscardSlotsChanged;
         Game.RoundStartHandler -= OnRoundStart;
         Game.RedealHandler -= OnRedeal;
+        Game.BidSelectingHandler -= OnBidSelecting;
         Game.BidEndHandler -= OnBiddingEnd;
         Game.ShowDogHandler -= OnShowDogHandler;
         Game.DogSelectingHandler -= OnDogSelectingHandler;

@@ -15,6 +15,7 @@ public sealed partial class EndGamePanel : TableView
     private const float CaptureDelay = 0.5f;
 
     private float[] _points = [];
+    private bool _isWinner;
 
     [Inject]
     public ArenaController ArenaController { get; set; } = null!;
@@ -38,7 +39,7 @@ public sealed partial class EndGamePanel : TableView
         _replayGameComponent.Node.Active = !isArena;
         _rewards.Active = !isArena && !Game.IsOffline;
         _reveal.Open(Motion.Slow);
-        PlayEntrance(Game.IsWinner);
+        PlayEntrance(_isWinner);
         StopAllRoutines();
         StartRoutine(BlurTable());
     }
@@ -54,20 +55,24 @@ public sealed partial class EndGamePanel : TableView
 
     public void UpdateWinnerInfo(IReadOnlyList<int> winners)
     {
+        // The winners' list names the best seats only; at five the declarer's partner, above 0, won with him.
+        bool Won(BasePlayerInfo player) =>
+            winners.Contains(player.PlayerId) || Points.OfSeat(_points, player.PlayerId) > 0;
         BasePlayerInfo[] ordered =
         [
-            .. Game.Players.Where(player => winners.Contains(player.PlayerId)),
-            .. Game.Players.Reverse().Where(player => player.HasData && !winners.Contains(player.PlayerId)),
+            .. Game.Players.Where(Won),
+            .. Game.Players.Reverse().Where(player => player.HasData && !Won(player)),
         ];
         foreach (var (index, card) in _playerInfos.Index())
         {
             card.Node.Active = index < ordered.Length;
             if (card.Node.Active)
-                Fill(card, ordered[index], winners.Contains(ordered[index].PlayerId));
+                Fill(card, ordered[index], Won(ordered[index]));
         }
-        _gameStatus.Color = Game.IsWinner ? Palette.Gold : Palette.Ivory;
+        _isWinner = Game.IsWinner || Game.MyPlayer is { } me && Won(me);
+        _gameStatus.Color = _isWinner ? Palette.Gold : Palette.Ivory;
         _gameStatus.Localize(
-            !Game.IsWinner ? "END_GAME_LOSE"
+            !_isWinner ? "END_GAME_LOSE"
             : Game.IsDraw ? "END_GAME_DRAW"
             : "END_GAME_WIN"
         );

@@ -22,9 +22,17 @@ public sealed class TarotLastTrickElementSD : TarotLastTrickElement
         _cardRank.Node.Active = _cardRank.Text != "";
         _trumpIcon.CardSuite = cardName;
 
-        // Trumps wear their blue band, or their sign would pass for a club.
-        (_face.Color, _cardRank.Color) = CardNames.IsTrump(cardName)
-            ? (TrumpBand, Palette.Ivory)
-            : (Palette.Ivory, _trumpIcon.IsRed ? Palette.Red : Palette.Ink);
+        _face.Color = FaceOf(cardName);
+        _cardRank.Color =
+            _face.Color == TrumpBand ? Palette.Ivory
+            : _trumpIcon.IsRed ? Palette.Red
+            : Palette.Ink;
     }
+
+    /// <summary>
+    /// Trumps wear their blue band, or their sign would pass for a club; the excuse keeps its own light face, on which
+    /// its star reads as the card it is and not as a trump.
+    /// </summary>
+    public static Color FaceOf(string cardName) =>
+        CardNames.IsTrump(cardName) && cardName != CardNames.Excuse ? TrumpBand : Palette.Ivory;
 }

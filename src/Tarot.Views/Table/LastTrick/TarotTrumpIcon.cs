@@ -13,7 +13,10 @@ public sealed class TarotTrumpIcon : Image
         set
         {
             field = CardNames.Suit(value);
-            Color = field == CardSuit.Trump ? Palette.Gold : Color.White;
+            Color =
+                value == CardNames.Excuse ? Palette.Ink
+                : field == CardSuit.Trump ? Palette.Gold
+                : Color.White;
             Picture = Art.Get(
                 field switch
                 {

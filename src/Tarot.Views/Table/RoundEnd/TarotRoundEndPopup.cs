@@ -89,12 +89,14 @@ public sealed partial class TarotRoundEndPopup : EndRoundPanel
         CurrentRound = _data.CurrentRound;
         if (_reveal.IsOpen)
             Fill();
+        RaiseAvailableChanged();
     }
 
     private void OnGameEnd(object? sender, GameEndEventArgs e)
     {
         Hide();
         (_data, _variant, _sides, _lastRoundSides) = (null, Nobody, Sides.Unknown, Sides.Unknown);
+        RaiseAvailableChanged();
     }
 
     private void Fill()

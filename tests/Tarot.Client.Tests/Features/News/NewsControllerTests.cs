@@ -22,4 +22,23 @@ public sealed class NewsControllerTests : ModuleTests
 
         Assert.Equal(2, after.UnreadNewsCount);
     }
+
+    [Theory]
+    [InlineData("", 2)]
+    [InlineData("{\"array\":[1,", 3)]
+    public void A_stored_list_that_is_empty_keeps_what_was_read_and_one_that_is_damaged_is_dropped(
+        string stored,
+        int unread
+    )
+    {
+        Server.Api("news", new[] { new { id = 1 }, new { id = 2 }, new { id = 3 } });
+        Initialized<NewsManager>();
+        var news = Client.Get<NewsController>();
+        news.Read(2);
+
+        Com.Ondrel.Storage.StorageManager.Save(Com.Ondrel.Storage.StorageKey.ReadNewsIds, stored);
+        Client.Fire(LoadProfileCompleteEventArgs.Create(news.AccountController.AccountId, "Inès", "fr", false));
+
+        Assert.Equal(unread, news.UnreadNewsCount);
+    }
 }

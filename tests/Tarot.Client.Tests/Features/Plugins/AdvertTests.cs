@@ -32,13 +32,21 @@ public sealed class AdvertTests : PluginRig, IAdvertScreen
     }
 
     [Theory]
-    [InlineData(true, AdType.Totem, "abandoned")]
-    [InlineData(false, AdType.Totem, "abandoned")]
-    [InlineData(false, AdType.EndGame, "continued")]
+    [InlineData(true, AdType.Totem, new[] { "VideoStartEventArgs", "abandoned" })]
+    [InlineData(
+        false,
+        AdType.Totem,
+        new[] { "InterstitialStartEventArgs", "InterstitialStartFailureEventArgs", "abandoned" }
+    )]
+    [InlineData(
+        false,
+        AdType.EndGame,
+        new[] { "InterstitialStartEventArgs", "InterstitialStartFailureEventArgs", "continued" }
+    )]
     public void An_advert_that_cannot_be_shown_grants_nothing_and_holds_nobody_up(
         bool isVideo,
         string feature,
-        string outcome
+        string[] heard
     )
     {
         Client.Settings = Client.Settings with { PlaceholderInterstitials = true };
@@ -47,7 +55,7 @@ public sealed class AdvertTests : PluginRig, IAdvertScreen
 
         show(feature, () => _heard.Add("continued"), () => _heard.Add("abandoned"));
 
-        Assert.Equal([outcome], _heard.Skip(2));
+        Assert.Equal(heard, _heard);
         Assert.Equal(AudioController.DefaultMusicVolume, Voice(SoundId.HomeSound)!.Volume);
     }
 

@@ -1,11 +1,14 @@
+using Com.Ondrel.Utils;
 using Com.Ondrel.WebService.Version;
 using GameLogic;
 using GameLogic.Authentication;
+using GameLogic.Plugin.Ads;
 using GameLogic.Plugin.Clevertap;
 using GameLogic.Plugin.Facebook;
 using GameLogic.Plugin.Firebase;
 using GameLogic.Plugin.GameAnalytics;
 using GameLogic.Plugin.Google;
+using GameLogic.Plugin.Max;
 using GameLogic.Review;
 using GameLogic.UI;
 using Tarot.Plugins;
@@ -123,6 +126,86 @@ public sealed class StandInTests : PluginRig
         Client.Await(Client.Get<ReviewController>().TryDisplayRatePage());
 
         Assert.Equal(opened, Client.Host.Platform.OpenedAddresses.Count);
+    }
+
+    private sealed class StoreSheet(bool grants) : IStoreReview
+    {
+        public List<string> Calls { get; } = [];
+
+        public Task<ReviewFlow?> RequestReviewFlowAsync(CancellationToken cancellation)
+        {
+            Calls.Add("request");
+            return Task.FromResult(grants ? new ReviewFlow("flow") : null);
+        }
+
+        public Task<bool> LaunchReviewFlowAsync(ReviewFlow flow, CancellationToken cancellation)
+        {
+            Calls.Add($"launch {flow.Info}");
+            return Task.FromResult(true);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, new[] { "request", "launch flow" }, true)]
+    [InlineData(false, new[] { "request" }, false)]
+    public void The_review_sheet_is_asked_for_then_launched_with_what_the_store_gave(
+        bool grants,
+        string[] calls,
+        bool shown
+    )
+    {
+        var store = new StoreSheet(grants);
+        Start(new ReviewController(store));
+
+        Assert.Equal(shown, Client.Await(Client.Get<ReviewController>().DisplayRatePage()));
+        Assert.Equal(calls, store.Calls);
+    }
+
+    [Fact]
+    public void Adapters_are_built_from_their_named_class_only_and_started_in_the_order_of_their_settings()
+    {
+        Start();
+        var factory = Client.Get<IStaticGameObjectFactory>();
+
+        Assert.Null(
+            new FirebaseAdapterConfig(new AnalyticsFile(), new NoPush(), new ServedRemoteConfig()).InstantiateAdapter(
+                factory
+            )
+        );
+        Assert.Null(
+            new MaxAdapterConfig(new PlaceholderAdverts())
+            {
+                TypeName = typeof(MockAdapter).FullName,
+            }.InstantiateAdapter(factory)
+        );
+        Assert.IsType<MaxAdapter>(
+            new PlatformAdsConfig(
+                new MaxAdapterConfig(new PlaceholderAdverts()) { TypeName = typeof(MaxAdapter).FullName },
+                new WebGLAdsAdapterConfig(new NoAdPage()) { TypeName = typeof(WebGLAdsAdapter).FullName }
+            ).InstantiateAdapter(factory)
+        );
+        Assert.Equal("MaxAdapter", Client.Get<AdsAdapter>().Name);
+    }
+
+    [Fact]
+    public void The_page_of_a_browser_build_closes_an_advert_and_only_its_completion_runs_the_callback()
+    {
+        Start();
+        var adapter = (WebGLAdsAdapter)
+            new WebGLAdsAdapterConfig(new NoAdPage())
+            {
+                TypeName = typeof(WebGLAdsAdapter).FullName,
+            }.InstantiateAdapter(Client.Get<IStaticGameObjectFactory>())!;
+        var closes = Client.Record<InterstitialCloseEventArgs>();
+        var completed = 0;
+        adapter.SetCompleteCallback(() => completed++);
+
+        adapter.OnInterstitialClosed();
+        Assert.Equal((1, 0), (closes.Count, completed));
+        adapter.OnInterstitialComplete();
+
+        Assert.Equal(1, completed);
+        Assert.True(WebGLAdsAdapter.EndTime > DateTimeUtils.Now.AddMinutes(4));
     }
 
     private sealed class TokenlessNetwork : ISignInService

@@ -30,20 +30,32 @@ public sealed class ThemeControllerTests : PluginRig
     [Theory]
     [InlineData(12, 14, "bg-default")]
     [InlineData(12, 15, "winter")]
+    [InlineData(12, 20, "winter")]
     [InlineData(12, 31, "winter")]
-    [InlineData(1, 6, "holidays")]
-    [InlineData(1, 7, "bg-default")]
-    public void A_season_covers_its_first_and_last_day_whole_even_over_the_new_year(
-        int month,
-        int day,
-        string background
-    )
+    [InlineData(1, 6, "bg-default")]
+    public void The_first_season_holding_the_day_wins_and_none_spans_the_new_year(int month, int day, string background)
     {
         var config = new BackgroundEventConfig([
             new("Wraps", 20, 12, 6, 1, "holidays"),
             new("Winter", 15, 12, 31, 12, "winter"),
+            new("Christmas", 20, 12, 26, 12, "christmas"),
         ]);
 
-        Assert.Equal(background, config.BackgroundOn(new DateTime(2026, month, day, 23, 59, 59)));
+        Assert.Equal(
+            background,
+            Client.Stage.Run(() => config.BackgroundOn(new DateTime(2026, month, day, 23, 59, 59)))
+        );
+    }
+
+    [Fact]
+    public void A_season_keeps_the_year_of_its_first_reading()
+    {
+        var season = new BackgroundEvent("New year", 1, 1, 6, 1, "bg-winter");
+        Assert.True(Client.Stage.Run(() => season.Covers(new DateTime(2026, 1, 3))));
+
+        Client.Clock.SetUtcNow(new DateTimeOffset(2027, 1, 2, 12, 0, 0, TimeSpan.Zero));
+
+        Assert.False(Client.Stage.Run(() => season.Covers(new DateTime(2027, 1, 3))));
+        Assert.Equal(new DateTime(2026, 1, 6, 23, 59, 59), season.EndDate);
     }
 }

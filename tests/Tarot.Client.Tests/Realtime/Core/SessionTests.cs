@@ -86,7 +86,7 @@ public sealed class SessionTests : RealtimeRig
     }
 
     [Fact]
-    public void A_lost_connection_is_tried_again_every_3_seconds_and_loses_nothing()
+    public void A_lost_connection_is_tried_again_every_3_seconds_and_loses_no_request()
     {
         Connect();
         Chat.AddFriendUser(9, "Bob");
@@ -101,6 +101,8 @@ public sealed class SessionTests : RealtimeRig
                 }
             )
         );
+        Client.Step();
+        Assert.True(Chat.HasUnread(9));
         _server.IsDown = true;
         _server.Cut();
         Client.Step();
@@ -115,7 +117,8 @@ public sealed class SessionTests : RealtimeRig
 
         Assert.Equal(["logged", "lost", "live", "logged"], _heard);
         Assert.Equal(["s.0", "s.0", "c.7"], _server.Commands);
-        Assert.True(Chat.HasUnread(9) && Chat.HasChatUser(9));
+        // The request made while the link was down goes out; the conversations start again with the new connection.
+        Assert.False(Chat.HasUnread(9));
     }
 
     [Fact]

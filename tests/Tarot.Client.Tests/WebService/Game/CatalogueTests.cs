@@ -78,6 +78,18 @@ public sealed class CatalogueTests : ModuleTests
     }
 
     [Fact]
+    public void The_catalogue_keeps_the_order_in_which_bets_arrived_across_removals()
+    {
+        var catalogue = Load(Bet(1), Bet(2));
+
+        catalogue.RemoveBet(1);
+        catalogue.AddBet(JsonData.From(Bet(3)));
+        catalogue.AddBet(JsonData.From(Bet(2, cost: 300)));
+
+        Assert.Equal([2, 3], Controller.Bet?.Select(bet => bet.Id));
+    }
+
+    [Fact]
     public void Only_open_public_bets_of_a_variant_on_offer_are_available()
     {
         Controller.VariantId = 9;
@@ -104,5 +116,19 @@ public sealed class CatalogueTests : ModuleTests
 
         Assert.True(Controller.IsReady);
         Assert.Equal(4, Controller.LoadVariant());
+    }
+
+    [Fact]
+    public void A_penalty_is_served_game_by_game_and_a_failed_report_means_none()
+    {
+        Server.Api("game/report", new { penaltyGame = 2, playedGame = 1 }, code: 500);
+        var heard = Client.Record((UpdatePenaltyEventArgs e) => (e.Penalty, e.Game, e.Total));
+        var catalogue = Load();
+
+        catalogue.UpdatePenalty(3);
+        for (var game = 0; game < 3; game++)
+            catalogue.UpdatePlayedGame();
+
+        Assert.Equal([(false, 0, 0), (true, 3, 0), (true, 3, 1), (true, 3, 2), (false, 3, 3)], heard);
     }
 }

@@ -36,4 +36,16 @@ public sealed class MessageManagerTests : ModuleTests
 
         Assert.Equal([2, 3], messages.Messages.Select(message => message.Id));
     }
+
+    [Fact]
+    public void A_load_that_got_no_answer_is_told_with_an_empty_inbox()
+    {
+        Server.On("message", _ => HttpReply.Text("", 502));
+        var heard = Client.Record<GameLogic.Message.LoadEventArgs>();
+
+        Module<MessageManager>().Initialize();
+        Client.Until(() => heard.Count > 0);
+
+        Assert.Empty(Module<MessageManager>().Messages);
+    }
 }

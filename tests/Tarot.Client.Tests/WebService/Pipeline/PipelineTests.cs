@@ -96,12 +96,14 @@ public sealed class PipelineTests : IDisposable
     [InlineData("")]
     [InlineData(".")]
     [InlineData("..")]
-    public void A_code_that_would_change_the_path_is_not_sent(string code)
+    public void A_code_that_would_change_the_path_is_not_sent_and_is_answered_later(string code)
     {
-        Assert.Equal(
-            ResponseCode.NothingFound,
-            Call(callback => _client.Get<IPromotionService>().RedeemPromoCode(code, callback)).Code
-        );
+        var reply = new TaskCompletionSource<Response>();
+        _client.Get<IPromotionService>().RedeemPromoCode(code, reply.SetResult);
+
+        // Like a reply from the server, it never comes inside the call, where the caller has not yet marked itself busy.
+        Assert.False(reply.Task.IsCompleted);
+        Assert.Equal(ResponseCode.NothingFound, _client.Await(reply.Task).Code);
         Assert.Empty(_client.Server.Requests);
     }
 
@@ -155,6 +157,21 @@ public sealed class PipelineTests : IDisposable
 
         Assert.False(called);
         Assert.Equal((maxRetry + 1, maxRetry + 1, 1), (_client.Server.Requests.Count, failures.Count, givenUp.Count));
+    }
+
+    [Fact]
+    public void A_failed_transfer_that_no_request_started_reports_nothing()
+    {
+        var failures = _client.Record<ServiceRequestFailEventArgs>();
+
+        _client.Fire(ServiceRequestStartEventArgs.Create(null, 99));
+        _client.Fire(
+            MotraGameDK.Runtime.WebRequestFailureEventArgs.Create(
+                GameDK.WebRequest.WebRequestFailureEventArgs.Create(99, "down", "Timeout", null)
+            )
+        );
+
+        Assert.Empty(failures);
     }
 
     [Fact]
@@ -224,7 +241,7 @@ public sealed class PipelineTests : IDisposable
 
     [Theory]
     [InlineData(200, 200, "link")]
-    [InlineData(200, 404, "failed")]
+    [InlineData(200, 404, "")]
     [InlineData(502, 200, "failed")]
     public void Start_up_always_hears_whether_there_is_an_asset_link(int status, int code, string expected)
     {

@@ -183,4 +183,16 @@ public sealed class OfferTests : ModuleTests
         Assert.Single(unanswered);
         Assert.Empty(judged);
     }
+
+    [Fact]
+    public void A_subscription_answer_that_cannot_be_read_still_ends_the_wait()
+    {
+        Server.Api("subscription/reward", (object?)null);
+        var heard = Client.Record<GameLogic.Subscription.LoadRewardCompleteEventArgs>();
+
+        var subscription = Initialized<SubscriptionManager>();
+
+        Assert.Single(heard);
+        Assert.Null(subscription.Reward);
+    }
 }

@@ -70,9 +70,18 @@ public abstract class AdsAdapter : PluginAdapter
     /// <summary>Ends the show. An advert that was not seen to its end earns nothing, but never holds the player up.</summary>
     protected void OnComplete(bool wasSeen)
     {
-        AudioController.Unpause();
         RunOnce(wasSeen || !AdType.IsRewarded(FeatureName) ? _completeHandler : _abandonHandler);
+        AudioController.Unpause();
     }
+
+    /// <summary>Reports a paid impression to the analytics and attribution adapters.</summary>
+    protected void OnAdRevenuePayComplete(
+        string networkName,
+        string adUnitIdentifier,
+        string adFormat,
+        string placement,
+        double revenue
+    ) => FireNow(AdRevenuePayComplete.Create(networkName, adUnitIdentifier, adFormat, placement, revenue));
 
     private void RunOnce(Action? handler)
     {

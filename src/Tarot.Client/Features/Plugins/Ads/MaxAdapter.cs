@@ -1,3 +1,4 @@
+using GameLogic.Analytics;
 using GameLogic.Plugin.Ads;
 using Tarot.Plugins;
 
@@ -22,6 +23,8 @@ public sealed class MaxAdapter : AdsAdapter, IAdListener
 
     public override void Initialize()
     {
+        Listen<ConsentCollectCompleteEventArgs>(OnConsentCollectComplete);
+        // Consent stays refused until the player gives it: nothing here may assume it.
         Network.HasUserConsent = false;
         Network.Start(this);
     }
@@ -78,14 +81,16 @@ public sealed class MaxAdapter : AdsAdapter, IAdListener
             ReloadInterstitial().Forget();
     }
 
-    void IAdListener.OnDisplayFailed(AdsType kind, string error) =>
-        End(
-            kind,
-            wasSeen: false,
-            kind == AdsType.Interstitial
-                ? InterstitialStartFailureEventArgs.Create(Name, error)
-                : VideoCloseEventArgs.Create()
-        );
+    // An advert that never showed still ends the show, or the game would stay muted and the player held up.
+    void IAdListener.OnDisplayFailed(AdsType kind, string error)
+    {
+        if (kind == AdsType.Interstitial)
+        {
+            FetchInterstitial();
+            FireNow(InterstitialStartFailureEventArgs.Create(Name, error));
+        }
+        OnComplete(wasSeen: false);
+    }
 
     void IAdListener.OnHidden(AdsType kind, bool ranToEnd) =>
         End(
@@ -100,7 +105,9 @@ public sealed class MaxAdapter : AdsAdapter, IAdListener
         string adFormat,
         string placement,
         double revenue
-    ) => FireNow(AdRevenuePayComplete.Create(networkName, adUnit, adFormat, placement, revenue));
+    ) => OnAdRevenuePayComplete(networkName, adUnit, adFormat, placement, revenue);
+
+    private void OnConsentCollectComplete() { }
 
     private void End(AdsType kind, bool wasSeen, GameEventArgs news)
     {

@@ -5,6 +5,8 @@ public sealed record MockAdapterConfig : PluginAdapterConfig<AdsAdapter, MockAda
 /// <summary>For a game without adverts: none is ever ready, so every show ends at once.</summary>
 public sealed class MockAdapter : AdsAdapter
 {
+    public override void Initialize() { }
+
     public override bool IsInterstitialReady() => false;
 
     public override bool IsVideoReady() => false;

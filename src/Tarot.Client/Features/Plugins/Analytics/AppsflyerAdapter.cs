@@ -9,6 +9,8 @@ public sealed record AppsflyerAdapterConfig(IAnalyticsSink Sink) : AnalyticsAdap
 /// <summary>Reports what attribution needs: purchases, checkouts, invitations and advert revenue.</summary>
 public sealed class AppsflyerAdapter() : AnalyticsAdapter("attribution")
 {
+    public bool IsActive => true;
+
     public override void Initialize()
     {
         Listen<TokenReceiveCompleteEventArgs>(OnTokenReceiveComplete);

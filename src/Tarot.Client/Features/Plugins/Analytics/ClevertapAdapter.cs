@@ -13,6 +13,9 @@ public sealed class ClevertapAdapter() : AnalyticsAdapter("engagement")
 
     protected override bool IsReporting => !TestHelper.IsTest;
 
+    // The sink is a local file: there is no service to launch.
+    public override void Initialize() { }
+
     public static string GetGameLevel(int bet) =>
         bet switch
         {

@@ -3,7 +3,10 @@ using Tarot.Plugins;
 namespace GameLogic.Plugin.GameAnalytics;
 
 public sealed record GameAnalyticsAdapterConfig(IAnalyticsSink Sink)
-    : AnalyticsAdapterConfig<GameAnalyticsAdapter>(Sink);
+    : AnalyticsAdapterConfig<GameAnalyticsAdapter>(Sink)
+{
+    protected override string DefaultTypeName => "GameLogic.Plugin.GameAnalytics.GameAnalyticsAdapter";
+}
 
 /// <summary>Reports milestones, real-money purchases, and the chips and rubies earned and spent.</summary>
 public sealed class GameAnalyticsAdapter() : AnalyticsAdapter("design")
@@ -19,6 +22,9 @@ public sealed class GameAnalyticsAdapter() : AnalyticsAdapter("design")
         .. Series("promotion.all", "promotion", count: 6),
         .. Series("credit.1", "credit", count: 6),
     ]);
+
+    // The sink is a local file: there is no service to start.
+    public override void Initialize() { }
 
     public void TrackEvent(string eventName) => Report(eventName);
 

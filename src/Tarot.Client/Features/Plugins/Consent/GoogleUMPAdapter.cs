@@ -4,6 +4,8 @@ namespace GameLogic.Plugin.GoogleUMP;
 
 public sealed record GoogleUMPAdapterConfig(IConsentService Service) : PluginAdapterConfig<GoogleUMPAdapter>
 {
+    protected override string DefaultTypeName => "GameLogic.GoogleUMPAdapter";
+
     protected override void Configure(GoogleUMPAdapter adapter) => adapter.Service = Service;
 }
 

@@ -8,6 +8,8 @@ namespace GameLogic.Plugin.Firebase;
 public sealed record FirebaseAdapterConfig(IAnalyticsSink Sink, IPushService Push, IRemoteConfig RemoteConfig)
     : AnalyticsAdapterConfig<FirebaseAdapter>(Sink)
 {
+    protected override string DefaultTypeName => "GameLogic.FirebaseAdapter";
+
     protected override void Configure(FirebaseAdapter adapter) =>
         (adapter.Sink, adapter.Push, adapter.RemoteConfig) = (Sink, Push, RemoteConfig);
 }

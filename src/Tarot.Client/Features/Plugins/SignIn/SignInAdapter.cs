@@ -12,7 +12,7 @@ public abstract class SignInAdapter : PluginAdapter
 
     public ISignInService Service { get; set; } = new NoSignIn();
 
-    public void Logout()
+    public virtual void Logout()
     {
         if (Service.IsSignedIn)
             Service.SignOut();

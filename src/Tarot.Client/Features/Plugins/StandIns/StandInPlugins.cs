@@ -1,4 +1,5 @@
 using GameLogic.Plugin;
+using GameLogic.Plugin.Ads;
 using GameLogic.Plugin.Appsflyer;
 using GameLogic.Plugin.Clevertap;
 using GameLogic.Plugin.Didomi;
@@ -19,15 +20,21 @@ public static class StandInPlugins
         var analytics = new AnalyticsFile();
         return
         [
-            new GoogleUMPAdapterConfig(new NoConsentRequired()),
-            new DidomiAdapterConfig(),
-            new FirebaseAdapterConfig(analytics, new NoPush(), new ServedRemoteConfig()),
-            new GameAnalyticsAdapterConfig(analytics),
-            new AppsflyerAdapterConfig(analytics),
-            new ClevertapAdapterConfig(analytics),
-            new FacebookAdapterConfig(new NoSignIn()),
-            new GoogleAdapterConfig(new NoSignIn()),
-            new MaxAdapterConfig(new PlaceholderAdverts()),
+            new GoogleUMPAdapterConfig(new NoConsentRequired()) { TypeName = typeof(GoogleUMPAdapter).FullName },
+            new DidomiAdapterConfig() { TypeName = typeof(DidomiAdapter).FullName },
+            new FirebaseAdapterConfig(analytics, new NoPush(), new ServedRemoteConfig())
+            {
+                TypeName = typeof(FirebaseAdapter).FullName,
+            },
+            new GameAnalyticsAdapterConfig(analytics) { TypeName = typeof(GameAnalyticsAdapter).FullName },
+            new AppsflyerAdapterConfig(analytics) { TypeName = typeof(AppsflyerAdapter).FullName },
+            new ClevertapAdapterConfig(analytics) { TypeName = typeof(ClevertapAdapter).FullName },
+            new FacebookAdapterConfig(new NoSignIn()) { TypeName = typeof(FacebookAdapter).FullName },
+            new GoogleAdapterConfig(new NoSignIn()) { TypeName = typeof(GoogleAdapter).FullName },
+            new PlatformAdsConfig(
+                new MaxAdapterConfig(new PlaceholderAdverts()) { TypeName = typeof(MaxAdapter).FullName },
+                new WebGLAdsAdapterConfig(new NoAdPage()) { TypeName = typeof(WebGLAdsAdapter).FullName }
+            ),
         ];
     }
 }

@@ -29,5 +29,8 @@ public sealed class NoSignIn : ISignInService
 /// <summary>There is no store whose review sheet could open.</summary>
 public sealed class NoStoreReview : IStoreReview
 {
-    public Task<bool> ShowAsync(CancellationToken cancellation) => Task.FromResult(false);
+    public Task<ReviewFlow?> RequestReviewFlowAsync(CancellationToken cancellation) =>
+        Task.FromResult<ReviewFlow?>(null);
+
+    public Task<bool> LaunchReviewFlowAsync(ReviewFlow flow, CancellationToken cancellation) => Task.FromResult(false);
 }

@@ -5,7 +5,11 @@ public sealed class CreateTutorialGuideEventArgs : GameEventArgs<CreateTutorialG
 {
     public int Command { get; private set; }
 
-    public static CreateTutorialGuideEventArgs Create(int command) => Pooled(command, (e, v) => e.Command = v);
+    /// <summary>Carried with the command; nothing reads it.</summary>
+    public string? Data { get; private set; }
+
+    public static CreateTutorialGuideEventArgs Create(int command, string? data = null) =>
+        Pooled((command, data), (e, v) => (e.Command, e.Data) = v);
 }
 
 /// <summary>A bubble has served: the player acted, or its time ran out.</summary>

@@ -52,14 +52,28 @@ public sealed class TutorialSettingsController : GameDKController
         }
     }
 
-    private Task Load(string key, CancellationToken token) =>
-        Task.WhenAll(
+    private static readonly string[] SettingsClasses =
+    [
+        nameof(TutorialBetSettings),
+        nameof(TutorialFirstGameSettings),
+        nameof(TutorialDeckSettings),
+        nameof(GuideSettings),
+        nameof(FeatureStatusSettings),
+    ];
+
+    private Task Load(string key, CancellationToken token)
+    {
+        // A key that names no settings class would leave the tutorial quietly without them.
+        if (!Array.Exists(SettingsClasses, name => key.EndsWith(name, StringComparison.Ordinal)))
+            EngineLog.Warning($"Tutorial settings {key} name no class of settings and are skipped.");
+        return Task.WhenAll(
             LoadIf<TutorialBetSettings>(key, token),
             LoadIf<TutorialFirstGameSettings>(key, token),
             LoadIf<TutorialDeckSettings>(key, token),
             LoadIf<GuideSettings>(key, token),
             LoadIf<FeatureStatusSettings>(key, token)
         );
+    }
 
     private async Task LoadIf<T>(string key, CancellationToken token)
         where T : class

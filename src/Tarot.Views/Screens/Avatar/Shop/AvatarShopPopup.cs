@@ -2,6 +2,7 @@ using Com.Ondrel.Helper;
 using Com.Ondrel.Storage;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Avatar;
+using GameLogic.Audio;
 using GameLogic.Avatar;
 using GameLogic.Credit;
 using GameLogic.Plugin.Ads;
@@ -124,7 +125,7 @@ public sealed partial class AvatarShopPopup : ThemedPopup
     private void OnSelectAvatarHandler(AvatarItem item)
     {
         AnalyticsHelper.Instance.TrackAvatarAddItem();
-        AudioController.PlaySound(AssetKey.DealCardSound);
+        AudioController.PlaySound(SoundId.DealCardSound);
         TakeOff(item.CategoryId);
         PutOn(item);
         if (!Avatars.HasBoughtItem(item.Id))
@@ -245,7 +246,7 @@ public sealed partial class AvatarShopPopup : ThemedPopup
         EndChange();
         Refresh();
         _sparkles.Burst(SparkleCount);
-        AudioController.PlaySound(AssetKey.BidEndSound);
+        AudioController.PlaySound(SoundId.BidEndSound);
     }
 
     // After a plain save the selection stays, for another try.
