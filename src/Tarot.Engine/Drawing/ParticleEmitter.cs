@@ -6,6 +6,9 @@ namespace Tarot.Engine;
 /// <summary>Small pictures thrown from anywhere in the node's rectangle. Without a picture they are confetti.</summary>
 public sealed class ParticleEmitter : Graphic
 {
+    private const float TrailSeconds = 0.12f;
+    private const float TrailWidth = 0.25f;
+
     private readonly List<Particle> _particles = [];
     private readonly Random _random = new(1);
     private float _owed;
@@ -34,6 +37,9 @@ public sealed class ParticleEmitter : Graphic
 
     /// <summary>Where the particles fly in the second half of their life, instead of fading.</summary>
     public Node? Attractor { get; set; }
+
+    /// <summary>The colour of a streak drawn behind each particle; none while it is null.</summary>
+    public Color? TrailColor { get; set; }
 
     public int Count => _particles.Count;
 
@@ -110,10 +116,22 @@ public sealed class ParticleEmitter : Graphic
         foreach (var particle in _particles)
         {
             var late = Math.Max(0, 2 * particle.Age / particle.Life - 1);
-            var place = Attractor is null
-                ? particle.Place
-                : Vector2.Lerp(particle.Place, goal, Ease.InOutQuad.At(late));
-            var color = (Color * particle.Color) * Color.White.WithAlpha(Attractor is null ? 1 - late * late : 1);
+            var place = PlaceAt(particle, particle.Age, goal);
+            var fade = Color.White.WithAlpha(Attractor is null ? 1 - late * late : 1);
+            var color = (Color * particle.Color) * fade;
+            if (TrailColor is { } trail)
+            {
+                var from = PlaceAt(particle, Math.Max(0, particle.Age - TrailSeconds), goal);
+                var paint = painter.Stroke(Color * trail * fade, particle.Size * TrailWidth);
+                paint.StrokeCap = SKStrokeCap.Round;
+                canvas.DrawLine(
+                    from.X - own.Min.X,
+                    own.Max.Y - from.Y,
+                    place.X - own.Min.X,
+                    own.Max.Y - place.Y,
+                    paint
+                );
+            }
             var rect = SKRect.Create(
                 -particle.Size / 2,
                 -particle.Size * aspect / 2,
@@ -129,6 +147,15 @@ public sealed class ParticleEmitter : Graphic
                 canvas.DrawImage(pixels, rect, Painter.Smooth, painter.Tint(color));
             canvas.Restore();
         }
+    }
+
+    /// <summary>Where the particle is drawn at an age it has reached, on its flight to the attractor if there is one.</summary>
+    private Vector2 PlaceAt(Particle particle, float age, Vector2 goal)
+    {
+        var place = particle.Place - particle.Velocity * (particle.Age - age);
+        return Attractor is null
+            ? place
+            : Vector2.Lerp(place, goal, Ease.InOutQuad.At(Math.Max(0, 2 * age / particle.Life - 1)));
     }
 
     private float Between(float least, float most) => float.Lerp(least, most, _random.NextSingle());

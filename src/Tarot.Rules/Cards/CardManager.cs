@@ -96,7 +96,10 @@ public sealed class CardManager(Random random)
         var deck =
             _selected?.Deck.FirstOrDefault(deck => deck.Id == deckId && deckId != AnyDeck)
             ?? GameBotUtils.GetRandom(_selected?.Deck, random);
-        return deck?.Cards ?? GetRandomCards();
+        if (deck is null)
+            return GetRandomCards();
+        deck.UpdateCards(DefaultCards);
+        return [.. deck.Cards.OfType<Card>()];
     }
 
     /// <summary>One of the decks listed for the seat, all equally likely.</summary>

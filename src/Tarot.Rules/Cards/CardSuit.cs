@@ -3,22 +3,38 @@ namespace GameLogic.GameBot;
 /// <summary>A suit, told by the last letter of a card name. The excuse belongs to the trumps.</summary>
 public sealed class CardSuit
 {
-    public static readonly CardSuit Club = new("C", 0),
-        Diamond = new("D", 1),
-        Heart = new("H", 2),
-        Spade = new("S", 3),
-        Trump = new("T", 4);
+    public static readonly CardSuit Club = new("C"),
+        Diamond = new("D"),
+        Heart = new("H"),
+        Spade = new("S"),
+        Trump = new("T");
 
-    private CardSuit(string value, int index) => (Value, Index) = (value, index);
+    private CardSuit(string value) => Value = value;
 
     public static IReadOnlyList<CardSuit> Values { get; } = [Trump, Spade, Heart, Diamond, Club];
 
     public string Value { get; }
 
-    /// <summary>The suit's place in every per-suit counter.</summary>
+    /// <summary>0 for every suit; a per-suit counter takes its slot from <see cref="GameStatsUtils.GetSuitIndex"/>.</summary>
     public int Index { get; }
 
     public static CardSuit? FromValue(string? value) => Values.FirstOrDefault(suit => suit.Value == value);
 
     public override string ToString() => Value;
+}
+
+/// <summary>The order of the suits in every per-suit counter.</summary>
+public static class GameStatsUtils
+{
+    public static IReadOnlyList<CardSuit> Suits { get; } =
+    [CardSuit.Club, CardSuit.Diamond, CardSuit.Heart, CardSuit.Spade, CardSuit.Trump];
+
+    /// <summary>The suit's slot in a per-suit counter; -1 for none.</summary>
+    public static int GetSuitIndex(CardSuit? suit) =>
+        suit == CardSuit.Club ? 0
+        : suit == CardSuit.Diamond ? 1
+        : suit == CardSuit.Heart ? 2
+        : suit == CardSuit.Spade ? 3
+        : suit == CardSuit.Trump ? 4
+        : -1;
 }

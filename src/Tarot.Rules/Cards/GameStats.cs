@@ -3,7 +3,7 @@ namespace GameLogic.GameBot.Model;
 /// <summary>What a hand holds, counted. The excuse counts as a trump.</summary>
 public sealed class GameStats
 {
-    private readonly int[] _suitsCounter = new int[CardSuit.Values.Count];
+    private readonly int[] _suitsCounter = new int[GameStatsUtils.Suits.Count];
 
     public int Trumps => this[CardSuit.Trump];
     public int Rois { get; private set; }
@@ -13,7 +13,7 @@ public sealed class GameStats
     public bool IsBigTrump { get; private set; }
     public bool IsExcuse { get; private set; }
 
-    public int this[CardSuit suit] => _suitsCounter[suit.Index];
+    public int this[CardSuit suit] => _suitsCounter[GameStatsUtils.GetSuitIndex(suit)];
 
     /// <summary>Counts a hand again from nothing; a missing entry is skipped.</summary>
     public void Update(IEnumerable<Card?> cards)
@@ -23,7 +23,7 @@ public sealed class GameStats
         {
             if (card is null)
                 continue;
-            _suitsCounter[card.Suit.Index]++;
+            _suitsCounter[GameStatsUtils.GetSuitIndex(card.Suit)]++;
             Rois += card.IsKing ? 1 : 0;
             Dams += card.Is(CardRank.Dam) ? 1 : 0;
             Cavaliers += card.Is(CardRank.Cavalier) ? 1 : 0;
@@ -36,6 +36,6 @@ public sealed class GameStats
     public void Reset()
     {
         Array.Clear(_suitsCounter);
-        (Rois, Dams, Cavaliers, IsBigTrump, IsExcuse) = (0, 0, 0, false, false);
+        (Rois, Dams, Cavaliers, Valets, IsBigTrump, IsExcuse) = (0, 0, 0, 0, false, false);
     }
 }

@@ -6,7 +6,7 @@ namespace GameLogic.GameBot.Model;
 public partial class TarotGame
 {
     private readonly List<Card> _playedCards = [];
-    private readonly int[] _highestCardSuits = new int[CardSuit.Values.Count];
+    private readonly int[] _highestCardSuits = new int[GameStatsUtils.Suits.Count];
     private readonly bool[,] _outSuits;
 
     public Trick Trick { get; private set; }
@@ -40,10 +40,10 @@ public partial class TarotGame
         return true;
     }
 
-    public bool IsOutOf(int position, CardSuit suit) => _outSuits[position, suit.Index];
+    public bool IsOutOf(int position, CardSuit suit) => _outSuits[position, GameStatsUtils.GetSuitIndex(suit)];
 
     /// <summary>The order taken to be the highest still out; it drops by one whenever a card that high falls.</summary>
-    public int HighestCardSuit(CardSuit suit) => _highestCardSuits[suit.Index];
+    public int HighestCardSuit(CardSuit suit) => _highestCardSuits[GameStatsUtils.GetSuitIndex(suit)];
 
     /// <summary>The order of the second card of a suit: the queen, or the 20 of trumps. No fall moves it.</summary>
     public static int SemiCardSuit(CardSuit suit) => suit == CardSuit.Trump ? CardRank.Twenty : CardRank.Dam;
@@ -74,7 +74,7 @@ public partial class TarotGame
         // A defender who holds the last trumps is marked too; the computer players' leads are tuned to that.
         for (var seat = 0; seat < TotalPlayer; seat++)
             if (!IsDeclarer(seat) && GetNumCardsOfSuit(seat, CardSuit.Trump) == 0)
-                _outSuits[seat, CardSuit.Trump.Index] = true;
+                _outSuits[seat, GameStatsUtils.GetSuitIndex(CardSuit.Trump)] = true;
     }
 
     protected GamePhase ContinueTrick()
@@ -107,9 +107,9 @@ public partial class TarotGame
         _playedCards.Add(card);
         Trick.Add(card);
         if (card.Order >= HighestCardSuit(card.Suit))
-            _highestCardSuits[card.Suit.Index]--;
+            _highestCardSuits[GameStatsUtils.GetSuitIndex(card.Suit)]--;
         if (Trick.LeadSuit is { } lead && card.Suit != lead && !card.IsExcuse)
-            _outSuits[position, lead.Index] = true;
+            _outSuits[position, GameStatsUtils.GetSuitIndex(lead)] = true;
         HandleDoPlay(card, position);
         return true;
     }
@@ -120,7 +120,7 @@ public partial class TarotGame
         _playedCards.Clear();
         Array.Clear(_outSuits);
         Array.Fill(_highestCardSuits, CardRank.Roi.Order);
-        _highestCardSuits[CardSuit.Trump.Index] = CardRank.TwentyOne;
+        _highestCardSuits[GameStatsUtils.GetSuitIndex(CardSuit.Trump)] = CardRank.TwentyOne;
     }
 
     private static Card? CardOfOrder(CardSuit suit, int order) =>

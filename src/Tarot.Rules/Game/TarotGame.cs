@@ -30,7 +30,7 @@ public partial class TarotGame : Game
         _hands = [.. PlayerPositions.Select(_ => new List<Card>())];
         _stats = [.. PlayerPositions.Select(_ => new GameStats())];
         _poignees = new ShownPoignee?[playerCount];
-        _outSuits = new bool[playerCount, CardSuit.Values.Count];
+        _outSuits = new bool[playerCount, GameStatsUtils.Suits.Count];
         _gamePoints = new float[playerCount];
     }
 

@@ -70,7 +70,7 @@ public sealed partial class TarotGameService(
     {
         if (request?.ContainsKey(PerformActionMessage.Action) != true)
             return;
-        var action = ActionRequest.Read(request);
+        var action = ActionRequest.Read(request, accountId, state?.Table.Id ?? 0);
         ForSeat(state, accountId, (table, position) => ProcessAction(table, position, action));
     }
 

@@ -7,7 +7,8 @@ namespace GameLogic.GameBot.Model;
 public sealed class TarotGameState(TarotTable table, TarotGame game)
 {
     private readonly List<BatchEntry>[] _unsent = [.. table.Positions.Select(_ => new List<BatchEntry>())];
-    private readonly List<BatchEntry>[] _round = [.. table.Positions.Select(_ => new List<BatchEntry>())];
+    private readonly List<BatchEntry>[] _history = [.. table.Positions.Select(_ => new List<BatchEntry>())];
+    private int _commandCount;
 
     public TarotTable Table => table;
     public TarotGame Game => game;
@@ -30,21 +31,25 @@ public sealed class TarotGameState(TarotTable table, TarotGame game)
     /// <summary>When the server stops waiting; 0 once the game is over.</summary>
     internal long DelayTime { get; set; }
 
+    /// <summary>The number of commands written before the current round began.</summary>
+    public int HistoryCheckpoint { get; private set; }
+
     /// <summary>The result that each seat was sent, until it has been sent again.</summary>
     internal Dictionary<int, DataObject> GameEndResults { get; } = [];
 
     /// <summary>Writes the current phase for every person seated.</summary>
     internal void AddEntry(int command, int time, int actionTime)
     {
+        if (game.Phase == GamePhase.RoundStart)
+            HistoryCheckpoint = _commandCount;
+        _commandCount++;
         for (var seat = 0; seat < table.MaxPlayer; seat++)
         {
             if (!table.IsRealPlayerPosition(seat))
                 continue;
-            if (game.Phase == GamePhase.RoundStart)
-                _round[seat].Clear();
             var entry = new BatchEntry(command, time, actionTime, PhaseRecords.For(game, seat));
             _unsent[seat].Add(entry);
-            _round[seat].Add(entry);
+            _history[seat].Add(entry);
         }
     }
 
@@ -59,5 +64,5 @@ public sealed class TarotGameState(TarotTable table, TarotGame game)
         table.ContainsPosition(seat) && _unsent[seat] is [.., var last] ? last.ActionTime : 0;
 
     /// <summary>Everything the seat has been told since the deal.</summary>
-    internal List<BatchEntry> RoundSoFar(int seat) => [.. _round[seat]];
+    internal List<BatchEntry> RoundSoFar(int seat) => [.. _history[seat].TakeLast(_commandCount - HistoryCheckpoint)];
 }

@@ -8,18 +8,19 @@ namespace GameLogic.GameBot.Model;
 public static class ActionRequest
 {
     /// <summary>Never fails: whatever is missing or of the wrong kind makes an action that the game refuses.</summary>
-    public static TarotAction Read(DataObject request) =>
+    public static TarotAction Read(DataObject request, int accountId = 0, int tableId = 0) =>
         new(
+            false,
+            accountId,
+            tableId,
             (ActionType)request.GetInt(PerformActionMessage.Action),
-            request.GetString(PerformActionMessage.ClientInput)
-        )
-        {
-            Contract = request[PerformActionMessage.BiddingContract].Content is byte or short or int
+            request[PerformActionMessage.BiddingContract].Content is byte or short or int
                 ? Contract.GetContract(request.GetInt(PerformActionMessage.BiddingContract))
                 : null,
-            PoigneeCards = request.GetInt(PerformActionMessage.Poignee),
-            Capote = request.GetBool(PerformActionMessage.Capote),
-        };
+            request.GetString(PerformActionMessage.ClientInput),
+            request.GetBool(PerformActionMessage.Capote),
+            request.GetInt(PerformActionMessage.Poignee)
+        );
 
     public static DataObject ToRequest(this TarotAction action) =>
         new DataObject { [PerformActionMessage.Action] = (byte)action.ActionType }

@@ -24,7 +24,8 @@ public static partial class Kit
         var (face, label) = (new Box { Gradient = Palette.GoldFace, Radius = Corners.Field }, Strong(key).Named(""));
         (tab.TabImage, tab.TabText, tab.TabIcon) = (face, label, icon is null ? null : Icon(icon, 48));
         tab.ImageColors = (Color.White.WithAlpha(0), Color.White);
-        tab.TextColors = tab.IconColors = (Palette.Quiet, Palette.Ink);
+        // The text keeps one colour; the icon lights with it on the selected tab.
+        (tab.TextNormalColor, tab.TextActiveColor) = tab.IconColors = (Palette.Quiet, Palette.Ivory);
         label.Node.Active = key is not null || icon is null;
         var content = Row(Space.Small, tab.TabIcon, label, badge).Padded(new(Space.Medium, 0));
         return tab.Named(key ?? icon ?? "Tab")

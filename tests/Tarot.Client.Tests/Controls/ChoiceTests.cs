@@ -114,6 +114,33 @@ public sealed class ChoiceTests : ControlTest
     }
 
     [Fact]
+    public void A_selected_tab_tints_its_surface_and_icon_and_leaves_its_text_as_the_screen_coloured_it()
+    {
+        var (face, text, icon) = (new Box(), new Label { Color = Color.White }, new Image());
+        var tab = Show(
+            new TabElement
+            {
+                TabImage = face,
+                TabText = text,
+                TabIcon = icon,
+                ImageColors = (Color.Black, Color.White),
+                IconColors = (Color.Black, Color.White),
+                TextNormalColor = Color.Black,
+                TextActiveColor = Color.Black,
+            }
+        );
+        tab.Node.AddChild(face);
+        tab.Node.AddChild(text);
+        tab.Node.AddChild(icon);
+
+        tab.Init();
+        Assert.Equal((Color.Black, Color.Black, Color.White), (face.Color, icon.Color, text.Color));
+        tab.IsActive = true;
+        Host.Advance(0.6);
+        Assert.Equal((Color.White, Color.White, Color.White), (face.Color, icon.Color, text.Color));
+    }
+
+    [Fact]
     public void A_select_box_wraps_and_always_holds_the_value_that_it_shows()
     {
         var middle = new Node();

@@ -6,6 +6,8 @@ using Com.Ondrel.View.Component;
 using Com.Ondrel.View.Component.Control;
 using Com.Ondrel.View.Component.Effect;
 using Com.Ondrel.View.Component.Localize;
+using Com.Ondrel.View.Component.Particle;
+using Com.Ondrel.WebService.ScratchCard;
 using Tarot.Engine;
 
 namespace Tarot.Client.Tests.Controls;
@@ -13,6 +15,24 @@ namespace Tarot.Client.Tests.Controls;
 public sealed class DisplayTests : ControlTest
 {
     private readonly Label _label = new();
+
+    [Fact]
+    public void A_scratch_ticket_flight_takes_the_trail_and_burst_of_gold_or_silver_and_keeps_them_for_another_kind()
+    {
+        var (flight, target, node) = (new ParticleEmitter(), new Image(), new Node());
+        var tickets = node.Add(new ParticleScratchTicket(flight, target, _ => null));
+        (node.Add(flight).Lifetime, node.AddChild(target).Node.Size) = (10, new(100, 100));
+
+        tickets.SetSprite(ScratchTicketType.TypeSilver);
+        tickets.SetSprite(ScratchTicketType.TypeGold);
+        tickets.SetSprite((ScratchTicketType)0);
+        Assert.Equal(tickets.GoldTrailColor, flight.TrailColor);
+        Host.Stage.Root.AddChild(node);
+        Host.Step();
+        Assert.Equal(10, flight.Count);
+        tickets.SetSprite(ScratchTicketType.TypeSilver);
+        Assert.Equal(tickets.SilverTrailColor, flight.TrailColor);
+    }
 
     [Fact]
     public void A_tween_item_replaces_the_running_one_without_completing_it()

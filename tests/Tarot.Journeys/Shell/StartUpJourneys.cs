@@ -99,7 +99,9 @@ public class StartUpJourneys
         await game.StopBackend();
         await game.Restart();
         await game.Shows(PopupName.NoConnection, seconds: 5);
-        await game.Click("NoConnection/Players3");
+        await game.Click("NoConnection/Players/3");
+        await game.Wait(0.5);
+        await game.Snapshot("NoConnection");
         await game.Click("NoConnection/Play");
         await game.OfflineGameStarts();
         Assert.Equal((3, 1), (game.Game.Players.Count, StorageManager.LoadInt(StorageKey.OfflineGameCounter)));

@@ -276,7 +276,7 @@ public sealed class OfflineGameJourneys
         var game = await Journey.AtHome();
         await game.StopBackend();
         await game.Restart();
-        await game.Click($"NoConnection/Players{seats}", seconds: 120);
+        await game.Click($"NoConnection/Players/{seats}", seconds: 120);
         await game.Click("NoConnection/Play");
         await game.OfflineGameStarts(Deals.InTurn(decks));
         game.WatchesTheCards();

@@ -29,14 +29,24 @@ public sealed class CardTests
     public void A_hand_with_a_missing_entry_is_counted_without_it_and_handfuls_are_found_by_place()
     {
         var stats = new GameStats();
-        stats.Update([CardManager.GetCard("RH"), null, CardManager.GetCard("21T")]);
+        stats.Update([CardManager.GetCard("VC")]);
+        stats.Update([CardManager.GetCard("RH"), null, CardManager.GetCard("21T"), CardManager.GetCard("VS")]);
 
-        Assert.Equal((1, 1, true), (stats.Rois, stats.Trumps, stats.IsBigTrump));
+        Assert.Equal((1, 1, true, 1), (stats.Rois, stats.Trumps, stats.IsBigTrump, stats.Valets));
+        Assert.Equal((0, 1, 1), (stats[CardSuit.Club], stats[CardSuit.Spade], stats[CardSuit.Heart]));
         Assert.Same(
             GameLogic.GameBot.Value.Poignee.SingleFor4Players,
             GameLogic.GameBot.Value.Poignee.GetPoigneeByIndex(3)
         );
         Assert.Equal(0, GameLogic.GameBot.Value.Poignee.GetPoigneeByIndex(3)!.Index);
+    }
+
+    [Fact]
+    public void Every_suit_has_index_0_and_a_counter_slot_of_its_own()
+    {
+        Assert.All(CardSuit.Values, suit => Assert.Equal(0, suit.Index));
+        Assert.Equal([0, 1, 2, 3, 4], GameStatsUtils.Suits.Select(GameStatsUtils.GetSuitIndex));
+        Assert.Equal(-1, GameStatsUtils.GetSuitIndex(null));
     }
 
     [Fact]

@@ -72,6 +72,19 @@ public sealed class DeckTests
     }
 
     [Fact]
+    public void A_tarot_deck_reads_ranks_of_two_figures_and_shares_the_codes_and_cards_of_the_deck_it_wraps()
+    {
+        var plain = new TutorialDeck(12, ["10D", "1D", "21T", "0T", "V", ""]);
+        var tarot = new TarotTutorialDeck(plain);
+        tarot.UpdateCards(CardManager.DefaultCards);
+
+        Assert.Equal(["10D", "1D", "21T", "0T", null, null], plain.Cards.Select(card => card?.Name));
+        Assert.Same(plain.CardsData, tarot.CardsData);
+        Assert.Equal(("1", "2", "T"), (plain.GetCardRank("10D"), plain.GetCardRank("21T"), plain.GetCardSuit("21T")));
+        Assert.Equal(["1T", "2T"], new TutorialDeck(1, ["1T", "21T"]).Resolved().Select(card => card?.Name));
+    }
+
+    [Fact]
     public void Short_lines_are_skipped_and_a_damaged_deck_is_rejected()
     {
         var line = Prepared[0].ToLine();
@@ -98,7 +111,10 @@ public sealed class DeckTests
             ]
         );
         var decks = new PredefinedDecks(cards, variantId: 4, firstDeckId: 5);
-        int Draw() => decks.NextDeck(1, position: 1) is var drawn ? Prepared.Single(deck => deck.Cards == drawn).Id : 0;
+        int Draw() =>
+            decks.NextDeck(1, position: 1) is var drawn
+                ? Prepared.Single(deck => deck.Cards.SequenceEqual(drawn)).Id
+                : 0;
 
         Assert.Equal(5, Draw());
         var counts = Enumerable.Range(0, 2000).CountBy(_ => Draw()).ToDictionary();
@@ -115,5 +131,14 @@ public sealed class DeckTests
         Assert.Equal(opening, second.NextDeck(1, 0));
         Assert.NotEqual(opening, second.NextDeck(1, 3));
         Assert.Equal(first.NextDeck(2, 1), second.NextDeck(2, 2));
+    }
+}
+
+file static class DeckExtensions
+{
+    public static Card?[] Resolved(this TutorialDeck deck)
+    {
+        deck.UpdateCards(CardManager.DefaultCards);
+        return deck.Cards;
     }
 }

@@ -273,6 +273,28 @@ public sealed class LocalServerTests
     }
 
     [Fact]
+    public void After_the_start_every_seat_given_up_is_remembered_and_only_a_person_leaves_his()
+    {
+        var table = new TarotTable(1, 4, 4, betId: 1, cost: 100, potPercent: 90, new GameBet(0, 1), 0, _clock);
+        table.AddPlayer(Ann, "Ann", 0);
+        table.AddPlayer(Bob, "Bob", 2);
+        table.AddBot("Marcel", 1, 1);
+        table.RemovePlayerPosition(2);
+        Assert.Empty(table.LeftPosAndAcc);
+        table.AddPlayer(Bob, "Bob", 2);
+        table.AddBot("Odile", 2, 3);
+        table.Start();
+
+        foreach (var seat in new[] { 0, 1, 4, -1 })
+            table.RemovePlayerPosition(seat);
+
+        Assert.Equal(new Dictionary<int, int> { [0] = Ann, [1] = Table.AccountIdBot }, table.LeftPosAndAcc);
+        Assert.Equal([Bob], table.RealAccountIds);
+        Assert.True(table.IsEmptyPosition(0));
+        Assert.Equal(Table.AccountIdBot, table.GetAccountId(1));
+    }
+
+    [Fact]
     public void A_turn_can_be_played_once_the_deal_is_shown_and_until_its_window_closes()
     {
         Start();

@@ -18,14 +18,22 @@ public sealed class ParticleScratchTicket(
 
     private int _quantity = SilverBurst;
 
-    /// <summary>Gold and silver tickets set the picture flown to and the burst; any other only the flying picture.</summary>
+    public Color GoldTrailColor { get; init; } = Color.FromRgb(0xF2C94C);
+
+    public Color SilverTrailColor { get; init; } = Color.FromRgb(0xD5DCE6);
+
+    /// <summary>
+    /// Gold and silver tickets set the picture flown to, the trail and the burst; any other only the flying picture.
+    /// </summary>
     public void SetSprite(ScratchTicketType type)
     {
         pickupTicketFx.Picture = pictureOf(type);
         if (type is not (ScratchTicketType.TypeGold or ScratchTicketType.TypeSilver))
             return;
+        var isGold = type == ScratchTicketType.TypeGold;
         attractorImage.Picture = pictureOf(type);
-        _quantity = type == ScratchTicketType.TypeGold ? GoldBurst : SilverBurst;
+        pickupTicketFx.TrailColor = isGold ? GoldTrailColor : SilverTrailColor;
+        _quantity = isGold ? GoldBurst : SilverBurst;
     }
 
     public void SetTicketQuantity(int quantity) => _quantity = quantity;

@@ -22,7 +22,13 @@ public class TabElement : EnhancedButton
     public Image? TabIcon { get; set; }
 
     public (Color Normal, Color Active) ImageColors { get; set; } = (Color.White, Color.White);
-    public (Color Normal, Color Active) TextColors { get; set; } = (Color.White, Color.White);
+
+    /// <summary>Kept for the screens that colour a tab's text themselves; the tab does not apply them.</summary>
+    public Color TextNormalColor { get; set; } = Color.White;
+
+    /// <inheritdoc cref="TextNormalColor"/>
+    public Color TextActiveColor { get; set; } = Color.White;
+
     public (Color Normal, Color Active) IconColors { get; set; } = (Color.White, Color.White);
 
     /// <summary>Survives <see cref="TabGroup.RemoveAll"/>.</summary>
@@ -70,7 +76,6 @@ public class TabElement : EnhancedButton
     public void ChangeState(bool instant)
     {
         Tint(TabImage, ImageColors, instant);
-        Tint(TabText, TextColors, instant);
         Tint(TabIcon, IconColors, instant);
     }
 

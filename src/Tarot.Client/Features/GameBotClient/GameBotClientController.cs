@@ -68,6 +68,7 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
 
     public void Leave(int betId)
     {
+        // The table module tells the local server only while the tutorial is available, which can lapse mid-game.
         if (HasTable)
             _server?.Tables.LeaveTable(AccountId);
         FireNow(LeaveGameEventArgs.Create(betId));
@@ -132,6 +133,7 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
         _server = new LocalTarotServer(_clock, random ?? new(), times ?? PhaseTimeSettings.Default, bots, Deliver);
         _server.Games.LogError = EngineLog.Error;
         _server.Games.GameStarted += OnGameStarted;
+        _server.Games.GamePreEnded += OnGamePreEnded;
         _server.Games.GameEnded += OnGameEnded;
         _waitingDecks.ForEach(addTo => addTo(_server));
         _waitingDecks.Clear();
@@ -227,6 +229,9 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
         FireNow(TarotGameStartedEventArgs.Create(table.MaxPlayer, table, game));
 
     // The player always has seat 0.
+    private void OnGamePreEnded(TarotTable table, TarotGame game) =>
+        FireNow(TarotGamePreEndedEventArgs.Create(table, game));
+
     private void OnGameEnded(TarotTable table, TarotGame game) =>
         FireNow(TarotGameEndedEventArgs.Create(game.IsWin(0), table.BetId));
 }

@@ -16,6 +16,16 @@ public sealed class TarotGameStartedEventArgs : GameEventArgs<TarotGameStartedEv
 /// <summary>The practice game's clock must stand still while the guide speaks.</summary>
 public sealed class PauseGameEventArgs : SignalEventArgs<PauseGameEventArgs>;
 
+/// <summary>A practice game reached its end; its players have not been told yet.</summary>
+public sealed class TarotGamePreEndedEventArgs : GameEventArgs<TarotGamePreEndedEventArgs>
+{
+    public TarotTable? Table { get; private set; }
+    public TarotGame? Game { get; private set; }
+
+    public static TarotGamePreEndedEventArgs Create(TarotTable? table, TarotGame? game) =>
+        Pooled((table, game), (e, v) => (e.Table, e.Game) = v);
+}
+
 /// <summary>A practice game was played to its end.</summary>
 public sealed class TarotGameEndedEventArgs : GameEventArgs<TarotGameEndedEventArgs>
 {

@@ -163,16 +163,20 @@ public class Table(
         return PhaseRecords.Bot(position, name, avatarId);
     }
 
-    /// <summary>Empties a person's seat. After the start it is remembered as left, and the computer plays it.</summary>
+    /// <summary>
+    /// Empties a person's seat; a computer player's or an empty seat stays as it is. After the start the seat is
+    /// remembered as left with whichever account sat there, and the computer plays it.
+    /// </summary>
     public void RemovePlayerPosition(int position)
     {
-        if (!IsRealPlayerPosition(position))
+        if (!ContainsPosition(position))
             return;
         var accountId = GetAccountId(position);
         if (!IsAvailable())
             _leftPosAndAcc[position] = accountId;
+        if (!IsRealPlayer(accountId))
+            return;
         _realAccountIds.Remove(accountId);
-        DisconnectedAccountIds.Remove(accountId);
         _seats[position] = null;
     }
 

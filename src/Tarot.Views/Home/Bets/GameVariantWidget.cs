@@ -8,8 +8,9 @@ namespace Com.Ondrel.View.Home;
 /// <summary>Chooses for how many players the bets are.</summary>
 public sealed class GameVariantWidget : Widget
 {
-    private readonly Node _choices = Row(0).Padded(Space.Tiny).With(EntryKit.Glass(Box.Round));
-    private readonly Dictionary<int, ThemedButton> _buttons = [];
+    private const float ChoiceWidth = 312;
+
+    private readonly EnhancedSelectBox _choices = Segments("Choices", ChoiceWidth);
     private GameVariantDisplayWidget _displayWidget = null!;
 
     [Inject]
@@ -19,19 +20,25 @@ public sealed class GameVariantWidget : Widget
     {
         if (GameController.Variants is not [_, ..] variants)
             return;
-        _choices.DestroyChildren();
-        _buttons.Clear();
-        foreach (var variant in variants)
-            _buttons[variant.Id] = _choices.AddChild(Choice(variant));
-        this.InitParts();
+        _choices.Init(variants.Select(variant => variant.Id), [.. variants.Select(Label)]);
         _displayWidget.UpdateData(variants.Count);
         MarkChoice();
     }
 
-    protected override Node Build() => _displayWidget = new(Illustration("brand/wordmark"), _choices);
+    protected override Node Build()
+    {
+        _choices.Node.With(new MenuGuideCloseWidget(_choices.BackButton, TutorialStage.Second, guideId: 0));
+        _choices.Node.With(new MenuGuideCloseWidget(_choices.NextButton, TutorialStage.Second, guideId: 0));
+        return _displayWidget = new(Illustration("brand/wordmark"), _choices.Node);
+    }
 
     protected override void OnInit()
     {
+        _choices.ValueChangeCompleteHandler += (_, e) =>
+        {
+            if (e.Value is int id && id != GameController.VariantId)
+                GameController.SetVariant(id);
+        };
         AddEvent();
         SetData();
     }
@@ -43,27 +50,12 @@ public sealed class GameVariantWidget : Widget
         Listen<ChangeVariantEventArgs>(MarkChoice);
     }
 
-    private ThemedButton Choice(GameVariant variant)
-    {
-        var key = $"HOME_VARIANT_{variant.Id}";
-        var button = Texts.Has(key) ? LinkButton(key) : LinkButton();
-        if (!Texts.Has(key))
-            button.Label.Text = variant.Title;
-        (button.Face.Radius, button.Label.Style, button.QuietSeconds) = (Box.Round, Fonts.Strong, 0);
-        return button
-            .Named($"{variant.Id}")
-            .Wide(312)
-            .OnClick(() => GameController.SetVariant(variant.Id))
-            .With(new MenuGuideCloseWidget(button, TutorialStage.Second, guideId: 0));
-    }
+    private static string Label(GameVariant variant) =>
+        Texts.Has($"HOME_VARIANT_{variant.Id}") ? $"HOME_VARIANT_{variant.Id}" : variant.Title;
 
     private void MarkChoice()
     {
-        foreach (var (id, button) in _buttons)
-        {
-            var isChosen = id == GameController.VariantId;
-            button.Tone = isChosen ? Tone.Primary : Tone.Link;
-            button.Label.Color = isChosen ? Palette.Ink : Palette.Quiet;
-        }
+        if (!Equals(_choices.ValueSelect, GameController.VariantId))
+            _choices.SetIndexByValue(GameController.VariantId);
     }
 }

@@ -6,23 +6,25 @@ namespace Com.Ondrel.View.Popup.Brevan;
 /// <summary>The no-connection dialog with the choice of the offline table's size.</summary>
 public sealed class TarotNoConnectionPopup : NoConnectionPopup
 {
-    private static readonly int[] Variants = [5, 4, 3];
+    private const float ChoiceWidth = 280;
+    private const int DefaultVariant = 5;
+    private static readonly int[] Variants = [3, 4, 5];
 
-    private readonly Dictionary<int, ThemedButton> _buttons = [];
-    private int _variant;
+    private readonly EnhancedSelectBox _choices = Segments("Players", ChoiceWidth);
 
     [Inject]
     public SceneController SceneController { get; set; } = null!;
 
-    protected override Node BuildOfflineOptions() =>
-        Column(Space.Medium, Caption("NO_CONNECTION_POPUP_VARIANT"), Row(Space.Medium, [.. Variants.Select(Choice)]))
-            .Padded(Space.Large)
-            .OnWell();
+    protected override Node BuildOfflineOptions()
+    {
+        _choices.Init(Variants, [.. Variants.Select(players => $"VARIANT_{players}_PLAYERS")]);
+        return Column(Space.Medium, Caption("NO_CONNECTION_POPUP_VARIANT"), _choices.Node).Padded(Space.Large).OnWell();
+    }
 
     protected override void OnShow()
     {
         base.OnShow();
-        Select(Variants[0]);
+        _choices.SetIndexByValue(DefaultVariant);
     }
 
     protected override void PlayOffline()
@@ -36,21 +38,6 @@ public sealed class TarotNoConnectionPopup : NoConnectionPopup
         // The dialog may lie over the table of a game that was cut short.
         SceneController.DiscardScene();
         StorageManager.Increment(StorageKey.OfflineGameCounter);
-        tables.JoinOfflineMode(_variant);
-    }
-
-    private Node Choice(int players) =>
-        _buttons[players] = SecondaryButton($"VARIANT_{players}_PLAYERS")
-            .Named($"Players{players}")
-            .OnClick(() => Select(players));
-
-    private void Select(int variant)
-    {
-        _variant = variant;
-        foreach (var (players, button) in _buttons)
-        {
-            button.Tone = players == variant ? Tone.Secondary : Tone.Glass;
-            button.Face.Highlight(players == variant);
-        }
+        tables.JoinOfflineMode((int)_choices.ValueSelect!);
     }
 }

@@ -11,12 +11,18 @@ public sealed class SlotLayoutController(string location, float width, float hei
     private readonly SlotReward _reward = new(SlotLook.Compact);
     private SlotLayout _slotLayout = null!;
     private EnhancedButton[] _openButtons = [];
+    private DropDownIcon _fold = null!;
 
     public SlotMachine Machine { get; } = new(location, SlotLook.Compact with { SymbolSize = width / SymbolsAcross });
 
     public SlotLayoutState SlotState
     {
-        set => _slotLayout.SetState(value);
+        set
+        {
+            _slotLayout.SetState(value);
+            // The arrow flips at each click of the handle; a state set from outside is shown to it here.
+            _fold.IsOpen = value != SlotLayoutState.MINIMIZED;
+        }
     }
 
     /// <summary>The height of what slides away under the handle.</summary>
@@ -43,6 +49,9 @@ public sealed class SlotLayoutController(string location, float width, float hei
         var arrow = Icon("chevron-up", 48, Palette.Gold);
         var title = Text(Fonts.Tag, "SLOT_SHORT_TITLE");
         var handle = Clickable("Fold", Row(Space.Tiny, Icon("slot", 60, Palette.Gold), title, arrow));
+        _fold = handle.Node.Add(
+            new DropDownIcon(handle, arrow, Art.Get("icons/chevron-down"), Art.Get("icons/chevron-up"))
+        );
         var payouts = IconButton("list", Tone.Link, Sizes.Touch).Named("Payouts");
         var rewards = Layers(_reward.Fill(Space.Tiny)).OnTile(Palette.Night).Fill().At(0, -Travel);
         var panel = Column(
@@ -70,7 +79,6 @@ public sealed class SlotLayoutController(string location, float width, float hei
             [
                 new SlotTransformLayoutChild(panel, -Travel, 0, 0),
                 new SlotTransformLayoutChild(rewards, -Travel, -Travel, 0),
-                new SlotSpriteLayoutChild(arrow, "chevron-up", "chevron-down", "chevron-down"),
                 new SlotSpriteLayoutChild(payouts.Icon!, "list", "list", "close"),
                 new SlotOpenLayoutChild(isOpen =>
                 {

@@ -42,7 +42,11 @@ public abstract partial class BaseGameManager
             _players.Add(CreatePlayer());
             _players[index].LocalId = index;
         }
+        OnPlayerInitialized();
     }
+
+    /// <summary>Runs once the seats of a new table have been made.</summary>
+    protected virtual void OnPlayerInitialized() { }
 
     public void ResetPlayers() => _players.Clear();
 

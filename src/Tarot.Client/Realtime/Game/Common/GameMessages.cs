@@ -22,3 +22,7 @@ public sealed record PlayerEventArgs(BasePlayerInfo Player, int AccountId = -1);
 public sealed record PlayerActiveEventArgs(PlayerActiveMessage Message);
 
 public sealed record GameEndEventArgs(GameEndMessage Message);
+
+/// <summary>The bus event of a scored deal, which each game's own round end derives from.</summary>
+public abstract class RoundEndEventArgs<TEvent> : GameEventArgs<TEvent>
+    where TEvent : RoundEndEventArgs<TEvent>, new();

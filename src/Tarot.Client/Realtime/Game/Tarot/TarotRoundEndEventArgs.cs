@@ -1,7 +1,9 @@
+using Com.Ondrel.Smartfox.Game.Common;
+
 namespace Com.Ondrel.Smartfox.Game.Tarot;
 
 /// <summary>A deal was scored; the contract is None when nobody took. It is pooled: keep its message, never the event.</summary>
-public sealed class TarotRoundEndEventArgs : GameEventArgs<TarotRoundEndEventArgs>
+public sealed class TarotRoundEndEventArgs : RoundEndEventArgs<TarotRoundEndEventArgs>
 {
     public TarotRoundEndMessage Message { get; private set; } = new(new());
     public TarotBidContract BidContract { get; private set; }
