@@ -6,8 +6,15 @@ public sealed partial class Stage
 {
     private const float BlurredWidth = 256;
 
+    /// <summary>Past this share of the window, drawing all of it costs no more than drawing the parts.</summary>
+    private const double MostDamage = 0.5;
+
     private readonly Painter _painter = new();
     private readonly List<Node> _covers = [];
+    private readonly HashSet<Picture> _changedPictures = [];
+    private readonly List<SKRectI> _drawn = [];
+    private (int Width, int Height) _drawnSize;
+    private int _drawnFrom;
 
     /// <summary>What shows where no node draws.</summary>
     public Color Backdrop { get; set; } = Color.Black;
@@ -17,14 +24,45 @@ public sealed partial class Stage
 
     public InlinePictures InlinePictures { get; } = new();
 
-    /// <summary>Draws the tree on a canvas of <see cref="PixelSize"/>.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <summary>What the next frame must draw again.</summary>
+    internal Damage Damage { get; } = new();
+
+    /// <summary>Draws the whole tree on a canvas of <see cref="PixelSize"/>.</summary>
+    public void Draw(SKCanvas canvas) => Draw(canvas, holdsLastFrame: false);
+
+    /// <summary>
+    /// Draws the tree on a canvas of <see cref="PixelSize"/>. On a canvas that still holds the last frame, only what
+    /// changed is drawn, over it.
+    /// </summary>
+    /// <returns>The rectangles of pixels that were drawn, for the host to show; null when it drew the whole canvas.</returns>
+    public IReadOnlyList<SKRectI>? Draw(SKCanvas canvas, bool holdsLastFrame)
     {
         Root.UpdateLayout();
         NeedsDrawing = false;
-        _painter.Draw(this, canvas);
+        var from = FirstDrawn();
+        if (!holdsLastFrame || PixelSize != _drawnSize || from != _drawnFrom)
+            Damage.AddWhole();
+        (_drawnSize, _drawnFrom) = (PixelSize, from);
+        _painter.Survey(this, Damage, _changedPictures);
+        _changedPictures.Clear();
+        if (Damage.Area > MostDamage * PixelSize.Width * PixelSize.Height)
+            Damage.AddWhole();
+        var whole = Damage.IsWhole;
+        if (!Damage.IsEmpty)
+            _painter.Draw(this, canvas, damage: Damage);
+        _drawn.Clear();
+        _drawn.AddRange(Damage.Rects);
+        Damage.Clear();
         // After the frame, so that what it has just drawn counts as shown however long the screen stood still.
         VectorPicture.ReleaseUnshown(Environment.TickCount64);
+        return whole ? null : _drawn;
+    }
+
+    /// <summary>Draws again whatever shows that picture, whose pixels have changed.</summary>
+    internal void Repaint(Picture picture)
+    {
+        _changedPictures.Add(picture);
+        RequestFrame();
     }
 
     /// <summary>The screen as it is now.</summary>
