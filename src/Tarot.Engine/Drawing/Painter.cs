@@ -30,7 +30,8 @@ internal sealed class Painter
     private Matrix3x2 _toPixels;
     private Matrix3x2 _matrix;
     private float _pixelsPerUnit;
-    private Damage? _damage;
+    private SKRectI? _damaged;
+    private readonly List<SKRectI> _paintedRects = [];
     private SKRectI _window;
     private SKRectI _focusRing;
     private IReadOnlySet<Picture> _changedPictures = new HashSet<Picture>();
@@ -72,23 +73,31 @@ internal sealed class Painter
         Canvas = canvas;
         _pixelsPerUnit = stage.PixelsPerUnit;
         SetScale(stage, zoom);
-        _damage = damage is { IsWhole: false } ? damage : null;
-        canvas.Save();
-        if (_damage is not null)
-        {
-            using var region = new SKRegion();
-            foreach (var rect in _damage.Rects)
-                region.Op(rect, SKRegionOperation.Union);
-            canvas.ClipRegion(region);
-        }
-        canvas.Clear(stage.Backdrop.ToSkia());
+        if (damage is null or { IsWhole: true })
+            DrawAll(stage, topLayer);
+        else
+            // One rectangle at a time: under a clip of several, Skia smooths edges a little differently.
+            foreach (var rect in damage.Rects)
+            {
+                _damaged = rect;
+                canvas.Save();
+                canvas.ClipRect(rect);
+                DrawAll(stage, topLayer);
+                canvas.Restore();
+            }
+        _damaged = null;
+    }
+
+    private void DrawAll(Stage stage, int topLayer)
+    {
+        Canvas.Save();
+        Canvas.Clear(stage.Backdrop.ToSkia());
         foreach (var node in stage.Root.ChildList.Skip(stage.FirstDrawn(topLayer)))
             if (node.Active && node.Layer <= topLayer)
                 Draw(node, Matrix3x2.Identity, 1, stage.Root.Rect);
         if (stage.Input is { ShowsFocus: true, Focus: { } focus })
             DrawFocus(focus.Node, stage.FocusColor);
-        canvas.Restore();
-        _damage = null;
+        Canvas.Restore();
     }
 
     /// <summary>
@@ -101,6 +110,7 @@ internal sealed class Painter
         SetScale(stage, 1);
         _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
         _changedPictures = changedPictures;
+        _paintedRects.Clear();
         var first = stage.FirstDrawn();
         var children = stage.Root.ChildList;
         for (var i = 0; i < children.Count; i++)
@@ -109,10 +119,32 @@ internal sealed class Painter
             else
                 children[i].ForgetPainted(damage);
         var ring = stage.Input is { ShowsFocus: true, Focus: { } focus } ? FocusRing(focus.Node) : SKRectI.Empty;
-        if (ring == _focusRing)
-            return;
-        damage.Add(_focusRing);
-        damage.Add(_focusRing = ring);
+        if (ring != _focusRing)
+        {
+            damage.Add(_focusRing);
+            damage.Add(_focusRing = ring);
+        }
+        TakeInWhole(damage);
+    }
+
+    /// <summary>
+    /// Widens the damage over each graphic whose smoothed edge it would cut: Skia smooths the edges of a shape that a
+    /// clip cuts a little differently, and the frame must equal one drawn whole. The inside of a large graphic, such as a
+    /// backdrop, may be cut.
+    /// </summary>
+    private void TakeInWhole(Damage damage)
+    {
+        var large = (long)_window.Width * _window.Height / 8;
+        for (var widened = true; widened && !damage.IsWhole && damage.Rects.Count > 0; )
+        {
+            widened = false;
+            foreach (var painted in _paintedRects)
+                if (damage.Cuts(painted, (long)painted.Width * painted.Height < large ? null : _window))
+                {
+                    damage.Add(painted);
+                    widened = true;
+                }
+        }
     }
 
     /// <summary>The shared paint, reset to a plain fill of that colour at the present opacity.</summary>
@@ -270,6 +302,7 @@ internal sealed class Painter
         var matrix = node.LocalMatrix * parent;
         var clips = node.ClipRadius is not null;
         var painted = SKRectI.Empty;
+        (Matrix3x2, Rect, float) pose = default;
         if (node.Graphics.Length > 0 || clips)
         {
             var rect = node.Rect;
@@ -279,12 +312,15 @@ internal sealed class Painter
                 node.ForgetPainted(damage);
                 return;
             }
-            if (bounds.Inflated(Margin).Overlaps(visible))
-                painted = Extent(node, rect, matrix, visible);
+            if (bounds.Inflated(Margin).Overlaps(visible) && LocalExtent(node, rect) is { } local)
+            {
+                painted = ToPixels(local, matrix, visible);
+                pose = (matrix, local, opacity);
+            }
             if (clips)
                 visible = Rect.Between(Vector2.Max(visible.Min, bounds.Min), Vector2.Min(visible.Max, bounds.Max));
         }
-        var changed = forced || node.IsDamaged || painted != node.Painted;
+        var changed = forced || node.IsDamaged || painted != node.Painted || pose != node.PaintedPose;
         if (!changed && _changedPictures.Count > 0)
             foreach (var graphic in node.Graphics)
                 changed |= graphic.Enabled && ShowsAny(graphic);
@@ -293,7 +329,9 @@ internal sealed class Painter
             damage.Add(node.Painted);
             damage.Add(painted);
         }
-        (node.Painted, node.IsDamaged) = (painted, false);
+        (node.Painted, node.PaintedPose, node.IsDamaged) = (painted, pose, false);
+        if (!painted.IsEmpty)
+            _paintedRects.Add(painted);
         var paintsTree = !painted.IsEmpty;
         foreach (var child in node.ChildList)
         {
@@ -314,8 +352,8 @@ internal sealed class Painter
         return false;
     }
 
-    /// <summary>The window pixels that the node's graphics may touch, within what its ancestors' clips let show.</summary>
-    private SKRectI Extent(Node node, Rect rect, Matrix3x2 matrix, Rect visible)
+    /// <summary>Where the node's graphics may draw, in its local space; null when none is enabled.</summary>
+    private static Rect? LocalExtent(Node node, Rect rect)
     {
         Rect? extent = null;
         foreach (var graphic in node.Graphics)
@@ -326,8 +364,12 @@ internal sealed class Painter
                     ? Rect.Between(Vector2.Min(sum.Min, own.Min), Vector2.Max(sum.Max, own.Max))
                     : own;
             }
-        if (extent is not { } local)
-            return SKRectI.Empty;
+        return extent;
+    }
+
+    /// <summary>The window pixels that a local rectangle may touch, within what the ancestors' clips let show.</summary>
+    private SKRectI ToPixels(Rect local, Matrix3x2 matrix, Rect visible)
+    {
         var world = local.Transformed(matrix);
         world = Rect.Between(Vector2.Max(world.Min, visible.Min), Vector2.Min(world.Max, visible.Max));
         return world.Size is { X: > 0, Y: > 0 } ? ToPixels(world) : SKRectI.Empty;
@@ -364,7 +406,10 @@ internal sealed class Painter
                 return;
             Enter(matrix, rect, opacity);
             // In a frame that draws only what changed, a node that lies elsewhere costs nothing.
-            if (bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || _damage.Touches(node.Painted)))
+            if (
+                bounds.Inflated(Margin).Overlaps(visible)
+                && (_damaged is not { } damaged || SKRectI.Intersect(damaged, node.Painted) is { IsEmpty: false })
+            )
                 DrawGraphics(node);
             if (clips)
             {

@@ -117,7 +117,7 @@ public sealed partial class Stage
         return node;
     }
 
-    private SKImage Snapshot(float zoom, int topLayer = int.MaxValue)
+    internal SKImage Snapshot(float zoom, int topLayer = int.MaxValue)
     {
         Root.UpdateLayout();
         var (width, height) = PixelSize;

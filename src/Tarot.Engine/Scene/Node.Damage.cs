@@ -8,6 +8,9 @@ public sealed partial class Node
     /// <summary>The window pixels that the node's own graphics covered in the last frame; empty if it drew nothing.</summary>
     internal SKRectI Painted { get; set; }
 
+    /// <summary>How the node was drawn in the last frame, where a move of less than a pixel shows too.</summary>
+    internal (System.Numerics.Matrix3x2 Matrix, Rect Extent, float Opacity) PaintedPose { get; set; }
+
     /// <summary>This node or one below it covered some pixels in the last frame.</summary>
     internal bool PaintsTree { get; set; }
 
