@@ -134,7 +134,7 @@ internal sealed class Painter
     /// </summary>
     private void TakeInWhole(Damage damage)
     {
-        var large = (long)_window.Width * _window.Height / 8;
+        var large = (long)_window.Width * _window.Height / 32;
         for (var widened = true; widened && !damage.IsWhole && damage.Rects.Count > 0; )
         {
             widened = false;

@@ -21,13 +21,17 @@ public sealed class DamageJourneys
 
         await game.SitsAt(betId: 401);
         await game.Until(() => game.Asked == Question.Bid);
-        // The seat's clock empties its ring while the player thinks.
+        await game.Wait(1);
+        // The seat's clock empties its ring while the player thinks: that alone is drawn again.
+        var beforeRing = game.Host.DamagedFrames;
         await game.Wait(3);
+        var (ringPartial, ringWhole) = (
+            game.Host.DamagedFrames.Partial - beforeRing.Partial,
+            game.Host.DamagedFrames.Whole - beforeRing.Whole
+        );
+        Assert.True(ringPartial > 10 && ringWhole == 0, $"{ringPartial} frames drawn in part, {ringWhole} whole");
         await game.PlaysUntil(() => game.Asked == Question.Card);
         await game.PlaysUntil(() => game.CardsAt("Trick").Length == 4);
         await game.Wait(2);
-
-        var (partial, whole) = game.Host.DamagedFrames;
-        Assert.True(partial > whole, $"{partial} frames drawn in part, {whole} whole");
     }
 }
