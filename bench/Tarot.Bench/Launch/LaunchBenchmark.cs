@@ -14,6 +14,9 @@ internal sealed class LaunchBenchmark : ILongBenchmark
     private const double TableSeconds = 20;
     private const double TableRestSeconds = 8;
 
+    // The deal for four takes some twenty seconds.
+    private static readonly TimeSpan BidPatience = TimeSpan.FromSeconds(40);
+
     // Where the home screen's entries lie in a window of 1280x720.
     internal static readonly (string Entry, int X, int Y)[] HomeEntries =
     [
@@ -143,11 +146,16 @@ internal sealed class LaunchBenchmark : ILongBenchmark
         Thread.Sleep(1000);
         var played = PublishedGame.Now();
         game.Click(BistrotPlay.X, BistrotPlay.Y);
-        // An earlier build does not tell: it is measured from as long after Play as the bid is asked now.
-        if (game.TryWaitFor("bid", played, null, TimeSpan.FromSeconds(TableSeconds), out var asked))
+        if (game.TellsDrawingPath)
+        {
+            var asked = game.WaitFor("bid", played, patience: BidPatience);
             Console.WriteLine($"# {name}: asked for a bid {(asked.At - played) / 1000:0.0} s after Play");
+        }
         else
-            Console.WriteLine($"# {name}: the build does not tell when it asks for a bid");
+        {
+            Console.WriteLine($"# {name}: an earlier build, which does not tell when it asks for a bid");
+            Thread.Sleep(TimeSpan.FromSeconds(TableSeconds - 1));
+        }
         Thread.Sleep(1000);
         var (table, frames) = Measure(game, TableRestSeconds);
         yield return new($"{name}.waiting_core_percent", table, AtMost: 20);

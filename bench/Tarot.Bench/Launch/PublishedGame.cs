@@ -78,6 +78,9 @@ internal sealed class PublishedGame : IDisposable
     /// <summary>How the window draws, as it tells when it opens: gl or cpu.</summary>
     public string DrawingPath => WaitFor("window").Detail ?? "without telling how";
 
+    /// <summary>An earlier build tells neither how it draws nor when it asks for a bid.</summary>
+    public bool TellsDrawingPath => WaitFor("window").Detail is not null;
+
     public static double Now() => (DateTime.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
 
     /// <summary>Seconds from the launch to the first time the game told that moment.</summary>

@@ -9,6 +9,8 @@ public sealed partial class Stage
     /// <summary>Past this share of the window, drawing all of it costs no more than drawing the parts.</summary>
     private const double MostDamage = 0.5;
 
+    private const int MostChangedPictures = 256;
+
     private readonly Painter _painter = new();
     private readonly List<Node> _covers = [];
     private readonly HashSet<Picture> _changedPictures = [];
@@ -61,7 +63,14 @@ public sealed partial class Stage
     /// <summary>Draws again whatever shows that picture, whose pixels have changed.</summary>
     internal void Repaint(Picture picture)
     {
-        _changedPictures.Add(picture);
+        // A host that draws seldom or never gets one whole frame instead of a list that grows.
+        if (_changedPictures.Count >= MostChangedPictures)
+        {
+            _changedPictures.Clear();
+            Invalidate();
+        }
+        else if (!Damage.IsWhole)
+            _changedPictures.Add(picture);
         RequestFrame();
     }
 
