@@ -49,56 +49,14 @@ internal sealed class Damage
             MergeCheapestPair();
     }
 
-    public bool Touches(SKRectI rect)
+    public bool Overlaps(SKRectI rect)
     {
         if (IsWhole)
             return true;
         foreach (var damaged in _rects)
-            if (Touch(damaged, rect))
+            if (SKRectI.Intersect(damaged, rect) is { IsEmpty: false })
                 return true;
         return false;
-    }
-
-    private const int EdgeBand = 6;
-    private const int CornerBand = 72;
-
-    /// <summary>
-    /// Whether an edge of the damage runs through that rectangle, or, with the window given, through the band along the
-    /// rectangle's edges and corners that lie inside the window, where a shape smooths its outline.
-    /// </summary>
-    public bool Cuts(SKRectI rect, SKRectI? window = null)
-    {
-        foreach (var damaged in _rects)
-            if (SKRectI.Intersect(damaged, rect) is { IsEmpty: false } common && common != rect)
-            {
-                if (window is not { } bounds)
-                    return true;
-                if (TouchesOutline(common, rect, bounds))
-                    return true;
-            }
-        return false;
-    }
-
-    private static bool TouchesOutline(SKRectI part, SKRectI rect, SKRectI window)
-    {
-        var (left, top) = (rect.Left > window.Left, rect.Top > window.Top);
-        var (right, bottom) = (rect.Right < window.Right, rect.Bottom < window.Bottom);
-        if (
-            (left && part.Left < rect.Left + EdgeBand)
-            || (top && part.Top < rect.Top + EdgeBand)
-            || (right && part.Right > rect.Right - EdgeBand)
-            || (bottom && part.Bottom > rect.Bottom - EdgeBand)
-        )
-            return true;
-        // A rounded corner smooths its curve further in; a corner is inside the window when either of its edges is.
-        var nearLeft = part.Left < rect.Left + CornerBand;
-        var nearRight = part.Right > rect.Right - CornerBand;
-        var nearTop = part.Top < rect.Top + CornerBand;
-        var nearBottom = part.Bottom > rect.Bottom - CornerBand;
-        return (nearLeft && nearTop && (left || top))
-            || (nearRight && nearTop && (right || top))
-            || (nearLeft && nearBottom && (left || bottom))
-            || (nearRight && nearBottom && (right || bottom));
     }
 
     public void Clear()

@@ -30,8 +30,7 @@ internal sealed class Painter
     private Matrix3x2 _toPixels;
     private Matrix3x2 _matrix;
     private float _pixelsPerUnit;
-    private SKRectI? _damaged;
-    private readonly List<SKRectI> _paintedRects = [];
+    private Damage? _damage;
     private SKRectI _window;
     private SKRectI _focusRing;
     private IReadOnlySet<Picture> _changedPictures = new HashSet<Picture>();
@@ -67,31 +66,36 @@ internal sealed class Painter
     }
 
     /// <param name="zoom">Below 1 for a small copy that is drawn from the pictures baked for the screen.</param>
-    /// <param name="damage">The only pixels to draw, over what the canvas holds; all of them when null.</param>
+    /// <param name="damage">
+    /// The only pixels that must come out right: they are cleared, and every node that touches them is drawn whole over
+    /// them, without a clip, since Skia smooths the edge of a shape that a clip cuts a little differently. What the
+    /// canvas holds elsewhere is left spoilt, so the caller copies only those pixels from it.
+    /// </param>
     public void Draw(Stage stage, SKCanvas canvas, float zoom = 1, int topLayer = int.MaxValue, Damage? damage = null)
     {
         Canvas = canvas;
         _pixelsPerUnit = stage.PixelsPerUnit;
         SetScale(stage, zoom);
-        if (damage is null or { IsWhole: true })
-            DrawAll(stage, topLayer);
-        else
-            // One rectangle at a time: under a clip of several, Skia smooths edges a little differently.
+        if (damage is { IsWhole: false })
+        {
+            _damage = damage;
             foreach (var rect in damage.Rects)
             {
-                _damaged = rect;
                 canvas.Save();
                 canvas.ClipRect(rect);
-                DrawAll(stage, topLayer);
+                canvas.Clear(stage.Backdrop.ToSkia());
                 canvas.Restore();
             }
-        _damaged = null;
+        }
+        else
+            canvas.Clear(stage.Backdrop.ToSkia());
+        DrawAll(stage, topLayer);
+        _damage = null;
     }
 
     private void DrawAll(Stage stage, int topLayer)
     {
         Canvas.Save();
-        Canvas.Clear(stage.Backdrop.ToSkia());
         foreach (var node in stage.Root.ChildList.Skip(stage.FirstDrawn(topLayer)))
             if (node.Active && node.Layer <= topLayer)
                 Draw(node, Matrix3x2.Identity, 1, stage.Root.Rect);
@@ -110,7 +114,6 @@ internal sealed class Painter
         SetScale(stage, 1);
         _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
         _changedPictures = changedPictures;
-        _paintedRects.Clear();
         var first = stage.FirstDrawn();
         var children = stage.Root.ChildList;
         for (var i = 0; i < children.Count; i++)
@@ -123,27 +126,6 @@ internal sealed class Painter
         {
             damage.Add(_focusRing);
             damage.Add(_focusRing = ring);
-        }
-        TakeInWhole(damage);
-    }
-
-    /// <summary>
-    /// Widens the damage over each graphic whose smoothed edge it would cut: Skia smooths the edges of a shape that a
-    /// clip cuts a little differently, and the frame must equal one drawn whole. The inside of a large graphic, such as a
-    /// backdrop, may be cut.
-    /// </summary>
-    private void TakeInWhole(Damage damage)
-    {
-        var large = (long)_window.Width * _window.Height / 32;
-        for (var widened = true; widened && !damage.IsWhole && damage.Rects.Count > 0; )
-        {
-            widened = false;
-            foreach (var painted in _paintedRects)
-                if (damage.Cuts(painted, (long)painted.Width * painted.Height < large ? null : _window))
-                {
-                    damage.Add(painted);
-                    widened = true;
-                }
         }
     }
 
@@ -330,8 +312,6 @@ internal sealed class Painter
             damage.Add(painted);
         }
         (node.Painted, node.PaintedPose, node.IsDamaged) = (painted, pose, false);
-        if (!painted.IsEmpty)
-            _paintedRects.Add(painted);
         var paintsTree = !painted.IsEmpty;
         foreach (var child in node.ChildList)
         {
@@ -406,10 +386,7 @@ internal sealed class Painter
                 return;
             Enter(matrix, rect, opacity);
             // In a frame that draws only what changed, a node that lies elsewhere costs nothing.
-            if (
-                bounds.Inflated(Margin).Overlaps(visible)
-                && (_damaged is not { } damaged || SKRectI.Intersect(damaged, node.Painted) is { IsEmpty: false })
-            )
+            if (bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || _damage.Overlaps(node.Painted)))
                 DrawGraphics(node);
             if (clips)
             {

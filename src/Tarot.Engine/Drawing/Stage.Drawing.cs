@@ -15,6 +15,9 @@ public sealed partial class Stage
     private readonly List<Node> _covers = [];
     private readonly HashSet<Picture> _changedPictures = [];
     private readonly List<SKRectI> _drawn = [];
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private SKBitmap? _scratch;
     private (int Width, int Height) _drawnSize;
     private int _drawnFrom;
 
@@ -50,14 +53,35 @@ public sealed partial class Stage
         if (Damage.Area > MostDamage * PixelSize.Width * PixelSize.Height)
             Damage.AddWhole();
         var whole = Damage.IsWhole;
-        if (!Damage.IsEmpty)
-            _painter.Draw(this, canvas, damage: Damage);
+        if (whole)
+            _painter.Draw(this, canvas);
+        else if (!Damage.IsEmpty)
+            DrawDamage(canvas);
         _drawn.Clear();
         _drawn.AddRange(Damage.Rects);
         Damage.Clear();
         // After the frame, so that what it has just drawn counts as shown however long the screen stood still.
         VectorPicture.ReleaseUnshown(Environment.TickCount64);
         return whole ? null : _drawn;
+    }
+
+    /// <summary>Draws the damage on a scratch canvas of the window's size, and copies only its rectangles over.</summary>
+    private void DrawDamage(SKCanvas canvas)
+    {
+        var (width, height) = PixelSize;
+        if (_scratch is null || (_scratch.Width, _scratch.Height) != (width, height))
+        {
+            _scratch?.Dispose();
+            _scratch = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        }
+        using (var scratch = new SKCanvas(_scratch))
+            _painter.Draw(this, scratch, damage: Damage);
+        using var pixels = SKImage.FromPixels(_scratch.PeekPixels());
+        canvas.Save();
+        canvas.ResetMatrix();
+        foreach (var rect in Damage.Rects)
+            canvas.DrawImage(pixels, rect, rect, Exact, _copy);
+        canvas.Restore();
     }
 
     /// <summary>Draws again whatever shows that picture, whose pixels have changed.</summary>
