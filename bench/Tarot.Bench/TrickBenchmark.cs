@@ -1,8 +1,6 @@
-using Com.Ondrel;
 using Com.Ondrel.View.InGame.Tarot;
 using Com.Ondrel.View.InGame.Tarot.Bidding;
 using Com.Ondrel.View.InGame.Tarot.Card;
-using Tarot.Backend;
 
 namespace Tarot.Bench;
 
@@ -19,19 +17,9 @@ internal sealed class TrickBenchmark : IBenchmark
     {
         using var window = new WindowedStage();
         using var data = new TempFolder();
-        var options = new BackendOptions
-        {
-            DataFolder = data.Path,
-            AssetsFolder = Repository.Assets,
-            Port = 0,
-            SkipTutorial = true,
-        };
-        var backend = LocalBackend.StartAsync(options).Result;
+        var backend = DealBenchmark.Launch(window, data.Path);
         try
         {
-            window.Stage.Run(() =>
-                GameRootMono.Launch(window.Stage, ClientSettings.Load(Repository.Assets).WithBackend(backend.Url))
-            );
             DealBenchmark.SitDown(window);
             var watch = System.Diagnostics.Stopwatch.StartNew();
             // Passes until someone else takes, then waits for the first card on the table.
