@@ -16,19 +16,9 @@ internal sealed class DealBenchmark : IBenchmark
     {
         using var window = new WindowedStage();
         using var data = new TempFolder();
-        var options = new BackendOptions
-        {
-            DataFolder = data.Path,
-            AssetsFolder = Repository.Assets,
-            Port = 0,
-            SkipTutorial = true,
-        };
-        var backend = LocalBackend.StartAsync(options).Result;
+        var backend = Launch(window, data.Path);
         try
         {
-            window.Stage.Run(() =>
-                GameRootMono.Launch(window.Stage, ClientSettings.Load(Repository.Assets).WithBackend(backend.Url))
-            );
             SitDown(window);
             var used = Environment.CpuUsage.TotalTime;
             var frames = window.RunWhile(IsDealing);
@@ -56,6 +46,23 @@ internal sealed class DealBenchmark : IBenchmark
 
     internal static bool IsDealing() =>
         TarotCardManager.Instance is { } cards && (cards.Hand.Count == 0 || cards.AllCards.Any(card => card.HasTween));
+
+    /// <summary>Starts a backend of its own and the game against it in the window.</summary>
+    internal static LocalBackend Launch(WindowedStage window, string dataFolder)
+    {
+        var options = new BackendOptions
+        {
+            DataFolder = dataFolder,
+            AssetsFolder = Repository.Assets,
+            Port = 0,
+            SkipTutorial = true,
+        };
+        var backend = LocalBackend.StartAsync(options).Result;
+        window.Stage.Run(() =>
+            GameRootMono.Launch(window.Stage, ClientSettings.Load(Repository.Assets).WithBackend(backend.Url))
+        );
+        return backend;
+    }
 
     /// <summary>Signs in, joins a table and waits for the round to start.</summary>
     internal static void SitDown(WindowedStage window)

@@ -1,3 +1,4 @@
 using Tarot.Desktop;
 
+ParentConsole.Attach();
 return CommandLine.Run(args);

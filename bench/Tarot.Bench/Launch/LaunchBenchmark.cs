@@ -12,6 +12,10 @@ internal sealed class LaunchBenchmark : ILongBenchmark
     private const double RestSeconds = 60;
     private const double StillSeconds = 10;
     private const double TableSeconds = 20;
+    private const double TableRestSeconds = 8;
+
+    // The deal for four takes some twenty seconds.
+    private static readonly TimeSpan BidPatience = TimeSpan.FromSeconds(40);
 
     // Where the home screen's entries lie in a window of 1280x720.
     internal static readonly (string Entry, int X, int Y)[] HomeEntries =
@@ -39,6 +43,10 @@ internal sealed class LaunchBenchmark : ILongBenchmark
     ];
 
     private static readonly (int X, int Y) BistrotPlay = (281, 529);
+    private static readonly (int X, int Y) FourPlayers = (640, 143);
+
+    // Another native card game holds 128 MB at its menu; the home may hold twice as much.
+    private const double HomeMegabytes = 2 * 128;
 
     public IEnumerable<Figure> Run()
     {
@@ -60,6 +68,15 @@ internal sealed class LaunchBenchmark : ILongBenchmark
 
         foreach (var figure in Session())
             yield return figure;
+
+        // As a player meets it after the start, before anything else.
+        using var fresh = new TempFolder();
+        Start(fresh.Path);
+        using var game = new PublishedGame(fresh.Path, "--skip-tutorial");
+        game.WaitFor("home");
+        Thread.Sleep(5000);
+        foreach (var figure in AtTable(game, "table4", 260))
+            yield return figure;
     }
 
     private static double Median(IEnumerable<double> samples) => Figure.Percentile(samples, 0.5);
@@ -80,8 +97,9 @@ internal sealed class LaunchBenchmark : ILongBenchmark
         Thread.Sleep(5000);
 
         var (rest, restFrames) = Measure(game, RestSeconds);
-        yield return new("home.rest_core_percent", rest, AtMost: 15);
+        yield return new("home.rest_core_percent", rest, AtMost: 2);
         yield return new("home.rest_frames_per_s", restFrames / RestSeconds);
+        yield return new("home.resident_mb", game.Megabytes("VmRSS"), AtMost: HomeMegabytes);
 
         List<double> longest = [];
         foreach (var (entry, x, y) in HomeEntries)
@@ -111,15 +129,40 @@ internal sealed class LaunchBenchmark : ILongBenchmark
         game.Minimise(false);
         Thread.Sleep(2000);
 
-        game.Click(BistrotPlay.X, BistrotPlay.Y);
-        Thread.Sleep(TimeSpan.FromSeconds(TableSeconds));
-        yield return new("table.resident_mb", game.Megabytes("VmRSS"), AtMost: 320);
-        yield return new("table.peak_resident_mb", game.Megabytes("VmHWM"));
+        foreach (var figure in AtTable(game, "table4_after_popups", 320))
+            yield return figure;
+        Console.WriteLine($"# the window drew {game.DrawingPath}");
         if (
             game.Errors.Where(line => line.StartsWith("Error") || line.Contains("Exception")).ToArray()
             is [_, ..] errors
         )
             Console.WriteLine($"# the game reported: {string.Join(" | ", errors.Take(5))}");
+    }
+
+    /// <summary>A table for four, dealt and waiting for the player's bid, which the seat's clock counts down.</summary>
+    private static IEnumerable<Figure> AtTable(PublishedGame game, string name, double megabytes)
+    {
+        game.Click(FourPlayers.X, FourPlayers.Y);
+        Thread.Sleep(1000);
+        var played = PublishedGame.Now();
+        game.Click(BistrotPlay.X, BistrotPlay.Y);
+        if (game.TellsDrawingPath)
+        {
+            var asked = game.WaitFor("bid", played, patience: BidPatience);
+            Console.WriteLine($"# {name}: asked for a bid {(asked.At - played) / 1000:0.0} s after Play");
+        }
+        else
+        {
+            Console.WriteLine($"# {name}: an earlier build, which does not tell when it asks for a bid");
+            Thread.Sleep(TimeSpan.FromSeconds(TableSeconds - 1));
+        }
+        Thread.Sleep(1000);
+        var (table, frames) = Measure(game, TableRestSeconds);
+        yield return new($"{name}.waiting_core_percent", table, AtMost: 20);
+        yield return new($"{name}.waiting_frames_per_s", frames / TableRestSeconds);
+        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, TableSeconds - (PublishedGame.Now() - played) / 1000)));
+        yield return new($"{name}.resident_mb", game.Megabytes("VmRSS"), AtMost: megabytes);
+        yield return new($"{name}.peak_resident_mb", game.Megabytes("VmHWM"));
     }
 
     /// <summary>The share of a core that the game used over that time, and the frames that it drew.</summary>

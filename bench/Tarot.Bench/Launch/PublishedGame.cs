@@ -41,7 +41,10 @@ internal sealed class PublishedGame : IDisposable
         _process.BeginErrorReadLine();
     }
 
-    public static string Executable => Path.Combine(Repository.Root, "artifacts", "publish", "linux-x64", "tarot");
+    /// <summary>The published build, or another that TAROT_PUBLISHED names, such as an earlier one to compare with.</summary>
+    public static string Executable =>
+        Environment.GetEnvironmentVariable("TAROT_PUBLISHED")
+        ?? Path.Combine(Repository.Root, "artifacts", "publish", "linux-x64", "tarot");
 
     /// <summary>When the process was asked for, in Unix milliseconds.</summary>
     public double Launched { get; }
@@ -71,6 +74,12 @@ internal sealed class PublishedGame : IDisposable
                 long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture)
             )
             .Single() / 1024.0;
+
+    /// <summary>How the window draws, as it tells when it opens: gl or cpu.</summary>
+    public string DrawingPath => WaitFor("window").Detail ?? "without telling how";
+
+    /// <summary>An earlier build tells neither how it draws nor when it asks for a bid.</summary>
+    public bool TellsDrawingPath => WaitFor("window").Detail is not null;
 
     public static double Now() => (DateTime.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
 

@@ -69,6 +69,19 @@ internal static class CommandLine
 
     private static readonly Option<bool> Offline = new("--offline") { Description = "Start no backend" };
 
+    private static readonly Option<DrawingPath?> Drawing = new("--drawing")
+    {
+        Description = "How frames are drawn: auto (GL with a graphics card, else the processor), gl or cpu",
+        HelpName = "auto|gl|cpu",
+        CustomParser = result =>
+        {
+            if (DesktopSettings.ParseDrawing(result.Tokens[0].Value) is { } path)
+                return path;
+            result.AddError($"--drawing takes auto, gl or cpu, not '{result.Tokens[0].Value}'.");
+            return null;
+        },
+    };
+
     private static readonly Option<bool> SkipTutorial = new("--skip-tutorial")
     {
         Description = "New accounts count as having played their practice games",
@@ -107,6 +120,16 @@ internal static class CommandLine
         add.SetAction(parsed => BackendCommands.AddAccount(Backend(parsed), parsed.GetRequiredValue(Email)));
 
         var account = new Command("account", "Manage the backend's accounts") { add };
+
+        var probe = new Command(GlProbe.Command) { Hidden = true };
+        probe.SetAction(_ =>
+        {
+            if (GameWindow.ProbeRenderer() is not { } renderer)
+                return Failed;
+            Console.WriteLine(renderer);
+            return 0;
+        });
+
         var play = new RootCommand("French tarot for three, four or five players")
         {
             Data,
@@ -115,8 +138,10 @@ internal static class CommandLine
             Server,
             Offline,
             SkipTutorial,
+            Drawing,
             serve,
             account,
+            probe,
         };
         play.Validators.Add(result =>
         {
@@ -126,6 +151,7 @@ internal static class CommandLine
         play.SetAction(parsed =>
             new PlayCommand(parsed.GetRequiredValue(Data), Backend(parsed), parsed.GetRequiredValue(Size))
             {
+                Drawing = parsed.GetValue(Drawing) ?? DesktopSettings.Drawing(Folders.Assets),
                 Server = parsed.GetValue(Server),
                 Offline = parsed.GetValue(Offline),
                 PortWasGiven = parsed.GetResult(Port) is { Implicit: false },

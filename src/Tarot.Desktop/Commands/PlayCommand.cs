@@ -16,6 +16,8 @@ internal sealed class PlayCommand(string dataFolder, BackendOptions backendOptio
 
     public bool PortWasGiven { get; init; }
 
+    public DrawingPath Drawing { get; init; }
+
     public int Run()
     {
         Directory.CreateDirectory(dataFolder);
@@ -25,8 +27,8 @@ internal sealed class PlayCommand(string dataFolder, BackendOptions backendOptio
         var settings = Task.Run(ConnectAsync);
         try
         {
-            using var window = new GameWindow("Tarot", size);
-            timings?.Mark("window");
+            using var window = new GameWindow("Tarot", size, Drawing);
+            timings?.Mark("window", window.UsesGl ? "gl" : "cpu");
             using var stage = new Stage(window, TimeProvider.System, dataFolder, Folders.Assets);
             using var signals = new StopSignals(stage.Quit);
             var loop = new FrameLoop(window, stage)

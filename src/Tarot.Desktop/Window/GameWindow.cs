@@ -19,21 +19,27 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     private PointerCursor _cursor;
 
     /// <exception cref="WindowException">There is no display.</exception>
-    public GameWindow(string title, WindowSize size)
+    public GameWindow(string title, WindowSize size, DrawingPath drawing = DrawingPath.Auto)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetAppMetadata(title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), (string?)null);
-        // With no display SDL falls back on a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new WindowException("There is no display to open the window on.");
+        // The machine is looked at before SDL is started, so that no GL library is loaded on the way.
+        var triesGl = drawing == DrawingPath.Gl || (drawing == DrawingPath.Auto && GlProbe.HasHardwareGl());
+        StartVideo();
 
-        GlSurface.AskForContext();
-        _window = SDL_CreateWindow(title, size.Width, size.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        IWindowSurface? surface = _window is null ? null : GlSurface.TryCreate(_window);
+        IWindowSurface? surface = null;
+        if (triesGl)
+        {
+            GlSurface.AskForContext();
+            _window = SDL_CreateWindow(title, size.Width, size.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            surface = _window is null ? null : GlSurface.TryCreate(_window);
+            if (surface is null)
+                SDL_DestroyWindow(_window);
+        }
         if (surface is null)
         {
-            SDL_DestroyWindow(_window);
+            // Else SDL might show the window's surface through a GL renderer of its own.
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             _window = SDL_CreateWindow(title, size.Width, size.Height, Style);
         }
@@ -63,6 +69,33 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
 
     public bool UsesGl => _surface is GlSurface;
 
+    /// <summary>For <see cref="GlProbe"/>: opens a hidden GL window and tells its renderer, or null without GL.</summary>
+    public static string? ProbeRenderer()
+    {
+        StartVideo();
+        GlSurface.AskForContext();
+        var window = SDL_CreateWindow(
+            "probe",
+            64,
+            64,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
+        var gl = window is null ? null : SDL_GL_CreateContext(window);
+        var renderer = gl is null ? null : GlSurface.Renderer();
+        if (gl is not null)
+            SDL_GL_DestroyContext(gl);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+        return renderer;
+    }
+
+    private static void StartVideo()
+    {
+        // With no display SDL falls back on a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new WindowException("There is no display to open the window on.");
+    }
+
     internal bool WaitsForScreen => _surface.WaitsForScreen;
 
     /// <summary>Pixels to one of the points in which the pointer is reported.</summary>
@@ -81,8 +114,8 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
 
     public void Draw(Stage stage)
     {
-        stage.Draw(_surface.BeginFrame(stage.PixelSize.Width, stage.PixelSize.Height));
-        _surface.Present();
+        var canvas = _surface.BeginFrame(stage.PixelSize.Width, stage.PixelSize.Height);
+        _surface.Present(stage.Draw(canvas, _surface.HoldsLastFrame));
         _memory.AfterFrame(_surface);
     }
 

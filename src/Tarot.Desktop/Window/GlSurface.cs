@@ -27,6 +27,19 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public bool WaitsForScreen { get; }
 
+    // What a swap leaves in the back buffer is undefined, so every frame is drawn whole.
+    public bool HoldsLastFrame => false;
+
+    /// <summary>The name of the driver's renderer, which tells a graphics card from a software one.</summary>
+    public static string? Renderer()
+    {
+        const uint RendererName = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null
+            ? null
+            : System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)getString(RendererName));
+    }
+
     /// <summary>To be called before the window is created.</summary>
     public static void AskForContext()
     {
@@ -63,7 +76,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return _surface.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI>? drawn)
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);

@@ -4,46 +4,105 @@ using static SDL.SDL3;
 
 namespace Tarot.Desktop;
 
-/// <summary>Draws in memory and copies to the window's own surface, for machines without GL.</summary>
+/// <summary>
+/// Draws with the processor straight into the window's own surface, which keeps each frame, so that the next one need
+/// only draw and show what changed. Where the surface's pixels are not laid out as Skia's, it draws in memory and copies.
+/// </summary>
 internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 {
-    private SKBitmap? _pixels;
-    private SKCanvas? _canvas;
+    private const int MostRects = 16;
+
+    private SDL_Surface* _target;
+    private SKBitmap? _copy;
+    private SKSurface? _surface;
+    private bool _holds;
 
     public bool WaitsForScreen => false;
 
+    public bool HoldsLastFrame => _holds;
+
     public SKCanvas BeginFrame(int width, int height)
     {
-        if (_canvas is null || (_pixels!.Width, _pixels.Height) != (width, height))
+        var target = SDL_GetWindowSurface(window);
+        if (_surface is null || target != _target || (target is not null && (target->w, target->h) != (width, height)))
         {
-            Dispose();
-            _pixels = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            _canvas = new(_pixels);
+            Unwrap();
+            _target = target;
+            var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            if (target is not null && (target->w, target->h) == (width, height) && IsSkiaLayout(target->format))
+                _surface = SKSurface.Create(info, (nint)target->pixels, target->pitch);
+            else
+            {
+                _copy = new(info);
+                _surface = SKSurface.Create(info, _copy.GetPixels(), _copy.RowBytes);
+            }
+            _holds = false;
         }
-        return _canvas;
+        return _surface.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI>? drawn)
     {
-        var target = SDL_GetWindowSurface(window);
-        if (target is null || _pixels is null)
+        _holds = true;
+        if (_target is null || _surface is null)
+            return;
+        _surface.Canvas.Flush();
+        if (drawn is null || drawn.Count > MostRects)
+        {
+            Copy(new(0, 0, _target->w, _target->h));
+            SDL_UpdateWindowSurface(window);
+            return;
+        }
+        var rects = stackalloc SDL_Rect[drawn.Count];
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            var rect = drawn[i];
+            Copy(rect);
+            rects[i] = new()
+            {
+                x = rect.Left,
+                y = rect.Top,
+                w = rect.Width,
+                h = rect.Height,
+            };
+        }
+        if (drawn.Count > 0)
+            SDL_UpdateWindowSurfaceRects(window, rects, drawn.Count);
+    }
+
+    public void Dispose() => Unwrap();
+
+    // Both read as blue, green, red and a spare byte in memory on the little-endian machines that the game runs on.
+    private static bool IsSkiaLayout(SDL_PixelFormat format) =>
+        BitConverter.IsLittleEndian
+        && format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+
+    private void Copy(SKRectI rect)
+    {
+        if (_copy is null)
+            return;
+        rect = SKRectI.Intersect(
+            rect,
+            new(0, 0, Math.Min(_copy.Width, _target->w), Math.Min(_copy.Height, _target->h))
+        );
+        if (rect.IsEmpty)
             return;
         SDL_ConvertPixels(
-            Math.Min(_pixels.Width, target->w),
-            Math.Min(_pixels.Height, target->h),
+            rect.Width,
+            rect.Height,
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
-            _pixels.GetPixels(),
-            _pixels.RowBytes,
-            target->format,
-            target->pixels,
-            target->pitch
+            _copy.GetPixels() + rect.Top * _copy.RowBytes + rect.Left * 4,
+            _copy.RowBytes,
+            _target->format,
+            (nint)((byte*)_target->pixels + rect.Top * _target->pitch + rect.Left * SDL_BYTESPERPIXEL(_target->format)),
+            _target->pitch
         );
-        SDL_UpdateWindowSurface(window);
     }
 
-    public void Dispose()
+    private void Unwrap()
     {
-        _canvas?.Dispose();
-        _pixels?.Dispose();
+        _surface?.Dispose();
+        _copy?.Dispose();
+        (_surface, _copy) = (null, null);
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Com.Ondrel;
 using Com.Ondrel.View;
+using Com.Ondrel.View.InGame.Tarot.Bidding;
 using GameLogic;
 using GameLogic.UI;
 
@@ -10,7 +11,7 @@ namespace Tarot.Desktop;
 /// When <see cref="Variable"/> names a file, the moments of the start and every drawn frame are written there, one
 /// "what unix-milliseconds [detail]" line each: "window" when it is shown, "splash" when the splash has been drawn whole,
 /// "home" when the home screen has been drawn and takes a click, "frame" with the milliseconds a drawn frame took, and
-/// "popup" with the name of the popup that comes on top.
+/// "popup" with the name of the popup that comes on top, and "bid" when the player is first asked for a bid.
 /// </summary>
 internal sealed class Timings : IDisposable
 {
@@ -20,6 +21,8 @@ internal sealed class Timings : IDisposable
     private Task? _splashBaked;
     private bool _splashDrawn;
     private bool _homeUsable;
+    private bool _askedForBid;
+    private long _lookedForBid;
     private PopupController? _popups;
     private PopupName _topPopup = PopupName.None;
 
@@ -50,6 +53,22 @@ internal sealed class Timings : IDisposable
             Mark("home");
         }
         FollowPopups();
+        if (_homeUsable)
+            FollowBidding(stage);
+    }
+
+    // Looked for twice a second at most, so as to cost the frames that are measured next to nothing.
+    private void FollowBidding(Stage stage)
+    {
+        var now = Environment.TickCount64;
+        if (_askedForBid || now - _lookedForBid < 500)
+            return;
+        _lookedForBid = now;
+        if (stage.Root.GetInTree<TarotBidSelection>().Any(panel => panel.IsShown))
+        {
+            _askedForBid = true;
+            Mark("bid");
+        }
     }
 
     public void Dispose() => _file.Dispose();

@@ -58,6 +58,8 @@ public sealed class Box : Graphic, IFillable
         }
     }
 
+    internal override Rect Extent(Rect rect) => Shadow?.Around(rect) ?? rect;
+
     private SKPaint Face(Painter painter)
     {
         if (Gradient is not var (top, bottom))

@@ -16,6 +16,12 @@ public abstract class Graphic : Component
 
     internal abstract void Draw(Painter painter);
 
+    /// <summary>Where the graphic may draw, in the node's local space, around the node's rectangle.</summary>
+    internal virtual Rect Extent(Rect rect) => rect;
+
+    /// <summary>Whether the graphic draws that picture, so that it must be drawn again when the picture's pixels change.</summary>
+    internal virtual bool Shows(Picture picture) => false;
+
     private protected void Remeasure<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))

@@ -90,6 +90,10 @@ public class Image(Picture? picture = null) : Graphic, IFillable
         return size * (Node.Width / size.X ?? Node.Height / size.Y ?? Math.Min(1, maxWidth / size.X));
     }
 
+    internal override Rect Extent(Rect rect) => Shadow?.Around(rect) ?? rect;
+
+    internal override bool Shows(Picture picture) => picture == _picture;
+
     internal override void Draw(Painter painter)
     {
         var bounds = painter.Bounds;

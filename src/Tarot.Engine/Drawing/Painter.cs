@@ -30,6 +30,10 @@ internal sealed class Painter
     private Matrix3x2 _toPixels;
     private Matrix3x2 _matrix;
     private float _pixelsPerUnit;
+    private Damage? _damage;
+    private SKRectI _window;
+    private SKRectI _focusRing;
+    private IReadOnlySet<Picture> _changedPictures = new HashSet<Picture>();
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -62,20 +66,67 @@ internal sealed class Painter
     }
 
     /// <param name="zoom">Below 1 for a small copy that is drawn from the pictures baked for the screen.</param>
-    public void Draw(Stage stage, SKCanvas canvas, float zoom = 1, int topLayer = int.MaxValue)
+    /// <param name="damage">
+    /// The only pixels that must come out right: they are cleared, and every node that touches them is drawn whole over
+    /// them, without a clip, since Skia smooths the edge of a shape that a clip cuts a little differently. What the
+    /// canvas holds elsewhere is left spoilt, so the caller copies only those pixels from it.
+    /// </param>
+    public void Draw(Stage stage, SKCanvas canvas, float zoom = 1, int topLayer = int.MaxValue, Damage? damage = null)
     {
         Canvas = canvas;
         _pixelsPerUnit = stage.PixelsPerUnit;
-        var scale = stage.PixelsPerUnit * zoom;
-        _toPixels = new(scale, 0, 0, -scale, stage.PixelSize.Width * zoom / 2, stage.PixelSize.Height * zoom / 2);
-        canvas.Save();
-        canvas.Clear(stage.Backdrop.ToSkia());
+        SetScale(stage, zoom);
+        if (damage is { IsWhole: false })
+        {
+            _damage = damage;
+            foreach (var rect in damage.Rects)
+            {
+                canvas.Save();
+                canvas.ClipRect(rect);
+                canvas.Clear(stage.Backdrop.ToSkia());
+                canvas.Restore();
+            }
+        }
+        else
+            canvas.Clear(stage.Backdrop.ToSkia());
+        DrawAll(stage, topLayer);
+        _damage = null;
+    }
+
+    private void DrawAll(Stage stage, int topLayer)
+    {
+        Canvas.Save();
         foreach (var node in stage.Root.ChildList.Skip(stage.FirstDrawn(topLayer)))
             if (node.Active && node.Layer <= topLayer)
                 Draw(node, Matrix3x2.Identity, 1, stage.Root.Rect);
         if (stage.Input is { ShowsFocus: true, Focus: { } focus })
             DrawFocus(focus.Node, stage.FocusColor);
-        canvas.Restore();
+        Canvas.Restore();
+    }
+
+    /// <summary>
+    /// Before a frame, finds the pixels that it must draw again: where each node that changed, moved, came or went drew
+    /// in the last frame and where it draws now. It walks the tree as <see cref="Draw"/> will, and remembers where each
+    /// node draws for the next frame.
+    /// </summary>
+    public void Survey(Stage stage, Damage damage, IReadOnlySet<Picture> changedPictures)
+    {
+        SetScale(stage, 1);
+        _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
+        _changedPictures = changedPictures;
+        var first = stage.FirstDrawn();
+        var children = stage.Root.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            if (i >= first && children[i].Active)
+                Survey(children[i], Matrix3x2.Identity, 1, stage.Root.Rect, forced: false, damage);
+            else
+                children[i].ForgetPainted(damage);
+        var ring = stage.Input is { ShowsFocus: true, Focus: { } focus } ? FocusRing(focus.Node) : SKRectI.Empty;
+        if (ring != _focusRing)
+        {
+            damage.Add(_focusRing);
+            damage.Add(_focusRing = ring);
+        }
     }
 
     /// <summary>The shared paint, reset to a plain fill of that colour at the present opacity.</summary>
@@ -214,6 +265,112 @@ internal sealed class Painter
         return surface.Snapshot();
     }
 
+    private void SetScale(Stage stage, float zoom)
+    {
+        var scale = stage.PixelsPerUnit * zoom;
+        _toPixels = new(scale, 0, 0, -scale, stage.PixelSize.Width * zoom / 2, stage.PixelSize.Height * zoom / 2);
+    }
+
+    private void Survey(Node node, Matrix3x2 parent, float opacity, Rect visible, bool forced, Damage damage)
+    {
+        forced |= node.IsTreeDamaged;
+        node.IsTreeDamaged = false;
+        opacity *= node.Opacity;
+        if (opacity < LeastOpacity || node.Scale.X == 0 || node.Scale.Y == 0)
+        {
+            node.ForgetPainted(damage);
+            return;
+        }
+        var matrix = node.LocalMatrix * parent;
+        var clips = node.ClipRadius is not null;
+        var painted = SKRectI.Empty;
+        (Matrix3x2, Rect, float) pose = default;
+        if (node.Graphics.Length > 0 || clips)
+        {
+            var rect = node.Rect;
+            var bounds = rect.Transformed(matrix);
+            if (clips && !bounds.Overlaps(visible))
+            {
+                node.ForgetPainted(damage);
+                return;
+            }
+            if (bounds.Inflated(Margin).Overlaps(visible) && LocalExtent(node, rect) is { } local)
+            {
+                painted = ToPixels(local, matrix, visible);
+                pose = (matrix, local, opacity);
+            }
+            if (clips)
+                visible = Rect.Between(Vector2.Max(visible.Min, bounds.Min), Vector2.Min(visible.Max, bounds.Max));
+        }
+        var changed = forced || node.IsDamaged || painted != node.Painted || pose != node.PaintedPose;
+        if (!changed && _changedPictures.Count > 0)
+            foreach (var graphic in node.Graphics)
+                changed |= graphic.Enabled && ShowsAny(graphic);
+        if (changed)
+        {
+            damage.Add(node.Painted);
+            damage.Add(painted);
+        }
+        (node.Painted, node.PaintedPose, node.IsDamaged) = (painted, pose, false);
+        var paintsTree = !painted.IsEmpty;
+        foreach (var child in node.ChildList)
+        {
+            if (child.Active)
+                Survey(child, matrix, opacity, visible, forced, damage);
+            else
+                child.ForgetPainted(damage);
+            paintsTree |= child.PaintsTree;
+        }
+        node.PaintsTree = paintsTree;
+    }
+
+    private bool ShowsAny(Graphic graphic)
+    {
+        foreach (var picture in _changedPictures)
+            if (graphic.Shows(picture))
+                return true;
+        return false;
+    }
+
+    /// <summary>Where the node's graphics may draw, in its local space; null when none is enabled.</summary>
+    private static Rect? LocalExtent(Node node, Rect rect)
+    {
+        Rect? extent = null;
+        foreach (var graphic in node.Graphics)
+            if (graphic.Enabled)
+            {
+                var own = graphic.Extent(rect);
+                extent = extent is { } sum
+                    ? Rect.Between(Vector2.Min(sum.Min, own.Min), Vector2.Max(sum.Max, own.Max))
+                    : own;
+            }
+        return extent;
+    }
+
+    /// <summary>The window pixels that a local rectangle may touch, within what the ancestors' clips let show.</summary>
+    private SKRectI ToPixels(Rect local, Matrix3x2 matrix, Rect visible)
+    {
+        var world = local.Transformed(matrix);
+        world = Rect.Between(Vector2.Max(world.Min, visible.Min), Vector2.Min(world.Max, visible.Max));
+        return world.Size is { X: > 0, Y: > 0 } ? ToPixels(world) : SKRectI.Empty;
+    }
+
+    /// <summary>The pixels that a world rectangle touches, with one more all round for smoothed edges.</summary>
+    private SKRectI ToPixels(Rect world)
+    {
+        var (a, b) = (Vector2.Transform(world.Min, _toPixels), Vector2.Transform(world.Max, _toPixels));
+        var (least, most) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        var rect = new SKRectI(
+            (int)MathF.Floor(least.X) - 2,
+            (int)MathF.Floor(least.Y) - 2,
+            (int)MathF.Ceiling(most.X) + 2,
+            (int)MathF.Ceiling(most.Y) + 2
+        );
+        return SKRectI.Intersect(rect, _window);
+    }
+
+    private SKRectI FocusRing(Node node) => ToPixels(node.Rect.Inflated(12).Transformed(node.WorldMatrix));
+
     private void Draw(Node node, Matrix3x2 parent, float opacity, Rect visible)
     {
         opacity *= node.Opacity;
@@ -228,7 +385,8 @@ internal sealed class Painter
             if (clips && !bounds.Overlaps(visible))
                 return;
             Enter(matrix, rect, opacity);
-            if (bounds.Inflated(Margin).Overlaps(visible))
+            // In a frame that draws only what changed, a node that lies elsewhere costs nothing.
+            if (bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || _damage.Overlaps(node.Painted)))
                 DrawGraphics(node);
             if (clips)
             {

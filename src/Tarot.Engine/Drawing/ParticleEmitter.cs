@@ -105,6 +105,28 @@ public sealed class ParticleEmitter : Graphic
 
     protected override void OnDeactivate() => Clear();
 
+    internal override Rect Extent(Rect rect)
+    {
+        if (_particles.Count == 0)
+            return rect;
+        var (least, most) = (rect.Min, rect.Max);
+        var goal = Attractor is null ? (Vector2?)null : Node.ToLocal(Attractor.WorldBounds.Center);
+        foreach (var particle in _particles)
+        {
+            // Turned, a particle reaches no further than its size from its place.
+            least = Vector2.Min(least, particle.Place - new Vector2(particle.Size));
+            most = Vector2.Max(most, particle.Place + new Vector2(particle.Size));
+        }
+        if (goal is { } end)
+            (least, most) = (
+                Vector2.Min(least, end - new Vector2(ParticleSize)),
+                Vector2.Max(most, end + new Vector2(ParticleSize))
+            );
+        return Rect.Between(least, most);
+    }
+
+    internal override bool Shows(Picture picture) => picture == Picture;
+
     internal override void Draw(Painter painter)
     {
         var pixels = Picture?.PixelsAt(ParticleSize / Picture.Size.X * painter.BakeScale);

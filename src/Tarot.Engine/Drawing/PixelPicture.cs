@@ -48,7 +48,7 @@ public sealed class PixelPicture(int width, int height) : Picture("pixels")
     {
         _image?.Dispose();
         _image = null;
-        Stage.CurrentOrNull?.Invalidate();
+        Stage.CurrentOrNull?.Repaint(this);
     }
 
     internal override SKImage PixelsAt(float scale) =>

@@ -14,7 +14,8 @@ public sealed class Ring : Graphic, IFillable
     /// <summary>A change of the fill that moves the arc's end by less pixels asks for no frame of its own.</summary>
     private const float LeastPixels = 1;
 
-    private float _drawnFill = 1;
+    // What is drawn: it follows the fill in steps of a pixel, so that every frame draws the ring alike.
+    private float _shownFill = 1;
 
     /// <summary>
     /// How much of the ring shows. A ring that empties slowly is drawn again only once its end has moved by a pixel, or
@@ -29,8 +30,11 @@ public sealed class Ring : Graphic, IFillable
             if (field == value)
                 return;
             field = value;
-            if (value is 0 or 1 || MathF.Abs(value - _drawnFill) * PixelCircumference() >= LeastPixels)
+            if (value is 0 or 1 || MathF.Abs(value - _shownFill) * PixelCircumference() >= LeastPixels)
+            {
+                _shownFill = value;
                 AttachedNode?.Invalidate();
+            }
         }
     } = 1;
 
@@ -42,13 +46,12 @@ public sealed class Ring : Graphic, IFillable
 
     internal override void Draw(Painter painter)
     {
-        _drawnFill = FillAmount;
-        if (FillAmount <= 0)
+        if (_shownFill <= 0)
             return;
         var oval = SKRect.Inflate(painter.Bounds, -Thickness / 2, -Thickness / 2);
         var paint = painter.Stroke(Color, Thickness);
         paint.StrokeCap = SKStrokeCap.Round;
-        painter.Canvas.DrawArc(oval, -90, FillAmount * (Clockwise ? 360 : -360), useCenter: false, paint);
+        painter.Canvas.DrawArc(oval, -90, _shownFill * (Clockwise ? 360 : -360), useCenter: false, paint);
     }
 
     private float PixelCircumference()

@@ -7,4 +7,11 @@ public readonly record struct Shadow(Color Color, float Blur, Vector2 Offset = d
 {
     /// <summary>Leaves out the middle, which is wasted under something opaque that lies close.</summary>
     public bool IsHollow { get; init; }
+
+    /// <summary>The rectangle with the shadow that it casts.</summary>
+    internal Rect Around(Rect rect)
+    {
+        var shadow = new Rect(rect.Min + Offset, rect.Size).Inflated(Blur + 4);
+        return Rect.Between(Vector2.Min(rect.Min, shadow.Min), Vector2.Max(rect.Max, shadow.Max));
+    }
 }

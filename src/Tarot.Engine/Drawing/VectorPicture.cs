@@ -141,7 +141,7 @@ internal sealed partial class VectorPicture : Picture
         {
             EngineLog.Error($"The picture {Name} cannot be drawn: {exception.Message}");
         }
-        bake.Stage?.Invalidate();
+        bake.Stage?.Repaint(this);
         bake.Stage = null;
         if (bake.Image is not { } image)
             return;

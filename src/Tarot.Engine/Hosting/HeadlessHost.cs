@@ -40,6 +40,7 @@ public sealed partial class HeadlessHost : IDisposable
             Settle();
             _advance(FrameTime);
             Stage.Step();
+            CompareDamage();
         }
     }
 
@@ -93,6 +94,7 @@ public sealed partial class HeadlessHost : IDisposable
         if (!Stage.WaitForRunningWork(LongestBackgroundWork))
             Record("Background work still runs as the stage closes.", Environment.StackTrace, LogType.Error);
         Stage.Dispose();
+        _kept?.Dispose();
         EngineLog.Received -= Record;
     }
 

@@ -16,7 +16,7 @@ public sealed partial class Input
                 return;
             var previous = field;
             field = value;
-            _stage.Invalidate();
+            _stage.RequestFrame();
             if (previous is { IsDestroyed: false })
                 previous.OnFocusChanged(false);
             value?.OnFocusChanged(true);
@@ -33,7 +33,13 @@ public sealed partial class Input
     internal bool ShowsFocus
     {
         get => field && !WantsText;
-        private set;
+        private set
+        {
+            if (field == value)
+                return;
+            field = value;
+            _stage.RequestFrame();
+        }
     }
 
     public void PressKey(KeyEvent key) => _queued.Enqueue(() => HandleKey(key));

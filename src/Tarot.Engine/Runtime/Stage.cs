@@ -101,10 +101,19 @@ public sealed partial class Stage : IDisposable
     {
         foreach (var node in Root.Children.Where(node => !node.Persistent).ToArray())
             node.Destroy();
+        Invalidate();
         return AddToLayer(scene, 0);
     }
 
-    public void Invalidate() => NeedsDrawing = true;
+    /// <summary>Asks for the whole window to be drawn again.</summary>
+    public void Invalidate()
+    {
+        Damage.AddWhole();
+        NeedsDrawing = true;
+    }
+
+    /// <summary>Asks for a frame that draws what the nodes marked as changed.</summary>
+    internal void RequestFrame() => NeedsDrawing = true;
 
     /// <summary>Asks the host to close after this frame.</summary>
     public void Quit() => IsQuitting = true;

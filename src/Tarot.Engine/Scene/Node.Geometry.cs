@@ -154,13 +154,15 @@ public sealed partial class Node
     /// <summary>Asks for a new frame to be drawn if this node can be seen: shown, not wholly transparent, and not covered.</summary>
     public void Invalidate()
     {
+        if (!IsShown)
+            return;
+        IsDamaged = true;
         if (
-            IsShown
-            && Stage.CurrentOrNull is { NeedsDrawing: false } stage
+            Stage.CurrentOrNull is { NeedsDrawing: false } stage
             && WorldOpacity >= Painter.LeastOpacity
             && !stage.IsCovered(this)
         )
-            stage.Invalidate();
+            stage.RequestFrame();
     }
 
     private void Repaint<T>(ref T field, T value)

@@ -37,7 +37,7 @@ public sealed partial class Node
         set
         {
             field = value;
-            Invalidate();
+            DamageTree();
         }
     }
 

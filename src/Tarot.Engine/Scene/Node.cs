@@ -65,6 +65,7 @@ public sealed partial class Node
             siblings.Remove(this);
             siblings.Insert(index, this);
             Parent.InvalidateLayout();
+            DamageTree();
         }
     }
 
@@ -222,6 +223,8 @@ public sealed partial class Node
 
     private void Unlink()
     {
+        if (Parent is not null && Stage.CurrentOrNull is { } stage)
+            ForgetPainted(stage.Damage);
         Parent?._children.Remove(this);
         Parent?.InvalidateLayout();
         Parent = null;

@@ -14,7 +14,7 @@ public sealed class OpacityGroup : Component
             // Both as it was and as it is: a fade from nothing or to nothing shows.
             AttachedNode?.Invalidate();
             field = value;
-            AttachedNode?.Invalidate();
+            AttachedNode?.DamageTree();
         }
     } = 1;
 

@@ -109,6 +109,11 @@ public class Label(string text = "") : Graphic
 
     protected override void OnTeardown() => OnContentChanged();
 
+    // Accents, descenders and the shadow may reach a little beyond the box.
+    internal override Rect Extent(Rect rect) => rect.Inflated(Style.Size * 0.6f);
+
+    internal override bool Shows(Picture picture) => DrawsSprites && _drawing is { Sprites.Count: > 0 };
+
     internal override void Draw(Painter painter)
     {
         var drawing = Arrange();

@@ -1,0 +1,100 @@
+using Com.Ondrel.View.InGame.Tarot;
+using Com.Ondrel.View.InGame.Tarot.Bidding;
+using Com.Ondrel.View.InGame.Tarot.Card;
+
+namespace Tarot.Bench;
+
+/// <summary>
+/// The real window through the first trick of a table for three: the player passes, then plays the first card that
+/// it may each time it is asked, until the trick's cards have been gathered.
+/// </summary>
+internal sealed class TrickBenchmark : IBenchmark
+{
+    private const double FrameBudget = 16.7;
+    private const double LongestWait = 120;
+
+    public IEnumerable<Figure> Run()
+    {
+        using var window = new WindowedStage();
+        using var data = new TempFolder();
+        var backend = DealBenchmark.Launch(window, data.Path);
+        try
+        {
+            DealBenchmark.SitDown(window);
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            // Passes until someone else takes, then waits for the first card on the table.
+            window.RunWhile(() =>
+            {
+                if (watch.Elapsed.TotalSeconds > LongestWait)
+                    throw new TimeoutException("No trick was started.");
+                Answer(window, playsCards: false);
+                return CardsInTrick() == 0;
+            });
+            var used = Environment.CpuUsage.TotalTime;
+            var frames = window.RunWhile(() =>
+            {
+                if (watch.Elapsed.TotalSeconds > LongestWait)
+                    throw new TimeoutException("The trick was not gathered.");
+                Answer(window, playsCards: true);
+                return CardsInTrick() > 0;
+            });
+            used = Environment.CpuUsage.TotalTime - used;
+            var worked = window.Worked[^frames.Count..];
+            return
+            [
+                new("table.trick_frames", frames.Count),
+                new("table.trick_median_ms", Figure.Percentile(frames, 0.5)),
+                new("table.trick_p99_ms", Figure.Percentile(frames, 0.99), AtMost: FrameBudget),
+                new("table.trick_longest_ms", frames.Max()),
+                new("table.trick_thread_p99_ms", Figure.Percentile(worked, 0.99)),
+                new("table.trick_cpu_ms", used.TotalMilliseconds / frames.Count),
+            ];
+        }
+        finally
+        {
+            backend.DisposeAsync().AsTask().Wait();
+        }
+    }
+
+    private static int CardsInTrick() =>
+        TarotCardManager.Instance?.AllCards.Count(card =>
+            card.Node.Parent?.Name.StartsWith("Trick", StringComparison.Ordinal) == true
+        )
+        ?? 0;
+
+    /// <summary>Answers what the table asks, as a player in a hurry: a pass, no handful, the first card allowed.</summary>
+    private static void Answer(WindowedStage window, bool playsCards)
+    {
+        var stage = window.Stage;
+        if (stage.Input.IsDown)
+        {
+            stage.Input.Release();
+            return;
+        }
+        var button = stage.Run(() =>
+        {
+            if (stage.Root.GetInTree<TarotBidSelection>().FirstOrDefault(panel => panel.IsShown) is { } bid)
+                return bid.Node.Find("Pass");
+            if (stage.Root.GetInTree<TarotPoigneeSelection>().FirstOrDefault(panel => panel.IsShown) is { } handful)
+                return handful.Node.Find("Cancel");
+            if (
+                playsCards
+                && TarotCardManager.Instance is { } cards
+                && !cards.Hand.Any(card => card.HasTween)
+                && cards.Hand.FirstOrDefault(cards.CanSelect) is { } card
+            )
+                return card.Node;
+            return null;
+        });
+        if (button is not { IsShown: true })
+            return;
+        // The left of a card in the hand is the part that its neighbour leaves free.
+        var bounds = button.WorldBounds;
+        stage.Input.MoveTo(
+            button.Name == "Pass" || button.Name == "Cancel"
+                ? bounds.Center
+                : new(bounds.Min.X + bounds.Width * 0.15f, bounds.Center.Y)
+        );
+        stage.Input.Press();
+    }
+}

@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Tarot.Engine;
+
+// What a frame needs to draw only what changed: where the node's graphics were last drawn, and whether they changed since.
+public sealed partial class Node
+{
+    /// <summary>The window pixels that the node's own graphics covered in the last frame; empty if it drew nothing.</summary>
+    internal SKRectI Painted { get; set; }
+
+    /// <summary>How the node was drawn in the last frame, where a move of less than a pixel shows too.</summary>
+    internal (System.Numerics.Matrix3x2 Matrix, Rect Extent, float Opacity) PaintedPose { get; set; }
+
+    /// <summary>This node or one below it covered some pixels in the last frame.</summary>
+    internal bool PaintsTree { get; set; }
+
+    /// <summary>The node's own look changed since the last frame.</summary>
+    internal bool IsDamaged { get; set; }
+
+    /// <summary>Something that shows through everything below changed: opacity, order or clip.</summary>
+    internal bool IsTreeDamaged { get; set; }
+
+    /// <summary>Hands the pixels that this node and all below it covered to the next frame, which draws them again.</summary>
+    internal void ForgetPainted(Damage damage)
+    {
+        if (!PaintsTree)
+            return;
+        damage.Add(Painted);
+        (Painted, PaintsTree) = (SKRectI.Empty, false);
+        foreach (var child in _children)
+            child.ForgetPainted(damage);
+    }
+
+    internal void DamageTree()
+    {
+        IsTreeDamaged = true;
+        Invalidate();
+    }
+}

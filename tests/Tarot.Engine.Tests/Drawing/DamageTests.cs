@@ -1,0 +1,92 @@
+namespace Tarot.Engine.Tests.Drawing;
+
+public class DamageTests : StageTest
+{
+    private readonly Picture _dot = Picture.FromSvg(
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="40" fill="#0af"/></svg>"""u8.ToArray()
+    );
+
+    [Fact]
+    public void Each_change_is_drawn_in_part_and_equals_the_frame_drawn_whole()
+    {
+        Host.ComparesDamage = true;
+        Show(
+            new Box { Color = Color.White, Radius = 30 }
+                .Sized(600, 300)
+                .At(-700, 300)
+                .Node
+        );
+        var card = Show(
+            new Box
+            {
+                Color = new(1, 0, 0),
+                Radius = 24,
+                Shadow = new(Color.Black, 30, new(10, -10)),
+            }
+                .Sized(220, 320)
+                .At(-500, 200)
+                .Node
+        );
+        var hand = Show(
+            new Node(
+                "hand",
+                new Box { Color = new(1, 1, 0), Radius = 12 }
+                    .Sized(90, 130)
+                    .Node
+            )
+        );
+        var clock = Show(
+            new Ring { Thickness = 24, Color = new(0, 1, 0) }
+                .Sized(200, 200)
+                .At(800, -300)
+                .Node
+        );
+        Node? picture = null;
+
+        (string What, Action Change)[] changes =
+        [
+            // Only the hand changes; the card in it moves with it.
+            ("moves less than a pixel", () => hand.Position += new Vector2(0.3f, 0.2f)),
+            ("moves over another", () => card.Position = new(-300, 350)),
+            ("turns", () => card.Rotation = 33),
+            ("fades", () => card.Opacity = 0.4f),
+            ("goes behind", card.SendToBack),
+            ("changes colour", () => card.Get<Box>()!.Color = new(0, 0, 1)),
+            ("the clock empties", () => clock.Get<Ring>()!.FillAmount = 0.37f),
+            ("is hidden", () => card.Active = false),
+            ("comes back", () => card.Active = true),
+            ("a picture comes", () => picture = Stage.Root.AddChild(new Image(_dot).Sized(300, 300).At(300, 200).Node)),
+            ("is destroyed", card.Destroy),
+            ("the picture is moved away", () => picture!.Position = new(-900, -400)),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            var before = Host.DamagedFrames;
+            Stage.Run(change);
+            // Enough frames for a picture to be baked and shown.
+            Host.Step(3);
+            Assert.True(Host.Errors.Count == 0, $"When it {what}: {string.Join('\n', Host.Errors)}");
+            Assert.True(Host.DamagedFrames.Partial > before.Partial, $"When it {what}, nothing was drawn in part.");
+        }
+    }
+
+    [Fact]
+    public void A_resize_or_a_change_of_scene_draws_the_whole_window()
+    {
+        Host.ComparesDamage = true;
+        Show(
+            new Box { Color = Color.White }
+                .Sized(400, 400)
+                .Node
+        );
+        foreach (
+            var change in new Action[] { () => Stage.Resize(1000, 700), () => Stage.ChangeScene(new Node("next")) }
+        )
+        {
+            var before = Host.DamagedFrames;
+            Stage.Run(change);
+            Host.Step();
+            Assert.Equal(before.Whole + 1, Host.DamagedFrames.Whole);
+        }
+    }
+}
