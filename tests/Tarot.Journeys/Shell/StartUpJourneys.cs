@@ -175,8 +175,13 @@ public class StartUpJourneys
         await game.Wait(2);
         await game.Reads("NoConnection/Play", "Jouer hors ligne");
 
+        // The dialog has only its offline game left; leaving that game finds the servers open again.
         game.Backend.With((Operator desk) => desk.EndMaintenance());
-        await game.Click("NoConnection/Retry");
+        Assert.Empty(game.FindAll("NoConnection/Retry"));
+        await game.Click("NoConnection/Play");
+        await game.OfflineGameStarts();
+        await game.Click("Table/Exit");
+        await game.Click("Confirmation/Yes");
         await game.ReachesHome();
         await game.Hides(PopupName.NoConnection);
     }
