@@ -12,7 +12,7 @@ namespace Tarot.Journeys.Shell;
 public class StartUpJourneys
 {
     [Fact]
-    public async Task A_first_start_without_a_backend_says_so_and_goes_on_as_a_remembered_guest_when_it_is_back()
+    public async Task A_first_start_without_a_backend_says_so_and_goes_on_as_a_remembered_guest_at_the_next_start()
     {
         await using var game = await Journey.Start();
         await game.StopBackend();
@@ -20,10 +20,15 @@ public class StartUpJourneys
         await game.Wait(60);
         await game.Hides(PopupName.NoConnection);
         await game.Snapshot("StartFailure");
-        await game.Click("Failure/Retry");
-        await game.Shows("StartScene/Failure");
+        Assert.False(game.IsShown("Failure/Retry"));
 
+        // That start goes no further, even once the backend is back.
         await game.StartBackend();
+        await game.Wait(30);
+        await game.Shows("StartScene/Failure");
+        Assert.False(game.IsOnline);
+
+        await game.Restart();
         await game.ReachesHome();
         var guest = game.AccountId;
         Assert.True(guest > 0);
@@ -33,16 +38,6 @@ public class StartUpJourneys
         await game.Snapshot("SplashReturning");
         await game.ReachesHome();
         Assert.Equal(guest, game.AccountId);
-    }
-
-    [Fact]
-    public async Task A_first_start_finds_a_backend_that_was_away_for_a_moment()
-    {
-        await using var game = await Journey.Start();
-        await game.StopBackend();
-        await game.Shows("StartScene/Failure");
-        await game.StartBackend();
-        await game.ReachesHome();
     }
 
     [Fact]
