@@ -1,5 +1,6 @@
 using Com.Ondrel.Sound;
 using Com.Ondrel.Storage;
+using Com.Ondrel.View;
 using GameDK.Event;
 using GameLogic.Audio;
 using MotraGameDK.Runtime;
@@ -41,7 +42,7 @@ public class StartUpJourneys
     }
 
     [Fact]
-    public async Task A_damaged_bundle_on_the_first_start_gives_the_retry_dialog_and_a_retry_recovers()
+    public async Task A_damaged_bundle_on_the_first_start_gives_the_retry_dialog_and_a_retry_recovers_and_stills_the_indicator()
     {
         using var mirror = new LocalHttpServer();
         var damaged = true;
@@ -71,8 +72,16 @@ public class StartUpJourneys
         await game.Reads("StartScene/Failure", "Erreur de téléchargement des ressources");
         await game.Snapshot("StartFailureDownload");
 
+        // The start-up indicator turns until the assets are ready, and then stands still.
+        var indicator = game.Host.Stage.Root.GetInTree<InitializeIndicator>(includeInactive: true).Single();
+        Assert.True(Tween.IsAnimating(indicator.Node));
+        var ready = false;
+        game.Get<EventController>().Subscribe<InitializeSuccessEventArgs>(_ => ready = true);
+
         damaged = false;
         await game.Click("Failure/Retry");
+        await game.Until(() => ready);
+        Assert.False(Tween.IsAnimating(indicator.Node));
         await game.ReachesHome();
         await game.Shows("Home/Bets");
         // What had failed to read the settings read them again.
