@@ -21,7 +21,7 @@ public sealed partial class LegacyController
         // One busy endpoint says nothing of the session: the dialog tells, the game goes on, and the maintenance
         // status says whether the servers are closed; they are, or the dialog goes once they answer.
         ServiceFailureController.ServiceUnavailableHandler += (_, _) => OnUnavailable();
-        ServiceFailureController.ServiceMaintenanceHandler += (_, _) => OnUnavailable();
+        ServiceFailureController.ServiceMaintenanceHandler += (_, _) => OnMaintenance();
     }
 
     private void OnLogOutComplete()
@@ -45,7 +45,7 @@ public sealed partial class LegacyController
             Disconnect(DisconnectType.Forbidden);
     }
 
-    private void OnMaintenance() => Disconnect(DisconnectType.Maintenance);
+    private void OnMaintenance() => OnUnavailable();
 
     private void OnUnavailable()
     {

@@ -145,7 +145,7 @@ public sealed partial class LegacyController
         if (IsInOfflineGame)
             return;
         if (maintain && !StorageManager.LoadBool(StorageKey.IsTester))
-            OnMaintenance();
+            Disconnect(DisconnectType.Maintenance);
         else if (Phase == SessionPhase.Online)
             PopupController.HidePopup(PopupName.NoConnection);
         else
