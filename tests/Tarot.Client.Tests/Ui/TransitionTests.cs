@@ -92,6 +92,21 @@ public sealed class TransitionTests : IDisposable
     }
 
     [Fact]
+    public void A_move_keeps_the_node_of_its_first_run()
+    {
+        var move = new AnchorMoveTransition { EndPosition = new(9, 9) };
+        var other = _client.Stage.Root.AddChild(new Node());
+        move.Animate(_node);
+        _client.Advance(1);
+        _node.Position = Vector2.Zero;
+
+        move.Animate(other);
+        _client.Advance(1);
+
+        Assert.Equal((new Vector2(9, 9), Vector2.Zero), (_node.Position, other.Position));
+    }
+
+    [Fact]
     public void A_run_whose_target_is_destroyed_never_calls_back()
     {
         var called = false;

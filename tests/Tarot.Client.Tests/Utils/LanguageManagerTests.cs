@@ -48,11 +48,13 @@ public sealed class LanguageManagerTests : IDisposable, ITranslationService
         Assert.Equal(shipped, names);
     }
 
-    [Fact]
-    public void A_missing_key_shows_itself_and_is_logged()
+    [Theory]
+    [InlineData("NO_SUCH_KEY")]
+    [InlineData("")]
+    public void A_missing_key_shows_itself_and_is_logged(string key)
     {
-        Assert.Equal("NO_SUCH_KEY", Texts.Get("NO_SUCH_KEY"));
-        Assert.Equal("Locale fr_FR missing language key: NO_SUCH_KEY", Assert.Single(_client.Host.Warnings));
+        Assert.Equal(key, Texts.Get(key));
+        Assert.Equal($"Locale fr_FR missing language key: {key}", Assert.Single(_client.Host.Warnings));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Com.Ondrel.Sound;
 using Com.Ondrel.Storage;
+using Com.Ondrel.View;
 using GameDK.Event;
 using GameLogic.Audio;
 using MotraGameDK.Runtime;
@@ -12,7 +13,7 @@ namespace Tarot.Journeys.Shell;
 public class StartUpJourneys
 {
     [Fact]
-    public async Task A_first_start_without_a_backend_says_so_and_goes_on_as_a_remembered_guest_when_it_is_back()
+    public async Task A_first_start_without_a_backend_says_so_and_goes_on_as_a_remembered_guest_at_the_next_start()
     {
         await using var game = await Journey.Start();
         await game.StopBackend();
@@ -20,10 +21,15 @@ public class StartUpJourneys
         await game.Wait(60);
         await game.Hides(PopupName.NoConnection);
         await game.Snapshot("StartFailure");
-        await game.Click("Failure/Retry");
-        await game.Shows("StartScene/Failure");
+        Assert.False(game.IsShown("Failure/Retry"));
 
+        // That start goes no further, even once the backend is back.
         await game.StartBackend();
+        await game.Wait(30);
+        await game.Shows("StartScene/Failure");
+        Assert.False(game.IsOnline);
+
+        await game.Restart();
         await game.ReachesHome();
         var guest = game.AccountId;
         Assert.True(guest > 0);
@@ -36,17 +42,7 @@ public class StartUpJourneys
     }
 
     [Fact]
-    public async Task A_first_start_finds_a_backend_that_was_away_for_a_moment()
-    {
-        await using var game = await Journey.Start();
-        await game.StopBackend();
-        await game.Shows("StartScene/Failure");
-        await game.StartBackend();
-        await game.ReachesHome();
-    }
-
-    [Fact]
-    public async Task A_damaged_bundle_on_the_first_start_gives_the_retry_dialog_and_a_retry_recovers()
+    public async Task A_damaged_bundle_on_the_first_start_gives_the_retry_dialog_and_a_retry_recovers_and_stills_the_indicator()
     {
         using var mirror = new LocalHttpServer();
         var damaged = true;
@@ -76,8 +72,16 @@ public class StartUpJourneys
         await game.Reads("StartScene/Failure", "Erreur de téléchargement des ressources");
         await game.Snapshot("StartFailureDownload");
 
+        // The start-up indicator turns until the assets are ready, and then stands still.
+        var indicator = game.Host.Stage.Root.GetInTree<InitializeIndicator>(includeInactive: true).Single();
+        Assert.True(Tween.IsAnimating(indicator.Node));
+        var ready = false;
+        game.Get<EventController>().Subscribe<InitializeSuccessEventArgs>(_ => ready = true);
+
         damaged = false;
         await game.Click("Failure/Retry");
+        await game.Until(() => ready);
+        Assert.False(Tween.IsAnimating(indicator.Node));
         await game.ReachesHome();
         await game.Shows("Home/Bets");
         // What had failed to read the settings read them again.
@@ -177,8 +181,13 @@ public class StartUpJourneys
         await game.Wait(2);
         await game.Reads("NoConnection/Play", "Jouer hors ligne");
 
+        // The dialog has only its offline game left; leaving that game finds the servers open again.
         game.Backend.With((Operator desk) => desk.EndMaintenance());
-        await game.Click("NoConnection/Retry");
+        Assert.Empty(game.FindAll("NoConnection/Retry"));
+        await game.Click("NoConnection/Play");
+        await game.OfflineGameStarts();
+        await game.Click("Table/Exit");
+        await game.Click("Confirmation/Yes");
         await game.ReachesHome();
         await game.Hides(PopupName.NoConnection);
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 using Tarot.Backend.Accounts;
@@ -9,10 +10,20 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
 {
     private readonly List<Route> _routes = [];
     private readonly List<(string Path, FileHandler Serve)> _files = [];
+    private readonly ConcurrentDictionary<string, bool> _busy = [];
 
     /// <summary>Every endpoint that the features have declared.</summary>
     public IEnumerable<(string Method, string Path, Access Access)> Endpoints =>
         _routes.Select(route => (route.Method, string.Join('/', route.Segments), route.Access));
+
+    /// <summary>Has one endpoint answer that it is busy (503), as an overloaded server would, or answer again.</summary>
+    public void SetBusy(string path, bool busy)
+    {
+        if (busy)
+            _busy[path] = true;
+        else
+            _busy.TryRemove(path, out _);
+    }
 
     internal void Map(string method, string path, Access access, Func<WebCall, object?> answer)
     {
@@ -69,6 +80,8 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
         var route = _routes.Where(each => each.Matches(request.Method, path)).MinBy(each => each.NameCount);
         if (route is null)
             return Envelope(ResponseCode.NothingFound);
+        if (_busy.ContainsKey(string.Join('/', path)))
+            return Envelope(ResponseCode.ServiceUnavailable);
 
         try
         {

@@ -7,6 +7,7 @@ public sealed class LocalizeTextComponent : BaseView
 {
     private (string Name, object? Value)[] _values = [];
     private string _key = "";
+    private bool _hasKey;
     private string? _shown;
 
     public string Key
@@ -20,7 +21,7 @@ public sealed class LocalizeTextComponent : BaseView
     /// <summary>Shows the text of a key with its [PLACEHOLDERS] filled.</summary>
     public void Set(string key, params (string Name, object? Value)[] values)
     {
-        (_key, _values) = (key, values);
+        (_key, _values, _hasKey) = (key, values, true);
         Show();
     }
 
@@ -32,5 +33,10 @@ public sealed class LocalizeTextComponent : BaseView
             Show();
     }
 
-    private void Show() => Label?.Text = _shown = Texts.Get(_key, _values);
+    // Attached before its key is given, it has nothing to show yet.
+    private void Show()
+    {
+        if (_hasKey)
+            Label?.Text = _shown = Texts.Get(_key, _values);
+    }
 }

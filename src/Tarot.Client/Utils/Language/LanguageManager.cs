@@ -63,15 +63,14 @@ public sealed class LanguageManager
     /// <summary>The text of a key; the key itself, with a warning, when there is none.</summary>
     public string Get(string key)
     {
-        if (key == "")
-            return key;
-        if (_texts.TryGetValue(key, out var text))
-            return text;
+        if (Contains(key))
+            return _texts[key] ?? key;
         EngineLog.Warning($"Locale {CurrentLocale}{MissingText}{key}");
         return key;
     }
 
-    public bool Contains(string? key) => !string.IsNullOrEmpty(key) && _texts.ContainsKey(key);
+    public bool Contains(string? key) =>
+        !string.IsNullOrEmpty(key) && CurrentLocale != "" && _texts.Count > 0 && _texts.ContainsKey(key);
 
     public int GetLanguageRevision(string locale) => TranslationCache.Revision(locale);
 

@@ -18,9 +18,10 @@ public sealed partial class LegacyController
         GlobalManager.sfManager.ConnectionLostHandler += (_, _) => OnSocketLost();
         ServiceFailureController.ServiceForbiddenHandler += (_, _) => OnForbidden();
         ServiceFailureController.ServiceErrorHandler += (_, _) => ShowError("MESSAGE_POPUP_SERVICE_ERROR_CONTENT");
-        // One busy endpoint says nothing of the realtime session: the popup tells, and the game goes on.
+        // One busy endpoint says nothing of the session: the dialog tells, the game goes on, and the maintenance
+        // status says whether the servers are closed; they are, or the dialog goes once they answer.
         ServiceFailureController.ServiceUnavailableHandler += (_, _) => OnUnavailable();
-        ServiceFailureController.ServiceMaintenanceHandler += (_, _) => OnUnavailable();
+        ServiceFailureController.ServiceMaintenanceHandler += (_, _) => OnMaintenance();
     }
 
     private void OnLogOutComplete()
@@ -44,9 +45,14 @@ public sealed partial class LegacyController
             Disconnect(DisconnectType.Forbidden);
     }
 
-    private void OnMaintenance() => Disconnect(DisconnectType.Maintenance);
+    private void OnMaintenance() => OnUnavailable();
 
-    private void OnUnavailable() => PopupController.ShowMaintenancePopup();
+    private void OnUnavailable()
+    {
+        PopupController.ShowMaintenancePopup();
+        if (Phase == SessionPhase.Online)
+            AskStatus();
+    }
 
     private void Disconnect(DisconnectType type)
     {
@@ -68,7 +74,7 @@ public sealed partial class LegacyController
     private void EndSession()
     {
         _session++;
-        _isSigningIn = false;
+        (_isSigningIn, _statusAsked) = (false, null);
         TimerManager.StopAll();
         GlobalManager.wsManager.Dispose();
         GlobalManager.sfManager.Dispose();

@@ -22,6 +22,9 @@ public sealed partial class LegacyController
     private static readonly TimeSpan DialogGrace = TimeSpan.FromSeconds(1);
 
     private long _phaseStart;
+
+    // When a live session last asked whether the servers are closed.
+    private long? _statusAsked;
     private bool _dataFolderReported;
 
     public SessionPhase Phase
@@ -37,11 +40,16 @@ public sealed partial class LegacyController
     {
         if (Phase is SessionPhase.WaitingForAssets or SessionPhase.Connecting || IsInOfflineGame)
             return;
-        CheckMaintenanceStatus();
+        if (Phase == SessionPhase.Online)
+            AskStatus();
+        else
+            CheckMaintenanceStatus();
     }
 
     protected override void OnFixedStep()
     {
+        if (Phase == SessionPhase.Online && PopupController.IsActive(PopupName.NoConnection))
+            AskStatus();
         if (Phase is SessionPhase.WaitingForAssets or SessionPhase.Online || IsInOfflineGame)
             return;
         var waited = Time.Clock.GetElapsedTime(_phaseStart);
@@ -121,12 +129,25 @@ public sealed partial class LegacyController
             maintenance.Initialize();
     }
 
+    // While the maintenance dialog lies over a live session, the status is asked now and then: the session ends with a
+    // maintenance, and the dialog goes as soon as the servers answer that there is none.
+    private void AskStatus()
+    {
+        if (_statusAsked is { } asked && Time.Clock.GetElapsedTime(asked) <= RetryPeriod)
+            return;
+        _statusAsked = Time.Clock.GetTimestamp();
+        Web<MaintenanceManager>().LoadMaintenanceStatus();
+    }
+
     private void OnLoadMaintenance(bool maintain)
     {
+        _statusAsked = null;
         if (IsInOfflineGame)
             return;
         if (maintain && !StorageManager.LoadBool(StorageKey.IsTester))
-            OnMaintenance();
+            Disconnect(DisconnectType.Maintenance);
+        else if (Phase == SessionPhase.Online)
+            PopupController.HidePopup(PopupName.NoConnection);
         else
             AutoLogin();
     }

@@ -22,7 +22,6 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
     private Label _content = null!;
     private Label _maintenanceTime = null!;
     private Node _offlineOptions = null!;
-    private ThemedButton _retryButton = null!;
     private ThemedButton _playButton = null!;
     private NoConnectionPopupType _type;
     private bool _canGoOnline;
@@ -58,13 +57,7 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
                         .Growing()
                 ),
                 _offlineOptions = BuildOfflineOptions(),
-                Row(
-                    Space.Large,
-                    _retryButton = SecondaryButton("RETRY", "refresh")
-                        .Named("Retry")
-                        .OnClick(() => LegacyController.Instance.Connect()),
-                    _playButton = PrimaryButton().Named("Play").OnClick(OnClickPlay)
-                )
+                _playButton = PrimaryButton().Named("Play").OnClick(OnClickPlay)
             ),
             closable: false
         );
@@ -72,7 +65,7 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
     protected override void OnAddEvent()
     {
         base.OnAddEvent();
-        Listen<LoadEventArgs>(OnLoad);
+        Listen<LoadEventArgs>(OfferOfflineAgain);
         Listen<AuthenticateFailureEventArgs>(OfferOfflineAgain);
         GlobalManager.sfManager.ConnectionLiveHandler += OnConnectionLive;
     }
@@ -104,7 +97,7 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
         _playButton.Label.Text = Texts.Get(
             _canGoOnline ? "NO_CONNECTION_POPUP_GO_ONLINE_MODE_BUTTON" : "NO_CONNECTION_POPUP_ENTER_OFFLINE_MODE_BUTTON"
         );
-        _offlineOptions.Active = _retryButton.Node.Active = !_canGoOnline;
+        _offlineOptions.Active = !_canGoOnline;
         SetMaintenanceInfo();
     }
 
@@ -125,13 +118,6 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
         _maintenanceTime.Node.Active = window is not null;
         if (window is not null)
             _maintenanceTime.Text = $"{Moment(window.StartTime)}-{Moment(window.EndTime)}";
-    }
-
-    private void OnLoad(LoadEventArgs e)
-    {
-        if (e.Maintain)
-            _type = NoConnectionPopupType.Maintenance;
-        OfferOfflineAgain();
     }
 
     // A maintenance that overruns its end must not take the offline game away for good.

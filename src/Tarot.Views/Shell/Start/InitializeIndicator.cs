@@ -16,6 +16,7 @@ public sealed class InitializeIndicator : BaseView
     private Label _label = null!;
     private int _lastSpriteIndex;
     private int _counter;
+    private bool _isReady;
 
     protected override Node Build() =>
         Centered(
@@ -40,13 +41,21 @@ public sealed class InitializeIndicator : BaseView
         AddEvent();
     }
 
-    protected override void OnAddEvent() =>
-        Listen<InitializeSuccessEventArgs>(() => Tween.KillAll(Node, complete: true));
+    protected override void OnAddEvent() => Listen<InitializeSuccessEventArgs>(OnInitializeSuccess);
 
-    // Without its text the indicator has nothing to say, so it waits for the translations.
+    private void OnInitializeSuccess()
+    {
+        _isReady = true;
+        Tween.KillAll(Node, complete: true);
+    }
+
+    // Without its text the indicator has nothing to say, so it waits for the translations; once the assets are
+    // ready it has nothing to wait for.
     private async Task StartWhenTranslated()
     {
-        await Wait.Until(() => Texts.Has(AssetKey), Destroyed);
+        await Wait.Until(() => Texts.Has(AssetKey) || _isReady, Destroyed);
+        if (_isReady)
+            return;
         new Sequence(Node).AppendCallback(OnChangeText).AppendInterval(TextPause).Looped();
 
         Node.FadeTo(1, HalfTurnSeconds).Eased(Ease.OutExpo);

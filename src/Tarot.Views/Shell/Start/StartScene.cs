@@ -6,9 +6,6 @@ namespace Com.Ondrel.View;
 /// <summary>The splash. It covers the home screen until that has a session, or an offline game takes its place.</summary>
 public sealed class StartScene : BaseView
 {
-    // A server that was away may be back: while the failure is shown, the start is tried again at this pace.
-    private static readonly TimeSpan RetryPeriod = TimeSpan.FromSeconds(10);
-
     private EffectSplash _splash = null!;
     private InitializeIndicator _indicator = null!;
     private Node _failure = null!;
@@ -16,8 +13,6 @@ public sealed class StartScene : BaseView
     private Node _retry = null!;
     private Node _update = null!;
     private AssetFailure? _shownFailure;
-    private Task _attempt = Task.CompletedTask;
-    private long _lastAttempt;
 
     [Inject]
     public AssetController AssetController { get; set; } = null!;
@@ -57,38 +52,21 @@ public sealed class StartScene : BaseView
         AddEvent();
     }
 
-    protected override void OnAddEvent()
-    {
-        Listen<GameLogic.Internet.ConnectEventArgs>(Retry);
-        Listen<SceneLoadCompleteArgs>(Lift);
-    }
+    protected override void OnAddEvent() => Listen<SceneLoadCompleteArgs>(Lift);
 
     protected override void OnFrame()
     {
         var failure = AssetController.Failure;
         if (failure is not null && failure != _shownFailure)
-        {
             _failureText.Text = Texts.Get($"START_FAILURE_{failure.ToString()!.ToUpperInvariant()}");
-            _lastAttempt = Time.Clock.GetTimestamp();
-        }
         _shownFailure = failure;
         _failure.Active = failure is not null;
+        // Without a link the start goes no further in this run; only a failed download is tried again, when asked.
         _update.Active = failure == AssetFailure.Outdated;
-        _retry.Active = !_update.Active;
+        _retry.Active = failure == AssetFailure.Download;
         _indicator.Node.Active = failure is null && !PopupController.HasAnyActivePopup;
         if (LegacyController.Instance.Phase == SessionPhase.Online && _splash.IsRun)
             Lift();
-        else if (failure is AssetFailure.Unreachable or AssetFailure.Download)
-            RetryInTime();
-    }
-
-    // The failure stays in sight during the attempt, which replaces it only when it gets further.
-    private void RetryInTime()
-    {
-        if (!_attempt.IsCompleted || Time.Clock.GetElapsedTime(_lastAttempt) < RetryPeriod)
-            return;
-        _lastAttempt = Time.Clock.GetTimestamp();
-        (_attempt = VersionController.LoadAssetInfo()).Forget();
     }
 
     private void Retry()
