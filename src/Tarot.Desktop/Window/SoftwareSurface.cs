@@ -13,6 +13,9 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     private const int MostRects = 16;
 
     private SDL_Surface* _target;
+
+    // A resized window gets a new surface, which may stand at the old one's address: what was wrapped is told by all of it.
+    private (nint Pixels, int Width, int Height, int Pitch) _wrapped;
     private SKBitmap? _copy;
     private SKSurface? _surface;
     private bool _holds;
@@ -24,10 +27,19 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     public SKCanvas BeginFrame(int width, int height)
     {
         var target = SDL_GetWindowSurface(window);
-        if (_surface is null || target != _target || (target is not null && (target->w, target->h) != (width, height)))
+        (nint Pixels, int Width, int Height, int Pitch) wrapped = target is null
+            ? default
+            : ((nint)target->pixels, target->w, target->h, target->pitch);
+        if (
+            _surface is null
+            || target != _target
+            || wrapped != _wrapped
+            || (wrapped.Width, wrapped.Height) != (width, height)
+        )
         {
             Unwrap();
             _target = target;
+            _wrapped = wrapped;
             var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
             if (target is not null && (target->w, target->h) == (width, height) && IsSkiaLayout(target->format))
                 _surface = SKSurface.Create(info, (nint)target->pixels, target->pitch);
