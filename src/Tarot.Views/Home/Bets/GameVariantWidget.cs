@@ -10,6 +10,8 @@ public sealed class GameVariantWidget : Widget
 {
     private readonly Node _choices = Row(0).Padded(Space.Tiny).With(EntryKit.Glass(Box.Round));
     private readonly Dictionary<int, ThemedButton> _buttons = [];
+    private readonly List<object> _variantIds = [];
+    private readonly List<string> _variantTitles = [];
     private GameVariantDisplayWidget _displayWidget = null!;
 
     [Inject]
@@ -19,12 +21,22 @@ public sealed class GameVariantWidget : Widget
     {
         if (GameController.Variants is not [_, ..] variants)
             return;
+        _variantIds.Clear();
+        _variantTitles.Clear();
+        foreach (var variant in variants)
+        {
+            _variantIds.Add(variant.Id);
+            _variantTitles.Add(variant.Title);
+        }
         _choices.DestroyChildren();
         _buttons.Clear();
-        foreach (var variant in variants)
-            _buttons[variant.Id] = _choices.AddChild(Choice(variant));
+        for (var i = 0; i < _variantIds.Count; i++)
+        {
+            var id = (int)_variantIds[i];
+            _buttons[id] = _choices.AddChild(Choice(id, _variantTitles[i]));
+        }
         this.InitParts();
-        _displayWidget.UpdateData(variants.Count);
+        _displayWidget.UpdateData(_variantIds.Count);
         MarkChoice();
     }
 
@@ -43,17 +55,17 @@ public sealed class GameVariantWidget : Widget
         Listen<ChangeVariantEventArgs>(MarkChoice);
     }
 
-    private ThemedButton Choice(GameVariant variant)
+    private ThemedButton Choice(int id, string title)
     {
-        var key = $"HOME_VARIANT_{variant.Id}";
+        var key = $"HOME_VARIANT_{id}";
         var button = Texts.Has(key) ? LinkButton(key) : LinkButton();
         if (!Texts.Has(key))
-            button.Label.Text = variant.Title;
+            button.Label.Text = title;
         (button.Face.Radius, button.Label.Style, button.QuietSeconds) = (Box.Round, Fonts.Strong, 0);
         return button
-            .Named($"{variant.Id}")
+            .Named($"{id}")
             .Wide(312)
-            .OnClick(() => GameController.SetVariant(variant.Id))
+            .OnClick(() => GameController.SetVariant(id))
             .With(new MenuGuideCloseWidget(button, TutorialStage.Second, guideId: 0));
     }
 
