@@ -46,6 +46,20 @@ public sealed class PromotionJourneys
     }
 
     [Fact]
+    public async Task A_boost_popup_without_a_piggy_bank_never_appears()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Do(() =>
+            Com.Ondrel.WebService.WSModule.Find<Com.Ondrel.WebService.PiggyBank.PiggyBankManager>()!.Disabled()
+        );
+        Assert.False(game.Get<GameLogic.PiggyBank.PiggyBankController>().HasPiggyBank);
+        await game.Do(() => game.Get<PopupController>().ShowPopup(PopupName.PiggyBankBoost));
+        Assert.False(game.IsShown("PiggyBankBoost"));
+        await game.Wait(1);
+        Assert.False(game.IsShown("PiggyBankBoost"));
+    }
+
+    [Fact]
     public async Task A_launched_offer_greets_a_regular_and_only_skipping_it_leads_to_the_piggy_bank()
     {
         await using var game = await Journey.AtHome();
