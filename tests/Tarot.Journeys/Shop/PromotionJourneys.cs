@@ -169,6 +169,23 @@ public sealed class PromotionJourneys
     }
 
     [Fact]
+    public async Task The_ladder_comes_back_with_its_rungs_and_only_the_next_tick_writes_its_time()
+    {
+        await using var game = await Journey.AtHome(chips: 0);
+        await game.Click("Home/Progress");
+        await game.Shows(PopupName.PromotionProgress);
+        await game.Until(() => game.TextOf("PromotionProgress/TimeLeft").Length > 0);
+        await game.Press(Key.Escape);
+        await game.Hides(PopupName.PromotionProgress);
+
+        await game.Do(() => game.Get<PopupController>().ShowPopup(PopupName.PromotionProgress));
+        await game.Until(() => game.IsShown("PromotionProgress"));
+        Assert.Equal("", game.TextOf("PromotionProgress/TimeLeft").Trim());
+        Assert.True(game.IsShown("PromotionProgress/Level1"));
+        await game.Until(() => game.TextOf("PromotionProgress/TimeLeft").Length > 0, seconds: 1.1);
+    }
+
+    [Fact]
     public async Task Promo_codes_get_their_answers_stay_out_of_the_log_and_lock_the_form_after_ten_refusals()
     {
         await using var game = await Journey.AtHome(chips: 0);
