@@ -115,11 +115,7 @@ public sealed class PrivateTableJourneys
     public async Task A_catalogue_that_empties_leaves_the_table_choice_open()
     {
         await using var game = await Journey.AtHome();
-        using var marcel = await game.AddChatter("Marcel", "Une partie ?");
-        await game.Click("Home/Messenger");
-        await game.ClickInRow("OtherUserMessageItem", "Marcel", "Portrait");
-        await game.Click("OptionPanel/Invite");
-        await game.Shows(PopupName.CreateTable);
+        using var marcel = await InviteMarcel(game);
         await game.Do(() =>
         {
             var catalogue = WSModule.Find<GameManager>()!;
@@ -134,11 +130,7 @@ public sealed class PrivateTableJourneys
     public async Task An_invitation_without_a_bet_is_not_sent()
     {
         await using var game = await Journey.AtHome();
-        using var marcel = await game.AddChatter("Marcel", "Une partie ?");
-        await game.Click("Home/Messenger");
-        await game.ClickInRow("OtherUserMessageItem", "Marcel", "Portrait");
-        await game.Click("OptionPanel/Invite");
-        await game.Shows(PopupName.CreateTable);
+        using var marcel = await InviteMarcel(game);
         await game.Do(game.Find<BetSelectBox>().Dispose);
         await game.Click("CreateTable/Play");
         await game.Wait(1);
@@ -237,6 +229,16 @@ public sealed class PrivateTableJourneys
         await game.Wait(1);
         Assert.DoesNotContain("Marcel", game.TextOf("InviteFriend"));
         Assert.IsType<PasswordTable>(TableOf(game, marcel.AccountId)?.Kind);
+    }
+
+    private static async Task<Tarot.Scripted.ScriptedPlayer> InviteMarcel(Journey game)
+    {
+        var marcel = await game.AddChatter("Marcel", "Une partie ?");
+        await game.Click("Home/Messenger");
+        await game.ClickInRow("OtherUserMessageItem", "Marcel", "Portrait");
+        await game.Click("OptionPanel/Invite");
+        await game.Shows(PopupName.CreateTable);
+        return marcel;
     }
 
     private static Tarot.Backend.Tables.Table? TableOf(Journey game, int accountId) =>
