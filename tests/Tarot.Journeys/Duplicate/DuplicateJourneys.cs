@@ -90,7 +90,7 @@ public sealed class DuplicateJourneys
     }
 
     [Fact]
-    public async Task Registration_asks_for_chips_or_a_video_and_heeds_only_its_own_closing()
+    public async Task Registration_asks_for_chips_or_a_video_and_follows_the_latest_closing_announcement()
     {
         var lastCall = new DateTimeOffset(2026, 3, 10, 23, 36, 0, TimeSpan.Zero);
         await using var game = await Journey.AtHome(chips: 50, new() { Now = lastCall });
@@ -99,9 +99,12 @@ public sealed class DuplicateJourneys
         await game.Click("DuplicateTournament/Register");
         await game.Click("NoMoney/Close");
         await Announce(game, DisableJoinTournamentEventArgs.Create([game.Get<DuplicateController>().ActiveId]));
-        await Announce(game, DisableJoinTournamentEventArgs.Create([Another]));
         await game.Wait(1);
         Assert.False(game.CanClick("DuplicateTournament/Register"));
+        // Each announcement lists every closed tournament, so one without this tournament opens it again.
+        await Announce(game, DisableJoinTournamentEventArgs.Create([Another]));
+        await game.Wait(1);
+        Assert.True(game.CanClick("DuplicateTournament/Register"));
         await game.Click("DuplicateTournament/Close");
 
         await game.Click("Tournament1/Open");

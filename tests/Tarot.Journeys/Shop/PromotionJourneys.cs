@@ -46,6 +46,20 @@ public sealed class PromotionJourneys
     }
 
     [Fact]
+    public async Task A_boost_popup_without_a_piggy_bank_never_appears()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Do(() =>
+            Com.Ondrel.WebService.WSModule.Find<Com.Ondrel.WebService.PiggyBank.PiggyBankManager>()!.Disabled()
+        );
+        Assert.False(game.Get<GameLogic.PiggyBank.PiggyBankController>().HasPiggyBank);
+        await game.Do(() => game.Get<PopupController>().ShowPopup(PopupName.PiggyBankBoost));
+        Assert.False(game.IsShown("PiggyBankBoost"));
+        await game.Wait(1);
+        Assert.False(game.IsShown("PiggyBankBoost"));
+    }
+
+    [Fact]
     public async Task A_launched_offer_greets_a_regular_and_only_skipping_it_leads_to_the_piggy_bank()
     {
         await using var game = await Journey.AtHome();
@@ -152,6 +166,23 @@ public sealed class PromotionJourneys
         await game.Buys($"Level{levels.Length}/Buy");
         await game.Hides(PopupName.PromotionProgress);
         Assert.Equal(levels.Sum(level => level.Reward) + 13_500, game.ChipsOnBackend());
+    }
+
+    [Fact]
+    public async Task The_ladder_comes_back_with_its_rungs_and_only_the_next_tick_writes_its_time()
+    {
+        await using var game = await Journey.AtHome(chips: 0);
+        await game.Click("Home/Progress");
+        await game.Shows(PopupName.PromotionProgress);
+        await game.Until(() => game.TextOf("PromotionProgress/TimeLeft").Length > 0);
+        await game.Press(Key.Escape);
+        await game.Hides(PopupName.PromotionProgress);
+
+        await game.Do(() => game.Get<PopupController>().ShowPopup(PopupName.PromotionProgress));
+        await game.Until(() => game.IsShown("PromotionProgress"));
+        Assert.Equal("", game.TextOf("PromotionProgress/TimeLeft").Trim());
+        Assert.True(game.IsShown("PromotionProgress/Level1"));
+        await game.Until(() => game.TextOf("PromotionProgress/TimeLeft").Length > 0, seconds: 1.1);
     }
 
     [Fact]

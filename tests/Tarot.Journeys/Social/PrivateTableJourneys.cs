@@ -1,7 +1,11 @@
 using Com.Ondrel.Smartfox.Invitation;
 using Com.Ondrel.View.Component.Control;
 using Com.Ondrel.View.InGame.Suprise;
+using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.Game;
+using GameLogic.Game;
 using GameLogic.Table;
+using MotraGameDK.Runtime;
 using Tarot.Backend.PrivateTables;
 using Tarot.Backend.Tables;
 using Tarot.Protocol;
@@ -108,14 +112,25 @@ public sealed class PrivateTableJourneys
     }
 
     [Fact]
+    public async Task A_catalogue_that_empties_leaves_the_table_choice_open()
+    {
+        await using var game = await Journey.AtHome();
+        using var marcel = await InviteMarcel(game);
+        await game.Do(() =>
+        {
+            var catalogue = WSModule.Find<GameManager>()!;
+            catalogue.Variants.ForEach(variant => catalogue.RemoveVariant(variant.Id));
+            game.Get<EventController>().FireNow(game, RemoveBetEventArgs.Create(0));
+        });
+        await game.Wait(1);
+        Assert.True(game.IsShown("CreateTable"));
+    }
+
+    [Fact]
     public async Task An_invitation_without_a_bet_is_not_sent()
     {
         await using var game = await Journey.AtHome();
-        using var marcel = await game.AddChatter("Marcel", "Une partie ?");
-        await game.Click("Home/Messenger");
-        await game.ClickInRow("OtherUserMessageItem", "Marcel", "Portrait");
-        await game.Click("OptionPanel/Invite");
-        await game.Shows(PopupName.CreateTable);
+        using var marcel = await InviteMarcel(game);
         await game.Do(game.Find<BetSelectBox>().Dispose);
         await game.Click("CreateTable/Play");
         await game.Wait(1);
@@ -214,6 +229,16 @@ public sealed class PrivateTableJourneys
         await game.Wait(1);
         Assert.DoesNotContain("Marcel", game.TextOf("InviteFriend"));
         Assert.IsType<PasswordTable>(TableOf(game, marcel.AccountId)?.Kind);
+    }
+
+    private static async Task<Tarot.Scripted.ScriptedPlayer> InviteMarcel(Journey game)
+    {
+        var marcel = await game.AddChatter("Marcel", "Une partie ?");
+        await game.Click("Home/Messenger");
+        await game.ClickInRow("OtherUserMessageItem", "Marcel", "Portrait");
+        await game.Click("OptionPanel/Invite");
+        await game.Shows(PopupName.CreateTable);
+        return marcel;
     }
 
     private static Tarot.Backend.Tables.Table? TableOf(Journey game, int accountId) =>

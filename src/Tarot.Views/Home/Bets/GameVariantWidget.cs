@@ -11,6 +11,8 @@ public sealed class GameVariantWidget : Widget
     private const float ChoiceWidth = 312;
 
     private readonly EnhancedSelectBox _choices = Segments("Choices", ChoiceWidth);
+    private readonly List<object> _variantIds = [];
+    private readonly List<string> _variantTitles = [];
     private GameVariantDisplayWidget _displayWidget = null!;
 
     [Inject]
@@ -20,8 +22,15 @@ public sealed class GameVariantWidget : Widget
     {
         if (GameController.Variants is not [_, ..] variants)
             return;
-        _choices.Init(variants.Select(variant => variant.Id), [.. variants.Select(Label)]);
-        _displayWidget.UpdateData(variants.Count);
+        _variantIds.Clear();
+        _variantTitles.Clear();
+        foreach (var variant in variants)
+        {
+            _variantIds.Add(variant.Id);
+            _variantTitles.Add(Label(variant));
+        }
+        _choices.Init(_variantIds, [.. _variantTitles]);
+        _displayWidget.UpdateData(_variantIds.Count);
         MarkChoice();
     }
 

@@ -34,14 +34,16 @@ public abstract partial class BasePiggyBankPopup : PurchasePopup
     protected override void OnShow()
     {
         base.OnShow();
-        if (!FillsBeforeShow)
+        if (!FillsBeforeShow || !PiggyBankController.HasPiggyBank)
             Open();
     }
 
+    // A hide asked for before the popup is active would be undone by its activation, so one without a piggy bank
+    // closes from its show instead.
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
-        if (FillsBeforeShow)
+        if (FillsBeforeShow && PiggyBankController.HasPiggyBank)
             Open();
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Com.Ondrel.Helper;
 using Com.Ondrel.Utils;
 using GameLogic;
@@ -54,7 +55,7 @@ public sealed class DuplicateRegister : Widget
 
     public void SetData(int cost)
     {
-        _costLabel.Text = Texts.Number(cost);
+        _costLabel.Text = cost.ToString(CultureInfo.InvariantCulture);
         (_costObject.Active, _freeObject.Active) = (cost > 0, cost <= 0);
     }
 
@@ -76,7 +77,7 @@ public sealed class DuplicateRegister : Widget
     protected override void OnAddEvent()
     {
         Listen<DisableJoinTournamentEventArgs>(e =>
-            _registerButton.IsEnable &= !e.Ids.Contains(DuplicateController.ActiveId)
+            _registerButton.IsEnable = !e.Ids.Contains(DuplicateController.ActiveId)
         );
         Listen<JoinTournamentFailureEventArgs>(() =>
             PopupController.ShowLocalizedErrorMessage("DUPLICATE_REGISTER_REFUSED")
