@@ -6,10 +6,10 @@ namespace Com.Ondrel.View.Home;
 public sealed class SubLabelPanel : BaseView
 {
     private const float DisableAlpha = 0.4f;
-    private readonly DownloadableImage _downloadableImage = WebPicture(64, 64);
+    private readonly DownloadableImage _downloadableImage = WebPicture(48, 48);
     private readonly Label _levelLabel = Text(Fonts.Tag).Named("Level");
-    private readonly Label _chipLabel = Text(Fonts.Tag, color: Palette.Gold);
-    private readonly Image _icon = Icon("lock", 32);
+    private readonly Label _chipLabel = Text(Fonts.Tag, color: Palette.Gold).Named("Reward");
+    private readonly Image _icon = Icon("lock", 28);
     private readonly ShakeEffect _shakeEffect = new() { Rest = () => Motion.UntilBeat() };
 
     public void DisplayData(PromotionLevel level, PromotionManager promotion)
