@@ -54,7 +54,7 @@ public sealed class DuplicateRegister : Widget
 
     public void SetData(int cost)
     {
-        _costLabel.Text = Texts.Number(cost);
+        _costLabel.Text = $"{cost}";
         (_costObject.Active, _freeObject.Active) = (cost > 0, cost <= 0);
     }
 
