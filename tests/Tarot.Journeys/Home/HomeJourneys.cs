@@ -24,7 +24,7 @@ public sealed class HomeJourneys
         await game.Reads("League", "Fin dans");
         await game.Click("Variants/4");
         await game.Click("Bets/Salon/Info");
-        await game.Reads("Bets/Salon/Tip", "7 200");
+        await game.Reads("Bets/Salon/Tip", "7200");
         await game.Wait(5);
         Assert.False(game.IsShown("Bets/Salon/Tip"));
         await game.Snapshot("HomeVariant");
