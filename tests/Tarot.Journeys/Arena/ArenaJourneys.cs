@@ -86,7 +86,7 @@ public sealed class ArenaJourneys
         await game.Wait(1);
         await game.Snapshot("ArenaRun");
         await game.Click("Arena/Medals");
-        await game.Reads("Arena/OwnRank", "1 500");
+        await game.Reads("Arena/OwnRank", "1500");
         await game.Wait(1);
         await game.Snapshot("ArenaMedals");
         await game.Click("Arena/Live");
@@ -107,7 +107,7 @@ public sealed class ArenaJourneys
         await game.Click("Home/Arena");
         await game.Reads("Arena/Reward", "300");
         await game.Click("Arena/Last");
-        await game.Reads("Arena/Won", "1 800");
+        await game.Reads("Arena/Won", "1800");
         await game.Wait(1);
         await game.Snapshot("ArenaRewarded");
         await game.Click("Arena/Again");

@@ -69,6 +69,7 @@ public sealed class DuplicateJourneys
         await game.Shows("DuplicateTournament/OwnRank");
         await game.Click("DuplicateTournament/RulesTab");
         await game.Reads("DuplicateRewardsDetail", "1 à 3");
+        await game.Reads("DuplicateRewardsDetail", "3000");
         await game.Shows("Game3/Play", seconds: 125);
         await game.Snapshot("DuplicateRules");
 

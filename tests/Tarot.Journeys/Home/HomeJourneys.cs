@@ -1,3 +1,4 @@
+using System.Numerics;
 using Com.Ondrel.Language;
 using Com.Ondrel.View;
 using Com.Ondrel.View.Home;
@@ -23,7 +24,7 @@ public sealed class HomeJourneys
         await game.Reads("League", "Fin dans");
         await game.Click("Variants/4");
         await game.Click("Bets/Salon/Info");
-        await game.Reads("Bets/Salon/Tip", "7 200");
+        await game.Reads("Bets/Salon/Tip", "7200");
         await game.Wait(5);
         Assert.False(game.IsShown("Bets/Salon/Tip"));
         await game.Snapshot("HomeVariant");
@@ -71,6 +72,13 @@ public sealed class HomeJourneys
         await game.Press(Key.Escape);
 
         await game.Wait(4);
+        var ladder = game.Find("Home/Progress").WorldBounds;
+        var spilt = game.Find("Home/Progress")
+            .GetInTree<Label>()
+            .Where(label => label is { Node.Name: "Level" or "Reward", Text: not "" })
+            .Select(label => label.Node.WorldBounds)
+            .Where(cell => !(ladder.Contains(cell.Min) && ladder.Contains(cell.Max - Vector2.One)));
+        Assert.Empty(spilt);
         foreach (var entry in new[] { "Home/Progress", "Home/MiniLadder" })
         {
             await game.Click(entry);

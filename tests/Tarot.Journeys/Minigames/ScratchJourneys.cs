@@ -39,7 +39,7 @@ public sealed class ScratchJourneys
         await game.Wait(0.5);
         await game.Snapshot("ScratchWin");
         await game.DoubleClick("Ticket/Claim");
-        await game.Reads("ScratchCard/Balance", "2 600");
+        await game.Reads("ScratchCard/Balance", "2600");
         Assert.Equal([2500], game.Changes(CreditReason.SilverScratchCard));
         await game.Shows("Ticket/SCRATCH_EMPTY");
         await game.Wait(1);
@@ -85,7 +85,7 @@ public sealed class ScratchJourneys
             input.Press();
             input.Release();
         }
-        await game.Reads("ScratchCard/Balance", "100 000");
+        await game.Reads("ScratchCard/Balance", "100000");
         await game.Wait(1);
         Assert.True(game.IsShown("ScratchCard/BuySilver"));
         Assert.Equal(("Argent 2", "Or 2"), (game.TextOf("ScratchCard/Silver"), game.TextOf("ScratchCard/Gold")));

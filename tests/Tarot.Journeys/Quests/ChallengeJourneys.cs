@@ -17,7 +17,7 @@ public sealed class ChallengeJourneys
         await game.Click("Home/Inbox");
         await game.ClickInRow("NewsItem", "défi des rois", "Open");
         await game.Click("News/Open");
-        await game.Reads("Challenge", "2 500");
+        await game.Reads("Challenge", "2500");
         await game.Shows(PopupName.Challenge);
 
         game.Backend.With((Database database) => database.Execute($"DELETE FROM challenge_views"));

@@ -13,6 +13,7 @@ public sealed class DailyLoginJourneys
         await game.Reads("Home/DailyLogin/Badge", "1");
         await game.Click("Home/DailyLogin");
         await game.Shows(PopupName.DailyLogin);
+        await game.Reads("Day6", "1200");
         await game.Click("DailyLogin/Claim");
         await game.ClicksAgain();
         await game.Reads("DailyLogin/RewardTime", "11:59");

@@ -137,6 +137,7 @@ public sealed class QuestJourneys
         await game.Shows("DAILY_LOGIN_REMINDER_OFF");
         await game.WatchesAdvert("DailyLoginRescuePanel/Watch");
         await game.Reads("DailyLoginRescuePanel/Progress", "1/2");
+        await game.Reads("DailyLoginRewardItem", "1200");
         await game.Wait(1);
         await game.Snapshot("Quest-plain-calendar");
         await game.WatchesAdvert("DailyLoginRescuePanel/Watch");

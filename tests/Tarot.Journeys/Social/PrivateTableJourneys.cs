@@ -169,6 +169,7 @@ public sealed class PrivateTableJourneys
         await game.Click("Home/Messenger");
         await game.Click("Messenger/PrivateTables");
         await game.Reads("PrivateTableContent", "Marie-Madeleine");
+        await game.Reads("PrivateTableContent", "2000");
         await game.Shows(PopupName.PrivateTable);
         await game.Snapshot("PrivateTable");
 

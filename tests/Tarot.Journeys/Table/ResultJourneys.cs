@@ -25,7 +25,7 @@ public class ResultJourneys
         });
         await game.Shows(PopupName.Waiting);
         Assert.Equal(
-            ["500", "2 donnes", "1 260", "540", "0"],
+            ["500", "2 donnes", "1260", "540", "0"],
             TextsOf(game, "Cost", "Rounds", "Prize1", "Prize2", "Prize4")
         );
         Assert.False(game.IsShown("Prize5") || game.IsShown("TableId"));
@@ -115,7 +115,7 @@ public class ResultJourneys
     public async Task Leaving_the_waiting_room_costs_nothing_and_it_opens_again_at_the_next_table()
     {
         await using var game = await Journey.AtHome(chips: OpeningChips);
-        foreach (var (bet, cost) in new[] { ("Bistrot", "100"), ("Palace", "10 000") })
+        foreach (var (bet, cost) in new[] { ("Bistrot", "100"), ("Palace", "10000") })
         {
             await game.Click($"Bets/{bet}/Play");
             await game.Shows(PopupName.Waiting);

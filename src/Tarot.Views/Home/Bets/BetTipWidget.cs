@@ -36,7 +36,7 @@ public sealed class BetTipWidget(BetItemSettings settings) : PresentWidget
     protected override void Present(GameBet bet)
     {
         Node.Active = settings.HasTips(bet.Cost);
-        _pot.Text = Texts.Number((long)bet.Cost * bet.NumOfPlayer * bet.TablePotPercent / 100);
+        _pot.Text = $"{(long)bet.Cost * bet.NumOfPlayer * bet.TablePotPercent / 100}";
     }
 
     private void ShowTip()

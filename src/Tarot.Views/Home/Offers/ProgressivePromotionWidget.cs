@@ -45,7 +45,7 @@ public sealed class ProgressivePromotionWidget : LadderWidget
                 _messageCount.Pinned(Anchors.TopRight, -Space.Small, -Space.Tiny)
             )
             .With(EntryKit.Glass());
-        return Row(0, new OpenWindowWidget(PopupName.PromotionProgress, Clickable("Button", face).Sized(704, 152)));
+        return Row(0, new OpenWindowWidget(PopupName.PromotionProgress, Clickable("Button", face).Sized(704, 160)));
     }
 
     protected override void OnAddEvent()
@@ -66,7 +66,7 @@ public sealed class ProgressivePromotionWidget : LadderWidget
         foreach (var (index, level) in Window(promotion.LevelList, promotion.Level).Index())
         {
             if (index > 0)
-                _promotionPanel.AddChild(Icon("chevron-right", 28, Palette.Quiet));
+                _promotionPanel.AddChild(Icon("chevron-right", 20, Palette.Quiet));
             _promotionPanel.AddChild(new SubLabelPanel()).DisplayData(level, promotion);
         }
     }

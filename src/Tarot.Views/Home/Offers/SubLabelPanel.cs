@@ -7,10 +7,10 @@ public sealed class SubLabelPanel : BaseView
 {
     private const float DisableAlpha = 0.4f;
     private const float ShakeRest = 1;
-    private readonly DownloadableImage _downloadableImage = WebPicture(64, 64);
+    private readonly DownloadableImage _downloadableImage = WebPicture(48, 48);
     private readonly Label _levelLabel = Text(Fonts.Tag).Named("Level");
-    private readonly Label _chipLabel = Text(Fonts.Tag, color: Palette.Gold);
-    private readonly Image _icon = Icon("lock", 32);
+    private readonly Label _chipLabel = Text(Fonts.Tag, color: Palette.Gold).Named("Reward");
+    private readonly Image _icon = Icon("lock", 28);
 
     // At least the shake's own second of rest, and then the home's beat, so that nothing moves between two beats.
     private readonly ShakeEffect _shakeEffect = new() { Rest = () => Motion.UntilBeat(ShakeRest) };

@@ -15,7 +15,7 @@ public sealed class ArenaRewardItem : BaseView
     public void UpdateData(int index, int prize)
     {
         var requiredStreak = Math.Max(0, index + 1);
-        _reward.Text = Texts.Number(prize);
+        _reward.Text = $"{prize}";
         _win.Localize(
             requiredStreak > 1 ? "ARENA_REWARDLIST_WINS" : "ARENA_REWARDLIST_WIN",
             ("STREAK", requiredStreak)

@@ -13,7 +13,7 @@ public sealed class Reward(Label playLabel) : BaseView
     {
         _complete.Active = status == ChallengeStatus.Rewarded;
         _reward.Active = !_complete.Active;
-        _rewardAmount.Text = amount > 0 ? Texts.Number(amount) : "N/A";
+        _rewardAmount.Text = amount > 0 ? $"{amount}" : "N/A";
         playLabel.Localize(status == ChallengeStatus.None ? "CHALLENGE_ACCEPT" : "CHALLENGE_PLAY");
     }
 

@@ -63,7 +63,7 @@ public sealed class DailyLoginItem(bool isSpecial = false) : BaseView
         var lastReceived = DailyLoginController.RewardIndex;
         var (isReceived, isNext) = (_index <= lastReceived, _index == lastReceived + 1);
         _nameLabel.Text = CalendarParts.DayName(_index + 1);
-        _rewardLabel.Text = Texts.Number(DailyLoginController.GetReward(_index));
+        _rewardLabel.Text = $"{DailyLoginController.GetReward(_index)}";
         (_picture.Picture, _picture.Color) = (
             CalendarParts.PictureOf(_index, isSpecial),
             isReceived ? Spent : Color.White

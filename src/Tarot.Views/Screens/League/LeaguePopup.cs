@@ -109,7 +109,7 @@ public sealed class LeaguePopup : ThemedPopup
     {
         var own = LeagueController.Rank;
         _rankLabel.Text = own is null ? Texts.Get("TBD") : $"#{own.Position}";
-        _pointLabel.Text = own is null ? Texts.Get("TBD") : Texts.Number(own.Point);
+        _pointLabel.Text = own is null ? Texts.Get("TBD") : $"{own.Point}";
         _rubyLabel.Text = Texts.Number(CreditController.Ruby);
     }
 

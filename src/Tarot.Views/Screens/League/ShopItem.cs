@@ -27,7 +27,7 @@ public sealed class ShopItem : BaseView
     {
         _item = item;
         Node.Named($"Item{item.Id}");
-        _priceLabel.Text = Texts.Number(item.Ruby);
+        _priceLabel.Text = $"{item.Ruby}";
         _nameLabel.Text = Texts.Fill(item.Title, ("QUANTITY", item.Quantity));
         _thumbnail.DownloadImage(item.Image);
         SetBuying(false);

@@ -19,7 +19,7 @@ public sealed class PrivateTableItem : BaseView
         _tableId = table.Id;
         _creatorLabel.Text = table.CreatorName;
         _variantLabel.Text = Social.VariantTitle(table.Variant);
-        _buyInLabel.Text = Texts.Number(table.Cost);
+        _buyInLabel.Text = $"{table.Cost}";
     }
 
     protected override Node Build() =>

@@ -160,7 +160,7 @@ public sealed class ProfileTab : TabContent
     {
         if (e.AccountId != _accountId)
             return;
-        _gamePlayedStat.Text = e.Game > 0 ? Texts.Number(e.Game) : NotAvailable;
+        _gamePlayedStat.Text = e.Game > 0 ? $"{e.Game}" : NotAvailable;
         _winRateStat.Text = e is { Game: > 0, Win: > 0 } ? PercentFormat(e.Win, e.Game) : NotAvailable;
     }
 

@@ -43,6 +43,6 @@ public sealed class ArenaJackpotComponent : BaseView
     private void Show(int? amount)
     {
         if (amount is { } chips)
-            _label.Text = Texts.Number(chips);
+            _label.Text = $"{chips}";
     }
 }

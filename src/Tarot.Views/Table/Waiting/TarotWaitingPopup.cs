@@ -99,14 +99,14 @@ public sealed partial class TarotWaitingPopup : TablePopup
         UpdateHeading();
         var rounds = Bet?.Round ?? 0;
         _roundLabel.Localize(rounds > 1 ? "TAROT_BET_ITEM_ROUNDS" : "TAROT_BET_ITEM_ROUND", ("ROUND", rounds));
-        _costLabel.Text = Bet is { } bet ? Texts.Number(bet.Cost) : "";
+        _costLabel.Text = Bet is { } bet ? $"{bet.Cost}" : "";
         _costIcon.Picture = BetItemSettings.Default.GetSprite(Bet?.Cost ?? 0);
 
         var prizes = TableModules.Bets.GetPrize(_betId) ?? [];
         foreach (var (rank, label) in _winnerValues.Index())
         {
             _playerPosition[rank].Active = rank < Table.MaxPlayer;
-            label.Text = Texts.Number(prizes.ElementAtOrDefault(rank));
+            label.Text = $"{prizes.ElementAtOrDefault(rank)}";
         }
     }
 

@@ -49,7 +49,7 @@ public abstract class RankingItem(bool inChips = false) : BaseView
             : (Color.Clear, Palette.Ivory);
         _position.Text = $"{row.Position}";
         _name.Text = NameUtils.CheckName(row.Name, _accountId);
-        _value.Text = Texts.Number(row.Value);
+        _value.Text = $"{row.Value}";
         ShowFace();
     }
 

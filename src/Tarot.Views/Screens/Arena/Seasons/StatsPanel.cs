@@ -42,6 +42,5 @@ public sealed class StatsPanel : BaseView
             Figure("ARENA_STATS_BEST_RANK", _bestRankLabel = Strong())
         );
 
-    private static string Format(int? figure, int least = 0) =>
-        figure >= least ? Texts.Number(figure.Value) : TbdSymbol;
+    private static string Format(int? figure, int least = 0) => figure >= least ? $"{figure.Value}" : TbdSymbol;
 }

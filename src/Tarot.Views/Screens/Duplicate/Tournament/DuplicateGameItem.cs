@@ -36,7 +36,7 @@ public sealed class DuplicateGameItem : BaseView
             : "icons/lock"
         );
         (_pointLabel.Text, _pointLabel.Color) = isPlayed
-            ? (Texts.Number(points), Palette.OfChange(points))
+            ? ($"{points}", Palette.OfChange(points))
             : ("-", Palette.Quiet);
         (_playButton.Node.Active, _pointHolder.Active) = (isUnlocked, !isUnlocked);
         _playButton.IsEnable = DuplicateController.IsTournamentAvailable;

@@ -14,9 +14,7 @@ public sealed class DuplicateLeaderboardItem : RankingItem
     public override void UpdateData(IRankingRow row)
     {
         base.UpdateData(row);
-        _rewardLabel.Text = Texts.Number(
-            DuplicateController.GetRewardFromRank(row.Position, out var reward) ? reward : 0
-        );
+        _rewardLabel.Text = $"{(DuplicateController.GetRewardFromRank(row.Position, out var reward) ? reward : 0)}";
     }
 
     protected override Node BuildExtra() =>

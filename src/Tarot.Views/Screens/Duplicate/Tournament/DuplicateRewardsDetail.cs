@@ -53,7 +53,7 @@ public sealed class DuplicateRewardDetailItem : BaseView
     {
         _icon.Picture = Art.Get(band.FromRank == 1 ? "icons/trophy" : "icons/medal");
         _rankLabel.Text = Texts.Get("DUPLICATE_REWARD_FORMAT", ("FROM", band.FromRank), ("TO", band.ToRank));
-        _valueLabel.Text = Texts.Number(band.Reward);
+        _valueLabel.Text = $"{band.Reward}";
     }
 
     protected override Node Build() =>

@@ -76,7 +76,7 @@ public sealed partial class ScratchCardPanel : BaseView
         var type = Selected;
         _cardTitleLabel.Text = Texts.Get(type.IsGold ? "SCRATCH_BUY_GOLD" : "SCRATCH_BUY_SILVER");
         _cardIcon.Picture = Art.Get($"scratch/ticket-{type.Metal}");
-        _balanceLabel.Text = Texts.Number(CreditController.Chip);
+        _balanceLabel.Text = $"{CreditController.Chip}";
 
         // An offer is sold out until its time has passed.
         var offer =

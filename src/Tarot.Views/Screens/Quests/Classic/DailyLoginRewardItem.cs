@@ -23,7 +23,7 @@ public sealed class DailyLoginRewardItem : BaseView
     {
         _day = day;
         OnChangeLanguage();
-        _chipTxt.Text = Texts.Number(chip);
+        _chipTxt.Text = $"{chip}";
 
         var (isNext, canReceive) = (index == currentRewardIndex + 1, Manager.Info is { CanReceive: true });
         _claimedObj.Active = index <= currentRewardIndex;
