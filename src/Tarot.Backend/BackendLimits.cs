@@ -38,10 +38,13 @@ public sealed record BackendLimits
     /// <summary>Passwords hashed at the same time, so that key stretching leaves threads for everything else.</summary>
     public int PasswordsHashedAtOnce { get; init; } = Math.Max(1, Environment.ProcessorCount / 4);
 
-    /// <summary>Failed logins from one address, and to one account, within <see cref="Window"/>.</summary>
+    /// <summary>
+    /// Failed logins from one address, and to one account, within <see cref="Window"/>. An account takes more, so that
+    /// one address alone cannot lock its owner out.
+    /// </summary>
     public int FailedLoginsPerAddress { get; init; } = 10;
 
-    public int FailedLoginsPerAccount { get; init; } = 10;
+    public int FailedLoginsPerAccount { get; init; } = 40;
 
     /// <summary>Contact mails, and mailed passwords, within <see cref="Window"/>.</summary>
     public int MailsPerAccount { get; init; } = 5;
