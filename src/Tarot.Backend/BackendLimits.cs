@@ -30,7 +30,7 @@ public sealed record BackendLimits
     public TimeSpan WebHeadersDeadline { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>The bytes of drawn pictures that are kept for the next request.</summary>
-    public long PictureCacheBytes { get; init; } = 48L * 1024 * 1024;
+    public long PictureCacheBytes { get; init; } = 24L * 1024 * 1024;
 
     /// <summary>Pictures drawn at the same time; each may take a large surface.</summary>
     public int PicturesDrawnAtOnce { get; init; } = 2;

@@ -40,6 +40,8 @@ internal static class ServedBackend
         var line = await serve.StandardOutput.ReadLineAsync(patience.Token);
         if (line?.StartsWith("listening on ") != true)
             Assert.Fail($"{line}\n{await serve.StandardError.ReadToEndAsync(patience.Token)}");
+        // What it reports is read away, so that a full pipe never stops it.
+        serve.BeginErrorReadLine();
         return new Uri(line["listening on ".Length..]);
     }
 

@@ -1,13 +1,13 @@
 namespace Tarot.Backend.Content;
 
 /// <summary>Serves the pictures of "assets/images" as PNG: whole, fitted to a size, or stacked in layers.</summary>
-public sealed class ImageHost(Assets assets, BackendOptions options) : IFeature
+public sealed class ImageHost(Assets assets, BackendOptions options) : IFeature, IDisposable
 {
     // Shipped pictures do not change while the process runs, so every backend in it shares their PNGs.
     private static readonly PictureCache Cache = new();
 
     private readonly Lazy<ImageIndex> _index = new(() => new(assets.PathOf("images")));
-    private readonly SemaphoreSlim _painters = new(options.Limits.PicturesDrawnAtOnce);
+    private readonly Lazy<Painters> _painters = new(() => new(options.Limits.PicturesDrawnAtOnce));
 
     public void Declare(FeatureSetup setup) => setup.Files("images/", ServeAsync);
 
@@ -22,18 +22,16 @@ public sealed class ImageHost(Assets assets, BackendOptions options) : IFeature
             return new(cached, "image/png");
 
         // Each drawing may take a large surface, so only a few are drawn at once, off the threads that serve requests.
-        await _painters.WaitAsync().ConfigureAwait(false);
-        try
-        {
-            var png =
-                Cache.Find(key)
-                ?? await Task.Run(() => ImagePainter.Paint(files, request.Box, request.FillsBox)).ConfigureAwait(false);
-            Cache.Keep(key, png, options.Limits.PictureCacheBytes);
-            return new(png, "image/png");
-        }
-        finally
-        {
-            _painters.Release();
-        }
+        var png = await _painters
+            .Value.RunAsync(() => Cache.Find(key) ?? ImagePainter.Paint(files, request.Box, request.FillsBox))
+            .ConfigureAwait(false);
+        Cache.Keep(key, png, options.Limits.PictureCacheBytes);
+        return new(png, "image/png");
+    }
+
+    public void Dispose()
+    {
+        if (_painters.IsValueCreated)
+            _painters.Value.Dispose();
     }
 }
