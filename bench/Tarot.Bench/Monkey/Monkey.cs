@@ -11,6 +11,7 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
     private const int ActionsRemembered = 30;
     private const int ActionsBetweenWaysHome = 1250;
     private const int ActionsBetweenPictures = 250;
+    private const int ActionsBetweenTours = 20;
 
     private static readonly TimeSpan ShortFrame = TimeSpan.FromMilliseconds(30);
     private static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(250);
@@ -22,8 +23,12 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
     private int _actions;
     private int? _outageEnd;
     private bool _wasGameOver;
+    private HashSet<PopupName> _shown = [];
 
     public Queue<string> LastActions { get; } = [];
+
+    /// <summary>Where every action is written, when MONKEY_TRACE names a file: two runs of a seed give the same.</summary>
+    public TextWriter? Trace { get; init; }
 
     private HeadlessHost Host => _game.Host;
 
@@ -52,15 +57,32 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
             game.Fail("The ledger does not balance.");
     }
 
+    /// <summary>
+    /// Opens at home a popup that no monkey has reached yet, as a news story that names it would, so that every popup
+    /// meets the monkey's hands in the end. Each is tried once a run.
+    /// </summary>
+    private async Task OpenUnseen()
+    {
+        if (
+            tally.Popups.Keys.Where(name => tally.Popups[name] == 0).Except(tally.Toured).ToList()
+            is not [var unseen, ..]
+        )
+            return;
+        Note($"opens {unseen}, which no monkey has reached yet");
+        tally.Toured.Add(unseen);
+        await _game.Do(() => Popups.ShowPopup(unseen));
+        await Pass(LongFrame, frames: 4);
+    }
+
     private bool OneIn(int times) => _random.Next(times) == 0;
 
     private T OneOf<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
 
     private void Note(string action)
     {
-        LastActions.Enqueue(
-            $"  {_actions} {_game.Clock.GetUtcNow():HH:mm:ss.ff} [{Popups.LastActivePopup()}] {action}"
-        );
+        var line = $"  {_actions} {_game.Clock.GetUtcNow():HH:mm:ss.ff} [{Popups.LastActivePopup()}] {action}";
+        Trace?.WriteLine(line);
+        LastActions.Enqueue(line);
         if (LastActions.Count > ActionsRemembered)
             LastActions.Dequeue();
     }
@@ -100,6 +122,8 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
             _game.Backend.With((Ledger ledger) => ledger.SetChips(_game.AccountId, chips));
             await _game.Do(LegacyController.Instance.ReloadCredit);
         }
+        else if (OneIn(ActionsBetweenTours) && IsAtHome)
+            await OpenUnseen();
         else if (OneIn(500))
         {
             var (width, height) = OneOf(WindowSizes);
@@ -128,7 +152,10 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
         Host.FrameTime = frame;
         await _game.Step(frames);
         Host.FrameTime = ShortFrame;
-        tally.Popups.UnionWith(Enum.GetValues<PopupName>().Where(Popups.IsActive));
+        var shown = tally.Popups.Keys.Where(Popups.IsActive).ToHashSet();
+        foreach (var name in shown.Except(_shown))
+            tally.Popups[name]++;
+        _shown = shown;
         var isGameOver = IsAtTable && _game.Game.GameEnded;
         if (isGameOver && !_wasGameOver)
             tally.Games++;

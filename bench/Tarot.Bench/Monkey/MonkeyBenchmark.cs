@@ -22,7 +22,10 @@ internal sealed class MonkeyBenchmark : ILongBenchmark
         var running = Stopwatch.StartNew();
         foreach (var seed in Enumerable.Range(Setting("MONKEY_SEED", 1), Setting("MONKEY_COUNT", Monkeys)))
         {
-            var monkey = new Monkey(seed, tally);
+            using var trace = Environment.GetEnvironmentVariable("MONKEY_TRACE") is { } path
+                ? new StreamWriter(path, append: true)
+                : null;
+            var monkey = new Monkey(seed, tally) { Trace = trace };
             try
             {
                 await monkey.Play(ActionsEach);
@@ -35,15 +38,17 @@ internal sealed class MonkeyBenchmark : ILongBenchmark
             }
         }
 
-        var missed = Enum.GetValues<PopupName>().Except([PopupName.None, .. tally.Popups]);
-        Console.WriteLine($"# popups reached: {string.Join(' ', tally.Popups)}");
+        Console.WriteLine(
+            $"# popups opened: {string.Join(' ', tally.Popups.Select(popup => $"{popup.Key}={popup.Value}"))}"
+        );
+        var missed = tally.Popups.Where(popup => popup.Value == 0).Select(popup => popup.Key);
         Console.WriteLine($"# popups not reached: {string.Join(' ', missed)}");
         return
         [
             new("monkey_actions", tally.Actions),
             new("monkey_seconds", running.Elapsed.TotalSeconds),
             new("monkey_controls_used", tally.Controls.Count),
-            new("monkey_popups_reached", tally.Popups.Count),
+            new("monkey_popups_reached", tally.Popups.Count(popup => popup.Value > 0), AtLeast: tally.Popups.Count),
             new("monkey_games_finished", tally.Games),
             new("monkey_purchases_confirmed", tally.Purchases),
             new("monkey_links_cut", tally.Cuts),

@@ -161,6 +161,8 @@ public sealed partial class Journey : IAsyncDisposable
         CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.GetCultureInfo(SystemCulture);
         Stage.CurrentOrNull?.Dispose();
         Host = new(_data.Path, Repository.Assets, Clock, Clock.Advance) { FrameTime = Frame, HoldsClock = IsOnTheWire };
+        // The screen's chance is seeded as the backend's is, so that a journey plays again alike.
+        Host.Stage.Chance = new(_options.Seed);
         Host.Stage.Resize(ScreenSize.Width, ScreenSize.Height);
         Host.Stage.Run(() =>
             GameRootMono.Launch(Host.Stage, ClientSettings.Load(Repository.Assets).WithBackend(_url!))
