@@ -99,7 +99,7 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
         {
             Note("the link is cut");
             tally.Cuts++;
-            _game.Backend.Cut(_game.AccountId);
+            _game.CutLink();
         }
         else if (OneIn(800))
         {

@@ -184,6 +184,13 @@ public sealed partial class Stage : IDisposable
 
     internal void WaitForPost(TimeSpan longest) => _context.WaitForPost(longest);
 
+    /// <summary>Runs what other threads have posted, outside a frame.</summary>
+    internal void DeliverPosted()
+    {
+        using var _ = _context.Enter();
+        _context.Drain();
+    }
+
     /// <summary>
     /// Waits until the background work started so far has ended, without delivering its results; false when some still
     /// runs after that long. A host calls it before letting go of what that work writes into.

@@ -140,6 +140,17 @@ public sealed partial class Journey : IAsyncDisposable
             _backend.With((WelcomeGift gift) => gift.Offer = new(RewardLimit: 0));
     }
 
+    /// <summary>Drops the player's realtime connection as a failing network would, and waits until the client knows.</summary>
+    public void CutLink()
+    {
+        var socket = GlobalManager.sfManager?.Socket;
+        if (Backend.TrafficOf(AccountId) is null || socket is not { IsConnected: true })
+            return;
+        Backend.Cut(AccountId);
+        if (!SpinWait.SpinUntil(() => !socket.IsConnected, TimeSpan.FromSeconds(30)))
+            Fail("The client never heard that its link was cut.");
+    }
+
     public async Task StopBackend()
     {
         var backend = _backend;
@@ -180,13 +191,13 @@ public sealed partial class Journey : IAsyncDisposable
         if (GlobalManager.sfManager?.Socket is not { } socket)
             return false;
         if (socket.IsConnecting || !socket.IsConnected)
-            return socket.IsConnecting || socket.HasPendingEvents;
+            return socket.IsConnecting;
 
         // Asked twice: the backend may have read the client's last frame and not yet answered it.
         if (!CountsAgree())
             return true;
         _backend!.SettleAsync().Wait();
-        return !CountsAgree() || socket.HasPendingEvents;
+        return !CountsAgree();
 
         bool CountsAgree() =>
             _backend?.Connections.Any(link => (link.Received, link.Sent) == (socket.FramesSent, socket.FramesReceived))
