@@ -16,7 +16,8 @@ public sealed partial class TableHall(
     SeatBook book,
     ComputerPlayers computers,
     TimeProvider clock,
-    Random random
+    Random random,
+    BackendOptions options
 )
 {
     private const int PrizesShown = 5;
@@ -24,6 +25,7 @@ public sealed partial class TableHall(
     private readonly List<Table> _tables = [];
     private readonly Dictionary<int, Table> _tableByAccount = [];
     private int _lastTableId;
+    private int _gamesStarted;
 
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<Table> Tables => _tables;
