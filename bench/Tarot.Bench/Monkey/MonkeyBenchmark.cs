@@ -4,7 +4,9 @@ namespace Tarot.Bench;
 
 /// <summary>
 /// Lets monkeys loose on the whole client, one after the other, each with a seed and a data folder of its own.
-/// MONKEY_SEED names the first and MONKEY_COUNT says how many: a count of 1 repeats the run of a monkey that failed.
+/// MONKEY_SEED names the first and MONKEY_COUNT says how many: a count of 1 repeats the run of a monkey that failed,
+/// action for action, and MONKEY_TRACE names a file that takes every action. The tally names every popup with the times
+/// it was opened.
 /// </summary>
 internal sealed class MonkeyBenchmark : ILongBenchmark
 {
