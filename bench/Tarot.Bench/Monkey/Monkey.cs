@@ -24,6 +24,8 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
     private int? _outageEnd;
     private bool _wasGameOver;
     private HashSet<PopupName> _shown = [];
+    private readonly HashSet<PopupName> _reached = [];
+    private readonly HashSet<PopupName> _toured = [];
 
     public Queue<string> LastActions { get; } = [];
 
@@ -58,18 +60,16 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
     }
 
     /// <summary>
-    /// Opens at home a popup that no monkey has reached yet, as a news story that names it would, so that every popup
-    /// meets the monkey's hands in the end. Each is tried once a run.
+    /// Opens at home a popup that this monkey has not reached yet, as a news story that names it would, so that every
+    /// popup meets the monkeys' hands in the end. Each is tried once a monkey, whatever the others did, so that a seed
+    /// replays alone as it played among them.
     /// </summary>
     private async Task OpenUnseen()
     {
-        if (
-            tally.Popups.Keys.Where(name => tally.Popups[name] == 0).Except(tally.Toured).ToList()
-            is not [var unseen, ..]
-        )
+        if (tally.Popups.Keys.Except(_reached).Except(_toured).ToList() is not [var unseen, ..])
             return;
-        Note($"opens {unseen}, which no monkey has reached yet");
-        tally.Toured.Add(unseen);
+        Note($"opens {unseen}, which it has not reached yet");
+        _toured.Add(unseen);
         await _game.Do(() => Popups.ShowPopup(unseen));
         await Pass(LongFrame, frames: 4);
     }
@@ -155,6 +155,7 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
         var shown = tally.Popups.Keys.Where(Popups.IsActive).ToHashSet();
         foreach (var name in shown.Except(_shown))
             tally.Popups[name]++;
+        _reached.UnionWith(shown);
         _shown = shown;
         var isGameOver = IsAtTable && _game.Game.GameEnded;
         if (isGameOver && !_wasGameOver)

@@ -7,9 +7,6 @@ internal sealed class MonkeyTally
     public SortedDictionary<PopupName, int> Popups { get; } =
         new(Enum.GetValues<PopupName>().Where(name => name != PopupName.None).ToDictionary(name => name, _ => 0));
 
-    /// <summary>The popups that a monkey has opened itself: each once a run.</summary>
-    public HashSet<PopupName> Toured { get; } = [];
-
     /// <summary>The paths of the controls that were aimed at.</summary>
     public HashSet<string> Controls { get; } = [];
 

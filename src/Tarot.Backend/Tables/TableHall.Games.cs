@@ -57,7 +57,7 @@ public sealed partial class TableHall
         table.Phase = TablePhase.Playing;
         signals.Raise(new GameStarting(table));
 
-        var match = table.Match = new(table, loop, clock, table.Kind.Chance(GameChance()));
+        var match = table.Match = new(table, loop, clock, table.Kind.Chance(random));
         match.RoundEnded += game => signals.Raise(new RoundEnded(table, game));
         match.Ended += results => Finish(table, results);
         match.Start();
@@ -79,11 +79,4 @@ public sealed partial class TableHall
         foreach (var absent in table.People.Where(seat => !seat.IsAttending))
             Unseat(table, absent);
     }
-
-    /// <summary>
-    /// With a seed, each game's chance follows from the seed and the game's rank alone, so that the deals repeat even
-    /// when other requests draw from the shared chance in another order.
-    /// </summary>
-    private Random GameChance() =>
-        options.Seed is { } seed ? new(unchecked(seed * 1_000_003 + ++_gamesStarted)) : random;
 }

@@ -16,8 +16,7 @@ public sealed partial class TableHall(
     SeatBook book,
     ComputerPlayers computers,
     TimeProvider clock,
-    Random random,
-    BackendOptions options
+    Random random
 )
 {
     private const int PrizesShown = 5;
@@ -25,7 +24,6 @@ public sealed partial class TableHall(
     private readonly List<Table> _tables = [];
     private readonly Dictionary<int, Table> _tableByAccount = [];
     private int _lastTableId;
-    private int _gamesStarted;
 
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<Table> Tables => _tables;

@@ -14,7 +14,7 @@ public sealed class ConnectionLimitTests : BackendTest
         var (neighbour, third) = (Loopback.Neighbour, IPAddress.Parse("127.0.0.3"));
         List<RealtimeLink> usual = [];
         for (var link = 0; link < 3; link++)
-            usual.Add((await OpenAsync(from: null))!);
+            usual.Add(await OpenAfterRestartAsync());
 
         Assert.Null(await OpenAsync(from: null));
         using var web = new WebSession(Backend.Url, neighbour);
@@ -72,10 +72,31 @@ public sealed class ConnectionLimitTests : BackendTest
         await RestartAsync();
     }
 
+    /// <summary>A link within the caps, tried again while the stopped backend's socket may still take it.</summary>
+    private async Task<RealtimeLink> OpenAfterRestartAsync()
+    {
+        for (var attempt = 1; ; attempt++)
+            if (await OpenAsync(from: null) is { } link)
+                return link;
+            else if (attempt == 5)
+                Assert.Fail("A connection within the caps was refused.");
+            else
+                await Task.Delay(Deadline);
+    }
+
     /// <summary>A link that has shaken hands, or null when the backend closed it.</summary>
     private async Task<RealtimeLink?> OpenAsync(IPAddress? from)
     {
-        var link = await RealtimeLink.ConnectAsync(Backend.Url, from);
+        RealtimeLink link;
+        try
+        {
+            link = await RealtimeLink.ConnectAsync(Backend.Url, from);
+        }
+        catch (System.Net.Sockets.SocketException)
+        {
+            // Closed before the connection was even reported.
+            return null;
+        }
         try
         {
             link.Send(new HandshakeRequest());
