@@ -67,10 +67,7 @@ public sealed partial class HeadlessHost : IDisposable
             throw new TimeoutException($"Still not so after {seconds} s: {what}\n{string.Join('\n', Errors)}");
     }
 
-    /// <summary>
-    /// Hands the frame what comes back from work off the frame thread, for as long as some is under way, without
-    /// running frames meanwhile: however long that work takes, the same frames see the same results.
-    /// </summary>
+    /// <summary>Steps frames that take no time for as long as something is under way off the frame thread.</summary>
     public void Settle()
     {
         var started = Stopwatch.GetTimestamp();
@@ -83,7 +80,7 @@ public sealed partial class HeadlessHost : IDisposable
                 Stage.WaitForPost(LongestNap);
             else
                 backOff.SpinOnce();
-            Stage.DeliverPosted();
+            Stage.Step();
         }
     }
 

@@ -5,27 +5,13 @@ namespace Tarot.Engine;
 /// </summary>
 public static class Background
 {
-    public static Task<T> Run<T>(Func<T> work) => Track(Stage.Current.Start(() => Task.FromResult(work())));
+    public static Task<T> Run<T>(Func<T> work) => Track(Task.Run(work));
 
-    public static Task<T> Run<T>(Func<Task<T>> work) => Track(Stage.Current.Start(work));
+    public static Task<T> Run<T>(Func<Task<T>> work) => Track(Task.Run(work));
 
-    public static Task Run(Action work) =>
-        Track(
-            Stage.Current.Start(() =>
-            {
-                work();
-                return Task.FromResult(true);
-            })
-        );
+    public static Task Run(Action work) => Track(Task.Run(work));
 
-    public static Task Run(Func<Task> work) =>
-        Track(
-            Stage.Current.Start(async () =>
-            {
-                await work();
-                return true;
-            })
-        );
+    public static Task Run(Func<Task> work) => Track(Task.Run(work));
 
     private static Task<T> Track<T>(Task<T> work)
     {

@@ -16,7 +16,6 @@ public sealed partial class Stage : IDisposable
     private float _fixedStepDebt;
     private readonly HashSet<Task> _running = [];
     private readonly Queue<Delivery> _deliveries = [];
-    private Task _lane = Task.CompletedTask;
     private int _backgroundWork;
 
     public Stage(IPlatform platform, TimeProvider clock, string dataFolder, string assetsFolder)
@@ -66,8 +65,8 @@ public sealed partial class Stage : IDisposable
     public bool IsQuitting { get; private set; }
 
     /// <summary>
-    /// Background work runs one piece after the other and its results reach the frame in that order, so that a run
-    /// without a window plays again alike. A window runs them side by side and delivers each as soon as it ends.
+    /// Background results reach the frame in the order their work was started, whenever each ends, so that a run
+    /// without a window plays again alike. A window delivers each as soon as it ends.
     /// </summary>
     public bool DeliversInOrder { get; set; }
 
@@ -184,26 +183,6 @@ public sealed partial class Stage : IDisposable
     }
 
     internal void WaitForPost(TimeSpan longest) => _context.WaitForPost(longest);
-
-    /// <summary>Starts background work on the thread pool, or, with <see cref="DeliversInOrder"/>, after the last.</summary>
-    internal Task<T> Start<T>(Func<Task<T>> work)
-    {
-        if (!DeliversInOrder)
-            return Task.Run(work);
-        lock (_running)
-        {
-            var started = _lane.ContinueWith(_ => work(), TaskScheduler.Default).Unwrap();
-            _lane = started;
-            return started;
-        }
-    }
-
-    /// <summary>Runs what other threads have posted, outside a frame.</summary>
-    internal void DeliverPosted()
-    {
-        using var _ = _context.Enter();
-        _context.Drain();
-    }
 
     /// <summary>
     /// Waits until the background work started so far has ended, without delivering its results; false when some still

@@ -191,13 +191,13 @@ public sealed partial class Journey : IAsyncDisposable
         if (GlobalManager.sfManager?.Socket is not { } socket)
             return false;
         if (socket.IsConnecting || !socket.IsConnected)
-            return socket.IsConnecting;
+            return socket.IsConnecting || socket.HasPendingEvents;
 
         // Asked twice: the backend may have read the client's last frame and not yet answered it.
         if (!CountsAgree())
             return true;
         _backend!.SettleAsync().Wait();
-        return !CountsAgree();
+        return !CountsAgree() || socket.HasPendingEvents;
 
         bool CountsAgree() =>
             _backend?.Connections.Any(link => (link.Received, link.Sent) == (socket.FramesSent, socket.FramesReceived))
