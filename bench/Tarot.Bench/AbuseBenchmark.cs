@@ -180,33 +180,8 @@ internal sealed class AbuseBenchmark : IBenchmark
         if (!File.Exists(program) || !OperatingSystem.IsLinux())
             throw new WindowException($"{program} is missing, or this is not Linux, where prlimit lowers its limits.");
 
-        // The runtime raises its soft limit to the hard one, so both are lowered.
-        var start = new ProcessStartInfo("prlimit") { RedirectStandardOutput = true, RedirectStandardError = true };
-        string[] arguments =
-        [
-            $"--nofile={OpenFiles}:{OpenFiles}",
-            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            program,
-            "serve",
-            "--data",
-            dataFolder,
-            "--port",
-            "0",
-        ];
-        foreach (var argument in arguments)
-            start.ArgumentList.Add(argument);
-        return Process.Start(start)!;
+        return ServeCommand.Start(program, dataFolder, OpenFiles);
     }
 
-    private static async Task<Uri> ListeningAtAsync(Process serve)
-    {
-        using var patience = new CancellationTokenSource(Patience);
-        var line = await serve.StandardOutput.ReadLineAsync(patience.Token);
-        if (line?.StartsWith("listening on ") != true)
-            throw new InvalidOperationException($"{line}\n{await serve.StandardError.ReadToEndAsync(patience.Token)}");
-        // What it reports is read away, so that a full pipe never stops it.
-        serve.ErrorDataReceived += (_, report) => Errors.Enqueue(report.Data ?? "");
-        serve.BeginErrorReadLine();
-        return new Uri(line["listening on ".Length..]);
-    }
+    private static Task<Uri> ListeningAtAsync(Process serve) => ServeCommand.ListeningAtAsync(serve, Errors.Enqueue);
 }
