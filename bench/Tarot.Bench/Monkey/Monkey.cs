@@ -66,7 +66,10 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
     /// </summary>
     private async Task OpenUnseen()
     {
-        if (tally.Popups.Keys.Except(_reached).Except(_toured).ToList() is not [var unseen, ..])
+        // Each seed starts its tour at a popup of its own, so that the monkeys of a run share out the whole list.
+        var popups = tally.Popups.Keys.ToList();
+        var tour = popups.Skip(seed * 3 % popups.Count).Concat(popups.Take(seed * 3 % popups.Count));
+        if (tour.Except(_reached).Except(_toured).ToList() is not [var unseen, ..])
             return;
         Note($"opens {unseen}, which it has not reached yet");
         _toured.Add(unseen);
