@@ -37,6 +37,7 @@ internal sealed class BackendBenchmark : IBenchmark
             Port = 0,
             Clock = _clock,
             Seed = 1,
+            Limits = BackendLimits.Loose,
         };
         var starting = Stopwatch.StartNew();
         await using var backend = await LocalBackend.StartAsync(options);

@@ -19,6 +19,9 @@ public sealed record BackendOptions
     /// <summary>New accounts count as having played their practice games.</summary>
     public bool SkipTutorial { get; init; }
 
+    /// <summary>What one client may take before it is refused.</summary>
+    public BackendLimits Limits { get; init; } = new();
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Makes deals and draws repeatable. Tokens and passwords never depend on it.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
 using System.Text.Json.Nodes;
 using Tarot.Backend.Accounts;
 using Tarot.Backend.Bets;
@@ -10,7 +9,7 @@ namespace Tarot.Backend.Tests;
 /// <summary>The built executable's <c>serve</c> command, run as a process of its own and killed as a crash would.</summary>
 public sealed class ServeProcessTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = ServedBackend.Patience;
 
     [Fact]
     public async Task A_killed_server_loses_no_acknowledged_change_and_returns_an_unfinished_stake_once()
@@ -18,11 +17,14 @@ public sealed class ServeProcessTests
         using var data = new TempFolder();
         int accountId,
             chipsInPlay;
-        using (var serve = Serve(data.Path))
+        using (var serve = ServedBackend.Start(data.Path))
         {
             try
             {
-                using var player = await ScriptedPlayer.JoinAsync(await ListeningAtAsync(serve), "Camille");
+                using var player = await ScriptedPlayer.JoinAsync(
+                    await ServedBackend.ListeningAtAsync(serve),
+                    "Camille"
+                );
                 accountId = player.AccountId;
                 var bet = (await player.Web.GetAsync("game/bet"))
                     .Data.AsArray()
@@ -47,10 +49,7 @@ public sealed class ServeProcessTests
             }
             finally
             {
-                // As a crash would: no signal to handle, nothing written on the way out.
-                if (!serve.HasExited)
-                    serve.Kill();
-                await serve.WaitForExitAsync();
+                await ServedBackend.KillAsync(serve);
             }
         }
 
@@ -74,33 +73,5 @@ public sealed class ServeProcessTests
             Assert.True(backend.With((Ledger ledger) => ledger.IsBalanced()));
             Assert.Equal("Camille", backend.With((AccountStore accounts) => accounts.Get(accountId).Name));
         }
-    }
-
-    private static Process Serve(string dataFolder)
-    {
-        var configuration = typeof(ServeProcessTests).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()!;
-        var program = Path.Combine(
-            Repository.Root,
-            "src/Tarot.Desktop/bin",
-            configuration.Configuration,
-            "net10.0",
-            "tarot.dll"
-        );
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            ArgumentList = { program, "serve", "--data", dataFolder, "--port", "0" },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        return Process.Start(start)!;
-    }
-
-    private static async Task<Uri> ListeningAtAsync(Process serve)
-    {
-        using var patience = new CancellationTokenSource(Patience);
-        var line = await serve.StandardOutput.ReadLineAsync(patience.Token);
-        if (line?.StartsWith("listening on ") != true)
-            Assert.Fail($"{line}\n{await serve.StandardError.ReadToEndAsync(patience.Token)}");
-        return new Uri(line["listening on ".Length..]);
     }
 }

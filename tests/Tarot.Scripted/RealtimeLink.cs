@@ -1,4 +1,4 @@
-using System.Net.Sockets;
+using System.Net;
 
 namespace Tarot.Scripted;
 
@@ -11,27 +11,28 @@ public sealed class RealtimeLink : IDisposable
     // Only a failing script ever waits this long.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly TcpClient _socket;
     private readonly FrameReader _reader;
 
-    private RealtimeLink(TcpClient socket)
+    private RealtimeLink(Stream stream)
     {
-        (_socket, Stream) = (socket, socket.GetStream());
+        Stream = stream;
         _reader = new(Stream);
     }
 
     public Stream Stream { get; }
 
     /// <summary>Connects to the port after the web API's, and shakes hands.</summary>
-    public static async Task<RealtimeLink> OpenAsync(Uri root)
+    public static async Task<RealtimeLink> OpenAsync(Uri root, IPAddress? from = null)
     {
-        var socket = new TcpClient { NoDelay = true };
-        await socket.ConnectAsync(root.Host, root.Port + 1).ConfigureAwait(false);
-        var link = new RealtimeLink(socket);
+        var link = await ConnectAsync(root, from).ConfigureAwait(false);
         link.Send(new HandshakeRequest());
         await link.ReadAsync().ConfigureAwait(false);
         return link;
     }
+
+    /// <summary>Connects without a word.</summary>
+    public static async Task<RealtimeLink> ConnectAsync(Uri root, IPAddress? from = null) =>
+        new(await Loopback.ConnectAsync(root.Host, root.Port + 1, from).ConfigureAwait(false));
 
     public void Send(SessionMessage message) => Stream.Write(FrameCodec.Default.Encode(message.ToFrame()));
 
@@ -56,7 +57,7 @@ public sealed class RealtimeLink : IDisposable
 
     public void Dispose()
     {
-        _socket.Dispose();
+        Stream.Dispose();
         _reader.Dispose();
     }
 }

@@ -1,14 +1,16 @@
+using System.Net;
+
 namespace Tarot.Scripted;
 
 /// <summary>A player without a screen: signs in, sits down and plays the first move offered, over real sockets.</summary>
-public sealed class ScriptedPlayer(Uri root) : IDisposable
+public sealed class ScriptedPlayer(Uri root, IPAddress? from = null) : IDisposable
 {
     // No server has this command, so its refusal marks the end of all that was sent before it.
     private const string Marker = "marker.0";
 
     private RealtimeLink? _link;
 
-    public WebSession Web { get; } = new(root);
+    public WebSession Web { get; } = new(root, from);
 
     public int AccountId => Web.AccountId;
 
@@ -23,9 +25,9 @@ public sealed class ScriptedPlayer(Uri root) : IDisposable
     public TarotBidContract Bid { get; set; } = TarotBidContract.None;
 
     /// <summary>A new guest, signed in and logged in.</summary>
-    public static async Task<ScriptedPlayer> JoinAsync(Uri root, string? name = null)
+    public static async Task<ScriptedPlayer> JoinAsync(Uri root, string? name = null, IPAddress? from = null)
     {
-        var player = new ScriptedPlayer(root);
+        var player = new ScriptedPlayer(root, from);
         await player.Web.SignInAsGuestAsync().ConfigureAwait(false);
         if (name is not null)
             await player.Web.PutAsync("account", new { firstname = name, lastname = "" }).ConfigureAwait(false);
@@ -37,7 +39,7 @@ public sealed class ScriptedPlayer(Uri root) : IDisposable
     public async Task<SessionMessage?> ConnectAsync()
     {
         Disconnect();
-        (_link, Table) = (await RealtimeLink.OpenAsync(root).ConfigureAwait(false), new());
+        (_link, Table) = (await RealtimeLink.OpenAsync(root, from).ConfigureAwait(false), new());
         Link.Send(new LoginRequest(RealtimeLink.Zone, RealtimeLink.ClientVersion, Web.Token));
         return await Link.ReadAsync().ConfigureAwait(false);
     }

@@ -1,12 +1,14 @@
 using System.Globalization;
+using System.Net;
 using System.Text.Json.Nodes;
 
 namespace Tarot.Scripted;
 
 /// <summary>Calls the web API as the game does. Fields are the properties of an anonymous object.</summary>
-public sealed class WebSession(Uri root) : IDisposable
+/// <param name="from">The address that the requests come from, when not the usual one.</param>
+public sealed class WebSession(Uri root, IPAddress? from = null) : IDisposable
 {
-    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = root };
+    public HttpClient Http { get; } = new(Loopback.Handler(from)) { BaseAddress = root };
 
     public int AccountId { get; private set; }
 

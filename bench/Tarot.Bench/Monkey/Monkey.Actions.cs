@@ -32,7 +32,11 @@ internal sealed partial class Monkey
     private async Task Act()
     {
         // An account that is being deleted rightly bars every later start.
-        if (Popups.IsActive(PopupName.DeleteAccount) && Popups.IsActive(PopupName.Confirmation))
+        if (
+            Popups.IsActive(PopupName.DeleteAccount)
+            && Popups.IsActive(PopupName.Confirmation)
+            && _game.CanClick("Confirmation/No")
+        )
         {
             Note("declines the deletion");
             await _game.Click("Confirmation/No");

@@ -62,5 +62,6 @@ internal sealed partial class Monkey
             await Pass(LongFrame, frames: 4);
         }
         tally.WaysHome++;
+        await OpenUnseen();
     }
 }

@@ -11,6 +11,7 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
     private const int ActionsRemembered = 30;
     private const int ActionsBetweenWaysHome = 1250;
     private const int ActionsBetweenPictures = 250;
+    private const int ActionsBetweenTours = 20;
 
     private static readonly TimeSpan ShortFrame = TimeSpan.FromMilliseconds(30);
     private static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(250);
@@ -22,8 +23,14 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
     private int _actions;
     private int? _outageEnd;
     private bool _wasGameOver;
+    private HashSet<PopupName> _shown = [];
+    private readonly HashSet<PopupName> _reached = [];
+    private readonly HashSet<PopupName> _toured = [];
 
     public Queue<string> LastActions { get; } = [];
+
+    /// <summary>Where every action is written, when MONKEY_TRACE names a file: two runs of a seed give the same.</summary>
+    public TextWriter? Trace { get; init; }
 
     private HeadlessHost Host => _game.Host;
 
@@ -52,15 +59,33 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
             game.Fail("The ledger does not balance.");
     }
 
+    /// <summary>
+    /// Opens at home a popup that this monkey has not reached yet, as a news story that names it would, so that every
+    /// popup meets the monkeys' hands in the end. Each is tried once a monkey, whatever the others did, so that a seed
+    /// replays alone as it played among them.
+    /// </summary>
+    private async Task OpenUnseen()
+    {
+        // Each seed starts its tour at a popup of its own, so that the monkeys of a run share out the whole list.
+        var popups = tally.Popups.Keys.ToList();
+        var tour = popups.Skip(seed * 3 % popups.Count).Concat(popups.Take(seed * 3 % popups.Count));
+        if (tour.Except(_reached).Except(_toured).ToList() is not [var unseen, ..])
+            return;
+        Note($"opens {unseen}, which it has not reached yet");
+        _toured.Add(unseen);
+        await _game.Do(() => Popups.ShowPopup(unseen));
+        await Pass(LongFrame, frames: 4);
+    }
+
     private bool OneIn(int times) => _random.Next(times) == 0;
 
     private T OneOf<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
 
     private void Note(string action)
     {
-        LastActions.Enqueue(
-            $"  {_actions} {_game.Clock.GetUtcNow():HH:mm:ss.ff} [{Popups.LastActivePopup()}] {action}"
-        );
+        var line = $"  {_actions} {_game.Clock.GetUtcNow():HH:mm:ss.ff} [{Popups.LastActivePopup()}] {action}";
+        Trace?.WriteLine(line);
+        LastActions.Enqueue(line);
         if (LastActions.Count > ActionsRemembered)
             LastActions.Dequeue();
     }
@@ -77,7 +102,7 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
         {
             Note("the link is cut");
             tally.Cuts++;
-            _game.Backend.Cut(_game.AccountId);
+            _game.CutLink();
         }
         else if (OneIn(800))
         {
@@ -100,6 +125,8 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
             _game.Backend.With((Ledger ledger) => ledger.SetChips(_game.AccountId, chips));
             await _game.Do(LegacyController.Instance.ReloadCredit);
         }
+        else if (OneIn(ActionsBetweenTours) && IsAtHome)
+            await OpenUnseen();
         else if (OneIn(500))
         {
             var (width, height) = OneOf(WindowSizes);
@@ -128,7 +155,11 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
         Host.FrameTime = frame;
         await _game.Step(frames);
         Host.FrameTime = ShortFrame;
-        tally.Popups.UnionWith(Enum.GetValues<PopupName>().Where(Popups.IsActive));
+        var shown = tally.Popups.Keys.Where(Popups.IsActive).ToHashSet();
+        foreach (var name in shown.Except(_shown))
+            tally.Popups[name]++;
+        _reached.UnionWith(shown);
+        _shown = shown;
         var isGameOver = IsAtTable && _game.Game.GameEnded;
         if (isGameOver && !_wasGameOver)
             tally.Games++;

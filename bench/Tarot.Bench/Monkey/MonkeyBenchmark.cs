@@ -4,7 +4,9 @@ namespace Tarot.Bench;
 
 /// <summary>
 /// Lets monkeys loose on the whole client, one after the other, each with a seed and a data folder of its own.
-/// MONKEY_SEED names the first and MONKEY_COUNT says how many: a count of 1 repeats the run of a monkey that failed.
+/// MONKEY_SEED names the first and MONKEY_COUNT says how many: a count of 1 repeats the run of a monkey that failed,
+/// action for action, and MONKEY_TRACE names a file that takes every action. The tally names every popup with the times
+/// it was opened.
 /// </summary>
 internal sealed class MonkeyBenchmark : ILongBenchmark
 {
@@ -22,7 +24,10 @@ internal sealed class MonkeyBenchmark : ILongBenchmark
         var running = Stopwatch.StartNew();
         foreach (var seed in Enumerable.Range(Setting("MONKEY_SEED", 1), Setting("MONKEY_COUNT", Monkeys)))
         {
-            var monkey = new Monkey(seed, tally);
+            using var trace = Environment.GetEnvironmentVariable("MONKEY_TRACE") is { } path
+                ? new StreamWriter(path, append: true)
+                : null;
+            var monkey = new Monkey(seed, tally) { Trace = trace };
             try
             {
                 await monkey.Play(ActionsEach);
@@ -35,15 +40,17 @@ internal sealed class MonkeyBenchmark : ILongBenchmark
             }
         }
 
-        var missed = Enum.GetValues<PopupName>().Except([PopupName.None, .. tally.Popups]);
-        Console.WriteLine($"# popups reached: {string.Join(' ', tally.Popups)}");
+        Console.WriteLine(
+            $"# popups opened: {string.Join(' ', tally.Popups.Select(popup => $"{popup.Key}={popup.Value}"))}"
+        );
+        var missed = tally.Popups.Where(popup => popup.Value == 0).Select(popup => popup.Key);
         Console.WriteLine($"# popups not reached: {string.Join(' ', missed)}");
         return
         [
             new("monkey_actions", tally.Actions),
             new("monkey_seconds", running.Elapsed.TotalSeconds),
             new("monkey_controls_used", tally.Controls.Count),
-            new("monkey_popups_reached", tally.Popups.Count),
+            new("monkey_popups_reached", tally.Popups.Count(popup => popup.Value > 0), AtLeast: tally.Popups.Count),
             new("monkey_games_finished", tally.Games),
             new("monkey_purchases_confirmed", tally.Purchases),
             new("monkey_links_cut", tally.Cuts),

@@ -3,7 +3,9 @@ namespace Tarot.Bench;
 /// <summary>What all the monkeys of a run have done and seen.</summary>
 internal sealed class MonkeyTally
 {
-    public SortedSet<PopupName> Popups { get; } = [];
+    /// <summary>How many times each popup was opened.</summary>
+    public SortedDictionary<PopupName, int> Popups { get; } =
+        new(Enum.GetValues<PopupName>().Where(name => name != PopupName.None).ToDictionary(name => name, _ => 0));
 
     /// <summary>The paths of the controls that were aimed at.</summary>
     public HashSet<string> Controls { get; } = [];

@@ -12,13 +12,18 @@ public sealed class EmailSignIn(
     AccountStore accounts,
     SignIn signIn,
     Outbox outbox,
-    Translations translations
+    Translations translations,
+    Credentials credentials,
+    KeyStretching stretching,
+    Allowances allowances,
+    BackendOptions options
 ) : IFeature
 {
     public const int ShortestPassword = 6;
 
     private const int MailedPasswordLength = 12;
     private const string UnmistakableLetters = "abcdefghjkmnpqrstuvwxyz23456789";
+    private const string FailedLogin = "failed login";
 
     public void Declare(FeatureSetup setup)
     {
@@ -55,19 +60,35 @@ public sealed class EmailSignIn(
     private void SetPassword(int accountId, string hash) =>
         database.Execute($"REPLACE INTO passwords VALUES ({accountId}, {hash}, NULL)");
 
+    /// <summary>
+    /// Each try counts as failed until its password is found right, so that tries in parallel meet the limit too. Over
+    /// the limit, a try is answered as a wrong password at once, without hashing.
+    /// </summary>
     private async Task<object?> LogInAsync(WebCall call)
     {
         var password = call.Text("password");
         var account =
             accounts.FindByEmail(call.Text("email")) ?? throw new RefusedException(ResponseCode.AccountNotExist);
+        string[] keys = [Caller.Address(call.Address), Caller.Account(account.Id)];
+        allowances.Take(
+            FailedLogin,
+            ResponseCode.WrongPassword,
+            (keys[0], options.Limits.FailedLoginsPerAddress),
+            (keys[1], options.Limits.FailedLoginsPerAccount)
+        );
         var (present, mailed) = database.First<(string, string?)>(
             $"SELECT present, mailed FROM passwords WHERE account_id = {account.Id}"
         );
         var used =
-            await Task.Run(() => new[] { present, mailed }.FirstOrDefault(hash => PasswordHash.Matches(password, hash)))
-            ?? throw new RefusedException(ResponseCode.WrongPassword);
+            await stretching.RunAsync(() =>
+                new[] { present, mailed }.FirstOrDefault(hash => PasswordHash.Matches(password, hash))
+            ) ?? throw new RefusedException(ResponseCode.WrongPassword);
         return await loop.RunAsync(() =>
         {
+            allowances.GiveBack(FailedLogin, keys);
+            // A mailed password that is used is a reset: whoever held the account's earlier tokens loses them.
+            if (used == mailed)
+                credentials.RevokeTokens(account.Id);
             SetPassword(account.Id, used);
             return signIn.Open(account.Id);
         });
@@ -78,8 +99,14 @@ public sealed class EmailSignIn(
         if (accounts.FindByEmail(call.Text("email")) is not { Email: { } address } account)
             return null;
 
+        allowances.Take(
+            "password mail",
+            ResponseCode.BadRequest,
+            (Caller.Address(call.Address), options.Limits.PasswordMailsPerAddress),
+            (Caller.Account(account.Id), options.Limits.PasswordMailsPerAccount)
+        );
         var password = RandomNumberGenerator.GetString(UnmistakableLetters, MailedPasswordLength);
-        var hash = await Task.Run(() => PasswordHash.Create(password));
+        var hash = await stretching.RunAsync(() => PasswordHash.Create(password));
         return await loop.RunAsync(() =>
         {
             database.Execute($"UPDATE passwords SET mailed = {hash} WHERE account_id = {account.Id}");

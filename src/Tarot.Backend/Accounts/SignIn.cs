@@ -8,7 +8,9 @@ public sealed class SignIn(
     Credentials credentials,
     Gate gate,
     Translations translations,
-    Signals signals
+    Signals signals,
+    Allowances allowances,
+    BackendOptions options
 ) : IFeature
 {
     private static readonly string[] SocialSignIns = ["auth/facebook", "auth/google", "auth/apple", "auth/apple/new"];
@@ -16,7 +18,7 @@ public sealed class SignIn(
 
     public void Declare(FeatureSetup setup)
     {
-        setup.Schema("accounts", AccountStore.Tables, Credentials.Tables);
+        setup.Schema("accounts", AccountStore.Tables, Credentials.Tables, Credentials.IssueTimes);
         setup.Post("auth/device", AsGuest, Access.Anyone);
         setup.Post("auth/{id}/reconnect", Reconnect, Access.Anyone);
 
@@ -54,6 +56,12 @@ public sealed class SignIn(
             RefusedException.ThrowUnless(!call.Bool("checkBind"), ResponseCode.AccountBindingExists);
         }
 
+        // Each account takes room on the disk; a stranger who makes them by the thousand is told to wait.
+        allowances.Take(
+            "new account",
+            ResponseCode.ServiceUnavailable,
+            (Caller.Address(call.Address), options.Limits.NewAccountsPerAddress)
+        );
         var guest = accounts.Create(translations.Nearest(call.Text("locale", minLength: 0)));
         credentials.Assign(CredentialKind.Device, device, guest);
         return Open(guest);

@@ -11,6 +11,26 @@ internal sealed partial record ImageRequest(SKSizeI? Box, string[] Layers, strin
     private const int LongestSide = 2048;
     private const int MostLayers = 32;
 
+    /// <summary>The longer sides that are drawn. A box between two is drawn at the larger one, in its proportions.</summary>
+    private static readonly int[] Sides =
+    [
+        16,
+        24,
+        32,
+        48,
+        64,
+        96,
+        128,
+        192,
+        256,
+        384,
+        512,
+        768,
+        1024,
+        1536,
+        LongestSide,
+    ];
+
     /// <summary>An avatar fills its box and loses what is below, so that a square shows the face.</summary>
     public bool FillsBox => Picture.StartsWith(ImageIndex.AvatarFolder, StringComparison.Ordinal);
 
@@ -23,7 +43,7 @@ internal sealed partial record ImageRequest(SKSizeI? Box, string[] Layers, strin
             var size = SizeOption().Match(first);
             RefusedException.ThrowUnless(size.Success);
             var (width, height) = (Side(size.Groups[1].Value), Side(size.Groups[2].Value));
-            box = width > 0 && height > 0 ? new(width, height) : null;
+            box = width > 0 && height > 0 ? Snap(width, height) : null;
             segments = segments[1..];
         }
 
@@ -36,6 +56,19 @@ internal sealed partial record ImageRequest(SKSizeI? Box, string[] Layers, strin
         ];
         RefusedException.ThrowUnless(layers.Length <= MostLayers);
         return new(box, layers, string.Join('/', segments[layers.Length..]));
+    }
+
+    /// <summary>
+    /// A box of the few sizes that are drawn, so that a stranger cannot have a picture drawn at every size. The client
+    /// draws a picture into its own box, where one a little larger looks the same.
+    /// </summary>
+    public static SKSizeI Snap(int width, int height)
+    {
+        var longer = Math.Max(width, height);
+        var side = Array.Find(Sides, side => side >= longer);
+        var scale = (double)side / longer;
+        int Scaled(int length) => Math.Clamp((int)Math.Round(length * scale), 1, LongestSide);
+        return new(Scaled(width), Scaled(height));
     }
 
     private static int Side(string digits) => Math.Min(int.Parse(digits, CultureInfo.InvariantCulture), LongestSide);

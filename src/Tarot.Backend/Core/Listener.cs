@@ -58,8 +58,19 @@ internal sealed class Listener(KestrelServer server, int port) : IAsyncDisposabl
     {
         var kestrel = new KestrelServerOptions { AddServerHeader = false };
         kestrel.Limits.MaxRequestBodySize = LargestRequestBody;
-        kestrel.Listen(options.Host, port, listen => listen.Protocols = HttpProtocols.Http1);
-        kestrel.Listen(options.Host, port + 1, listen => listen.Run(realtime.ServeAsync));
+        kestrel.Limits.KeepAliveTimeout = options.Limits.WebKeepAlive;
+        kestrel.Limits.RequestHeadersTimeout = options.Limits.WebHeadersDeadline;
+        var cap = new ConnectionCap(options.Limits);
+        kestrel.Listen(
+            options.Host,
+            port,
+            listen =>
+            {
+                listen.Protocols = HttpProtocols.Http1;
+                listen.Use(cap.Guard);
+            }
+        );
+        kestrel.Listen(options.Host, port + 1, listen => listen.Use(cap.Guard).Run(realtime.ServeAsync));
         var transport = new SocketTransportOptions { MaxWriteBufferSize = LargestBacklog };
         var sockets = new SocketTransportFactory(Options.Create(transport), NullLoggerFactory.Instance);
         return new(Options.Create(kestrel), sockets, NullLoggerFactory.Instance);

@@ -8,7 +8,9 @@ public sealed class Friendships(
     AccountStore accounts,
     Players players,
     Signals signals,
-    Assets assets
+    Assets assets,
+    Allowances allowances,
+    BackendOptions options
 ) : IFeature
 {
     /// <summary>The most friends that a player may have.</summary>
@@ -35,7 +37,7 @@ public sealed class Friendships(
             "friend/request/sent",
             call => database.Query<int>($"SELECT to_id FROM friend_requests WHERE from_id = {call.AccountId}")
         );
-        setup.Post("friend/request/{id}", call => Request(call.AccountId, accounts.Get(call.Int("id")).Id));
+        setup.Post("friend/request/{id}", SendRequest);
         setup.Put("friend/request/{id}/accept", call => Accept(call.AccountId, call.Int("id")));
         setup.Put("friend/request/{id}/deny", call => Deny(call.AccountId, call.Int("id")));
         setup.Delete("friend/{id}", call => Part(call.AccountId, call.Int("id")));
@@ -61,6 +63,19 @@ public sealed class Friendships(
             WHERE to_id = {accountId} ORDER BY friend_requests.rowid DESC
             """
         );
+
+    /// <summary>A player who sends requests by the hundred is told that they have reached their limit.</summary>
+    private void SendRequest(WebCall call)
+    {
+        var toId = accounts.Get(call.Int("id")).Id;
+        allowances.Take(
+            "friend request",
+            ResponseCode.FriendRequestFull,
+            (Caller.Account(call.AccountId), options.Limits.FriendRequestsPerAccount),
+            (Caller.Address(call.Address), options.Limits.FriendRequestsPerAddress)
+        );
+        Request(call.AccountId, toId);
+    }
 
     private void Request(int fromId, int toId)
     {

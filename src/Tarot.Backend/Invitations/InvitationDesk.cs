@@ -12,7 +12,9 @@ public sealed class InvitationDesk(
     Ledger ledger,
     Players players,
     Loop loop,
-    TimeProvider clock
+    TimeProvider clock,
+    Allowances allowances,
+    BackendOptions options
 ) : IFeature
 {
     public static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(2);
@@ -51,7 +53,7 @@ public sealed class InvitationDesk(
         if (Find(fromId, toId) is not null)
             return;
 
-        if (fromId == toId || !IsFree(fromId) || !IsFree(toId))
+        if (fromId == toId || !IsFree(fromId) || !IsFree(toId) || !IsAllowedToInvite(call))
         {
             players.Push(fromId, ModulePrefix.Invitation, InvitationCommand.InvitationResult, invitation.Reply(false));
             return;
@@ -69,6 +71,14 @@ public sealed class InvitationDesk(
         TellBoth(invitation, InvitationCommand.Invitation, message);
         loop.After(Lifetime, () => Expire(it => ReferenceEquals(it, invitation)));
     }
+
+    /// <summary>A player who invites by the hundred hears a refusal, as from someone who cannot come.</summary>
+    private bool IsAllowedToInvite(CommandCall call) =>
+        allowances.TryTake(
+            "invitation",
+            (Caller.Account(call.AccountId), options.Limits.InvitationsPerAccount),
+            (Caller.Address(call.Address), options.Limits.InvitationsPerAddress)
+        );
 
     private void Answer(CommandCall call)
     {

@@ -8,13 +8,15 @@ public sealed class Outbox(BackendOptions options, TimeProvider clock)
     public void Send(string to, string subject, string body)
     {
         var now = clock.GetUtcNow();
-        var number = Directory.CreateDirectory(Folder).EnumerateFiles().Count() + 1;
+        DataFolder.Create(Folder);
+        var number = new DirectoryInfo(Folder).EnumerateFiles().Count() + 1;
         // A mail that was taken out of the folder lowers the count, which must not lead to another being replaced.
         while (File.Exists(PathOf(now, number)))
             number++;
         var path = PathOf(now, number);
         var draft = Path.ChangeExtension(path, ".tmp");
-        File.WriteAllText(draft, $"To: {OneLine(to)}\nDate: {now:R}\nSubject: {OneLine(subject)}\n\n{body}\n");
+        using (var file = new StreamWriter(DataFolder.OpenFile(draft, FileMode.Create)))
+            file.Write($"To: {OneLine(to)}\nDate: {now:R}\nSubject: {OneLine(subject)}\n\n{body}\n");
         File.Move(draft, path);
     }
 

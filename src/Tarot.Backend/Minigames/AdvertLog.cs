@@ -19,11 +19,13 @@ public sealed class AdvertLog(Database database, TimeProvider clock) : IFeature
 
     public int Ever(int accountId, string placement) => Since(accountId, placement, DateTimeOffset.UnixEpoch);
 
-    /// <summary>Counts an advert, unless it repeats the last.</summary>
-    public bool TryAdd(int accountId, string placement)
+    /// <summary>Counts an advert, unless it repeats the last or comes before the placement's cooldown has passed.</summary>
+    public bool TryAdd(int accountId, string placement, TimeSpan cooldown = default)
     {
         var now = clock.GetUtcNow();
-        return Since(accountId, placement, now - RepeatWindow) == 0
+        // Times are kept to the millisecond: one seen exactly a cooldown ago no longer holds the next back.
+        var window = (cooldown > RepeatWindow ? cooldown : RepeatWindow) - TimeSpan.FromMilliseconds(1);
+        return Since(accountId, placement, now - window) == 0
             && database.Execute($"INSERT INTO advert_views VALUES ({accountId}, {placement}, {now})") > 0;
     }
 

@@ -39,7 +39,9 @@ public sealed class Totem(AdvertLog adverts, Ledger ledger, BetCatalogue bets, A
     private object Receive(int accountId)
     {
         var reward = RewardOf(accountId);
-        RefusedException.ThrowUnless(reward > 0 && adverts.TryAdd(accountId, Placement));
+        RefusedException.ThrowUnless(
+            reward > 0 && adverts.TryAdd(accountId, Placement, TimeSpan.FromSeconds(_terms.CooldownSeconds))
+        );
         ledger.AddChips(accountId, reward, CreditReason.Totem);
         return Describe(accountId);
     }

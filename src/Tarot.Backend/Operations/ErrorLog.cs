@@ -25,6 +25,7 @@ public sealed class ErrorLog(BackendOptions options, TimeProvider clock) : IFeat
         );
         if (new FileInfo(FilePath) is { Exists: true, Length: > LargestFile } full)
             full.MoveTo(FilePath + ".old", overwrite: true);
-        File.AppendAllLines(FilePath, [line]);
+        using var file = new StreamWriter(DataFolder.OpenFile(FilePath, FileMode.Append));
+        file.WriteLine(line);
     }
 }

@@ -5,8 +5,17 @@ using Tarot.Backend.Tables;
 namespace Tarot.Backend.PrivateTables;
 
 /// <summary>Creates the tables that have a password, lists those with room, and seats whoever knows the word.</summary>
-public sealed class PrivateLobby(TableHall hall, BetCatalogue bets, AccountStore accounts, Players players) : IFeature
+public sealed class PrivateLobby(
+    TableHall hall,
+    BetCatalogue bets,
+    AccountStore accounts,
+    Players players,
+    Allowances allowances,
+    BackendOptions options
+) : IFeature
 {
+    private const string Guess = "table password";
+
     /// <summary>Who looks at the list, and the name that they searched for.</summary>
     private readonly Dictionary<int, string> _watchers = [];
 
@@ -35,11 +44,22 @@ public sealed class PrivateLobby(TableHall hall, BetCatalogue bets, AccountStore
         var table = hall.Tables.FirstOrDefault(it => it.Id == id);
         if (table is not { HasRoom: true, Kind: PasswordTable kind })
             players.Push(call.AccountId, ModulePrefix.Table, TableCommand.InvalidTablePrivate);
-        else if (!kind.Admits(call.Text("p", minLength: 0)))
+        else if (!IsAllowedToGuess(call) || !kind.Admits(call.Text("p", minLength: 0)))
             players.Push(call.AccountId, ModulePrefix.Table, TableCommand.IncorrectPasswordPrivate);
         else
+        {
+            allowances.GiveBack(Guess, Caller.Account(call.AccountId), Caller.Address(call.Address));
             hall.Sit(table, call.AccountId);
+        }
     }
+
+    /// <summary>Every guess counts as wrong until it is found right; past the limit, every guess is wrong.</summary>
+    private bool IsAllowedToGuess(CommandCall call) =>
+        allowances.TryTake(
+            Guess,
+            (Caller.Account(call.AccountId), options.Limits.TableGuessesPerAccount),
+            (Caller.Address(call.Address), options.Limits.TableGuessesPerAddress)
+        );
 
     private void Watch(int accountId, string search)
     {

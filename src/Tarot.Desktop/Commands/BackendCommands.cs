@@ -6,6 +6,7 @@ internal static class BackendCommands
 {
     public static int Serve(BackendOptions options)
     {
+        NativeHeap.GiveLargeBlocksBack();
         using var stopped = new ManualResetEventSlim();
         using var signals = new StopSignals(stopped.Set);
         var backend = LocalBackend.StartAsync(options).GetAwaiter().GetResult();

@@ -15,7 +15,7 @@ public sealed partial class HeadlessHost : IDisposable
     {
         _advance = advance;
         EngineLog.Received += Record;
-        Stage = new(Platform, clock, dataFolder, assetsFolder);
+        Stage = new(Platform, clock, dataFolder, assetsFolder) { DeliversInOrder = true };
     }
 
     public Stage Stage { get; }

@@ -15,6 +15,7 @@ public sealed partial class Stage : IDisposable
     private long _lastTimestamp;
     private float _fixedStepDebt;
     private readonly HashSet<Task> _running = [];
+    private readonly Queue<Delivery> _deliveries = [];
     private int _backgroundWork;
 
     public Stage(IPlatform platform, TimeProvider clock, string dataFolder, string assetsFolder)
@@ -42,6 +43,9 @@ public sealed partial class Stage : IDisposable
 
     public TimeProvider Clock { get; }
 
+    /// <summary>The chance behind what the screen leaves to it, such as how a card leans: seeded, it plays again alike.</summary>
+    public Random Chance { get; set; } = new();
+
     public Preferences Preferences { get; }
 
     public Input Input { get; }
@@ -62,6 +66,12 @@ public sealed partial class Stage : IDisposable
     public bool NeedsDrawing { get; private set; } = true;
 
     public bool IsQuitting { get; private set; }
+
+    /// <summary>
+    /// Background results reach the frame in the order their work was started, whenever each ends, so that a run
+    /// without a window plays again alike. A window delivers each as soon as it ends.
+    /// </summary>
+    public bool DeliversInOrder { get; set; }
 
     /// <summary>The result of some <see cref="Background"/> work has yet to be delivered.</summary>
     public bool IsBusy => _backgroundWork > 0;
@@ -217,21 +227,53 @@ public sealed partial class Stage : IDisposable
     internal void Track(Task work, Action deliver)
     {
         Interlocked.Increment(ref _backgroundWork);
+        var delivery = new Delivery(work, deliver);
         lock (_running)
+        {
             _running.Add(work);
+            _deliveries.Enqueue(delivery);
+        }
         work.ContinueWith(
             _ =>
             {
                 lock (_running)
-                    _running.Remove(work);
-                Post(() =>
                 {
-                    Interlocked.Decrement(ref _backgroundWork);
-                    deliver();
-                });
+                    _running.Remove(work);
+                    delivery.IsDue = true;
+                }
+                Post(DeliverDue);
             },
             TaskContinuationOptions.ExecuteSynchronously
         );
+    }
+
+    /// <summary>Hands over finished work: all of it, or with <see cref="DeliversInOrder"/> only what was started first.</summary>
+    private void DeliverDue()
+    {
+        List<Delivery> due = [];
+        lock (_running)
+        {
+            if (DeliversInOrder)
+                while (_deliveries.TryPeek(out var first) && first.IsDue)
+                    due.Add(_deliveries.Dequeue());
+            else
+            {
+                due.AddRange(_deliveries.Where(delivery => delivery.IsDue));
+                var waiting = _deliveries.Where(delivery => !delivery.IsDue).ToList();
+                _deliveries.Clear();
+                waiting.ForEach(_deliveries.Enqueue);
+            }
+        }
+        foreach (var delivery in due)
+        {
+            Interlocked.Decrement(ref _backgroundWork);
+            delivery.Deliver();
+        }
+    }
+
+    private sealed record Delivery(Task Work, Action Deliver)
+    {
+        public bool IsDue { get; set; }
     }
 
     private Node AddToLayer(Node node, int layer)

@@ -9,6 +9,8 @@ public static class Time
 
     public static DateTimeOffset UtcNow => Clock.GetUtcNow();
 
+    public static Random Chance => Stage.CurrentOrNull?.Chance ?? Random.Shared;
+
     /// <summary>Seconds since the previous frame, capped so that a stall does not skip whole animations.</summary>
     public static float Delta => Stage.Current.Delta;
 

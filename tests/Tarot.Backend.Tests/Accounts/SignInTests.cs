@@ -128,6 +128,25 @@ public sealed class SignInTests : BackendTest
         Assert.Equal((1, 0), (settings.Int("sound"), settings.Int("music")));
     }
 
+    [Theory]
+    [InlineData("Zoé", true)]
+    [InlineData("Nguyễn Thị", true)]
+    [InlineData("e\u0301\u0302", true)]
+    [InlineData("Zoe\u0301\u0302\u0303", false)]
+    [InlineData("\u202EcrA'd eoZ", false)]
+    [InlineData("Zoé\u2067", false)]
+    [InlineData("Zoé\u200F", false)]
+    [InlineData("<b>Zoé</b>", false)]
+    public async Task A_name_that_turns_its_writing_around_or_stacks_accents_is_refused(string name, bool isFit)
+    {
+        var web = (await PlayerAsync()).Web;
+
+        var reply = await web.PutAsync("account", new { firstname = name, lastname = "" });
+
+        Assert.Equal(isFit ? ResponseCode.Ok : ResponseCode.BadRequest, reply.Code);
+        Assert.Equal(isFit, (await web.GetAsync("app/account")).Text("name") == name);
+    }
+
     private string[] LastMail() =>
         File.ReadAllLines(Directory.GetFiles(Backend.With((Outbox outbox) => outbox.Folder)).Max()!);
 }

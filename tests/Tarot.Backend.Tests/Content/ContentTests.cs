@@ -28,10 +28,16 @@ public sealed class ContentTests : BackendTest
 
     [Theory]
     [InlineData("", 508, 816)]
-    [InlineData("w_254,h_408/", 254, 408)]
-    [InlineData("w_120,h_120/", 120, 120)]
+    [InlineData("w_256,h_411/", 319, 512)]
+    [InlineData("w_254,h_408/", 319, 512)]
+    [InlineData("w_128,h_128/", 128, 128)]
+    [InlineData("w_120,h_120/", 128, 128)]
     [InlineData("w_99999,h_10/", 2048, 10)]
-    public async Task A_new_players_avatar_is_stacked_at_the_size_asked(string option, int width, int height)
+    public async Task A_new_players_avatar_is_stacked_in_the_proportions_asked_at_the_next_size_drawn(
+        string option,
+        int width,
+        int height
+    )
     {
         var web = (await PlayerAsync()).Web;
         var path = (await web.GetAsync("avatar/me")).Text("image");

@@ -25,4 +25,17 @@ public sealed class TotemTests : BackendTest
         await AdvanceAsync(TimeSpan.FromSeconds(offer.Int("remainTime")));
         Assert.Equal(offer.Int("value"), (await player.Web.GetAsync("totem")).Int("value"));
     }
+
+    [Fact]
+    public async Task The_next_advert_pays_only_once_the_cooldown_has_passed()
+    {
+        var player = await PlayerAsync();
+        var cooldown = TimeSpan.FromSeconds((await player.Web.GetAsync("totem")).Int("cooldown"));
+
+        await player.Web.PutAsync("totem/receive");
+        await AdvanceAsync(cooldown - TimeSpan.FromSeconds(1));
+        Assert.Equal(ResponseCode.BadRequest, (await player.Web.PutAsync("totem/receive")).Code);
+        await AdvanceAsync(TimeSpan.FromSeconds(1));
+        Assert.Equal(2, (await player.Web.PutAsync("totem/receive")).Int("count"));
+    }
 }

@@ -140,6 +140,17 @@ public sealed partial class Journey : IAsyncDisposable
             _backend.With((WelcomeGift gift) => gift.Offer = new(RewardLimit: 0));
     }
 
+    /// <summary>Drops the player's realtime connection as a failing network would, and waits until the client knows.</summary>
+    public void CutLink()
+    {
+        var socket = GlobalManager.sfManager?.Socket;
+        if (Backend.TrafficOf(AccountId) is null || socket is not { IsConnected: true })
+            return;
+        Backend.Cut(AccountId);
+        if (!SpinWait.SpinUntil(() => !socket.IsConnected, TimeSpan.FromSeconds(30)))
+            Fail("The client never heard that its link was cut.");
+    }
+
     public async Task StopBackend()
     {
         var backend = _backend;
@@ -161,6 +172,8 @@ public sealed partial class Journey : IAsyncDisposable
         CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.GetCultureInfo(SystemCulture);
         Stage.CurrentOrNull?.Dispose();
         Host = new(_data.Path, Repository.Assets, Clock, Clock.Advance) { FrameTime = Frame, HoldsClock = IsOnTheWire };
+        // The screen's chance is seeded as the backend's is, so that a journey plays again alike.
+        Host.Stage.Chance = new(_options.Seed);
         Host.Stage.Resize(ScreenSize.Width, ScreenSize.Height);
         Host.Stage.Run(() =>
             GameRootMono.Launch(Host.Stage, ClientSettings.Load(Repository.Assets).WithBackend(_url!))

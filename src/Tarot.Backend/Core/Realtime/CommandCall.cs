@@ -1,7 +1,8 @@
 namespace Tarot.Backend;
 
 /// <summary>One realtime command of a player. Asking for a field that is missing or absurd refuses it.</summary>
-public sealed record CommandCall(int AccountId, DataObject Fields)
+/// <param name="Address">Where the connection comes from, as <see cref="Caller.AddressOf"/> counts it.</param>
+public sealed record CommandCall(int AccountId, DataObject Fields, string Address = "")
 {
     private const int LongestText = 255;
 

@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.IO.Pipelines;
+using System.Net;
 using Microsoft.AspNetCore.Connections;
 
 namespace Tarot.Backend;
@@ -11,6 +13,13 @@ internal sealed class Connection(ConnectionContext socket)
     private bool _isClosed;
 
     public int? AccountId { get; set; }
+
+    /// <summary>On the real clock, which the deadlines of a stranger follow.</summary>
+    public DateTimeOffset OpenedAt { get; } = TimeProvider.System.GetUtcNow();
+
+    public string Address { get; } = Caller.AddressOf((socket.RemoteEndPoint as IPEndPoint)?.Address);
+
+    public PipeReader Input => socket.Transport.Input;
 
     public bool HasShakenHands { get; set; }
 

@@ -12,6 +12,10 @@ public sealed class RealtimeServer(Loop loop, Players players, Gate gate, Backen
     public const int OldestClientVersion = 11;
 
     private readonly ConcurrentDictionary<Connection, bool> _open = [];
+    private readonly FrameCodec _strangersCodec = FrameCodec.Default with
+    {
+        MaxSize = options.Limits.LargestFrameBeforeLogin,
+    };
     private readonly Dictionary<string, Action<CommandCall>> _commands = new()
     {
         [CommandName.KeepAlive.ToString()] = _ => { },
@@ -30,9 +34,7 @@ public sealed class RealtimeServer(Loop loop, Players players, Gate gate, Backen
         _open[connection] = true;
         try
         {
-            while (
-                await ReadAsync(socket.Transport.Input) is { } frame && SessionMessage.FromClient(frame) is { } message
-            )
+            while (await ReadAsync(connection) is { } frame && SessionMessage.FromClient(frame) is { } message)
             {
                 await HandleAsync(connection, message);
                 connection.CountHandled();
@@ -49,18 +51,45 @@ public sealed class RealtimeServer(Loop loop, Players players, Gate gate, Backen
         }
     }
 
-    private static async ValueTask<DataObject?> ReadAsync(PipeReader input)
+    /// <summary>
+    /// The next frame. A stranger gets small frames and little time: the handshake and the login must come soon, and no
+    /// frame may take long to arrive once begun. A deadline that passes ends the connection.
+    /// </summary>
+    private async ValueTask<DataObject?> ReadAsync(Connection connection)
     {
-        while (await input.ReadAsync() is { IsCanceled: false } read)
+        var input = connection.Input;
+        var limits = options.Limits;
+        var codec = connection.AccountId is null ? _strangersCodec : FrameCodec.Default;
+        DateTimeOffset? frameBegun = null;
+        while (true)
         {
+            var deadline = Earliest(
+                connection.AccountId is not null ? null
+                    : connection.HasShakenHands ? connection.OpenedAt + limits.LoginDeadline
+                    : connection.OpenedAt + limits.HandshakeDeadline,
+                frameBegun + limits.FrameDeadline
+            );
+            using var patience = deadline is { } due ? new CancellationTokenSource(Until(due)) : null;
+            var read = await input.ReadAsync(patience?.Token ?? CancellationToken.None);
+            if (read.IsCanceled)
+                return null;
             var buffer = read.Buffer;
-            var isWhole = FrameCodec.Default.TryDecode(ref buffer, out var frame);
+            var isWhole = codec.TryDecode(ref buffer, out var frame);
             input.AdvanceTo(buffer.Start, isWhole ? buffer.Start : buffer.End);
             if (isWhole || read.IsCompleted)
                 return frame;
+            frameBegun ??= TimeProvider.System.GetUtcNow();
         }
-        return null;
     }
+
+    private static DateTimeOffset? Earliest(DateTimeOffset? one, DateTimeOffset? other) =>
+        one is null ? other
+        : other is null ? one
+        : one < other ? one
+        : other;
+
+    private static TimeSpan Until(DateTimeOffset due) =>
+        due - TimeProvider.System.GetUtcNow() is { Ticks: > 0 } left ? left : TimeSpan.Zero;
 
     private void Forget(Connection connection)
     {
@@ -104,7 +133,7 @@ public sealed class RealtimeServer(Loop loop, Players players, Gate gate, Backen
             case ExtensionRequest request:
                 var accountId = connection.AccountId ?? throw new RefusedException(ResponseCode.Forbidden);
                 var handle = _commands.GetValueOrDefault(request.Name) ?? throw RefusedException.NotFound();
-                handle(new(accountId, request.Params));
+                handle(new(accountId, request.Params, connection.Address));
                 break;
             default:
                 throw new ProtocolException("The handshake comes first, and only once.");

@@ -19,6 +19,8 @@ public sealed class Database : IDisposable
     {
         DataFolder.Create(options.DataFolder);
         FilePath = Path.Combine(options.DataFolder, FileName);
+        // SQLite gives its log files the mode of the database, which is made for its owner alone.
+        CreatePrivately(FilePath);
         _connection = new(new SqliteConnectionStringBuilder { DataSource = FilePath, Pooling = false }.ToString());
         try
         {
@@ -38,6 +40,18 @@ public sealed class Database : IDisposable
     }
 
     private string FilePath { get; }
+
+    private static void CreatePrivately(string path)
+    {
+        try
+        {
+            DataFolder.OpenFile(path, FileMode.OpenOrCreate).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new BackendException(StorageFault.ExplainFolder(Path.GetDirectoryName(path)!, error), error);
+        }
+    }
 
     /// <summary>Runs a statement and tells how many rows it changed.</summary>
     public int Execute(FormattableString sql) => Bind(sql).ExecuteNonQuery();

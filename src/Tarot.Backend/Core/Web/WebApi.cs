@@ -44,7 +44,14 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
         try
         {
             var file = serve is null
-                ? new(await AnswerAsync(path.Split('/'), context.Request), "application/json; charset=utf-8")
+                ? new(
+                    await AnswerAsync(
+                        path.Split('/'),
+                        context.Request,
+                        Caller.AddressOf(context.Connection.RemoteIpAddress)
+                    ),
+                    "application/json; charset=utf-8"
+                )
                 : await serve(path[prefix.Length..]);
             await WriteAsync(context.Response, file);
         }
@@ -75,7 +82,7 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
         await response.Body.WriteAsync(file.Bytes);
     }
 
-    private async Task<byte[]> AnswerAsync(string[] path, HttpRequest request)
+    private async Task<byte[]> AnswerAsync(string[] path, HttpRequest request, string address)
     {
         var route = _routes.Where(each => each.Matches(request.Method, path)).MinBy(each => each.NameCount);
         if (route is null)
@@ -89,7 +96,7 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
             var root = Uri.TryCreate($"{request.Scheme}://{request.Host}/", UriKind.Absolute, out var uri)
                 ? uri
                 : throw RefusedException.BadField("Host");
-            var reply = await loop.RunAsync(() => Call(route, fields, root));
+            var reply = await loop.RunAsync(() => Call(route, fields, root, address));
             return reply as byte[] ?? Reply(await (Task<object?>)reply);
         }
         catch (RefusedException refusal)
@@ -104,19 +111,19 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
     }
 
     /// <summary>Writes the reply on the loop, where lazy queries may still run, unless the handler went off it.</summary>
-    private object Call(Route route, Dictionary<string, string> fields, Uri root)
+    private object Call(Route route, Dictionary<string, string> fields, Uri root, string address)
     {
-        var data = route.Answer(Admit(route.Access, fields, root));
+        var data = route.Answer(Admit(route.Access, fields, root, address));
         return data is Task<object?> later ? later : Reply(data);
     }
 
-    private WebCall Admit(Access access, Dictionary<string, string> fields, Uri root)
+    private WebCall Admit(Access access, Dictionary<string, string> fields, Uri root, string address)
     {
         if (access == Access.Anyone)
-            return new(fields, root, accountId: null);
+            return new(fields, root, accountId: null, address);
 
         var account = gate.AdmitSession(fields.GetValueOrDefault(WebFields.Token, ""));
-        var call = new WebCall(fields, root, account.Id);
+        var call = new WebCall(fields, root, account.Id, address);
         var entitled = access switch
         {
             Access.Moderator => account.IsModerator,

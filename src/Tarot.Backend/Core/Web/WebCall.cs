@@ -3,12 +3,15 @@ using System.Globalization;
 namespace Tarot.Backend;
 
 /// <summary>One call of the web API. Asking for a field, or a {name} of the path, that is missing or absurd refuses it.</summary>
-public sealed class WebCall(IReadOnlyDictionary<string, string> fields, Uri root, int? accountId)
+public sealed class WebCall(IReadOnlyDictionary<string, string> fields, Uri root, int? accountId, string address)
 {
     private const int LongestText = 255;
     private const int LongestList = 200;
 
     public int AccountId => accountId ?? throw new InvalidOperationException("An open endpoint has no caller.");
+
+    /// <summary>Where the call comes from, as <see cref="Caller.AddressOf"/> counts it.</summary>
+    public string Address => address;
 
     /// <summary>The backend's address, as the caller knows it.</summary>
     public Uri Root => root;

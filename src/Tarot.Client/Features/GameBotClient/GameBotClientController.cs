@@ -130,7 +130,13 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
             return;
         }
 
-        _server = new LocalTarotServer(_clock, random ?? new(), times ?? PhaseTimeSettings.Default, bots, Deliver);
+        _server = new LocalTarotServer(
+            _clock,
+            random ?? new(Time.Chance.Next()),
+            times ?? PhaseTimeSettings.Default,
+            bots,
+            Deliver
+        );
         _server.Games.LogError = EngineLog.Error;
         _server.Games.GameStarted += OnGameStarted;
         _server.Games.GamePreEnded += OnGamePreEnded;

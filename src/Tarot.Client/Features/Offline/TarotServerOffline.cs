@@ -8,7 +8,7 @@ public sealed class TarotServerOffline : BaseServerOffline
     private OfflineTarotServer? _server;
 
     /// <summary>The source of the shuffles and of the computer players' whims, from the next game on.</summary>
-    public Random Random { get; set; } = new();
+    public Random Random { get; set; } = new(Time.Chance.Next());
 
     /// <summary>Set to deal the next games from known decks.</summary>
     public IDeckSource? Decks { get; set; }

@@ -34,7 +34,7 @@ public sealed class PopupRateController(Random? random = null) : GameDKControlle
     /// <summary>In "1:30;2:60" the percentages are thresholds for one draw: each of the two ids has 30 chances.</summary>
     public int GetScreenId(string? popupRate)
     {
-        var draw = (random ?? Random.Shared).Next(100);
+        var draw = (random ?? Time.Chance).Next(100);
         foreach (var entry in (popupRate ?? "").Split(';'))
         {
             if (entry.Split(':') is not [var idText, var percentText, ..])

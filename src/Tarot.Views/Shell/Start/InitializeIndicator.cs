@@ -78,7 +78,7 @@ public sealed class InitializeIndicator : BaseView
 
     private void OnEndRotate()
     {
-        _lastSpriteIndex = (_lastSpriteIndex + Random.Shared.Next(1, Suits.Length)) % Suits.Length;
+        _lastSpriteIndex = (_lastSpriteIndex + Time.Chance.Next(1, Suits.Length)) % Suits.Length;
         _icon.Picture = Art.Get($"suits/{Suits[_lastSpriteIndex]}");
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class TarotCardManager
     {
         _trickCards.Add(card);
         var order = _trickCards.Count;
-        var lean = point.X * LeanPerUnit + Scatter * (Random.Shared.NextSingle() - 0.5f);
+        var lean = point.X * LeanPerUnit + Scatter * (Time.Chance.NextSingle() - 0.5f);
         card.KillTween();
         card.Flip(cardName, Duration(TurnOverTime));
         card.Move(

@@ -28,7 +28,7 @@ public sealed class SurpriseItem : BaseView
             .Node.Scaled(0)
             .ScaleTo(1, GrowSeconds)
             .Eased(Ease.OutBack)
-            .Delayed(Random.Shared.NextSingle() * LongestDelay);
+            .Delayed(Time.Chance.NextSingle() * LongestDelay);
     }
 
     public void Mark(bool isSelected) => _tile.Highlight(isSelected);

@@ -46,7 +46,7 @@ public sealed partial class SlotMachine(string location, SlotLook look) : SlotVi
     {
         Hide();
         AddEvent();
-        var idle = SlotSymbol.Complete([SlotSymbol.None, SlotSymbol.None, SlotSymbol.None], Random.Shared);
+        var idle = SlotSymbol.Complete([SlotSymbol.None, SlotSymbol.None, SlotSymbol.None], Time.Chance);
         foreach (var (reel, symbol) in _slotReels.Zip(idle))
             reel.Show(symbol);
         _credit.Show();
@@ -140,7 +140,7 @@ public sealed partial class SlotMachine(string location, SlotLook look) : SlotVi
             AnalyticsHelper.Instance.TrackHomeSlotComplete(e.Reward);
 
         int[] named = [e.First - 1, e.Second - 1, e.Third - 1];
-        foreach (var (reel, symbol, given) in _slotReels.Zip(SlotSymbol.Complete(named, Random.Shared), named))
+        foreach (var (reel, symbol, given) in _slotReels.Zip(SlotSymbol.Complete(named, Time.Chance), named))
             reel.SetPrize(symbol, isWin: given != SlotSymbol.None);
         StartRoutine(Play(e.Win, hasClover: named.Contains(SlotSymbol.Clover)));
     }
@@ -177,10 +177,10 @@ public sealed partial class SlotMachine(string location, SlotLook look) : SlotVi
         SoundControl.PlaySpinSFX();
         _lights.Chase();
         Array.ForEach(_slotReels, reel => reel.Calm());
-        var (first, hasNudged) = (Random.Shared.Next(2), false);
+        var (first, hasNudged) = (Time.Chance.Next(2), false);
         for (var i = 0; i < ReelCount; i++)
         {
-            var isNudge = mayNudge && Random.Shared.Next(2) == 0;
+            var isNudge = mayNudge && Time.Chance.Next(2) == 0;
             hasNudged |= isNudge;
             _slotReels[(first + i) % ReelCount].Spin(isNudge);
             yield return Wait.Seconds(ReelDelay);
