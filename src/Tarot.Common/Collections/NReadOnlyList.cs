@@ -39,5 +39,6 @@ public readonly struct NReadOnlyList<T>(NList<T> list) : IList<T>
 
     void IList<T>.RemoveAt(int index) => throw ReadOnly();
 
+    // The collections' contract answers a write to a read-only view with a not-implemented error, and callers test for it.
     private static NotImplementedException ReadOnly() => new("The list is read-only.");
 }
