@@ -157,6 +157,35 @@ public sealed class HelperTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_weak_reference_comes_back_from_its_serialised_form_with_its_target()
+    {
+        var target = new Node();
+#pragma warning disable SYSLIB0050, SYSLIB0051 // the serialised form is obsolete in the base library, and still restorable
+        var info = new System.Runtime.Serialization.SerializationInfo(
+            typeof(Com.Ondrel.DataStructures.WeakReference<Node>),
+            new System.Runtime.Serialization.FormatterConverter()
+        );
+        new Com.Ondrel.DataStructures.WeakReference<Node>(target, true).GetObjectData(info, default);
+        var restored = RestoredReference.From(info);
+#pragma warning restore SYSLIB0050, SYSLIB0051
+
+        Assert.Same(target, restored.Target);
+        Assert.True(restored.TrackResurrection);
+        Assert.True(restored.IsValid);
+        GC.KeepAlive(target);
+    }
+
+    private sealed class RestoredReference : Com.Ondrel.DataStructures.WeakReference<Node>
+    {
+        [Obsolete("Restores the base library's obsolete serialised form.", DiagnosticId = "SYSLIB0051")]
+        private RestoredReference(System.Runtime.Serialization.SerializationInfo info)
+            : base(info, default) { }
+
+        [Obsolete("Restores the base library's obsolete serialised form.", DiagnosticId = "SYSLIB0051")]
+        public static RestoredReference From(System.Runtime.Serialization.SerializationInfo info) => new(info);
+    }
+
     private sealed class Chirp : GameDK.PooledEventArgs<Chirp>
     {
         public static Chirp Create() => Pooled(0, static (_, _) => { });
