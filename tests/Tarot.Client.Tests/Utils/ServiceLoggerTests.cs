@@ -45,6 +45,22 @@ public sealed class ServiceLoggerTests : IDisposable
     }
 
     [Fact]
+    public void The_run_log_file_tells_its_path_as_an_error_and_starts_with_the_session()
+    {
+        _client.Server.On("log", HttpReply.Text(""));
+
+        TextLogger.Instance.Log("dealt");
+        _client.Step(5);
+
+        var path = Assert.Single(Posts, post => post["data"]!.Contains("log path ", StringComparison.Ordinal));
+        Assert.Equal("error", path["level"]);
+        var file = path["data"]!.Split('\n')[0]["Message:log path ".Length..];
+        var text = File.ReadAllText(file);
+        Assert.StartsWith("Session Start ", text, StringComparison.Ordinal);
+        Assert.EndsWith("\ndealt\n", text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_crash_is_reported_once_by_the_next_run()
     {
         _client.Server.On("log", HttpReply.Text(""));

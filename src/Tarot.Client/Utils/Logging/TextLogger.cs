@@ -16,7 +16,7 @@ public sealed class TextLogger
         var folder = PathHelper.InDataFolder("log");
         var file = FormattableString.Invariant($"{DateTimeUtils.Now:yyyyMMddHHmmss}.log");
         _path = PathHelper.Combine(folder, file);
-        EngineLog.Info($"log path {_path}");
+        EngineLog.Error($"log path {_path}");
         FileUtils.CreateFile(folder, file, $"Session Start {Stamp}\n");
     }
 
