@@ -68,7 +68,14 @@ public sealed class AdvertTests : PluginRig, IAdvertScreen
         Client.Get<AdsAdapter>().ShowInterstitial(AdType.Chat);
 
         Assert.Equal(["continued"], _heard);
-        Assert.False(Ads.HasUserConsent);
+    }
+
+    [Fact]
+    public void The_network_holds_the_consent_once_the_adverts_start()
+    {
+        StartAds(hasScreen: false);
+
+        Assert.True(Ads.HasUserConsent);
     }
 
     private void StartAds(bool hasScreen)

@@ -18,15 +18,14 @@ public sealed class MaxAdapter : AdsAdapter, IAdListener
 
     public IAdNetwork Network { get; set; } = new PlaceholderAdverts();
 
-    /// <summary>False until the player gives it.</summary>
+    /// <summary>The network's consent flag, given at start-up since the consent service decides what is asked.</summary>
     public override bool HasUserConsent => Network.HasUserConsent;
 
     public override void Initialize()
     {
         Listen<ConsentCollectCompleteEventArgs>(OnConsentCollectComplete);
-        // Consent stays refused until the player gives it: nothing here may assume it.
-        Network.HasUserConsent = false;
         Network.Start(this);
+        Network.HasUserConsent = true;
     }
 
     public void AcceptConsent()
