@@ -46,23 +46,24 @@ public sealed class FirebaseAdapter() : AnalyticsAdapter("analytics")
 
     public void Submit(string name) => TrackEvent(name);
 
-    public void Submit(string name, float value) => TrackEvent(name, FirebaseConstant.Value, Invariant(value));
+    public void Submit(string name, float value) => TrackEvent(name, FirebaseConstant.ParameterValue, Invariant(value));
 
-    public void Submit(string name, double value) => TrackEvent(name, FirebaseConstant.Value, Invariant(value));
+    public void Submit(string name, double value) =>
+        TrackEvent(name, FirebaseConstant.ParameterValue, Invariant(value));
 
     public void Submit(string name, Dictionary<string, object> parameters) => TrackEvent(name, parameters);
 
     public void TrackCheckout(float price, string currency) =>
         TrackEvent(
-            FirebaseConstant.BeginCheckout,
-            new() { [FirebaseConstant.Value] = price, [FirebaseConstant.Currency] = currency }
+            FirebaseConstant.EventBeginCheckout,
+            new() { [FirebaseConstant.ParameterValue] = price, [FirebaseConstant.ParameterCurrency] = currency }
         );
 
-    public void TrackAppOpen() => TrackEvent(FirebaseConstant.AppOpen);
+    public void TrackAppOpen() => TrackEvent(FirebaseConstant.EventAppOpen);
 
-    public void TrackTutorialBegin() => TrackEvent(FirebaseConstant.TutorialBegin);
+    public void TrackTutorialBegin() => TrackEvent(FirebaseConstant.EventTutorialBegin);
 
-    public void TrackTutorialComplete() => TrackEvent(FirebaseConstant.TutorialComplete);
+    public void TrackTutorialComplete() => TrackEvent(FirebaseConstant.EventTutorialComplete);
 
     public void SetUserId(string id) => SetUserProperty("user_id", id);
 
@@ -86,15 +87,15 @@ public sealed class FirebaseAdapter() : AnalyticsAdapter("analytics")
 
     private void OnAdRevenuePayComplete(AdRevenuePayComplete e) =>
         Report(
-            FirebaseConstant.AdImpression,
+            FirebaseConstant.EventAdImpression,
             new()
             {
-                [FirebaseConstant.AdPlatform] = "AppLovin",
-                [FirebaseConstant.AdSource] = e.NetworkName,
-                [FirebaseConstant.AdUnitName] = e.AdUnitIdentifier,
-                [FirebaseConstant.AdFormat] = e.AdFormat,
-                [FirebaseConstant.Value] = e.Revenue,
-                [FirebaseConstant.Currency] = Dollar,
+                [FirebaseConstant.ParameterAdPlatform] = "AppLovin",
+                [FirebaseConstant.ParameterAdSource] = e.NetworkName,
+                [FirebaseConstant.ParameterAdUnitName] = e.AdUnitIdentifier,
+                [FirebaseConstant.ParameterAdFormat] = e.AdFormat,
+                [FirebaseConstant.ParameterValue] = e.Revenue,
+                [FirebaseConstant.ParameterCurrency] = Dollar,
             }
         );
 }
