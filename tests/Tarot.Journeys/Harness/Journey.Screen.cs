@@ -84,7 +84,7 @@ public sealed partial class Journey
     private static IEnumerable<Label> LabelsOf(Node node) =>
         node.GetInTree<Label>().Where(label => label is { Enabled: true, Text: not "", Node.WorldOpacity: > 0 });
 
-    private static string TextOf(Node node) => Plain(string.Join(' ', LabelsOf(node).Select(label => label.PlainText)));
+    public static string TextOf(Node node) => Plain(string.Join(' ', LabelsOf(node).Select(label => label.PlainText)));
 
     private void CheckTexts()
     {

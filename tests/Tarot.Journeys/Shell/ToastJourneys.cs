@@ -61,20 +61,36 @@ public class ToastJourneys
     }
 
     [Fact]
-    public async Task Toasts_take_turns_over_a_popup_and_none_outstays_a_change_of_scene()
+    public async Task Three_toasts_stack_over_a_popup_a_press_holds_none_back_and_none_outstays_a_change_of_scene()
     {
         await using var game = await Journey.AtHome();
         await game.Click("Home/Profile");
         await game.Shows(PopupName.Profile);
         for (var gift = 1; gift <= 3; gift++)
             await Announce(game, GameLogic.Credit.AcceptEventArgs.Create(gift));
-        for (var gift = 1; gift <= 3; gift++)
-        {
-            await game.Reads("Toast", $"{gift} jetons");
-            await game.Wait(1);
-            Assert.Single(game.FindAll("Toast"));
-        }
+        var t0 = game.Clock.GetUtcNow();
+        await game.Wait(1.2);
+        // The third from the top fades as it comes; two stay over the popup.
+        var texts = game.FindAll("Toast").Select(Journey.TextOf).ToArray();
+        Assert.Equal(2, texts.Length);
+        Assert.Contains(texts, text => text.Contains("3 jetons", StringComparison.Ordinal));
+        Assert.Contains(texts, text => text.Contains("2 jetons", StringComparison.Ordinal));
+        await game.Snapshot("Toast-over-a-popup");
 
+        // Held and let go, the newest toast still goes with the display time of its arrival.
+        var top = game.FindAll("Toast")
+            .Single(toast => Journey.TextOf(toast).Contains("3 jetons", StringComparison.Ordinal));
+        game.Host.Hover(top.WorldBounds.Center);
+        game.Host.Stage.Input.Press();
+        await game.Wait(1);
+        game.Host.Stage.Input.Release();
+        // Shown for 4 s from its arrival, then hidden one a second, each fading for about a second.
+        await game.Wait((t0.AddSeconds(5.6) - game.Clock.GetUtcNow()).TotalSeconds);
+        Assert.Single(game.FindAll("Toast"));
+        await game.Hides("Toast", seconds: 1.5);
+
+        await Announce(game, GameLogic.Credit.AcceptEventArgs.Create(4));
+        await game.Reads("Toast", "4 jetons");
         // While a match is searched for, no table has been joined that would clear the toasts.
         await game.Do(() => game.Get<SceneController>().LoadScene(SceneIds.Table));
         await game.Hides("Toast", seconds: 10);

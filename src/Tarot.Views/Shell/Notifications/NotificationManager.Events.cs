@@ -17,7 +17,11 @@ public sealed partial class NotificationManager
         AddAnnouncementEvents();
         AddPlayerEvents();
         Listen<GameLogic.Table.JoinEventArgs>(RemoveAll);
-        Listen<SceneLoadCompleteArgs>(() => StartTimer(Motion.Slow, OnDisplayTimeOver));
+        Listen<SceneLoadCompleteArgs>(e =>
+        {
+            if (e.SceneId == SceneIds.NewHome)
+                ShowNotifications();
+        });
         Listen<LogoutCompleteEventArgs>(OnLogout);
     }
 

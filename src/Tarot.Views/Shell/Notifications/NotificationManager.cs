@@ -17,18 +17,18 @@ public sealed partial class NotificationManager : BaseView
     // Newest first.
     private readonly List<NotificationItem> _notificationItems = [];
     private Tween? _timer;
+    private Tween? _hideSequence;
     private bool _isDown;
+
+    // A toast destroyed under the finger never hears its release, which would hold every later toast back.
+    private NotificationItem? _pressed;
 
     [Inject]
     public MatchMakingController MatchMakingController { get; set; } = null!;
 
-    [Inject]
-    public PopupController PopupController { get; set; } = null!;
-
     public bool IsRemainNotification => _notificationList.Count > 0;
 
-    // A second toast would lie on the tabs of a popup.
-    private bool HasRoom => _notificationItems.Count < (PopupController.HasAnyActivePopup ? 1 : MostStacked);
+    private bool HasRoom => _notificationItems.Count < MostStacked;
 
     public void PushNotification(NotificationType type, INotificationData? data = null)
     {
@@ -62,7 +62,7 @@ public sealed partial class NotificationManager : BaseView
         if (!IsRemainNotification)
             return;
         if (MatchMakingController.IsInGame())
-            HideOldest();
+            StartHideSequence();
         else if (!_isDown && HasRoom)
             SpawnNotification();
     }
@@ -78,8 +78,8 @@ public sealed partial class NotificationManager : BaseView
         }
         Node.AddChild(toast.Named($"{type}Notification"));
         toast.Init();
-        toast.PointerDownHandler += (_, _) => _isDown = true;
-        toast.PointerUpHandler += (_, _) => Release();
+        toast.PointerDownHandler += (_, _) => (_isDown, _pressed) = (true, toast);
+        toast.PointerUpHandler += (_, _) => _isDown = false;
         toast.HideHandler += (_, _) => Remove(toast);
         toast.RemoveHandler += (_, _) => OnSwiped(toast);
         toast.UpdateData(data);
@@ -87,37 +87,34 @@ public sealed partial class NotificationManager : BaseView
         _notificationItems.Insert(0, toast);
         foreach (var (index, item) in _notificationItems.Index())
             item.MoveToSlot(index, -Gap - index * (Gap + NotificationItem.Height));
-        StartTimer(ShowSeconds, OnDisplayTimeOver);
-    }
-
-    private void StartTimer(float seconds, Action action)
-    {
         _timer?.Kill();
-        _timer = Tween.After(Node, seconds, action);
+        _timer = Tween.After(Node, ShowSeconds, OnDisplayTimeOver);
     }
 
     private void OnDisplayTimeOver()
     {
-        if (_isDown)
+        if (_notificationItems.Count == 0)
             return;
-        if (IsRemainNotification && HasRoom)
+        if (IsRemainNotification)
             ShowNotifications();
         else
-            HideOldest();
+            StartHideSequence();
     }
 
-    private void HideOldest()
+    private void StartHideSequence()
     {
+        _hideSequence?.Kill();
+        HideStep();
+    }
+
+    // Hides the oldest toast, once a second, until none is shown.
+    private void HideStep()
+    {
+        _hideSequence = null;
         if (_notificationItems is not [.., var oldest])
             return;
         oldest.Hide();
-        StartTimer(HideStepSeconds + Motion.Quick, OnDisplayTimeOver);
-    }
-
-    private void Release()
-    {
-        _isDown = false;
-        StartTimer(ShowSeconds, OnDisplayTimeOver);
+        _hideSequence = Tween.After(Node, HideStepSeconds, HideStep);
     }
 
     private void OnSwiped(NotificationItem toast)
@@ -130,8 +127,8 @@ public sealed partial class NotificationManager : BaseView
     {
         _notificationItems.Remove(toast);
         toast.Node.Destroy();
-        if (_isDown)
-            Release();
+        if (_pressed == toast)
+            (_isDown, _pressed) = (false, null);
     }
 
     private void RemoveAll() => _notificationItems.ToList().ForEach(Remove);
