@@ -57,7 +57,7 @@ public sealed partial class Journey
     public async Task Reads(string path, string part, double seconds = 60)
     {
         bool Holds() => FindAll(path).Any(node => TextOf(node).Contains(Plain(part)));
-        if (!SystemCulture.StartsWith("fr"))
+        if (!Culture.StartsWith("fr", StringComparison.Ordinal))
         {
             var end = Clock.GetUtcNow().AddSeconds(Math.Min(seconds, 3));
             await Until(() => Holds() || Clock.GetUtcNow() >= end, seconds + 1);

@@ -36,6 +36,9 @@ public sealed partial class Journey : IAsyncDisposable
 
     public FakeTimeProvider Clock { get; }
 
+    /// <summary>The language of the system that the client runs on.</summary>
+    public string Culture => _options.Culture ?? SystemCulture;
+
     public HeadlessHost Host { get; private set; } = null!;
 
     public LocalBackend Backend => _backend ?? throw new InvalidOperationException("The backend is stopped.");
@@ -169,7 +172,7 @@ public sealed partial class Journey : IAsyncDisposable
     private void StartClient()
     {
         // The game takes its first language from the system's.
-        CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.GetCultureInfo(SystemCulture);
+        CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.GetCultureInfo(Culture);
         Stage.CurrentOrNull?.Dispose();
         Host = new(_data.Path, Repository.Assets, Clock, Clock.Advance) { FrameTime = Frame, HoldsClock = IsOnTheWire };
         // The screen's chance is seeded as the backend's is, so that a journey plays again alike.

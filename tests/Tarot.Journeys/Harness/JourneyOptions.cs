@@ -17,6 +17,9 @@ public sealed record JourneyOptions
 
     public DateTimeOffset Now { get; init; } = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>The system's language, from which a first start takes its own; by default the run's.</summary>
+    public string? Culture { get; init; }
+
     /// <summary>Runs before the client starts.</summary>
     public Action<LocalBackend>? Arrange { get; init; }
 }

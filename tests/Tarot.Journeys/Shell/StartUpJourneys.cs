@@ -4,6 +4,7 @@ using Com.Ondrel.View;
 using GameDK.Event;
 using GameLogic.Audio;
 using MotraGameDK.Runtime;
+using Tarot.Backend;
 using Tarot.Backend.Operations;
 using Tarot.Protocol;
 using Tarot.Testing;
@@ -46,27 +47,7 @@ public class StartUpJourneys
     {
         using var mirror = new LocalHttpServer();
         var damaged = true;
-        await using var game = await Journey.Start(
-            new()
-            {
-                Arrange = backend =>
-                {
-                    // A mirror of the backend's catalogue whose bundles arrive damaged until it is mended.
-                    using var web = new HttpClient { BaseAddress = backend.Url };
-                    var manifest = Task.Run(() => web.GetByteArrayAsync("catalogue/manifest.json")).Result;
-                    mirror.On("catalogue/manifest.json", new HttpReply(manifest));
-                    foreach (var bundle in CatalogueManifest.Parse(manifest).Bundles)
-                    {
-                        var path = $"catalogue/{bundle.FileName()}";
-                        var good = new HttpReply(Task.Run(() => web.GetByteArrayAsync(path)).Result);
-                        mirror.On(path, _ => damaged ? HttpReply.Text("damaged") : good);
-                    }
-                    backend.With(
-                        (Versions versions) => versions.CatalogueLink = new(mirror.Root, "catalogue/manifest.json")
-                    );
-                },
-            }
-        );
+        await using var game = await Journey.Start(new() { Arrange = DamagedBundles(mirror, () => damaged) });
         // What waited for the settings says that they did not come; the player is told once, below.
         game.ExpectError("arrived damaged");
         await game.Reads("StartScene/Failure", "Erreur de téléchargement des ressources");
@@ -210,6 +191,67 @@ public class StartUpJourneys
         Assert.Equal("/store/apps/details", Assert.Single(game.Host.Platform.OpenedAddresses).AbsolutePath);
     }
 
+    [Theory]
+    [InlineData("fr-FR", "fr_FR")]
+    [InlineData("en-US", "en_US")]
+    public async Task The_start_failures_and_the_no_connection_and_maintenance_dialogs_speak_the_language_of_the_system(
+        string culture,
+        string locale
+    )
+    {
+        var texts = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(
+            File.ReadAllText(Path.Combine(Repository.Assets, "translations", locale + ".json"))
+        )!;
+        var options = new JourneyOptions { Culture = culture };
+
+        await using (var game = await Journey.Start(options))
+        {
+            await game.StopBackend();
+            await game.Until(() => game.IsShown("StartScene/Failure"));
+            await game.Wait(60);
+            await game.Hides(PopupName.NoConnection);
+            Assert.Equal(texts["START_FAILURE_UNREACHABLE"], game.TextOf("Failure/Text"));
+            await game.Snapshot($"StartFailure-{locale}");
+
+            await game.Do(() =>
+                game.Get<EventController>().FireNow(this, GameLogic.Version.LoadAssetInfoCompleteEventArgs.Create(""))
+            );
+            await game.Until(() => game.IsShown("Failure/Update"));
+            Assert.Equal(texts["START_FAILURE_OUTDATED"], game.TextOf("Failure/Text"));
+            await game.Snapshot($"StartOutdated-{locale}");
+        }
+
+        using (var mirror = new LocalHttpServer())
+        await using (var game = await Journey.Start(options with { Arrange = DamagedBundles(mirror, () => true) }))
+        {
+            game.ExpectError("arrived damaged");
+            await game.Until(() => game.IsShown("Failure/Retry"));
+            Assert.Equal(texts["START_FAILURE_DOWNLOAD"], game.TextOf("Failure/Text"));
+            await game.Wait(2);
+            await game.Snapshot($"StartFailureDownload-{locale}");
+        }
+
+        await using (var game = await Journey.AtHome(options: options))
+        {
+            await game.StopBackend();
+            await game.Restart();
+            await game.Shows(PopupName.NoConnection, seconds: 5);
+            await game.Click("NoConnection/Players/3");
+            await game.Wait(0.5);
+            Assert.Contains(texts["NO_CONNECTION_POPUP_NO_CONNECTION_TITLE"], game.TextOf("NoConnection"));
+            await game.Snapshot($"NoConnection-{locale}");
+
+            await game.StartBackend();
+            await game.ReachesHome();
+            game.Backend.With((Operator desk) => desk.BeginMaintenance(TimeSpan.FromSeconds(60)));
+            await game.Restart();
+            await game.Shows(PopupName.NoConnection);
+            await game.Wait(1);
+            Assert.Contains(texts["NO_CONNECTION_POPUP_MAINTENACE_TITLE"], game.TextOf("NoConnection"));
+            await game.Snapshot($"Maintenance-{locale}");
+        }
+    }
+
     [Fact]
     public async Task Escape_closes_a_message_and_cancels_one_that_asks()
     {
@@ -303,4 +345,20 @@ public class StartUpJourneys
         await game.OfflineGameStarts();
         await game.PlaysUntil(() => game.Asked != Question.None);
     }
+
+    // A mirror of the backend's catalogue whose bundles arrive damaged while asked to.
+    private static Action<LocalBackend> DamagedBundles(LocalHttpServer mirror, Func<bool> damaged) =>
+        backend =>
+        {
+            using var web = new HttpClient { BaseAddress = backend.Url };
+            var manifest = Task.Run(() => web.GetByteArrayAsync("catalogue/manifest.json")).Result;
+            mirror.On("catalogue/manifest.json", new HttpReply(manifest));
+            foreach (var bundle in CatalogueManifest.Parse(manifest).Bundles)
+            {
+                var path = $"catalogue/{bundle.FileName()}";
+                var good = new HttpReply(Task.Run(() => web.GetByteArrayAsync(path)).Result);
+                mirror.On(path, _ => damaged() ? HttpReply.Text("damaged") : good);
+            }
+            backend.With((Versions versions) => versions.CatalogueLink = new(mirror.Root, "catalogue/manifest.json"));
+        };
 }
