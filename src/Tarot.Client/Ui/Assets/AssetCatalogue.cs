@@ -9,6 +9,7 @@ internal sealed class AssetCatalogue
     private readonly BundleStore _store;
     private readonly ILookup<string, CatalogueEntry> _entries;
     private readonly Dictionary<CatalogueBundle, BundleLoad> _loads = [];
+    private readonly Dictionary<(CatalogueEntry, Type), Task<object>> _reads = [];
 
     public AssetCatalogue(BundleStore store, CatalogueManifest manifest)
     {
@@ -43,7 +44,18 @@ internal sealed class AssetCatalogue
         return load;
     }
 
-    public async Task<object> Read(CatalogueEntry entry, Type type)
+    /// <summary>An asset is loaded once and shared by every request for it, so that all the cards of a kind share one picture.</summary>
+    public Task<object> Read(CatalogueEntry entry, Type type)
+    {
+        if (
+            !_reads.TryGetValue((entry, type), out var read)
+            || read is { IsCompleted: true, IsCompletedSuccessfully: false }
+        )
+            _reads[(entry, type)] = read = Decode(entry, type);
+        return read;
+    }
+
+    private async Task<object> Decode(CatalogueEntry entry, Type type)
     {
         var archive = await Load(entry.Bundle).Archive;
         return await Background.Run(() => AssetDecoder.Decode(entry.File, Extract(archive, entry.File), type));

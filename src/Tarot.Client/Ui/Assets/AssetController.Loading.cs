@@ -5,7 +5,6 @@ namespace MotraGameDK.Runtime;
 public sealed partial class AssetController
 {
     private readonly Dictionary<string, object> _loadCompleteAsset = [];
-    private readonly Dictionary<(CatalogueEntry, Type), Task<object>> _reads = [];
 
     /// <summary>Built-in keys are always there; the catalogue's are from <see cref="InitializeManifestCompleteEventArgs"/> on.</summary>
     public bool HasAsset(string key) => _builtIn.Contains(key) || _catalogue?.Contains(key) == true;
@@ -59,7 +58,7 @@ public sealed partial class AssetController
             return token.IsCancellationRequested ? (true, null) : (false, (T)provide());
         if (_catalogue?.Find(keys, typeof(T)) is not { } entry)
             return (false, null);
-        var read = Read(_catalogue, entry, typeof(T));
+        var read = _catalogue.Read(entry, typeof(T));
         return await IsCanceled(read, token) ? (true, null) : (false, (T)read.Result);
     }
 
@@ -109,17 +108,6 @@ public sealed partial class AssetController
             return false;
         Stage.Current.ChangeScene(scene);
         return true;
-    }
-
-    // One read serves every request for an asset, so that all the cards of a kind share one picture.
-    private Task<object> Read(AssetCatalogue catalogue, CatalogueEntry entry, Type type)
-    {
-        if (
-            !_reads.TryGetValue((entry, type), out var read)
-            || read is { IsCompleted: true, IsCompletedSuccessfully: false }
-        )
-            _reads[(entry, type)] = read = catalogue.Read(entry, type);
-        return read;
     }
 
     private static async Task<bool> IsCanceled(Task operation, CancellationToken token)

@@ -172,7 +172,6 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
     {
         _loadCompleteKey.Clear();
         _loadCompleteAsset.Clear();
-        _reads.Clear();
     }
 
     /// <summary>The result of a label download: whether every label came, and the failing one's error.</summary>
