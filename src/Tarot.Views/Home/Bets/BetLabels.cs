@@ -34,15 +34,17 @@ public sealed class BetRoundWidget() : BetLabelWidget(Caption())
 
 public sealed class BetPriceWidget() : BetLabelWidget(Heading(color: Palette.Gold))
 {
+    protected override string Describe(GameBet bet) => bet.Cost.ToString(CultureInfo.InvariantCulture);
+}
+
+/// <summary>A part of the card's template: the chip beside the stake, whose colour rises with it.</summary>
+public sealed class BetChipWidget : PresentWidget
+{
     private readonly Image _chip = Illustration().Sized(64);
 
-    protected override string Describe(GameBet bet) => bet.Cost.ToString(CultureInfo.InvariantCulture);
+    protected override Node Build() => Row(0, _chip);
 
-    protected override Node Build() => Row(Space.Small, _chip, Label);
-
-    protected override void Present(GameBet bet)
-    {
-        base.Present(bet);
+    protected override void Present(GameBet bet) =>
         _chip.Picture = Art.Get(
             bet.Cost switch
             {
@@ -52,5 +54,4 @@ public sealed class BetPriceWidget() : BetLabelWidget(Heading(color: Palette.Gol
                 _ => "currency/chip-gold",
             }
         );
-    }
 }

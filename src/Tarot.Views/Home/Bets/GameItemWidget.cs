@@ -33,7 +33,13 @@ public sealed class GameItemWidget : BaseView
         var card = Column(
                 Space.Tiny,
                 Layers(new BetIconWidget(Settings).Fill(), new BetTipWidget(Settings).Fill()).Tall(PictureHeight),
-                Centered(0, new BetNameWidget(Settings), new BetRoundWidget(), new BetPriceWidget().Tall(88)).Growing(),
+                Centered(
+                        0,
+                        new BetNameWidget(Settings),
+                        new BetRoundWidget(),
+                        Row(Space.Small, new BetChipWidget(), new BetPriceWidget()).Tall(88)
+                    )
+                    .Growing(),
                 Column(0, play.With(new BetSelectWidget(play))).Padded(new(Space.Small, 0, Space.Small, Space.Small))
             )
             .Padded(Space.Small)
