@@ -5,7 +5,12 @@ namespace Com.Ondrel.Utils;
 /// <summary>Keeps a stored text from being read at a glance, under the pass phrase of the settings.</summary>
 public static class SecurityUtils
 {
-    private static TextCipher Cipher => new(ClientSettings.Current.Cipher.Password, ClientSettings.Current.Cipher.Salt);
+    /// <summary>The pass phrase, kept in the settings rather than in the program.</summary>
+    public static string Password => ClientSettings.Current.Cipher.Password;
+
+    public static string Salt => ClientSettings.Current.Cipher.Salt;
+
+    private static TextCipher Cipher => new(Password, Salt);
 
     public static string Encrypt(string text) => Cipher.Encrypt(text);
 
