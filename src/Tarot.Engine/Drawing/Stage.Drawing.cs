@@ -170,6 +170,14 @@ public sealed partial class Stage
                 on.CopyTo(target, part);
     }
 
+    /// <summary>Frees the scratch copy of the window and the canvases over it, once the stage is torn down.</summary>
+    private void LetGoOfPixels()
+    {
+        _target?.Dispose();
+        _scratch?.Dispose();
+        (_target, _scratch) = (null, null);
+    }
+
     /// <summary>Draws again whatever shows that picture, whose pixels have changed.</summary>
     internal void Repaint(Picture picture)
     {
