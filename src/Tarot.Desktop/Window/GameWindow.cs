@@ -114,8 +114,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
 
     public void Draw(Stage stage)
     {
-        var canvas = _surface.BeginFrame(stage.PixelSize.Width, stage.PixelSize.Height);
-        _surface.Present(stage.Draw(canvas, _surface.HoldsLastFrame));
+        _surface.Present(_surface.Draw(stage));
         _memory.AfterFrame(_surface);
     }
 

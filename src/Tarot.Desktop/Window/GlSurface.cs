@@ -27,9 +27,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public bool WaitsForScreen { get; }
 
-    // What a swap leaves in the back buffer is undefined, so every frame is drawn whole.
-    public bool HoldsLastFrame => false;
-
     /// <summary>The name of the driver's renderer, which tells a graphics card from a software one.</summary>
     public static string? Renderer()
     {
@@ -65,15 +62,18 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public SKCanvas BeginFrame(int width, int height)
+    // What a swap leaves in the back buffer is undefined, so every frame is drawn whole, in one pass on the GPU.
+    public IReadOnlyList<SKRectI>? Draw(Stage stage)
     {
+        var (width, height) = stage.PixelSize;
         if (_surface is null || (_target!.Width, _target.Height) != (width, height))
         {
             Unwrap();
             _target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        return _surface.Canvas;
+        stage.Draw(_surface.Canvas);
+        return null;
     }
 
     public void Present(IReadOnlyList<SKRectI>? drawn)

@@ -8,10 +8,8 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Whether <see cref="Present"/> waits for the screen, which then paces the frames.</summary>
     bool WaitsForScreen { get; }
 
-    /// <summary>Whether the canvas of <see cref="BeginFrame"/> still holds the frame that was presented last.</summary>
-    bool HoldsLastFrame { get; }
-
-    SKCanvas BeginFrame(int width, int height);
+    /// <summary>Draws the stage's next frame, and tells which rectangles of pixels it drew: null for all of them.</summary>
+    IReadOnlyList<SKRectI>? Draw(Stage stage);
 
     /// <summary>Shows what was drawn: those rectangles of pixels, or the whole canvas when null.</summary>
     void Present(IReadOnlyList<SKRectI>? drawn);

@@ -17,21 +17,22 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     // A resized window gets a new surface, which may stand at the old one's address: what was wrapped is told by all of it.
     private (nint Pixels, int Width, int Height, int Pitch) _wrapped;
     private SKBitmap? _copy;
-    private SKSurface? _surface;
+    private SKPixmap? _pixels;
+
+    // Whether the pixels still hold the frame that was presented last.
     private bool _holds;
 
     public bool WaitsForScreen => false;
 
-    public bool HoldsLastFrame => _holds;
-
-    public SKCanvas BeginFrame(int width, int height)
+    public IReadOnlyList<SKRectI>? Draw(Stage stage)
     {
+        var (width, height) = stage.PixelSize;
         var target = SDL_GetWindowSurface(window);
         (nint Pixels, int Width, int Height, int Pitch) wrapped = target is null
             ? default
             : ((nint)target->pixels, target->w, target->h, target->pitch);
         if (
-            _surface is null
+            _pixels is null
             || target != _target
             || wrapped != _wrapped
             || (wrapped.Width, wrapped.Height) != (width, height)
@@ -42,23 +43,22 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
             _wrapped = wrapped;
             var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
             if (target is not null && (target->w, target->h) == (width, height) && IsSkiaLayout(target->format))
-                _surface = SKSurface.Create(info, (nint)target->pixels, target->pitch);
+                _pixels = new(info, (nint)target->pixels, target->pitch);
             else
             {
                 _copy = new(info);
-                _surface = SKSurface.Create(info, _copy.GetPixels(), _copy.RowBytes);
+                _pixels = _copy.PeekPixels();
             }
             _holds = false;
         }
-        return _surface.Canvas;
+        return stage.Draw(_pixels, _holds);
     }
 
     public void Present(IReadOnlyList<SKRectI>? drawn)
     {
         _holds = true;
-        if (_target is null || _surface is null)
+        if (_target is null || _pixels is null)
             return;
-        _surface.Canvas.Flush();
         if (drawn is null || drawn.Count > MostRects)
         {
             Copy(new(0, 0, _target->w, _target->h));
@@ -113,8 +113,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 
     private void Unwrap()
     {
-        _surface?.Dispose();
+        _pixels?.Dispose();
         _copy?.Dispose();
-        (_surface, _copy) = (null, null);
+        (_pixels, _copy) = (null, null);
     }
 }

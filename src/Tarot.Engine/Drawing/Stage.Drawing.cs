@@ -9,15 +9,23 @@ public sealed partial class Stage
     /// <summary>Past this share of the window, drawing all of it costs no more than drawing the parts.</summary>
     private const double MostDamage = 0.5;
 
+    /// <summary>Below this share of the window, a frame is drawn on the stage's thread alone: waking helpers costs more.</summary>
+    private const double SharedDamage = 0.125;
+
     private const int MostChangedPictures = 256;
 
     private readonly Painter _painter = new();
+    private readonly SKPictureRecorder _recorder = new();
     private readonly List<Node> _covers = [];
     private readonly HashSet<Picture> _changedPictures = [];
     private readonly List<SKRectI> _drawn = [];
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
-    private SKBitmap? _scratch;
+    private readonly List<int> _playedBands = [];
+    private Action<int, int>? _drawBand;
+    private BandCanvases? _target;
+    private BandCanvases? _scratch;
+    private SKPicture? _playing;
+    private BandCanvases? _playingOn;
+    private BandCanvases? _copiesTo;
     private (int Width, int Height) _drawnSize;
     private int _drawnFrom;
 
@@ -29,21 +37,40 @@ public sealed partial class Stage
 
     public InlinePictures InlinePictures { get; } = new();
 
+    /// <summary>Draws a frame's bands one after the other on the stage's thread, as a machine of one core would.</summary>
+    public bool DrawsOnOneThread { get; set; }
+
     /// <summary>How many frames have been drawn.</summary>
     public long RenderedFrameCount { get; private set; }
 
     /// <summary>What the next frame must draw again.</summary>
     internal Damage Damage { get; } = new();
 
-    /// <summary>Draws the whole tree on a canvas of <see cref="PixelSize"/>.</summary>
-    public void Draw(SKCanvas canvas) => Draw(canvas, holdsLastFrame: false);
+    /// <summary>Draws the whole tree, in one pass, on any canvas of <see cref="PixelSize"/>, such as a GL one.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        BeginFrame(holdsLastFrame: false);
+        _painter.Draw(this, canvas);
+        EndFrame();
+    }
 
     /// <summary>
-    /// Draws the tree on a canvas of <see cref="PixelSize"/>. On a canvas that still holds the last frame, only what
-    /// changed is drawn, over it.
+    /// Draws the tree on pixels of <see cref="PixelSize"/>, in bands shared between threads. Where the pixels still hold
+    /// the last frame, only what changed is drawn, over it.
     /// </summary>
-    /// <returns>The rectangles of pixels that were drawn, for the host to show; null when it drew the whole canvas.</returns>
-    public IReadOnlyList<SKRectI>? Draw(SKCanvas canvas, bool holdsLastFrame)
+    /// <returns>The rectangles of pixels that were drawn, for the host to show; null when it drew them all.</returns>
+    public IReadOnlyList<SKRectI>? Draw(SKPixmap pixels, bool holdsLastFrame)
+    {
+        var whole = BeginFrame(holdsLastFrame);
+        _target = BandCanvases.Over(_target, pixels);
+        if (whole)
+            Play(Record(zoom: 1, int.MaxValue, damage: null), _target);
+        else if (!Damage.IsEmpty)
+            DrawDamage();
+        return EndFrame();
+    }
+
+    private bool BeginFrame(bool holdsLastFrame)
     {
         Root.UpdateLayout();
         NeedsDrawing = false;
@@ -55,11 +82,12 @@ public sealed partial class Stage
         _changedPictures.Clear();
         if (Damage.Area > MostDamage * PixelSize.Width * PixelSize.Height)
             Damage.AddWhole();
+        return Damage.IsWhole;
+    }
+
+    private List<SKRectI>? EndFrame()
+    {
         var whole = Damage.IsWhole;
-        if (whole)
-            _painter.Draw(this, canvas);
-        else if (!Damage.IsEmpty)
-            DrawDamage(canvas);
         _drawn.Clear();
         _drawn.AddRange(Damage.Rects);
         Damage.Clear();
@@ -69,23 +97,85 @@ public sealed partial class Stage
         return whole ? null : _drawn;
     }
 
-    /// <summary>Draws the damage on a scratch canvas of the window's size, and copies only its rectangles over.</summary>
-    private void DrawDamage(SKCanvas canvas)
+    /// <summary>The drawing of a frame, or of what touches its damage, to be played back band by band.</summary>
+    private SKPicture Record(float zoom, int topLayer, Damage? damage)
+    {
+        var (width, height) = PixelSize;
+        var canvas = _recorder.BeginRecording(SKRect.Create(width * zoom, height * zoom));
+        _painter.Draw(this, canvas, zoom, topLayer, damage);
+        return _recorder.EndRecording();
+    }
+
+    /// <summary>Plays a frame back over the whole of those pixels, each band clipped to its rows.</summary>
+    private void Play(SKPicture picture, BandCanvases on)
+    {
+        _playedBands.Clear();
+        for (var band = 0; band < Bands.CountFor(on.Height); band++)
+            _playedBands.Add(band);
+        Play(picture, on, copiesTo: null, shares: true);
+    }
+
+    /// <summary>Plays a picture back in the bands listed, and copies what it drew in the damage to other pixels.</summary>
+    private void Play(SKPicture picture, BandCanvases on, BandCanvases? copiesTo, bool shares)
+    {
+        (_playing, _playingOn, _copiesTo) = (picture, on, copiesTo);
+        try
+        {
+            Bands.Shared.Run(_playedBands.Count, _drawBand ??= DrawBand, shares && !DrawsOnOneThread);
+        }
+        finally
+        {
+            picture.Dispose();
+            (_playing, _playingOn, _copiesTo) = (null, null, null);
+        }
+    }
+
+    /// <summary>
+    /// Draws the nodes that touch the damage whole, in each band that it crosses as a whole frame would, on a scratch
+    /// copy of the window; then copies only the damaged pixels over, since around them that copy is spoilt.
+    /// </summary>
+    private void DrawDamage()
     {
         var (width, height) = PixelSize;
         if (_scratch is null || (_scratch.Width, _scratch.Height) != (width, height))
         {
             _scratch?.Dispose();
-            _scratch = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            _scratch = BandCanvases.Owning(width, height);
         }
-        using (var scratch = new SKCanvas(_scratch))
-            _painter.Draw(this, scratch, damage: Damage);
-        using var pixels = SKImage.FromPixels(_scratch.PeekPixels());
+        _playedBands.Clear();
+        for (var band = 0; band < Bands.CountFor(height); band++)
+            if (Damage.Overlaps(Bands.RowsOf(band, width, height)))
+                _playedBands.Add(band);
+        Play(
+            Record(zoom: 1, int.MaxValue, Damage),
+            _scratch,
+            copiesTo: _target,
+            shares: Damage.Area > SharedDamage * width * height
+        );
+    }
+
+    private void DrawBand(int index, int thread)
+    {
+        var on = _playingOn!;
+        var rows = Bands.RowsOf(_playedBands[index], on.Width, on.Height);
+        var canvas = on.CanvasFor(thread);
         canvas.Save();
-        canvas.ResetMatrix();
-        foreach (var rect in Damage.Rects)
-            canvas.DrawImage(pixels, rect, rect, Exact, _copy);
+        canvas.ClipRect(rows);
+        canvas.DrawPicture(_playing);
         canvas.Restore();
+        if (_copiesTo is not { } target)
+            return;
+        foreach (var rect in Damage.Rects)
+            if (SKRectI.Intersect(rect, rows) is { IsEmpty: false } part)
+                on.CopyTo(target, part);
+    }
+
+    /// <summary>Frees the scratch copy of the window and the canvases over it, once the stage is torn down.</summary>
+    private void LetGoOfPixels()
+    {
+        _target?.Dispose();
+        _scratch?.Dispose();
+        (_target, _scratch) = (null, null);
     }
 
     /// <summary>Draws again whatever shows that picture, whose pixels have changed.</summary>
@@ -154,14 +244,13 @@ public sealed partial class Stage
         return node;
     }
 
+    /// <summary>The stage drawn whole on pixels of its own, in bands as a frame in the window is.</summary>
     internal SKImage Snapshot(float zoom, int topLayer = int.MaxValue)
     {
         Root.UpdateLayout();
         var (width, height) = PixelSize;
-        using var surface = SKSurface.Create(
-            new SKImageInfo((int)(width * zoom + 0.01f), Math.Max(1, (int)(height * zoom + 0.01f)))
-        );
-        _painter.Draw(this, surface.Canvas, zoom, topLayer);
-        return surface.Snapshot();
+        using var pixels = BandCanvases.Owning((int)(width * zoom + 0.01f), Math.Max(1, (int)(height * zoom + 0.01f)));
+        Play(Record(zoom, topLayer, damage: null), pixels);
+        return pixels.Snapshot();
     }
 }

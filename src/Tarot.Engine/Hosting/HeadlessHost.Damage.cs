@@ -26,8 +26,8 @@ public sealed partial class HeadlessHost
             _kept = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         }
         IReadOnlyList<SKRectI>? drawn;
-        using (var canvas = new SKCanvas(_kept))
-            drawn = Stage.Draw(canvas, holdsLastFrame: true);
+        using (var pixels = _kept.PeekPixels())
+            drawn = Stage.Draw(pixels, holdsLastFrame: true);
         DamagedFrames = drawn is null
             ? DamagedFrames with
             {

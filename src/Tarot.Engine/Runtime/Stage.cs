@@ -194,6 +194,7 @@ public sealed partial class Stage : IDisposable
         foreach (var node in Root.Children.Reverse().OrderBy(node => node.Persistent).ToArray())
             node.Destroy();
         Root.Destroy();
+        LetGoOfPixels();
         Preferences.Save();
         CurrentOrNull = null;
     }

@@ -1,0 +1,109 @@
+using System.Runtime.ExceptionServices;
+using SkiaSharp;
+
+namespace Tarot.Engine;
+
+/// <summary>
+/// Shares the bands of a frame between the calling thread and a few helpers. Each band is drawn alone, clipped to its
+/// own rows, so a frame comes out the same, pixel for pixel, whichever thread draws which band.
+/// </summary>
+internal sealed class Bands
+{
+    /// <summary>Rows of pixels in a band; the last band of a frame may be shorter.</summary>
+    public const int Rows = 90;
+
+    /// <summary>Past this many, threads would wait on memory more than they draw.</summary>
+    private const int MostHelpers = 3;
+
+    public static readonly Bands Shared = new(Math.Clamp(Environment.ProcessorCount - 1, 0, MostHelpers));
+
+    private readonly SemaphoreSlim[] _start;
+    private readonly CountdownEvent _done = new(0);
+    private readonly Lock _gate = new();
+    private Action<int, int>? _work;
+    private int _count;
+    private int _next;
+    private Exception? _failure;
+    private bool _started;
+
+    private Bands(int helpers) => _start = [.. Enumerable.Range(0, helpers).Select(_ => new SemaphoreSlim(0))];
+
+    /// <summary>Threads that may draw one frame's bands at once, the caller's among them.</summary>
+    public int Threads => _start.Length + 1;
+
+    public static int CountFor(int height) => (height + Rows - 1) / Rows;
+
+    public static SKRectI RowsOf(int band, int width, int height) =>
+        new(0, band * Rows, width, Math.Min(height, (band + 1) * Rows));
+
+    /// <summary>
+    /// Calls <paramref name="work"/> with each band from 0 to <paramref name="count"/> and the number, below
+    /// <see cref="Threads"/>, of the thread that draws it, and returns once all are drawn. Helpers are woken only when
+    /// <paramref name="shares"/> asks, and not while another stage draws with them.
+    /// </summary>
+    public void Run(int count, Action<int, int> work, bool shares)
+    {
+        if (!shares || count < 2 || _start.Length == 0 || !_gate.TryEnter())
+        {
+            for (var band = 0; band < count; band++)
+                work(band, 0);
+            return;
+        }
+        try
+        {
+            StartHelpers();
+            (_work, _count, _failure) = (work, count, null);
+            var helpers = Math.Min(_start.Length, count - 1);
+            _done.Reset(helpers);
+            Volatile.Write(ref _next, 0);
+            for (var helper = 0; helper < helpers; helper++)
+                _start[helper].Release();
+            Take(0);
+            _done.Wait();
+            _work = null;
+            if (_failure is { } failure)
+                ExceptionDispatchInfo.Throw(failure);
+        }
+        finally
+        {
+            _gate.Exit();
+        }
+    }
+
+    private void StartHelpers()
+    {
+        if (_started)
+            return;
+        _started = true;
+        for (var helper = 0; helper < _start.Length; helper++)
+        {
+            var thread = new Thread(Help) { IsBackground = true, Name = $"Band drawing {helper + 1}" };
+            thread.Start(helper);
+        }
+    }
+
+    private void Help(object? helper)
+    {
+        var index = (int)helper!;
+        while (true)
+        {
+            _start[index].Wait();
+            Take(index + 1);
+            _done.Signal();
+        }
+    }
+
+    private void Take(int thread)
+    {
+        int band;
+        while ((band = Interlocked.Increment(ref _next) - 1) < _count)
+            try
+            {
+                _work!(band, thread);
+            }
+            catch (Exception failure)
+            {
+                Interlocked.CompareExchange(ref _failure, failure, null);
+            }
+    }
+}
