@@ -46,7 +46,7 @@ public sealed partial class Stage
     public IReadOnlyList<SKRectI>? Draw(SKCanvas canvas, bool holdsLastFrame)
     {
         Root.UpdateLayout();
-        NeedsDrawing = false;
+        (NeedsDrawing, DrewOrnamentsOnly, _livelyFrame) = (false, !_livelyFrame, false);
         var from = FirstDrawn();
         if (!holdsLastFrame || PixelSize != _drawnSize || from != _drawnFrom)
             Damage.AddWhole();

@@ -161,6 +161,8 @@ public sealed class HomeJourneys
             game.Find("Home").AddChild(new Node("Garland").Holding(lamps).With(new LedAnimation(lamps)));
             return lamps;
         });
+        // While they play, each frame drawn in part must equal the frame drawn whole.
+        game.Host.ComparesDamage = true;
         List<Seen> seen = [];
         var start = Elapsed();
         while (Elapsed() - start < 28)
@@ -179,14 +181,15 @@ public sealed class HomeJourneys
         }
 
         // The badge shakes a second, rests a second and turns a second, round and round.
-        AssertLoops(Spans(s => s.BadgeStill), 1, 3);
+        // Between a turn and the next shake it may also stand still for a frame.
+        AssertLoops([.. Spans(s => s.BadgeStill).Where(span => span.Length > 2 * Frame)], 1, 3);
         // The title and the time left take turns in place, five seconds each, with half a second's slide between.
         AssertLoops(Spans(s => s.InPlace[0]), 5, 11);
         AssertLoops(Spans(s => s.InPlace[1]), 5, 11);
         Assert.DoesNotContain(seen, s => s.InPlace.All(inPlace => inPlace));
-        // The level in play shakes a second and rests a second.
+        // The level in play shakes a second and rests a second; the shake's first and last swings are too small to show.
         var shaking = Enumerable.Range(0, shakes.Length).MaxBy(i => seen.Max(s => Math.Abs(s.Shakes[i])));
-        AssertLoops(Spans(s => s.Shakes[shaking] == 0), 1, 2);
+        AssertLoops(Spans(s => s.Shakes[shaking] == 0), 1, 2, stillAround: 0.2);
         // The dearest bet's sparkle twinkles for 0.8 s every three seconds.
         AssertLoops(Spans(s => s.Sparkle == 0), 3 - 0.8, 3);
         // Each lamp lights up 0.2 s after the one before, and again a second later.
@@ -213,10 +216,16 @@ public sealed class HomeJourneys
             return spans;
         }
 
-        static void AssertLoops(List<(double Start, double Length)> spans, double length, double period)
+        // A move too small to show leaves the node still a little longer.
+        static void AssertLoops(
+            List<(double Start, double Length)> spans,
+            double length,
+            double period,
+            double stillAround = 0
+        )
         {
             Assert.True(spans.Count >= 2, $"Only {spans.Count} stretches.");
-            Assert.All(spans, span => Assert.Equal(length, span.Length, Frame));
+            Assert.All(spans, span => Assert.InRange(span.Length, length - Frame, length + stillAround + Frame));
             Assert.All(
                 spans.Zip(spans.Skip(1)),
                 pair => Assert.Equal(period, pair.Second.Start - pair.First.Start, Frame)

@@ -18,7 +18,8 @@ public sealed class ShakeEffect : SceneComponent
         _shake = new Sequence(Node)
             .Append(Node.PunchRotation(Degrees, Seconds, Vibrato, elasticity: 1).Eased(Ease.InOutQuad))
             .AppendInterval(Rest)
-            .Looped();
+            .Looped()
+            .AsOrnament();
     }
 
     /// <summary>Stops the shake, with the node back as it was.</summary>

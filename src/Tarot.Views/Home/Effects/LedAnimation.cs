@@ -20,7 +20,7 @@ public sealed class LedAnimation(IReadOnlyList<Node> lights) : SceneComponent
                     .Append(light.FadeTo(1, Duration).Eased(Ease))
                     .Append(light.FadeTo(DimAlpha, Duration).Eased(Ease))
             );
-        chase.Looped().Kept();
+        chase.Looped().Kept().AsOrnament();
     }
 
     protected override void OnFirstFrame() => Play();

@@ -11,7 +11,7 @@ public sealed class LoopAnimator(Func<Tween> anim, float delay) : SceneComponent
     public void StartReplay()
     {
         StopReplay();
-        _replay = new Sequence(Node).AppendCallback(Play).AppendInterval(delay).Looped();
+        _replay = new Sequence(Node).AppendCallback(Play).AppendInterval(delay).Looped().AsOrnament();
     }
 
     public void StopReplay()
@@ -33,6 +33,6 @@ public sealed class LoopAnimator(Func<Tween> anim, float delay) : SceneComponent
     private void Play()
     {
         _playing?.Kill(complete: true);
-        _playing = anim();
+        _playing = anim().AsOrnament();
     }
 }

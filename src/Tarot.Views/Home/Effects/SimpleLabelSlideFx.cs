@@ -9,7 +9,7 @@ public sealed class SimpleLabelSlideFx : LabelSlideFx
     /// <summary>Loops the sequence without end on the label, and holds it until it is played.</summary>
     public void Init()
     {
-        Sequence.Looped().For(Node);
+        Sequence.Looped().For(Node).AsOrnament();
         Sequence.Pause();
     }
 

@@ -38,7 +38,7 @@ public sealed class VerticalLabelSlideFx : LabelSlideFx
             AppendBackstage(sequence);
             AppendDisplay(sequence);
         }
-        sequence.Looped().Pause();
+        sequence.Looped().AsOrnament().Pause();
         return sequence;
     }
 }

@@ -8,7 +8,7 @@ public sealed class MiniProgressivePromotionWidget : LadderWidget
     /// <summary>Each of the three steps of a loop lasts as long.</summary>
     private const float Step = 1;
 
-    private readonly DownloadableImage _downloadableImage = WebPicture(112, 112);
+    private readonly DownloadableImage _downloadableImage = WebPicture(96, 96);
     private readonly Label _countLabel = Text(Fonts.Tag);
     private string[] _urls = [];
     private int _index;
@@ -32,7 +32,7 @@ public sealed class MiniProgressivePromotionWidget : LadderWidget
             _downloadableImage,
             Ribbon(_countLabel, Palette.Red).Pinned(Anchors.TopRight, -Space.Small, -Space.Small)
         );
-        return Row(0, new OpenWindowWidget(PopupName.PromotionProgress, Clickable("Button", face).Sized(144)));
+        return Row(0, new OpenWindowWidget(PopupName.PromotionProgress, Clickable("Button", face).Sized(120)));
     }
 
     protected override void Display(PromotionManager promotion)
@@ -76,6 +76,7 @@ public sealed class MiniProgressivePromotionWidget : LadderWidget
             .Join(fade)
             .Looped()
             .Kept()
+            .AsOrnament()
             .OnStart(DownloadPicture);
     }
 }
