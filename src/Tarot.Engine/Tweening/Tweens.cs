@@ -14,42 +14,42 @@ public static class Tweens
     extension(Node node)
     {
         public Tween MoveTo(Vector2 position, float seconds) =>
-            new ValueTween<Vector2>(
+            Toward(
                 node,
                 seconds,
                 () => node.Position,
-                (start, share) => Vector2.Lerp(start, position, share),
                 value => node.Position = value,
+                position,
                 value => IsUnseenMove(node.Parent, node.Position, value)
             );
 
         public Tween LocalMoveTo(Vector2 position, float seconds) =>
-            new ValueTween<Vector2>(
+            Toward(
                 node,
                 seconds,
                 () => node.LocalPosition,
-                (start, share) => Vector2.Lerp(start, position, share),
                 value => node.LocalPosition = value,
+                position,
                 value => IsUnseenMove(node.Parent, node.LocalPosition, value)
             );
 
         public Tween WorldMoveTo(Vector2 position, float seconds) =>
-            new ValueTween<Vector2>(
+            Toward(
                 node,
                 seconds,
                 () => node.WorldPosition,
-                (start, share) => Vector2.Lerp(start, position, share),
                 value => node.WorldPosition = value,
+                position,
                 value => IsUnseenMove(null, node.WorldPosition, value)
             );
 
         public Tween ScaleTo(Vector2 scale, float seconds) =>
-            new ValueTween<Vector2>(
+            Toward(
                 node,
                 seconds,
                 () => node.Scale,
-                (start, share) => Vector2.Lerp(start, scale, share),
                 value => node.Scale = value,
+                scale,
                 value => IsUnseenScale(node, value)
             );
 
@@ -57,12 +57,12 @@ public static class Tweens
 
         /// <summary>Tweens <see cref="Node.SizeDelta"/>.</summary>
         public Tween SizeTo(Vector2 size, float seconds) =>
-            new ValueTween<Vector2>(
+            Toward(
                 node,
                 seconds,
                 () => node.SizeDelta,
-                (start, share) => Vector2.Lerp(start, size, share),
                 value => node.SizeDelta = value,
+                size,
                 value => IsUnseenMove(node, node.SizeDelta, value)
             );
 
@@ -191,6 +191,15 @@ public static class Tweens
 
     public static Tween FillTo(this IFillable graphic, float amount, float seconds) =>
         Tween.To(graphic, () => graphic.FillAmount, value => graphic.FillAmount = value, amount, seconds);
+
+    private static Tween Toward(
+        Node node,
+        float seconds,
+        Func<Vector2> get,
+        Action<Vector2> set,
+        Vector2 end,
+        Func<Vector2, bool> unseen
+    ) => new ValueTween<Vector2>(node, seconds, get, (start, share) => Vector2.Lerp(start, end, share), set, unseen);
 
     private static Tween Around(
         Node node,
