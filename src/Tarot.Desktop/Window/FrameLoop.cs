@@ -49,7 +49,8 @@ public sealed class FrameLoop
             _window.Draw(_stage);
             FramesDrawn++;
         }
-        if (draws || hadEvents || _stage.IsBusy)
+        // Ornaments that loop by themselves on a screen at rest play at the resting pace.
+        if (draws && !_stage.DrewOrnamentsOnly || hadEvents || _stage.IsBusy)
             _lastActivity = started;
         LastFrame = Stopwatch.GetElapsedTime(started);
         if (draws)

@@ -60,6 +60,12 @@ public sealed class Box : Graphic, IFillable
 
     internal override Rect Extent(Rect rect) => Shadow?.Around(rect) ?? rect;
 
+    // Inside the rounded corners and the border; the shadow is a picture, whose pixels a clip leaves alone.
+    internal override Rect? Interior(Rect rect) =>
+        FillAmount < 1
+            ? null
+            : rect.Inflated(-Math.Min(Radius, Math.Min(rect.Size.X, rect.Size.Y) / 2) - (Border?.Width ?? 0));
+
     private SKPaint Face(Painter painter)
     {
         if (Gradient is not var (top, bottom))

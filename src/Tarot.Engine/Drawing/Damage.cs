@@ -59,6 +59,17 @@ internal sealed class Damage
         return false;
     }
 
+    /// <summary>Whether every damaged rectangle that meets the first lies inside the second.</summary>
+    public bool LiesWithin(SKRectI meeting, SKRectI inside)
+    {
+        if (IsWhole || inside.IsEmpty)
+            return false;
+        foreach (var damaged in _rects)
+            if (SKRectI.Intersect(damaged, meeting) is { IsEmpty: false } && !inside.Contains(damaged))
+                return false;
+        return true;
+    }
+
     public void Clear()
     {
         _rects.Clear();

@@ -19,6 +19,12 @@ public abstract class Graphic : Component
     /// <summary>Where the graphic may draw, in the node's local space, around the node's rectangle.</summary>
     internal virtual Rect Extent(Rect rect) => rect;
 
+    /// <summary>
+    /// The part of the node's rectangle, in its local space, where none of the graphic's edges falls, so that a clip
+    /// that cuts it there leaves its pixels as they are; null when there is none that is known.
+    /// </summary>
+    internal virtual Rect? Interior(Rect rect) => null;
+
     /// <summary>Whether the graphic draws that picture, so that it must be drawn again when the picture's pixels change.</summary>
     internal virtual bool Shows(Picture picture) => false;
 

@@ -92,6 +92,10 @@ public class Image(Picture? picture = null) : Graphic, IFillable
 
     internal override Rect Extent(Rect rect) => Shadow?.Around(rect) ?? rect;
 
+    // A picture's own pixels come out alike under a clip; only a rounded or a partial shape has edges.
+    internal override Rect? Interior(Rect rect) =>
+        FillAmount < 1 ? null : rect.Inflated(-Math.Min(Radius, Math.Min(rect.Size.X, rect.Size.Y) / 2));
+
     internal override bool Shows(Picture picture) => picture == _picture;
 
     internal override void Draw(Painter painter)

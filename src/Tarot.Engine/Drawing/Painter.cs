@@ -67,9 +67,10 @@ internal sealed class Painter
 
     /// <param name="zoom">Below 1 for a small copy that is drawn from the pictures baked for the screen.</param>
     /// <param name="damage">
-    /// The only pixels that must come out right: they are cleared, and every node that touches them is drawn whole over
-    /// them, without a clip, since Skia smooths the edge of a shape that a clip cuts a little differently. What the
-    /// canvas holds elsewhere is left spoilt, so the caller copies only those pixels from it.
+    /// The only pixels that must come out right: they are cleared, and every node that touches them is drawn over them.
+    /// One that has none of its edges inside them, as a backdrop, is clipped to them, so that it costs only what it
+    /// draws there; any other is drawn whole, without a clip, since Skia smooths the edge of a shape that a clip cuts a
+    /// little differently. What the canvas holds elsewhere is left spoilt, so the caller copies only those pixels from it.
     /// </param>
     public void Draw(Stage stage, SKCanvas canvas, float zoom = 1, int topLayer = int.MaxValue, Damage? damage = null)
     {
@@ -96,8 +97,9 @@ internal sealed class Painter
     private void DrawAll(Stage stage, int topLayer)
     {
         Canvas.Save();
-        foreach (var node in stage.Root.ChildList.Skip(stage.FirstDrawn(topLayer)))
-            if (node.Active && node.Layer <= topLayer)
+        var children = stage.Root.ChildList;
+        for (var i = stage.FirstDrawn(topLayer); i < children.Count; i++)
+            if (children[i] is { Active: true } node && node.Layer <= topLayer)
                 Draw(node, Matrix3x2.Identity, 1, stage.Root.Rect);
         if (stage.Input is { ShowsFocus: true, Focus: { } focus })
             DrawFocus(focus.Node, stage.FocusColor);
@@ -118,7 +120,7 @@ internal sealed class Painter
         var children = stage.Root.ChildList;
         for (var i = 0; i < children.Count; i++)
             if (i >= first && children[i].Active)
-                Survey(children[i], Matrix3x2.Identity, 1, stage.Root.Rect, forced: false, damage);
+                Survey(children[i], Matrix3x2.Identity, 1, stage.Root.Rect, forced: false, clipped: false, damage);
             else
                 children[i].ForgetPainted(damage);
         var ring = stage.Input is { ShowsFocus: true, Focus: { } focus } ? FocusRing(focus.Node) : SKRectI.Empty;
@@ -271,7 +273,16 @@ internal sealed class Painter
         _toPixels = new(scale, 0, 0, -scale, stage.PixelSize.Width * zoom / 2, stage.PixelSize.Height * zoom / 2);
     }
 
-    private void Survey(Node node, Matrix3x2 parent, float opacity, Rect visible, bool forced, Damage damage)
+    /// <param name="clipped">An ancestor clips what is drawn below it, whose edges no node's interior can tell.</param>
+    private void Survey(
+        Node node,
+        Matrix3x2 parent,
+        float opacity,
+        Rect visible,
+        bool forced,
+        bool clipped,
+        Damage damage
+    )
     {
         forced |= node.IsTreeDamaged;
         node.IsTreeDamaged = false;
@@ -284,6 +295,7 @@ internal sealed class Painter
         var matrix = node.LocalMatrix * parent;
         var clips = node.ClipRadius is not null;
         var painted = SKRectI.Empty;
+        var interior = SKRectI.Empty;
         (Matrix3x2, Rect, float) pose = default;
         if (node.Graphics.Length > 0 || clips)
         {
@@ -298,9 +310,14 @@ internal sealed class Painter
             {
                 painted = ToPixels(local, matrix, visible);
                 pose = (matrix, local, opacity);
+                if (!clipped && matrix is { M12: 0, M21: 0 } && Interior(node, rect) is { } inside)
+                    interior = ToInnerPixels(inside.Transformed(matrix));
             }
             if (clips)
+            {
                 visible = Rect.Between(Vector2.Max(visible.Min, bounds.Min), Vector2.Min(visible.Max, bounds.Max));
+                clipped = true;
+            }
         }
         var changed = forced || node.IsDamaged || painted != node.Painted || pose != node.PaintedPose;
         if (!changed && _changedPictures.Count > 0)
@@ -311,18 +328,23 @@ internal sealed class Painter
             damage.Add(node.Painted);
             damage.Add(painted);
         }
-        (node.Painted, node.PaintedPose, node.IsDamaged) = (painted, pose, false);
-        var paintsTree = !painted.IsEmpty;
+        (node.Painted, node.Interior, node.PaintedPose, node.IsDamaged) = (painted, interior, pose, false);
+        var paintedTree = painted;
         foreach (var child in node.ChildList)
         {
             if (child.Active)
-                Survey(child, matrix, opacity, visible, forced, damage);
+                Survey(child, matrix, opacity, visible, forced, clipped, damage);
             else
                 child.ForgetPainted(damage);
-            paintsTree |= child.PaintsTree;
+            paintedTree = Union(paintedTree, child.PaintedTree);
         }
-        node.PaintsTree = paintsTree;
+        node.PaintedTree = paintedTree;
     }
+
+    private static SKRectI Union(SKRectI one, SKRectI other) =>
+        one.IsEmpty ? other
+        : other.IsEmpty ? one
+        : SKRectI.Union(one, other);
 
     private bool ShowsAny(Graphic graphic)
     {
@@ -345,6 +367,39 @@ internal sealed class Painter
                     : own;
             }
         return extent;
+    }
+
+    /// <summary>Where all the node's enabled graphics have no edge, in its local space; null where that is nowhere.</summary>
+    private static Rect? Interior(Node node, Rect rect)
+    {
+        Rect? interior = null;
+        foreach (var graphic in node.Graphics)
+            if (graphic.Enabled)
+            {
+                if (graphic.Interior(rect) is not { Size: { X: > 0, Y: > 0 } } own)
+                    return null;
+                interior = interior is { } sum
+                    ? Rect.Between(Vector2.Max(sum.Min, own.Min), Vector2.Min(sum.Max, own.Max))
+                    : own;
+            }
+        return interior is { Size: { X: > 0, Y: > 0 } } ? interior : null;
+    }
+
+    /// <summary>The whole window pixels that lie inside a world rectangle, less one all round for smoothed edges.</summary>
+    private SKRectI ToInnerPixels(Rect world)
+    {
+        var (a, b) = (Vector2.Transform(world.Min, _toPixels), Vector2.Transform(world.Max, _toPixels));
+        var (least, most) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        var rect = SKRectI.Intersect(
+            new SKRectI(
+                (int)MathF.Ceiling(least.X) + 1,
+                (int)MathF.Ceiling(least.Y) + 1,
+                (int)MathF.Floor(most.X) - 1,
+                (int)MathF.Floor(most.Y) - 1
+            ),
+            _window
+        );
+        return rect.Width > 0 && rect.Height > 0 ? rect : SKRectI.Empty;
     }
 
     /// <summary>The window pixels that a local rectangle may touch, within what the ancestors' clips let show.</summary>
@@ -376,6 +431,9 @@ internal sealed class Painter
         opacity *= node.Opacity;
         if (opacity < LeastOpacity || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
+        // In a frame that draws only what changed, a node that lies elsewhere costs nothing, nor does all below it.
+        if (_damage is not null && !_damage.Overlaps(node.PaintedTree))
+            return;
         var matrix = node.LocalMatrix * parent;
         var clips = node.ClipRadius is not null;
         if (node.Graphics.Length > 0 || clips)
@@ -384,10 +442,12 @@ internal sealed class Painter
             var bounds = rect.Transformed(matrix);
             if (clips && !bounds.Overlaps(visible))
                 return;
-            Enter(matrix, rect, opacity);
-            // In a frame that draws only what changed, a node that lies elsewhere costs nothing.
-            if (bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || _damage.Overlaps(node.Painted)))
-                DrawGraphics(node);
+            var draws =
+                bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || _damage.Overlaps(node.Painted));
+            if (draws || clips)
+                Enter(matrix, rect, opacity);
+            if (draws)
+                DrawGraphicsWithin(node);
             if (clips)
             {
                 visible = Rect.Between(Vector2.Max(visible.Min, bounds.Min), Vector2.Min(visible.Max, bounds.Max));
@@ -400,6 +460,27 @@ internal sealed class Painter
                 Draw(child, matrix, opacity, visible);
         if (clips)
             Canvas.Restore();
+    }
+
+    /// <summary>Draws the node's graphics only within the damage where none of their edges falls inside it.</summary>
+    private void DrawGraphicsWithin(Node node)
+    {
+        if (_damage is null || !_damage.LiesWithin(node.Painted, node.Interior))
+        {
+            DrawGraphics(node);
+            return;
+        }
+        var matrix = Canvas.TotalMatrix;
+        foreach (var rect in _damage.Rects)
+            if (SKRectI.Intersect(rect, node.Painted) is { IsEmpty: false })
+            {
+                Canvas.Save();
+                Canvas.ResetMatrix();
+                Canvas.ClipRect(rect);
+                Canvas.SetMatrix(matrix);
+                DrawGraphics(node);
+                Canvas.Restore();
+            }
     }
 
     private void DrawGraphics(Node node)

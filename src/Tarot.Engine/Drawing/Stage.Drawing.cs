@@ -73,7 +73,7 @@ public sealed partial class Stage
     private bool BeginFrame(bool holdsLastFrame)
     {
         Root.UpdateLayout();
-        NeedsDrawing = false;
+        (NeedsDrawing, DrewOrnamentsOnly, _livelyFrame) = (false, !_livelyFrame, false);
         var from = FirstDrawn();
         if (!holdsLastFrame || PixelSize != _drawnSize || from != _drawnFrom)
             Damage.AddWhole();

@@ -7,6 +7,12 @@ public sealed partial class Input
 {
     private const float DragThreshold = 16;
 
+    /// <summary>
+    /// The seconds between two looks under a pointer that stands still: soon enough to see what moves from under it,
+    /// without walking the whole tree in every frame.
+    /// </summary>
+    private const double StillPointerLook = 0.1;
+
     private readonly Stage _stage;
     private readonly Queue<Action> _queued = [];
     private List<PointerArea> _hovered = [];
@@ -15,6 +21,7 @@ public sealed partial class Input
     private PointerArea? _dragging;
     private Vector2 _pressPosition;
     private bool _inWindow;
+    private double _hoverRefreshed = double.NegativeInfinity;
     private int _clicks = 1;
 
     internal Input(Stage stage) => _stage = stage;
@@ -78,7 +85,8 @@ public sealed partial class Input
             EngineLog.Guard(handle);
         try
         {
-            RefreshHover();
+            if (_stage.RealElapsed - _hoverRefreshed >= StillPointerLook)
+                RefreshHover();
             if (Focus is { IsRunning: false })
                 Focus = null;
         }
@@ -172,9 +180,10 @@ public sealed partial class Input
             pressed.OnPointerUp(Event());
     }
 
-    // Runs every frame, because nodes also move from under a pointer that stands still.
+    // Runs again while the pointer stands still, because nodes also move from under it.
     private void RefreshHover()
     {
+        _hoverRefreshed = _stage.RealElapsed;
         (_hovered, _previouslyHovered) = (_previouslyHovered, _hovered);
         _hovered.Clear();
         AddWithAncestors(_inWindow ? AreaAt(Position) : null, _hovered);

@@ -17,6 +17,7 @@ public sealed partial class Stage : IDisposable
     private readonly HashSet<Task> _running = [];
     private readonly Queue<Delivery> _deliveries = [];
     private int _backgroundWork;
+    private bool _livelyFrame = true;
 
     public Stage(IPlatform platform, TimeProvider clock, string dataFolder, string assetsFolder)
     {
@@ -64,6 +65,15 @@ public sealed partial class Stage : IDisposable
 
     /// <summary>Something visible has changed since the stage was last drawn.</summary>
     public bool NeedsDrawing { get; private set; } = true;
+
+    /// <summary>
+    /// The frame drawn last showed only what ornaments changed (see <see cref="Tween.AsOrnament"/>): a host may keep to
+    /// its resting pace.
+    /// </summary>
+    public bool DrewOrnamentsOnly { get; private set; }
+
+    /// <summary>A node would ask for a frame: none is due yet, or only ornaments have asked for the one that is.</summary>
+    internal bool TakesFrameRequests => !NeedsDrawing || !_livelyFrame && !Tweens.IsSteppingOrnament;
 
     public bool IsQuitting { get; private set; }
 
@@ -119,11 +129,15 @@ public sealed partial class Stage : IDisposable
     public void Invalidate()
     {
         Damage.AddWhole();
-        NeedsDrawing = true;
+        (NeedsDrawing, _livelyFrame) = (true, true);
     }
 
     /// <summary>Asks for a frame that draws what the nodes marked as changed.</summary>
-    internal void RequestFrame() => NeedsDrawing = true;
+    internal void RequestFrame()
+    {
+        NeedsDrawing = true;
+        _livelyFrame |= !Tweens.IsSteppingOrnament;
+    }
 
     /// <summary>Asks the host to close after this frame.</summary>
     public void Quit() => IsQuitting = true;

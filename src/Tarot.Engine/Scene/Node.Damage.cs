@@ -11,8 +11,14 @@ public sealed partial class Node
     /// <summary>How the node was drawn in the last frame, where a move of less than a pixel shows too.</summary>
     internal (System.Numerics.Matrix3x2 Matrix, Rect Extent, float Opacity) PaintedPose { get; set; }
 
-    /// <summary>This node or one below it covered some pixels in the last frame.</summary>
-    internal bool PaintsTree { get; set; }
+    /// <summary>
+    /// The window pixels, within <see cref="Painted"/>, where none of the node's edges falls, so that it may be drawn
+    /// clipped there; empty if there are none.
+    /// </summary>
+    internal SKRectI Interior { get; set; }
+
+    /// <summary>The window pixels that this node and all below it covered in the last frame, as one rectangle.</summary>
+    internal SKRectI PaintedTree { get; set; }
 
     /// <summary>The node's own look changed since the last frame.</summary>
     internal bool IsDamaged { get; set; }
@@ -23,10 +29,10 @@ public sealed partial class Node
     /// <summary>Hands the pixels that this node and all below it covered to the next frame, which draws them again.</summary>
     internal void ForgetPainted(Damage damage)
     {
-        if (!PaintsTree)
+        if (PaintedTree.IsEmpty)
             return;
         damage.Add(Painted);
-        (Painted, PaintsTree) = (SKRectI.Empty, false);
+        (Painted, PaintedTree) = (SKRectI.Empty, SKRectI.Empty);
         foreach (var child in _children)
             child.ForgetPainted(damage);
     }

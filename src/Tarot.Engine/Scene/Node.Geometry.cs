@@ -158,11 +158,13 @@ public sealed partial class Node
             return;
         IsDamaged = true;
         if (
-            Stage.CurrentOrNull is { NeedsDrawing: false } stage
+            Stage.CurrentOrNull is { TakesFrameRequests: true } stage
             && WorldOpacity >= Painter.LeastOpacity
             && !stage.IsCovered(this)
         )
+        {
             stage.RequestFrame();
+        }
     }
 
     private void Repaint<T>(ref T field, T value)

@@ -51,16 +51,19 @@ public abstract class Tween
     /// <summary>A sequence has taken it over from the stage.</summary>
     internal bool IsNested { get; set; }
 
+    /// <summary>It loops by itself to adorn a screen at rest; see <see cref="AsOrnament"/>.</summary>
+    internal bool IsOrnament { get; private set; }
+
     internal float TotalSeconds => Delay + Seconds * Math.Max(1, _loops);
 
     public static Tween To(object? target, Func<float> get, Action<float> set, float end, float seconds) =>
-        new ValueTween<float>(target, seconds, get, (start, share) => set(float.Lerp(start, end, share)));
+        new ValueTween<float>(target, seconds, get, (start, share) => float.Lerp(start, end, share), set);
 
     public static Tween To(object? target, Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds) =>
-        new ValueTween<Vector2>(target, seconds, get, (start, share) => set(Vector2.Lerp(start, end, share)));
+        new ValueTween<Vector2>(target, seconds, get, (start, share) => Vector2.Lerp(start, end, share), set);
 
     public static Tween To(object? target, Func<Color> get, Action<Color> set, Color end, float seconds) =>
-        new ValueTween<Color>(target, seconds, get, (start, share) => set(Color.Lerp(start, end, share)));
+        new ValueTween<Color>(target, seconds, get, (start, share) => Color.Lerp(start, end, share), set);
 
     /// <summary>Calls back with the eased share of the time, from 0 to 1.</summary>
     public static Tween Over(object? target, float seconds, Action<float> apply) =>
@@ -102,6 +105,12 @@ public abstract class Tween
     public Tween Kept() => Chain(_kept = true);
 
     public Tween For(object? target) => Chain(Target = target);
+
+    /// <summary>
+    /// Marks an animation that loops by itself to adorn a screen at rest. The frames that only ornaments ask for keep
+    /// the window at its resting pace, which is slower; anything else that moves brings back the full frame rate.
+    /// </summary>
+    public Tween AsOrnament() => Chain(IsOrnament = true);
 
     /// <summary>When the delay ends, just before the start value is read.</summary>
     public Tween OnStart(Action? action) => Chain(_onStart += action);

@@ -17,11 +17,18 @@ internal sealed class TweenRunner
         return found ?? (IReadOnlyList<Tween>)[];
     }
 
+    /// <summary>An ornament is being stepped: what it changes asks for a frame at the resting pace.</summary>
+    public bool IsSteppingOrnament { get; private set; }
+
     public void Step(float delta)
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)
             if (IsOwn(_tweens[i]))
+            {
+                IsSteppingOrnament = _tweens[i].IsOrnament;
                 _tweens[i].Step(delta);
+            }
+        IsSteppingOrnament = false;
         _tweens.RemoveAll(static tween => !IsOwn(tween));
     }
 

@@ -1,13 +1,30 @@
 namespace Tarot.Engine;
 
-/// <summary>Reads a start value once, then hands it to <paramref name="apply"/> with each eased share.</summary>
-internal sealed class ValueTween<T>(object? target, float seconds, Func<T> read, Action<T, float> apply)
-    : Tween(target, seconds, Ease.OutQuad)
+/// <summary>Reads a start value once, then writes the value at each eased share.</summary>
+/// <param name="at">The value at a share of the way, from the start value.</param>
+/// <param name="unseen">
+/// Whether writing that value now would leave the window's pixels as they are; such a value is left out until the
+/// change adds up, so that it asks for no frame. The start and the end are always written.
+/// </param>
+internal sealed class ValueTween<T>(
+    object? target,
+    float seconds,
+    Func<T> read,
+    Func<T, float, T> at,
+    Action<T> write,
+    Func<T, bool>? unseen = null
+) : Tween(target, seconds, Ease.OutQuad)
     where T : struct
 {
     private T _start;
 
     private protected override void Prepare() => _start = read();
 
-    private protected override void Apply(float share, bool backwards) => apply(_start, share);
+    private protected override void Apply(float share, bool backwards)
+    {
+        var value = at(_start, share);
+        if (share is > 0 and < 1 && unseen is not null && unseen(value))
+            return;
+        write(value);
+    }
 }

@@ -39,17 +39,4 @@ public static class Motion
     public const float Quick = 0.15f;
     public const float Normal = 0.25f;
     public const float Slow = 0.4f;
-
-    /// <summary>
-    /// The seconds between two bursts of ambient motion. Every looping ornament plays on the same beat and keeps its
-    /// burst short, so that between beats nothing moves and no frame is drawn.
-    /// </summary>
-    public const float Beat = 20;
-
-    /// <summary>The seconds from now to the next beat that is at least <paramref name="least"/> away.</summary>
-    public static float UntilBeat(float least = Quick)
-    {
-        var until = Beat - (float)(Time.Elapsed % Beat);
-        return until < least ? until + Beat : until;
-    }
 }

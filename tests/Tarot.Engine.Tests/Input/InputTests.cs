@@ -24,7 +24,8 @@ public class InputTests : StageTest
 
         Host.Drag(default, new(400, 0));
         second.At(900, 0);
-        Host.Step();
+        // Under a pointer that stands still, what moves away is seen within a tenth of a second.
+        Host.Advance(0.1);
 
         Assert.Equal(["enter first", "down first", "exit first", "enter second", "up first", "exit second"], _heard);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Com.Ondrel.Language;
 using Com.Ondrel.View;
+using Com.Ondrel.View.Component.Effect;
 using Com.Ondrel.View.Home;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Game;
@@ -10,7 +11,6 @@ using GameLogic.Tutorial;
 using MotraGameDK.Runtime;
 using Tarot.Backend.Operations;
 using Tarot.Backend.Tutorial;
-using Tarot.Views.Theme;
 
 namespace Tarot.Journeys.Home;
 
@@ -143,31 +143,102 @@ public sealed class HomeJourneys
     }
 
     [Fact]
-    public async Task The_home_at_rest_moves_only_in_short_bursts_on_the_beat()
+    public async Task The_home_s_ornaments_each_loop_on_their_own_time()
     {
-        // The longest ornament is the ladder badge's turn, three seconds.
-        const double Burst = 3;
+        // A journey's frames are this long, and what is seen of a stretch is rounded to them.
+        const double Frame = 0.051;
         await using var game = await Journey.AtHome();
-        await game.Wait(Motion.Beat);
-        using var canvas = new SkiaSharp.SKNoDrawCanvas(1280, 720);
-        game.Host.Stage.Draw(canvas);
-        var (inBursts, between, start) = (0, 0, Elapsed());
-        while (Elapsed() - start < 3 * Motion.Beat)
+        await game.Shows("Home/MiniLadder");
+        await game.Wait(1);
+        var badge = game.Find("Home/MiniLadder");
+        var labels = game.Find("Home/Progress").GetInTree<VerticalLabelSlideFx>().Select(fx => fx.Node).ToArray();
+        var shakes = game.Find("Home/Progress").GetInTree<ShakeEffect>().Select(shake => shake.Node).ToArray();
+        var sparkle = game.Find("Bets/Palace").GetInTree<LoopAnimator>().Single().Node;
+        // Four lamps of 0.2 s: a chase of a second.
+        var lamps = game.Host.Stage.Run(() =>
+        {
+            Node[] lamps = [.. Enumerable.Range(0, 4).Select(_ => new Node().Sized(10).Faded(0.5f))];
+            game.Find("Home").AddChild(new Node("Garland").Holding(lamps).With(new LedAnimation(lamps)));
+            return lamps;
+        });
+        // While they play, each frame drawn in part must equal the frame drawn whole.
+        game.Host.ComparesDamage = true;
+        List<Seen> seen = [];
+        var start = Elapsed();
+        while (Elapsed() - start < 28)
         {
             await game.Step();
-            if (!game.Host.Stage.NeedsDrawing)
-                continue;
-            game.Host.Stage.Draw(canvas);
-            if (Elapsed() % Motion.Beat < Burst)
-                inBursts++;
-            else
-                between++;
+            seen.Add(
+                new(
+                    Elapsed(),
+                    badge.Scale == Vector2.One && badge.Rotation % 360 == 0 && badge.Opacity == 1,
+                    [.. labels.Select(label => label is { Position.Y: 0, Opacity: 1 })],
+                    [.. shakes.Select(shake => shake.Rotation)],
+                    sparkle.Scale.X,
+                    [.. lamps.Select(lamp => lamp.Opacity)]
+                )
+            );
         }
 
-        // Between bursts a countdown may turn, once a second; in them the ornaments still play.
-        Assert.InRange(between, 0, 3 * (Motion.Beat - Burst));
-        Assert.InRange(inBursts, 3 * 10, 3 * Burst / 0.05);
+        // The badge shakes a second, rests a second and turns a second, round and round.
+        // Between a turn and the next shake it may also stand still for a frame.
+        AssertLoops([.. Spans(s => s.BadgeStill).Where(span => span.Length > 2 * Frame)], 1, 3);
+        // The title and the time left take turns in place, five seconds each, with half a second's slide between.
+        AssertLoops(Spans(s => s.InPlace[0]), 5, 11);
+        AssertLoops(Spans(s => s.InPlace[1]), 5, 11);
+        Assert.DoesNotContain(seen, s => s.InPlace.All(inPlace => inPlace));
+        // The level in play shakes a second and rests a second; the shake's first and last swings are too small to show.
+        var shaking = Enumerable.Range(0, shakes.Length).MaxBy(i => seen.Max(s => Math.Abs(s.Shakes[i])));
+        AssertLoops(Spans(s => s.Shakes[shaking] == 0), 1, 2, stillAround: 0.2);
+        // The dearest bet's sparkle twinkles for 0.8 s every three seconds.
+        AssertLoops(Spans(s => s.Sparkle == 0), 3 - 0.8, 3);
+        // Each lamp lights up 0.2 s after the one before, and again a second later.
+        var first = Spans(s => s.Lamps[0] > 0.9f);
+        for (var lamp = 0; lamp < lamps.Length; lamp++)
+        {
+            var lit = Spans(s => s.Lamps[lamp] > 0.9f);
+            AssertLoops(lit, lit[0].Length, 1);
+            Assert.Equal(lamp * 0.2, lit[0].Start - first[0].Start, Frame);
+        }
 
         double Elapsed() => game.Host.Stage.Run(() => Time.Elapsed);
+
+        // The stretches over which the condition held, left out those cut by the start or the end of the watch.
+        List<(double Start, double Length)> Spans(Func<Seen, bool> holds)
+        {
+            List<(double Start, double Length)> spans = [];
+            double? since = null;
+            for (var i = 1; i < seen.Count; i++)
+                if (holds(seen[i]) && !holds(seen[i - 1]))
+                    since = seen[i].At;
+                else if (!holds(seen[i]) && holds(seen[i - 1]) && since is { } began)
+                    spans.Add((began, seen[i].At - began));
+            return spans;
+        }
+
+        // A move too small to show leaves the node still a little longer.
+        static void AssertLoops(
+            List<(double Start, double Length)> spans,
+            double length,
+            double period,
+            double stillAround = 0
+        )
+        {
+            Assert.True(spans.Count >= 2, $"Only {spans.Count} stretches.");
+            Assert.All(spans, span => Assert.InRange(span.Length, length - Frame, length + stillAround + Frame));
+            Assert.All(
+                spans.Zip(spans.Skip(1)),
+                pair => Assert.Equal(period, pair.Second.Start - pair.First.Start, Frame)
+            );
+        }
     }
+
+    private sealed record Seen(
+        double At,
+        bool BadgeStill,
+        bool[] InPlace,
+        float[] Shakes,
+        float Sparkle,
+        float[] Lamps
+    );
 }

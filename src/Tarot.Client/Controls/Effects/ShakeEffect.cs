@@ -1,41 +1,34 @@
 namespace Com.Ondrel.View.Component.Effect;
 
-/// <summary>Shakes its node for a second, again and again, with a rest between two shakes.</summary>
+/// <summary>Shakes its node for a second, then rests a second, again and again.</summary>
 public sealed class ShakeEffect : SceneComponent
 {
     private const float Degrees = 8;
     private const float Seconds = 1;
+    private const float Rest = 1;
     private const int Vibrato = 6;
 
-    private Tween? _next;
-    private Tween? _shaking;
+    private Tween? _shake;
 
-    /// <summary>The seconds to wait after each shake; asked again each time.</summary>
-    public Func<float> Rest { get; init; } = () => 1;
-
-    /// <summary>Shakes at once, then again after each rest.</summary>
+    /// <summary>Shakes at once, unless it already shakes.</summary>
     public void Show()
     {
-        if (_next is null && _shaking is not { IsAlive: true })
-            Shake();
+        if (_shake is { IsAlive: true })
+            return;
+        _shake = new Sequence(Node)
+            .Append(Node.PunchRotation(Degrees, Seconds, Vibrato, elasticity: 1).Eased(Ease.InOutQuad))
+            .AppendInterval(Rest)
+            .Looped()
+            .AsOrnament();
     }
 
+    /// <summary>Stops the shake, with the node back as it was.</summary>
     public void Hide()
     {
-        _next?.Kill();
-        _shaking?.Kill(complete: true);
-        (_next, _shaking) = (null, null);
+        _shake?.Rewind();
+        _shake?.Kill();
+        _shake = null;
     }
 
-    protected override void OnTeardown()
-    {
-        _next?.Kill();
-        _shaking?.Kill();
-    }
-
-    private void Shake()
-    {
-        _shaking = Node.PunchRotation(Degrees, Seconds, Vibrato).Eased(Ease.InOutQuad);
-        _next = Tween.After(Node, Seconds, () => _next = Tween.After(Node, Rest(), Shake));
-    }
+    protected override void OnTeardown() => _shake?.Kill();
 }

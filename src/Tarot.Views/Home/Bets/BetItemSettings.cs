@@ -16,6 +16,9 @@ public sealed record BetSettings(
 /// <summary>The looks of the bets, found by their cost.</summary>
 public sealed class BetItemSettings(params BetSettings[] settings)
 {
+    /// <summary>The seconds from one twinkle of the dearest bet's sparkle to the next.</summary>
+    private const float SparkleDelay = 3;
+
     public static BetItemSettings Default { get; } =
         new(
             new(100, "Bistrot", "home/bet-1"),
@@ -39,7 +42,7 @@ public sealed class BetItemSettings(params BetSettings[] settings)
     private static Node Twinkling(string picture)
     {
         Node sparkle = Illustration("effects/sparkle").Sized(96).Pinned(Anchors.Top, 72, -40).Scaled(0);
-        sparkle.Add(new LoopAnimator(() => sparkle.ScaleTo(1, Motion.Slow).Looped(2, yoyo: true)));
+        sparkle.Add(new LoopAnimator(() => sparkle.ScaleTo(1, Motion.Slow).Looped(2, yoyo: true), delay: SparkleDelay));
         return Illustration(picture).Holding(sparkle);
     }
 }

@@ -1,51 +1,38 @@
 namespace Com.Ondrel.View.Home;
 
-/// <summary>Plays an animation on every beat of ambient motion while its node is shown, and rests in between.</summary>
-public sealed class LoopAnimator(Func<Tween> anim) : SceneComponent
+/// <summary>Plays an animation again and again while its node is active, waiting its delay after each start.</summary>
+/// <param name="delay">The seconds from one start of the animation to the next.</param>
+public sealed class LoopAnimator(Func<Tween> anim, float delay) : SceneComponent
 {
     private Tween? _replay;
     private Tween? _playing;
 
-    /// <summary>Whether it plays when its node is shown.</summary>
-    public bool IsOn
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            if (value && IsRunning)
-                StartReplay();
-            else if (!value)
-                StopReplay();
-        }
-    } = true;
-
-    private void StartReplay()
+    /// <summary>Starts the replay, or starts it over.</summary>
+    public void StartReplay()
     {
         StopReplay();
-        _replay = Tween.After(Node, Motion.UntilBeat(), Play);
+        _replay = new Sequence(Node).AppendCallback(Play).AppendInterval(delay).Looped().AsOrnament();
     }
 
-    private void Play()
-    {
-        _playing = anim();
-        _replay = Tween.After(Node, Motion.UntilBeat(), Play);
-    }
-
-    private void StopReplay()
+    public void StopReplay()
     {
         _replay?.Kill();
         _playing?.Kill(complete: true);
         (_replay, _playing) = (null, null);
     }
 
-    protected override void OnActivate()
-    {
-        if (IsOn)
-            StartReplay();
-    }
+    protected override void OnCreate() => StartReplay();
+
+    protected override void OnActivate() => StartReplay();
 
     protected override void OnDeactivate() => StopReplay();
+
+    protected override void OnTeardown() => StopReplay();
+
+    /// <summary>Plays the animation from its start, ending the one before.</summary>
+    private void Play()
+    {
+        _playing?.Kill(complete: true);
+        _playing = anim().AsOrnament();
+    }
 }

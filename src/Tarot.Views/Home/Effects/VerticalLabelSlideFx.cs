@@ -1,60 +1,44 @@
 namespace Com.Ondrel.View.Home;
 
 /// <summary>
-/// Makes two labels take turns in one place, on the beat of ambient motion: the one in place slides up and out while
-/// the other slides up into it. The first one comes in as soon as they play.
+/// Makes two labels take turns in one place, round and round: the one in place slides down and out while the other
+/// comes down into it from above. The first one starts above, out of sight, and the other in place.
 /// </summary>
-public sealed class VerticalLabelSlideFx : SceneComponent
+public sealed class VerticalLabelSlideFx : LabelSlideFx
 {
-    /// <summary>How far above and below its place the label is out of sight.</summary>
-    private const float Height = 48;
-    private const float TransitionSeconds = 0.5f;
-
-    private Tween? _next;
-    private bool _inPlace;
+    private Sequence? _sequence;
 
     public bool IsFirst { get; init; }
 
-    public void Play()
+    /// <summary>Plays from the beginning.</summary>
+    public void Play() => Loop.Restart();
+
+    public void Stop() => _sequence?.Pause();
+
+    protected override void OnAttach()
     {
-        Stop();
-        Node.At(0, Height).Faded(0);
-        _inPlace = false;
         if (IsFirst)
-            Turn();
-        _next = Tween.After(Node, Motion.UntilBeat(2 * TransitionSeconds), OnBeat);
+            Node.At(Node.Position.X, Height).Faded(0);
     }
 
-    public void Stop()
-    {
-        _next?.Kill();
-        _next = null;
-        Tween.KillAll(Node, complete: true);
-        Tween.KillAll(Node.Group, complete: true);
-    }
+    protected override void OnCreate() => _ = Loop;
 
-    protected override void OnAttach() => Node.At(0, Height).Faded(0);
+    private Sequence Loop => _sequence ??= Build();
 
-    private void OnBeat()
+    private Sequence Build()
     {
-        Turn();
-        _next = Tween.After(Node, Motion.UntilBeat(), OnBeat);
-    }
-
-    private void Turn()
-    {
-        if (_inPlace)
+        var sequence = new Sequence(Node);
+        if (IsFirst)
         {
-            Node.MoveTo(new(0, -Height), TransitionSeconds)
-                .Eased(Ease.InQuad)
-                .OnComplete(() => Node.Position = new(0, Height));
-            Node.FadeTo(0, TransitionSeconds / 2).Eased(Ease.InQuad);
+            AppendDisplay(sequence);
+            AppendBackstage(sequence);
         }
         else
         {
-            Node.MoveTo(default, TransitionSeconds).Eased(Ease.InQuad);
-            Node.FadeTo(1, TransitionSeconds).Eased(Ease.InQuad);
+            AppendBackstage(sequence);
+            AppendDisplay(sequence);
         }
-        _inPlace = !_inPlace;
+        sequence.Looped().AsOrnament().Pause();
+        return sequence;
     }
 }

@@ -2,27 +2,27 @@ using Com.Ondrel.WebService.Promotion;
 
 namespace Com.Ondrel.View.Home;
 
-/// <summary>A small badge of the progressive promotion, which spins from one level's picture to the next.</summary>
+/// <summary>A small badge of the progressive promotion, which shakes, then spins from one level's picture to the next.</summary>
 public sealed class MiniProgressivePromotionWidget : LadderWidget
 {
-    private const float Beat = 1;
+    /// <summary>Each of the three steps of a loop lasts as long.</summary>
+    private const float Step = 1;
 
-    private readonly DownloadableImage _downloadableImage = WebPicture(112, 112);
+    private readonly DownloadableImage _downloadableImage = WebPicture(96, 96);
     private readonly Label _countLabel = Text(Fonts.Tag);
     private string[] _urls = [];
     private int _index;
-    private Tween? _next;
+    private Tween? _animationSequence;
 
     public override void Show()
     {
-        StopAnimation();
-        _next = Tween.After(Node, Motion.UntilBeat(), Animate);
+        (_animationSequence ??= BuildAnimation()).Restart();
         base.Show();
     }
 
     public override void Hide()
     {
-        StopAnimation();
+        _animationSequence?.Pause();
         base.Hide();
     }
 
@@ -32,48 +32,51 @@ public sealed class MiniProgressivePromotionWidget : LadderWidget
             _downloadableImage,
             Ribbon(_countLabel, Palette.Red).Pinned(Anchors.TopRight, -Space.Small, -Space.Small)
         );
-        return Row(0, new OpenWindowWidget(PopupName.PromotionProgress, Clickable("Button", face).Sized(144)));
+        return Row(0, new OpenWindowWidget(PopupName.PromotionProgress, Clickable("Button", face).Sized(120)));
     }
 
     protected override void Display(PromotionManager promotion)
     {
         _urls = [.. promotion.LevelList.Select(level => level.Image)];
         _countLabel.Text = $"{_urls.Length}";
-        ShowNextPicture();
     }
 
-    private void ShowNextPicture()
+    protected override void OnTeardown()
+    {
+        base.OnTeardown();
+        Tween.KillAll(Node);
+    }
+
+    private void DownloadPicture()
     {
         // A ladder without levels has no picture to ask for.
         if (_urls.Length > 0)
-            _downloadableImage.DownloadImage(_urls[_index++ % _urls.Length]);
+            _downloadableImage.DownloadImage(_urls[_index % _urls.Length]);
     }
 
-    /// <summary>On each beat of ambient motion: a shake, then a spin to the next level's picture.</summary>
-    private void Animate()
+    /// <summary>A shake, a rest, then a turn during which the badge shrinks away and comes back with the next picture.</summary>
+    private Tween BuildAnimation()
     {
-        BuildAnimation(_downloadableImage.Node);
-        _next = Tween.After(Node, Motion.UntilBeat(), Animate);
-    }
-
-    private void StopAnimation()
-    {
-        _next?.Kill();
-        _next = null;
-        Tween.KillAll(Node, complete: true);
-    }
-
-    private Tween BuildAnimation(Node picture)
-    {
+        var turn = new Sequence()
+            .Append(Node.ScaleTo(0, Step / 2).Eased(Ease.InOutQuad))
+            .AppendCallback(() =>
+            {
+                DownloadPicture();
+                _index++;
+            })
+            .Append(Node.ScaleTo(1, Step / 2).Eased(Ease.InOutQuad));
+        var fade = new Sequence()
+            .Append(Node.FadeTo(0, Step / 2).Eased(Ease.InOutQuad))
+            .Append(Node.FadeTo(1, Step / 2).Eased(Ease.InOutQuad));
         return new Sequence(Node)
-            .Append(picture.PunchRotation(8, Beat, vibrato: 6).Eased(Ease.InOutQuad))
-            .AppendInterval(Beat)
-            .Append(picture.RotateBy(-360, Beat).Eased(Ease.InOutQuad))
-            .Join(new Sequence().Append(Swell(0)).AppendCallback(ShowNextPicture).Append(Swell(1)));
-
-        Tween Swell(float to) =>
-            new Sequence()
-                .Join(picture.ScaleTo(to, Beat / 2).Eased(Ease.InOutQuad))
-                .Join(picture.FadeTo(to, Beat / 2).Eased(Ease.InOutQuad));
+            .Append(Node.PunchRotation(8, Step, vibrato: 6, elasticity: 1).Eased(Ease.InOutQuad))
+            .AppendInterval(Step)
+            .Append(Node.RotateBy(-360, Step).Eased(Ease.InOutQuad))
+            .Join(turn)
+            .Join(fade)
+            .Looped()
+            .Kept()
+            .AsOrnament()
+            .OnStart(DownloadPicture);
     }
 }

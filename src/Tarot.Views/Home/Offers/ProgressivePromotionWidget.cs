@@ -12,7 +12,7 @@ public sealed class ProgressivePromotionWidget : LadderWidget
     private readonly Node _promotionPanel = Row(0);
     private readonly Label _buttonLabelTime = Text(Fonts.Tag, color: Palette.Ink);
     private readonly MessageCount _messageCount = Badge();
-    private readonly VerticalLabelSlideFx[] _effect = [new() { IsFirst = true }, new()];
+    private readonly VerticalLabelSlideFx[] _effect = [new() { IsFirst = true, Height = 48 }, new() { Height = 48 }];
 
     /// <summary>The levels on show start at the current one, and end at the last one at the latest.</summary>
     public static IEnumerable<T> Window<T>(IReadOnlyList<T> levels, int level) =>

@@ -2,18 +2,15 @@ using Com.Ondrel.WebService.Promotion;
 
 namespace Com.Ondrel.View.Home;
 
-/// <summary>One level of the progressive promotion: its title, its picture and its reward. The level in play shakes on the beat.</summary>
+/// <summary>One level of the progressive promotion: its title, its picture and its reward. The level in play shakes.</summary>
 public sealed class SubLabelPanel : BaseView
 {
     private const float DisableAlpha = 0.4f;
-    private const float ShakeRest = 1;
     private readonly DownloadableImage _downloadableImage = WebPicture(48, 48);
     private readonly Label _levelLabel = Text(Fonts.Tag).Named("Level");
     private readonly Label _chipLabel = Text(Fonts.Tag, color: Palette.Gold).Named("Reward");
     private readonly Image _icon = Icon("lock", 28);
-
-    // At least the shake's own second of rest, and then the home's beat, so that nothing moves between two beats.
-    private readonly ShakeEffect _shakeEffect = new() { Rest = () => Motion.UntilBeat(ShakeRest) };
+    private readonly ShakeEffect _shakeEffect = new();
 
     public void DisplayData(PromotionLevel level, PromotionManager promotion)
     {
