@@ -171,7 +171,12 @@ public sealed partial class Journey : IAsyncDisposable
         // The game takes its first language from the system's.
         CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.GetCultureInfo(SystemCulture);
         Stage.CurrentOrNull?.Dispose();
-        Host = new(_data.Path, Repository.Assets, Clock, Clock.Advance) { FrameTime = Frame, HoldsClock = IsOnTheWire };
+        Host = new(_data.Path, Repository.Assets, Clock, Clock.Advance)
+        {
+            FrameTime = Frame,
+            HoldsClock = () => IsInFlight() || GlobalManager.sfManager?.Socket is { HasPendingEvents: true },
+            IsInFlight = IsInFlight,
+        };
         // The screen's chance is seeded as the backend's is, so that a journey plays again alike.
         Host.Stage.Chance = new(_options.Seed);
         Host.Stage.Resize(ScreenSize.Width, ScreenSize.Height);
@@ -186,22 +191,29 @@ public sealed partial class Journey : IAsyncDisposable
         CheckLog();
     }
 
-    private bool IsOnTheWire()
+    /// <summary>Whether the realtime link has something on the way, in either direction.</summary>
+    private bool IsInFlight()
     {
         if (GlobalManager.sfManager?.Socket is not { } socket)
             return false;
         if (socket.IsConnecting || !socket.IsConnected)
-            return socket.IsConnecting || socket.HasPendingEvents;
+            return socket.IsConnecting;
 
         // Asked twice: the backend may have read the client's last frame and not yet answered it.
         if (!CountsAgree())
             return true;
         _backend!.SettleAsync().Wait();
-        return !CountsAgree() || socket.HasPendingEvents;
+        return !CountsAgree();
 
-        bool CountsAgree() =>
-            _backend?.Connections.Any(link => (link.Received, link.Sent) == (socket.FramesSent, socket.FramesReceived))
-            == true;
+        // Only a link that may be the player's own: a scripted player's counts may happen to be the same.
+        bool CountsAgree()
+        {
+            var accountId = AccountId;
+            return _backend?.Connections.Any(link =>
+                    (link.AccountId ?? accountId) == accountId
+                    && (link.Received, link.Sent) == (socket.FramesSent, socket.FramesReceived)
+                ) == true;
+        }
     }
 
     private void CheckLog()
