@@ -61,6 +61,8 @@ internal sealed partial class Monkey
     {
         if (_outageEnd is not null || !_game.IsOnline)
             return null;
+        // What the last frame asked of the backend is answered first, however quick it is.
+        Host.Settle();
         var accountId = _game.AccountId;
         return _game.Backend.With(
             (TableHall hall) =>

@@ -106,7 +106,11 @@ public sealed partial class Journey : IAsyncDisposable
     /// <summary>Closes the client, lets time pass at once, and starts the client again on the same data.</summary>
     public Task Restart(TimeSpan after = default, Action? whileClosed = null)
     {
+        var accountId = AccountId;
         StopClient();
+        // The backend hears of the closed link before the time passes, as it would on a real clock.
+        if (!SpinWait.SpinUntil(() => _backend?.TrafficOf(accountId) is null, TimeSpan.FromSeconds(30)))
+            Fail("The backend never heard that the client had closed.");
         Clock.Advance(after);
         whileClosed?.Invoke();
         StartClient();
@@ -194,16 +198,18 @@ public sealed partial class Journey : IAsyncDisposable
     /// <summary>Whether the realtime link has something on the way, in either direction.</summary>
     private bool IsInFlight()
     {
-        if (GlobalManager.sfManager?.Socket is not { } socket)
-            return false;
-        if (socket.IsConnecting || !socket.IsConnected)
-            return socket.IsConnecting;
-
-        // Asked twice: the backend may have read the client's last frame and not yet answered it.
-        if (!CountsAgree())
+        var socket = GlobalManager.sfManager?.Socket;
+        if (socket is { IsConnecting: true })
             return true;
-        _backend!.SettleAsync().Wait();
-        return !CountsAgree();
+        var isLinked = socket is { IsConnected: true };
+
+        // Asked twice: the backend may have read the client's last frame and not yet answered it. Its loop is let finish
+        // even with no link, for it may be setting an alarm by the clock that is about to move. A link that the client
+        // has lost is in flight until the backend has let go of it too, at this moment of the clock and no later one.
+        if (isLinked && !CountsAgree())
+            return true;
+        _backend?.SettleAsync().Wait();
+        return isLinked ? !CountsAgree() : _backend?.TrafficOf(AccountId) is not null;
 
         // Only a link that may be the player's own: a scripted player's counts may happen to be the same.
         bool CountsAgree()
@@ -211,7 +217,7 @@ public sealed partial class Journey : IAsyncDisposable
             var accountId = AccountId;
             return _backend?.Connections.Any(link =>
                     (link.AccountId ?? accountId) == accountId
-                    && (link.Received, link.Sent) == (socket.FramesSent, socket.FramesReceived)
+                    && (link.Received, link.Sent) == (socket!.FramesSent, socket.FramesReceived)
                 ) == true;
         }
     }
