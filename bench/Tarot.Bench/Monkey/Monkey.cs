@@ -27,6 +27,8 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
     private int? _outageEnd;
     private bool _wasGameOver;
     private HashSet<PopupName> _shown = [];
+    private HeadlessHost? _countedHost;
+    private int _countedUnsettled;
     private readonly HashSet<PopupName> _reached = [];
     private readonly HashSet<PopupName> _toured = [];
 
@@ -139,6 +141,7 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
             var absence = TimeSpan.FromHours(OneOf([0, 0, 25, 8 * 24]));
             Note($"the client is closed for {absence}");
             tally.ClientRestarts++;
+            CountUnsettled();
             await _game.Restart(absence);
             _freeAt = _game.Clock.GetUtcNow();
         }
@@ -159,6 +162,15 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
         }
     }
 
+    /// <summary>Adds the frames that went ahead unsettled since the last count, the client's restarts between.</summary>
+    private void CountUnsettled()
+    {
+        if (Host != _countedHost)
+            (_countedHost, _countedUnsettled) = (Host, 0);
+        tally.UnsettledFrames += Host.UnsettledFrames - _countedUnsettled;
+        _countedUnsettled = Host.UnsettledFrames;
+    }
+
     private async Task EndOutage()
     {
         Note("the backend starts");
@@ -176,11 +188,10 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
 
     private async Task Pass(TimeSpan frame, int frames)
     {
-        var (host, unsettled) = (Host, Host.UnsettledFrames);
         Host.FrameTime = frame;
         await _game.Step(frames);
         Host.FrameTime = ShortFrame;
-        tally.UnsettledFrames += host.UnsettledFrames - unsettled;
+        CountUnsettled();
         var shown = tally.Popups.Keys.Where(Popups.IsActive).ToHashSet();
         foreach (var name in shown.Except(_shown))
             tally.Popups[name]++;
