@@ -112,13 +112,15 @@ internal sealed partial class Monkey
         : area.Node.Name == "Exit" ? 0.0005
         : 1.0 / (1 + _uses.GetValueOrDefault(area.Node.Path));
 
+    private IEnumerable<PointerArea> UsableAreas() =>
+        Host
+            .Stage.Root.GetInTree<PointerArea>()
+            .Where(area => area is { IsRunning: true, IsUsable: true, Node.WorldOpacity: > 0 });
+
     /// <summary>A point on a control within reach, drawn by weight; any point when there is none.</summary>
     private Vector2 Aim(Func<PointerArea, double> weight)
     {
-        var candidates = Host
-            .Stage.Root.GetInTree<PointerArea>()
-            .Where(area => area is { IsRunning: true, IsUsable: true, Node.WorldOpacity: > 0 })
-            .OrderBy(area => -Math.Log(1 - _random.NextDouble()) / weight(area));
+        var candidates = UsableAreas().OrderBy(area => -Math.Log(1 - _random.NextDouble()) / weight(area));
         foreach (var area in candidates)
             for (var attempt = 0; attempt < TriesToHit; attempt++)
             {

@@ -18,12 +18,17 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
     private static readonly int[] Fortunes = [0, 400, 5000, 200_000];
     private static readonly (int, int)[] WindowSizes = [(960, 540), (1280, 720), (1280, 1000), (1720, 720)];
 
+    /// <summary>Popups that a table registers for itself: the monkey meets them there, through the table's controls.</summary>
+    private static readonly HashSet<PopupName> OpenedOnlyAtTable = [PopupName.ReportPlayer];
+
     private readonly Random _random = new(seed);
     private Journey _game = null!;
     private int _actions;
     private int? _outageEnd;
     private bool _wasGameOver;
     private HashSet<PopupName> _shown = [];
+    private HeadlessHost? _countedHost;
+    private int _countedUnsettled;
     private readonly HashSet<PopupName> _reached = [];
     private readonly HashSet<PopupName> _toured = [];
 
@@ -31,6 +36,9 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
 
     /// <summary>Where every action is written, when MONKEY_TRACE names a file: two runs of a seed give the same.</summary>
     public TextWriter? Trace { get; init; }
+
+    /// <summary>Whether the trace also takes the texts and the controls on the screen before each action.</summary>
+    public bool TracesScreen { get; init; }
 
     private HeadlessHost Host => _game.Host;
 
@@ -46,6 +54,7 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
         );
         while (_actions < actions)
         {
+            await KeepCompany();
             await Disturb();
             await Act();
             await Pause();
@@ -55,6 +64,8 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
             if (_actions % ActionsBetweenWaysHome == 0)
                 await GoHome();
         }
+        if (_stranger is not null)
+            await SendStrangerAway();
         if (!game.Backend.With((Ledger ledger) => ledger.IsBalanced()))
             game.Fail("The ledger does not balance.");
     }
@@ -67,7 +78,7 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
     private async Task OpenUnseen()
     {
         // Each seed starts its tour at a popup of its own, so that the monkeys of a run share out the whole list.
-        var popups = tally.Popups.Keys.ToList();
+        var popups = tally.Reachable.Where(popup => !OpenedOnlyAtTable.Contains(popup)).ToList();
         var tour = popups.Skip(seed * 3 % popups.Count).Concat(popups.Take(seed * 3 % popups.Count));
         if (tour.Except(_reached).Except(_toured).ToList() is not [var unseen, ..])
             return;
@@ -83,11 +94,26 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
 
     private void Note(string action)
     {
-        var line = $"  {_actions} {_game.Clock.GetUtcNow():HH:mm:ss.ff} [{Popups.LastActivePopup()}] {action}";
+        var line =
+            $"  {_actions} {_game.Clock.GetUtcNow():HH:mm:ss.ff} (frame {Time.FrameCount}) [{Popups.LastActivePopup()}] {action}";
         Trace?.WriteLine(line);
+        if (TracesScreen)
+            TraceScreen();
         LastActions.Enqueue(line);
         if (LastActions.Count > ActionsRemembered)
             LastActions.Dequeue();
+    }
+
+    /// <summary>What the screen shows: where two runs of a seed part, the first line that differs tells what came late.</summary>
+    private void TraceScreen()
+    {
+        var texts = Host
+            .Stage.Root.GetInTree<Label>()
+            .Where(label => label is { Enabled: true, Text: not "", Node.WorldOpacity: > 0 })
+            .Select(label => label.PlainText.ReplaceLineEndings(" "));
+        var controls = UsableAreas().Select(area => area.Node.Path);
+        Trace?.WriteLine($"    reads: {string.Join(" | ", texts)}");
+        Trace?.WriteLine($"    offers: {string.Join(' ', controls)}");
     }
 
     /// <summary>What happens to the player, now and then.</summary>
@@ -115,6 +141,7 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
             var absence = TimeSpan.FromHours(OneOf([0, 0, 25, 8 * 24]));
             Note($"the client is closed for {absence}");
             tally.ClientRestarts++;
+            CountUnsettled();
             await _game.Restart(absence);
             _freeAt = _game.Clock.GetUtcNow();
         }
@@ -133,6 +160,15 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
             Note($"the window becomes {width}x{height}");
             Host.Stage.Resize(width, height);
         }
+    }
+
+    /// <summary>Adds the frames that went ahead unsettled since the last count, the client's restarts between.</summary>
+    private void CountUnsettled()
+    {
+        if (Host != _countedHost)
+            (_countedHost, _countedUnsettled) = (Host, 0);
+        tally.UnsettledFrames += Host.UnsettledFrames - _countedUnsettled;
+        _countedUnsettled = Host.UnsettledFrames;
     }
 
     private async Task EndOutage()
@@ -155,6 +191,7 @@ internal sealed partial class Monkey(int seed, MonkeyTally tally)
         Host.FrameTime = frame;
         await _game.Step(frames);
         Host.FrameTime = ShortFrame;
+        CountUnsettled();
         var shown = tally.Popups.Keys.Where(Popups.IsActive).ToHashSet();
         foreach (var name in shown.Except(_shown))
             tally.Popups[name]++;

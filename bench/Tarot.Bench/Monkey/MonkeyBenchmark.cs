@@ -5,8 +5,9 @@ namespace Tarot.Bench;
 /// <summary>
 /// Lets monkeys loose on the whole client, one after the other, each with a seed and a data folder of its own.
 /// MONKEY_SEED names the first and MONKEY_COUNT says how many: a count of 1 repeats the run of a monkey that failed,
-/// action for action, and MONKEY_TRACE names a file that takes every action. The tally names every popup with the times
-/// it was opened.
+/// action for action, and MONKEY_TRACE names a file that takes every action (and MONKEY_TRACE_SCREEN=1 adds what was
+/// on the screen before each). The tally names every popup with the times it was opened, and apart those that nothing
+/// opens.
 /// </summary>
 internal sealed class MonkeyBenchmark : ILongBenchmark
 {
@@ -14,6 +15,11 @@ internal sealed class MonkeyBenchmark : ILongBenchmark
     private const int Monkeys = 40;
 
     public IEnumerable<Figure> Run() => MeasureAsync().GetAwaiter().GetResult();
+
+    private static string Told(KeyValuePair<PopupName, int> popup) =>
+        MonkeyTally.OpenedByNothing.Contains(popup.Key)
+            ? $"{popup.Key}={popup.Value}(opened by nothing)"
+            : $"{popup.Key}={popup.Value}";
 
     private static int Setting(string name, int otherwise) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : otherwise;
@@ -27,7 +33,11 @@ internal sealed class MonkeyBenchmark : ILongBenchmark
             using var trace = Environment.GetEnvironmentVariable("MONKEY_TRACE") is { } path
                 ? new StreamWriter(path, append: true)
                 : null;
-            var monkey = new Monkey(seed, tally) { Trace = trace };
+            var monkey = new Monkey(seed, tally)
+            {
+                Trace = trace,
+                TracesScreen = Environment.GetEnvironmentVariable("MONKEY_TRACE_SCREEN") == "1",
+            };
             try
             {
                 await monkey.Play(ActionsEach);
@@ -40,23 +50,27 @@ internal sealed class MonkeyBenchmark : ILongBenchmark
             }
         }
 
-        Console.WriteLine(
-            $"# popups opened: {string.Join(' ', tally.Popups.Select(popup => $"{popup.Key}={popup.Value}"))}"
-        );
-        var missed = tally.Popups.Where(popup => popup.Value == 0).Select(popup => popup.Key);
+        Console.WriteLine($"# popups opened: {string.Join(' ', tally.Popups.Select(Told))}");
+        var missed = tally.Reachable.Where(popup => tally.Popups[popup] == 0);
         Console.WriteLine($"# popups not reached: {string.Join(' ', missed)}");
         return
         [
             new("monkey_actions", tally.Actions),
             new("monkey_seconds", running.Elapsed.TotalSeconds),
             new("monkey_controls_used", tally.Controls.Count),
-            new("monkey_popups_reached", tally.Popups.Count(popup => popup.Value > 0), AtLeast: tally.Popups.Count),
+            new(
+                "monkey_popups_reached",
+                tally.Reachable.Count(popup => tally.Popups[popup] > 0),
+                AtLeast: tally.Reachable.Count()
+            ),
             new("monkey_games_finished", tally.Games),
             new("monkey_purchases_confirmed", tally.Purchases),
             new("monkey_links_cut", tally.Cuts),
+            new("monkey_strangers_seated", tally.Strangers),
             new("monkey_backend_restarts", tally.BackendRestarts),
             new("monkey_client_restarts", tally.ClientRestarts),
             new("monkey_ways_home", tally.WaysHome),
+            new("monkey_unsettled_frames", tally.UnsettledFrames, AtMost: 0),
             new("monkey_faults", tally.Faults, AtMost: 0),
         ];
     }

@@ -15,7 +15,4 @@ public static class NumberUtils
     public static int[] ToArray(int number) => [number];
 
     public static float Max(params float[] values) => values.Max();
-
-    /// <summary>An integer from the first bound up to, but not including, the second.</summary>
-    public static int Random(int minValue, int maxValue) => System.Random.Shared.Next(minValue, maxValue);
 }

@@ -6,7 +6,9 @@ namespace Tarot.Engine;
 public sealed partial class HeadlessHost : IDisposable
 {
     private static readonly TimeSpan LongestBackgroundWork = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan LongestNap = TimeSpan.FromMilliseconds(5);
+
+    // Work that waits on a frame of its own gets one after this long, at the price of an order that may vary.
+    private static readonly TimeSpan LongestStillnessWait = TimeSpan.FromSeconds(10);
 
     private readonly Action<TimeSpan> _advance;
 
@@ -24,6 +26,9 @@ public sealed partial class HeadlessHost : IDisposable
 
     public TimeSpan FrameTime { get; set; } = TimeSpan.FromSeconds(1 / 60.0);
 
+    /// <summary>How many frames went ahead without all being still, so that their order may vary from run to run.</summary>
+    public int UnsettledFrames { get; private set; }
+
     /// <summary>The errors and exceptions logged so far, with their stack traces.</summary>
     public List<string> Errors { get; } = [];
 
@@ -32,6 +37,12 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>Besides the stage's background work, what the clock must wait for.</summary>
     public Func<bool>? HoldsClock { get; set; }
 
+    /// <summary>
+    /// Of what <see cref="HoldsClock"/> waits for, what comes on its own, without a frame: a frame waits for it, so that
+    /// however long it takes, the same frames see the same results.
+    /// </summary>
+    public Func<bool>? IsInFlight { get; set; }
+
     /// <summary>Lets background work finish, then moves the clock on by one frame.</summary>
     public void Step(int frames = 1)
     {
@@ -39,6 +50,8 @@ public sealed partial class HeadlessHost : IDisposable
         {
             Settle();
             _advance(FrameTime);
+            // What the time that passed set off elsewhere reaches this frame, not the next.
+            WaitForStillness();
             Stage.Step();
             CompareDamage();
         }
@@ -68,20 +81,44 @@ public sealed partial class HeadlessHost : IDisposable
             throw new TimeoutException($"Still not so after {seconds} s: {what}\n{string.Join('\n', Errors)}");
     }
 
-    /// <summary>Steps frames that take no time for as long as something is under way off the frame thread.</summary>
+    /// <summary>
+    /// Steps frames that take no time for as long as something is under way off the frame thread, each once all that
+    /// was under way has come back.
+    /// </summary>
     public void Settle()
     {
         var started = Stopwatch.GetTimestamp();
-        var backOff = new SpinWait();
-        while (Stage.IsBusy || HoldsClock?.Invoke() == true)
+        while (true)
         {
+            // Asked once all is still: what is merely on its way would otherwise cost a frame or not, by chance.
+            WaitForStillness();
+            if (!Stage.IsBusy && HoldsClock?.Invoke() != true)
+                return;
             if (Stopwatch.GetElapsedTime(started) > LongestBackgroundWork)
                 throw new TimeoutException($"Background work does not end.\n{string.Join('\n', Errors)}");
-            if (Stage.IsBusy)
-                Stage.WaitForPost(LongestNap);
-            else
-                backOff.SpinOnce();
             Stage.Step();
+        }
+    }
+
+    /// <summary>
+    /// Waits, without a frame, until no background work runs and nothing is in flight. The work in turn that the last
+    /// frame started goes once what it sent otherwise has arrived, so that they always meet the server in one order.
+    /// </summary>
+    private void WaitForStillness()
+    {
+        var started = Stopwatch.GetTimestamp();
+        var backOff = new SpinWait();
+        while (IsInFlight?.Invoke() == true && Stopwatch.GetElapsedTime(started) < LongestStillnessWait)
+            backOff.SpinOnce();
+        Stage.LetTurnsGo();
+        while (Stage.IsWorking || IsInFlight?.Invoke() == true)
+        {
+            if (Stopwatch.GetElapsedTime(started) > LongestStillnessWait)
+            {
+                UnsettledFrames++;
+                return;
+            }
+            backOff.SpinOnce();
         }
     }
 
@@ -91,6 +128,7 @@ public sealed partial class HeadlessHost : IDisposable
     /// </summary>
     public void Dispose()
     {
+        Stage.LetTurnsGo();
         if (!Stage.WaitForRunningWork(LongestBackgroundWork))
             Record("Background work still runs as the stage closes.", Environment.StackTrace, LogType.Error);
         Stage.Dispose();

@@ -9,6 +9,12 @@ public static class Background
 
     public static Task<T> Run<T>(Func<Task<T>> work) => Track(Task.Run(work));
 
+    /// <summary>
+    /// Work that must not overtake the work started in turn before it, such as requests to one server: without a window
+    /// it runs after that work has ended, so that the server meets them in the order they were made.
+    /// </summary>
+    public static Task<T> RunInTurn<T>(Func<Task<T>> work) => Track(Stage.Current.StartInTurn(work));
+
     public static Task Run(Action work) => Track(Task.Run(work));
 
     public static Task Run(Func<Task> work) => Track(Task.Run(work));

@@ -6,21 +6,8 @@ namespace Tarot.Engine;
 internal sealed class FrameContext : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
-    private readonly ManualResetEventSlim _arrived = new(initialState: false, spinCount: 0);
 
-    public override void Post(SendOrPostCallback d, object? state)
-    {
-        _posted.Enqueue((d, state));
-        _arrived.Set();
-    }
-
-    /// <summary>Sleeps until something has been posted, for that long at most.</summary>
-    public void WaitForPost(TimeSpan longest)
-    {
-        _arrived.Reset();
-        if (_posted.IsEmpty)
-            _arrived.Wait(longest);
-    }
+    public override void Post(SendOrPostCallback d, object? state) => _posted.Enqueue((d, state));
 
     public override SynchronizationContext CreateCopy() => this;
 

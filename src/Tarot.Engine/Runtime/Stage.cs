@@ -18,6 +18,8 @@ public sealed partial class Stage : IDisposable
     private readonly Queue<Delivery> _deliveries = [];
     private int _backgroundWork;
     private bool _livelyFrame = true;
+    private Task _turns = Task.CompletedTask;
+    private TaskCompletionSource _turnsLetGo = new();
 
     public Stage(IPlatform platform, TimeProvider clock, string dataFolder, string assetsFolder)
     {
@@ -85,6 +87,16 @@ public sealed partial class Stage : IDisposable
 
     /// <summary>The result of some <see cref="Background"/> work has yet to be delivered.</summary>
     public bool IsBusy => _backgroundWork > 0;
+
+    /// <summary>Some <see cref="Background"/> work has not ended yet.</summary>
+    internal bool IsWorking
+    {
+        get
+        {
+            lock (_running)
+                return _running.Count > 0;
+        }
+    }
 
     internal float Delta { get; private set; }
 
@@ -213,8 +225,6 @@ public sealed partial class Stage : IDisposable
         CurrentOrNull = null;
     }
 
-    internal void WaitForPost(TimeSpan longest) => _context.WaitForPost(longest);
-
     /// <summary>
     /// Waits until the background work started so far has ended, without delivering its results; false when some still
     /// runs after that long. A host calls it before letting go of what that work writes into.
@@ -237,6 +247,35 @@ public sealed partial class Stage : IDisposable
             )
                 return false;
         }
+    }
+
+    /// <summary>
+    /// Starts work on the thread pool, or, with <see cref="DeliversInOrder"/>, once the last such work has ended and the
+    /// host has let it go with <see cref="LetTurnsGo"/>.
+    /// </summary>
+    internal Task<T> StartInTurn<T>(Func<Task<T>> work)
+    {
+        if (!DeliversInOrder)
+            return Task.Run(work);
+        lock (_running)
+        {
+            // Whatever the last work's outcome, which its own caller hears of.
+            var last = _turns.ContinueWith(static _ => { }, TaskScheduler.Default);
+            var started = Task.WhenAll(last, _turnsLetGo.Task)
+                .ContinueWith(_ => work(), TaskScheduler.Default)
+                .Unwrap();
+            _turns = started;
+            return started;
+        }
+    }
+
+    /// <summary>Lets the work started in turn so far begin, once its frame is over and its host ready for it.</summary>
+    internal void LetTurnsGo()
+    {
+        TaskCompletionSource letGo;
+        lock (_running)
+            (letGo, _turnsLetGo) = (_turnsLetGo, new());
+        letGo.TrySetResult();
     }
 
     internal void Track(Task work, Action deliver)

@@ -19,6 +19,51 @@ public class BackgroundTests
         Assert.Empty(stage.Host.Errors);
     }
 
+    [Fact]
+    public void Results_reach_the_same_frame_however_long_their_work_takes()
+    {
+        using var stage = new TestStage();
+        long? quick = null,
+            slow = null;
+        stage.Stage.Run(() =>
+        {
+            Background.Run(() => Task.Delay(1)).ContinueWith(_ => quick = Time.FrameCount, OnDelivery);
+            Background.Run(() => Task.Delay(80)).ContinueWith(_ => slow = Time.FrameCount, OnDelivery);
+        });
+        stage.Host.Step();
+        Assert.NotNull(quick);
+        Assert.Equal(quick, slow);
+    }
+
+    [Fact]
+    public void Work_in_turn_runs_one_piece_after_another_in_the_order_it_was_started()
+    {
+        using var stage = new TestStage();
+        var (gate, running, mostAtOnce) = (new Lock(), 0, 0);
+        List<int> order = [];
+        stage.Stage.Run(() =>
+        {
+            foreach (var (piece, delay) in new[] { (1, 60), (2, 1), (3, 20) })
+                Background.RunInTurn(async () =>
+                {
+                    lock (gate)
+                        mostAtOnce = Math.Max(mostAtOnce, ++running);
+                    await Task.Delay(delay);
+                    lock (gate)
+                    {
+                        running--;
+                        order.Add(piece);
+                    }
+                    return piece;
+                });
+        });
+        stage.Host.Step();
+        Assert.Equal([1, 2, 3], order);
+        Assert.Equal(1, mostAtOnce);
+    }
+
+    private const TaskContinuationOptions OnDelivery = TaskContinuationOptions.ExecuteSynchronously;
+
     // Work that takes real time, as a download or a write does.
     private static async Task<T> Later<T>(Func<T> result)
     {

@@ -109,7 +109,11 @@ public sealed partial class Journey : IAsyncDisposable
     /// <summary>Closes the client, lets time pass at once, and starts the client again on the same data.</summary>
     public Task Restart(TimeSpan after = default, Action? whileClosed = null)
     {
+        var accountId = AccountId;
         StopClient();
+        // The backend hears of the closed link before the time passes, as it would on a real clock.
+        if (!SpinWait.SpinUntil(() => _backend?.TrafficOf(accountId) is null, TimeSpan.FromSeconds(30)))
+            Fail("The backend never heard that the client had closed.");
         Clock.Advance(after);
         whileClosed?.Invoke();
         StartClient();
@@ -174,7 +178,12 @@ public sealed partial class Journey : IAsyncDisposable
         // The game takes its first language from the system's.
         CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.GetCultureInfo(Culture);
         Stage.CurrentOrNull?.Dispose();
-        Host = new(_data.Path, Repository.Assets, Clock, Clock.Advance) { FrameTime = Frame, HoldsClock = IsOnTheWire };
+        Host = new(_data.Path, Repository.Assets, Clock, Clock.Advance)
+        {
+            FrameTime = Frame,
+            HoldsClock = () => IsInFlight() || GlobalManager.sfManager?.Socket is { HasPendingEvents: true },
+            IsInFlight = IsInFlight,
+        };
         // The screen's chance is seeded as the backend's is, so that a journey plays again alike.
         Host.Stage.Chance = new(_options.Seed);
         Host.Stage.Resize(ScreenSize.Width, ScreenSize.Height);
@@ -189,22 +198,31 @@ public sealed partial class Journey : IAsyncDisposable
         CheckLog();
     }
 
-    private bool IsOnTheWire()
+    /// <summary>Whether the realtime link has something on the way, in either direction.</summary>
+    private bool IsInFlight()
     {
-        if (GlobalManager.sfManager?.Socket is not { } socket)
-            return false;
-        if (socket.IsConnecting || !socket.IsConnected)
-            return socket.IsConnecting || socket.HasPendingEvents;
-
-        // Asked twice: the backend may have read the client's last frame and not yet answered it.
-        if (!CountsAgree())
+        var socket = GlobalManager.sfManager?.Socket;
+        if (socket is { IsConnecting: true })
             return true;
-        _backend!.SettleAsync().Wait();
-        return !CountsAgree() || socket.HasPendingEvents;
+        var isLinked = socket is { IsConnected: true };
 
-        bool CountsAgree() =>
-            _backend?.Connections.Any(link => (link.Received, link.Sent) == (socket.FramesSent, socket.FramesReceived))
-            == true;
+        // Asked twice: the backend may have read the client's last frame and not yet answered it. Its loop is let finish
+        // even with no link, for it may be setting an alarm by the clock that is about to move. A link that the client
+        // has lost is in flight until the backend has let go of it too, at this moment of the clock and no later one.
+        if (isLinked && !CountsAgree())
+            return true;
+        _backend?.SettleAsync().Wait();
+        return isLinked ? !CountsAgree() : _backend?.TrafficOf(AccountId) is not null;
+
+        // Only a link that may be the player's own: a scripted player's counts may happen to be the same.
+        bool CountsAgree()
+        {
+            var accountId = AccountId;
+            return _backend?.Connections.Any(link =>
+                    (link.AccountId ?? accountId) == accountId
+                    && (link.Received, link.Sent) == (socket!.FramesSent, socket.FramesReceived)
+                ) == true;
+        }
     }
 
     private void CheckLog()

@@ -13,7 +13,7 @@ public sealed class BubbleItem : SceneComponent
     public void Init(float velocity, float scale)
     {
         Velocity = velocity;
-        Node.Scaled(scale).DestroyAfter(NumberUtils.Random(8, 12));
+        Node.Scaled(scale).DestroyAfter(Time.Chance.Next(8, 12));
     }
 
     protected override void OnFrame()

@@ -43,7 +43,7 @@ public sealed class MotraWebRequestTaskExecutor : Component, IWebRequestTaskExec
         if (WebRequestTaskExecutorComplete is null || WebRequestTaskExecutorError is null)
             return;
         var aborted = TaskUtil.RefreshToken(ref _abort);
-        _motraWebRequest = Background.Run(async () =>
+        _motraWebRequest = Background.RunInTurn(async () =>
         {
             using var request = new HttpRequestMessage(new HttpMethod(method), uri) { Content = form };
             using var response = await Http.Client.SendAsync(request, aborted);

@@ -144,7 +144,7 @@ public sealed class DailyLoginManager : ListModule
             return;
         WelcomeBonus = bonus;
         var configured = (int)(FirebaseAdapter?.GetRemoteConfig(RemoteConfigKey.WelcomeBonus) ?? 0);
-        var amount = configured != 0 ? configured : NumberUtils.Random(0, Math.Max(bonus.RewardLimit, 0));
+        var amount = configured != 0 ? configured : Time.Chance.Next(0, Math.Max(bonus.RewardLimit, 0));
         Service.ReceiveWelcome(
             amount,
             reply => ServiceLogger.Instance.Log($"Receive bonus {(reply.IsOk ? "success" : "fail")} {amount}")
