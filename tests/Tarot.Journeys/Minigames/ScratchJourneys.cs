@@ -48,6 +48,18 @@ public sealed class ScratchJourneys
         await game.SetChips(199);
         await game.Click("ScratchCard/BuySilver");
         await game.Shows(PopupName.NoMoney);
+
+        // A purchase that the server refuses, here for a day's stock that the counter had not yet seen go, says so.
+        await game.Click("NoMoney/Close");
+        await game.SetChips(500);
+        var accountId = game.AccountId;
+        game.Backend.With(
+            (ScratchTickets tickets) => tickets.Give(accountId, TicketType.Silver, 20, TicketSource.Chips)
+        );
+        await game.Reads("ScratchCard/Silver", "20");
+        await game.Click("ScratchCard/BuySilver");
+        await game.Shows(PopupName.Message);
+        Assert.Contains("Votre ticket n’a pas pu être acheté", game.TextOf("Message"));
     }
 
     [Fact]

@@ -155,12 +155,15 @@ public sealed class Icons : Family
         }
     }
 
-    // The rim lets a black suit read on a dark panel as well as in a light bubble.
+    // The rim lets a black suit read on a dark panel as well as in a light bubble; at text size a thinner one
+    // melts into the panel.
+    private const double RimWidth = 20;
+
     private static Picture Sign(Suit suit, string fill, string? rim = null) =>
         new Picture(Side).At(
             Side / 2,
             Side / 2,
-            p => (rim is null ? p : p.Line(suit.Sign, rim, 11)).Path(suit.Sign, fill),
+            p => (rim is null ? p : p.Line(suit.Sign, rim, RimWidth)).Path(suit.Sign, fill),
             0.8
         );
 }

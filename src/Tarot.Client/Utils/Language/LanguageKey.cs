@@ -1485,6 +1485,8 @@ public static class LanguageKey
 
     public const string RULES_VALUES_TITLE = "RULES_VALUES_TITLE";
 
+    public const string SCRATCH_BUY_FAILED = "SCRATCH_BUY_FAILED";
+
     public const string SCRATCH_BUY_GOLD = "SCRATCH_BUY_GOLD";
 
     public const string SCRATCH_BUY_SILVER = "SCRATCH_BUY_SILVER";

@@ -52,10 +52,7 @@ public sealed class ServiceRetryController : GameDKController
     {
         FireNow(ServiceRetryFailEventArgs.Create(request.Id));
 
-        // The player may have been charged all the same, so this failure is shown as a service error.
-        if (request.SingleAttempt)
-            EventController.Fire(this, ServiceResponseCompleteEventArgs.Create((int)ResponseCode.None));
-
+        // A caller that hears the failure tells the player itself; a service error besides would be a second message.
         var envelope = request.GetUserData();
         var reportFailure = request.ReportFailure;
         Release(request);

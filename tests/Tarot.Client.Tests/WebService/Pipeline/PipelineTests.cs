@@ -186,12 +186,18 @@ public sealed class PipelineTests : IDisposable
     }
 
     [Fact]
-    public void A_request_that_spends_something_is_never_sent_twice_and_its_failure_is_told()
+    public void A_request_that_spends_something_is_never_sent_twice_and_its_failure_is_told_once()
     {
+        var serviceErrors = 0;
+        _client.Get<ServiceFailureController>().ServiceErrorHandler += (_, _) => serviceErrors++;
+
         var response = Call(callback => _client.Get<IItemService>().Buy(7, callback));
+        _client.Step(2);
 
         Assert.Equal((ResponseCode.None, 7), (response.Code, response.ForwardData.Get<int>()));
         Assert.Single(_client.Server.Requests);
+        // The caller tells the player; a service error on top would be a second message for one failure.
+        Assert.Equal(0, serviceErrors);
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public sealed partial class ScratchCardPanel : BaseView
     private AdvertOffer _advert = null!;
     private Ticker _timer = null!;
 
+    // The failure event also tells of a store purchase; only a ticket bought here with chips is answered here.
+    private bool _awaitsChipPurchase;
+
     [Inject]
     public AdsController AdsController { get; set; } = null!;
 
@@ -60,10 +63,24 @@ public sealed partial class ScratchCardPanel : BaseView
         Listen<VideoLoadSuccessEventArgs>(ShowSale);
         Listen<UpdateCreditEventArgs>(ShowSale);
         Listen<GetLotteryInfoEventArgs>(e => ShowTicket(e.Result));
+        Listen<GetBoughtTicketsInfoEventArgs>(() => _awaitsChipPurchase = false);
+        Listen<PurchaseScratchTicketFailedEventArgs>(OnPurchaseFailed);
         _timer.Start();
     }
 
-    protected override void OnRemoveEvent() => _timer.Stop();
+    protected override void OnRemoveEvent()
+    {
+        _timer.Stop();
+        _awaitsChipPurchase = false;
+    }
+
+    private void OnPurchaseFailed()
+    {
+        if (!_awaitsChipPurchase)
+            return;
+        _awaitsChipPurchase = false;
+        PopupController.ShowLocalizedErrorMessage("SCRATCH_BUY_FAILED");
+    }
 
     private void ShowTicket(ScratchCardResult? result)
     {
@@ -114,6 +131,7 @@ public sealed partial class ScratchCardPanel : BaseView
             return;
         }
         GameAnalyticsAdapter.TrackResourceSink("chip", offer.Cost, "game-play", "scratch-card");
+        _awaitsChipPurchase = true;
         ScratchCardController.PurchaseTicketWithChips(1);
     }
 
