@@ -8,10 +8,14 @@ internal sealed class FrameContext : SynchronizationContext
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
     private readonly ManualResetEventSlim _arrived = new(initialState: false, spinCount: 0);
 
+    /// <summary>Told, on the posting thread, that something has been posted.</summary>
+    public Action? Arrived { get; set; }
+
     public override void Post(SendOrPostCallback d, object? state)
     {
         _posted.Enqueue((d, state));
         _arrived.Set();
+        Arrived?.Invoke();
     }
 
     /// <summary>Sleeps until something has been posted, for that long at most.</summary>
