@@ -18,9 +18,11 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
     /// <summary>Sleeps until an event comes, or <see cref="WakeUp"/> is called, for that long at most.</summary>
     public void WaitForEvent(TimeSpan longest)
     {
-        Volatile.Write(ref _sleeping, 1);
-        SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
-        Volatile.Write(ref _sleeping, 0);
+        Interlocked.Exchange(ref _sleeping, 1);
+        // Work posted just before the flag was up woke nobody.
+        if (!stage.HasPostedWork)
+            SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+        Interlocked.Exchange(ref _sleeping, 0);
     }
 
     /// <summary>Ends the sleep of <see cref="WaitForEvent"/>, from any thread; costs nothing while the loop is awake.</summary>

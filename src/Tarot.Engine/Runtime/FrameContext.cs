@@ -8,6 +8,9 @@ internal sealed class FrameContext : SynchronizationContext
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
     private readonly ManualResetEventSlim _arrived = new(initialState: false, spinCount: 0);
 
+    /// <summary>Something has been posted that the next frame has yet to run.</summary>
+    public bool HasPosted => !_posted.IsEmpty;
+
     /// <summary>Told, on the posting thread, that something has been posted.</summary>
     public Action? Arrived { get; set; }
 

@@ -138,6 +138,9 @@ public sealed partial class Stage : IDisposable
         set => _context.Arrived = value;
     }
 
+    /// <summary>Work has been posted that the next frame will run.</summary>
+    public bool HasPostedWork => _context.HasPosted;
+
     /// <summary>Runs an action at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => _context.Post(static state => ((Action)state!)(), action);
 
