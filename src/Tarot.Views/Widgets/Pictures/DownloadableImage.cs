@@ -81,8 +81,9 @@ public sealed class DownloadableImage : BaseView
             ImageFailedHandler?.Invoke();
             return;
         }
-        // Ready at the size shown before it shows, so that a screenful of pictures that come together costs no frame.
-        var ready = picture.Prepare(ImageSize);
+        // Ready at the size shown before it shows, so that a screenful of pictures that come together costs no frame:
+        // the size asked of the host, or else the widget's own as laid out now.
+        var ready = picture.Prepare(UseOriginalSize ? Node.Size : ImageSize);
         if (ready.IsCompleted)
             Show(picture);
         else
