@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime;
+using System.Runtime.InteropServices;
 using GameLogic;
 using Tarot.Journeys;
 
@@ -46,6 +48,7 @@ internal sealed class GrowthBenchmark : ILongBenchmark
                 await OpenAndClose(game, HomePopups[(played * Popups / Games + each) % HomePopups.Length]);
         }
         var (residentBefore, managedBefore) = Memory();
+        var compiledBefore = JitInfo.GetCompiledMethodCount();
 
         for (var played = 1; played <= Games; played++)
         {
@@ -61,6 +64,11 @@ internal sealed class GrowthBenchmark : ILongBenchmark
             }
         }
         var (residentAfter, managedAfter) = Memory();
+        // Methods that run once a game or a popup reach the count at which the runtime compiles them again, optimised,
+        // only after some thirty games: that code weighs on the resident memory without being a leak.
+        Console.WriteLine(
+            $"# the runtime compiled {JitInfo.GetCompiledMethodCount() - compiledBefore} more methods, {JitInfo.GetCompiledILBytes() / 1024:0} KB of IL in all"
+        );
         return
         [
             new("growth.resident_mb_before", residentBefore),
@@ -92,12 +100,18 @@ internal sealed class GrowthBenchmark : ILongBenchmark
         await game.Until(() => !popups.HasAnyActivePopup && !popups.IsScreenTransitionInProgress);
     }
 
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int MallocTrim(nuint pad);
+
     /// <summary>The resident memory of the process and the live managed heap, in megabytes, after a full collection.</summary>
     private static (double Resident, double Managed) Memory()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         var managed = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+        // The window hands the C heap's freed blocks back between frames; without it the figure follows the heap's slack.
+        if (OperatingSystem.IsLinux())
+            MallocTrim(0);
         using var process = Process.GetCurrentProcess();
         return (process.WorkingSet64 / 1048576.0, managed);
     }

@@ -35,6 +35,8 @@ internal sealed class PlayCommand(string dataFolder, BackendOptions backendOptio
             {
                 FrameDrawn = timings is null ? null : took => timings.Drawn(stage, took),
             };
+            // The splash's pictures bake while the backend is still starting.
+            GameRootMono.PrepareStart(stage);
             stage.Run(() =>
             {
                 GameRootMono.Launch(stage, Await(settings, window, signals));
@@ -96,25 +98,31 @@ internal sealed class PlayCommand(string dataFolder, BackendOptions backendOptio
 
     private async Task<ClientSettings> ConnectAsync()
     {
-        var settings = ClientSettings.Load(Folders.Assets);
+        // The whole settings load while the backend starts, which needs only to know that they name no real servers.
+        var loading = Task.Run(() => ClientSettings.Load(Folders.Assets));
         if (Server is not null)
-            return settings.WithBackend(Server);
+            return (await loading).WithBackend(Server);
         // Settings that name real servers leave the local backend out.
-        if (!PortWasGiven && !new Uri(settings.Production.ApiHost).IsLoopback)
-            return settings;
+        if (
+            !PortWasGiven
+            && !new Uri(
+                ClientSettings.ProductionApiHost(Folders.Assets) ?? (await loading).Production.ApiHost
+            ).IsLoopback
+        )
+            return await loading;
 
         var url = LocalBackend.UrlOf(backendOptions.Host, backendOptions.Port);
         if (Offline)
-            return settings.WithBackend(url);
+            return (await loading).WithBackend(url);
         try
         {
             _backend = await LocalBackend.StartAsync(backendOptions);
-            return settings.WithBackend(_backend.Url);
+            return (await loading).WithBackend(_backend.Url);
         }
         catch (BackendException)
         {
             if (await LocalBackend.AnswersAtAsync(url))
-                return settings.WithBackend(url);
+                return (await loading).WithBackend(url);
             throw;
         }
     }

@@ -7,19 +7,43 @@ namespace Tarot.Desktop;
 /// <summary>Hands the window's events to the stage. Nothing is polled, so that no click is too quick to count.</summary>
 internal sealed unsafe class EventPump(GameWindow window, Stage stage)
 {
+    // An event of the game's own that wakes the loop for work that another thread has posted.
+    private readonly uint _wakeUp = SDL_RegisterEvents(1);
+    private int _sleeping;
+
     public bool IsMinimised { get; private set; }
 
     private Input Input => stage.Input;
 
-    /// <summary>Sleeps until an event comes, for that long at most.</summary>
-    public static void WaitForEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+    /// <summary>Sleeps until an event comes, or <see cref="WakeUp"/> is called, for that long at most.</summary>
+    public void WaitForEvent(TimeSpan longest)
+    {
+        Interlocked.Exchange(ref _sleeping, 1);
+        // Work posted just before the flag was up woke nobody.
+        if (!stage.HasPostedWork)
+            SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+        Interlocked.Exchange(ref _sleeping, 0);
+    }
 
-    /// <returns>Whether there was any event.</returns>
+    /// <summary>Ends the sleep of <see cref="WaitForEvent"/>, from any thread; costs nothing while the loop is awake.</summary>
+    public void WakeUp()
+    {
+        if (_wakeUp == 0 || Interlocked.Exchange(ref _sleeping, 0) == 0)
+            return;
+        var e = new SDL_Event { type = _wakeUp };
+        SDL_PushEvent(&e);
+    }
+
+    /// <returns>Whether there was any event but a wake-up.</returns>
     public bool Pump()
     {
         var any = false;
-        for (SDL_Event e; SDL_PollEvent(&e); any = true)
-            Handle(e);
+        for (SDL_Event e; SDL_PollEvent(&e); )
+            if (e.type != _wakeUp)
+            {
+                Handle(e);
+                any = true;
+            }
         return any;
     }
 

@@ -2,11 +2,17 @@ using System.Diagnostics;
 
 namespace Tarot.Desktop;
 
-/// <summary>Steps the stage at its frame rate and draws it when it has changed. A still screen is stepped less often.</summary>
+/// <summary>
+/// Steps the stage at its frame rate and draws it when it has changed. A still screen is stepped less often, and a
+/// minimised window seldom, though work posted from other threads wakes either at once.
+/// </summary>
 public sealed class FrameLoop
 {
     private static readonly TimeSpan RestsAfter = TimeSpan.FromSeconds(0.5);
-    private static readonly TimeSpan RestingFrame = TimeSpan.FromMilliseconds(40);
+    private static readonly TimeSpan RestingFrame = TimeSpan.FromMilliseconds(100);
+
+    // Less than the stage's longest step, so that the game's clock keeps up with the real one out of sight.
+    private static readonly TimeSpan MinimisedFrame = TimeSpan.FromMilliseconds(200);
 
     // No screen refreshes faster: a swap that returns sooner has not waited, whatever the driver promised.
     private static readonly TimeSpan ShortestSyncedFrame = TimeSpan.FromMilliseconds(4);
@@ -20,6 +26,7 @@ public sealed class FrameLoop
     {
         (_window, _stage, _events) = (window, stage, new(window, stage));
         _events.FollowSize();
+        stage.WorkPosted = _events.WakeUp;
     }
 
     public long FramesDrawn { get; private set; }
@@ -60,8 +67,10 @@ public sealed class FrameLoop
 
     private void Pause(bool synced)
     {
-        if (Stopwatch.GetElapsedTime(_lastActivity) > RestsAfter)
-            EventPump.WaitForEvent(RestingFrame);
+        if (_events.IsMinimised)
+            _events.WaitForEvent(MinimisedFrame);
+        else if (Stopwatch.GetElapsedTime(_lastActivity) > RestsAfter)
+            _events.WaitForEvent(RestingFrame);
         else if (!synced && TimeSpan.FromSeconds(1.0 / _stage.TargetFrameRate) - LastFrame is { Ticks: > 0 } rest)
             Thread.Sleep(rest);
     }

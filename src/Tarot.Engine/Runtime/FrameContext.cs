@@ -7,7 +7,17 @@ internal sealed class FrameContext : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
 
-    public override void Post(SendOrPostCallback d, object? state) => _posted.Enqueue((d, state));
+    /// <summary>Something has been posted that the next frame has yet to run.</summary>
+    public bool HasPosted => !_posted.IsEmpty;
+
+    /// <summary>Told, on the posting thread, that something has been posted.</summary>
+    public Action? Arrived { get; set; }
+
+    public override void Post(SendOrPostCallback d, object? state)
+    {
+        _posted.Enqueue((d, state));
+        Arrived?.Invoke();
+    }
 
     public override SynchronizationContext CreateCopy() => this;
 

@@ -154,6 +154,19 @@ public sealed partial class Stage : IDisposable
     /// <summary>Asks the host to close after this frame.</summary>
     public void Quit() => IsQuitting = true;
 
+    /// <summary>
+    /// Told, on any thread, that work has been posted to the next frame, so that a host that sleeps between frames of a
+    /// still screen can wake for it.
+    /// </summary>
+    public Action? WorkPosted
+    {
+        get => _context.Arrived;
+        set => _context.Arrived = value;
+    }
+
+    /// <summary>Work has been posted that the next frame will run.</summary>
+    public bool HasPostedWork => _context.HasPosted;
+
     /// <summary>Runs an action at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => _context.Post(static state => ((Action)state!)(), action);
 

@@ -164,6 +164,25 @@ public sealed class RootTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, "http://127.0.0.1:9932")]
+    [InlineData("""{ "test": {} }""", "http://127.0.0.1:9932")]
+    [InlineData("""{ /* real */ "Production": { "APIHOST": "https://api.example.org" } }""", "https://api.example.org")]
+    [InlineData("""{ "production": { "apiHost": 3 } }""", null)]
+    [InlineData("{ \"production\": ", null)]
+    public void The_production_api_host_is_read_alone_as_the_whole_file_would_give_it(string? file, string? host)
+    {
+        Directory.CreateDirectory(Path.Combine(_client.DataFolder, "settings"));
+        var path = Path.Combine(_client.DataFolder, "settings", "client.json");
+        File.Delete(path);
+        if (file is not null)
+            File.WriteAllText(path, file);
+
+        Assert.Equal(host, ClientSettings.ProductionApiHost(_client.DataFolder));
+        if (host is not null)
+            Assert.Equal(host, ClientSettings.Load(_client.DataFolder).Production.ApiHost);
+    }
+
+    [Theory]
     [InlineData(0, 1, "0.0 bytes")]
     [InlineData(500, 0, "500 bytes")]
     [InlineData(1023, 0, "1 KB")]

@@ -51,6 +51,27 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_decoded_picture_shown_far_below_its_size_is_drawn_from_a_copy_made_once_at_that_size()
+    {
+        Host.ComparesDamage = true;
+        var photo = Picture.Decode(_flag.EncodePng())!;
+        // At half a pixel to a unit, half its size is drawn straight from it.
+        Assert.True(photo.Prepare(new(800, 800)).IsCompleted);
+        var ready = photo.Prepare(new(100, 100));
+        Assert.False(ready.IsCompleted);
+
+        Show(new Image(photo).Sized(100, 100).At(-200, 0));
+        Show(new Image(photo).Sized(100, 100).At(200, 0));
+        Host.Settle();
+        Host.Step();
+
+        Assert.True(ready.IsCompleted);
+        Assert.True(photo.Prepare(new(90, 90)).IsCompleted);
+        Assert.Equal(("FFFFFF", "FF0000"), (ColorAt(-235, 0), ColorAt(-165, 0)));
+        Assert.Equal(("FFFFFF", "FF0000"), (ColorAt(165, 0), ColorAt(235, 0)));
+    }
+
+    [Fact]
     public void Only_a_visible_change_asks_for_a_frame()
     {
         Node shown = Show(new Box()),

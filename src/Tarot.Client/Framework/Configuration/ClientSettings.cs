@@ -54,6 +54,47 @@ public sealed record ClientSettings
         }
     }
 
+    /// <summary>
+    /// The production web API's address that <c>settings/client.json</c> gives, read alone and quicker than the whole
+    /// file, so that a start can tell whether it needs a local backend before the settings are loaded; null where
+    /// the file cannot be read so, in which case <see cref="Load"/> tells why.
+    /// </summary>
+    public static string? ProductionApiHost(string assetsFolder)
+    {
+        var path = Path.Combine(assetsFolder, "settings", "client.json");
+        if (!File.Exists(path))
+            return new ServerSettings().ApiHost;
+        try
+        {
+            using var document = JsonDocument.Parse(
+                File.ReadAllBytes(path),
+                new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip }
+            );
+            var production = Named(document.RootElement, nameof(Production));
+            if (production is null)
+                return new ServerSettings().ApiHost;
+            return Named(production.Value, nameof(ServerSettings.ApiHost)) is { } host
+                ? host.ValueKind == JsonValueKind.String
+                    ? host.GetString()
+                    : null
+                : new ServerSettings().ApiHost;
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+
+        // The whole file is read without regard to case, as here.
+        static JsonElement? Named(JsonElement parent, string name) =>
+            parent.ValueKind != JsonValueKind.Object
+                ? null
+                : parent
+                    .EnumerateObject()
+                    .Where(property => property.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+                    .Select(property => (JsonElement?)property.Value)
+                    .LastOrDefault();
+    }
+
     /// <summary>These settings with every server at one backend of ours.</summary>
     public ClientSettings WithBackend(Uri root, int? realtimePort = null)
     {

@@ -4,6 +4,7 @@ namespace Com.Ondrel.View.Component.Control;
 public sealed class DownloadableImage : BaseView
 {
     private RemotePicture? _download;
+    private int _requests;
 
     /// <summary>A downloaded picture has been applied.</summary>
     public event Action? ImageLoadedHandler;
@@ -44,6 +45,7 @@ public sealed class DownloadableImage : BaseView
 
     public void Reset()
     {
+        _requests++;
         Dispose();
         ShowDefault();
     }
@@ -79,6 +81,24 @@ public sealed class DownloadableImage : BaseView
             ImageFailedHandler?.Invoke();
             return;
         }
+        // Ready at the size shown before it shows, so that a screenful of pictures that come together costs no frame:
+        // the size asked of the host, or else the widget's own as laid out now.
+        var ready = picture.Prepare(UseOriginalSize ? Node.Size : ImageSize);
+        if (ready.IsCompleted)
+            Show(picture);
+        else
+            ShowWhenReady(picture, ready, _requests).Forget();
+    }
+
+    private async Task ShowWhenReady(Picture picture, Task ready, int request)
+    {
+        await ready;
+        if (request == _requests && !Node.IsDestroyed)
+            Show(picture);
+    }
+
+    private void Show(Picture picture)
+    {
         (RawImage.Picture, RawImage.Color) = (picture, Color.White);
         ImageLoadedHandler?.Invoke();
     }
