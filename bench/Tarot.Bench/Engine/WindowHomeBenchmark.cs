@@ -33,7 +33,9 @@ internal sealed class WindowHomeBenchmark : IBenchmark
             );
             window.Run(SettleSeconds);
             var used = Environment.CpuUsage.TotalTime;
+            var worked = window.Worked.Count;
             var frames = window.Run(RestSeconds);
+            double[] frameWork = [.. window.Worked.Skip(worked)];
             // With the backend, which shares the process as it does in the game.
             yield return new(
                 "window.home_core_percent",
@@ -42,6 +44,11 @@ internal sealed class WindowHomeBenchmark : IBenchmark
             );
             yield return new("window.home_frames_per_second", frames.Count / RestSeconds);
             yield return new("window.home_frame_median_ms", frames.Count > 0 ? Figure.Percentile([.. frames], 0.5) : 0);
+            // The frame thread's own processor time, which a busy machine changes less than the wall time.
+            yield return new(
+                "window.home_frame_cpu_median_ms",
+                frameWork.Length > 0 ? Figure.Percentile(frameWork, 0.5) : 0
+            );
         }
         finally
         {

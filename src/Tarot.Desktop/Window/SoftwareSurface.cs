@@ -12,6 +12,11 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 {
     private const int MostRects = 16;
 
+    // Two rectangles are shown as one where that shows no more than this many pixels besides: each costs a call.
+    private const long NearbyPixels = 64 * 64;
+
+    private readonly List<SKRectI> _shown = [];
+
     private SDL_Surface* _target;
 
     // A resized window gets a new surface, which may stand at the old one's address: what was wrapped is told by all of it.
@@ -65,11 +70,13 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
             SDL_UpdateWindowSurface(window);
             return;
         }
-        var rects = stackalloc SDL_Rect[drawn.Count];
         for (var i = 0; i < drawn.Count; i++)
+            Copy(drawn[i]);
+        Join(drawn);
+        var rects = stackalloc SDL_Rect[_shown.Count];
+        for (var i = 0; i < _shown.Count; i++)
         {
-            var rect = drawn[i];
-            Copy(rect);
+            var rect = _shown[i];
             rects[i] = new()
             {
                 x = rect.Left,
@@ -78,9 +85,31 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
                 h = rect.Height,
             };
         }
-        if (drawn.Count > 0)
-            SDL_UpdateWindowSurfaceRects(window, rects, drawn.Count);
+        if (_shown.Count > 0)
+            SDL_UpdateWindowSurfaceRects(window, rects, _shown.Count);
     }
+
+    /// <summary>The drawn rectangles, those that lie near each other shown as one.</summary>
+    private void Join(IReadOnlyList<SKRectI> drawn)
+    {
+        _shown.Clear();
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            var rect = drawn[i];
+            for (var j = 0; j < _shown.Count; j++)
+            {
+                var union = SKRectI.Union(_shown[j], rect);
+                if (AreaOf(union) - AreaOf(_shown[j]) - AreaOf(rect) > NearbyPixels)
+                    continue;
+                rect = union;
+                _shown.RemoveAt(j);
+                j = -1;
+            }
+            _shown.Add(rect);
+        }
+    }
+
+    private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 
     public void Dispose() => Unwrap();
 

@@ -9,7 +9,7 @@ public sealed partial class Stage
     /// <summary>Past this share of the window, drawing all of it costs no more than drawing the parts.</summary>
     private const double MostDamage = 0.5;
 
-    /// <summary>Below this share of the window, a frame is drawn on the stage's thread alone: waking helpers costs more.</summary>
+    /// <summary>Below this share of the window, a frame is drawn straight on the stage's thread: recording costs more.</summary>
     private const double SharedDamage = 0.125;
 
     private const int MostChangedPictures = 256;
@@ -112,16 +112,16 @@ public sealed partial class Stage
         _playedBands.Clear();
         for (var band = 0; band < Bands.CountFor(on.Height); band++)
             _playedBands.Add(band);
-        Play(picture, on, copiesTo: null, shares: true);
+        Play(picture, on, copiesTo: null);
     }
 
     /// <summary>Plays a picture back in the bands listed, and copies what it drew in the damage to other pixels.</summary>
-    private void Play(SKPicture picture, BandCanvases on, BandCanvases? copiesTo, bool shares)
+    private void Play(SKPicture picture, BandCanvases on, BandCanvases? copiesTo)
     {
         (_playing, _playingOn, _copiesTo) = (picture, on, copiesTo);
         try
         {
-            Bands.Shared.Run(_playedBands.Count, _drawBand ??= DrawBand, shares && !DrawsOnOneThread);
+            Bands.Shared.Run(_playedBands.Count, _drawBand ??= DrawBand, !DrawsOnOneThread);
         }
         finally
         {
@@ -132,7 +132,8 @@ public sealed partial class Stage
 
     /// <summary>
     /// Draws the nodes that touch the damage whole, in each band that it crosses as a whole frame would, on a scratch
-    /// copy of the window; then copies only the damaged pixels over, since around them that copy is spoilt.
+    /// copy of the window; then copies only the damaged pixels over, since around them that copy is spoilt. A large
+    /// damage is recorded once and shared between threads; a small one is drawn straight, band by band.
     /// </summary>
     private void DrawDamage()
     {
@@ -146,12 +147,28 @@ public sealed partial class Stage
         for (var band = 0; band < Bands.CountFor(height); band++)
             if (Damage.Overlaps(Bands.RowsOf(band, width, height)))
                 _playedBands.Add(band);
-        Play(
-            Record(zoom: 1, int.MaxValue, Damage),
-            _scratch,
-            copiesTo: _target,
-            shares: Damage.Area > SharedDamage * width * height
-        );
+        if (Damage.Area > SharedDamage * width * height)
+            Play(Record(zoom: 1, int.MaxValue, Damage), _scratch, copiesTo: _target);
+        else
+            DrawDamageHere(_scratch, _target!);
+    }
+
+    /// <summary>
+    /// Draws a small damage straight on the scratch copy, band by band as a whole frame is clipped, on the stage's
+    /// thread alone: recording it and waking helpers would cost more than drawing it.
+    /// </summary>
+    private void DrawDamageHere(BandCanvases scratch, BandCanvases target)
+    {
+        var canvas = scratch.CanvasFor(0);
+        foreach (var band in _playedBands)
+        {
+            var rows = Bands.RowsOf(band, scratch.Width, scratch.Height);
+            canvas.Save();
+            canvas.ClipRect(rows);
+            _painter.Draw(this, canvas, damage: Damage);
+            canvas.Restore();
+            CopyDamage(scratch, target, rows);
+        }
     }
 
     private void DrawBand(int index, int thread)
@@ -163,11 +180,16 @@ public sealed partial class Stage
         canvas.ClipRect(rows);
         canvas.DrawPicture(_playing);
         canvas.Restore();
-        if (_copiesTo is not { } target)
-            return;
-        foreach (var rect in Damage.Rects)
-            if (SKRectI.Intersect(rect, rows) is { IsEmpty: false } part)
-                on.CopyTo(target, part);
+        if (_copiesTo is { } target)
+            CopyDamage(on, target, rows);
+    }
+
+    /// <summary>Copies what was drawn in the damage within those rows.</summary>
+    private void CopyDamage(BandCanvases from, BandCanvases target, SKRectI rows)
+    {
+        for (var i = 0; i < Damage.Rects.Count; i++)
+            if (SKRectI.Intersect(Damage.Rects[i], rows) is { IsEmpty: false } part)
+                from.CopyTo(target, part);
     }
 
     /// <summary>Frees the scratch copy of the window and the canvases over it, once the stage is torn down.</summary>
