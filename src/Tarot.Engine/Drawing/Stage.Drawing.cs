@@ -217,22 +217,23 @@ public sealed partial class Stage
     /// <summary>The screen as it is now.</summary>
     public Picture Capture() => new RasterPicture(Snapshot(1), "capture");
 
-    /// <summary>The screen as it is now, out of focus. It is small, and meant to be stretched over the window.</summary>
+    /// <summary>
+    /// The screen as it is now, out of focus. It is small, and meant to be stretched over the window; its pixels are
+    /// made in the background and come a frame or so later.
+    /// </summary>
     /// <param name="topLayer">The layers above it are left out.</param>
     public Picture CaptureBlurred(int topLayer = int.MaxValue)
     {
-        using var sharp = Snapshot(BlurredWidth / PixelSize.Width, topLayer);
-        using var surface = SKSurface.Create(sharp.Info);
-        using var blur = SKImageFilter.CreateBlur(
-            2,
-            2,
-            SKShaderTileMode.Clamp,
-            null,
-            SKRect.Create(sharp.Width, sharp.Height)
+        Root.UpdateLayout();
+        var (width, height) = PixelSize;
+        var zoom = BlurredWidth / width;
+        var info = new SKImageInfo(
+            (int)(width * zoom + 0.01f),
+            Math.Max(1, (int)(height * zoom + 0.01f)),
+            SKColorType.Bgra8888,
+            SKAlphaType.Premul
         );
-        using var paint = new SKPaint { ImageFilter = blur };
-        surface.Canvas.DrawImage(sharp, 0, 0, Painter.Smooth, paint);
-        return new RasterPicture(surface.Snapshot(), "blurred capture");
+        return new BlurredCapture(this, Record(zoom, topLayer, damage: null), info);
     }
 
     /// <summary>The child of the root from which on the stage is drawn: the topmost one that covers the window, if any.</summary>
