@@ -39,6 +39,6 @@ public readonly struct NReadOnlyList<T>(NList<T> list) : IList<T>
 
     void IList<T>.RemoveAt(int index) => throw ReadOnly();
 
-    // The collections' contract answers a write to a read-only view with a not-implemented error, and callers test for it.
+    // The collections' contract answers a write to a read-only view with a not-implemented error, which the tests pin.
     private static NotImplementedException ReadOnly() => new("The list is read-only.");
 }

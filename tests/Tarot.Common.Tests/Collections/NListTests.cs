@@ -41,4 +41,20 @@ public class NListTests
 
         Assert.Equal([1, 2, 1, 2], list.ToArray());
     }
+
+    [Fact]
+    public void A_read_only_view_follows_the_list_and_refuses_every_write()
+    {
+        NList<int> list = [1, 2];
+        IList<int> view = list.AsReadOnly();
+
+        list.Add(3);
+        Assert.Equal(3, view.Count);
+        Assert.True(view.IsReadOnly);
+        Assert.Throws<NotImplementedException>(() => view.Add(4));
+        Assert.Throws<NotImplementedException>(() => view[0] = 9);
+        Assert.Throws<NotImplementedException>(() => view.Remove(1));
+        Assert.Throws<NotImplementedException>(view.Clear);
+        Assert.Equal([1, 2, 3], list.ToArray());
+    }
 }
