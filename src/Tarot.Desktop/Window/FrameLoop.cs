@@ -20,6 +20,7 @@ public sealed class FrameLoop
     private readonly GameWindow _window;
     private readonly Stage _stage;
     private readonly EventPump _events;
+    private readonly StillCollection _collection = new();
     private long _lastActivity;
 
     public FrameLoop(GameWindow window, Stage stage)
@@ -70,7 +71,10 @@ public sealed class FrameLoop
         if (_events.IsMinimised)
             _events.WaitForEvent(MinimisedFrame);
         else if (Stopwatch.GetElapsedTime(_lastActivity) > RestsAfter)
+        {
+            _collection.AtRest();
             _events.WaitForEvent(RestingFrame);
+        }
         else if (!synced && TimeSpan.FromSeconds(1.0 / _stage.TargetFrameRate) - LastFrame is { Ticks: > 0 } rest)
             Thread.Sleep(rest);
     }

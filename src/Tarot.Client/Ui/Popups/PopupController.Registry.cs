@@ -77,6 +77,8 @@ public sealed partial class PopupController
             HidePopup(PopupName.Loading);
         if (node?.Get<BasePopup>() is not { } popup)
             return null;
+        // Initialised on the next frame, so that no frame pays for both building a large popup and initialising it.
+        await Wait.NextFrame(Destroyed);
         _popupManager.AddPopup(popup);
         AddPopup(popup.ScreenId, popup);
         return popup;
