@@ -38,14 +38,31 @@ public sealed class QuestController : GameDKController
     private static QuestManager? Service => WSModule.Find<QuestManager>();
 
     /// <summary>Of each kind and bet, the unclaimed quest that is nearest its goal; the most advanced come first.</summary>
-    public static List<Quest> Filter(IEnumerable<Quest> quests) =>
-        [
-            .. quests
-                .Where(quest => !quest.HasRewarded)
-                .OrderByDescending(quest => (-quest.GamesLeft, quest.RequiredGame, quest.Reward))
-                .DistinctBy(quest => (quest.FromBet, quest.GameType))
-                .Order(Comparer<Quest>.Create(ProgressComparision)),
-        ];
+    public static List<Quest> Filter(IEnumerable<Quest> quests)
+    {
+        // Walked by hand: sorting and grouping by tuples would compile code of their own on the first opening.
+        List<Quest> kept = [];
+        foreach (var quest in quests)
+        {
+            if (quest.HasRewarded)
+                continue;
+            var same = kept.FindIndex(other => other.FromBet == quest.FromBet && other.GameType == quest.GameType);
+            if (same < 0)
+                kept.Add(quest);
+            else if (IsNearer(quest, kept[same]))
+            {
+                kept.RemoveAt(same);
+                kept.Add(quest);
+            }
+        }
+        kept.Sort(ProgressComparision);
+        return kept;
+    }
+
+    private static bool IsNearer(Quest quest, Quest than) =>
+        quest.GamesLeft != than.GamesLeft ? quest.GamesLeft < than.GamesLeft
+        : quest.RequiredGame != than.RequiredGame ? quest.RequiredGame > than.RequiredGame
+        : quest.Reward > than.Reward;
 
     public static int ProgressComparision(Quest x, Quest y) => (y.Game, x.GamesLeft).CompareTo((x.Game, y.GamesLeft));
 
