@@ -23,13 +23,33 @@ public sealed partial class DuplicateManager : ListModule
     public int GameLeavePoint { get; private set; }
 
     /// <summary>The cycles that are open or joined; of those that close together, the joined ones come first.</summary>
-    public IReadOnlyList<DuplicateTournamentData> TournamentList =>
-        [
-            .. _tournaments
-                .Values.Where(cycle => _joinedIds.Contains(cycle.Id) || !DateTimeUtils.IsOver(cycle.CloseTime))
-                .GroupBy(cycle => cycle.CloseTime)
-                .SelectMany(cycles => cycles.OrderByDescending(cycle => _joinedIds.Contains(cycle.Id))),
-        ];
+    public IReadOnlyList<DuplicateTournamentData> TournamentList
+    {
+        get
+        {
+            // Walked by hand: grouping and sorting by a number would compile code of their own on the first opening.
+            List<DuplicateTournamentData> shown = [];
+            for (var i = 0; i < _tournaments.Count; i++)
+                if (
+                    _tournaments.GetAt(i).Value is var cycle
+                    && (IsJoined(cycle) || !DateTimeUtils.IsOver(cycle.CloseTime))
+                )
+                    shown.Add(cycle);
+            List<DuplicateTournamentData> ordered = new(shown.Count);
+            for (var i = 0; i < shown.Count; i++)
+            {
+                var closes = shown[i].CloseTime;
+                // Each closing time is gathered where it first comes.
+                if (shown.FindIndex(cycle => cycle.CloseTime == closes) < i)
+                    continue;
+                ordered.AddRange(shown.Where(cycle => cycle.CloseTime == closes && IsJoined(cycle)));
+                ordered.AddRange(shown.Where(cycle => cycle.CloseTime == closes && !IsJoined(cycle)));
+            }
+            return ordered;
+        }
+    }
+
+    private bool IsJoined(DuplicateTournamentData cycle) => _joinedIds.Contains(cycle.Id);
 
     protected override void OnInitialize()
     {
