@@ -7,30 +7,31 @@ namespace Tarot.Desktop;
 /// </summary>
 internal sealed class StillCollection
 {
-    // About what the first openings of two large popups allocate, and far below what the runtime lets pile up.
-    private const long Piled = 2 << 20;
+    // About what the first opening of a large popup allocates, and far below what the runtime lets pile up.
+    private const long Piled = 1 << 20;
 
-    private int _collections = -1;
-    private long _keptThen;
+    // What had been allocated in all when the last collection ended, as its witness tells.
+    private static long _allocatedThen;
+
+    static StillCollection() => _ = new Witness();
 
     /// <summary>Called when the loop is about to wait with nothing to draw.</summary>
     public void AtRest()
     {
-        if (GC.CollectionCount(0) != _collections)
-            Remember();
-        if (GC.GetTotalMemory(forceFullCollection: false) - _keptThen < Piled)
+        if (GC.GetTotalAllocatedBytes() - Volatile.Read(ref _allocatedThen) < Piled)
             return;
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        Remember();
+        // Its witness may be finalised only after the next look.
+        Volatile.Write(ref _allocatedThen, GC.GetTotalAllocatedBytes());
     }
 
-    // What the last collection kept: anything above it has been allocated since.
-    private void Remember()
+    /// <summary>Unreachable from the start, it is finalised after each collection, and leaves another in its place.</summary>
+    private sealed class Witness
     {
-        _collections = GC.CollectionCount(0);
-        var last = GC.GetGCMemoryInfo();
-        _keptThen = 0;
-        foreach (var generation in last.GenerationInfo)
-            _keptThen += generation.SizeAfterBytes - generation.FragmentationAfterBytes;
+        ~Witness()
+        {
+            Volatile.Write(ref _allocatedThen, GC.GetTotalAllocatedBytes());
+            _ = new Witness();
+        }
     }
 }
