@@ -79,8 +79,8 @@ public sealed partial class PopupController
             return null;
         // Initialised on the next frame, so that no frame pays for both building a large popup and initialising it.
         await Wait.NextFrame(Destroyed);
-        _popupManager.AddPopup(popup);
         AddPopup(popup.ScreenId, popup);
+        _popupManager.AddPopup(popup);
         return popup;
     }
 
