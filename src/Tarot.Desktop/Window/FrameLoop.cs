@@ -11,6 +11,10 @@ public sealed class FrameLoop
     private static readonly TimeSpan RestsAfter = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan RestingFrame = TimeSpan.FromMilliseconds(100);
 
+    // Ornaments that move on a screen at rest are drawn at this pace, for a while after the last frame that they drew.
+    private static readonly TimeSpan OrnamentFrame = TimeSpan.FromMilliseconds(40);
+    private static readonly TimeSpan OrnamentsMoveFor = TimeSpan.FromMilliseconds(300);
+
     // Less than the stage's longest step, so that the game's clock keeps up with the real one out of sight.
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromMilliseconds(200);
 
@@ -21,6 +25,7 @@ public sealed class FrameLoop
     private readonly Stage _stage;
     private readonly EventPump _events;
     private long _lastActivity;
+    private long _lastDrawn;
 
     public FrameLoop(GameWindow window, Stage stage)
     {
@@ -54,10 +59,12 @@ public sealed class FrameLoop
         if (draws)
         {
             _window.Draw(_stage);
+            _lastDrawn = started;
             FramesDrawn++;
         }
-        // Ornaments that loop by themselves on a screen at rest play at the resting pace.
-        if (draws && !_stage.DrewOrnamentsOnly || hadEvents || _stage.IsBusy)
+        // Ornaments that loop by themselves on a screen at rest play at the resting pace. Background work keeps no pace of
+        // its own: its results are posted, which wakes the loop, and what they change on screen draws a lively frame.
+        if (draws && !_stage.KeepsRestingPace || hadEvents)
             _lastActivity = started;
         LastFrame = Stopwatch.GetElapsedTime(started);
         if (draws)
@@ -70,7 +77,11 @@ public sealed class FrameLoop
         if (_events.IsMinimised)
             _events.WaitForEvent(MinimisedFrame);
         else if (Stopwatch.GetElapsedTime(_lastActivity) > RestsAfter)
-            _events.WaitForEvent(RestingFrame);
+            _events.WaitForEvent(
+                Stopwatch.GetElapsedTime(_lastDrawn) < OrnamentsMoveFor
+                    ? OrnamentFrame - TimeSpan.FromTicks(Math.Min(LastFrame.Ticks, OrnamentFrame.Ticks))
+                    : RestingFrame
+            );
         else if (!synced && TimeSpan.FromSeconds(1.0 / _stage.TargetFrameRate) - LastFrame is { Ticks: > 0 } rest)
             Thread.Sleep(rest);
     }

@@ -73,7 +73,12 @@ public sealed partial class Stage
     private bool BeginFrame(bool holdsLastFrame)
     {
         Root.UpdateLayout();
-        (NeedsDrawing, DrewOrnamentsOnly, _livelyFrame) = (false, !_livelyFrame, false);
+        // A change that a tween or the step before continues is motion, which the full frame rate shows.
+        KeepsRestingPace =
+            !_livelyFrame || !Tweens.HasLivelyTween && _lastLivelyStep < FrameCount - 1 && !Damage.IsWhole;
+        if (_livelyFrame)
+            _lastLivelyStep = FrameCount;
+        (NeedsDrawing, _livelyFrame) = (false, false);
         var from = FirstDrawn();
         if (!holdsLastFrame || PixelSize != _drawnSize || from != _drawnFrom)
             Damage.AddWhole();
@@ -211,7 +216,8 @@ public sealed partial class Stage
         }
         else if (!Damage.IsWhole)
             _changedPictures.Add(picture);
-        RequestFrame();
+        // One frame shows the new pixels; nothing moves, so the window may keep to its resting pace.
+        NeedsDrawing = true;
     }
 
     /// <summary>The screen as it is now.</summary>
