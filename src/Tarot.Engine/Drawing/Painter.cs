@@ -25,6 +25,7 @@ internal sealed class Painter
 
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _rounded = new();
+    private readonly SKRegion _damageRegion = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly Dictionary<(int Radius, int Blur), SKImage> _shadows = [];
     private Matrix3x2 _toPixels;
@@ -80,8 +81,10 @@ internal sealed class Painter
         if (damage is { IsWhole: false })
         {
             _damage = damage;
+            _damageRegion.SetEmpty();
             foreach (var rect in damage.Rects)
             {
+                _damageRegion.Op(rect, SKRegionOperation.Union);
                 canvas.Save();
                 canvas.ClipRect(rect);
                 canvas.Clear(stage.Backdrop.ToSkia());
@@ -196,7 +199,16 @@ internal sealed class Painter
             _shadows[key] = image = BakeShadow(key.Radius, key.Blur);
         rect.Offset(shadow.Offset.X, -shadow.Offset.Y);
         rect.Inflate(key.Blur * ShadowDetail, key.Blur * ShadowDetail);
+        // A picture's pixels come out alike however it is clipped, so a partial frame spreads the blur only over the
+        // damage, even where the shape above it must be drawn whole.
+        if (_damage is not null)
+        {
+            Canvas.Save();
+            Canvas.ClipRegion(_damageRegion);
+        }
         DrawSliced(image, image.Width / 2, ShadowDetail, rect, Tint(shadow.Color), shadow.IsHollow);
+        if (_damage is not null)
+            Canvas.Restore();
     }
 
     /// <summary>Stretches the middle of an image and keeps its corners, of <paramref name="border"/> pixels.</summary>
