@@ -121,9 +121,12 @@ internal sealed class Painter
         _changedPictures = changedPictures;
         var first = stage.FirstDrawn();
         var children = stage.Root.ChildList;
+        // A whole frame, or pictures that changed, may concern any node; otherwise only what changed and all below it.
+        var all = damage.IsWhole || changedPictures.Count > 0;
+        stage.Root.HasDamageBelow = false;
         for (var i = 0; i < children.Count; i++)
             if (i >= first && children[i].Active)
-                Survey(children[i], Matrix3x2.Identity, 1, stage.Root.Rect, forced: false, clipped: false, damage);
+                Survey(children[i], Matrix3x2.Identity, 1, stage.Root.Rect, forced: false, clipped: false, all, damage);
             else
                 children[i].ForgetPainted(damage);
         var ring = stage.Input is { ShowsFocus: true, Focus: { } focus } ? FocusRing(focus.Node) : SKRectI.Empty;
@@ -293,9 +296,13 @@ internal sealed class Painter
         Rect visible,
         bool forced,
         bool clipped,
+        bool all,
         Damage damage
     )
     {
+        if (!all && !forced && !node.HasDamageBelow && !node.IsTreeDamaged)
+            return;
+        node.HasDamageBelow = false;
         forced |= node.IsTreeDamaged;
         node.IsTreeDamaged = false;
         opacity *= node.Opacity;
@@ -342,10 +349,12 @@ internal sealed class Painter
         }
         (node.Painted, node.Interior, node.PaintedPose, node.IsDamaged) = (painted, interior, pose, false);
         var paintedTree = painted;
+        // Where this node moved or changed, all below it may have too.
+        all |= changed;
         foreach (var child in node.ChildList)
         {
             if (child.Active)
-                Survey(child, matrix, opacity, visible, forced, clipped, damage);
+                Survey(child, matrix, opacity, visible, forced, clipped, all, damage);
             else
                 child.ForgetPainted(damage);
             paintedTree = Union(paintedTree, child.PaintedTree);

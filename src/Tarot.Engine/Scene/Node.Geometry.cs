@@ -157,6 +157,8 @@ public sealed partial class Node
         if (!IsShown)
             return;
         IsDamaged = true;
+        for (var node = this; node is { HasDamageBelow: false }; node = node.Parent)
+            node.HasDamageBelow = true;
         if (
             Stage.CurrentOrNull is { TakesFrameRequests: true } stage
             && WorldOpacity >= Painter.LeastOpacity
