@@ -159,6 +159,7 @@ public sealed partial class Node
         IsDamaged = true;
         for (var node = this; node is { HasDamageBelow: false }; node = node.Parent)
             node.HasDamageBelow = true;
+        Stage.CurrentOrNull?.NoteChange();
         if (
             Stage.CurrentOrNull is { TakesFrameRequests: true } stage
             && WorldOpacity >= Painter.LeastOpacity
