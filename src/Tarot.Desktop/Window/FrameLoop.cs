@@ -62,8 +62,7 @@ public sealed class FrameLoop
             _lastDrawn = started;
             FramesDrawn++;
         }
-        // Ornaments that loop by themselves on a screen at rest play at the resting pace. Background work keeps no pace of
-        // its own: its results are posted, which wakes the loop, and what they change on screen draws a lively frame.
+        // Ornaments that loop by themselves on a screen at rest play at the resting pace.
         if (draws && !_stage.KeepsRestingPace || hadEvents)
             _lastActivity = started;
         LastFrame = Stopwatch.GetElapsedTime(started);
@@ -76,7 +75,8 @@ public sealed class FrameLoop
     {
         if (_events.IsMinimised)
             _events.WaitForEvent(MinimisedFrame);
-        else if (Stopwatch.GetElapsedTime(_lastActivity) > RestsAfter)
+        // Background work keeps the full pace only while it runs, for what waits on it frame by frame.
+        else if (Stopwatch.GetElapsedTime(_lastActivity) > RestsAfter && !_stage.IsBusy)
             _events.WaitForEvent(
                 Stopwatch.GetElapsedTime(_lastDrawn) < OrnamentsMoveFor
                     ? OrnamentFrame - TimeSpan.FromTicks(Math.Min(LastFrame.Ticks, OrnamentFrame.Ticks))
