@@ -11,6 +11,10 @@ public sealed class FrameLoop
     private static readonly TimeSpan RestsAfter = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan RestingFrame = TimeSpan.FromMilliseconds(100);
 
+    // Ornaments that move on a screen at rest are drawn at this pace, for a while after the last frame that they drew.
+    private static readonly TimeSpan OrnamentFrame = TimeSpan.FromMilliseconds(40);
+    private static readonly TimeSpan OrnamentsMoveFor = TimeSpan.FromMilliseconds(300);
+
     // Less than the stage's longest step, so that the game's clock keeps up with the real one out of sight.
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromMilliseconds(200);
 
@@ -22,6 +26,7 @@ public sealed class FrameLoop
     private readonly EventPump _events;
     private readonly StillCollection _collection = new();
     private long _lastActivity;
+    private long _lastDrawn;
 
     public FrameLoop(GameWindow window, Stage stage)
     {
@@ -55,10 +60,11 @@ public sealed class FrameLoop
         if (draws)
         {
             _window.Draw(_stage);
+            _lastDrawn = started;
             FramesDrawn++;
         }
         // Ornaments that loop by themselves on a screen at rest play at the resting pace.
-        if (draws && !_stage.DrewOrnamentsOnly || hadEvents || _stage.IsBusy)
+        if (draws && !_stage.KeepsRestingPace || hadEvents)
             _lastActivity = started;
         LastFrame = Stopwatch.GetElapsedTime(started);
         if (draws)
@@ -70,10 +76,15 @@ public sealed class FrameLoop
     {
         if (_events.IsMinimised)
             _events.WaitForEvent(MinimisedFrame);
-        else if (Stopwatch.GetElapsedTime(_lastActivity) > RestsAfter)
+        // Background work keeps the full pace only while it runs, for what waits on it frame by frame.
+        else if (Stopwatch.GetElapsedTime(_lastActivity) > RestsAfter && !_stage.IsBusy)
         {
             _collection.AtRest();
-            _events.WaitForEvent(RestingFrame);
+            _events.WaitForEvent(
+                Stopwatch.GetElapsedTime(_lastDrawn) < OrnamentsMoveFor
+                    ? OrnamentFrame - TimeSpan.FromTicks(Math.Min(LastFrame.Ticks, OrnamentFrame.Ticks))
+                    : RestingFrame
+            );
         }
         else if (!synced && TimeSpan.FromSeconds(1.0 / _stage.TargetFrameRate) - LastFrame is { Ticks: > 0 } rest)
             Thread.Sleep(rest);

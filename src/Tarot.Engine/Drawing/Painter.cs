@@ -25,6 +25,7 @@ internal sealed class Painter
 
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _rounded = new();
+    private readonly SKRegion _damageRegion = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly Dictionary<(int Radius, int Blur), SKImage> _shadows = [];
     private Matrix3x2 _toPixels;
@@ -80,8 +81,10 @@ internal sealed class Painter
         if (damage is { IsWhole: false })
         {
             _damage = damage;
+            _damageRegion.SetEmpty();
             foreach (var rect in damage.Rects)
             {
+                _damageRegion.Op(rect, SKRegionOperation.Union);
                 canvas.Save();
                 canvas.ClipRect(rect);
                 canvas.Clear(stage.Backdrop.ToSkia());
@@ -118,9 +121,12 @@ internal sealed class Painter
         _changedPictures = changedPictures;
         var first = stage.FirstDrawn();
         var children = stage.Root.ChildList;
+        // A whole frame, or pictures that changed, may concern any node; otherwise only what changed and all below it.
+        var all = damage.IsWhole || changedPictures.Count > 0;
+        stage.Root.HasDamageBelow = false;
         for (var i = 0; i < children.Count; i++)
             if (i >= first && children[i].Active)
-                Survey(children[i], Matrix3x2.Identity, 1, stage.Root.Rect, forced: false, clipped: false, damage);
+                Survey(children[i], Matrix3x2.Identity, 1, stage.Root.Rect, forced: false, clipped: false, all, damage);
             else
                 children[i].ForgetPainted(damage);
         var ring = stage.Input is { ShowsFocus: true, Focus: { } focus } ? FocusRing(focus.Node) : SKRectI.Empty;
@@ -196,7 +202,16 @@ internal sealed class Painter
             _shadows[key] = image = BakeShadow(key.Radius, key.Blur);
         rect.Offset(shadow.Offset.X, -shadow.Offset.Y);
         rect.Inflate(key.Blur * ShadowDetail, key.Blur * ShadowDetail);
+        // A picture's pixels come out alike however it is clipped, so a partial frame spreads the blur only over the
+        // damage, even where the shape above it must be drawn whole.
+        if (_damage is not null)
+        {
+            Canvas.Save();
+            Canvas.ClipRegion(_damageRegion);
+        }
         DrawSliced(image, image.Width / 2, ShadowDetail, rect, Tint(shadow.Color), shadow.IsHollow);
+        if (_damage is not null)
+            Canvas.Restore();
     }
 
     /// <summary>Stretches the middle of an image and keeps its corners, of <paramref name="border"/> pixels.</summary>
@@ -281,9 +296,13 @@ internal sealed class Painter
         Rect visible,
         bool forced,
         bool clipped,
+        bool all,
         Damage damage
     )
     {
+        if (!all && !forced && !node.HasDamageBelow && !node.IsTreeDamaged)
+            return;
+        node.HasDamageBelow = false;
         forced |= node.IsTreeDamaged;
         node.IsTreeDamaged = false;
         opacity *= node.Opacity;
@@ -330,10 +349,12 @@ internal sealed class Painter
         }
         (node.Painted, node.Interior, node.PaintedPose, node.IsDamaged) = (painted, interior, pose, false);
         var paintedTree = painted;
+        // Where this node moved or changed, all below it may have too.
+        all |= changed;
         foreach (var child in node.ChildList)
         {
             if (child.Active)
-                Survey(child, matrix, opacity, visible, forced, clipped, damage);
+                Survey(child, matrix, opacity, visible, forced, clipped, all, damage);
             else
                 child.ForgetPainted(damage);
             paintedTree = Union(paintedTree, child.PaintedTree);

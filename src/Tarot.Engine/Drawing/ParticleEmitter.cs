@@ -48,6 +48,8 @@ public sealed class ParticleEmitter : Graphic
     /// <param name="around">A world point to throw from, as if the node stood there.</param>
     public void Burst(int count, Vector2? around = null)
     {
+        if (count > 0)
+            AttachedNode?.Invalidate();
         var shift = around is { } world ? Node.ToLocal(world) : default;
         for (var i = 0; i < count; i++)
         {

@@ -27,6 +27,10 @@ public sealed partial class Stage
     private BandCanvases? _playingOn;
     private BandCanvases? _copiesTo;
     private (int Width, int Height) _drawnSize;
+
+    // What changed since a still pointer was last looked under: anything but an ornament, or the pixels drawn since.
+    private bool _changedForPointer = true;
+    private SKRectI _drawnForPointer;
     private int _drawnFrom;
 
     /// <summary>What shows where no node draws.</summary>
@@ -73,7 +77,12 @@ public sealed partial class Stage
     private bool BeginFrame(bool holdsLastFrame)
     {
         Root.UpdateLayout();
-        (NeedsDrawing, DrewOrnamentsOnly, _livelyFrame) = (false, !_livelyFrame, false);
+        // A change that a tween or the step before continues is motion, which the full frame rate shows.
+        KeepsRestingPace =
+            !_livelyFrame || !Tweens.HasLivelyTween && _lastLivelyStep < FrameCount - 1 && !Damage.IsWhole;
+        if (_livelyFrame)
+            _lastLivelyStep = FrameCount;
+        (NeedsDrawing, _livelyFrame) = (false, false);
         var from = FirstDrawn();
         if (!holdsLastFrame || PixelSize != _drawnSize || from != _drawnFrom)
             Damage.AddWhole();
@@ -90,6 +99,9 @@ public sealed partial class Stage
         var whole = Damage.IsWhole;
         _drawn.Clear();
         _drawn.AddRange(Damage.Rects);
+        _changedForPointer |= whole;
+        foreach (var rect in _drawn)
+            _drawnForPointer = _drawnForPointer.IsEmpty ? rect : SKRectI.Union(_drawnForPointer, rect);
         Damage.Clear();
         RenderedFrameCount++;
         // After the frame, so that what it has just drawn counts as shown however long the screen stood still.
@@ -200,6 +212,24 @@ public sealed partial class Stage
         (_target, _scratch) = (null, null);
     }
 
+    /// <summary>A node changed: unless an ornament moved it, what lies under the pointer may have changed too.</summary>
+    internal void NoteChange() => _changedForPointer |= !Tweens.IsSteppingOrnament;
+
+    /// <summary>
+    /// Whether what lies under a still pointer may have changed since the last call: something besides the ornaments
+    /// changed, or they drew where the pointer is.
+    /// </summary>
+    internal bool TakeChangeUnder(System.Numerics.Vector2 world)
+    {
+        var (x, y) = (
+            (int)MathF.Floor(world.X * PixelsPerUnit + PixelSize.Width / 2f),
+            (int)MathF.Floor(PixelSize.Height / 2f - world.Y * PixelsPerUnit)
+        );
+        var changed = _changedForPointer || _drawnForPointer.Contains(x, y);
+        (_changedForPointer, _drawnForPointer) = (false, SKRectI.Empty);
+        return changed;
+    }
+
     /// <summary>Draws again whatever shows that picture, whose pixels have changed.</summary>
     internal void Repaint(Picture picture)
     {
@@ -211,7 +241,8 @@ public sealed partial class Stage
         }
         else if (!Damage.IsWhole)
             _changedPictures.Add(picture);
-        RequestFrame();
+        // One frame shows the new pixels; nothing moves, so the window may keep to its resting pace.
+        NeedsDrawing = true;
     }
 
     /// <summary>The screen as it is now.</summary>

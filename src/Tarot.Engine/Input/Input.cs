@@ -86,7 +86,12 @@ public sealed partial class Input
         try
         {
             if (_stage.RealElapsed - _hoverRefreshed >= StillPointerLook)
-                RefreshHover();
+            {
+                if (_stage.TakeChangeUnder(Position))
+                    RefreshHover();
+                else
+                    _hoverRefreshed = _stage.RealElapsed;
+            }
             if (Focus is { IsRunning: false })
                 Focus = null;
         }

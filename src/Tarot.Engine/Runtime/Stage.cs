@@ -18,6 +18,7 @@ public sealed partial class Stage : IDisposable
     private readonly Queue<Delivery> _deliveries = [];
     private int _backgroundWork;
     private bool _livelyFrame = true;
+    private long _lastLivelyStep = -2;
     private Task _turns = Task.CompletedTask;
     private TaskCompletionSource _turnsLetGo = new();
 
@@ -69,10 +70,10 @@ public sealed partial class Stage : IDisposable
     public bool NeedsDrawing { get; private set; } = true;
 
     /// <summary>
-    /// The frame drawn last showed only what ornaments changed (see <see cref="Tween.AsOrnament"/>): a host may keep to
-    /// its resting pace.
+    /// The frame drawn last showed only what ornaments changed (see <see cref="Tween.AsOrnament"/>), or a single change
+    /// that no motion follows, such as a picture that has arrived: a host may keep to its resting pace.
     /// </summary>
-    public bool DrewOrnamentsOnly { get; private set; }
+    public bool KeepsRestingPace { get; private set; }
 
     /// <summary>A node would ask for a frame: none is due yet, or only ornaments have asked for the one that is.</summary>
     internal bool TakesFrameRequests => !NeedsDrawing || !_livelyFrame && !Tweens.IsSteppingOrnament;

@@ -26,6 +26,9 @@ public sealed partial class Node
     /// <summary>Something that shows through everything below changed: opacity, order or clip.</summary>
     internal bool IsTreeDamaged { get; set; }
 
+    /// <summary>This node or one below it has changed since the last frame looked; elsewhere, what it found still holds.</summary>
+    internal bool HasDamageBelow { get; set; }
+
     /// <summary>Hands the pixels that this node and all below it covered to the next frame, which draws them again.</summary>
     internal void ForgetPainted(Damage damage)
     {

@@ -157,6 +157,9 @@ public sealed partial class Node
         if (!IsShown)
             return;
         IsDamaged = true;
+        for (var node = this; node is { HasDamageBelow: false }; node = node.Parent)
+            node.HasDamageBelow = true;
+        Stage.CurrentOrNull?.NoteChange();
         if (
             Stage.CurrentOrNull is { TakesFrameRequests: true } stage
             && WorldOpacity >= Painter.LeastOpacity

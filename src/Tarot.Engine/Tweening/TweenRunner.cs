@@ -20,15 +20,22 @@ internal sealed class TweenRunner
     /// <summary>An ornament is being stepped: what it changes asks for a frame at the resting pace.</summary>
     public bool IsSteppingOrnament { get; private set; }
 
+    /// <summary>After the last step, some tween that is not an ornament was still playing.</summary>
+    public bool HasLivelyTween { get; private set; }
+
     public void Step(float delta)
     {
+        var lively = false;
         for (int i = 0, count = _tweens.Count; i < count; i++)
             if (IsOwn(_tweens[i]))
             {
-                IsSteppingOrnament = _tweens[i].IsOrnament;
-                _tweens[i].Step(delta);
+                var tween = _tweens[i];
+                IsSteppingOrnament = tween.IsOrnament;
+                tween.Step(delta);
+                lively |= !tween.IsOrnament && tween.IsPlaying;
             }
         IsSteppingOrnament = false;
+        HasLivelyTween = lively;
         _tweens.RemoveAll(static tween => !IsOwn(tween));
     }
 
