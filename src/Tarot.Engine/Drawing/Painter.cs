@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tarot.Engine;
@@ -17,6 +18,10 @@ internal sealed class Painter
     private const int ShadowDetail = 2;
     private const float Margin = 96;
 
+    // Rows and columns of transparent pixels around a picture that a turned copy needs no smoothed edge for.
+    private const int ClearRim = 4;
+
+    private static readonly ConditionalWeakTable<SKImage, StrongBox<bool>> ClearRims = [];
     private static readonly SKColor[] NoCellColors = new SKColor[9];
     private static readonly SKLatticeRectType[] HollowCells =
     [
@@ -183,13 +188,44 @@ internal sealed class Painter
         var toPixels = Canvas.TotalMatrix;
         var paint = Tint(tint);
         var isUpright = toPixels is { SkewX: 0, SkewY: 0 };
-        paint.IsAntialias = !isUpright && Math.Abs(toPixels.ScaleX) + Math.Abs(toPixels.ScaleY) > 1e-4f;
+        // A turned picture's edges are smoothed, unless nothing shows there: smoothing a turned edge costs twice the draw.
+        paint.IsAntialias =
+            !isUpright && Math.Abs(toPixels.ScaleX) + Math.Abs(toPixels.ScaleY) > 1e-4f && !HasClearRim(pixels);
         var sampling =
             isUpright && toPixels.MapRect(target) == SKRect.Create(pixels.Width, pixels.Height)
                 ? new(SKFilterMode.Nearest)
             : pixels.Width > 2 * target.Width * BakeScale ? new(SKFilterMode.Linear, SKMipmapMode.Linear)
             : Smooth;
         Canvas.DrawImage(pixels, target, sampling, paint);
+    }
+
+    /// <summary>
+    /// Whether the outer rows and columns of a picture are wholly transparent, so deep that a filtered and turned copy
+    /// of it, down to half its size, shows nothing at its edges either. Told once for each picture.
+    /// </summary>
+    private static bool HasClearRim(SKImage image) =>
+        ClearRims.GetValue(image, static image => new(IsRimClear(image))).Value;
+
+    private static unsafe bool IsRimClear(SKImage image)
+    {
+        var (width, height) = (image.Width, image.Height);
+        if (width <= 2 * ClearRim || height <= 2 * ClearRim || image.AlphaType == SKAlphaType.Opaque)
+            return false;
+        using var pixels = image.PeekPixels();
+        if (pixels?.BytesPerPixel != 4)
+            return false;
+        // Premultiplied: a transparent pixel is all zeros, whatever the order of its channels.
+        for (var y = 0; y < height; y++)
+        {
+            var row = new ReadOnlySpan<uint>((byte*)pixels.GetPixels() + y * pixels.RowBytes, width);
+            var clear =
+                y < ClearRim || y >= height - ClearRim
+                    ? !row.ContainsAnyExcept(0u)
+                    : !row[..ClearRim].ContainsAnyExcept(0u) && !row[^ClearRim..].ContainsAnyExcept(0u);
+            if (!clear)
+                return false;
+        }
+        return true;
     }
 
     public void DrawShadow(SKRect rect, float radius, Shadow shadow)

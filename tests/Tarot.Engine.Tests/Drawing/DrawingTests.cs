@@ -187,5 +187,18 @@ public class DrawingTests : StageTest
         Assert.Equal("FF0000", ColorAt(0, 0));
     }
 
+    [Fact]
+    public void A_turned_picture_that_shows_at_its_edges_is_smoothed_there()
+    {
+        var image = Show(new Image(_flag).Sized(400, 400).Node);
+        image.Rotation = 30;
+        // Across the white half's left edge, a smoothed edge leaves greys between the backdrop and the white.
+        var row = Enumerable.Range(-200, 100).Select(x => ColorAt(2 * x, 0)).ToList();
+        Assert.Contains(
+            row,
+            hex => hex[..2] == hex[2..4] && hex[2..4] == hex[4..] && hex is not ("000000" or "FFFFFF")
+        );
+    }
+
     private string ColorAt(int x, int y) => PixelPicture.CopyOf(Host.Screenshot())[640 + x / 2, 360 + y / 2].Hex;
 }
