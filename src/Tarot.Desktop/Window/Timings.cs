@@ -34,7 +34,7 @@ internal sealed class Timings : IDisposable
     private PopupController? _popups;
     private PopupName _topPopup = PopupName.None;
 
-    private Timings(string path) => _file = new(path, append: false);
+    internal Timings(string path) => _file = new(path, append: false);
 
     public static Timings? FromEnvironment() =>
         Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } path ? new(path) : null;
