@@ -7,11 +7,12 @@ namespace Tarot.Desktop;
 /// <summary>Hands the window's events to the stage. Nothing is polled, so that no click is too quick to count.</summary>
 internal sealed unsafe class EventPump(GameWindow window, Stage stage)
 {
-    // An event of the game's own that wakes the loop for work that another thread has posted.
+    // The events on either side of the mark that SDL puts after what one look at the window brought in.
     private const uint First = (uint)SDL_EVENT_FIRST;
     private const uint BeforeMark = (uint)SDL_EVENT_POLL_SENTINEL - 1;
     private const uint AfterMark = (uint)SDL_EVENT_POLL_SENTINEL + 1;
 
+    // An event of the game's own that wakes the loop for work that another thread has posted.
     private readonly uint _wakeUp = SDL_RegisterEvents(1);
     private int _sleeping;
 
