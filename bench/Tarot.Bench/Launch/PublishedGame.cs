@@ -13,6 +13,10 @@ internal sealed class PublishedGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    // The game writes its frames' lines through a buffer: a quarter of a second at most while it draws, and when it
+    // comes to rest, after its ornaments' last frames.
+    private static readonly TimeSpan FramesLag = TimeSpan.FromMilliseconds(600);
+
     private readonly Process _process;
     private readonly string _timings;
     private readonly List<Moment> _moments = [];
@@ -125,9 +129,11 @@ internal sealed class PublishedGame : IDisposable
         }
     }
 
-    /// <summary>The frames drawn between two times, in milliseconds each.</summary>
+    /// <summary>The frames drawn between two times, in milliseconds each, once their lines are all in the file.</summary>
     public IEnumerable<double> FramesBetween(double from, double to)
     {
+        if (to + FramesLag.TotalMilliseconds - Now() is > 0 and var wait)
+            Thread.Sleep(TimeSpan.FromMilliseconds(wait));
         ReadTimings();
         return _moments
             .Where(seen => seen.What == "frame" && seen.At >= from && seen.At <= to)

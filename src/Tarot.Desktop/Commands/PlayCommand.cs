@@ -34,6 +34,7 @@ internal sealed class PlayCommand(string dataFolder, BackendOptions backendOptio
             var loop = new FrameLoop(window, stage)
             {
                 FrameDrawn = timings is null ? null : took => timings.Drawn(stage, took),
+                Resting = timings is null ? null : timings.Resting,
             };
             // The splash's pictures bake while the backend is still starting.
             GameRootMono.PrepareStart(stage);

@@ -7,9 +7,17 @@ namespace Tarot.Desktop;
 /// <summary>Hands the window's events to the stage. Nothing is polled, so that no click is too quick to count.</summary>
 internal sealed unsafe class EventPump(GameWindow window, Stage stage)
 {
+    // The events on either side of the mark that SDL puts after what one look at the window brought in.
+    private const uint First = (uint)SDL_EVENT_FIRST;
+    private const uint BeforeMark = (uint)SDL_EVENT_POLL_SENTINEL - 1;
+    private const uint AfterMark = (uint)SDL_EVENT_POLL_SENTINEL + 1;
+
     // An event of the game's own that wakes the loop for work that another thread has posted.
     private readonly uint _wakeUp = SDL_RegisterEvents(1);
     private int _sleeping;
+
+    // The last wait has brought in what the window had sent.
+    private bool _broughtIn;
 
     public bool IsMinimised { get; private set; }
 
@@ -21,7 +29,10 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
         Interlocked.Exchange(ref _sleeping, 1);
         // Work posted just before the flag was up woke nobody.
         if (!stage.HasPostedWork)
+        {
             SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+            _broughtIn = true;
+        }
         Interlocked.Exchange(ref _sleeping, 0);
     }
 
@@ -34,16 +45,25 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
         SDL_PushEvent(&e);
     }
 
+    /// <summary>
+    /// Handles what the window has sent since the last call. A wait ends once it has brought all that came into SDL's
+    /// queue, with SDL's mark of the end of what it brought; that mark is left in place, so that the next wait does not
+    /// look at the window twice before it sleeps.
+    /// </summary>
     /// <returns>Whether there was any event but a wake-up.</returns>
     public bool Pump()
     {
+        if (!_broughtIn)
+            SDL_PumpEvents();
+        _broughtIn = false;
         var any = false;
-        for (SDL_Event e; SDL_PollEvent(&e); )
-            if (e.type != _wakeUp)
-            {
-                Handle(e);
-                any = true;
-            }
+        for (SDL_Event e; SDL_PeepEvents(&e, 1, SDL_EventAction.SDL_GETEVENT, First, BeforeMark) == 1; )
+        {
+            Handle(e);
+            any = true;
+        }
+        // The game's wake-ups, the only events registered, which have done their work.
+        SDL_FlushEvents(AfterMark, (uint)SDL_EVENT_LAST);
         return any;
     }
 

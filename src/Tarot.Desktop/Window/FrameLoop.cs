@@ -43,6 +43,9 @@ public sealed class FrameLoop
     /// <summary>Told of each frame that was drawn, with the time that it took.</summary>
     internal Action<TimeSpan>? FrameDrawn { get; init; }
 
+    /// <summary>Told when the loop is about to wait at its slowest pace, with nothing that moves on the screen.</summary>
+    internal Action? Resting { get; init; }
+
     public void Run()
     {
         while (!_stage.IsQuitting)
@@ -75,16 +78,23 @@ public sealed class FrameLoop
     private void Pause(bool synced)
     {
         if (_events.IsMinimised)
+        {
+            Resting?.Invoke();
             _events.WaitForEvent(MinimisedFrame);
+        }
         // Background work keeps the full pace only while it runs, for what waits on it frame by frame.
         else if (Stopwatch.GetElapsedTime(_lastActivity) > RestsAfter && !_stage.IsBusy)
         {
             _collection.AtRest();
-            _events.WaitForEvent(
-                Stopwatch.GetElapsedTime(_lastDrawn) < OrnamentsMoveFor
-                    ? OrnamentFrame - TimeSpan.FromTicks(Math.Min(LastFrame.Ticks, OrnamentFrame.Ticks))
-                    : RestingFrame
-            );
+            if (Stopwatch.GetElapsedTime(_lastDrawn) < OrnamentsMoveFor)
+                _events.WaitForEvent(
+                    OrnamentFrame - TimeSpan.FromTicks(Math.Min(LastFrame.Ticks, OrnamentFrame.Ticks))
+                );
+            else
+            {
+                Resting?.Invoke();
+                _events.WaitForEvent(RestingFrame);
+            }
         }
         else if (!synced && TimeSpan.FromSeconds(1.0 / _stage.TargetFrameRate) - LastFrame is { Ticks: > 0 } rest)
             Thread.Sleep(rest);

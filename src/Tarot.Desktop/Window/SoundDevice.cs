@@ -13,11 +13,15 @@ internal sealed unsafe class SoundDevice
         if (_device is null)
         {
             AlsaErrors.Silence();
-            _device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-                ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
-                : 0;
+            var started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            _device = started ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
             if (_device == 0)
+            {
                 EngineLog.Info($"No sound device, the game plays silently: {SDL_GetError()}");
+                // None is looked for again, and the sound system would go on watching for devices at every frame.
+                if (started)
+                    SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            }
         }
         if (_device == 0)
             return null;

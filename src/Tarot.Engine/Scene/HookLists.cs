@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Reflection;
 
 namespace Tarot.Engine;
@@ -18,40 +19,50 @@ internal sealed class HookLists
 {
     private static readonly Dictionary<Type, Hooks> Overrides = [];
 
-    private readonly Dictionary<Hooks, List<Component>> _lists = Enum.GetValues<Hooks>()
-        .Where(hook => hook != Hooks.None)
-        .ToDictionary(hook => hook, _ => new List<Component>());
+    private static readonly Hooks[] All = [.. Enum.GetValues<Hooks>().Where(hook => hook != Hooks.None)];
+
+    // One list to a hook, at the place of its bit: the stage runs several each frame.
+    private readonly List<Component>[] _lists = [.. All.Select(_ => new List<Component>())];
 
     public void Add(Component component)
     {
         var missing = OverridesOf(component.GetType()) & ~component.Listed;
         if (missing == Hooks.None)
             return;
-        foreach (var (hook, list) in _lists)
+        foreach (var hook in All)
             if ((missing & hook) != 0)
-                list.Add(component);
+                ListOf(hook).Add(component);
         component.Listed |= missing;
     }
 
     public void Run(Hooks hook)
     {
-        var list = _lists[hook];
+        var list = ListOf(hook);
         // Components activated meanwhile wait for the next frame, except for their first-frame hook.
         var count = list.Count;
         for (var i = 0; i < (hook == Hooks.FirstFrame ? list.Count : count); i++)
             if (list[i].IsRunning)
                 Call(list[i], hook);
 
+        // In place and in order; the list is seldom written to, since most frames keep every component.
         var kept = 0;
         for (var i = 0; i < list.Count; i++)
         {
-            if (list[i].IsRunning && hook != Hooks.FirstFrame)
-                list[kept++] = list[i];
+            var component = list[i];
+            if (component.IsRunning && hook != Hooks.FirstFrame)
+            {
+                if (kept != i)
+                    list[kept] = component;
+                kept++;
+            }
             else
-                list[i].Listed &= ~hook;
+                component.Listed &= ~hook;
         }
-        list.RemoveRange(kept, list.Count - kept);
+        if (kept < list.Count)
+            list.RemoveRange(kept, list.Count - kept);
     }
+
+    private List<Component> ListOf(Hooks hook) => _lists[BitOperations.Log2((uint)hook)];
 
     private static void Call(Component component, Hooks hook)
     {
@@ -84,7 +95,7 @@ internal sealed class HookLists
     {
         if (Overrides.TryGetValue(type, out var hooks))
             return hooks;
-        foreach (var hook in _lists.Keys)
+        foreach (var hook in All)
         {
             var method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, []);
             if (method?.DeclaringType != typeof(Component))

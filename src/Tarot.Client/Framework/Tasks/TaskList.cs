@@ -23,10 +23,15 @@ public sealed class TaskList : IEnumerator
         }
         var task = _tasks[_index];
         if (!task.MoveNext())
-            _tasks.RemoveAt(_index);
-        else if (task.Current is null or IEnumerator)
         {
-            if (task.Current is IEnumerator spawned)
+            _tasks.RemoveAt(_index);
+            return false;
+        }
+        // Read once: each read is an interface call on a task of another kind, once a frame for every task.
+        var yielded = task.Current;
+        if (yielded is null or IEnumerator)
+        {
+            if (yielded is IEnumerator spawned)
                 _tasks.Add(spawned);
             _index++;
         }

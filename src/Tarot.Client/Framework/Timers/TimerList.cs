@@ -1,16 +1,8 @@
 namespace Com.Ondrel.Utils.Timer;
 
-/// <summary>A timer as its manager sees it.</summary>
-internal interface ISteppedTimer
-{
-    bool IsAlive { get; }
-
-    void Update();
-}
-
 /// <summary>The started timers of a manager, oldest first. A callback may start and stop any of them.</summary>
 internal sealed class TimerList<T>
-    where T : class, ISteppedTimer
+    where T : SteppedTimer
 {
     private readonly List<T> _timers = [];
 
@@ -24,7 +16,7 @@ internal sealed class TimerList<T>
 
     public void Step()
     {
-        _timers.RemoveAll(static timer => !timer.IsAlive);
+        RemoveDead();
         for (int i = 0, count = _timers.Count; i < count; i++)
         {
             try
@@ -36,5 +28,20 @@ internal sealed class TimerList<T>
                 EngineLog.Exception(exception);
             }
         }
+    }
+
+    // In place and in order; the list is seldom written to, since most frames find no timer dead.
+    private void RemoveDead()
+    {
+        var kept = 0;
+        for (var i = 0; i < _timers.Count; i++)
+            if (_timers[i] is { IsAlive: true } timer)
+            {
+                if (kept != i)
+                    _timers[kept] = timer;
+                kept++;
+            }
+        if (kept < _timers.Count)
+            _timers.RemoveRange(kept, _timers.Count - kept);
     }
 }

@@ -3,7 +3,7 @@ namespace Com.Ondrel.Utils.Timer;
 public sealed partial class TimerManager
 {
     /// <summary>Calls back every <paramref name="duration"/> seconds, <paramref name="repeat"/> times (0: for ever).</summary>
-    public sealed class Timer(float duration, int repeat, Action? callback) : ISteppedTimer
+    public sealed class Timer(float duration, int repeat, Action? callback) : SteppedTimer
     {
         private bool _isPause;
         private bool _isRunning;
@@ -12,7 +12,7 @@ public sealed partial class TimerManager
         public float Delay { get; set; } = duration;
         public int Repeat { get; set; } = repeat;
         public int CurrentRepeat { get; private set; }
-        public bool IsAlive => !IsSpent && (_isRunning || _isPause);
+        public override bool IsAlive => !IsSpent && (_isRunning || _isPause);
 
         private bool IsSpent => Repeat > 0 && CurrentRepeat >= Repeat;
 
@@ -43,7 +43,7 @@ public sealed partial class TimerManager
 
         public void ResetTimer() => (_isPause, _isRunning, CurrentRepeat) = (false, false, 0);
 
-        void ISteppedTimer.Update()
+        internal override void Update()
         {
             if (!_isRunning || IsSpent || Time.Elapsed - _countDuration < Delay)
                 return;

@@ -17,7 +17,7 @@ public sealed class TimerManagerX : Component
     /// Calls back whenever more than <paramref name="duration"/> ms have passed, <paramref name="repeat"/> times (0: for
     /// ever). A late frame does not shift the beat, and periods that go by within one frame share one call.
     /// </summary>
-    public sealed class TimerX(long duration, int repeat, Action? callback) : ISteppedTimer
+    public sealed class TimerX(long duration, int repeat, Action? callback) : SteppedTimer
     {
         private readonly Action<double>? _elapseCallback;
         private bool _isRunning;
@@ -34,7 +34,7 @@ public sealed class TimerManagerX : Component
 
         /// <summary>How many periods the latest call stands for: one, except after a stall.</summary>
         public int PeriodsPassed { get; private set; }
-        public bool IsAlive => _isRunning && (Repeat <= 0 || CurrentRepeat < Repeat);
+        public override bool IsAlive => _isRunning && (Repeat <= 0 || CurrentRepeat < Repeat);
 
         public void StartTimer()
         {
@@ -54,7 +54,7 @@ public sealed class TimerManagerX : Component
 
         public void ResetTimer() => (_isRunning, CurrentRepeat) = (false, 0);
 
-        void ISteppedTimer.Update()
+        internal override void Update()
         {
             var now = Time.Clock.GetTimestamp();
             var elapsed = Time.Clock.GetElapsedTime(_lastCall, now);
