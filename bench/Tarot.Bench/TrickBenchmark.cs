@@ -26,7 +26,7 @@ internal sealed class TrickBenchmark : IBenchmark
             window.RunWhile(() =>
             {
                 if (watch.Elapsed.TotalSeconds > LongestWait)
-                    throw new TimeoutException("No trick was started.");
+                    throw new TimeoutException($"No trick was started. The table as it stood: {Seen(window)}");
                 Answer(window, playsCards: false);
                 return CardsInTrick() == 0;
             });
@@ -34,7 +34,7 @@ internal sealed class TrickBenchmark : IBenchmark
             var frames = window.RunWhile(() =>
             {
                 if (watch.Elapsed.TotalSeconds > LongestWait)
-                    throw new TimeoutException("The trick was not gathered.");
+                    throw new TimeoutException($"The trick was not gathered. The table as it stood: {Seen(window)}");
                 Answer(window, playsCards: true);
                 return CardsInTrick() > 0;
             });
@@ -54,6 +54,21 @@ internal sealed class TrickBenchmark : IBenchmark
         {
             backend.DisposeAsync().AsTask().Wait();
         }
+    }
+
+    /// <summary>What the window shows, saved beside the other artifacts, and the texts on it.</summary>
+    private static string Seen(WindowedStage window)
+    {
+        var picture = Path.Combine(Repository.Root, "artifacts", "trick-timeout.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(picture)!);
+        File.WriteAllBytes(picture, window.Stage.Run(() => window.Stage.Capture().EncodePng()));
+        var texts = window.Stage.Run(() =>
+            string.Join(
+                " | ",
+                window.Stage.Root.GetInTree<Label>().Where(label => label.Node.IsShown).Select(label => label.Text)
+            )
+        );
+        return $"{picture}; {texts}";
     }
 
     private static int CardsInTrick() =>
