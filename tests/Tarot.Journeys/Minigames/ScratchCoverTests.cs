@@ -37,4 +37,17 @@ public sealed class ScratchCoverTests : IDisposable
         Assert.False(_cover.Erase(new(-5, 0)));
         Assert.Equal(39f / (Side * Side), _cover.Cleared, 1e-6f);
     }
+
+    [Theory]
+    [InlineData(11, 0)]
+    [InlineData(0, -11)]
+    [InlineData(0, 11)]
+    [InlineData(11, -11)]
+    [InlineData(11, 11)]
+    public void A_point_beside_the_cover_rubs_none_of_its_edge(float x, float y)
+    {
+        // The cover spans -10 to 10 around its middle; from each of these points the brush of 5 would reach its foil.
+        Assert.False(_cover.Erase(new(x, y)));
+        Assert.Equal(0, _cover.Cleared);
+    }
 }

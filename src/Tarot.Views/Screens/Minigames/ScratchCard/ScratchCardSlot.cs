@@ -4,7 +4,7 @@ using GameLogic.ScratchCard;
 
 namespace Com.Ondrel.View.Component.ScratchCard;
 
-/// <summary>A cell of a ticket: a value under foil. It tells once that enough has been scratched off, and drops the rest.</summary>
+/// <summary>A cell of a ticket: a value under foil. It tells once that enough has been scratched off.</summary>
 public sealed class ScratchCardSlot(ScratchTicketType ticketType) : BaseView
 {
     // A little narrower than the brush of the layer below, whose outline would give the length of the value away.
@@ -22,7 +22,6 @@ public sealed class ScratchCardSlot(ScratchTicketType ticketType) : BaseView
         Radius = Corners.Button,
         Border = (Palette.Gain, 12),
     };
-    private Node _covers = null!;
     private bool _isInitialized;
 
     [Inject]
@@ -47,13 +46,11 @@ public sealed class ScratchCardSlot(ScratchTicketType ticketType) : BaseView
     public void Reset()
     {
         (Value, IsRevealed, _contentLabel.Text) = (null, false, "");
-        Tween.KillAll(_covers.Group);
         Tween.KillAll(_border.Node.Group);
         Tween.KillAll(_border);
         _border.FillAmount = 0;
         Tween.KillAll(Node.Group);
         Node.Faded(1);
-        _covers.Faded(1);
         _border.Hidden();
         _contentCover.Reset(null);
         _cover.Reset(Art.Get($"scratch/foil-{ticketType.Metal}"));
@@ -68,14 +65,14 @@ public sealed class ScratchCardSlot(ScratchTicketType ticketType) : BaseView
             EngineLog.Error("Not Initialized!");
             return false;
         }
-        if (Value is not { } value || IsRevealed)
+        if (Value is not { } value)
             return false;
         var wasWhole = _cover.Cleared == 0;
         var cameOff = _cover.Erase(point) | _contentCover.Erase(point);
         var isFirst = cameOff && wasWhole && _cover.Cleared > 0;
         if (isFirst)
             AudioController.PlaySound(SoundId.ScratchSfx);
-        if (_contentCover.IsRevealed)
+        if (_contentCover.IsRevealed && !IsRevealed)
             Reveal(value);
         return isFirst;
     }
@@ -102,7 +99,7 @@ public sealed class ScratchCardSlot(ScratchTicketType ticketType) : BaseView
         Layers(
             _background.Fill(Sizes.Line),
             _contentLabel.Fill(Space.Small),
-            _covers = Layers(_contentCover, _cover.Fill()).Fill(),
+            Layers(_contentCover, _cover.Fill()).Fill(),
             _border.Fill(-Space.Tiny)
         );
 
@@ -111,8 +108,6 @@ public sealed class ScratchCardSlot(ScratchTicketType ticketType) : BaseView
     private void Reveal(CellValue value)
     {
         IsRevealed = true;
-        _covers.FadeTo(0, Motion.Slow);
-        _contentLabel.Node.PunchScale(new(0.15f), Motion.Slow, vibrato: 4);
         AudioController.PlaySound(value.IsMultiplier ? SoundId.ScratchMulti : SoundId.ScratchDing);
         FireNow(ScratchCardSlotRevealedEventArgs.Create(value.Text, ticketType));
     }

@@ -28,7 +28,11 @@ public class ScratchCover(int scratchSize) : Image
     {
         if (Picture is not { Size: var size } || scratchSize <= 0)
             return false;
-        var local = (Node.ToLocal(world) - Node.Rect.Min) * size / Node.Size;
+        // The brush works only on the cover under the pointer: a point beside it must not rub its edge.
+        var point = Node.ToLocal(world);
+        if (!Node.Rect.Contains(point))
+            return false;
+        var local = (point - Node.Rect.Min) * size / Node.Size;
         var (px, py) = (Math.Max(0, (int)local.X), Math.Max(0, (int)local.Y));
         var (width, height) = ((int)size.X, (int)size.Y);
         var before = _diffPixels;
