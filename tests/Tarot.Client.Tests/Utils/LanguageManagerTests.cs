@@ -61,7 +61,7 @@ public sealed class LanguageManagerTests : IDisposable, ITranslationService
     public void Placeholders_are_filled_once()
     {
         _language.LoadTranslations("en_US");
-        Assert.Equal("[CHIP] won 1,500 [x]", Texts.Fill("[NAME] won [CHIP] [x]", ("NAME", "[CHIP]"), ("CHIP", 1500)));
+        Assert.Equal("[CHIP] won 1500 [x]", Texts.Fill("[NAME] won [CHIP] [x]", ("NAME", "[CHIP]"), ("CHIP", 1500)));
     }
 
     [Theory]

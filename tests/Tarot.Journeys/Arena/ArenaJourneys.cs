@@ -96,7 +96,7 @@ public sealed class ArenaJourneys
         await game.Hides(PopupName.ArenaRetire);
         await game.Click("Arena/CashIn");
         await game.Shows(PopupName.ArenaRetire);
-        await game.Reads("ArenaRetire/Text", "1 500");
+        await game.Reads("ArenaRetire/Text", "1500");
         await game.Click("ArenaRetire/Retire");
         await game.Click("Arena/Register");
         await game.Wait(1);

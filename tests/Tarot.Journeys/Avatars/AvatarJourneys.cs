@@ -130,7 +130,7 @@ public class AvatarJourneys
         Assert.True(Wears(game, "cap-c4303c"));
 
         await game.Click("AvatarShop/Cart");
-        await game.Reads("CartBox/Total", "- 2 200");
+        await game.Reads("CartBox/Total", "- 2200");
         await game.Wait(1);
         await game.Snapshot("AvatarCart");
         await game.Click("CartBox/Buy");

@@ -17,8 +17,8 @@ public static class Texts
     public static string Get(string key, params ReadOnlySpan<(string Name, object? Value)> values) =>
         Fill(GlobalManager.languageManager?.Get(key) ?? key, values);
 
-    /// <summary>A whole number with its thousands apart: "12 500".</summary>
-    public static string Number(long number) => number.ToString("N0", Culture);
+    /// <summary>A whole number in plain digits, "12500": the game never sets its thousands apart.</summary>
+    public static string Number(long number) => number.ToString(Culture);
 
     /// <summary>Fills placeholders in one pass, so that a player named "[CHIP]" keeps that name.</summary>
     public static string Fill(string text, params ReadOnlySpan<(string Name, object? Value)> values)
