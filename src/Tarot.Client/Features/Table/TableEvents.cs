@@ -44,10 +44,11 @@ public sealed class FindMatchCancelEventArgs : SignalEventArgs<FindMatchCancelEv
 /// <summary>The open private tables.</summary>
 public sealed class UpdatePrivateEventArgs : GameEventArgs<UpdatePrivateEventArgs>
 {
-    public IReadOnlyList<PrivateTableData> TableList { get; private set; } = [];
+    /// <summary>None when the event carries no list, which then changes nothing.</summary>
+    public IReadOnlyList<PrivateTableData>? TableList { get; private set; }
 
     public static UpdatePrivateEventArgs Create(IEnumerable<PrivateTableData>? tableList) =>
-        Pooled(tableList?.ToArray() ?? [], (e, v) => e.TableList = v);
+        Pooled(tableList?.ToArray(), (e, v) => e.TableList = v);
 }
 
 /// <summary>The private-table list was closed by the server.</summary>

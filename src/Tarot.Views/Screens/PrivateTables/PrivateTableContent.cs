@@ -29,5 +29,10 @@ public sealed class PrivateTableContent : BaseView
             "social/table"
         );
 
-    protected override void OnInit() => Listen<UpdatePrivateEventArgs>(e => _tableList.Show(e.TableList));
+    protected override void OnInit() =>
+        Listen<UpdatePrivateEventArgs>(e =>
+        {
+            if (e.TableList is { } tables)
+                _tableList.Show(tables);
+        });
 }

@@ -19,7 +19,17 @@ public sealed class AvatarTabElement : TabElement
     private void UpdateData(AvatarCategory category)
     {
         Value = category.Id;
-        var icon = new RemotePicture(TabIcon!.Node, picture => TabIcon.Picture = picture ?? TabIcon.Picture);
+        // The icon stays off until its own picture has come.
+        TabIcon!.Node.Active = false;
+        var icon = new RemotePicture(TabIcon.Node, OnIcon);
         icon.Request(ImageHelper.GetUrl(category.Image, IconPixels, IconPixels), this, cacheOnDisk: true);
+    }
+
+    private void OnIcon(Picture? picture)
+    {
+        if (picture is null)
+            return;
+        TabIcon!.Picture = picture;
+        TabIcon.Node.Active = true;
     }
 }
