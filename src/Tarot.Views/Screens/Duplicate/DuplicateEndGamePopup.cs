@@ -107,7 +107,7 @@ public sealed class DuplicateEndGamePopup() : ThemedPopup(WindowProperties.Overl
             (_playButton.Node.Active, _playButton.IsEnable) = (false, false);
             return;
         }
-        _playable = status.PlayedGame < status.UnlockedGame && DuplicateController.IsTournamentAvailable;
+        _playable = status.PlayedGame < status.UnlockedGame;
         _playButton.IsEnable = _playable;
         _playButton.Tone = _playable ? Tone.Primary : Tone.Secondary;
         _renewTime = status.RenewTime;
