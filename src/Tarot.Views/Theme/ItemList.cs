@@ -123,5 +123,23 @@ public sealed class ItemList<TItem> : EnhancedScroll, IEnhancedScrollDelegate
         public int Index { get; set; }
 
         public SceneComponent[] Rows => rows;
+
+        public void OnDeactive()
+        {
+            foreach (var row in rows)
+                (row as IReleasedRow)?.Release();
+        }
+
+        public void Dispose()
+        {
+            OnDeactive();
+            Node.Destroy();
+        }
     }
+}
+
+/// <summary>A row that lets go of what it showed when the list puts it aside or destroys it.</summary>
+public interface IReleasedRow
+{
+    void Release();
 }

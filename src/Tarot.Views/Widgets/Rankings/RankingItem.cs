@@ -8,7 +8,8 @@ namespace Com.Ondrel.View.Component;
 
 /// <summary>A line of any ranking. The player's own stands out, and a computer player's says what it is.</summary>
 /// <param name="inChips">The ranking is by chips, not by points.</param>
-public abstract class RankingItem(bool inChips = false) : BaseView
+/// <param name="shortNames">Names are cut to twelve characters, ending in "...".</param>
+public abstract class RankingItem(bool inChips = false, bool shortNames = false) : BaseView, IReleasedRow
 {
     public const float Height = 104;
 
@@ -48,9 +49,17 @@ public abstract class RankingItem(bool inChips = false) : BaseView
             ? (Podium[row.Position - 1], Palette.Ink)
             : (Color.Clear, Palette.Ivory);
         _position.Text = $"{row.Position}";
-        _name.Text = NameUtils.CheckName(row.Name, _accountId);
+        var name = NameUtils.CheckName(row.Name, _accountId);
+        _name.Text = shortNames ? StringUtils.Ellipsis(name) : name;
         _value.Text = $"{row.Value}";
         ShowFace();
+    }
+
+    /// <summary>Forgets the account, and the face with it.</summary>
+    public void Release()
+    {
+        _accountId = -1;
+        _avatar.Reset();
     }
 
     /// <summary>What stands at the end of the line.</summary>

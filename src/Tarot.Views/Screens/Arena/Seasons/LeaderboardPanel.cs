@@ -6,19 +6,18 @@ using GameLogic.Arena;
 namespace Com.Ondrel.View.Popup.Arena;
 
 /// <summary>A line of an arena leaderboard.</summary>
-public sealed class LeaderboardItem() : RankingItem(inChips: true);
+public sealed class LeaderboardItem() : RankingItem(inChips: true, shortNames: true);
 
 /// <summary>An arena leaderboard, from the module's cache or, later, from its event.</summary>
 public abstract class LeaderboardPanel : BaseView
 {
     protected ItemList<IRankingRow> ScrollView { get; } = RankingItem.List<LeaderboardItem>();
 
+    /// <summary>Shows what the module holds; while it loads, the board keeps its rows and its event brings the list.</summary>
     public void Load(Func<IReadOnlyList<ArenaRank>?> ask)
     {
         if (ask() is { } ranks)
             UpdateData(ranks);
-        else
-            ScrollView.ShowLoading(retry: () => Load(ask));
     }
 
     public virtual void UpdateData(IReadOnlyList<ArenaRank> ranks) => ScrollView.Show(ranks);

@@ -43,7 +43,7 @@ public sealed class MedalPanel : BaseView
 }
 
 /// <summary>A medal over its ranks.</summary>
-public sealed class MedalItem : BaseView
+public sealed class MedalItem : BaseView, IReleasedRow
 {
     private DownloadableImage _image = null!;
     private Label _label = null!;
@@ -53,6 +53,8 @@ public sealed class MedalItem : BaseView
         _image.DownloadImage(medal.Url);
         _label.Text = $"{medal.From} - {StringUtils.ToOrdinalNumber(medal.To - 1)}";
     }
+
+    public void Release() => _image.Reset();
 
     protected override Node Build() => Centered(Space.Tiny, _image = WebPicture(190, 190), _label = Strong()).OnWell();
 }
