@@ -104,9 +104,11 @@ public sealed class ShopJourneys
 
         await game.Opens(PopupName.Shop, new PopupData { ToAccountId = friend.AccountId });
         await game.Reads("Shop/Gift", "Marie-Antoinette");
+        await game.Shows("Shop/Chips");
         await game.Snapshot("ShopGift");
         await game.Buys("Package1/Buy");
         await game.Hides("Shop/Gift");
+        await game.Hides("Shop/Offer");
         await game.Buys("Package2/Buy");
 
         Assert.Equal(2000, Assert.Single(game.Backend.With((Inbox inbox) => inbox.Of(friend.AccountId))).Amount);

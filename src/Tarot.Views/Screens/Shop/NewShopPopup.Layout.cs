@@ -23,12 +23,17 @@ public sealed partial class NewShopPopup
                     _bestSellerItem.Named("BestSeller").Wide(560),
                     Column(
                             Space.Medium,
-                            _tabGroup = TabBar(
-                                Tab("SHOP_TAB_CHIPS", "chip").Named("Chips"),
-                                Tab("SHOP_TAB_PROMOTION", "tag").Named("Offer"),
-                                Tab("SHOP_TAB_SUBSCRIPTION", "crown").Named("Subscription")
+                            Row(
+                                Space.Medium,
+                                (
+                                    _tabGroup = TabBar(
+                                        Tab("SHOP_TAB_CHIPS", "chip").Named("Chips"),
+                                        Tab("SHOP_TAB_PROMOTION", "tag").Named("Offer"),
+                                        Tab("SHOP_TAB_SUBSCRIPTION", "crown").Named("Subscription")
+                                    )
+                                ).Growing(),
+                                _giftBanner = GiftBanner()
                             ),
-                            _giftBanner = GiftBanner(),
                             TabPages(_tabGroup, new ShopTab(), new PromotionTab(), new SubscriptionTab())
                         )
                         .Growing()
@@ -43,5 +48,6 @@ public sealed partial class NewShopPopup
         Row(Space.Medium, Illustration("shop/gift").Tall(Sizes.Touch), _giftLabel = Strong(), _recipient = Portrait(80))
             .Named("Gift")
             .Tall(BarHeight)
+            .Growing(3)
             .OnTile(Palette.Felt);
 }

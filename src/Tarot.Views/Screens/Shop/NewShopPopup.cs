@@ -78,6 +78,8 @@ public sealed partial class NewShopPopup : ThemedPopup
     {
         base.OnShow();
         AnalyticsHelper.Instance.TrackShopScreenOpen();
+        CheckSubscriptionTab();
+        CheckPromotionTab();
         ShowBestSeller();
         SetRecipient(Args.ToAccountId);
         _tabGroup.Index = _isGift ? ChipsTab : OpeningTab();
@@ -116,18 +118,18 @@ public sealed partial class NewShopPopup : ThemedPopup
             _tabGroup.DeactiveTab(index);
     }
 
-    /// <summary>While the next purchase is a gift, a banner that says so takes the place of the tabs.</summary>
+    /// <summary>While the next purchase is a gift, only the chips are offered, under a banner that names the friend.</summary>
     private void SetRecipient(int? accountId)
     {
         _isGift = accountId is not null;
-        (_giftBanner.Active, _tabGroup.Node.Active) = (_isGift, !_isGift);
-        OfferTabAt(OfferTab, HasPromotion());
-        CheckSubscriptionTab();
+        _giftBanner.Active = _isGift;
         if (accountId is not { } id)
         {
             Shop.ClearOfferAccount();
             return;
         }
+        _tabGroup.DeactiveTab(OfferTab);
+        _tabGroup.DeactiveTab(SubscribeTab);
         Shop.SetOfferAccount(id);
         _recipient.UpdateData(id);
         _giftLabel.Localize("SHOP_GIFT_FOR", ("NAME", "…"));
@@ -140,11 +142,11 @@ public sealed partial class NewShopPopup : ThemedPopup
             _giftLabel.Localize("SHOP_GIFT_FOR", ("NAME", Markup.Escape(e.Name)));
     }
 
+    // The module forgets the friend once the gift is bought; the other pages come back at the next opening.
     private void OnChipsBought()
     {
         ReleaseOverlay();
-        if (_isGift)
-            SetRecipient(null);
+        (_isGift, _giftBanner.Active) = (false, false);
     }
 
     private void ReleaseOverlay() => PopupController.HideLoading(Name);
