@@ -52,9 +52,18 @@ public sealed partial class PromotionProgressLevel : BaseView
         var key = ButtonKeyOf(level);
         _claimButton.Label.Text = _progressLabel.Text =
             key == "" ? "" : Texts.Get(key, ("COUNT", level.CompletionCounter), ("TOTAL", level.Quantity));
-        DisplayPackage(
-            level.Type == PromotionLevelType.Promotion ? PromotionController.GetPackage(level.ItemId) : null
-        );
+        if (level.Type == PromotionLevelType.Promotion)
+        {
+            // A sale whose package is unknown shows neither its picture nor its state.
+            if (PromotionController.GetPackage(level.ItemId) is not { } package)
+                return;
+            DisplayPackage(package);
+        }
+        else
+        {
+            DisplayPackage(null);
+            _noticeLabel.Text = Texts.Get("LEVEL_NOTICE_FREE");
+        }
         if (level.Type == Challenge && level.Level == PromotionController.Level)
             WSModule.Find<ChallengeManager>()!.LoadChallenge(level.ItemId);
         if (level.Image != _image)

@@ -83,7 +83,11 @@ public sealed class PromotionProgressPopup : ThemedPopup
 
     private void OnLoadProgress()
     {
-        if (WSModule.Find<PromotionManager>() is not { ProgressivePromotion: not null, Complete: false })
+        // A ladder that failed to load has no levels.
+        if (
+            WSModule.Find<PromotionManager>()
+            is not { LevelList: not [], ProgressivePromotion: not null, Complete: false }
+        )
             PopupController.HidePopup(Name);
     }
 }
