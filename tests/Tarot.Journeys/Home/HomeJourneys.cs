@@ -29,6 +29,14 @@ public sealed class HomeJourneys
         Assert.False(game.IsShown("Bets/Salon/Tip"));
         await game.Snapshot("HomeVariant");
 
+        // A second tap plays the tip again, but the first tap's hide still comes on time.
+        await game.Click("Bets/Salon/Info");
+        await game.Wait(2);
+        await game.Click("Bets/Salon/Info");
+        Assert.True(game.IsShown("Bets/Salon/Tip"));
+        await game.Wait(3);
+        Assert.False(game.IsShown("Bets/Salon/Tip"));
+
         await game.SetChips(500);
         await game.Click("Bets/Salon/Play");
         await game.Shows(PopupName.NoMoney);

@@ -39,9 +39,9 @@ public sealed class BetTipWidget(BetItemSettings settings) : PresentWidget
         _pot.Text = $"{(long)bet.Cost * bet.NumOfPlayer * bet.TablePotPercent / 100}";
     }
 
+    // A second tap plays the entrance again and schedules another hide; the earlier hide still comes.
     private void ShowTip()
     {
-        Tween.KillAll(this);
         _hideTransition.Finish();
         _showTransition.Animate(_tip, () => Tween.After(this, ShowDuration, () => _hideTransition.Animate(_tip)));
     }
