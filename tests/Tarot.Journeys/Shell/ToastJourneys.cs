@@ -1,6 +1,7 @@
 using Com.Ondrel.Smartfox.Arena;
 using Com.Ondrel.Smartfox.Invitation;
 using Com.Ondrel.View.Component.Control;
+using Com.Ondrel.View.Notification;
 using Com.Ondrel.WebService.ScratchCard;
 using GameDK.Event;
 using GameLogic;
@@ -75,6 +76,9 @@ public class ToastJourneys
         Assert.Equal(2, texts.Length);
         Assert.Contains(texts, text => text.Contains("3 jetons", StringComparison.Ordinal));
         Assert.Contains(texts, text => text.Contains("2 jetons", StringComparison.Ordinal));
+        // Each toast hangs 40 below the one above it.
+        var tops = game.FindAll("Toast").Select(toast => toast.WorldBounds.Max.Y).OrderDescending().ToArray();
+        Assert.Equal(NotificationItem.Height + 40, tops[0] - tops[1], 0.5f);
         await game.Snapshot("Toast-over-a-popup");
 
         // Held and let go, the newest toast still goes with the display time of its arrival.

@@ -8,7 +8,7 @@ namespace Com.Ondrel.View.Notification;
 public sealed partial class NotificationManager : BaseView
 {
     private const int MostStacked = 3;
-    private const float Gap = Space.Medium;
+    private const float Gap = 40;
     private const float ShowSeconds = 4;
     private const float HideStepSeconds = 1;
 
@@ -85,10 +85,22 @@ public sealed partial class NotificationManager : BaseView
         toast.UpdateData(data);
 
         _notificationItems.Insert(0, toast);
-        foreach (var (index, item) in _notificationItems.Index())
-            item.MoveToSlot(index, -Gap - index * (Gap + NotificationItem.Height));
+        MoveNotificationItems();
         _timer?.Kill();
         _timer = Tween.After(Node, ShowSeconds, OnDisplayTimeOver);
+    }
+
+    // The newest sits a gap below the top, and each one after a gap below the one above it.
+    private void MoveNotificationItems()
+    {
+        var stacked = 0f;
+        foreach (var (index, item) in _notificationItems.Index())
+        {
+            if (item.Node.IsDestroyed)
+                continue;
+            item.MoveToSlot(index, -(stacked + Gap));
+            stacked += Gap + NotificationItem.Height;
+        }
     }
 
     private void OnDisplayTimeOver()
@@ -119,8 +131,8 @@ public sealed partial class NotificationManager : BaseView
 
     private void OnSwiped(NotificationItem toast)
     {
-        Remove(toast);
         ShowNotifications();
+        Remove(toast);
     }
 
     private void Remove(NotificationItem toast)
