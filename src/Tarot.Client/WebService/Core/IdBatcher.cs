@@ -20,6 +20,9 @@ public sealed class IdBatcher
 
     public void Start() => _ticker.Start();
 
+    /// <summary>Stops sending; the waiting ids go with the first batch after the next start.</summary>
+    public void Pause() => _ticker.Stop();
+
     /// <summary>Stops and forgets the waiting ids.</summary>
     public void Stop()
     {

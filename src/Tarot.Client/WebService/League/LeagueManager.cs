@@ -23,7 +23,15 @@ public sealed class LeagueManager : ListModule
     {
         _cycle = new(seconds => Raise(UpdateRemainTimeEventArgs.Create(TimeSpan.FromSeconds(seconds))), LoadConfig);
         _boostTimer = Ticker.EverySecond(ReloadExpiredBoost);
-        _standings = new(StandingsPeriod, ids => Service.LoadMedal(ids, OnStandings));
+        // A cut of the queue may hold computer players, whose negative ids have no standing.
+        _standings = new(
+            StandingsPeriod,
+            ids =>
+            {
+                if (ids.Where(id => id >= 0).ToArray() is { Length: > 0 } players)
+                    Service.LoadMedal(players, OnStandings);
+            }
+        );
     }
 
     [Inject]
@@ -56,7 +64,7 @@ public sealed class LeagueManager : ListModule
     protected override void OnDispose()
     {
         _cycle.Stop();
-        _standings.Stop();
+        _standings.Pause();
         _boostTimer.Stop();
         ClearMedalCache();
         (_divisions, Rewards, RequiredGame) = ([], [], 0);
@@ -226,12 +234,7 @@ public sealed class LeagueManager : ListModule
         LoadBoost();
     }
 
-    private void AskForStanding(int accountId)
-    {
-        // Computer players have negative ids and no standing.
-        if (accountId >= 0)
-            _standings.Add(accountId);
-    }
+    private void AskForStanding(int accountId) => _standings.Add(accountId);
 
     private void OnStandings(Response response)
     {

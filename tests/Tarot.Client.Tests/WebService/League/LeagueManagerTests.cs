@@ -142,4 +142,22 @@ public sealed class LeagueManagerTests : ModuleTests
 
         Assert.False(_league.LoadMedal(5, out _, out _, out _));
     }
+
+    [Fact]
+    public void Standings_go_twenty_ids_a_tick_without_computer_players_and_outlive_a_disconnect()
+    {
+        Server.Api("league/account/tier", Array.Empty<object>());
+        foreach (var accountId in Enumerable.Range(-1, 26).Where(id => id != 0))
+            _league.LoadPlayerMedal(accountId);
+
+        Client.Advance(4);
+        // The computer player took one of the twenty places of the first cut.
+        var first = Assert.Single(Server.RequestsTo("league/account/tier"))["accountIds"];
+        Assert.Equal(19, first!.Split(',').Length);
+
+        _league.Dispose();
+        _league.Initialize();
+        Client.Advance(4);
+        Assert.Equal(5, Server.RequestsTo("league/account/tier")[1]["accountIds"]!.Split(',').Length);
+    }
 }
