@@ -64,9 +64,12 @@ public sealed class MessageManager : ListModule
     {
         var messageId = response.ForwardData.Get<int>();
         var isGone = response.Code is ResponseCode.Ok or ResponseCode.NothingFound;
-        if (!isGone || Messages.All(message => message.Id != messageId))
+        if (!isGone)
             return;
+        // Every copy of the message goes, and each one that goes is told.
+        var removed = Messages.Count(message => message.Id == messageId);
         Messages = [.. Messages.Where(message => message.Id != messageId)];
-        Raise(AcceptEventArgs.Create());
+        for (var i = 0; i < removed; i++)
+            Raise(AcceptEventArgs.Create());
     }
 }

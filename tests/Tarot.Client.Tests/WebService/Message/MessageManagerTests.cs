@@ -48,4 +48,21 @@ public sealed class MessageManagerTests : ModuleTests
 
         Assert.Empty(Module<MessageManager>().Messages);
     }
+
+    [Fact]
+    public void Accepting_a_message_sent_twice_removes_and_tells_both()
+    {
+        Server.Api(
+            "message",
+            new[] { new { id = 7, amount = 100 }, new { id = 7, amount = 100 }, new { id = 8, amount = 5 } }
+        );
+        Server.Api("message/7", code: 200);
+        var messages = Initialized<MessageManager>();
+        var accepted = Client.Record<GameLogic.Message.AcceptEventArgs>();
+
+        Do(() => messages.AcceptMessage(7));
+
+        Assert.Equal(2, accepted.Count);
+        Assert.Equal([8], messages.Messages.Select(message => message.Id));
+    }
 }
