@@ -18,7 +18,8 @@ public sealed class DailyLoginManager : ListModule
     public DailyLoginManager() => _cycleTimer = Ticker.EverySecond(OnCycleTimeTick);
 
     [Inject]
-    public IDailyLoginService Service { get; set; } = null!;
+    /// <summary>Without it nothing is sent.</summary>
+    public IDailyLoginService? Service { get; set; }
 
     [Inject]
     public GameAnalyticsAdapter GameAnalyticsAdapter { get; set; } = null!;
@@ -36,7 +37,7 @@ public sealed class DailyLoginManager : ListModule
     protected override void OnInitialize()
     {
         Load();
-        Service.LoadWelcome(OnLoadWelcomeComplete);
+        Service?.LoadWelcome(OnLoadWelcomeComplete);
     }
 
     protected override void OnDispose()
@@ -46,23 +47,23 @@ public sealed class DailyLoginManager : ListModule
         (HasClaimableReward, _pushDefaultNotification) = (false, false);
     }
 
-    public void Load() => Service.Load(Tracked(OnLoad));
+    public void Load() => Service?.Load(Tracked(OnLoad));
 
     public void Receive()
     {
         TrackReceiveReward();
-        Service.Receive(RewardIndex, OnReceive);
+        Service?.Receive(RewardIndex, OnReceive);
     }
 
     /// <summary>Receives the next reward at its advert rate.</summary>
     public void ReceiveWithBonus()
     {
         TrackReceiveReward();
-        Service.ReceiveWithBonus(RewardIndex, OnReceive);
+        Service?.ReceiveWithBonus(RewardIndex, OnReceive);
     }
 
     /// <summary>Counts a watched advert towards rescuing the streak.</summary>
-    public void Rescue() => Service.Rescue(OnRescue);
+    public void Rescue() => Service?.Rescue(OnRescue);
 
     private void TrackReceiveReward()
     {
@@ -145,7 +146,7 @@ public sealed class DailyLoginManager : ListModule
         WelcomeBonus = bonus;
         var configured = (int)(FirebaseAdapter?.GetRemoteConfig(RemoteConfigKey.WelcomeBonus) ?? 0);
         var amount = configured != 0 ? configured : Time.Chance.Next(0, Math.Max(bonus.RewardLimit, 0));
-        Service.ReceiveWelcome(
+        Service?.ReceiveWelcome(
             amount,
             reply => ServiceLogger.Instance.Log($"Receive bonus {(reply.IsOk ? "success" : "fail")} {amount}")
         );

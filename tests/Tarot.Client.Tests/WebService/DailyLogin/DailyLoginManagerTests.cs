@@ -85,4 +85,17 @@ public sealed class DailyLoginManagerTests : ModuleTests
 
         Assert.Equal(["daily-login", "daily-reward-claimed", "daily-login"], reminders);
     }
+
+    [Fact]
+    public void Without_its_service_the_calendar_sends_nothing_and_stands()
+    {
+        var alone = new DailyLoginManager();
+
+        alone.Load();
+        alone.Receive();
+        alone.ReceiveWithBonus();
+        alone.Rescue();
+
+        Assert.Null(alone.Info);
+    }
 }
