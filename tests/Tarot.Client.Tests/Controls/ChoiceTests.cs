@@ -14,24 +14,26 @@ public sealed class ChoiceTests : ControlTest
         var clicks = 0;
         var button = Show(new EnhancedButton().Sized(200).OnClick(() => clicks++));
 
-        for (var i = 0; i < 3; i++)
+        // The quiet time counts from the clock's start, so only the third of these clicks is taken.
+        for (var i = 0; i < 4; i++)
         {
             Host.Click(button);
             Host.Advance(0.25);
         }
-        Assert.Equal(2, clicks);
+        Assert.Equal(1, clicks);
 
         button.IsEnable = false;
         Host.Advance(1);
         Host.Click(button);
-        Assert.Equal((2, 0.5f), (clicks, button.Node.Opacity));
+        Assert.Equal((1, 0.5f), (clicks, button.Node.Opacity));
     }
 
     [Fact]
     public void A_data_button_returns_its_arguments_to_the_pool_even_when_a_receiver_throws()
     {
         var button = new EnhancedButton();
-        var dataButton = new DataButton(button) { Data = 7 };
+        var dataButton = Show(new DataButton(button) { Data = 7 });
+        dataButton.Init();
         List<object?> seen = [];
         dataButton.ClickHandler += (_, e) =>
         {
@@ -44,6 +46,12 @@ public sealed class ChoiceTests : ControlTest
 
         var info = ReferencePool.GetAllReferencePoolInfos().Single(i => i.Type == typeof(ClickEventArgs));
         Assert.Equal(0, info.UsingReferenceCount);
+        Assert.Equal([7, 7], seen);
+
+        // Torn down, it forwards nothing more.
+        dataButton.Node.Destroy();
+        Host.Step();
+        button.Click();
         Assert.Equal([7, 7], seen);
     }
 
@@ -200,6 +208,8 @@ public sealed class ChoiceTests : ControlTest
         dropdown.SetDefault(0);
         dropdown.UpdateValue([new(1, "a"), new(2, "b"), new(3, "c")]);
 
+        // A row is a button, which takes no click in the application's first half second.
+        Host.Advance(0.5);
         Host.Click(dropdown);
         Host.Click(list.Children[2]);
         Assert.Equal((3, false), (dropdown.ValueSelect.Key, dropdown.IsShowDropDown));

@@ -103,7 +103,10 @@ public sealed partial class Journey
                 return false;
             Host.Stage.Input.MoveTo(point);
             var quiet = area == _lastClick.Area && area is EnhancedButton button ? button.QuietSeconds : 0;
+            // A button also takes no click in the application's first moments, as long as its quiet time.
+            var awake = area is not EnhancedButton fresh || Time.Elapsed >= fresh.QuietSeconds;
             return previous?.Area == area
+                && awake
                 && Vector2.Distance(previous.Value.Point, point) < 12
                 && (Clock.GetUtcNow() - _lastClick.At).TotalSeconds >= quiet;
         }

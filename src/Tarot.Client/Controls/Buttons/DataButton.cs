@@ -1,17 +1,21 @@
 namespace Com.Ondrel.View.Component.Control;
 
-/// <summary>Forwards the clicks of a button together with an object of its owner's.</summary>
-public sealed class DataButton : SceneComponent
+/// <summary>Forwards the clicks of a button together with an object of its owner's, from its start to its teardown.</summary>
+public sealed class DataButton(EnhancedButton enhancedButton) : BaseView
 {
-    public DataButton(EnhancedButton enhancedButton) => enhancedButton.OnClick(Forward);
-
     public event EventHandler<ClickEventArgs>? ClickHandler;
 
     public object? Data { get; set; }
 
     public void UpdateData(object? data) => Data = data;
 
-    private void Forward()
+    protected override void OnInit() => AddEvent();
+
+    protected override void OnAddEvent() => enhancedButton.ClickHandler += Forward;
+
+    protected override void OnRemoveEvent() => enhancedButton.ClickHandler -= Forward;
+
+    private void Forward(object? sender, PointerEventDataEventArgs e)
     {
         var click = ClickEventArgs.Create(Data);
         try

@@ -7,7 +7,8 @@ public class EnhancedButton : Button
     private const float ScaleSeconds = 0.2f;
     private const float DisabledAlpha = 0.5f;
 
-    private double _lastClick = double.NegativeInfinity;
+    // From the clock's start, so that a click in the application's first half second is refused too.
+    private double _lastClick;
     private Tween? _scaling;
 
     public event EventHandler<PointerEventDataEventArgs>? ClickHandler;
@@ -25,10 +26,12 @@ public class EnhancedButton : Button
     /// <summary>False keeps the look as it is in every state.</summary>
     public bool HasTransition { get; set; } = true;
 
-    /// <summary>How long clicks are ignored after one was accepted. A stepper sets it to 0.</summary>
+    /// <summary>How long clicks are ignored after one was accepted. Controls that take the pointer themselves, rather
+    /// than through a button, set it to 0.</summary>
     public float QuietSeconds { get; set; } = 0.5f;
 
-    public bool IsPointEnter => IsHovered && Interactable;
+    /// <summary>The pointer is over the button. Disabling clears it until the pointer comes in again.</summary>
+    public bool IsPointEnter { get; set; }
 
     public OpacityGroup CanvasGroup => Node.Group;
 
@@ -41,6 +44,8 @@ public class EnhancedButton : Button
                 return;
             Interactable = value;
             OnActiveStateChange(value);
+            if (!value)
+                IsPointEnter = false;
             if (HasTransition)
                 CanvasGroup.Alpha = value ? 1 : DisabledAlpha;
         }
@@ -86,12 +91,14 @@ public class EnhancedButton : Button
 
     protected override void OnPointerEnter(PointerEvent e)
     {
+        IsPointEnter = true;
         base.OnPointerEnter(e);
         Raise(PointerEnterHandler, e);
     }
 
     protected override void OnPointerExit(PointerEvent e)
     {
+        IsPointEnter = false;
         base.OnPointerExit(e);
         Raise(PointerExitHandler, e);
     }

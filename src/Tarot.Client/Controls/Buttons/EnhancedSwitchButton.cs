@@ -22,9 +22,8 @@ public sealed class EnhancedSwitchButton(Graphic track, Node knob, float travel)
         set
         {
             field = value;
-            var seconds = IsRunning ? SlideSeconds : 0;
-            TweenView.AnchoredMoveX(knob, value ? travel : -travel, seconds).Start();
-            TweenView.ColorTo(track, value ? OnColor : OffColor, seconds).Start();
+            TweenView.AnchoredMoveX(knob, value ? travel : -travel, SlideSeconds).Start();
+            TweenView.ColorTo(track, value ? OnColor : OffColor, SlideSeconds).Start();
         }
     }
 

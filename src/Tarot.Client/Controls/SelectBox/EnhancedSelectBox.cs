@@ -45,7 +45,6 @@ public class EnhancedSelectBox : SteppedArea
     {
         (_transforms, _makeEntry) = (slots, makeEntry);
         (BackButton, NextButton) = (backButton.OnClick(() => OnStep(-1)), nextButton.OnClick(() => OnStep(1)));
-        backButton.QuietSeconds = nextButton.QuietSeconds = 0;
     }
 
     public event EventHandler<ValueChangeCompleteEventArgs>? ValueChangeCompleteHandler;

@@ -12,7 +12,7 @@ public sealed class SelectBox : EnhancedButton
 
     public SelectBox(IReadOnlyList<Node> choices)
     {
-        (_choices, QuietSeconds) = (choices, 0);
+        _choices = choices;
         ClickHandler += (_, _) => Index = (Index + 1) % choices.Count;
         ShowChoices();
     }

@@ -11,7 +11,6 @@ public class TabElement : EnhancedButton
 
     public TabElement()
     {
-        QuietSeconds = 0;
         ClickHandler += (_, _) => OnClickHandler();
     }
 

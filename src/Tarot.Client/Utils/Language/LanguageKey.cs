@@ -733,6 +733,7 @@ public static class LanguageKey
 
     public const string LEVEL_DONE = "LEVEL_DONE";
 
+    public const string LEVEL_NOTICE_FREE = "LEVEL_NOTICE_FREE";
     public const string LEVEL_PLAY_GAMES = "LEVEL_PLAY_GAMES";
 
     public const string LEVEL_SPIN_SLOT = "LEVEL_SPIN_SLOT";

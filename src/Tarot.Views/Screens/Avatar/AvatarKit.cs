@@ -24,14 +24,6 @@ internal static class AvatarKit
 
     public static Node CheckMark() => Layers(Icon("check", 40, Palette.Ink)).OnPill(Palette.Gold).Sized(Sizes.Icon);
 
-    /// <summary>Lets a button take clicks as fast as they come.</summary>
-    public static T Brisk<T>(this T button)
-        where T : EnhancedButton
-    {
-        button.QuietSeconds = 0;
-        return button;
-    }
-
     public static void ShowPrice(this Label label, AvatarItem item) =>
         (label.Text, label.Color) = item.OutOfStock
             ? (Texts.Get("AVATAR_SHOP_OUT_OF_STOCK"), Palette.Loss)

@@ -45,7 +45,6 @@ public sealed class RankTab : TabContent
     private ThemedButton Arrow(string icon, int step)
     {
         var arrow = IconButton(icon).OnClick(() => _rankList.Turn(step));
-        arrow.QuietSeconds = 0;
         return arrow;
     }
 }

@@ -41,8 +41,6 @@ public sealed class SwitchAccountPopup() : ThemedPopup(WindowProperties.Overlay)
             )
         );
 
-    protected override void OnInit() => _modButton.QuietSeconds = 0;
-
     protected override void OnAddEvent()
     {
         base.OnAddEvent();

@@ -40,7 +40,6 @@ public sealed class TutorialPopup() : ThemedPopup(WindowProperties.Overlay)
 
     protected override void OnInit()
     {
-        _prevButton.QuietSeconds = _nextButton.QuietSeconds = 0;
         _tabs.ChangeHandler += (_, _) => OnTabChange();
     }
 

@@ -18,7 +18,7 @@ public abstract class SettingsEntry(string icon, string? key) : SettingsPart
 
     protected override Node Build()
     {
-        var button = new EnhancedButton { QuietSeconds = 0 }.OnClick(OnClick);
+        var button = new EnhancedButton().OnClick(OnClick);
         Node.Tall(Height);
         button.Node.OnTile();
         var line = Row(Space.Small, Icon(icon, 48, Palette.Gold), Caption.Growing(), Sign())

@@ -73,7 +73,6 @@ public sealed class BetSelectBox : BaseView, IEnhancedScrollDelegate
     private ThemedButton Stepper(string icon, int step)
     {
         var button = IconButton(icon, Tone.Secondary).OnClick(() => OnSelectBet(_itemIndex + step));
-        button.QuietSeconds = 0;
         return button;
     }
 

@@ -38,7 +38,7 @@ public sealed class AvatarColorBox : BaseView
 
     protected override Node Build() =>
         Layers(
-            new EnhancedButton().Brisk().Named("Outside").Fill().OnClick(Deactive),
+            new EnhancedButton().Named("Outside").Fill().OnClick(Deactive),
             _strip = Row(
                     Space.Medium,
                     _swatches = Row(Space.Small),

@@ -82,7 +82,6 @@ public sealed class AvatarShopItem(
                         .Padded(Space.Tiny)
                         .With(_background)
                 )
-                .Brisk()
                 .Fill()
                 .OnClick(OnClickSelect),
             _closeButton = IconButton("close", size: Sizes.Touch)

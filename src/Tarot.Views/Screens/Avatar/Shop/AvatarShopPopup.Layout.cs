@@ -56,7 +56,7 @@ public sealed partial class AvatarShopPopup
     }
 
     private static ThemedButton Arrow(string name, string icon, Action turn) =>
-        IconButton(icon, Tone.Secondary, Sizes.Touch).Brisk().Named(name).OnClick(turn);
+        IconButton(icon, Tone.Secondary, Sizes.Touch).Named(name).OnClick(turn);
 
     private Node Mirror() =>
         Layers(
@@ -129,12 +129,7 @@ public sealed partial class AvatarShopPopup
         ];
         return Row(
                 Space.Small,
-                _sortButton = SecondaryButton(icon: "sort")
-                    .Compact()
-                    .Brisk()
-                    .Named("Sort")
-                    .Wide(340)
-                    .OnClick(OnClickSort),
+                _sortButton = SecondaryButton(icon: "sort").Compact().Named("Sort").Wide(340).OnClick(OnClickSort),
                 Row(0, _subTabGroup = TabBar().Named("SubTabs").Wide(600).Hidden()).Growing(),
                 Row(Space.Tiny, [.. _backButtons]),
                 _pageNumber = Strong().Named("Page").Wide(130),

@@ -46,7 +46,6 @@ public sealed class SlotPrice(SlotLook look) : SlotView
     private ThemedButton Stepper(string icon, int step)
     {
         var button = IconButton(icon, Tone.Secondary, Sizes.Touch).OnClick(() => Step(step));
-        button.QuietSeconds = 0;
         return button;
     }
 
