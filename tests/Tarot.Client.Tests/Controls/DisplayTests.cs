@@ -52,6 +52,20 @@ public sealed class DisplayTests : ControlTest
     }
 
     [Fact]
+    public void A_jump_killed_tells_no_kill_and_an_item_without_a_factory_fails_at_its_start()
+    {
+        var node = Show(_label).Node;
+        var killed = 0;
+        TweenView.Jump(node, 10, 0, 5, 1, 1).SetOnKill(_ => killed++).Start();
+        TweenView.ScaleTo(node, 2, 1).SetOnKill(_ => killed += 10).Start();
+        TweenView.ScaleTo(node, 1, 0).Start();
+        Assert.Equal(10, killed);
+
+        var error = Assert.Throws<GameDKException>(() => new TweenItem(node, 1, build: null).Start());
+        Assert.Equal("tweenFunc isn't null", error.Message);
+    }
+
+    [Fact]
     public void An_item_given_no_ease_runs_out_quad_like_every_other_and_its_handlers_can_be_run_by_hand()
     {
         var (plain, eased) = (Show(new Label()).Node, Show(new Label()).Node);

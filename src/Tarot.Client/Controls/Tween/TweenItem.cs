@@ -3,7 +3,14 @@ namespace Com.Ondrel.View.Component;
 /// <summary>An animation that waits to be configured and started.</summary>
 /// <param name="build">Creates the running tween.</param>
 /// <param name="endStep">Writes the end value: after the animation, or in its place when it takes no time.</param>
-public sealed class TweenItem(object target, float time, Func<Tween> build, Action? endStep = null)
+/// <param name="isSequence">The tween is a sequence, which tells its begin and its end but not its kill.</param>
+public sealed class TweenItem(
+    object target,
+    float time,
+    Func<Tween>? build,
+    Action? endStep = null,
+    bool isSequence = false
+)
 {
     private Action<TweenItem>? _onBegin;
     private Action<TweenItem>? _onComplete;
@@ -74,14 +81,17 @@ public sealed class TweenItem(object target, float time, Func<Tween> build, Acti
 
     private void Animate()
     {
+        if (build is null)
+            throw new GameDKException("tweenFunc isn't null");
         _tween = build()
             .For(target)
             .Delayed(_delay)
             .OnStart(OnBegin)
             .OnComplete(OnComplete)
             .OnComplete(() => endStep?.Invoke())
-            .OnKill(OnKill)
             .Eased(_ease, _amplitude, _period);
+        if (!isSequence)
+            _tween.OnKill(OnKill);
     }
 
     private TweenItem With<T>(T _) => this;

@@ -73,7 +73,12 @@ public static class TweenView
         Move(node, PositionOf(node, isLocal).X, y, time, isLocal);
 
     public static TweenItem Jump(Node node, float endX, float endY, float jumpPower, int jumps, float time) =>
-        new(node, time, () => Settled(node).JumpTo(new(endX, endY), jumpPower, jumps, time).Eased(Ease.OutQuad));
+        new(
+            node,
+            time,
+            () => Settled(node).JumpTo(new(endX, endY), jumpPower, jumps, time).Eased(Ease.OutQuad),
+            isSequence: true
+        );
 
     public static TweenItem RotationTo(Node node, float degrees, float time) => RotationToLoop(node, degrees, time, 1);
 
