@@ -1,22 +1,35 @@
 namespace GameLogic.GameBot.Model;
 
 /// <summary>Something that falls due at a time of the <see cref="GameClock"/>.</summary>
-public abstract record Delayed(long DelayTime) : IComparable<Delayed>
+public abstract record Delayed : IComparable<Delayed>
 {
-    public bool IsDue(GameClock clock) => DelayTime <= clock.NowMillis;
+    protected Delayed() { }
+
+    protected Delayed(string? data, long startTime) => (Data, StartTime) = (data, startTime);
+
+    /// <summary>What it carries; nothing reads it.</summary>
+    public string? Data { get; init; }
+
+    /// <summary>When it falls due, in milliseconds of the game clock.</summary>
+    public long StartTime { get; init; }
+
+    public bool IsDue(GameClock clock) => GetDelay(clock) <= 0;
 
     /// <summary>The milliseconds until it falls due; 0 or less once it has.</summary>
-    public long GetDelay(GameClock clock) => DelayTime - clock.NowMillis;
+    public virtual long GetDelay(GameClock clock) => StartTime - clock.NowMillis;
 
-    /// <summary>The difference of the two due times, cut to 32 bits.</summary>
-    public virtual int CompareTo(Delayed? other) => other is null ? 1 : unchecked((int)(DelayTime - other.DelayTime));
+    /// <summary>The difference of the two start times, cut to 32 bits.</summary>
+    public virtual int CompareTo(Delayed? other) => other is null ? 1 : unchecked((int)(StartTime - other.StartTime));
 }
 
 /// <summary>The moment to act for a seat that has not answered; stale once its game has made a later one.</summary>
-public sealed record GameAutoActionTask(int TableId, int ActionId, long DelayTime) : Delayed(DelayTime)
+public sealed record GameAutoActionTask(int TableId, int ActionId, long DelayTime) : Delayed
 {
+    public override long GetDelay(GameClock clock) => DelayTime - clock.NowMillis;
+
     /// <summary>-1, 0 or 1: two tasks due at the same time compare equal.</summary>
-    public override int CompareTo(Delayed? other) => other is null ? 1 : Math.Sign(DelayTime - other.DelayTime);
+    public override int CompareTo(Delayed? other) =>
+        other is null ? 1 : Math.Sign(DelayTime - ((other as GameAutoActionTask)?.DelayTime ?? other.StartTime));
 }
 
 /// <summary>Holds items until they fall due.</summary>

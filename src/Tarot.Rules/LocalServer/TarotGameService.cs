@@ -24,9 +24,6 @@ public sealed partial class TarotGameService(
     /// <summary>A round is scored, and the game still holds its contract, sides and score.</summary>
     public event Action<TarotTable, TarotGame>? RoundEnded;
 
-    /// <summary>The game is over and the pot was shared when its last batch was written; the players are told next.</summary>
-    public event Action<TarotTable, TarotGame>? GamePreEnded;
-
     /// <summary>Raised after the players have been sent the result.</summary>
     public event Action<TarotTable, TarotGame>? GameEnded;
 
@@ -169,7 +166,6 @@ public sealed partial class TarotGameService(
     {
         var (table, game) = (state.Table, state.Game);
         state.DelayTime = 0;
-        GamePreEnded?.Invoke(table, game);
         DataObject[] players = [.. table.Positions.Select(table.GetPlayerData).OfType<DataObject>()];
         foreach (var position in table.Positions.Where(table.IsRealPlayerPosition))
         {

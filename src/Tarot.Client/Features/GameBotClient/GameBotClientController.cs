@@ -139,7 +139,6 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
         );
         _server.Games.LogError = EngineLog.Error;
         _server.Games.GameStarted += OnGameStarted;
-        _server.Games.GamePreEnded += OnGamePreEnded;
         _server.Games.GameEnded += OnGameEnded;
         _waitingDecks.ForEach(addTo => addTo(_server));
         _waitingDecks.Clear();
@@ -235,7 +234,8 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
         FireNow(TarotGameStartedEventArgs.Create(table.MaxPlayer, table, game));
 
     // The player always has seat 0.
-    private void OnGamePreEnded(TarotTable table, TarotGame game) =>
+    /// <summary>Tells that a practice game is about to end. The practice server has no such moment, so nothing calls it.</summary>
+    public void HandlePreEndGame(TarotTable table, TarotGame game) =>
         FireNow(TarotGamePreEndedEventArgs.Create(table, game));
 
     private void OnGameEnded(TarotTable table, TarotGame game) =>
