@@ -19,7 +19,7 @@ public static class ActionRequest
                 : null,
             request.GetString(PerformActionMessage.ClientInput),
             request.GetBool(PerformActionMessage.Capote),
-            request.GetInt(PerformActionMessage.Poignee)
+            request.GetInt(PerformActionMessage.Poignee, absent: -1)
         );
 
     public static DataObject ToRequest(this TarotAction action) =>
