@@ -43,7 +43,7 @@ public sealed class TutorialGuidePanel : BaseView
 
     private void OnComplete(CompleteTutorialGuideEventArgs e)
     {
-        if (!_isShowing || _queue.Peek().GuideId != e.Command)
+        if (!IsDisplayable || !_isShowing || _queue.Peek().GuideId != e.Command)
             return;
         _queue.Dequeue();
         DisplayNext();

@@ -27,11 +27,15 @@ public sealed class TutorialGuideView(Node? proceedButton = null) : BaseView
         _highlightOverlay.Node.Active = bubble.IsOverlayOn;
 
         Tween.KillAll(this);
-        var entrance = new Sequence(this).Append(_light.Faded(0).FadeTo(1, Duration));
+        // The light stays out, and lets the pointer through, until the veil has closed in on what it shows.
+        _light.Faded(0).Group.BlocksPointer = false;
+        var entrance = new Sequence(this);
         if (bubble.IsOverlayOn)
             entrance
+                .Append(_light.FadeTo(1, Duration))
                 .Join(Tween.Over(null, Duration, share => _focus = share).Eased(Ease.OutQuad))
-                .AppendInterval(Duration);
+                .AppendInterval(Duration)
+                .AppendCallback(() => _light.Group.BlocksPointer = true);
         entrance.Append(_guideContent.Node.FadeTo(1, Duration));
     }
 
@@ -40,7 +44,7 @@ public sealed class TutorialGuideView(Node? proceedButton = null) : BaseView
     public void Hide(bool force = false)
     {
         Tween.KillAll(this);
-        (_light.Group.Alpha, Node.Group.BlocksPointer) = (0, false);
+        (_light.Group.Alpha, _light.Group.BlocksPointer, Node.Group.BlocksPointer) = (0, false, false);
         if (force)
             Node.Active = false;
         else
