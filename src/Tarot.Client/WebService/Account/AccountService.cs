@@ -5,6 +5,13 @@ namespace Com.Ondrel.WebService.Account;
 /// <inheritdoc cref="IAccountService"/>
 public sealed class AccountService : ServiceBase, IAccountService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.Register(PlayerProfile.Create);
+        ResponseParser.Register(Profile.Create);
+        ResponseParser.Register(RFMSegmentation.Create);
+    }
+
     public void LoadProfile(Action<Response> callback) => Send<Profile>(Get("app/account"), callback);
 
     public void LoadProfile(int accountId, Action<Response> callback) =>

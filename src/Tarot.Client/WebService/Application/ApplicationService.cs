@@ -5,6 +5,12 @@ namespace Com.Ondrel.WebService.Application;
 /// <inheritdoc cref="IApplicationService"/>
 public sealed class ApplicationService : ServiceBase, IApplicationService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.Register(Settings.Create);
+        ResponseParser.Register(AppConfig.Create);
+    }
+
     public void GetSettings(Action<Response> callback) => Send<Settings>(Get("setting"), callback);
 
     public void UpdateSound(int sound) => Send<string>(Put("setting").SetField("sound", sound));

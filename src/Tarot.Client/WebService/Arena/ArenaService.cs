@@ -5,6 +5,19 @@ namespace Com.Ondrel.WebService.Arena;
 /// <summary>The endpoints for arenas.</summary>
 public sealed class ArenaService : ServiceBase, IArenaService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.RegisterArray(ArenaItemList.Create);
+        ResponseParser.RegisterArray(ArenaAccountList.Create);
+        ResponseParser.Register(ArenaTicket.Create);
+        ResponseParser.RegisterArray(ArenaRankList.Create);
+        ResponseParser.RegisterArray(ArenaStatisticsList.Create);
+        ResponseParser.RegisterArray(ArenaMedalAccountList.Create);
+        ResponseParser.RegisterArray(ArenaMedalList.Create);
+        ResponseParser.Register(ArenaStatisticsAccount.Create);
+        ResponseParser.Register(ArenaAccountStatistics.Create);
+    }
+
     public void LoadArena(Action<Response> callback) => Send<ArenaItemList>(Get("arena/item"), callback);
 
     public void JoinArena(int arenaId, Action<Response> callback) =>

@@ -5,6 +5,11 @@ namespace Com.Ondrel.WebService.Auth;
 /// <inheritdoc cref="IAuthService"/>
 public sealed class AuthService : ServiceBase, IAuthService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.Register(AuthToken.Create);
+    }
+
     public void EmailAuth(SignInDevice device, string email, string password, Action<Response> callback) =>
         Send<AuthToken>(SignIn(device, "auth/login").SetField("email", email).SetField("password", password), callback);
 

@@ -5,6 +5,19 @@ namespace Com.Ondrel.WebService.Avatar;
 /// <summary>The endpoints for avatars.</summary>
 public sealed class AvatarService : ServiceBase, IAvatarService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.Register(AvatarAccount.Create);
+        ResponseParser.RegisterArray(AvatarBotList.Create);
+        ResponseParser.RegisterArray(AvatarBoughtItemList.Create);
+        ResponseParser.RegisterArray(AvatarCategoryList.Create);
+        ResponseParser.RegisterArray(AvatarDefaultList.Create);
+        ResponseParser.Register(AvatarGender.Create);
+        ResponseParser.RegisterArray(AvatarGenderList.Create);
+        ResponseParser.RegisterArray(AvatarItemList.Create);
+        ResponseParser.RegisterArray(AvatarPlayerList.Create);
+    }
+
     public void LoadBotAvatar(Action<Response> callback) =>
         Send<AvatarBotList>(Get("avatar/default/bot").SetReportFailure(), callback);
 

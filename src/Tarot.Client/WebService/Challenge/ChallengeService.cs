@@ -5,6 +5,11 @@ namespace Com.Ondrel.WebService.Challenge;
 /// <summary>The endpoints for challenges.</summary>
 public sealed class ChallengeService : ServiceBase, IChallengeService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.Register(ChallengeItem.Create);
+    }
+
     public void Load(int itemId, Action<Response> callback) =>
         Send<ChallengeItem>(Get("challenge/{0}", itemId).SetReportFailure(), callback);
 

@@ -4,13 +4,16 @@ namespace Com.Ondrel.WebService;
 
 /// <summary>Base of the web services, in which an endpoint is one expression.</summary>
 /// <example><c>Send&lt;ItemList&gt;(Get("item/{0}", id).SetField("limit", limit), callback)</c></example>
-public abstract class ServiceBase
+public abstract class ServiceBase : IInitialize
 {
     [Inject]
     public IRequestBuilder RequestBuilder { get; set; } = null!;
 
     [Inject]
     public ServiceController ServiceController { get; set; } = null!;
+
+    /// <summary>Where a service registers the factories of the records its replies carry.</summary>
+    public virtual void OnDependenciesInjected() { }
 
     protected IRequest Get(string path, params object[] segments) => RequestBuilder.Get().SetUri(path, segments);
 

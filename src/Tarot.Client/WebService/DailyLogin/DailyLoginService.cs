@@ -5,6 +5,12 @@ namespace Com.Ondrel.WebService.DailyLogin;
 /// <summary>The endpoints for the daily calendar and the welcome bonus.</summary>
 public sealed class DailyLoginService : ServiceBase, IDailyLoginService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.Register(DailyLoginInfo.Create);
+        ResponseParser.Register(WelcomeBonus.Create);
+    }
+
     public void Load(Action<Response> callback) =>
         Send<DailyLoginInfo>(Get("bonus/login").SetReportFailure(), callback);
 

@@ -6,6 +6,18 @@ namespace Com.Ondrel.WebService.Duplicate;
 /// <summary>The endpoints for duplicate tournaments.</summary>
 public sealed class DuplicateService : ServiceBase, IDuplicateService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.RegisterArray(DuplicateDataList.Create);
+        ResponseParser.RegisterArray(DuplicateAllTournamentsRankings.Create);
+        ResponseParser.RegisterArray(DuplicateItemRewardList.Create);
+        ResponseParser.RegisterArray(DuplicateIdList.Create);
+        ResponseParser.Register(DuplicateRankings.Create);
+        ResponseParser.Register(DuplicateAccountStatus.Create);
+        ResponseParser.Register(DuplicateSettings.Create);
+        ResponseParser.Register(DuplicateStats.Create);
+    }
+
     public void LoadSettings(Action<Response> callback) => Send<DuplicateSettings>(Get("duplicate/setting"), callback);
 
     public void GetAllTournaments(Action<Response> callback) =>

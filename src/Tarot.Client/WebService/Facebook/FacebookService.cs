@@ -5,6 +5,11 @@ namespace Com.Ondrel.WebService.Facebook;
 /// <inheritdoc cref="IFacebookService"/>
 public sealed class FacebookService : ServiceBase, IFacebookService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.Register(FacebookAccount.Create);
+    }
+
     public const int DefaultSize = 420;
     private const string Path = "facebook/account";
 

@@ -5,6 +5,14 @@ namespace Com.Ondrel.WebService.Friend;
 /// <summary>The endpoints for friends.</summary>
 public sealed class FriendService : ServiceBase, IFriendService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.RegisterArray(FriendList.Create);
+        ResponseParser.RegisterArray(IncomingRequestList.Create);
+        ResponseParser.RegisterArray(OutgoingRequestList.Create);
+        ResponseParser.Register(Friend.Create);
+    }
+
     public void LoadFriends(Action<Response> callback) =>
         Send<FriendList>(Get("friend/all").SetReportFailure(), callback);
 

@@ -148,6 +148,9 @@ public abstract class GameManager : WSModule
 public abstract class GameManager<T> : GameManager
     where T : GameBet, new()
 {
+    // The service cannot know the kind of bet, so the catalogue registers the list's factory itself.
+    protected GameManager() => ResponseParser.RegisterArray(GameBetList<T>.Create);
+
     protected override GameBet CreateBet(JsonData data) => GameBet.Create<T>(data);
 
     protected override void LoadBets(Action<IEnumerable<GameBet>> onLoad) =>

@@ -5,6 +5,14 @@ namespace Com.Ondrel.WebService.Game;
 /// <inheritdoc cref="IGameService"/>
 public sealed class GameService : ServiceBase, IGameService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.RegisterArray(BetRangeList.Create);
+        ResponseParser.Register(GameReport.Create);
+        ResponseParser.Register(GameStats.Create);
+        ResponseParser.RegisterArray(GameVariantList.Create);
+    }
+
     public void LoadVariant(Action<Response> callback) =>
         Send<GameVariantList>(Get("game/variant").SetReportFailure(), callback);
 

@@ -5,6 +5,12 @@ namespace Com.Ondrel.WebService.Item;
 /// <inheritdoc cref="IItemService"/>
 public sealed class ItemService : ServiceBase, IItemService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.RegisterArray(ItemList.Create);
+        ResponseParser.Register(ItemRemainTime.Create);
+    }
+
     public void LoadItems(Action<Response> callback) => Send<ItemList>(Get("item"), callback);
 
     public void LoadRemainTime(Action<Response> callback) => Send<ItemRemainTime>(Get("item/time"), callback);

@@ -5,6 +5,18 @@ namespace Com.Ondrel.WebService.League;
 /// <summary>The endpoints for the league.</summary>
 public sealed class LeagueService : ServiceBase, ILeagueService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.Register(LeagueAccountTier.Create);
+        ResponseParser.RegisterArray(LeagueAccountTierList.Create);
+        ResponseParser.Register(LeagueBoost.Create);
+        ResponseParser.Register(LeagueConfig.Create);
+        ResponseParser.RegisterArray(LeagueMedalList.Create);
+        ResponseParser.Register(LeaguePlayerRankList.Create);
+        ResponseParser.Register(LeaguePlayerReward.Create);
+        ResponseParser.RegisterArray(LeagueRewardList.Create);
+    }
+
     public void LoadTiers(Action<Response> callback) => Send<LeagueMedalList>(Get("league/reward/stats"), callback);
 
     public void LoadMedal(int[] accountIds, Action<Response> callback) =>

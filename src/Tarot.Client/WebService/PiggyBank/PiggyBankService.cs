@@ -5,6 +5,12 @@ namespace Com.Ondrel.WebService.PiggyBank;
 /// <inheritdoc cref="IPiggyBankService"/>
 public sealed class PiggyBankService : ServiceBase, IPiggyBankService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.Register(PiggyBank.Create);
+        ResponseParser.Register(PiggyBankStripe.Create);
+    }
+
     public void LoadPiggy(Action<Response> callback) => Send<PiggyBank>(Get("piggybank"), callback);
 
     public void PurchaseItem(int store, string payload, Action<Response> callback) =>

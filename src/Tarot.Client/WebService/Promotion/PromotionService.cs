@@ -5,6 +5,16 @@ namespace Com.Ondrel.WebService.Promotion;
 /// <inheritdoc cref="IPromotionService"/>
 public sealed class PromotionService : ServiceBase, IPromotionService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.Register(PromotionLevel.Create);
+        ResponseParser.RegisterArray(PromotionLevelList.Create);
+        ResponseParser.Register(PromotionLevelReward.Create);
+        ResponseParser.RegisterArray(PromotionListData.Create);
+        ResponseParser.Register(PromotionProgress.Create);
+        ResponseParser.Register(PromotionStripe.Create);
+    }
+
     public void LoadPromotionItems(int store, Action<Response> callback) =>
         Send<PromotionListData>(Get("promotion").SetField("store", store), callback);
 

@@ -5,6 +5,16 @@ namespace Com.Ondrel.WebService.Quest;
 /// <summary>The endpoints for quests and their boosts.</summary>
 public sealed class QuestService : ServiceBase, IQuestService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.RegisterArray(QuestBoostItemList.Create);
+        ResponseParser.Register(QuestBoostTime.Create);
+        ResponseParser.Register(QuestAds.Create);
+        ResponseParser.RegisterArray(QuestList.Create);
+        ResponseParser.Register(QuestStatistic.Create);
+        ResponseParser.Register(QuestStripe.Create);
+    }
+
     public void LoadQuestItems(Action<Response> callback) =>
         Send<QuestList>(Get("quest/game").SetReportFailure(), callback);
 

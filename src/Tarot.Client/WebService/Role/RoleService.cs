@@ -5,5 +5,10 @@ namespace Com.Ondrel.WebService.Role;
 /// <inheritdoc cref="IRoleService"/>
 public sealed class RoleService : ServiceBase, IRoleService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.Register(RoleInfo.Create);
+    }
+
     public void LoadRole(Action<Response> callback) => Send<RoleInfo>(Get("role"), callback);
 }

@@ -5,6 +5,14 @@ namespace Com.Ondrel.WebService.ScratchCard;
 /// <summary>The endpoints for scratch cards.</summary>
 public sealed class ScratchCardService : ServiceBase, IScratchCardService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.Register(ScratchCard.Create);
+        ResponseParser.RegisterArray(ScratchCardBoughtTicketList.Create);
+        ResponseParser.Register(ScratchCardResult.Create);
+        ResponseParser.Register(ScratchCardStripe.Create);
+    }
+
     public void GetSaleTicket(ScratchTicketType type, Action<Response> callback) =>
         Send<ScratchCard>(Get("scratch/ticket/{0}", (int)type).SetForwardData(type), callback);
 

@@ -5,6 +5,12 @@ namespace Com.Ondrel.WebService.Shop;
 /// <inheritdoc cref="IShopService"/>
 public sealed class ShopService : ServiceBase, IShopService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.RegisterArray(ShopItemList.Create);
+        ResponseParser.Register(ShopStripe.Create);
+    }
+
     public void LoadItems(Action<Response> callback) =>
         Send<ShopItemList>(Get("shop/item").SetReportFailure(), callback);
 

@@ -5,6 +5,12 @@ namespace Com.Ondrel.WebService.Statistics;
 /// <inheritdoc cref="IStatisticsService"/>
 public sealed class StatisticsService : ServiceBase, IStatisticsService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.Register(StatisticsInfo.Create);
+        ResponseParser.Register(OnlineTimeInfo.Create);
+    }
+
     public void Load(Action<Response> callback) => Send<StatisticsInfo>(Get("stats"), callback);
 
     public void Load(int accountId, Action<Response> callback) =>

@@ -5,6 +5,14 @@ namespace Com.Ondrel.WebService.Subscription;
 /// <inheritdoc cref="ISubscriptionService"/>
 public sealed class SubscriptionService : ServiceBase, ISubscriptionService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.Register(SubscriptionStripe.Create);
+        ResponseParser.Register(SubscriptionReward.Create);
+        ResponseParser.Register(SubscriptionItem.Create);
+        ResponseParser.Register(SubscriptionStripePortal.Create);
+    }
+
     public void LoadItem(Action<Response> callback) => Send<SubscriptionItem>(Get("subscription"), callback);
 
     public void LoadReward(Action<Response> callback) => Send<SubscriptionReward>(Get("subscription/reward"), callback);

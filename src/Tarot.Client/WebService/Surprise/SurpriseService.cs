@@ -5,6 +5,11 @@ namespace Com.Ondrel.WebService.Surprise;
 /// <summary>The endpoints for surprises.</summary>
 public sealed class SurpriseService : ServiceBase, ISurpriseService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.RegisterArray(SurpriseItemList.Create);
+    }
+
     public void LoadItemList(int categoryId, Action<Response> callback) =>
         Send<SurpriseItemList>(Get("surprise/item/{0}", categoryId).SetReportFailure(), callback);
 

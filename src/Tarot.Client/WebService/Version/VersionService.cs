@@ -5,6 +5,12 @@ namespace Com.Ondrel.WebService.Version;
 /// <inheritdoc cref="IVersionService"/>
 public sealed class VersionService : ServiceBase, IVersionService
 {
+    public override void OnDependenciesInjected()
+    {
+        ResponseParser.Register(VersionInfo.Create);
+        ResponseParser.Register(VersionAssetInfo.Create);
+    }
+
     public void Load(int store, Action<Response> callback) =>
         Send<VersionInfo>(Get("version").SetField("store", store), callback);
 
