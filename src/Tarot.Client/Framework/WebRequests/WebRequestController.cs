@@ -53,7 +53,7 @@ public sealed class WebRequestController(int executorCount = 1) : GameDKControll
         string? method = null,
         object? userData = null,
         int priority = 0
-    ) => Manager.AddWebRequest(uri, postData, method, priority, userData);
+    ) => Manager.AddWebRequest(uri, postData, method ?? (postData is null ? "GET" : "POST"), priority, userData);
 
     public int AddWebRequest(string uri, string method, object? userData) => AddWebRequest(uri, null, method, userData);
 

@@ -10,16 +10,16 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
     private static int _serial;
     private readonly TaskPool<WebRequestTask> _taskPool = new();
 
-    public event EventHandler<WebRequestStartEventArgs>? WebRequestStart;
-    public event EventHandler<WebRequestSuccessEventArgs>? WebRequestSuccess;
-    public event EventHandler<WebRequestFailureEventArgs>? WebRequestFailure;
-
     public int TotalTaskManagerCount => _taskPool.TotalTaskManagerCount;
     public int FreeTaskManagerCount => _taskPool.FreeTaskManagerCount;
     public int WorkingTaskManagerCount => _taskPool.WorkingTaskManagerCount;
     public int WaitingTaskCount => _taskPool.WaitingTaskCount;
     public long TotalDownload { get; private set; }
     public float Timeout { get; set; } = DefaultTimeout;
+
+    public event EventHandler<WebRequestStartEventArgs>? WebRequestStart;
+    public event EventHandler<WebRequestSuccessEventArgs>? WebRequestSuccess;
+    public event EventHandler<WebRequestFailureEventArgs>? WebRequestFailure;
 
     public override void Update(float elapseSeconds, float realElapseSeconds) =>
         _taskPool.Update(elapseSeconds, realElapseSeconds);
@@ -34,12 +34,30 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
             )
         );
 
+    public int AddWebRequest(string uri) => AddWebRequest(uri, null, Get, 0, null);
+
+    public int AddWebRequest(string uri, IReadOnlyDictionary<string, string>? postData) =>
+        AddWebRequest(uri, postData, Post, 0, null);
+
+    public int AddWebRequest(string uri, int priority) => AddWebRequest(uri, null, Get, priority, null);
+
+    public int AddWebRequest(string uri, object? userData) => AddWebRequest(uri, null, Get, 0, userData);
+
+    public int AddWebRequest(string uri, IReadOnlyDictionary<string, string>? postData, int priority) =>
+        AddWebRequest(uri, postData, Post, priority, null);
+
+    public int AddWebRequest(string uri, IReadOnlyDictionary<string, string>? postData, object? userData) =>
+        AddWebRequest(uri, postData, Post, 0, userData);
+
+    public int AddWebRequest(string uri, int priority, object? userData) =>
+        AddWebRequest(uri, null, Get, priority, userData);
+
     public int AddWebRequest(
         string uri,
-        IReadOnlyDictionary<string, string>? postData = null,
-        string? method = null,
-        int priority = 0,
-        object? userData = null
+        IReadOnlyDictionary<string, string>? postData,
+        string method,
+        int priority,
+        object? userData
     )
     {
         if (string.IsNullOrEmpty(uri))
@@ -49,7 +67,7 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
         var task = ReferencePool.Acquire<WebRequestTask>();
         task.Initialize(++_serial, priority);
         task.Uri = uri;
-        task.Method = method ?? (postData is null ? Get : Post);
+        task.Method = method;
         // A copy: the caller's fields may be pooled, and reused before the request starts.
         task.PostData = postData?.ToDictionary();
         task.Timeout = Timeout;
@@ -109,9 +127,8 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
         {
             Task = task ?? throw new GameDKException("Task is invalid.");
             task.Status = WebRequestTaskStatus.Doing;
-            WebRequestStartEventArgs
-                .Create(task.SerialId, task.Uri, task.UserData)
-                .Raise(module, module.WebRequestStart);
+            if (module.WebRequestStart is { } started)
+                WebRequestStartEventArgs.Create(task.SerialId, task.Uri, task.UserData).Raise(module, started);
             if (task.Method == Post)
                 executor.Request(task.Uri, task.PostData, task.UserData);
             else
@@ -139,19 +156,20 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
                 return;
             var bytes = e.GetWebResponseBytes();
             module.TotalDownload += bytes.Length;
-            WebRequestSuccessEventArgs
-                .Create(task.SerialId, task.Uri, bytes, task.UserData)
-                .Raise(module, module.WebRequestSuccess);
+            if (module.WebRequestSuccess is { } succeeded)
+                WebRequestSuccessEventArgs
+                    .Create(task.SerialId, task.Uri, bytes, task.UserData)
+                    .Raise(module, succeeded);
         }
 
         private void OnError(object? sender, WebRequestTaskExecutorErrorEventArgs e) => Fail(e.ErrorMessage);
 
         private void Fail(string message)
         {
-            if (End(WebRequestTaskStatus.Error) is { } task)
+            if (End(WebRequestTaskStatus.Error) is { } task && module.WebRequestFailure is { } failed)
                 WebRequestFailureEventArgs
                     .Create(task.SerialId, task.Uri, message, task.UserData)
-                    .Raise(module, module.WebRequestFailure);
+                    .Raise(module, failed);
         }
 
         /// <summary>Ends the running request and returns it; nothing when it has ended already.</summary>
