@@ -18,15 +18,14 @@ public static class Helper
             return customHelper is null ? null
                 : index <= 0 ? customHelper
                 : Make<T>(customHelper.GetType());
-        return
-            Utility.Assembly.GetType(helperTypeName) is { } type
-            && type.IsAssignableTo(typeof(T))
-            && !type.IsAbstract
-            && type.GetConstructor(Type.EmptyTypes) is not null
+        return Utility.Assembly.GetType(helperTypeName) is { } type && type.IsAssignableTo(typeof(T))
             ? Make<T>(type)
             : null;
     }
 
-    private static T Make<T>(Type type)
-        where T : Component => (T)new Node().Add((Component)Activator.CreateInstance(type)!);
+    private static T? Make<T>(Type type)
+        where T : Component =>
+        !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is not null
+            ? (T)new Node().Add((Component)Activator.CreateInstance(type)!)
+            : null;
 }
