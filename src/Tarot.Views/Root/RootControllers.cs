@@ -51,7 +51,7 @@ internal static class RootControllers
             new EventController(),
             new OndrelConfigController(),
             // Some fifty requests follow a sign-in.
-            new WebRequestController(executorCount: 16),
+            new WebRequestController(webRequestTaskExecutorCount: 16),
             new LocalizationController(),
             // Assets, scenes and popups
             new AssetController(BuiltIn.Assets) { RequiredLabels = ["settings", "cards", "decor", "pictures"] },

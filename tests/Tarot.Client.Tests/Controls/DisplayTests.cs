@@ -255,6 +255,28 @@ public sealed class DisplayTests : ControlTest
     }
 
     [Fact]
+    public void A_ticker_shows_its_first_text_at_rest_and_brings_each_label_back_from_above()
+    {
+        Label[] labels = [new(), new()];
+        var ticker = new LabelFxController([
+            .. labels.Select((label, i) => Show(label).Node.Add(new EnhancedVerticalLabelSlideFx(label, i == 0, 50))),
+        ]);
+        ticker.SetKeys(["DAYS", "HOURS", "MINUTES"]);
+        ticker.Init();
+        ticker.PlayFx(isRestart: true);
+        var first = labels[0].Node;
+
+        Host.Advance(0.25);
+        Assert.Equal((0f, 1f), (first.Position.Y, first.Opacity));
+        Host.Advance(6);
+        Assert.Equal((50f, 0f, "minutes"), (first.Position.Y, first.Opacity, labels[0].Text));
+        Host.Advance(4.65);
+        Assert.Equal(50f, first.Position.Y);
+        Host.Advance(0.35);
+        Assert.InRange(first.Position.Y, 1, 49);
+    }
+
+    [Fact]
     public void Counters_take_their_turns_from_one_index_for_the_whole_program()
     {
         var (silver, gold) = (new LabelContentCounter(), new LabelContentCounter());
@@ -262,6 +284,12 @@ public sealed class DisplayTests : ControlTest
         gold.SetContent(["DAYS", "HOURS"]);
 
         Assert.Equal(["DAYS", "HOURS", "DAYS"], new[] { silver.GetContent(), gold.GetContent(), silver.GetContent() });
+
+        silver.SetContent(["DAYS", "HOURS", "MINUTES"]);
+        Assert.Equal(
+            ["DAYS", "HOURS", "DAYS", "HOURS"],
+            new[] { silver.GetContent(), silver.GetContent(), gold.GetContent(), silver.GetContent() }
+        );
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Com.Ondrel.Helper;
 using Com.Ondrel.View;
 
 namespace Tarot.Client.Tests.Framework;
@@ -13,6 +14,7 @@ public sealed class RootTests : IDisposable
     public void Controllers_start_in_order_and_shut_down_in_reverse_leaving_nothing_behind()
     {
         var early = new Early(_log);
+        AssertRootNotRunning();
         _client.Start(early, new Late(_log));
         Assert.NotNull(early.Late);
         Assert.Contains(_client.Host.Warnings, warning => warning.Contains("Early.Unbound"));
@@ -23,7 +25,14 @@ public sealed class RootTests : IDisposable
         Assert.Equal(["early sees nobody", "late starts", "ping", "late stops", "early stops"], _log);
         Assert.Null(GlobalManager.Container);
         Assert.Equal(0, ReferencePool.Count);
+        AssertRootNotRunning();
     }
+
+    private static void AssertRootNotRunning() =>
+        Assert.Equal(
+            "The root is not running.",
+            Assert.Throws<GameDKException>(() => AnalyticsHelper.Instance).Message
+        );
 
     [Fact]
     public void A_restart_shuts_the_controllers_down_and_loads_the_empty_first_scene_without_quitting()

@@ -151,6 +151,20 @@ public sealed class TimerAndTaskTests : IDisposable
     }
 
     [Fact]
+    public void A_wait_sees_its_operation_end_at_the_next_frame_whatever_the_outcome()
+    {
+        var operation = new TaskCompletionSource();
+        var wait = new YieldInstructionEnumerator(operation.Task, timeOut: 2000);
+        operation.SetException(new IOException("lost"));
+        Assert.True(wait.MoveNext());
+
+        _client.Step();
+
+        Assert.Equal((false, null), (wait.MoveNext(), wait.Error));
+        Assert.Empty(_client.Host.Errors);
+    }
+
+    [Fact]
     public void A_progress_wait_reports_every_frame_and_ends_on_a_failure_that_the_caller_then_reads()
     {
         var operation = new TaskCompletionSource<string?>();

@@ -21,13 +21,39 @@ public sealed class WebRequestTests : IDisposable
         var get = Web.AddWebRequest(_client.Server.Url("echo?name=Marie"), userData: "mine");
         var post = Web.AddWebRequest(
             _client.Server.Url("echo"),
-            new Dictionary<string, string> { ["name"] = "Zoé & Léo" }
+            new Dictionary<string, string> { ["name"] = "Zoé & Léo" },
+            priority: 2
         );
-        _client.Until(() => replies.Count == 2);
+        var put = Web.AddWebRequest(_client.Server.Url("echo?name=Paul"), "PUT", "theirs");
+        _client.Until(() => replies.Count == 3);
 
         Assert.Equal(
-            [(get, "GET Marie", "mine"), (post, "POST Zoé & Léo", null)],
+            [(get, "GET Marie", "mine"), (post, "POST Zoé & Léo", null), (put, "PUT Paul", "theirs")],
             replies.OrderBy(reply => reply.SerialId)
+        );
+    }
+
+    [Fact]
+    public void The_executors_are_made_by_class_name_and_named_by_their_place()
+    {
+        var group = Web.Node.Find("Web Request Task Manager Instances");
+
+        Assert.Equal(
+            Enumerable.Range(0, 16).Select(index => $"Web Request Task Executor - {index}"),
+            group?.Children.Select(node => node.Name)
+        );
+        Assert.All(group!.Children, node => Assert.NotNull(node.Get<MotraWebRequestTaskExecutor>()));
+        Assert.IsType<MotraWebRequestTaskExecutor>(
+            Helper.CreateHelper<WebRequestTaskExecutor>("MotraGameDK.Runtime.MotraWebRequestTaskExecutor", null)
+        );
+        Assert.All(
+            [
+                "",
+                "MotraGameDK.Runtime.Nowhere",
+                "MotraGameDK.Runtime.WebRequestTaskExecutor",
+                "MotraGameDK.Runtime.CatalogueTaskExecutor",
+            ],
+            name => Assert.Null(Helper.CreateHelper<WebRequestTaskExecutor>(name, null))
         );
     }
 
@@ -35,9 +61,11 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("broken", "500")]
     [InlineData("http://127.0.0.1:1/", "refused")]
     [InlineData("ftp://127.0.0.1/", "scheme")]
-    public void An_error_status_or_an_unreachable_server_is_a_failure(string path, string reason)
+    [InlineData("huge", "too large")]
+    public void An_error_status_an_unreachable_server_or_an_endless_answer_is_a_failure(string path, string reason)
     {
         _client.Server.On("broken", HttpReply.Text("oops", 500));
+        _client.Server.On("huge", new HttpReply(new byte[(16 << 20) + 1]));
         var failures = _client.Record((WebRequestFailureEventArgs e) => e.ErrorMessage);
 
         Web.AddWebRequest(_client.Server.Url(path));

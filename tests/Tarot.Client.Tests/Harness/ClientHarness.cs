@@ -44,7 +44,7 @@ public sealed class ClientHarness : IDisposable
                 new ReferencePoolController(ReferenceStrictCheckType.AlwaysEnable),
                 new EventController(),
                 new OndrelConfigController(),
-                new WebRequestController(executorCount: 16),
+                new WebRequestController(webRequestTaskExecutorCount: 16),
                 .. controllers,
             ]
         );

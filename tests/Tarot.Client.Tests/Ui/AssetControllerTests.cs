@@ -188,6 +188,33 @@ public sealed class AssetControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_load_that_ends_after_its_executor_was_reset_does_not_answer_for_the_next_one()
+    {
+        File.Copy(_source.File("sounds/Click.wav"), _source.File("sounds/Bell.wav"));
+        var sounds = _client.ServeCatalogue(_source.Path).Single(file => Holds(file.Value, "Bell.wav"));
+        using var held = new ManualResetEventSlim();
+        _client.Server.On(
+            sounds.Key,
+            _ => held.Wait(TimeSpan.FromSeconds(10)) ? new HttpReply(sounds.Value) : HttpReply.Never
+        );
+        _client.StartCatalogue();
+        var executor = _client.Stage.Run(() =>
+            GlobalManager.Container.Inject(_client.Stage.Root.AddChild(new Node()).Add(new CatalogueTaskExecutor()))
+        );
+        List<object?> completed = [];
+        executor.LoadResourceTaskExecutorLoadComplete += (_, e) => completed.Add(e.Asset);
+
+        executor.LoadAsset("Click");
+        executor.Reset();
+        executor.LoadAsset("Bell");
+        held.Set();
+        _client.Until(() => completed.Count > 0 && Assets.IsLoaded("sounds"));
+        _client.Step(3);
+
+        Assert.Same(_client.Await(Assets.LoadAsset<SoundClip>("Bell")).asset, Assert.Single(completed));
+    }
+
+    [Fact]
     public void A_dynamic_image_takes_the_size_of_its_picture()
     {
         _client.StartCatalogue();
@@ -195,6 +222,19 @@ public sealed class AssetControllerTests : IDisposable
         var view = _client.Stage.Root.AddChild(new DynamicImage(new("style-night/1S")));
 
         _client.Until(() => view.Node.Size == new Vector2(20, 30));
+    }
+
+    private static bool Holds(byte[] file, string name)
+    {
+        try
+        {
+            using var archive = new System.IO.Compression.ZipArchive(new MemoryStream(file));
+            return archive.Entries.Any(entry => entry.Name == name);
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
     }
 
     private void Write(string path, string text) =>

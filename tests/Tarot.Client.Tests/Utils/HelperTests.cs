@@ -12,6 +12,23 @@ public sealed class HelperTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Theory]
+    [InlineData(1080, 2400, "Mobile")]
+    [InlineData(2400, 1080, "Mobile")]
+    [InlineData(1600, 2560, "Tablet")]
+    [InlineData(480, 800, "Mobile")]
+    public void The_window_passes_for_a_tablet_when_it_is_large_and_not_too_long(int width, int height, string kind)
+    {
+        _stage.Stage.Resize(width, height);
+
+        var described = _stage.Stage.Run(DeviceHelper.GetDeviceOS);
+
+        Assert.Equal(
+            $"{kind} Android {Environment.OSVersion.Version.Major}.{Environment.OSVersion.Version.Minor}",
+            described
+        );
+    }
+
+    [Theory]
     [InlineData("2026-12-24 23:59:59", 20, 12, 24, 12, true)]
     [InlineData("2026-12-25", 20, 12, 24, 12, false)]
     [InlineData("2026-12-19 23:59:59", 20, 12, 24, 12, false)]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Com.Ondrel;
 using Com.Ondrel.Helper;
@@ -106,6 +107,36 @@ public sealed class LanguageManagerTests : IDisposable, ITranslationService
 
         Assert.Equal(["fr_FR"], updates);
         Assert.Equal(("Invitée", 5), (Texts.Get("GUEST_NAME"), _language.GetLanguageRevision("fr_FR")));
+    }
+
+    [Fact]
+    public void A_first_answer_is_announced_even_when_it_brings_the_texts_already_shown()
+    {
+        var updates = _client.Record((UpdateEventArgs e) => e.LongCode);
+        _language.LoadTranslations("en_US");
+        Answer(1, "en_US", 1, Pack("Player"));
+
+        Assert.Equal(["en_US", "en_US"], updates);
+    }
+
+    [Fact]
+    public void A_first_start_in_english_chooses_and_stores_en_US_and_without_a_configuration_no_locale_is_set()
+    {
+        var culture = CultureInfo.CurrentUICulture;
+        StorageManager.Remove(StorageKey.Locale);
+        try
+        {
+            CultureInfo.CurrentUICulture = new("en-GB");
+            Assert.Equal("en_US", new LanguageManager(new TarotGameConfig().LocalizeConfig).CurrentLocale);
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = culture;
+        }
+
+        Assert.Equal("en_US", StorageManager.Load(StorageKey.Locale));
+        var bare = new LanguageManager(null);
+        Assert.Equal(("", "KEY"), (bare.CurrentLocale, bare.Get("KEY")));
     }
 
     [Fact]

@@ -60,6 +60,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_credential_that_could_not_be_sealed_leaves_no_earlier_one_for_the_next_run()
+    {
+        var keyFile = Path.Combine(_client.DataFolder, "installation.key");
+        StorageManager.Save(StorageKey.OndrelToken, "first account");
+        var key = File.ReadAllBytes(keyFile);
+        File.Delete(keyFile);
+        Directory.CreateDirectory(keyFile);
+        StorageManager.Save(StorageKey.OndrelToken, "second account");
+
+        _client.Stop();
+        Directory.Delete(keyFile);
+        File.WriteAllBytes(keyFile, key);
+        _client.Start();
+
+        Assert.Equal("", StorageManager.Load(StorageKey.OndrelToken));
+    }
+
+    [Fact]
     public void A_text_file_that_cannot_be_written_for_any_reason_gives_false()
     {
         var folder = _client.DataFolder;

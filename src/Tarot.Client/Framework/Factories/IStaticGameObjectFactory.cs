@@ -3,13 +3,16 @@ namespace MotraGameDK.Runtime;
 /// <summary>Makes components on nodes that outlive every scene.</summary>
 public interface IStaticGameObjectFactory
 {
-    /// <summary>Adds the component to the one shared node and injects it.</summary>
-    T BuildSharedGameObject<T>()
-        where T : Component, new();
-
-    /// <summary>The same for a class derived from <typeparamref name="T"/>; nothing for any other.</summary>
+    /// <summary>
+    /// Adds a component of the class, derived from <typeparamref name="T"/>, to the one shared node and injects it;
+    /// nothing for any other class.
+    /// </summary>
     T? BuildSharedGameObject<T>(Type type)
         where T : Component;
+
+    /// <summary>The same for <typeparamref name="T"/> itself.</summary>
+    T BuildSharedGameObject<T>()
+        where T : Component, new();
 
     /// <summary>Puts the component on a node of its own, without injecting it.</summary>
     T BuildUniqueGameObject<T>()

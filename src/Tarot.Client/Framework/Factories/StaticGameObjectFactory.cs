@@ -12,12 +12,12 @@ public sealed class StaticGameObjectFactory(
     private readonly IGameObjectBuilder _uniqueBuilder = (IGameObjectBuilder)uniqueBuilder;
     private readonly IGameObjectBuilder _sharedBuilder = (IGameObjectBuilder)sharedBuilder;
 
-    public T BuildSharedGameObject<T>()
-        where T : Component, new() => BuildSharedGameObject<T>(typeof(T))!;
-
     public T? BuildSharedGameObject<T>(Type type)
         where T : Component =>
         type.IsAssignableTo(typeof(T)) ? container.Inject(_director.Build<T>(_sharedBuilder, type)) : null;
+
+    public T BuildSharedGameObject<T>()
+        where T : Component, new() => BuildSharedGameObject<T>(typeof(T))!;
 
     public T BuildUniqueGameObject<T>()
         where T : Component, new() => _director.Build<T>(_uniqueBuilder, typeof(T))!;

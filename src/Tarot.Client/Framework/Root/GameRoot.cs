@@ -14,30 +14,70 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
 {
     private const int TweenCapacity = 1250;
 
-    private Container _runtimeContainer = null!;
-    private Container _gameRootContainer = null!;
-    private bool _isCreated;
+    private static Container _gameRootContainer = null!;
+    private static Container _coreContainer = null!;
+    private static Container _runtimeContainer = null!;
+
     private IStaticGameObjectFactory _staticGameObjectFactory = null!;
+    private TaskExecutor _taskExecutor = null!;
+    private SmartfoxManager _sfManager = null!;
+    private WSManager _wsManager = null!;
+    private LanguageManager _lgManager = null!;
+    private bool _isCreated;
     private LogForwarder? _logForwarder;
 
-    protected abstract IGeneralConfig? GeneralConfig { get; }
-    protected abstract IWSModuleConfig? WsConfig { get; }
-    protected abstract ISfsModuleConfig? SfConfig { get; }
+    public void OnContextInitialized()
+    {
+        // A creation that failed has been logged already; going on would only hide it behind a second failure.
+        if (!_isCreated)
+            return;
+        if (GeneralConfig is not { } config)
+        {
+            EngineLog.Error("Missing General Config");
+            return;
+        }
+        BuildManagers(config);
+        _taskExecutor = _staticGameObjectFactory.BuildSharedGameObject<TaskExecutor>();
+        _staticGameObjectFactory.BuildSharedGameObject<AppPurchase>();
+        Tween.Reserve(TweenCapacity);
+        RegisterModules();
+        GameEntry.CompleteInjection(_runtimeContainer);
+        _lgManager.Initialize();
+        BuildSharedObjects(_staticGameObjectFactory);
+        _staticGameObjectFactory.BuildSharedGameObject<TimerManager>();
+        _staticGameObjectFactory.BuildSharedGameObject<TimerManagerX>();
+        _taskExecutor.Execute(BuildEndlessTasks());
+        _logForwarder?.SubmitCrashReport();
+    }
+
+    public void OnContextDestroyed()
+    {
+        _logForwarder?.Dispose();
+        GameEntry.Shutdown(ShutdownType.Quit);
+        GameDKEntry.Shutdown();
+        // Last, so that a controller may still send on its way out; a process can outlive its client.
+        GlobalManager.sfManager?.Close();
+        GlobalManager.Reset();
+        ClientSettings.Current = new();
+    }
+
+    public void OnContextUpdate(float elapseSeconds, float realElapseSeconds) =>
+        GameDKEntry.Update(elapseSeconds, realElapseSeconds);
 
     public void OnContextCreated(MotraContext contextHolder)
     {
         ClientSettings.Current = settings;
-        var coreContainer = new Container("Core Container");
-        GameDKEntry.Initialize(coreContainer);
+        _coreContainer = new Container("Core Container");
+        GameDKEntry.Initialize(_coreContainer);
 
-        _runtimeContainer = new Container("Runtime Container", coreContainer);
-        _staticGameObjectFactory = new StaticGameObjectFactory(
+        _runtimeContainer = new Container("Runtime Container", _coreContainer);
+        var staticGameObjectFactory = new StaticGameObjectFactory(
             _runtimeContainer,
             new GameObjectDirector(),
             new StaticUniqueObjectBuilder(),
             new StaticSharedObjectBuilder()
         );
-        _runtimeContainer.Bind<IStaticGameObjectFactory>().AsInstance(_staticGameObjectFactory);
+        _runtimeContainer.Bind<IStaticGameObjectFactory>().AsInstance(staticGameObjectFactory);
         _runtimeContainer
             .Bind<IClassIntanceFactory>()
             .AsInstance(
@@ -51,48 +91,16 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
 
         GameEntry.Initialize(_runtimeContainer, [.. contextHolder.Node.GetInTree<GameDKController>()]);
 
-        GlobalManager.Container = _gameRootContainer = new Container("Game Logic Container", _runtimeContainer);
+        _gameRootContainer = new Container("Game Logic Container", _runtimeContainer);
+        _staticGameObjectFactory = _gameRootContainer.Build<IStaticGameObjectFactory>()!;
+        GlobalManager.Container = _gameRootContainer;
         _logForwarder = new LogForwarder();
         _isCreated = true;
     }
 
-    public void OnContextInitialized()
-    {
-        // A creation that failed has been logged already; going on would only hide it behind a second failure.
-        if (!_isCreated)
-            return;
-        if (GeneralConfig is not { } config)
-        {
-            EngineLog.Error("Missing General Config");
-            return;
-        }
-        BuildManagers(config);
-        var taskExecutor = _staticGameObjectFactory.BuildSharedGameObject<TaskExecutor>();
-        _staticGameObjectFactory.BuildSharedGameObject<AppPurchase>();
-        Tween.Reserve(TweenCapacity);
-        RegisterModules();
-        GameEntry.CompleteInjection(_runtimeContainer);
-        GlobalManager.languageManager.Initialize();
-        BuildSharedObjects(_staticGameObjectFactory);
-        _staticGameObjectFactory.BuildSharedGameObject<TimerManager>();
-        _staticGameObjectFactory.BuildSharedGameObject<TimerManagerX>();
-        taskExecutor.Execute(BuildEndlessTasks());
-        _logForwarder?.SubmitCrashReport();
-    }
-
-    public void OnContextUpdate(float elapseSeconds, float realElapseSeconds) =>
-        GameDKEntry.Update(elapseSeconds, realElapseSeconds);
-
-    public void OnContextDestroyed()
-    {
-        _logForwarder?.Dispose();
-        GameEntry.Shutdown(ShutdownType.Quit);
-        GameDKEntry.Shutdown();
-        // Last, so that a controller may still send on its way out; a process can outlive its client.
-        GlobalManager.sfManager?.Close();
-        GlobalManager.Reset();
-        ClientSettings.Current = new();
-    }
+    protected abstract IGeneralConfig? GeneralConfig { get; }
+    protected abstract IWSModuleConfig? WsConfig { get; }
+    protected abstract ISfsModuleConfig? SfConfig { get; }
 
     /// <summary>Adds bindings of the upper layers, before the first controller starts.</summary>
     protected virtual void Bind(IContainer runtimeContainer) { }
@@ -104,10 +112,10 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
 
     private void BuildManagers(IGeneralConfig config)
     {
-        GlobalManager.sfManager = new SmartfoxManager(config.SFSConfig);
-        GlobalManager.wsManager = new WSManager();
-        GlobalManager.languageManager = new LanguageManager(config.LocalizeConfig);
-        _gameRootContainer.Bind<LanguageManager>().AsInstance(_gameRootContainer.Inject(GlobalManager.languageManager));
+        GlobalManager.sfManager = _sfManager = new SmartfoxManager(config.SFSConfig);
+        GlobalManager.wsManager = _wsManager = new WSManager();
+        GlobalManager.languageManager = _lgManager = new LanguageManager(config.LocalizeConfig);
+        _gameRootContainer.Bind<LanguageManager>().AsInstance(_gameRootContainer.Inject(_lgManager));
         GlobalManager.miscConfig = config.MiscConfig;
         GlobalManager.featuresConfig = config.FeaturesConfig;
     }
@@ -115,11 +123,11 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
     private void RegisterModules()
     {
         var realtimeModules = SfConfig?.Modules ?? [];
-        GlobalManager.sfManager.InitializeModule(realtimeModules);
+        _sfManager.InitializeModule(realtimeModules);
         InjectAll(realtimeModules);
 
         var webModules = WsConfig?.Modules ?? [];
-        GlobalManager.wsManager.InitializeModule(webModules);
+        _wsManager.InitializeModule(webModules);
         InjectAll(webModules);
     }
 
@@ -133,7 +141,7 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
     {
         var tasks = new TaskList();
         tasks.Add(_gameRootContainer.Inject(new LoadImageHelper()).Process());
-        tasks.Add(GlobalManager.sfManager.Process());
+        tasks.Add(_sfManager.Process());
         tasks.Add(ServiceLogger.Process());
         return tasks;
     }

@@ -15,19 +15,21 @@ public static class GlobalManager
 
     public static SmartfoxManager sfManager { get; set; } = null!;
 
-    /// <summary>The application coordinator, which puts itself here.</summary>
-    public static IApplicationCoordinator? controller { get; set; }
-
-    /// <summary>The root of the table scene, while one is loaded.</summary>
-    public static IInGame? InGame { get; set; }
+    public static LanguageManager languageManager { get; set; } = null!;
 
     public static WSManager wsManager { get; set; } = null!;
-
-    public static LanguageManager languageManager { get; set; } = null!;
 
     public static IMiscConfig miscConfig { get; set; } = null!;
 
     public static IFeaturesConfig featuresConfig { get; set; } = null!;
+
+    // Set from above: the table scene and the coordinator live in the views, which this layer cannot name.
+
+    /// <summary>The root of the table scene, while one is loaded.</summary>
+    public static IInGame? InGame { get; set; }
+
+    /// <summary>The application coordinator, which puts itself here.</summary>
+    public static IApplicationCoordinator? controller { get; set; }
 
     internal static void Reset()
     {

@@ -3,12 +3,12 @@ namespace MotraGameDK.Runtime;
 /// <summary>The life of the program, as its <see cref="MotraContext"/> reports it.</summary>
 public interface ICompositionRoot
 {
-    void OnContextCreated(MotraContext contextHolder);
-
     /// <summary>Once, at the end of the first frame.</summary>
     void OnContextInitialized();
 
+    void OnContextDestroyed();
+
     void OnContextUpdate(float elapseSeconds, float realElapseSeconds);
 
-    void OnContextDestroyed();
+    void OnContextCreated(MotraContext contextHolder);
 }

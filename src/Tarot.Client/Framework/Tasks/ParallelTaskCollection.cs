@@ -8,13 +8,13 @@ public sealed class ParallelTaskCollection : TaskCollection
     // The finished stacks, gathered at the end of the live ones.
     private int _stackOffset;
 
-    private const int InitialStackCount = 3;
+    private const int _INITIAL_STACK_COUNT = 3;
 
     public ParallelTaskCollection()
-        : base(InitialStackCount) { }
+        : base(_INITIAL_STACK_COUNT) { }
 
     public ParallelTaskCollection(string? name)
-        : base(name, InitialStackCount) { }
+        : base(name, _INITIAL_STACK_COUNT) { }
 
     public ParallelTaskCollection(string? name, int initialSize)
         : base(name, initialSize) { }

@@ -4,12 +4,12 @@ using System.Runtime.InteropServices;
 namespace Com.Ondrel.Core.Task;
 
 /// <summary>A batch of resumable tasks that is itself one. Its stacks are kept from batch to batch.</summary>
-public abstract class TaskCollection : IEnumerator
+public abstract class TaskCollection : IEnumerator, IDisposable
 {
-    private const int InitialStackSize = 1;
+    private const int _INITIAL_STACK_SIZE = 1;
 
     private readonly List<StructFriendlyStack> _listOfStacks;
-    private readonly string? _name;
+    private string? _name;
     private int _stackIndex;
 
     /// <summary>Named after its class, with that many empty stacks made ahead.</summary>
@@ -22,7 +22,7 @@ public abstract class TaskCollection : IEnumerator
         _name = name;
         _listOfStacks = new(initialSize);
         for (var i = 0; i < initialSize; i++)
-            _listOfStacks.Add(new StructFriendlyStack(InitialStackSize));
+            _listOfStacks.Add(new StructFriendlyStack(_INITIAL_STACK_SIZE));
     }
 
     public event Action? onComplete;
@@ -46,7 +46,7 @@ public abstract class TaskCollection : IEnumerator
     public void Add(IEnumerator task)
     {
         if (stackCount++ == _listOfStacks.Count)
-            _listOfStacks.Add(new StructFriendlyStack(InitialStackSize));
+            _listOfStacks.Add(new StructFriendlyStack(_INITIAL_STACK_SIZE));
         rawListOfStacks[^1].Push(task);
     }
 
@@ -85,7 +85,10 @@ public abstract class TaskCollection : IEnumerator
         (isRunning, stackCount, _stackIndex) = (false, 0, 0);
     }
 
-    public override string ToString() => _name ?? GetType().ToString();
+    /// <summary>Holds nothing that needs letting go.</summary>
+    public void Dispose() { }
+
+    public override string ToString() => _name ??= GetType().ToString();
 
     /// <summary>One pass over the stacks; true once every root task has ended.</summary>
     protected abstract bool RunTasks();

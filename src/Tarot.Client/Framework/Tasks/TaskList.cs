@@ -3,7 +3,7 @@ using System.Collections;
 namespace Com.Ondrel.Core.Task;
 
 /// <summary>Resumable tasks that take turns. A task that yields another adds it to the list and does not wait for it.</summary>
-public sealed class TaskList : IEnumerator
+public sealed class TaskList : IEnumerator, IEnumerable
 {
     private readonly List<IEnumerator> _tasks = [];
     private int _index;
@@ -40,4 +40,7 @@ public sealed class TaskList : IEnumerator
 
     /// <summary>Does nothing: a pass always runs on from the task it stopped at.</summary>
     public void Reset() { }
+
+    /// <summary>Not offered: the list is stepped, never walked.</summary>
+    public IEnumerator GetEnumerator() => throw new NotImplementedException();
 }

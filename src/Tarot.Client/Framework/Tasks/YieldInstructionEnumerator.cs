@@ -13,7 +13,7 @@ public sealed class YieldInstructionEnumerator : IEnumerator
     public YieldInstructionEnumerator(System.Threading.Tasks.Task instruction, int timeOut)
     {
         _timeOut = timeOut;
-        WaitFor(instruction);
+        TaskExecutor.RunCoroutine(WaitFor(instruction));
     }
 
     public string? Error { get; set; }
@@ -31,7 +31,16 @@ public sealed class YieldInstructionEnumerator : IEnumerator
     /// <summary>Forgets that the operation ended; the clock and the wait go on.</summary>
     public void Reset() => _isDone = false;
 
-    // A failed operation has ended all the same; its error is its owner's to report.
-    private void WaitFor(System.Threading.Tasks.Task instruction) =>
-        instruction.ContinueWith(_ => _isDone = true, TaskContinuationOptions.ExecuteSynchronously);
+    // Resumed at a frame, so that the flag is only ever touched on the frame thread. A failed operation has ended all
+    // the same; its error is its owner's to report, so the routine waits for its end rather than for its outcome.
+    private IEnumerator WaitFor(System.Threading.Tasks.Task instruction)
+    {
+        yield return instruction.ContinueWith(
+            static _ => { },
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default
+        );
+        _isDone = true;
+    }
 }

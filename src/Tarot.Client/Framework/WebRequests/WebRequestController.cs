@@ -3,9 +3,22 @@ using Module = GameDK.WebRequest;
 namespace MotraGameDK.Runtime;
 
 /// <summary>The entry point for HTTP requests. Their outcome comes over the bus, on the next frame, with their serial id.</summary>
-/// <param name="executorCount">How many requests run at once; one by default, so that they run in turn.</param>
-public sealed class WebRequestController(int executorCount = 1) : GameDKController
+/// <param name="webRequestTaskExecutorCount">How many requests run at once; one by default, so that they run in turn.</param>
+/// <param name="timeout">Seconds of real time that each request is given.</param>
+/// <param name="helperTypeName">The full name of the executor class.</param>
+public sealed class WebRequestController(
+    int webRequestTaskExecutorCount = 1,
+    float timeout = Module.WebRequestManager.DefaultTimeout,
+    string helperTypeName = "MotraGameDK.Runtime.MotraWebRequestTaskExecutor"
+) : GameDKController
 {
+    public const int DefaultPriority = 0;
+    private const string Get = "GET";
+    private const string Post = "POST";
+
+    private Node? _instanceRoot;
+    private float _timeout = timeout;
+
     public int TotalTaskManagerCount => Manager.TotalTaskManagerCount;
     public int FreeTaskManagerCount => Manager.FreeTaskManagerCount;
     public int WorkingTaskManagerCount => Manager.WorkingTaskManagerCount;
@@ -15,26 +28,26 @@ public sealed class WebRequestController(int executorCount = 1) : GameDKControll
     public float Timeout
     {
         get => Manager.Timeout;
-        set => Manager.Timeout = value;
+        set => Manager.Timeout = _timeout = value;
     }
+
+    /// <summary>An executor placed by hand, used when no class is named.</summary>
+    public WebRequestTaskExecutor? CustomTaskExecutor { get; init; }
 
     [Inject]
     private Module.IWebRequestManager Manager { get; set; } = null!;
 
     public override void Initialize()
     {
-        if (Manager is null)
+        if (Manager is null || EventController is null)
             return;
+        Manager.Timeout = _timeout;
         Manager.WebRequestStart += OnWebRequestStart;
         Manager.WebRequestSuccess += OnWebRequestSuccess;
         Manager.WebRequestFailure += OnWebRequestFailure;
-        var executors = Helper.CreateHelpers<MotraWebRequestTaskExecutor>(
-            this,
-            "Web Request Task Manager Instances",
-            "Web Request Task Executor - {0}",
-            executorCount
-        );
-        Array.ForEach(executors, Manager.AddWebRequestTaskExecutor);
+        _instanceRoot ??= Node.AddChild(new Node("Web Request Task Manager Instances"));
+        for (var index = 0; index < webRequestTaskExecutorCount; index++)
+            AddWebRequestTaskExecutor(index);
     }
 
     public override void Shutdown()
@@ -46,16 +59,30 @@ public sealed class WebRequestController(int executorCount = 1) : GameDKControll
         Manager.WebRequestFailure -= OnWebRequestFailure;
     }
 
-    /// <inheritdoc cref="Module.IWebRequestManager.AddWebRequest"/>
+    public int AddWebRequest(string uri) => AddWebRequest(uri, null, Get, DefaultPriority, null);
+
+    public int AddWebRequest(string uri, IReadOnlyDictionary<string, string>? postData) =>
+        AddWebRequest(uri, postData, Post, DefaultPriority, null);
+
+    public int AddWebRequest(string uri, int priority) => AddWebRequest(uri, null, Get, priority, null);
+
+    public int AddWebRequest(string uri, IReadOnlyDictionary<string, string>? postData, int priority) =>
+        AddWebRequest(uri, postData, Post, priority, null);
+
+    public int AddWebRequest(string uri, object? userData) => AddWebRequest(uri, null, Get, DefaultPriority, userData);
+
     public int AddWebRequest(
         string uri,
-        IReadOnlyDictionary<string, string>? postData = null,
-        string? method = null,
-        object? userData = null,
-        int priority = 0
-    ) => Manager.AddWebRequest(uri, postData, method, priority, userData);
+        IReadOnlyDictionary<string, string>? postData,
+        string method,
+        object? userData
+    ) => AddWebRequest(uri, postData, method, DefaultPriority, userData);
 
-    public int AddWebRequest(string uri, string method, object? userData) => AddWebRequest(uri, null, method, userData);
+    public int AddWebRequest(string uri, int priority, object? userData) =>
+        AddWebRequest(uri, null, Get, priority, userData);
+
+    public int AddWebRequest(string uri, string method, object? userData) =>
+        AddWebRequest(uri, null, method, DefaultPriority, userData);
 
     public bool RemoveWebRequest(int serialId) => Manager.RemoveWebRequest(serialId);
 
@@ -71,4 +98,21 @@ public sealed class WebRequestController(int executorCount = 1) : GameDKControll
 
     private void OnWebRequestFailure(object? sender, Module.WebRequestFailureEventArgs e) =>
         EventController.Fire(this, WebRequestFailureEventArgs.Create(e));
+
+    private int AddWebRequest(
+        string uri,
+        IReadOnlyDictionary<string, string>? postData,
+        string method,
+        int priority,
+        object? userData
+    ) => Manager.AddWebRequest(uri, postData, method, priority, userData);
+
+    private void AddWebRequestTaskExecutor(int index)
+    {
+        if (Helper.CreateHelper(helperTypeName, CustomTaskExecutor, index) is not { } executor)
+            return;
+        executor.Node.Name = Utility.Text.Format("Web Request Task Executor - {0}", index);
+        _instanceRoot!.AddChild(executor.Node);
+        Manager.AddWebRequestTaskExecutor(executor);
+    }
 }

@@ -10,10 +10,6 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
     private static int _serial;
     private readonly TaskPool<WebRequestTask> _taskPool = new();
 
-    public event EventHandler<WebRequestStartEventArgs>? WebRequestStart;
-    public event EventHandler<WebRequestSuccessEventArgs>? WebRequestSuccess;
-    public event EventHandler<WebRequestFailureEventArgs>? WebRequestFailure;
-
     public int TotalTaskManagerCount => _taskPool.TotalTaskManagerCount;
     public int FreeTaskManagerCount => _taskPool.FreeTaskManagerCount;
     public int WorkingTaskManagerCount => _taskPool.WorkingTaskManagerCount;
@@ -21,25 +17,50 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
     public long TotalDownload { get; private set; }
     public float Timeout { get; set; } = DefaultTimeout;
 
+    public event EventHandler<WebRequestStartEventArgs>? WebRequestStart;
+    public event EventHandler<WebRequestSuccessEventArgs>? WebRequestSuccess;
+    public event EventHandler<WebRequestFailureEventArgs>? WebRequestFailure;
+
     public override void Update(float elapseSeconds, float realElapseSeconds) =>
         _taskPool.Update(elapseSeconds, realElapseSeconds);
 
     public override void Shutdown() => _taskPool.Shutdown();
 
-    public void AddWebRequestTaskExecutor(IWebRequestTaskExecutor executor) =>
-        _taskPool.AddTaskManager(
-            new WebRequestTaskManager(
-                this,
-                executor ?? throw new GameDKException("Web request task executor is invalid.")
-            )
+    public void AddWebRequestTaskExecutor(IWebRequestTaskExecutor executor)
+    {
+        var agent = new WebRequestTaskManager(
+            executor ?? throw new GameDKException("Web request task executor is invalid.")
         );
+        agent.WebRequestTaskManagerStart += OnWebRequestTaskManagerStart;
+        agent.WebRequestTaskManagerSuccess += OnWebRequestTaskManagerSuccess;
+        agent.WebRequestTaskManagerFailure += OnWebRequestTaskManagerFailure;
+        _taskPool.AddTaskManager(agent);
+    }
+
+    public int AddWebRequest(string uri) => AddWebRequest(uri, null, Get, 0, null);
+
+    public int AddWebRequest(string uri, IReadOnlyDictionary<string, string>? postData) =>
+        AddWebRequest(uri, postData, Post, 0, null);
+
+    public int AddWebRequest(string uri, int priority) => AddWebRequest(uri, null, Get, priority, null);
+
+    public int AddWebRequest(string uri, object? userData) => AddWebRequest(uri, null, Get, 0, userData);
+
+    public int AddWebRequest(string uri, IReadOnlyDictionary<string, string>? postData, int priority) =>
+        AddWebRequest(uri, postData, Post, priority, null);
+
+    public int AddWebRequest(string uri, IReadOnlyDictionary<string, string>? postData, object? userData) =>
+        AddWebRequest(uri, postData, Post, 0, userData);
+
+    public int AddWebRequest(string uri, int priority, object? userData) =>
+        AddWebRequest(uri, null, Get, priority, userData);
 
     public int AddWebRequest(
         string uri,
-        IReadOnlyDictionary<string, string>? postData = null,
-        string? method = null,
-        int priority = 0,
-        object? userData = null
+        IReadOnlyDictionary<string, string>? postData,
+        string method,
+        int priority,
+        object? userData
     )
     {
         if (string.IsNullOrEmpty(uri))
@@ -49,7 +70,7 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
         var task = ReferencePool.Acquire<WebRequestTask>();
         task.Initialize(++_serial, priority);
         task.Uri = uri;
-        task.Method = method ?? (postData is null ? Get : Post);
+        task.Method = method;
         // A copy: the caller's fields may be pooled, and reused before the request starts.
         task.PostData = postData?.ToDictionary();
         task.Timeout = Timeout;
@@ -85,10 +106,36 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
         public override void Clear() => Blank<WebRequestTask>.Reset(this);
     }
 
-    private sealed class WebRequestTaskManager(WebRequestManager module, IWebRequestTaskExecutor executor)
-        : ITaskManager<WebRequestTask>
+    private void OnWebRequestTaskManagerStart(WebRequestTaskManager agent)
+    {
+        if (agent.Task is { } task && WebRequestStart is { } started)
+            WebRequestStartEventArgs.Create(task.SerialId, task.Uri, task.UserData).Raise(this, started);
+    }
+
+    private void OnWebRequestTaskManagerSuccess(WebRequestTaskManager agent, byte[] webResponseBytes)
+    {
+        if (agent.Task is not { } task)
+            return;
+        TotalDownload += webResponseBytes.Length;
+        if (WebRequestSuccess is { } succeeded)
+            WebRequestSuccessEventArgs
+                .Create(task.SerialId, task.Uri, webResponseBytes, task.UserData)
+                .Raise(this, succeeded);
+    }
+
+    private void OnWebRequestTaskManagerFailure(WebRequestTaskManager agent, string errorMessage)
+    {
+        if (agent.Task is { } task && WebRequestFailure is { } failed)
+            WebRequestFailureEventArgs.Create(task.SerialId, task.Uri, errorMessage, task.UserData).Raise(this, failed);
+    }
+
+    private sealed class WebRequestTaskManager(IWebRequestTaskExecutor executor) : ITaskManager<WebRequestTask>
     {
         private float _waitTime;
+
+        public event Action<WebRequestTaskManager>? WebRequestTaskManagerStart;
+        public event Action<WebRequestTaskManager, byte[]>? WebRequestTaskManagerSuccess;
+        public event Action<WebRequestTaskManager, string>? WebRequestTaskManagerFailure;
 
         public WebRequestTask? Task { get; private set; }
 
@@ -96,6 +143,19 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
         {
             executor.WebRequestTaskExecutorComplete += OnComplete;
             executor.WebRequestTaskExecutorError += OnError;
+        }
+
+        public void Update(float elapseSeconds, float realElapseSeconds)
+        {
+            executor.Process();
+            if (Task is not { Status: WebRequestTaskStatus.Doing } task)
+                return;
+            _waitTime += realElapseSeconds;
+            if (_waitTime < task.Timeout)
+                return;
+            var timedOut = WebRequestTaskExecutorErrorEventArgs.Create("Timeout");
+            OnError(executor, timedOut);
+            ReferencePool.Release(timedOut);
         }
 
         public void Shutdown()
@@ -109,22 +169,13 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
         {
             Task = task ?? throw new GameDKException("Task is invalid.");
             task.Status = WebRequestTaskStatus.Doing;
-            WebRequestStartEventArgs
-                .Create(task.SerialId, task.Uri, task.UserData)
-                .Raise(module, module.WebRequestStart);
+            WebRequestTaskManagerStart?.Invoke(this);
             if (task.Method == Post)
                 executor.Request(task.Uri, task.PostData, task.UserData);
             else
                 executor.Request(task.Uri, task.Method, task.UserData);
+            _waitTime = 0;
             return StartTaskStatus.CanResume;
-        }
-
-        public void Update(float elapseSeconds, float realElapseSeconds)
-        {
-            executor.Process();
-            _waitTime += realElapseSeconds;
-            if (_waitTime >= Task?.Timeout)
-                Fail("Timeout");
         }
 
         public void Reset()
@@ -133,35 +184,27 @@ public sealed class WebRequestManager : GameDKModule, IWebRequestManager
             (Task, _waitTime) = (null, 0);
         }
 
-        private void OnComplete(object? sender, WebRequestTaskExecutorCompleteEventArgs e)
+        private void OnComplete(object? sender, WebRequestTaskExecutorCompleteEventArgs e) =>
+            End(WebRequestTaskStatus.Done, () => WebRequestTaskManagerSuccess?.Invoke(this, e.GetWebResponseBytes()));
+
+        private void OnError(object? sender, WebRequestTaskExecutorErrorEventArgs e) =>
+            End(WebRequestTaskStatus.Error, () => WebRequestTaskManagerFailure?.Invoke(this, e.ErrorMessage));
+
+        // Marked done even when a listener throws, so that the agent is freed all the same.
+        private void End(WebRequestTaskStatus status, Action report)
         {
-            if (End(WebRequestTaskStatus.Done) is not { } task)
+            if (Task is not { Status: WebRequestTaskStatus.Doing } task)
                 return;
-            var bytes = e.GetWebResponseBytes();
-            module.TotalDownload += bytes.Length;
-            WebRequestSuccessEventArgs
-                .Create(task.SerialId, task.Uri, bytes, task.UserData)
-                .Raise(module, module.WebRequestSuccess);
-        }
-
-        private void OnError(object? sender, WebRequestTaskExecutorErrorEventArgs e) => Fail(e.ErrorMessage);
-
-        private void Fail(string message)
-        {
-            if (End(WebRequestTaskStatus.Error) is { } task)
-                WebRequestFailureEventArgs
-                    .Create(task.SerialId, task.Uri, message, task.UserData)
-                    .Raise(module, module.WebRequestFailure);
-        }
-
-        /// <summary>Ends the running request and returns it; nothing when it has ended already.</summary>
-        private WebRequestTask? End(WebRequestTaskStatus status)
-        {
-            if (Task is not { Done: false } task)
-                return null;
             executor.Reset();
-            (task.Status, task.Done) = (status, true);
-            return task;
+            task.Status = status;
+            try
+            {
+                report();
+            }
+            finally
+            {
+                task.Done = true;
+            }
         }
     }
 }

@@ -3,21 +3,24 @@ using GameDK.Resource;
 namespace MotraGameDK.Runtime;
 
 /// <summary>Loads one asset at a time for the resource module. A load that fails completes without an asset.</summary>
-public sealed class CatalogueTaskExecutor : Component, ILoadResourceTaskExecutor
+public sealed class CatalogueTaskExecutor : LoadResourceTaskExecutor
 {
     private bool _isRunning;
     private string _assetName = "";
 
-    public event EventHandler<LoadResourceTaskExecutorUpdateEventArgs>? LoadResourceTaskExecutorUpdate;
-    public event EventHandler<LoadResourceTaskExecutorLoadCompleteEventArgs>? LoadResourceTaskExecutorLoadComplete;
-    public event EventHandler<LoadResourceTaskExecutorErrorEventArgs>? LoadResourceTaskExecutorError;
+    // Which load is current, so that one that ends after a reset cannot answer for the load started after it.
+    private int _load;
+
+    public override event EventHandler<LoadResourceTaskExecutorUpdateEventArgs>? LoadResourceTaskExecutorUpdate;
+    public override event EventHandler<LoadResourceTaskExecutorLoadCompleteEventArgs>? LoadResourceTaskExecutorLoadComplete;
+    public override event EventHandler<LoadResourceTaskExecutorErrorEventArgs>? LoadResourceTaskExecutorError;
 
     [Inject]
     private AssetController AssetController { get; set; } = null!;
 
-    public void LoadAsset(string assetName) => Load(assetName).Forget();
+    public override void LoadAsset(string assetName) => Load(assetName).Forget();
 
-    public void Reset() => _isRunning = false;
+    public override void Reset() => _isRunning = false;
 
     protected override void OnFrame()
     {
@@ -27,10 +30,11 @@ public sealed class CatalogueTaskExecutor : Component, ILoadResourceTaskExecutor
 
     private async Task Load(string assetName)
     {
+        var load = ++_load;
         (_isRunning, _assetName) = (true, assetName);
         Report(0);
         var (isCanceled, asset) = await TryLoad(assetName);
-        if (!_isRunning)
+        if (!_isRunning || load != _load)
             return;
         if (isCanceled)
         {

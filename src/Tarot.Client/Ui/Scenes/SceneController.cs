@@ -1,10 +1,12 @@
+using Com.Ondrel.Utils;
+
 namespace MotraGameDK.Runtime;
 
 /// <summary>Loads the start scene once the assets are ready, then switches scenes on request.</summary>
 public sealed class SceneController(string startSceneName = AssetKey.NewHome) : GameDKController
 {
-    // The time that the loading screen needs to cover the old scene.
-    private static readonly TimeSpan WaitForAnimation = TimeSpan.FromSeconds(0.4);
+    // The milliseconds that the loading screen needs to cover the old scene.
+    private const int WaitForAnimation = 400;
 
     private string? _shownScene;
 
@@ -31,7 +33,7 @@ public sealed class SceneController(string startSceneName = AssetKey.NewHome) : 
             return;
         (CurrentScene, HasInEffect) = (sceneId.Name, true);
         FireNow(SceneLoadStartArgs.Create(sceneId));
-        await Wait.For(WaitForAnimation, Destroyed);
+        await TaskUtil.Delay(WaitForAnimation, Destroyed);
         FireNow(
             await TryLoad(sceneId.Name) ? SceneLoadCompleteArgs.Create(sceneId) : SceneLoadFailArgs.Create(sceneId)
         );

@@ -16,7 +16,7 @@ public sealed partial class AnalyticsHelper
     private int _id = -1;
 
     public static AnalyticsHelper Instance =>
-        GlobalManager.Container.Build<AnalyticsHelper>() ?? throw new GameDKException("The root is not running.");
+        GlobalManager.Container?.Build<AnalyticsHelper>() ?? throw new GameDKException("The root is not running.");
 
     [Inject]
     public FirebaseAdapter? FirebaseAdapter { get; set; }

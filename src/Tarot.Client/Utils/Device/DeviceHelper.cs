@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Com.Ondrel.Helper;
 
 /// <summary>Describes the device in the terms that the servers know. The window stands for its screen.</summary>
@@ -20,12 +18,16 @@ public static class DeviceHelper
     public static string GetDeviceOS()
     {
         var (width, height) = Stage.Current.PixelSize;
-        var isTablet = Diagonal > LargestPhoneInches && Math.Max(width, height) < 2 * Math.Min(width, height);
+        var (longer, shorter) = (Math.Max(width, height), Math.Min(width, height));
+        var isTablet = Diagonal > LargestPhoneInches && (shorter == 0 ? 0 : longer / shorter) < 2;
         return $"{(isTablet ? "Tablet" : "Mobile")} {PlatformName} {GetSDKLevel()}";
     }
 
-    /// <summary>The release of the system that really runs the game.</summary>
-    public static string GetSDKLevel() => RuntimeInformation.OSDescription;
+    /// <summary>
+    /// The release of the system that really runs the game, as a bare version such as 6.8: the servers need no more, and
+    /// the system's full description names its build.
+    /// </summary>
+    public static string GetSDKLevel() => Environment.OSVersion.Version.ToString(2);
 
     public static bool IsIphoneX() => false;
 

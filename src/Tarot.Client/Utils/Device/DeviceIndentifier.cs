@@ -29,11 +29,11 @@ public static class DeviceIndentifier
     private static string Resolve()
     {
         var uuid = StorageManager.Load(StorageKey.Guid);
-        if (IsPlausible(uuid))
-            return uuid;
-
-        uuid = RandomNumberGenerator.GetHexString(32, lowercase: true);
-        ServiceLogger.Instance.Log($"Generate new UUID {Digest(uuid)}");
+        if (!IsPlausible(uuid))
+        {
+            uuid = RandomNumberGenerator.GetHexString(32, lowercase: true);
+            ServiceLogger.Instance.Log($"Generate new UUID {Digest(uuid)}");
+        }
         StorageManager.Save(StorageKey.Guid, uuid);
         return uuid;
     }

@@ -10,6 +10,9 @@ public sealed class EnhancedVerticalLabelSlideFx(Label content, bool isFirst, fl
     private LabelContentCounter _counter = new();
     private Sequence? _sequence;
 
+    // Until the label first leaves: its first pass starts from where Init put it rather than from above the view.
+    private bool _isFirstPass;
+
     public float DisplayDuration { get; init; } = 5;
 
     public float TransitionDuration { get; init; } = 0.5f;
@@ -22,6 +25,7 @@ public sealed class EnhancedVerticalLabelSlideFx(Label content, bool isFirst, fl
         _counter = counter;
         _sequence?.Kill();
         _sequence = new Sequence(Node);
+        _isFirstPass = true;
         Show(0, isFirst ? 1 : 0);
         if (isFirst)
         {
@@ -39,19 +43,40 @@ public sealed class EnhancedVerticalLabelSlideFx(Label content, bool isFirst, fl
 
     public void Play() => _sequence?.Play();
 
-    public void Restart() => _sequence?.Restart();
+    public void Restart()
+    {
+        _isFirstPass = true;
+        _sequence?.Restart();
+    }
 
     public void Stop() => _sequence?.Pause();
 
+    // Into view from where the label waits: on the first pass the first label already rests in view with its text.
     private Sequence SlideIn(Sequence sequence) =>
-        sequence.Append(Slide(share => Show(height * (1 - share), share))).AppendInterval(DisplayDuration);
+        sequence
+            .Append(Slide(share => Show(_isFirstPass ? 0 : height * (1 - share), _isFirstPass ? 1 : share)))
+            .AppendInterval(DisplayDuration);
 
-    // The fade takes half the slide, each with its own easing.
+    // Down and out, the fade taking half the slide, then up above the view at once with the next text. On the first
+    // pass the second label has not been shown yet, so it does not fade.
     private Sequence SlideOut(Sequence sequence) =>
         sequence
             .Append(Tween.Over(Node, TransitionDuration, share => MoveTo(-height * share)).Eased(EaseType))
-            .Join(Tween.Over(Node, TransitionDuration / 2, share => Node.Opacity = 1 - share).Eased(EaseType))
-            .AppendCallback(GetContent)
+            .Join(
+                Tween
+                    .Over(
+                        Node,
+                        TransitionDuration / 2,
+                        share => Node.Opacity = isFirst || !_isFirstPass ? 1 - share : 0
+                    )
+                    .Eased(EaseType)
+            )
+            .AppendCallback(() =>
+            {
+                GetContent();
+                MoveTo(height);
+                _isFirstPass = false;
+            })
             .AppendInterval(DisplayDuration);
 
     private void MoveTo(float y) => Node.Position = Node.Position with { Y = y };

@@ -17,9 +17,14 @@ public sealed class LabelContentCounter
 
     public string GetContent()
     {
-        if (Contents.Count > 0)
-            return Contents[_index++ % Contents.Count];
-        EngineLog.Warning("Contents not found");
-        return "";
+        if (Contents.Count == 0)
+        {
+            EngineLog.Warning("Contents not found");
+            return "";
+        }
+        // Another counter, with a longer list, may have left the shared index beyond this one's end.
+        if (_index >= Contents.Count)
+            _index = 0;
+        return Contents[_index++];
     }
 }

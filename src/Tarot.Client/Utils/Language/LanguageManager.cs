@@ -12,30 +12,13 @@ public sealed class ChangeLocalizeVariableArgs(string variable) : EventArgs
 }
 
 /// <summary>
-/// The current locale and its texts. The texts shipped with the game serve at once; the server's, cached between runs,
-/// are laid over them.
+/// The current locale and its texts. The texts shipped with the game serve at once, so that a first start without a
+/// server, and offline play, show words rather than keys; the server's, cached between runs, are laid over them.
 /// </summary>
 public sealed class LanguageManager
 {
     /// <summary>What the warning about a key without a text says, between the locale and the key.</summary>
     public const string MissingText = " missing language key: ";
-
-    private readonly string _defaultLocale;
-    private readonly Dictionary<string, string> _localeOfLanguage;
-    private readonly Dictionary<string, string> _variables = [];
-    private Dictionary<string, string> _texts = [];
-    private string? _wantedLocale;
-
-    public LanguageManager(ILocalizeConfig config)
-    {
-        _defaultLocale = config.DefaultLocaleCode;
-        _localeOfLanguage = new() { ["English"] = "en_US", [config.DefaultLocaleName] = config.DefaultLocaleCode };
-        CurrentLocale = GetLocalLocale(config.FallBackSystemLocale);
-    }
-
-    public event EventHandler? ChangeLanguageHandler;
-
-    public event EventHandler<ChangeLocalizeVariableArgs>? ChangeLocalizeVariableHandler;
 
     /// <summary>Without a service, only the texts on this machine are used.</summary>
     [Inject]
@@ -44,7 +27,30 @@ public sealed class LanguageManager
     [Inject]
     public EventController EventController { get; set; } = null!;
 
-    public string CurrentLocale { get; private set; }
+    private readonly string _defaultLocale = "";
+    private Dictionary<string, string> _texts = [];
+    private readonly Dictionary<string, string> _variables = [];
+    private readonly Dictionary<string, string> _localeOfLanguage = [];
+
+    public string CurrentLocale { get; private set; } = "";
+
+    // The locale last asked for, whose answer alone may change the texts.
+    private string? _wantedLocale;
+
+    public event EventHandler? ChangeLanguageHandler;
+
+    public event EventHandler<ChangeLocalizeVariableArgs>? ChangeLocalizeVariableHandler;
+
+    /// <summary>Without a configuration the maps stay empty and no locale is set.</summary>
+    public LanguageManager(ILocalizeConfig? config)
+    {
+        if (config is null)
+            return;
+        _defaultLocale = config.DefaultLocaleCode;
+        _localeOfLanguage["English"] = "en_US";
+        _localeOfLanguage[config.DefaultLocaleName] = config.DefaultLocaleCode;
+        CurrentLocale = GetLocalLocale(config.FallBackSystemLocale);
+    }
 
     public string CurrentIetfLanguageTag => CurrentLocale.Replace('_', '-');
 
@@ -54,6 +60,7 @@ public sealed class LanguageManager
 
     public void LoadTranslations(string? locale)
     {
+        // The current locale is asked for again while another is awaited, so that the later answer cannot win.
         if (string.IsNullOrEmpty(locale) || (locale == CurrentLocale && locale == _wantedLocale && _texts.Count > 0))
             return;
         StorageManager.Save(StorageKey.Locale, locale);
@@ -104,6 +111,7 @@ public sealed class LanguageManager
         _wantedLocale = locale;
         var cached = TranslationCache.Read(locale);
         var isRevisionCheck = cached is not null;
+        // Without a cache the shipped texts serve as one; a locale that the game does not ship waits for the answer.
         Use(locale, cached, announce: isRevisionCheck);
         Service?.Load(
             locale,
@@ -128,7 +136,7 @@ public sealed class LanguageManager
         if (isRevisionCheck)
             _texts = Merged(list.Locale, texts);
         else
-            Use(list.Locale, texts, announce: false);
+            Use(list.Locale, texts, announce: true);
     }
 
     private void FallBack(string refused, string served)

@@ -1,7 +1,8 @@
 using Com.Ondrel.Language;
 using Com.Ondrel.Utils;
+using GameLogic.Localization;
 
-namespace GameLogic.Localization;
+namespace MotraGameDK.Runtime;
 
 /// <summary>Keeps the words of the time texts in the current language.</summary>
 public sealed class LocalizationController : GameDKController

@@ -30,7 +30,11 @@ public static class StorageManager
         if ((IsCredential(key) ? Seal(value) : value) is { } stored)
             Save($"{key}", stored);
         else
+        {
             Unsaved[key] = value;
+            // The sealed value before it is no longer the right one, and a later run must not take it up again.
+            Remove($"{key}");
+        }
     }
 
     public static void Save(StorageKey key, int value) => Save($"{key}", value);

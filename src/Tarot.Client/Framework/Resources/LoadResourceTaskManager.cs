@@ -1,0 +1,59 @@
+namespace GameDK.Resource;
+
+/// <summary>An agent of the resource module: one executor, one load at a time.</summary>
+public sealed class LoadResourceTaskManager(ILoadResourceTaskExecutor executor) : ITaskManager<LoadResourceTask>
+{
+    public LoadResourceTask? Task { get; private set; }
+
+    public void Initialize()
+    {
+        executor.LoadResourceTaskExecutorError += OnError;
+        executor.LoadResourceTaskExecutorUpdate += OnUpdate;
+        executor.LoadResourceTaskExecutorLoadComplete += OnComplete;
+    }
+
+    public void Update(float elapseSeconds, float realElapseSeconds) { }
+
+    public void Shutdown()
+    {
+        Reset();
+        executor.LoadResourceTaskExecutorError -= OnError;
+        executor.LoadResourceTaskExecutorUpdate -= OnUpdate;
+        executor.LoadResourceTaskExecutorLoadComplete -= OnComplete;
+    }
+
+    public StartTaskStatus Start(LoadResourceTask task)
+    {
+        Task = task ?? throw new GameDKException("Task is invalid.");
+        task.StartTime = Time.Clock.GetTimestamp();
+        executor.LoadAsset(task.AssetName);
+        return StartTaskStatus.CanResume;
+    }
+
+    public void Reset()
+    {
+        executor.Reset();
+        Task = null;
+    }
+
+    private void OnUpdate(object? sender, LoadResourceTaskExecutorUpdateEventArgs e) =>
+        Task?.OnLoadAssetUpdate(this, e.Type, e.Progress);
+
+    private void OnComplete(object? sender, LoadResourceTaskExecutorLoadCompleteEventArgs e) =>
+        End(task =>
+            task.OnLoadAssetSuccess(this, e.Asset, (float)Time.Clock.GetElapsedTime(task.StartTime).TotalSeconds)
+        );
+
+    private void OnError(object? sender, LoadResourceTaskExecutorErrorEventArgs e) =>
+        End(task => task.OnLoadAssetFailure(this, e.Status, e.ErrorMessage));
+
+    // Done before its callback runs, so that a callback that throws cannot keep the agent busy for good.
+    private void End(Action<LoadResourceTask> report)
+    {
+        if (Task is not { Done: false } task)
+            return;
+        executor.Reset();
+        task.Done = true;
+        EngineLog.Guard(() => report(task));
+    }
+}
