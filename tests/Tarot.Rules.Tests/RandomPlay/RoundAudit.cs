@@ -74,6 +74,16 @@ internal sealed class RoundAudit(int seat, int playerCount, bool offline = false
                     _totals.SequenceEqual(data.GetObject("d")?.GetFloatArray("p") ?? []),
                     "the final scores are not the rounds' sum"
                 );
+                Require(
+                    !offline
+                        || (
+                            data.GetObject("d")!.Keys.SequenceEqual(["p", "or", "nr", "c"])
+                            && data.GetObject("m")!
+                                .GetObjects("p")
+                                .All(player => player.Keys.SequenceEqual(["n", "p", "na"]))
+                        ),
+                    "the offline game end is not written in its order"
+                );
                 IsOver = true;
                 break;
             case TarotGameCommand.TarotChoosePartner when offline && !isMine:
