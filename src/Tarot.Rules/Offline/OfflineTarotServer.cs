@@ -132,6 +132,17 @@ public sealed class OfflineTarotServer(
             case GamePhase.FindingPartner when game.ActivePosition != PlayerPosition:
                 record[CommonMessage.Cards] = game.GetCallableCards(game.ActivePosition).Names();
                 break;
+            case GamePhase.RoundEnd:
+                record = InOrder(
+                    record,
+                    RoundEndMessage.DogPoint,
+                    RoundEndMessage.TotalRounds,
+                    RoundEndMessage.GamePoint,
+                    RoundEndMessage.RoundPoint
+                );
+                if (record.GetObject(RoundEndMessage.Defender) is { } defenders)
+                    record[RoundEndMessage.Defender] = InOrder(defenders, RoundEndMessage.Petit);
+                break;
         }
         return record;
     }
