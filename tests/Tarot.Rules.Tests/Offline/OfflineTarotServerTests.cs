@@ -118,14 +118,19 @@ public sealed class OfflineTarotServerTests
     {
         var game = _server.StartGame(4, InTurn(StrongHand));
         _server.TakeResponse(TarotAction.Bid(Contract.Guard).ToRequest());
-        var card = game.DiscardableCards()[0].Name;
+        var (card, other) = (game.DiscardableCards()[0].Name, game.DiscardableCards()[1].Name);
         _server.TakeResponse(new TarotAction(ActionType.Add, card).ToRequest());
+        // Taking back a card that was not set aside changes nothing, but is still answered.
+        _server.TakeResponse(new TarotAction(ActionType.Remove, other).ToRequest());
+        _server.TakeResponse(new TarotAction(ActionType.Remove, card).ToRequest());
         _server.TakeResponse(new TarotAction(ActionType.Remove, card).ToRequest());
 
         Assert.Equal(
-            [(106, false), (107, true)],
-            _sent[^2..].Select(reply => (reply.Command, reply.Data.GetStringArray("c")!.Contains(card)))
+            [(106, false), (107, false), (107, true)],
+            _sent[^4..^1].Select(reply => (reply.Command, reply.Data.GetStringArray("c")!.Contains(card)))
         );
+        // With nothing set aside the last is refused, and the turn is asked again.
+        Assert.Equal(GameCommand.CommandBatch, _sent[^1].Command);
     }
 
     [Fact]
