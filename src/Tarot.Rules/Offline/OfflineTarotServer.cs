@@ -63,8 +63,8 @@ public sealed class OfflineTarotServer(
         // A client closes its turn as it sends, and no timer runs here: a refusal is answered with the same turn again.
         if (game.TakeAction(ActionRequest.Read(request)) && game.IsDiscarding)
         {
-            var (command, data) = PhaseRecords.DiscardReply(game);
-            send(command, data);
+            var reply = PhaseRecords.DiscardReply(game);
+            send(reply.Command, reply.Data);
         }
         else
             HandleGameState(game);

@@ -33,7 +33,16 @@ public abstract class BaseServerOffline : Component
     public abstract void TakeResponse(DataObject? data);
 
     protected void OnResponse(int command, DataObject data) =>
-        ResponseHandler?.Invoke(new CommandName(ModulePrefix.Game, command).ToString(), data);
+        ResponseHandler?.Invoke(
+            command switch
+            {
+                GameCommand.CommandBatch => GameCommandNames.CommandBatch,
+                TarotGameCommand.TarotAddDiscard => GameCommandNames.Command_AddDiscardCard,
+                TarotGameCommand.TarotRemoveDiscard => GameCommandNames.Command_RemoveDiscardCard,
+                _ => new CommandName(ModulePrefix.Game, command).ToString(),
+            },
+            data
+        );
 
     protected override void OnCreate() => Current.Value = this;
 
