@@ -158,6 +158,9 @@ public partial class CardItem : SceneComponent
         if (forceComplete && _tints.Exists(earlier => earlier.IsRegistered && earlier.FullTime > delay))
             foreach (var earlier in TakeTints().Where(tint => tint.IsRegistered))
                 earlier.Complete();
+        // A card that already wears the tint, with nothing else on its way, has nothing to wait for.
+        if (CardImage.Color == color && _tints.Count == 0 && onBegin is null && onComplete is null)
+            return;
         var tint = new CardTint(CardImage, color, time, delay, onBegin, onComplete)
         {
             IsRegistered = forceComplete,
