@@ -76,7 +76,8 @@ public sealed class WholeGameTests
             new(ActionType.Bid) { Contract = game.BiddingContract },
             new(ActionType.Partner, "7H"),
             new(ActionType.Add, "21T"),
-            new(ActionType.Remove, "RH"),
+            // With cards set aside, taking back one that is not among them is accepted and changes nothing.
+            .. game.DiscardedCards.Count == 0 ? [new TarotAction(ActionType.Remove, "RH")] : Array.Empty<TarotAction>(),
             new(ActionType.Poignee, "2T,2T") { PoigneeCards = 2 },
             new((ActionType)77, "RH"),
         ];

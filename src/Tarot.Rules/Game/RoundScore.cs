@@ -47,6 +47,26 @@ public sealed record RoundScore(Contract Contract, float DeclarerPoint, int Decl
     /// <summary>Points that go to whichever side wins the round.</summary>
     public int ForWinner(int points) => IsWon ? points : -points;
 
+    public int[] CapoteBonuses(int playerCount, int declarer, int partner) =>
+        Share(DeclarerCapoteBonus - DefenderCapoteBonus, playerCount, declarer, partner);
+
+    public int[] PoigneeBonuses(int playerCount, int declarer, int partner) =>
+        Share(PoigneeBonus, playerCount, declarer, partner);
+
+    public int[] PetitBonuses(int playerCount, int declarer, int partner) =>
+        Share(PetitBonus, playerCount, declarer, partner);
+
+    /// <summary>Each seat's part of an amount that every defender pays the declarer's side.</summary>
+    public static int[] Share(int amount, int playerCount, int declarer, int partner)
+    {
+        var shares = new int[playerCount];
+        Array.Fill(shares, -amount);
+        if (partner >= 0)
+            shares[partner] = amount;
+        shares[declarer] = amount * (partner >= 0 ? playerCount - 3 : playerCount - 1);
+        return shares;
+    }
+
     /// <summary>Each seat's score: a partner takes one defender's payment and the declarer the rest.</summary>
     public float[] BySeat(int playerCount, int declarer, int partner)
     {

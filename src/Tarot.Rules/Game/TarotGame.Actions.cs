@@ -117,7 +117,15 @@ public partial class TarotGame
         return true;
     }
 
-    private bool RemoveFromDiscard(Card? card) => card is not null && _discardedCards.Remove(card);
+    /// <summary>Refused only with nothing set aside; a card that is not there is simply not taken back.</summary>
+    private bool RemoveFromDiscard(Card? card)
+    {
+        if (_discardedCards.Count == 0)
+            return false;
+        if (card is not null)
+            _discardedCards.Remove(card);
+        return true;
+    }
 
     private bool Discard(TarotAction action)
     {

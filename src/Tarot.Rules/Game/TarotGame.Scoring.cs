@@ -45,6 +45,37 @@ public partial class TarotGame
     /// <summary>Whether everyone knows the sides, so that both totals may be shown.</summary>
     public virtual bool AreSidesKnown => true;
 
+    /// <summary>The declarer's side's points as far as they may be told.</summary>
+    public float GetRealDeclarerPoint() =>
+        Partner == PartnerIsTaker || AreSidesKnown ? DeclarerPoint : UnrevealDeclarerPoint;
+
+    public bool HasCapote() => Capote is not null;
+
+    /// <summary>How many seats defend: all but the declarer and a partner who is not himself.</summary>
+    public int GetDefenderPlayers() => TotalPlayer - 1 - (Partner >= 0 ? 1 : 0);
+
+    public void AddUnrevealDeclarerPoint(int position, float points)
+    {
+        if (position == DeclarerPosition)
+            UnrevealDeclarerPoint += points;
+    }
+
+    public List<float> GetListGamePoints() => [.. _gamePoints];
+
+    /// <summary>The seats' scores in the last round scored, none before the first.</summary>
+    public List<float> GetListRoundPoints() => _entireRoundPoints is [.., var last] ? [.. last] : [];
+
+    public List<short> GetListRoundPointsShort() => [.. GetListRoundPoints().Select(points => (short)points)];
+
+    public List<int> GetListCapoteBonus() => Bonuses(score => score.CapoteBonuses);
+
+    public List<int> GetListPoigneeBonus() => Bonuses(score => score.PoigneeBonuses);
+
+    public List<int> GetListPetitBonus() => Bonuses(score => score.PetitBonuses);
+
+    private List<int> Bonuses(Func<RoundScore, Func<int, int, int, int[]>> kind) =>
+        RoundScore is { } score ? [.. kind(score)(TotalPlayer, DeclarerPosition, Partner)] : [.. new int[TotalPlayer]];
+
     public float[] GetEntireRoundPoints(int position) => [.. _entireRoundPoints.Select(round => round[position])];
 
     /// <summary>The seats with the best total.</summary>

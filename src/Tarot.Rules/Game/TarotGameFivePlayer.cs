@@ -27,12 +27,12 @@ public sealed class TarotGameFivePlayer(int id, int maxRounds, IDeckSource decks
     public override List<Card> GetCallableCards(int position) =>
         position < 0 ? [] : LegalMoves.Callable(GetPlayerCards(position));
 
-    /// <summary>The round may be opened in the called suit only with the called card itself.</summary>
+    /// <summary>The round may be opened in the called suit only with that suit's king.</summary>
     public override List<Card> PlayableCards()
     {
         var cards = base.PlayableCards();
         if (TotalTrick == 1 && Trick.LeadSuit is null)
-            cards.RemoveAll(card => card.Suit == CalledCard?.Suit && card != CalledCard);
+            cards.RemoveAll(card => card.Suit == CalledCard?.Suit && !card.IsKing);
         return cards;
     }
 

@@ -54,7 +54,7 @@ public abstract class GameService(GameClock clock, Action<int, ServerMessage> se
             && state.Table.GetPlayerPosition(accountId) is var position
             && state.GameEndResults.Remove(position, out var record)
         )
-            SendCommand(state, position, GameCommand.GameEnd, record);
+            SendCommand(state, position, GameCommandNames.CommandGameEnd, record);
     }
 
     /// <summary>Tells a player that an action was refused. Tarot tables refuse in silence.</summary>
@@ -65,7 +65,7 @@ public abstract class GameService(GameClock clock, Action<int, ServerMessage> se
             action,
             when: action > 0
         );
-        send(accountId, new ServerMessage(ModulePrefix.Game, GameCommand.TakeActionFailed, notice));
+        send(accountId, ServerMessage.Named(GameCommandNames.CommandTakeActionFailed, notice));
     }
 
     protected abstract void PerformAutoAction(TarotGameState state);
@@ -112,9 +112,12 @@ public abstract class GameService(GameClock clock, Action<int, ServerMessage> se
     }
 
     /// <summary>Sends to the person at the seat, if there is one and the game is still running.</summary>
-    protected void SendCommand(TarotGameState state, int position, int command, DataObject data)
+    protected void SendCommand(TarotGameState state, int position, string commandName, DataObject data) =>
+        SendCommand(state, position, ServerMessage.Named(commandName, data));
+
+    protected void SendCommand(TarotGameState state, int position, ServerMessage message)
     {
         if (state.Table.IsRealPlayerPosition(position) && Find(state.Table.Id) == state)
-            send(state.Table.GetAccountId(position), new ServerMessage(ModulePrefix.Game, command, data));
+            send(state.Table.GetAccountId(position), message);
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class TarotGameService
                     state.Game.RestartDiscard();
                     RestoreWindow(state, position);
                 }
-                SendCommand(state, position, GameCommand.Rejoin, RejoinRecord(state, position));
+                SendCommand(state, position, GameCommandNames.CommandRejoin, RejoinRecord(state, position));
             }
         );
 
@@ -122,6 +122,6 @@ public sealed partial class TarotGameService
         )
             return;
         var notice = new DataObject { [CustomClientMessage.PlayerInactive] = state.Table.GetAccountId(position) };
-        SendCommand(state, position, GameCommand.PlayerInactive, notice);
+        SendCommand(state, position, GameCommandNames.CommandPlayerInactive, notice);
     }
 }

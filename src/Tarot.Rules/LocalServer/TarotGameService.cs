@@ -94,8 +94,7 @@ public sealed partial class TarotGameService(
         if (game.IsDiscarding)
         {
             RestoreWindow(state, position);
-            var (command, data) = PhaseRecords.DiscardReply(game);
-            SendCommand(state, position, command, data);
+            SendCommand(state, position, PhaseRecords.DiscardReply(game));
         }
         else
             HandleGameState(state);
@@ -130,7 +129,7 @@ public sealed partial class TarotGameService(
                 state.TakeUnsent(position) is { Count: > 0 } entries
                 && !state.Table.ContainsDisconnectedPosition(position)
             )
-                SendCommand(state, position, GameCommand.CommandBatch, BatchEntry.ToBatch(entries, stamp));
+                SendCommand(state, position, GameCommandNames.CommandBatch, BatchEntry.ToBatch(entries, stamp));
     }
 
     /// <summary>Writes the current phase and moves on; or, when the game must wait, returns for how long.</summary>
@@ -172,7 +171,7 @@ public sealed partial class TarotGameService(
             var record = ResultRecords.GameEnd(game, players, table.GetCreditChanged(position));
             CompleteGameEnd?.Invoke(table, game, position, record);
             state.GameEndResults[position] = record;
-            SendCommand(state, position, GameCommand.GameEnd, record);
+            SendCommand(state, position, GameCommandNames.CommandGameEnd, record);
         }
         GameEnded?.Invoke(table, game);
     }

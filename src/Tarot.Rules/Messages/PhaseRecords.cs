@@ -1,4 +1,5 @@
 using GameLogic.GameBot.Key;
+using GameLogic.GameBot.Service;
 using GameLogic.GameBot.Value;
 using Tarot.Protocol;
 
@@ -67,9 +68,11 @@ public static class PhaseRecords
         };
 
     /// <summary>The immediate answer to a card put into the discard or taken back.</summary>
-    public static (int Command, DataObject Data) DiscardReply(TarotGame game) =>
-        (
-            game.Action == ActionType.Add ? TarotGameCommand.TarotAddDiscard : TarotGameCommand.TarotRemoveDiscard,
+    public static ServerMessage DiscardReply(TarotGame game) =>
+        ServerMessage.Named(
+            game.Action == ActionType.Add
+                ? GameCommandNames.Command_AddDiscardCard
+                : GameCommandNames.Command_RemoveDiscardCard,
             new DataObject().WithCards(game.DiscardableCards())
         );
 

@@ -31,6 +31,9 @@ public sealed class OfflineTarotServer(
     private const long Stamp = 250;
 
     private readonly TarotGameBotService _bot = CreateBot(random);
+
+    /// <summary>One pack for every game of this table, so that a replay goes on mixing the last game's order.</summary>
+    private readonly OfflineDeck _deck = new(random);
     private TarotGame? _game;
 
     /// <summary>The computer player of offline games.</summary>
@@ -48,13 +51,7 @@ public sealed class OfflineTarotServer(
     /// <summary>Starts a new game in place of any earlier one.</summary>
     public TarotGame StartGame(int maxPlayer, IDeckSource? decks = null)
     {
-        var game = _game = TarotGame.Create(
-            id: 0,
-            maxPlayer,
-            MaxRound,
-            decks ?? new OfflineDeck(random),
-            new OfflineHouseRules()
-        );
+        var game = _game = TarotGame.Create(id: 0, maxPlayer, MaxRound, decks ?? _deck, new OfflineHouseRules());
         HandleGameState(game);
         return game;
     }
@@ -66,8 +63,8 @@ public sealed class OfflineTarotServer(
         // A client closes its turn as it sends, and no timer runs here: a refusal is answered with the same turn again.
         if (game.TakeAction(ActionRequest.Read(request)) && game.IsDiscarding)
         {
-            var (command, data) = PhaseRecords.DiscardReply(game);
-            send(command, data);
+            var reply = PhaseRecords.DiscardReply(game);
+            send(reply.Command, reply.Data);
         }
         else
             HandleGameState(game);
@@ -102,7 +99,9 @@ public sealed class OfflineTarotServer(
         if (PhaseRecords.StepOf(game) is var (command, wait))
         {
             var isComputersTurn = game.IsWaitingForAction && game.ActivePosition != PlayerPosition;
-            entries.Add(Entry(command, isComputersTurn ? WaitingTime.NPCAction : wait, Record(game)));
+            // A computer's turn passes quickly, but the call of a partner is always given its full time.
+            var isQuick = isComputersTurn && game.Phase != GamePhase.FindingPartner;
+            entries.Add(Entry(command, isQuick ? WaitingTime.NPCAction : wait, Record(game)));
             if (game.IsWaitingForAction && !isComputersTurn)
                 return false;
         }
@@ -133,24 +132,59 @@ public sealed class OfflineTarotServer(
             case GamePhase.FindingPartner when game.ActivePosition != PlayerPosition:
                 record[CommonMessage.Cards] = game.GetCallableCards(game.ActivePosition).Names();
                 break;
+            case GamePhase.RoundEnd:
+                record = InOrder(
+                    record,
+                    RoundEndMessage.DogPoint,
+                    RoundEndMessage.TotalRounds,
+                    RoundEndMessage.GamePoint,
+                    RoundEndMessage.RoundPoint
+                );
+                if (record.GetObject(RoundEndMessage.Defender) is { } defenders)
+                    record[RoundEndMessage.Defender] = InOrder(defenders, RoundEndMessage.Petit);
+                break;
         }
         return record;
+    }
+
+    /// <summary>The record that introduces a seat of an offline game.</summary>
+    public static DataObject GetNPCSFSData(string name, int avatar, int position) =>
+        new()
+        {
+            [PlayerInformationMessage.Name] = name,
+            [CommonMessage.Position] = (sbyte)position,
+            [PlayerInformationMessage.NpcAvatar] = avatar,
+        };
+
+    /// <summary>A copy of the record with the given keys first, in that order, and the others after as they were.</summary>
+    private static DataObject InOrder(DataObject record, params string[] first)
+    {
+        var copy = new DataObject();
+        foreach (var key in first.Where(record.ContainsKey))
+            copy[key] = record[key];
+        foreach (var (key, value) in record)
+            if (!copy.ContainsKey(key))
+                copy[key] = value;
+        return copy;
     }
 
     private DataObject GameEndRecord(TarotGame game)
     {
         var record = ResultRecords.GameEnd(
             game,
-            game.PlayerPositions.Select(id => PhaseRecords.Bot(id, playerNames[id], avatarId: id)),
+            game.PlayerPositions.Select(id => GetNPCSFSData(playerNames[id], avatar: id, position: id)),
             creditChanged: 0
         );
         record
             .GetObject(GameEndMetadataMessage.Metadata)
             ?.With(GameEndMetadataMessage.MyPlayerPosition, PlayerPosition);
-        record
-            .GetObject(GameEndMetadataMessage.GameData)
-            ?.With(GameEndMessage.OldRank, 0)
-            .With(GameEndMessage.NewRank, 0);
+        record[GameEndMetadataMessage.GameData] = new DataObject
+        {
+            [GameEndMessage.Points] = game.GamePoints.ToArray(),
+            [GameEndMessage.OldRank] = 0,
+            [GameEndMessage.NewRank] = 0,
+            [GameEndMessage.CreditChanged] = 0,
+        };
         return record;
     }
 }

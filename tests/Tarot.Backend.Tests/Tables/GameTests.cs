@@ -92,7 +92,6 @@ public sealed class GameTests : TableTest
             new() { ["a"] = (byte)TarotPlayerAction.ChoosePartner, ["c"] = "ZZ" },
             new() { ["a"] = (byte)TarotPlayerAction.AddDiscardCard },
             new() { ["a"] = (byte)TarotPlayerAction.AddDiscardCard, ["c"] = "ZZ" },
-            new() { ["a"] = (byte)TarotPlayerAction.RemoveDiscardCard, ["c"] = "ZZ" },
             new() { ["a"] = (byte)TarotPlayerAction.DogDiscard, ["c"] = "ZZ,1T,2T" },
             new() { ["a"] = (byte)TarotPlayerAction.Poignee, ["c"] = "ZZ" },
         ];
@@ -105,7 +104,9 @@ public sealed class GameTests : TableTest
             if (player.Table.Turn is { } turn && player.Table.Discarded < player.Table.DogSize)
             {
                 phases.Add(turn.Command);
-                foreach (var fields in absurd)
+                // With cards set aside, taking back one that is not there is no fault and is answered.
+                var takeBack = new DataObject { ["a"] = (byte)TarotPlayerAction.RemoveDiscardCard, ["c"] = "ZZ" };
+                foreach (var fields in player.Table.Discarded == 0 ? [.. absurd, takeBack] : absurd)
                     Assert.All(
                         await player.AskAsync(ModulePrefix.Game, GameCommand.TakeAction, fields),
                         answer => Assert.IsType<Refusal>(answer)

@@ -96,7 +96,6 @@ public sealed class TutorialJourneys
     {
         await using var game = await StartsTheFirstGame();
         var (hand, chips) = (Hand(), Chips(game));
-        Assert.False(game.IsShown("InGameSlot/Fold"));
         await game.PlaysUntil(Question.Discard, Guard);
 
         await game.Restart();

@@ -1,4 +1,5 @@
 using Com.Ondrel.View.InGame.Card;
+using Tarot.Views.Theme;
 
 namespace Tarot.Journeys.Tables;
 
@@ -51,6 +52,43 @@ public sealed class CardItemTests : IDisposable
         _stage.Host.Advance(3);
 
         Assert.Equal(_near.Position, _card.Node.WorldPosition);
+    }
+
+    [Fact]
+    public void A_move_that_gives_way_still_runs_its_callbacks_before_the_newer_one_begins()
+    {
+        _card.Move(
+            new(_far),
+            delay: 2,
+            forceComplete: false,
+            onBegin: () => _heard.Add("a begins"),
+            onComplete: () => _heard.Add("a ends")
+        );
+        _card.Move(
+            new(_near),
+            forceComplete: false,
+            onBegin: () => _heard.Add("b begins"),
+            onComplete: () => _heard.Add("b ends")
+        );
+        Assert.Equal((0, true), (_card.TweenCount, _card.HasTween));
+
+        _stage.Host.Step();
+        Assert.Equal("a begins, a ends, b begins", string.Join(", ", _heard));
+        _stage.Host.Advance(3);
+        Assert.Equal((4, _near.Position), (_heard.Count, _card.Node.WorldPosition));
+    }
+
+    [Fact]
+    public void A_tint_that_another_would_overlap_is_brought_to_its_end_first()
+    {
+        _card.ColorTo(Palette.Red, time: 1, onComplete: () => _heard.Add("red"));
+        _card.ColorTo(Palette.Gold, time: 1, delay: 0.5f, onComplete: () => _heard.Add("gold"));
+        Assert.Equal(("red", Palette.Red), (string.Join(", ", _heard), _card.CardImage.Color));
+
+        // One that would start after the other has ended leaves it alone.
+        _card.ColorTo(Palette.Ink, time: 1, delay: 3.5f, onComplete: () => _heard.Add("ink"));
+        _stage.Host.Advance(5);
+        Assert.Equal(("red, gold, ink", Palette.Ink), (string.Join(", ", _heard), _card.CardImage.Color));
     }
 
     [Theory]
@@ -109,8 +147,9 @@ public sealed class CardItemTests : IDisposable
         _card.CardName = "1T";
         _stage.Host.Click(middle);
         _stage.Host.Hover(aside);
+        // Naming the card again enables it though it is not active: it tells its press, never an entry.
         _card.ActiveCard = false;
-        _card.CardButton.IsEnable = true;
+        _card.CardName = "1T";
         _stage.Host.Click(middle);
 
         Assert.Equal("enter, down, enter, up, exit, down, up", string.Join(", ", _heard));

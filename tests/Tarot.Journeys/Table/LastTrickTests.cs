@@ -1,13 +1,28 @@
+using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Tarot;
+using Tarot.Views.Theme;
 
 namespace Tarot.Journeys.Tables;
 
 public sealed class LastTrickTests
 {
+    [Theory]
+    [InlineData("8C", false)]
+    [InlineData("RS", false)]
+    [InlineData("0T", false)]
+    [InlineData("21T", false)]
+    [InlineData("DD", true)]
+    [InlineData("1H", true)]
+    public void A_rank_is_written_red_only_in_diamonds_and_hearts(string card, bool red) =>
+        Assert.Equal(red ? Palette.Red : Palette.Ink, TarotLastTrickElementSD.GetCardColor(CardNames.Suit(card)));
+
     [Fact]
-    public void The_excuse_keeps_its_own_face_where_the_trumps_wear_their_band()
+    public void An_unknown_suit_leaves_the_sign_as_it_was()
     {
-        Assert.Equal(TarotLastTrickElementSD.FaceOf("8C"), TarotLastTrickElementSD.FaceOf("0T"));
-        Assert.NotEqual(TarotLastTrickElementSD.FaceOf("0T"), TarotLastTrickElementSD.FaceOf("1T"));
+        using var stage = new TestStage();
+        var icon = new TarotTrumpIcon { CardSuite = "3H" };
+        var picture = icon.Picture;
+        icon.CardSuite = "3X";
+        Assert.Same(picture, icon.Picture);
     }
 }

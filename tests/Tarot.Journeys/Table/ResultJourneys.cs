@@ -127,7 +127,7 @@ public class ResultJourneys
     }
 
     [Fact]
-    public async Task An_offline_game_is_played_again_and_left_from_its_end_panel()
+    public async Task An_offline_game_ends_on_a_replay_and_is_left_from_the_table()
     {
         await using var game = await Journey.AtHome();
         await game.SitsOffline(3);
@@ -139,7 +139,11 @@ public class ResultJourneys
         await game.Until(() => game.Table.Status == TableStatus.Playing && !game.Game.GameEnded);
         Assert.False(game.IsShown("GameEnd"));
         await game.PlaysToTheEnd();
-        await game.Click("GameEnd/Leave");
+        // Offline, the end panel offers only the replay; the table's own exit stays for the next game.
+        Assert.False(game.IsShown("GameEnd/Leave"));
+        await game.Click("GameEnd/Replay");
+        await game.Click("TopRight/Exit");
+        await game.Click("Confirmation/Yes");
         await game.Until(() => BaseInGame.Instance is null);
     }
 

@@ -1,6 +1,7 @@
 using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Chat;
 using Com.Ondrel.View.InGame.Notepad;
+using Com.Ondrel.View.InGame.Tarot;
 using GameLogic.Theme;
 
 namespace Tarot.Journeys.Tables;
@@ -24,6 +25,8 @@ public sealed class TableLookJourneys
 
         game.Host.Stage.Resize(2880, 1800);
         await game.SitsAt(betId: 501);
+        var carpet = game.Host.Stage.Root.GetInTree<TarotBackground>().Single().Carpet;
+        await game.Until(() => carpet.Picture?.Name.Contains("carpet-normal") == true);
         await game.PlaysUntil(() => game.IsShown("LastTrick/Panel"));
         await game.PlaysUntil(Question.Card);
 

@@ -79,6 +79,17 @@ public sealed class ScoringTests
         Assert.Equal(["pt", "b", "bt", "g", "c", "bc"], declarers[..6]);
         Assert.Equal(["e", "rp"], declarers[^2..]);
         Assert.Equal(["pt", "rp"], sheet.GetObject("f")!.Keys);
+
+        // What is left of each seat's score without its bonuses is the contract's share alone.
+        var bonuses = game.GetListCapoteBonus()
+            .Zip(game.GetListPoigneeBonus(), game.GetListPetitBonus())
+            .Select(seat => seat.First + seat.Second + seat.Third)
+            .ToArray();
+        var contract = game.GetListRoundPoints().Select((points, seat) => points - bonuses[seat]).ToArray();
+        Assert.Equal((-400, petit is null ? 0 : 120), (game.GetListCapoteBonus()[1], game.GetListPetitBonus()[0]));
+        Assert.All(contract[1..], share => Assert.Equal(-contract[0] / 3, share));
+        Assert.Equal(game.GetListRoundPoints().Select(points => (short)points), game.GetListRoundPointsShort());
+        Assert.True(game.HasCapote());
     }
 
     [Theory]

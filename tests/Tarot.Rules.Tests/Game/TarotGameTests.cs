@@ -44,8 +44,8 @@ public sealed class TarotGameTests
     [Theory]
     [InlineData("RH DH 1H-3H 2T-7T 1S-4S", "", "RH", "RH 2T-7T 1S-4S")]
     [InlineData("RH DH 1H-3H 2T-7T 1S-4S", "", "RD", "RH DH 1H-3H 2T-7T 1S-4S")]
-    [InlineData("DH 1H-4H 2T-7T 1S-4S", "RH RD RS RC", "DH", "DH 2T-7T 1S-4S")]
-    public void The_round_is_not_opened_in_the_called_suit_except_with_the_called_card(
+    [InlineData("DH 1H-4H 2T-7T 1S-4S", "RH RD RS RC", "DH", "2T-7T 1S-4S")]
+    public void The_round_is_not_opened_in_the_called_suit_except_with_its_king(
         string leader,
         string declarer,
         string call,

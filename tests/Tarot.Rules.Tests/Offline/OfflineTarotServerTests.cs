@@ -40,9 +40,39 @@ public sealed class OfflineTarotServerTests
         _server.StartGame(5, InTurn(Stack(5, "", "", "", "", "", "21T 0T 1T")));
         _server.TakeResponse(TarotAction.Pass.ToRequest());
 
-        var call = RandomPlayer.Entries(_sent[^1].Data).First(entry => entry.Command == 110).Data;
-        Assert.Equal(4, call.GetInt("p"));
-        Assert.Equal(["RH", "RD", "RS", "RC"], call.GetStringArray("c")!);
+        var entries = RandomPlayer.Entries(_sent[^1].Data).ToList();
+        var index = entries.FindIndex(entry => entry.Command == 110);
+        Assert.Equal(4, entries[index].Data.GetInt("p"));
+        Assert.Equal(["RH", "RD", "RS", "RC"], entries[index].Data.GetStringArray("c")!);
+        Assert.Equal(15_000, _sent[^1].Data.GetIntArray("t")![index]);
+    }
+
+    [Fact]
+    public void A_new_game_goes_on_mixing_the_pack_of_the_last()
+    {
+        var sent = new List<DataObject>();
+        var server = new OfflineTarotServer(
+            new FirstSlot(),
+            ["Guest", "B", "C", "D", "E"],
+            (_, data) => sent.Add(data)
+        );
+        string[] FirstHand() => sent[^1].GetObjects("d").ElementAt(1).GetStringArray("c")!;
+
+        server.StartGame(4);
+        var first = FirstHand();
+        server.StartGame(4);
+
+        Assert.NotEqual(first, FirstHand());
+    }
+
+    /// <summary>Always draws the first choice, so that every mix of one pack is the same swap.</summary>
+    private sealed class FirstSlot : Random
+    {
+        public override int Next(int maxValue) => 0;
+
+        public override int Next(int minValue, int maxValue) => minValue;
+
+        public override double NextDouble() => 0;
     }
 
     [Fact]
@@ -88,14 +118,19 @@ public sealed class OfflineTarotServerTests
     {
         var game = _server.StartGame(4, InTurn(StrongHand));
         _server.TakeResponse(TarotAction.Bid(Contract.Guard).ToRequest());
-        var card = game.DiscardableCards()[0].Name;
+        var (card, other) = (game.DiscardableCards()[0].Name, game.DiscardableCards()[1].Name);
         _server.TakeResponse(new TarotAction(ActionType.Add, card).ToRequest());
+        // Taking back a card that was not set aside changes nothing, but is still answered.
+        _server.TakeResponse(new TarotAction(ActionType.Remove, other).ToRequest());
+        _server.TakeResponse(new TarotAction(ActionType.Remove, card).ToRequest());
         _server.TakeResponse(new TarotAction(ActionType.Remove, card).ToRequest());
 
         Assert.Equal(
-            [(106, false), (107, true)],
-            _sent[^2..].Select(reply => (reply.Command, reply.Data.GetStringArray("c")!.Contains(card)))
+            [(106, false), (107, false), (107, true)],
+            _sent[^4..^1].Select(reply => (reply.Command, reply.Data.GetStringArray("c")!.Contains(card)))
         );
+        // With nothing set aside the last is refused, and the turn is asked again.
+        Assert.Equal(GameCommand.CommandBatch, _sent[^1].Command);
     }
 
     [Fact]

@@ -74,6 +74,16 @@ internal sealed class RoundAudit(int seat, int playerCount, bool offline = false
                     _totals.SequenceEqual(data.GetObject("d")?.GetFloatArray("p") ?? []),
                     "the final scores are not the rounds' sum"
                 );
+                Require(
+                    !offline
+                        || (
+                            data.GetObject("d")!.Keys.SequenceEqual(["p", "or", "nr", "c"])
+                            && data.GetObject("m")!
+                                .GetObjects("p")
+                                .All(player => player.Keys.SequenceEqual(["n", "p", "na"]))
+                        ),
+                    "the offline game end is not written in its order"
+                );
                 IsOver = true;
                 break;
             case TarotGameCommand.TarotChoosePartner when offline && !isMine:
@@ -100,6 +110,14 @@ internal sealed class RoundAudit(int seat, int playerCount, bool offline = false
         );
         Require(d.GetFloat("pt") + f.GetFloat("pt") + dog == DeckPoints, "the points do not make 91");
         Require(scores.Sum() == 0, "the scores do not cancel out");
+        Require(
+            !offline
+                || (
+                    sheet.Keys.SequenceEqual(["dp", "r", "gp", "rp", "d", "f"])
+                    && f.Keys.SkipWhile(key => key == "bp").First() == "pt"
+                ),
+            "the offline sheet is not written in its order"
+        );
 
         var points = d.GetFloat("pt") + (_contract is { GivesDogToDefenders: true } ? 0 : dog);
         int Bonuses(DataObject side) => side.GetInt("bg") + side.GetInt("bp") + side.GetInt("bc");

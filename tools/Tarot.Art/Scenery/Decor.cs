@@ -21,7 +21,12 @@ public sealed class Decor : Family
             .. Tables.Select(table => Cloth(table.Centre, table.Edge).SaveAs($"catalogue/decor/cloth-{table.Name}")),
             .. Tables.Select(table => Crest(table.Crest).SaveAs($"catalogue/decor/logo-{table.Name}")),
             Cloth(Tables[0].Centre, Tables[0].Edge).SaveAs("art/table/cloth"),
+            Carpet(Tables[0].Edge).SaveAs("catalogue/decor/carpet-normal"),
+            Carpet(Tables[1].Edge).SaveAs("catalogue/decor/carpet-special"),
         ];
+
+    // The floor under the table, in the shade of the cloth's rim; a small picture, stretched over the window.
+    private static Picture Carpet(string edge) => new Picture(16, 16).Rect(0, 0, 16, 16, edge);
 
     private static Picture Cloth(string centre, string edge)
     {

@@ -1,5 +1,5 @@
 using Com.Ondrel.Language;
-using GameLogic.GameBot.Model;
+using Com.Ondrel.ServerOffline.Tarot;
 using Tarot.Client;
 
 namespace Com.Ondrel.ServerOffline;
@@ -27,13 +27,22 @@ public abstract class BaseServerOffline : Component
 
     /// <summary>The record that introduces a seat, under its usual name unless another is given.</summary>
     public DataObject GetNPCData(int id, string? name = null) =>
-        PhaseRecords.Bot(id, string.IsNullOrEmpty(name) ? PlayerNames[id] : name, avatarId: id);
+        OfflineTarotServer.GetNPCSFSData(string.IsNullOrEmpty(name) ? PlayerNames[id] : name, avatar: id, position: id);
 
     /// <summary>Takes an action of the player; the reply is raised before this returns.</summary>
     public abstract void TakeResponse(DataObject? data);
 
     protected void OnResponse(int command, DataObject data) =>
-        ResponseHandler?.Invoke(new CommandName(ModulePrefix.Game, command).ToString(), data);
+        ResponseHandler?.Invoke(
+            command switch
+            {
+                GameCommand.CommandBatch => GameCommandNames.CommandBatch,
+                TarotGameCommand.TarotAddDiscard => GameCommandNames.Command_AddDiscardCard,
+                TarotGameCommand.TarotRemoveDiscard => GameCommandNames.Command_RemoveDiscardCard,
+                _ => new CommandName(ModulePrefix.Game, command).ToString(),
+            },
+            data
+        );
 
     protected override void OnCreate() => Current.Value = this;
 

@@ -64,7 +64,7 @@ public sealed class TarotTableService(
     {
         if (Accounts.GetTableFromAccount(accountId) is not { } table)
         {
-            Send(accountId, TableCommand.LeaveTable, new DataObject());
+            Send(accountId, TableCommandNames.CommandLeave, new DataObject());
             return;
         }
         var position = table.GetPlayerPosition(accountId);
@@ -78,13 +78,13 @@ public sealed class TarotTableService(
             factory.Remove(table);
         }
 
-        Send(accountId, TableCommand.PlayerLeave, PhaseRecords.About(position));
+        Send(accountId, TableCommandNames.CommandPlayerLeaveTable, PhaseRecords.About(position));
         if (table.IsAvailable())
             HandleLeaveAvailableTable(accountId, position, invitedBot);
         else
             Send(
                 accountId,
-                TableCommand.LeaveTable,
+                TableCommandNames.CommandLeave,
                 new DataObject().With(LeaveTableMessage.IsReplay, isReplay, when: table.IsEnded())
             );
         NotifyPostLeaveTableListener(accountId, table);
@@ -98,7 +98,7 @@ public sealed class TarotTableService(
         if (table.GetPlayerData(position) is not { } record)
             return;
         foreach (var other in table.RealAccountIds.Where(other => other != accountId))
-            Send(other, TableCommand.PlayerJoin, record);
+            Send(other, TableCommandNames.CommandPlayerJoinTable, record);
     }
 
     /// <summary>Ends a running table, and sends its people away.</summary>
@@ -116,16 +116,16 @@ public sealed class TarotTableService(
             return false;
         var seated = addFullBot ? SeatBots(table, table.MaxPlayer) : SeatBots(table, 1, creatorPosition);
         foreach (var accountId in table.RealAccountIds.ToList())
-            seated.ForEach(record => Send(accountId, TableCommand.PlayerJoin, record));
+            seated.ForEach(record => Send(accountId, TableCommandNames.CommandPlayerJoinTable, record));
         return seated.Count > 0;
     }
 
     private void HandleLeaveAvailableTable(int accountId, int position, int invitedBot)
     {
-        Send(accountId, TableCommand.PlayerLeave, PhaseRecords.About(position));
-        Send(accountId, TableCommand.LeaveTable, PhaseRecords.About(position));
+        Send(accountId, TableCommandNames.CommandPlayerLeaveTable, PhaseRecords.About(position));
+        Send(accountId, TableCommandNames.CommandLeave, PhaseRecords.About(position));
         if (invitedBot != Table.NoPosition)
-            Send(accountId, TableCommand.PlayerLeave, PhaseRecords.About(invitedBot));
+            Send(accountId, TableCommandNames.CommandPlayerLeaveTable, PhaseRecords.About(invitedBot));
     }
 
     private List<DataObject> SeatBots(Table table, int most, int host = Table.NoPosition)
@@ -143,17 +143,17 @@ public sealed class TarotTableService(
             .About(PlayerPosition)
             .With(JoinTableInfoMessage.BetId, table.BetId)
             .With(JoinTableInfoMessage.PlayableBotTime, table.GetPlayableBotSeconds());
-        Send(accountId, TableCommand.JoinTable, info);
-        Send(accountId, TableCommand.PlayerJoin, PhaseRecords.About(PlayerPosition));
+        Send(accountId, TableCommandNames.CommandJoin, info);
+        Send(accountId, TableCommandNames.CommandPlayerJoinTable, PhaseRecords.About(PlayerPosition));
         foreach (
             var other in table
                 .Positions.Where(position => position != PlayerPosition)
                 .Select(table.GetPlayerData)
                 .OfType<DataObject>()
         )
-            Send(accountId, TableCommand.PlayerJoin, other);
+            Send(accountId, TableCommandNames.CommandPlayerJoinTable, other);
     }
 
-    private void Send(int accountId, int command, DataObject data) =>
-        send(accountId, new ServerMessage(ModulePrefix.Table, command, data));
+    private void Send(int accountId, string commandName, DataObject data) =>
+        send(accountId, ServerMessage.Named(commandName, data));
 }

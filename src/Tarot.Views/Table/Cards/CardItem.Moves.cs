@@ -9,7 +9,8 @@ public partial class CardItem
     /// <summary>The card is moving, or is about to.</summary>
     public bool HasTween => _cardTweens.Count > 0;
 
-    public int TweenCount => _cardTweens.Count;
+    /// <summary>The registered moves: those that a later one snaps to their ends.</summary>
+    public int TweenCount => _cardTweens.Count(tween => tween.IsRegistered);
 
     /// <summary>The move that began last, which alone places the card.</summary>
     internal CardTween? Leading { get; private set; }
@@ -68,11 +69,19 @@ public partial class CardItem
     /// <summary>Leaves the card where it is, tint and turn too. Unless forced, the callbacks of its moves still run.</summary>
     public void KillTween(bool force = false)
     {
-        StopTintAndFlip();
-        foreach (var tween in StopMoves().Where(_ => !force))
+        var tints = StopTintAndFlip();
+        var moves = StopMoves();
+        if (force)
+            return;
+        foreach (var tween in moves)
         {
             tween.OnBegin();
             tween.OnComplete();
+        }
+        foreach (var tint in tints)
+        {
+            tint.OnBegin();
+            tint.OnComplete();
         }
     }
 
@@ -87,15 +96,13 @@ public partial class CardItem
             oldest.Complete();
     }
 
-    // When the game runs ahead of its animations, an older move that is still waiting must not undo a newer one.
+    // When the game runs ahead of its animations, an older move that is still waiting must not undo a newer one;
+    // it gives way, but what its callers wait for from it still happens, in its order, before the newer one sets off.
     internal void HandOverTo(CardTween tween)
     {
-        Leading = tween;
         foreach (var stale in _cardTweens.Take(_cardTweens.IndexOf(tween)).Where(older => !older.HasBegun).ToList())
-        {
-            stale.Kill();
-            Forget(stale);
-        }
+            stale.GiveWay();
+        Leading = tween;
     }
 
     internal void Forget(CardTween tween) => _cardTweens.Remove(tween);

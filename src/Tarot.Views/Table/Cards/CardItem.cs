@@ -23,7 +23,7 @@ public partial class CardItem : SceneComponent
     private bool _isDown;
     private string _shownName = "";
     private Tween? _flip;
-    private Tween? _tint;
+    private readonly List<CardTint> _tints = [];
     private Tween? _hover;
 
     public int Id { get; init; }
@@ -126,7 +126,7 @@ public partial class CardItem : SceneComponent
     public void SetActive(bool active)
     {
         _active = active;
-        RefreshButton();
+        CardButton.IsEnable = active;
     }
 
     /// <summary>Takes the name at once; the picture follows half-way through the turn.</summary>
@@ -135,7 +135,8 @@ public partial class CardItem : SceneComponent
         _flip?.Kill();
         _cardName = cardName;
         Node.Name = cardName == "" ? "Card" : cardName;
-        RefreshButton();
+        // A face can be pressed and a back cannot; whichever of the name and the activity was set last decides.
+        CardButton.IsEnable = cardName != "";
         OnChangeName(cardName);
         if (time <= 0 || cardName == _shownName)
             Turn(1);
@@ -144,23 +145,29 @@ public partial class CardItem : SceneComponent
     }
 
     /// <summary>Tints the card; with no time, at once and with both callbacks, begin first.</summary>
+    /// <param name="forceComplete">Registers the tint, and first brings to their ends the registered ones it would overlap.</param>
     public void ColorTo(
         Color color,
         float time = TintSeconds,
         float delay = 0,
         Action? onBegin = null,
-        Action? onComplete = null
+        Action? onComplete = null,
+        bool forceComplete = true
     )
     {
-        _tint?.Kill();
-        if (time <= 0)
+        if (forceComplete && _tints.Exists(earlier => earlier.IsRegistered && earlier.FullTime > delay))
+            foreach (var earlier in TakeTints().Where(tint => tint.IsRegistered))
+                earlier.Complete();
+        // A card that already wears the tint, with nothing else on its way, has nothing to wait for.
+        if (CardImage.Color == color && _tints.Count == 0 && onBegin is null && onComplete is null)
+            return;
+        var tint = new CardTint(CardImage, color, time, delay, onBegin, onComplete)
         {
-            CardImage.Color = color;
-            onBegin?.Invoke();
-            onComplete?.Invoke();
-        }
-        else if (CardImage.Color != color || onBegin is not null || onComplete is not null)
-            _tint = CardImage.ColorTo(color, time).Delayed(delay).OnStart(onBegin).OnComplete(onComplete);
+            IsRegistered = forceComplete,
+            Removed = done => _tints.Remove(done),
+        };
+        _tints.Add(tint);
+        tint.Start();
     }
 
     protected virtual void OnChangeName(string cardName) { }
@@ -227,15 +234,26 @@ public partial class CardItem : SceneComponent
         OnUpCard?.Invoke(this);
     }
 
-    /// <summary>Stops a change of tint where it is, and ends a turn on the face it was turning to.</summary>
-    private protected void StopTintAndFlip()
+    /// <summary>Stops the changes of tint where they are, and ends a turn on the face it was turning to.</summary>
+    /// <returns>The registered tints that were stopped.</returns>
+    private protected List<CardTint> StopTintAndFlip()
     {
-        _tint?.Kill();
-        if (_flip is null)
-            return;
-        _flip.Kill();
-        _flip = null;
-        Turn(1);
+        var tints = TakeTints().FindAll(tint => tint.IsRegistered);
+        if (_flip is not null)
+        {
+            _flip.Kill();
+            _flip = null;
+            Turn(1);
+        }
+        return tints;
+    }
+
+    private List<CardTint> TakeTints()
+    {
+        List<CardTint> tints = [.. _tints];
+        _tints.Clear();
+        tints.ForEach(tint => tint.Kill());
+        return tints;
     }
 
     private void Turn(float share)
@@ -265,8 +283,6 @@ public partial class CardItem : SceneComponent
                     ?? CardsSprite.Instance?.GetSpriteCardHide();
         RefreshShadow();
     }
-
-    private void RefreshButton() => CardButton.IsEnable = ActiveCard && _cardName != "";
 
     // Backs lie in deep piles, where shadows would add up to a blot. An enlarged card is in the air.
     private void RefreshShadow() =>

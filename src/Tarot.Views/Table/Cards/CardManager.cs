@@ -20,7 +20,10 @@ public abstract class CardManager<TCard> : TableView
     public IReadOnlyList<TCard> AllCards => _allCards;
 
     /// <summary>Whether a click on the card would mean something now.</summary>
-    public virtual bool CanSelect(TCard card) => card.ActiveCard && Game.CanPlayCard(card.CardName);
+    public bool CanSelect(TCard card) => card.ActiveCard && CanPress(card);
+
+    /// <summary>Whether a press on the card starts a selection: the game module allows the card, active or not.</summary>
+    public virtual bool CanPress(TCard card) => Game.CanPlayCard(card.CardName);
 
     public void ForceSort()
     {
@@ -98,8 +101,9 @@ public abstract class CardManager<TCard> : TableView
     }
 
     // A refused press never disarms a selection that is under way; the card tells its entry next.
-    private void OnDownCardHandler(TCard card) => _isPointDownCard |= CanSelect(card);
+    private void OnDownCardHandler(TCard card) => _isPointDownCard |= CanPress(card);
 
+    // Sliding on from a card that armed the selection never makes a card of the trick or of another seat the candidate.
     private void OnEnterCardHandler(TCard card)
     {
         if (_isPointDownCard && CanSelect(card))

@@ -72,6 +72,19 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
 
     public void Kill() => _tween?.Kill();
 
+    /// <summary>Stops a move that has not set off, and runs its callbacks without moving the card.</summary>
+    public void GiveWay()
+    {
+        Kill();
+        HasBegun = true;
+        if (!_hasCalledBegan)
+        {
+            _hasCalledBegan = true;
+            Began?.Invoke();
+        }
+        OnComplete();
+    }
+
     public void OnBegin()
     {
         SetOff();
@@ -87,12 +100,12 @@ public sealed class CardTween(CardItem card, CardPose target, float time, float 
         if (HasBegun)
             return;
         HasBegun = true;
+        card.HandOverTo(this);
         var node = card.Node;
         node.SetParent(target.Parent, keepWorldPosition: true);
         var shortestTurn = MathF.IEEERemainder(target.Rotation - node.Rotation, 360);
         _start = new(target.Parent, node.Position, node.Scale.Y, target.Rotation - shortestTurn);
         _position = IsWorldPosition ? target.Parent.ToLocal(target.Position) : target.Position;
-        card.HandOverTo(this);
     }
 
     public void OnComplete()

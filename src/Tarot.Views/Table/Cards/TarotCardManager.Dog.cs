@@ -45,7 +45,15 @@ public sealed partial class TarotCardManager
             case GuardWithout or CapoteGuardWithout:
                 MoveDog(DeclarerGroup);
                 break;
-            case GuardAgainst or CapoteGuardAgainst:
+            case GuardAgainst:
+                MoveDog(OppositeGroups[DeclarerGroup]);
+                break;
+            // A slam against the dog takes the table as it should be by now.
+            case CapoteGuardAgainst:
+                foreach (var card in AllCards)
+                    card.Settle();
+                foreach (var card in DogCards)
+                    card.KillTween();
                 MoveDog(OppositeGroups[DeclarerGroup]);
                 break;
         }

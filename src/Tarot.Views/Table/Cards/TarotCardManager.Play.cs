@@ -14,9 +14,18 @@ public sealed partial class TarotCardManager
     private const float CollectDelay = 0.4f;
     private const float CollectStep = 0.1f;
 
-    // A card leans a little away from the middle of the trick, and never falls twice in the same way.
-    private const float LeanPerUnit = -0.035f;
-    private const float Scatter = 8;
+    /// <summary>
+    /// How a card played from each seat lies on the trick: across it from the sides, and never twice in the same way.
+    /// The faces read both ways up, so a card turned half round lies upright.
+    /// </summary>
+    private static readonly (float Base, float Spread, float From, float To)[] Lie =
+    [
+        (0, 36, -0.5f, 0.5f),
+        (90, 36, -0.5f, 0.5f),
+        (0, 72, 0, 0.5f),
+        (0, 72, -0.5f, 0),
+        (90, 36, -0.5f, 0.5f),
+    ];
 
     private readonly List<TarotCardItem> _trickCards = [];
 
@@ -51,24 +60,31 @@ public sealed partial class TarotCardManager
         {
             ActivateAll();
             _isActiveTurn = false;
+            if (card is null)
+                ArrangeHand();
         }
         if (card is null)
             return;
 
         FinishMovingDog();
         _groups[group].Remove(card);
-        ShowCard(card, e.Message.Card, anchors.PlaceOf(group).Trick);
+        ShowCard(card, e.Message.Card, anchors.PlaceOf(group).Trick, LieOf(group));
         if (group == FIRST_GROUP)
             ArrangeHand(CloseGapDelay);
         else
             UpdateGroup(group, new() { Delay = CloseGapDelay });
     }
 
-    private void ShowCard(TarotCardItem card, string cardName, Vector2 point)
+    private static float LieOf(int group)
+    {
+        var (angle, spread, from, to) = Lie[group];
+        return angle + spread * float.Lerp(from, to, Time.Chance.NextSingle());
+    }
+
+    private void ShowCard(TarotCardItem card, string cardName, Vector2 point, float lean)
     {
         _trickCards.Add(card);
         var order = _trickCards.Count;
-        var lean = point.X * LeanPerUnit + Scatter * (Time.Chance.NextSingle() - 0.5f);
         card.KillTween();
         card.Flip(cardName, Duration(TurnOverTime));
         card.Move(

@@ -61,7 +61,7 @@ public sealed partial class TarotCardManager(
     /// <summary>The group of a server seat, or -1.</summary>
     public static int FindGroupIndexByPlayerId(int playerId) => Game.GetLocalPosition(playerId);
 
-    public override bool CanSelect(TarotCardItem card) =>
+    public override bool CanPress(TarotCardItem card) =>
         Game.CanPlay
         && CurrentCardState switch
         {
@@ -71,7 +71,7 @@ public sealed partial class TarotCardManager(
             _ => false,
         }
         && MyCards.Contains(card)
-        && base.CanSelect(card);
+        && base.CanPress(card);
 
     protected override void SpawnCards()
     {

@@ -1,9 +1,50 @@
+using Com.Ondrel.Smartfox.Table;
 using Com.Ondrel.View.InGame.Component;
 
 namespace Com.Ondrel.View.InGame.Tarot;
 
-/// <summary>The table under the cards: its cloth, special or not, and its emblem.</summary>
-public sealed class TarotBackground : BaseView
+/// <summary>The table under the cards: the carpet it stands on, its cloth, special or not, and its emblem.</summary>
+public sealed class TarotBackground : TableView
 {
-    protected override Node Build() => Layers(new ChangeTableBySpecial().Fill(), new ChangeTableLogo().At(0, 105));
+    private Picture? _nomalColorCarpet;
+    private Picture? _specicalColorCarpet;
+
+    [Inject]
+    public AssetController AssetController { get; set; } = null!;
+
+    /// <summary>The floor round the cloth: a special table stands on its own.</summary>
+    public Image Carpet { get; } = new() { Fit = ImageFit.Stretch };
+
+    protected override Node Build() =>
+        Layers(Carpet.Fill(), new ChangeTableBySpecial().Fill(), new ChangeTableLogo().At(0, 105));
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        LoadCarpets().Forget();
+    }
+
+    protected override void OnAddEvent() => Table.TableJoinHandler += OnTableJoin;
+
+    protected override void OnRemoveEvent() => Table.TableJoinHandler -= OnTableJoin;
+
+    private void OnTableJoin(object? sender, TableJoinArgs e) => ShowCarpet();
+
+    private void ShowCarpet() => Carpet.Picture = Table.IsSpecialTable ? _specicalColorCarpet : _nomalColorCarpet;
+
+    private async Task LoadCarpets()
+    {
+        _nomalColorCarpet = await Load("carpet-normal");
+        _specicalColorCarpet = await Load("carpet-special");
+        if (!IsDestroyed)
+            ShowCarpet();
+    }
+
+    private async Task<Picture?> Load(string key)
+    {
+        var picture = (await AssetController.LoadAsset<Picture>(key, Destroyed)).asset;
+        if (picture is not null && !IsDestroyed)
+            await picture.Prepare(picture.Size);
+        return picture;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Com.Ondrel.Smartfox.Arena;
 using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.WebService.Arena;
@@ -35,14 +36,19 @@ public sealed class ArenaFindMatchComponent : TableView
             _ => (null, false),
         };
 
+    /// <summary>"Free" with a ticket in hand, else the price in plain digits.</summary>
+    public static string PriceText(int tickets, int price) =>
+        tickets > 0
+            ? Texts.Get("FREE")
+            : Texts.Get("ARENA_LABEL_PRICE", ("CHIP", price.ToString(CultureInfo.InvariantCulture)));
+
     public void UpdateFindMatchButton()
     {
         if (ArenaController.Item is not { } arena)
             return;
         var account = ArenaController.Account?.Status;
         var (key, isOpen) = OfferOf(arena.Status, account);
-        var price =
-            ArenaController.Ticket > 0 ? Texts.Get("FREE") : Texts.Get("ARENA_LABEL_PRICE", ("CHIP", arena.Price));
+        var price = PriceText(ArenaController.Ticket, arena.Price);
         _findMatchButton.Node.Active = !Socket.IsFindingMatch && account is null or ArenaAccountStatus.PLAYING;
         _findMatchButton.IsEnable = isOpen && !Socket.IsFindingMatch;
         _findMatchButton.Label.Text = key is null ? "" : Texts.Get(key, ("PRICE", price));
@@ -120,6 +126,7 @@ public sealed class ArenaFindMatchComponent : TableView
     {
         if (!ArenaController.Joined)
             return;
+        UpdateFindMatchButton();
         UpdateClaimRewardButton();
         UpdateFindingMatchComponent();
     }

@@ -37,6 +37,7 @@ public sealed partial class EndGamePanel : TableView
         var isArena = ArenaController.Joined;
         _ladder.Node.Active = _findMatchWidget.Node.Active = isArena;
         _replayGameComponent.Node.Active = !isArena;
+        // Offline there are no chips or rating to tell: the row would read 0 and 0.
         _rewards.Active = !isArena && !Game.IsOffline;
         _reveal.Open(Motion.Slow);
         PlayEntrance(_isWinner);
@@ -108,12 +109,15 @@ public sealed partial class EndGamePanel : TableView
 
     private void OnGameEnd(EndEventArgs e)
     {
-        if (DuplicateController.Joined || e.Winner is not { } winners)
+        if (DuplicateController.Joined)
             return;
         if (ArenaController.Joined)
             _ladder.OnGameEnd(Game.ArenaStreak);
         else
             UpdateRewards();
+        // Without a winner list the rewards are still brought up to date, but there is nothing to show.
+        if (e.Winner is not { } winners)
+            return;
         UpdateWinnerInfo(winners);
         Show();
     }

@@ -82,6 +82,7 @@ public sealed class ReplayGameComponent : TableView
         _newMatchFeatureWidget.UpdateData();
         _replayFeatureWidget.UpdateData();
         _newMatchGO.Active = !Game.IsOffline && _newMatchFeatureWidget.Active;
+        _leaveTableButton.Node.Active = !Game.IsOffline;
         _replayGO.Active = _replayFeatureWidget.Active;
         _replayButton.IsEnable = true;
     }

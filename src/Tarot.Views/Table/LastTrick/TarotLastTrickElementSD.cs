@@ -1,3 +1,4 @@
+using Com.Ondrel.Smartfox.Game;
 using Com.Ondrel.View.InGame.Card;
 
 namespace Com.Ondrel.View.InGame.Tarot;
@@ -5,10 +6,13 @@ namespace Com.Ondrel.View.InGame.Tarot;
 /// <summary>Shows a card as its rank over its suit, which can be read in the smallest window.</summary>
 public sealed class TarotLastTrickElementSD : TarotLastTrickElement
 {
-    private static readonly Color TrumpBand = Color.FromRgb(0x27457F);
-
     private readonly TarotTrumpIcon _trumpIcon = new();
-    private readonly Box _face = new() { Radius = Space.Small, Border = (Palette.Ivory, 6) };
+    private readonly Box _face = new()
+    {
+        Color = Palette.Ivory,
+        Radius = Space.Small,
+        Border = (Palette.Ivory, 6),
+    };
     private Label _cardRank = null!;
 
     public static string GetCard(string cardName) => cardName == CardNames.Excuse ? "" : CardNames.Rank(cardName);
@@ -21,18 +25,10 @@ public sealed class TarotLastTrickElementSD : TarotLastTrickElement
         _cardRank.Text = GetCard(cardName);
         _cardRank.Node.Active = _cardRank.Text != "";
         _trumpIcon.CardSuite = cardName;
-
-        _face.Color = FaceOf(cardName);
-        _cardRank.Color =
-            _face.Color == TrumpBand ? Palette.Ivory
-            : _trumpIcon.IsRed ? Palette.Red
-            : Palette.Ink;
+        _cardRank.Color = GetCardColor(_trumpIcon.CardSuite);
     }
 
-    /// <summary>
-    /// Trumps wear their blue band, or their sign would pass for a club; the excuse keeps its own light face, on which
-    /// its star reads as the card it is and not as a trump.
-    /// </summary>
-    public static Color FaceOf(string cardName) =>
-        CardNames.IsTrump(cardName) && cardName != CardNames.Excuse ? TrumpBand : Palette.Ivory;
+    /// <summary>Clubs, spades and trumps are written in black, diamonds and hearts in red.</summary>
+    public static Color GetCardColor(string suit) =>
+        suit is CardSuit.Club or CardSuit.Spade or CardSuit.Trump ? Palette.Ink : Palette.Red;
 }

@@ -13,22 +13,23 @@ public sealed class TarotTrumpIcon : Image
         set
         {
             field = CardNames.Suit(value);
+            var picture = field switch
+            {
+                CardSuit.Club => "suits/club",
+                CardSuit.Diamond => "suits/diamond",
+                CardSuit.Heart => "suits/heart",
+                CardSuit.Spade => "suits/spade",
+                CardSuit.Trump => value == CardNames.Excuse ? "icons/star" : "icons/fleur",
+                _ => null,
+            };
+            // Any other letter leaves the sign as it was.
+            if (picture is null)
+                return;
             Color =
                 value == CardNames.Excuse ? Palette.Ink
                 : field == CardSuit.Trump ? Palette.Gold
                 : Color.White;
-            Picture = Art.Get(
-                field switch
-                {
-                    CardSuit.Club => "suits/club",
-                    CardSuit.Diamond => "suits/diamond",
-                    CardSuit.Heart => "suits/heart",
-                    CardSuit.Spade => "suits/spade",
-                    _ => value == CardNames.Excuse ? "icons/star" : "icons/fleur",
-                }
-            );
+            Picture = Art.Get(picture);
         }
     } = "";
-
-    public bool IsRed => CardSuite is CardSuit.Diamond or CardSuit.Heart;
 }

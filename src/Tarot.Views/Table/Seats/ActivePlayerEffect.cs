@@ -3,6 +3,8 @@ namespace Com.Ondrel.View.InGame.Component;
 /// <summary>Ripples that swell once around the portrait of the seat whose turn has come.</summary>
 public sealed class ActivePlayerEffect : BaseView
 {
+    public const float PLAYER_ACTIVE_SCALE = 1.2f;
+    public const float PLAYER_NORMAL_SCALE = 1.0f;
     private const float TIME = 0.6f;
     private const float Stagger = 0.05f;
     private const int Ripples = 3;

@@ -33,6 +33,9 @@ public abstract partial class BasePlayer : TableView
     [Inject]
     public ITutorialGame? TutorialGameController { get; set; }
 
+    [Inject]
+    public ITutorialAvailability? TutorialValidateController { get; set; }
+
     public BasePlayerInfo? PlayerInfoData { get; private set; }
 
     public TablePlace Place
@@ -61,7 +64,8 @@ public abstract partial class BasePlayer : TableView
 
     protected bool IsShowingOccupant => _plate.Node.Active;
 
-    private bool IsPractice => TutorialGameController is { IsInTutorialGame: true };
+    private bool IsPractice =>
+        TutorialValidateController is { IsAvailable: true } && TutorialGameController is { IsInTutorialGame: true };
 
     /// <summary>Without a record the seat is not at this table: it cannot be seen or clicked.</summary>
     public void SetPlayerData(BasePlayerInfo? info)
@@ -152,13 +156,19 @@ public abstract partial class BasePlayer : TableView
         _sendSurpriseButton.Node.Active = !Game.IsOffline && !IsPractice;
         _name.Text = StringUtils.CutDownTextByLength(player.Name, MAX_NAME_LEN, "...");
         _avatar.Show();
-        if (player.IsNPC || Game.IsOffline)
+        if (player.IsNPC)
         {
-            _avatar.UpdateNPCData(player.IsNPC ? player.NPCAvatar : OfflineAvatar);
+            _avatar.UpdateNPCData(player.NPCAvatar);
+            _leagueMedal.Reset();
+            _rankMedal.Reset();
             return;
         }
-        _avatar.UpdateData(player.AccountId);
         _groupIcon.UpdateData(player.AccountId);
+        if (Game.IsOffline)
+            _avatar.UpdateNPCData(OfflineAvatar);
+        else
+            _avatar.UpdateData(player.AccountId);
+        _rankMedal.Reset();
         _leagueMedal.UpdateData(player.AccountId);
         _rankMedal.UpdateData(ArenaController.Joined ? ArenaController.VariantId : Table.Variant, player.AccountId);
     }

@@ -5,13 +5,18 @@ public sealed class Clock : BaseView
 {
     private const float Thickness = 20;
     private const float UrgentShare = 1 / 3f;
+    private const float RefillTime = 0.5f;
 
     private Ring _circle = null!;
     private Box _badge = null!;
     private Label _label = null!;
     private Tween? _tween;
+    private Tween? _refill;
 
     public bool IsCounting => _tween is { IsAlive: true };
+
+    /// <summary>How much of the ring is drawn, and the seconds it reads.</summary>
+    public (float Fill, string Seconds) Reading => (_circle.FillAmount, _label.Text);
 
     /// <param name="skipTime">Seconds of it that have passed already.</param>
     public void StartTime(int value, int skipTime = 0)
@@ -23,14 +28,28 @@ public sealed class Clock : BaseView
         _tween = Tween.Over(this, left, share => ShowTime(left * (1 - share), value)).Eased(Ease.Linear);
     }
 
+    /// <summary>Kept for callers that count in fractions; the ring counts whole seconds only.</summary>
+    public void StartTime(float value, int skipTime) { }
+
+    /// <summary>Fills the ring again and reads "0"; at once when forced, else over half a second as it fades.</summary>
     public void StopTime(bool isForce)
     {
         _tween?.Kill();
+        _refill?.Kill();
         Tween.KillAll(Node.Group);
+        _label.Text = "0";
+        var from = _circle.FillAmount;
         if (isForce)
+        {
+            _circle.FillAmount = 1;
             Node.Opacity = 0;
-        else if (Node.Opacity > 0)
-            Node.FadeTo(0, Motion.Normal);
+            return;
+        }
+        _refill = Tween
+            .Over(this, RefillTime, share => _circle.FillAmount = from + (1 - from) * share)
+            .Eased(Ease.Linear);
+        if (Node.Opacity > 0)
+            Node.FadeTo(0, RefillTime);
     }
 
     public void PauseTimer() => _tween?.Pause();
@@ -40,7 +59,12 @@ public sealed class Clock : BaseView
     protected override Node Build() =>
         Layers(
             new Ring { Thickness = Thickness, Color = Palette.Night }.Fill(),
-            _circle = new Ring { Thickness = Thickness, Clockwise = false }.Fill(),
+            _circle = new Ring
+            {
+                Thickness = Thickness,
+                Clockwise = false,
+                FillAmount = 1,
+            }.Fill(),
             Row(0, _label = Strong(color: Palette.Ink))
                 .With(_badge = new Box { Radius = Box.Round, Border = (Palette.Night, 4) })
                 .Sized(80)

@@ -2,7 +2,6 @@ using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.Smartfox.Table;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Slot;
-using GameLogic.Tutorial;
 
 namespace Com.Ondrel.View.InGame.Slot;
 
@@ -12,18 +11,11 @@ public sealed class InGameSlot : TableView
     // The corner between the hand and the seat on the right.
     private readonly SlotLayoutController _drawer = new("table", 320, 576);
 
-    [Inject]
-    public ITutorialGame? TutorialGameController { get; set; }
-
     protected override Node Build() => Row(0, _drawer);
 
     protected override void OnInit()
     {
-        // The tutorial keeps the mini-games locked.
-        _drawer.Node.Active =
-            !Game.IsOffline
-            && TutorialGameController is not { IsInTutorialGame: true }
-            && WSModule.Find<SlotManager>() is { Initialized: true };
+        _drawer.Node.Active = !Game.IsOffline && WSModule.Find<SlotManager>() is { Initialized: true };
         if (!_drawer.Node.Active)
             return;
         _drawer.Init();
