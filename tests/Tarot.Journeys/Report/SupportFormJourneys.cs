@@ -37,7 +37,7 @@ public class SupportFormJourneys
         File.WriteAllText(outbox, "");
         game.ExpectError("outbox");
         await game.Click("Report/Send");
-        await game.Reads("ErrorMessage", "n'a pas pu être envoyé");
+        await game.Reads("ErrorMessage", "n’a pas pu être envoyé");
         Assert.Equal(Story, game.Find("Report/Message").Get<TextInput>()!.Text);
 
         File.Delete(outbox);
