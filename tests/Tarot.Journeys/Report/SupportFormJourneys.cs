@@ -47,4 +47,23 @@ public class SupportFormJourneys
         var mail = File.ReadAllText(Assert.Single(Directory.GetFiles(outbox)));
         Assert.All(["Mon compte", "camille@exemple.fr", Story], part => Assert.Contains(part, mail));
     }
+
+    [Fact]
+    public async Task The_form_opened_from_the_settings_closes_back_onto_them()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Click("Home/Profile");
+        await game.Shows(PopupName.Profile);
+        await game.Click("SettingsButton");
+        await game.Click("ReportComponent");
+        await game.Shows(PopupName.Report);
+        await game.Wait(0.5);
+        await game.Snapshot("ReportOverSettings");
+
+        await game.Click("Report/Close");
+        await game.Until(() => !game.IsShown("Report"), what: "the form closes");
+        await game.Wait(0.5);
+        Assert.True(game.IsShown("SettingsTab"), "The settings are still open");
+        Assert.False(game.IsShown("ProfileTab"));
+    }
 }
