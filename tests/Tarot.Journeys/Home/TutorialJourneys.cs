@@ -172,6 +172,8 @@ public sealed class TutorialJourneys
         Assert.False(game.CanClick("Discard/Slam"));
         await game.Answers();
         await Tour(game, "GUIDE_PLAY_CARD", "Hand/High");
+        // At five the called king's suit may not lead the first trick: the hint says why those cards are greyed.
+        Assert.Contains("roi appelé", game.Find("Guide/Bubble/Text").Get<Label>()!.PlainText);
         await game.Answers();
         await Tour(game, "GUIDE_TAKER", "Seat0/Declarer");
         await PlaysUntilTour("GUIDE_LAST_TRICK", "LastTrick/Panel");
