@@ -31,6 +31,7 @@ internal sealed class Typeface
 
     // For each character of the first plane: 0 not yet known, 1 present, 2 missing.
     private readonly byte[] _plane = new byte[0x10000];
+    private readonly bool _coversAscii;
     private readonly Dictionary<int, bool> _beyond = [];
 
     // The fonts found for the characters that the embedded one lacks, and which of them drew each such character.
@@ -47,6 +48,7 @@ internal sealed class Typeface
         _shaper = new(new Face(stream.ToHarfBuzzBlob(), index));
         _shaper.SetScale(Em, Em);
         _shaper.SetFunctionsOpenType();
+        _coversAscii = Enumerable.Range(' ', '~' - ' ' + 1).All(Has);
     }
 
     /// <summary>Where characters that the embedded font lacks are found; tests give their own.</summary>
@@ -111,13 +113,14 @@ internal sealed class Typeface
         return SKTypeface.FromData(SKData.Create(file));
     }
 
-    // The common case, text that this font draws alone from left to right, costs one look per character.
+    // The common case, text that this font draws alone from left to right, costs a look at each character beyond ASCII.
     private bool DrawsAlone(string text, TextRun run)
     {
-        for (var i = run.Start; i < run.Start + run.Length; i++)
+        var span = text.AsSpan(run.Start, run.Length);
+        for (var i = _coversAscii ? span.IndexOfAnyExceptInRange('\0', '~') : 0; i >= 0 && i < span.Length; i++)
         {
-            var character = text[i];
-            if (character < 0x20 || character == '\u202F')
+            var character = span[i];
+            if (character < 0x20 || character == '\u202F' || (character <= '~' && _coversAscii))
                 continue;
             if (character >= 0x0590 && (char.IsSurrogate(character) || TextRuns.IsRightToLeft(character)))
                 return false;
