@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using HarfBuzzSharp;
 
 namespace Tarot.Engine;
 
@@ -24,7 +25,8 @@ internal static class TextRuns
         Attached,
     }
 
-    private record struct Unit(int Start, int Length, Kind Kind, object Face, bool InRightToLeft);
+    // Script is HarfBuzz's tag of the character's writing system, or 0 for blanks, signs and marks, which go with any.
+    private record struct Unit(int Start, int Length, Kind Kind, object Face, uint Script, bool InRightToLeft);
 
     [ThreadStatic]
     private static List<Unit>? _units;
@@ -60,7 +62,7 @@ internal static class TextRuns
             };
             if (kind == Kind.Attached && units.Count > 0)
                 kind = units[^1].Kind;
-            units.Add(new(i, rune.Utf16SequenceLength, kind, face, false));
+            units.Add(new(i, rune.Utf16SequenceLength, kind, face, ScriptOf(rune), false));
             i += rune.Utf16SequenceLength;
         }
         ResolveDirections(units);
@@ -75,6 +77,14 @@ internal static class TextRuns
                 or (>= 0xFE70 and <= 0xFEFF)
                 or (>= 0x10800 and <= 0x10FFF)
                 or (>= 0x1E800 and <= 0x1EFFF);
+
+    private static uint ScriptOf(Rune rune) =>
+        UnicodeFunctions.Default.GetScript((uint)rune.Value) is var script
+        && script != Script.Common
+        && script != Script.Inherited
+        && script != Script.Unknown
+            ? (uint)script
+            : 0;
 
     private static bool IsControl(int codepoint) => codepoint < 0x20 || codepoint == 0x202F;
 
@@ -144,13 +154,20 @@ internal static class TextRuns
             var rightToLeft = units[i].InRightToLeft;
             for (var k = i; k < end; )
             {
-                var pieceEnd = k + 1;
+                // One piece is one face, one writing system (Hebrew and Arabic are shaped apart) and, from the
+                // right, either a number or words.
+                var (pieceEnd, script) = (k + 1, units[k].Script);
                 while (
                     pieceEnd < end
                     && units[pieceEnd].Face == units[k].Face
+                    && (units[pieceEnd].Script is 0 || script is 0 || units[pieceEnd].Script == script)
                     && (!rightToLeft || (units[pieceEnd].Kind == Kind.Number) == (units[k].Kind == Kind.Number))
                 )
+                {
+                    if (script is 0)
+                        script = units[pieceEnd].Script;
                     pieceEnd++;
+                }
                 var length = units[pieceEnd - 1].Start + units[pieceEnd - 1].Length - units[k].Start;
                 into.Add(
                     new(units[k].Start, length, (TFace)units[k].Face, rightToLeft && units[k].Kind != Kind.Number)

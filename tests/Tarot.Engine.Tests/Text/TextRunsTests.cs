@@ -44,6 +44,17 @@ public class TextRunsTests
     }
 
     [Fact]
+    public void Hebrew_and_Arabic_from_one_font_are_still_shaped_apart()
+    {
+        var both = new Face("D", codepoint => codepoint is (>= 0x590 and <= 0x6FF) or ' ');
+        const string Text = "Léa שלום سلام";
+        List<TextPiece<Face>> into = [];
+        TextRuns.Split(Text, 0, Text.Length, Latin, (face, codepoint) => face.Covers(codepoint), _ => both, into);
+
+        Assert.Equal(["Léa ", "سلام", "שלום "], into.Select(piece => Text.Substring(piece.Start, piece.Length)));
+    }
+
+    [Fact]
     public void Only_the_characters_the_embedded_font_lacks_are_looked_for_and_each_once()
     {
         var source = new Recorder();
