@@ -13,17 +13,19 @@ public sealed class TarotTrumpIcon : Image
         set
         {
             field = CardNames.Suit(value);
+            // The faces are light: a suit is its plain sign in the colour of the rank above it.
             Color =
                 value == CardNames.Excuse ? Palette.Ink
                 : field == CardSuit.Trump ? Palette.Gold
-                : Color.White;
+                : field is CardSuit.Diamond or CardSuit.Heart ? Palette.Red
+                : Palette.Ink;
             Picture = Art.Get(
                 field switch
                 {
-                    CardSuit.Club => "suits/club",
-                    CardSuit.Diamond => "suits/diamond",
-                    CardSuit.Heart => "suits/heart",
-                    CardSuit.Spade => "suits/spade",
+                    CardSuit.Club => "icons/club",
+                    CardSuit.Diamond => "icons/diamond",
+                    CardSuit.Heart => "icons/heart",
+                    CardSuit.Spade => "icons/spade",
                     _ => value == CardNames.Excuse ? "icons/star" : "icons/fleur",
                 }
             );
