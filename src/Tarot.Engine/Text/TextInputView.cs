@@ -84,6 +84,7 @@ internal sealed class TextInputView(TextInput owner, TextBuffer buffer) : Graphi
 
         List<(Glyph, Vector2)> placed = [];
         _stops = new Vector2[text.Length + 1];
+        int[] starts = [.. block.Glyphs.Select(glyph => glyph.Index).Append(text.Length).Distinct().Order()];
         var pen = new Vector2(0, (owner.IsMultiline ? 0 : (box.Y - Pitch) / 2) - Pitch);
         foreach (var line in block.Lines)
         {
@@ -92,10 +93,16 @@ internal sealed class TextInputView(TextInput owner, TextBuffer buffer) : Graphi
             {
                 var glyph = block.Glyphs[i];
                 placed.Add((glyph, pen + new Vector2(glyph.Offset * size, (Pitch + size * Typeface.CapHeight) / 2)));
-                // A ligature stands for several characters, which share its width.
-                var characters = (i + 1 < block.Glyphs.Count ? block.Glyphs[i + 1].Index : text.Length) - glyph.Index;
+                // A ligature stands for several characters, which share its width; from the right, the first is
+                // at its right edge.
+                var next = Array.BinarySearch(starts, glyph.Index) + 1;
+                var shared = i + 1 < block.Glyphs.Count && block.Glyphs[i + 1].Index == glyph.Index;
+                var characters = shared ? 0 : starts[next] - glyph.Index;
                 for (var k = 0; k < characters; k++)
-                    _stops[glyph.Index + k] = pen + new Vector2(glyph.Advance * size * k / characters, 0);
+                {
+                    var share = glyph.RightToLeft ? characters - k : k;
+                    _stops[glyph.Index + k] = pen + new Vector2(glyph.Advance * size * share / characters, 0);
+                }
                 pen.X += glyph.Advance * size;
             }
         }

@@ -49,6 +49,16 @@ public sealed class LanguageManagerTests : IDisposable, ITranslationService
         Assert.Equal(shipped, names);
     }
 
+    [Fact]
+    public void French_texts_use_the_typographic_apostrophe()
+    {
+        var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(
+            File.ReadAllText(Path.Combine(Repository.Assets, "translations", "fr_FR.json"))
+        )!;
+
+        Assert.Empty(texts.Where(text => text.Value.Contains('\'')).Select(text => text.Key));
+    }
+
     [Theory]
     [InlineData("NO_SUCH_KEY")]
     [InlineData("")]

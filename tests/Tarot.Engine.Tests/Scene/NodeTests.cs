@@ -71,9 +71,9 @@ public class NodeTests : StageTest
 
         protected override void OnActivate() => Note("activate");
 
-        protected override void OnFirstFrame() => Note("first");
+        protected internal override void OnFirstFrame() => Note("first");
 
-        protected override void OnFrame() => Note("frame");
+        protected internal override void OnFrame() => Note("frame");
 
         protected override void OnDeactivate() => Note("deactivate");
 

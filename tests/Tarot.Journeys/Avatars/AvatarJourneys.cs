@@ -28,7 +28,7 @@ public class AvatarJourneys
         await game.Click("UpdateAvatar/Male");
         await game.Type("UpdateAvatar/Name", "Remy");
         await game.Click("UpdateAvatar/Update");
-        await game.Reads("Banner", "Choisissez d'abord un avatar.");
+        await game.Reads("Banner", "Choisissez d’abord un avatar.");
         await game.Reads("Banner", "6");
 
         await game.Type("UpdateAvatar/Name", "Remy <b>");
@@ -39,7 +39,7 @@ public class AvatarJourneys
 
         await game.Click(game.FindAll("UpdateAvatar/Look").ElementAt(3));
         await game.Click("UpdateAvatar/Update");
-        await game.Reads("Banner", "Ce pseudo n'a pas pu");
+        await game.Reads("Banner", "Ce pseudo n’a pas pu");
         await game.Type("UpdateAvatar/Name", "Remy Martin");
         await game.Snapshot("UpdateAvatarChosen");
         await game.Click("UpdateAvatar/Update");
@@ -194,7 +194,7 @@ public class AvatarJourneys
         game.Backend.With((AvatarShop shop) => shop.TakeBack(accountId, Cap));
         await game.Click("AvatarShop/Skin");
         await game.Click("Colors/FBDCC0");
-        await game.Reads("Message", "n'a pas pu être enregistré");
+        await game.Reads("Message", "n’a pas pu être enregistré");
         await game.Click("Message/Accept");
         await game.Shows(PopupName.AvatarShop);
         Assert.True(Wears(game, "skin-plain-e0a877"));

@@ -171,6 +171,8 @@ public sealed class TutorialJourneys
         Assert.False(game.CanClick("Discard/Slam"));
         await game.Answers();
         await Tour(game, "GUIDE_PLAY_CARD", "Hand/High");
+        // At five the called king's suit may not lead the first trick: the hint says why those cards are greyed.
+        Assert.Contains("roi appelé", game.Find("Guide/Bubble/Text").Get<Label>()!.PlainText);
         await game.Answers();
         await Tour(game, "GUIDE_TAKER", "Seat0/Declarer");
         await PlaysUntilTour("GUIDE_LAST_TRICK", "LastTrick/Panel");
@@ -213,7 +215,10 @@ public sealed class TutorialJourneys
             Assert.False(bubble.Contains(point), $"{key} leaves {target} in sight at {width}x{height}");
             // At five, the last trick's corner has a seat below it and one beside it: that bubble covers one for its
             // few seconds.
-            var hidden = Seats(game).Where(seat => seat.Points.Any(bubble.Contains)).Select(seat => seat.Name).ToList();
+            var hidden = Seats(game)
+                .Where(seat => seat.Points.Any(bubble.Contains) || seat.Plate.Any(bubble.WorldBounds.Overlaps))
+                .Select(seat => seat.Name)
+                .ToList();
             if (hidden.Count > 0 && key != "GUIDE_LAST_TRICK")
                 game.Fail($"{key} hides {string.Join(", ", hidden)} at {width}x{height}");
             Rect[] frames =
@@ -240,20 +245,18 @@ public sealed class TutorialJourneys
     private static bool Cuts(Rect frame, Rect plate) =>
         frame.Overlaps(plate) && !(frame.Contains(plate.Min) && frame.Contains(plate.Max - Vector2.One));
 
-    /// <summary>The face and the name of each player at the table.</summary>
-    private static IEnumerable<(string Name, Vector2[] Points)> Seats(Journey game) =>
+    /// <summary>The face of each player at the table, and the plate that gives the name and the score.</summary>
+    private static IEnumerable<(string Name, Vector2[] Points, Rect[] Plate)> Seats(Journey game) =>
         Enumerable
             .Range(0, 5)
             .SelectMany(slot => game.FindAll($"Seat{slot}").Where(seat => seat.WorldOpacity > 0))
             .Select(seat =>
                 (
                     seat.Path,
-                    new[] { seat.WorldBounds.Center }
-                        .Concat(
-                            seat.GetInTree<Label>()
-                                .Where(label => label.Node.Name == "Name")
-                                .Select(label => label.Node.WorldBounds.Center)
-                        )
+                    new[] { seat.WorldBounds.Center },
+                    seat.GetInTree<Label>()
+                        .Where(label => label.Node.Name is "Name" or "Score" && label.Node.WorldOpacity > 0)
+                        .Select(label => label.Node.WorldBounds)
                         .ToArray()
                 )
             );

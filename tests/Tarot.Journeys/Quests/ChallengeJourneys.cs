@@ -22,7 +22,7 @@ public sealed class ChallengeJourneys
 
         game.Backend.With((Database database) => database.Execute($"DELETE FROM challenge_views"));
         await game.Click("Challenge/Accept");
-        await game.Reads("Message", "n'a pas pu être enregistrée");
+        await game.Reads("Message", "n’a pas pu être enregistrée");
         Assert.Empty(game.Host.Platform.OpenedAddresses);
         await game.Click("Message/Accept");
         await game.Reads("Challenge/Accept", "Relever le défi");

@@ -37,7 +37,7 @@ public class SupportFormJourneys
         File.WriteAllText(outbox, "");
         game.ExpectError("outbox");
         await game.Click("Report/Send");
-        await game.Reads("ErrorMessage", "n'a pas pu être envoyé");
+        await game.Reads("ErrorMessage", "n’a pas pu être envoyé");
         Assert.Equal(Story, game.Find("Report/Message").Get<TextInput>()!.Text);
 
         File.Delete(outbox);
@@ -46,5 +46,24 @@ public class SupportFormJourneys
         await game.Reads("Message/Title", "Merci");
         var mail = File.ReadAllText(Assert.Single(Directory.GetFiles(outbox)));
         Assert.All(["Mon compte", "camille@exemple.fr", Story], part => Assert.Contains(part, mail));
+    }
+
+    [Fact]
+    public async Task The_form_opened_from_the_settings_closes_back_onto_them()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Click("Home/Profile");
+        await game.Shows(PopupName.Profile);
+        await game.Click("SettingsButton");
+        await game.Click("ReportComponent");
+        await game.Shows(PopupName.Report);
+        await game.Wait(0.5);
+        await game.Snapshot("ReportOverSettings");
+
+        await game.Click("Report/Close");
+        await game.Until(() => !game.IsShown("Report"), what: "the form closes");
+        await game.Wait(0.5);
+        Assert.True(game.IsShown("SettingsTab"), "The settings are still open");
+        Assert.False(game.IsShown("ProfileTab"));
     }
 }

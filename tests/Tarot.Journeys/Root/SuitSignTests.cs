@@ -9,28 +9,21 @@ public sealed class SuitSignTests
 {
     // A sign in a bold line, drawn in the smallest window that the game opens.
     private const int Side = 24;
-    private const float LeastRim = 1.5f;
 
     [Theory]
     [InlineData("spade")]
     [InlineData("club")]
-    public void A_black_suit_keeps_a_light_rim_wide_enough_to_see_on_the_notepad(string suit)
+    public void A_black_suit_is_drawn_light_on_the_notepad_and_not_as_an_outline(string suit)
     {
         using var sign = Drawn(suit, Palette.Night);
-        var panel = Lightness(Palette.Night);
-        var rim = Lightness(Palette.Ivory);
-        float Cover(int x, int y) => Math.Clamp((Lightness(sign.GetPixel(x, y)) - panel) / (rim - panel), 0, 1);
+        var (panel, ivory) = (Lightness(Palette.Night), Lightness(Palette.Ivory));
 
-        // Where the sign reaches furthest to the left its edge stands upright, so that the row crosses the rim square on.
-        var (row, left) = Enumerable
-            .Range(0, Side)
-            .Select(y => (y, x: Enumerable.Range(0, Side).FirstOrDefault(x => Cover(x, y) > 0.5f, Side)))
-            .MinBy(edge => edge.x);
-        var width =
-            Enumerable.Range(0, left).Sum(x => Cover(x, row))
-            + Enumerable.Range(left, Side - left).TakeWhile(x => Cover(x, row) > 0.5f).Sum(x => Cover(x, row));
-
-        Assert.True(width >= LeastRim, $"The {suit}'s rim is {width:0.0} px wide, under {LeastRim} px.");
+        // The heart of the sign, across its widest part, is as light as the text beside it.
+        var middle = Enumerable.Range(Side / 3, Side / 3).Select(x => Lightness(sign.GetPixel(x, Side / 2 - 1)));
+        Assert.All(
+            middle,
+            lightness => Assert.True(lightness > panel + 0.8f * (ivory - panel), $"The {suit} is hollow.")
+        );
     }
 
     private static SKBitmap Drawn(string suit, Color backdrop)

@@ -42,7 +42,7 @@ public class AccountJourneys
         await game.Click("Login/Forgot");
         await game.Shows(PopupName.ForgetPassword);
         await game.Click("ForgetPassword/Recover");
-        await game.Reads("Message", "C'est envoyé");
+        await game.Reads("Message", "C’est envoyé");
         await game.Click("Message/Accept");
         await game.Click("ForgetPassword/Close");
 
@@ -86,7 +86,13 @@ public class AccountJourneys
             Assert.Contains("<h1", await browser.GetStringAsync(address));
         game.Host.Platform.HasBrowser = false;
         await game.Click("FAQComponent");
-        await game.Reads("Message", $"Son adresse : {game.Host.Platform.OpenedAddresses[0]}");
+        var faq = game.Host.Platform.OpenedAddresses[0].AbsoluteUri;
+        await game.Reads("Confirmation", "Aucun navigateur n’a pu s’ouvrir");
+        await game.Reads("Confirmation", faq);
+        await game.Snapshot("NoBrowser");
+        await game.Click("Confirmation/Yes");
+        Assert.Equal(faq, game.Host.Platform.Clipboard);
+        await game.Reads("Message", "Adresse copiée");
         await game.Click("Message/Accept");
 
         await game.Click("en_US");
@@ -137,7 +143,7 @@ public class AccountJourneys
         await game.Click("Home/Profile");
 
         await Rename(game, "<b>Marcel");
-        await game.Reads("Banner", "n'a pas pu être enregistré");
+        await game.Reads("Banner", "n’a pas pu être enregistré");
         Assert.Equal(oldName, game.TextOf("ProfileTab/Name"));
         await Rename(game, "Marie-Antoinette de Montmirail");
         await game.Reads("Home/Profile", "Marie-Antoinette");

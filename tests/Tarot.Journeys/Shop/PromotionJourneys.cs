@@ -199,7 +199,7 @@ public sealed class PromotionJourneys
 
         await IsRefused("CHELEM", "a expiré");
         for (var attempt = 2; attempt <= 10; attempt++)
-            await IsRefused($"ESSAI/{attempt}", "n'existe pas");
+            await IsRefused($"ESSAI/{attempt}", "n’existe pas");
         await game.Type("PromoCode/Code", "bienvenue");
         await game.Reads("PromoCode/Redeem", "01:5");
         await game.Snapshot("PromoCodeLocked");

@@ -108,7 +108,7 @@ public sealed class MessengerJourneys
         await game.ClickInRow("OtherUserMessageItem", $"Marcel [{marcel.AccountId}]", "Portrait");
         await game.Click("OptionPanel/Ban");
         await game.Click("Confirmation/Yes");
-        await game.Reads("MessagePanel", "Marcel n'a plus accès au salon");
+        await game.Reads("MessagePanel", "Marcel n’a plus accès au salon");
         await game.Wait(1);
         await game.Snapshot("Messenger-moderator");
 

@@ -151,12 +151,14 @@ public sealed class Icons : Family
         foreach (var suit in Suit.All)
         {
             yield return Sign(suit, White).SaveAs($"art/icons/{suit.Name}");
-            yield return Sign(suit, suit.IsRed ? "#DE3F4B" : Ink, rim: Ivory).SaveAs($"art/suits/{suit.Name}");
+            yield return (suit.IsRed ? Sign(suit, "#DE3F4B", rim: Ivory) : Sign(suit, Ivory, rim: Ink)).SaveAs(
+                $"art/suits/{suit.Name}"
+            );
         }
     }
 
-    // The rim lets a black suit read on a dark panel as well as in a light bubble; at text size a thinner one
-    // melts into the panel.
+    // These signs stand in text on dark panels: a black suit is drawn light there, since a dark one inside a light rim
+    // reads as an outline; the rim keeps a red one clear of the panel, and at text size a thinner one melts into it.
     private const double RimWidth = 20;
 
     private static Picture Sign(Suit suit, string fill, string? rim = null) =>

@@ -750,6 +750,14 @@ public static class LanguageKey
 
     public const string LINK_CANNOT_OPEN = "LINK_CANNOT_OPEN";
 
+    public const string LINK_COPIED = "LINK_COPIED";
+
+    public const string LINK_COPIED_TITLE = "LINK_COPIED_TITLE";
+
+    public const string LINK_COPY = "LINK_COPY";
+
+    public const string LINK_NO_BROWSER_TITLE = "LINK_NO_BROWSER_TITLE";
+
     public const string LIST_EMPTY = "LIST_EMPTY";
 
     public const string LIST_FAILED = "LIST_FAILED";

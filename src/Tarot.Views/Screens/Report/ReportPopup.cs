@@ -4,11 +4,15 @@ using Com.Ondrel.WebService.Auth;
 using Com.Ondrel.WebService.Mail;
 using GameLogic.Notification;
 using GameLogic.Report;
+using MotraGameDK.Runtime.UI;
 
 namespace Com.Ondrel.View.Popup.Report;
 
-/// <summary>The form for writing to the game's support.</summary>
-public sealed class ReportPopup : ThemedPopup
+/// <summary>
+/// The form for writing to the game's support. It lies over the settings that open it, so that closing it leaves them
+/// as they were rather than bringing the profile back on its first tab.
+/// </summary>
+public sealed class ReportPopup() : ThemedPopup(WindowProperties.Overlay)
 {
     private const int TypeCount = 7;
     private const int ShortestMessage = 6;

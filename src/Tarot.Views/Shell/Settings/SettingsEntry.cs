@@ -46,14 +46,29 @@ public abstract class LinkEntry(string icon, string key, Func<IMiscConfig, strin
 {
     protected override Node Sign() => Icon("link", 44, Palette.Quiet);
 
-    // A page that cannot open says so, with its address, rather than doing nothing.
+    // Where no browser opens, the player is told so and may copy the address to open it elsewhere.
     protected override void OnClick()
     {
         var page = address(GlobalManager.miscConfig);
-        if (!Links.Open(page))
-            PopupController.ShowMessage(
-                Texts.Get("MESSAGE_POPUP_ERROR_TITLE"),
-                Texts.Get("LINK_CANNOT_OPEN", ("URL", page))
-            );
+        if (Links.Open(page))
+            return;
+        PopupController.ShowPopup(
+            PopupName.Confirmation,
+            new PopupData
+            {
+                Title = Texts.Get("LINK_NO_BROWSER_TITLE"),
+                Message = Texts.Get("LINK_CANNOT_OPEN", ("URL", page)),
+                YesText = Texts.Get("LINK_COPY"),
+                NoText = Texts.Get("OK"),
+                EnableNoButton = true,
+                OnAnswer = copies =>
+                {
+                    if (!copies)
+                        return;
+                    Stage.Current.Platform.Clipboard = page;
+                    PopupController.ShowLocalizedMessage("LINK_COPIED_TITLE", "LINK_COPIED");
+                },
+            }
+        );
     }
 }

@@ -15,21 +15,25 @@ public sealed class TarotTrumpIcon : Image
             field = CardNames.Suit(value);
             var picture = field switch
             {
-                CardSuit.Club => "suits/club",
-                CardSuit.Diamond => "suits/diamond",
-                CardSuit.Heart => "suits/heart",
-                CardSuit.Spade => "suits/spade",
+                CardSuit.Club => "icons/club",
+                CardSuit.Diamond => "icons/diamond",
+                CardSuit.Heart => "icons/heart",
+                CardSuit.Spade => "icons/spade",
                 CardSuit.Trump => value == CardNames.Excuse ? "icons/star" : "icons/fleur",
                 _ => null,
             };
             // Any other letter leaves the sign as it was.
             if (picture is null)
                 return;
+            // The faces are light: a suit is its plain sign in the colour of the rank above it.
             Color =
                 value == CardNames.Excuse ? Palette.Ink
                 : field == CardSuit.Trump ? Palette.Gold
-                : Color.White;
+                : field is CardSuit.Diamond or CardSuit.Heart ? Palette.Red
+                : Palette.Ink;
             Picture = Art.Get(picture);
         }
     } = "";
+
+    public bool IsRed => CardSuite is CardSuit.Diamond or CardSuit.Heart;
 }
