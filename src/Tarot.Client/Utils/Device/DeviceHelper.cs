@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Com.Ondrel.Helper;
 
 /// <summary>Describes the device in the terms that the servers know. The window stands for its screen.</summary>
