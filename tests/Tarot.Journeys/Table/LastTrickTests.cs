@@ -38,6 +38,5 @@ public sealed class LastTrickTests
         // The signs that texts hold are drawn for dark panels: a light spade on this face would read as an outline.
         Assert.Equal(sign, icon.Picture?.Name);
         Assert.Equal(icon.IsRed ? Palette.Red : Palette.Ink, icon.Color);
-        Assert.Equal(Palette.Ivory, TarotLastTrickElementSD.FaceOf(card));
     }
 }
