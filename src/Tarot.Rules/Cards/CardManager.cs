@@ -63,13 +63,36 @@ public sealed class CardManager(Random random)
         : card1.Suit == lead ? card1.Order - card2.Order
         : 0;
 
-    public Card[] GetRandomCards() => Randomize(random);
+    public Card[] GetRandomCards()
+    {
+        var cards = new Card[DefaultCards.Count];
+        Randomize(cards);
+        return cards;
+    }
 
+    /// <summary>Fills the array with the 78 cards in a random order.</summary>
+    public void Randomize(Card[] dest) => Shuffle([.. DefaultCards], dest, dest.Length, random);
+
+    /// <summary>Copies the first cards of one array to another and shuffles those places.</summary>
+    public void Randomize(Card[] src, Card[] dest, int count) => Shuffle(src, dest, count, random);
+
+    /// <summary>The 78 cards in an order drawn from the given source.</summary>
     public static Card[] Randomize(Random random)
     {
-        Card[] cards = [.. DefaultCards];
-        random.Shuffle(cards);
+        var cards = new Card[DefaultCards.Count];
+        Shuffle([.. DefaultCards], cards, cards.Length, random);
         return cards;
+    }
+
+    // From the last place down, each place swaps with one drawn among those up to it, itself included.
+    private static void Shuffle(Card[] src, Card[] dest, int count, Random random)
+    {
+        Array.Copy(src, dest, count);
+        for (var i = count - 1; i >= 0; i--)
+        {
+            var j = random.Next(i + 1);
+            (dest[i], dest[j]) = (dest[j], dest[i]);
+        }
     }
 
     /// <summary>A random index, each as likely as its weight; -1 when the weights fall short of the total.</summary>
@@ -99,7 +122,8 @@ public sealed class CardManager(Random random)
         if (deck is null)
             return GetRandomCards();
         deck.UpdateCards(DefaultCards);
-        return [.. deck.Cards.OfType<Card>()];
+        // The deck's own cards, resolved anew; a deck with a code that names no card gives those it could find.
+        return Array.IndexOf(deck.Cards, null) < 0 ? (IReadOnlyList<Card>)deck.Cards! : [.. deck.Cards.OfType<Card>()];
     }
 
     /// <summary>One of the decks listed for the seat, all equally likely.</summary>

@@ -129,7 +129,7 @@ public sealed class RejoinTests : TableTest
 
         public IReadOnlyList<Card> NextDeck(int round, int position)
         {
-            var all = CardManager.Randomize(new Random(round));
+            var all = CardManager.Randomize(new Random(round + 2));
             var best = Enumerable.Range(10, 12).Select(rank => all.Single(card => card.Name == $"{rank}T")).ToList();
             var deck = all.Except(best).ToList();
             foreach (var (lap, packet) in best.Chunk(3).Index())

@@ -56,4 +56,21 @@ public sealed class CardTests
         Assert.Equal(("Club", null), (CardSuits.FromValueToName("C"), CardSuits.FromIndex(4)));
         Assert.Equal(("QH", "QH2"), (new CardDefault("Q", "H").Name, new CardDefault(2, "Q", "H").Name));
     }
+
+    [Fact]
+    public void A_shuffle_swaps_each_place_from_the_last_with_one_drawn_up_to_it()
+    {
+        // A source that always draws the first place turns a, b, c, d into b, c, d, a.
+        Card[] src = [.. new[] { "1S", "2S", "3S", "4S" }.Select(name => CardManager.GetCard(name)!)];
+        var dest = new Card[4];
+
+        new CardManager(new FirstDraw()).Randomize(src, dest, 4);
+
+        Assert.Equal(["2S", "3S", "4S", "1S"], dest.Select(card => card.Name));
+    }
+
+    private sealed class FirstDraw : Random
+    {
+        public override int Next(int maxValue) => 0;
+    }
 }
