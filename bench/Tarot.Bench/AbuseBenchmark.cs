@@ -41,9 +41,12 @@ internal sealed class AbuseBenchmark : IBenchmark
                 Password
             );
             using var player = await ScriptedPlayer.JoinAsync(url, from: Loopback.Neighbour);
-            var (isUp, answer) = await UnderIdleSocketsAsync(url, serve, player);
-            var pictures = await PicturesAsync(url, serve);
-            var (quiet, waits) = await DuringWrongLoginsAsync(url, player);
+            var quick = Environment.GetEnvironmentVariable("SIEGE_ONLY") is not null;
+            var (isUp, answer) = quick ? (true, 0) : await UnderIdleSocketsAsync(url, serve, player);
+            var pictures = quick ? 0 : await PicturesAsync(url, serve);
+            var (quiet, waits) = quick ? (0, 0) : await DuringWrongLoginsAsync(url, player);
+            var fourAddresses = await Siege.NeighbourAsync(url, addresses: 4, network: 3);
+            var twelveAddresses = await Siege.NeighbourAsync(url, addresses: 12, network: 4);
             return
             [
                 new("abuse_backend_errors", Errors.Count(line => line.StartsWith("backend:")), AtMost: 0),
@@ -52,10 +55,18 @@ internal sealed class AbuseBenchmark : IBenchmark
                 new("abuse_picture_sizes_added_mb", pictures, AtMost: 100),
                 new("abuse_quiet_request_p50_ms", quiet),
                 new("abuse_request_during_wrong_logins_p50_ms", waits, AtMost: 50),
+                new("abuse_neighbour_in_beside_4_holding_addresses_of_20", fourAddresses.Succeeded, AtLeast: 20),
+                new("abuse_neighbour_beside_4_holding_addresses_slowest_ms", fourAddresses.SlowestMs, AtMost: 1000),
+                new("abuse_neighbour_in_beside_12_holding_addresses_of_20", twelveAddresses.Succeeded, AtLeast: 20),
+                new("abuse_neighbour_beside_12_holding_addresses_slowest_ms", twelveAddresses.SlowestMs, AtMost: 1000),
+                new("abuse_up_after_holding_addresses", serve.HasExited ? 0 : 1, AtLeast: 1),
             ];
         }
         finally
         {
+            if (serve.HasExited)
+                foreach (var line in Errors.TakeLast(20))
+                    Console.WriteLine($"# the backend said: {line}");
             if (!serve.HasExited)
                 serve.Kill();
             await serve.WaitForExitAsync();

@@ -60,6 +60,10 @@ internal sealed class Listener(KestrelServer server, int port) : IAsyncDisposabl
         kestrel.Limits.MaxRequestBodySize = LargestRequestBody;
         kestrel.Limits.KeepAliveTimeout = options.Limits.WebKeepAlive;
         kestrel.Limits.RequestHeadersTimeout = options.Limits.WebHeadersDeadline;
+        kestrel.Limits.MinRequestBodyDataRate = new(
+            options.Limits.WebBodyBytesPerSecond,
+            gracePeriod: TimeSpan.FromSeconds(5)
+        );
         var cap = new ConnectionCap(options.Limits);
         kestrel.Listen(
             options.Host,

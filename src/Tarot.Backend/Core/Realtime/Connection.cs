@@ -12,7 +12,15 @@ internal sealed class Connection(ConnectionContext socket)
     private volatile int _sent;
     private bool _isClosed;
 
-    public int? AccountId { get; set; }
+    public int? AccountId
+    {
+        get;
+        set
+        {
+            field = value;
+            ConnectionCap.MarkAsPlayer(socket, value is not null);
+        }
+    }
 
     /// <summary>On the real clock, which the deadlines of a stranger follow.</summary>
     public DateTimeOffset OpenedAt { get; } = TimeProvider.System.GetUtcNow();

@@ -92,7 +92,7 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
 
         try
         {
-            var fields = await ReadFieldsAsync(request, route.NamesIn(path));
+            var fields = await ReadFieldsAsync(request, route.NamesIn(path), options.Limits.WebBodyDeadline);
             var root = Uri.TryCreate($"{request.Scheme}://{request.Host}/", UriKind.Absolute, out var uri)
                 ? uri
                 : throw RefusedException.BadField("Host");
@@ -134,14 +134,18 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
         return call;
     }
 
+    /// <summary>The fields of the query, the form and the path. A body that takes too long ends the connection.</summary>
     private static async Task<Dictionary<string, string>> ReadFieldsAsync(
         HttpRequest request,
-        IEnumerable<(string Name, string Value)> fromPath
+        IEnumerable<(string Name, string Value)> fromPath,
+        TimeSpan deadline
     )
     {
         try
         {
-            var form = request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty;
+            using var patience = CancellationTokenSource.CreateLinkedTokenSource(request.HttpContext.RequestAborted);
+            patience.CancelAfter(deadline);
+            var form = request.HasFormContentType ? await request.ReadFormAsync(patience.Token) : FormCollection.Empty;
             Dictionary<string, string> fields = [];
             foreach (var (name, value) in request.Query.Concat(form))
                 fields[name] = value.ToString();
