@@ -13,7 +13,9 @@ public sealed class ChatRoom(
     Friendships friendships,
     PlayerStatistics statistics,
     Players players,
-    Assets assets
+    Assets assets,
+    Allowances allowances,
+    BackendOptions options
 ) : IFeature
 {
     private const int RecentLines = 20;
@@ -28,7 +30,9 @@ public sealed class ChatRoom(
     {
         setup.Schema(
             "chat",
-            "CREATE TABLE held_lines (from_id INTEGER NOT NULL, to_id INTEGER NOT NULL, text TEXT NOT NULL)"
+            "CREATE TABLE held_lines (from_id INTEGER NOT NULL, to_id INTEGER NOT NULL, text TEXT NOT NULL)",
+            "CREATE INDEX held_lines_by_recipient ON held_lines (to_id); "
+                + "CREATE INDEX held_lines_by_sender ON held_lines (from_id)"
         );
         setup.Command(ModulePrefix.Chat, ChatCommand.Join, call => Join(call.AccountId));
         setup.Command(ModulePrefix.Chat, ChatCommand.Leave, call => Leave(call.AccountId));
@@ -78,6 +82,14 @@ public sealed class ChatRoom(
         RefusedException.ThrowUnless(text.Length > 0 && !moderation.IsMuted(fromId) && WinsOf(fromId) >= WinsNeeded);
         if (moderation.RemindOfBan(fromId))
             return;
+        var limits = options.Limits;
+        allowances.Take(
+            "chat line",
+            limits.ChatWindow,
+            ResponseCode.Forbidden,
+            (Caller.Account(fromId), limits.ChatLinesPerAccount),
+            (Caller.Address(call.Address), limits.ChatLinesPerAddress)
+        );
 
         if (call.Has("to"))
             Whisper(fromId, call.Int("to"), text);
@@ -108,7 +120,19 @@ public sealed class ChatRoom(
         if (players.IsOnline(toId))
             Tell(toId, ChatCommand.Message, line);
         else
-            database.Execute($"INSERT INTO held_lines VALUES ({fromId}, {toId}, {text})");
+            Hold(fromId, toId, text);
+    }
+
+    /// <summary>Keeps a line for an offline friend, unless the friend already has many waiting, or the sender has.</summary>
+    private void Hold(int fromId, int toId, string text)
+    {
+        var limits = options.Limits;
+        RefusedException.ThrowUnless(
+            database.First<int>($"SELECT COUNT(*) FROM held_lines WHERE to_id = {toId}") < limits.HeldLinesPerRecipient
+                && database.First<int>($"SELECT COUNT(*) FROM held_lines WHERE from_id = {fromId}")
+                    < limits.HeldLinesPerSender
+        );
+        database.Execute($"INSERT INTO held_lines VALUES ({fromId}, {toId}, {text})");
     }
 
     private void DeliverHeldLines(int toId)
@@ -132,9 +156,6 @@ public sealed class ChatRoom(
     private void Tell(int accountId, int command, DataObject? fields = null) =>
         players.Push(accountId, ModulePrefix.Chat, command, fields);
 
-    private void TellMembers(int command, DataObject fields)
-    {
-        foreach (var accountId in _members)
-            Tell(accountId, command, fields);
-    }
+    private void TellMembers(int command, DataObject fields) =>
+        players.PushToEach(_members, ModulePrefix.Chat, command, fields);
 }

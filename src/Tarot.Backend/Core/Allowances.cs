@@ -15,11 +15,14 @@ public sealed class Allowances(BackendOptions options, TimeProvider clock)
     private TimeSpan Window => options.Limits.Window;
 
     /// <summary>Counts one more of a kind for every key, unless one of them has reached its limit.</summary>
-    public bool TryTake(string kind, params ReadOnlySpan<(string Key, int Limit)> keys)
+    public bool TryTake(string kind, params ReadOnlySpan<(string Key, int Limit)> keys) => TryTake(kind, Window, keys);
+
+    /// <summary>The same over a window of the kind's own, shorter than the usual one.</summary>
+    public bool TryTake(string kind, TimeSpan window, params ReadOnlySpan<(string Key, int Limit)> keys)
     {
         lock (_gate)
         {
-            var since = clock.GetUtcNow() - Window;
+            var since = clock.GetUtcNow() - window;
             foreach (var (key, limit) in keys)
                 if (Recent((kind, key), since) >= limit)
                     return false;
@@ -49,6 +52,13 @@ public sealed class Allowances(BackendOptions options, TimeProvider clock)
     /// <summary>Refuses with the code unless every key is within its limit.</summary>
     public void Take(string kind, ResponseCode refusal, params ReadOnlySpan<(string Key, int Limit)> keys) =>
         RefusedException.ThrowUnless(TryTake(kind, keys), refusal);
+
+    public void Take(
+        string kind,
+        TimeSpan window,
+        ResponseCode refusal,
+        params ReadOnlySpan<(string Key, int Limit)> keys
+    ) => RefusedException.ThrowUnless(TryTake(kind, window, keys), refusal);
 
     private int Recent((string, string) key, DateTimeOffset since)
     {

@@ -44,6 +44,33 @@ public sealed class ChatRoomTests : BackendTest
     }
 
     [Fact]
+    public async Task Lines_held_for_an_absent_friend_are_bounded_by_recipient_and_by_sender()
+    {
+        Options = Options with
+        {
+            Limits = new() { HeldLinesPerRecipient = 3, HeldLinesPerSender = 2 },
+        };
+        await RestartAsync();
+        var (anne, carl, bob) = (await MemberAsync("Anne"), await MemberAsync("Carl"), await PlayerAsync("Bob"));
+        Backend.With(
+            (Friendships friendships) =>
+            {
+                friendships.Befriend(anne.AccountId, bob.AccountId);
+                friendships.Befriend(carl.AccountId, bob.AccountId);
+            }
+        );
+        Backend.Cut(bob.AccountId);
+
+        foreach (var (sender, line) in new[] { (anne, "a1"), (anne, "a2"), (anne, "a3"), (carl, "c1"), (carl, "c2") })
+            await SayAsync(sender, new() { ["m"] = line, ["to"] = bob.AccountId });
+        await bob.ConnectAsync();
+
+        Assert.Equal(["a1", "a2"], await LinesOfAsync(anne));
+        Assert.Equal(["c1"], await LinesOfAsync(carl));
+        Assert.Equal(["a1", "a2", "c1"], await LinesOfAsync(bob));
+    }
+
+    [Fact]
     public async Task Nothing_is_heard_from_a_player_who_is_muted_or_has_too_few_wins()
     {
         var anne = await MemberAsync("Anne");

@@ -22,10 +22,21 @@ public sealed class Players(Loop loop, Signals signals)
             Send(connection, new ExtensionResponse(new CommandName(prefix, command).ToString(), fields ?? new()));
     }
 
-    public void PushToAll(string prefix, int command, DataObject? fields = null)
+    public void PushToAll(string prefix, int command, DataObject? fields = null) =>
+        PushToEach(_connections.Keys, prefix, command, fields);
+
+    /// <summary>Sends one command to many, framed once for all of them; those who are offline get nothing.</summary>
+    public void PushToEach(IEnumerable<int> accountIds, string prefix, int command, DataObject? fields = null)
     {
-        foreach (var accountId in _connections.Keys)
-            Push(accountId, prefix, command, fields);
+        List<Connection> reached = [];
+        foreach (var accountId in accountIds)
+            if (_connections.TryGetValue(accountId, out var connection))
+                reached.Add(connection);
+        if (reached.Count == 0)
+            return;
+        var message = new ExtensionResponse(new CommandName(prefix, command).ToString(), fields ?? new());
+        var frame = FrameCodec.Default.Encode(message.ToFrame());
+        loop.AfterCommit(() => reached.ForEach(connection => connection.Write(frame)));
     }
 
     /// <summary>Ends a player's session with one of the reasons of <see cref="ModeratorMessage" />.</summary>
