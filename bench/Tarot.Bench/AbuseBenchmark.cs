@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
-using System.Reflection;
 using Tarot.Backend;
 using Tarot.Desktop;
 using Tarot.Scripted;
@@ -41,10 +40,9 @@ internal sealed class AbuseBenchmark : IBenchmark
                 Password
             );
             using var player = await ScriptedPlayer.JoinAsync(url, from: Loopback.Neighbour);
-            var quick = Environment.GetEnvironmentVariable("SIEGE_ONLY") is not null;
-            var (isUp, answer) = quick ? (true, 0) : await UnderIdleSocketsAsync(url, serve, player);
-            var pictures = quick ? 0 : await PicturesAsync(url, serve);
-            var (quiet, waits) = quick ? (0, 0) : await DuringWrongLoginsAsync(url, player);
+            var (isUp, answer) = await UnderIdleSocketsAsync(url, serve, player);
+            var pictures = await PicturesAsync(url, serve);
+            var (quiet, waits) = await DuringWrongLoginsAsync(url, player);
             var fourAddresses = await Siege.NeighbourAsync(url, addresses: 4, network: 3);
             var twelveAddresses = await Siege.NeighbourAsync(url, addresses: 12, network: 4);
             return
@@ -64,12 +62,7 @@ internal sealed class AbuseBenchmark : IBenchmark
         }
         finally
         {
-            if (serve.HasExited)
-                foreach (var line in Errors.TakeLast(20))
-                    Console.WriteLine($"# the backend said: {line}");
-            if (!serve.HasExited)
-                serve.Kill();
-            await serve.WaitForExitAsync();
+            await PublishedBackend.StopAsync(serve, Errors);
         }
     }
 
@@ -177,22 +170,7 @@ internal sealed class AbuseBenchmark : IBenchmark
             * 1024;
     }
 
-    /// <exception cref="WindowException">The backend is not built, or the machine cannot lower a process's limits.</exception>
-    private static Process Serve(string dataFolder)
-    {
-        var configuration = typeof(AbuseBenchmark).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()!;
-        var program = Path.Combine(
-            Repository.Root,
-            "src/Tarot.Desktop/bin",
-            configuration.Configuration,
-            "net10.0",
-            "tarot.dll"
-        );
-        if (!File.Exists(program) || !OperatingSystem.IsLinux())
-            throw new WindowException($"{program} is missing, or this is not Linux, where prlimit lowers its limits.");
-
-        return ServeCommand.Start(program, dataFolder, OpenFiles);
-    }
+    private static Process Serve(string dataFolder) => PublishedBackend.Start(dataFolder, OpenFiles);
 
     private static Task<Uri> ListeningAtAsync(Process serve) => ServeCommand.ListeningAtAsync(serve, Errors.Enqueue);
 }

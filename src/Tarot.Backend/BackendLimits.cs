@@ -31,6 +31,14 @@ public sealed record BackendLimits
     /// <summary>How long a frame may take to arrive whole once its first byte has come.</summary>
     public TimeSpan FrameDeadline { get; init; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>
+    /// The commands that one realtime connection may send in a second, after a first burst: beyond them it waits, so
+    /// that a few connections cannot fill the loop.
+    /// </summary>
+    public int CommandsPerSecond { get; init; } = 50;
+
+    public int CommandBurst { get; init; } = 200;
+
     /// <summary>The largest frame before login; a handshake and a login are far smaller.</summary>
     public int LargestFrameBeforeLogin { get; init; } = 4 * 1024;
 
@@ -61,7 +69,8 @@ public sealed record BackendLimits
 
     /// <summary>
     /// Failed logins from one address, and to one account, within <see cref="Window"/>. An account takes more, so that
-    /// one address alone cannot lock its owner out.
+    /// one address alone cannot lock its owner out; past its limit, it still takes one try from each address that has
+    /// not failed on it, so that a few addresses cannot either.
     /// </summary>
     public int FailedLoginsPerAddress { get; init; } = 10;
 
@@ -131,6 +140,8 @@ public sealed record BackendLimits
         {
             Connections = 20_000,
             ConnectionsPerAddress = 20_000,
+            CommandsPerSecond = 1_000_000,
+            CommandBurst = 1_000_000,
             FailedLoginsPerAddress = int.MaxValue,
             FailedLoginsPerAccount = int.MaxValue,
             MailsPerAccount = int.MaxValue,

@@ -79,9 +79,7 @@ public sealed class ChatRoom(
     {
         var fromId = call.AccountId;
         var text = call.Text("m", maxLength: LongestLine).ReplaceLineEndings(" ").Trim();
-        RefusedException.ThrowUnless(text.Length > 0 && !moderation.IsMuted(fromId) && WinsOf(fromId) >= WinsNeeded);
-        if (moderation.RemindOfBan(fromId))
-            return;
+        // The cheapest check comes first, since a storm of lines is refused here.
         var limits = options.Limits;
         allowances.Take(
             "chat line",
@@ -90,6 +88,9 @@ public sealed class ChatRoom(
             (Caller.Account(fromId), limits.ChatLinesPerAccount),
             (Caller.Address(call.Address), limits.ChatLinesPerAddress)
         );
+        RefusedException.ThrowUnless(text.Length > 0 && !moderation.IsMuted(fromId) && WinsOf(fromId) >= WinsNeeded);
+        if (moderation.RemindOfBan(fromId))
+            return;
 
         if (call.Has("to"))
             Whisper(fromId, call.Int("to"), text);
@@ -140,16 +141,23 @@ public sealed class ChatRoom(
         var held = database.Query<(int, string)>(
             $"SELECT from_id, text FROM held_lines WHERE to_id = {toId} ORDER BY rowid"
         );
-        foreach (var (fromId, text) in held)
-            Tell(toId, ChatCommand.Message, Line(fromId, text).With("to", toId));
+        var names = held.Select(line => line.Item1).Distinct().ToDictionary(id => id, id => accounts.Get(id).Name);
+        players.PushMany(
+            toId,
+            ModulePrefix.Chat,
+            ChatCommand.Message,
+            [.. held.Select(line => Line(line.Item1, names[line.Item1], line.Item2).With("to", toId))]
+        );
         database.Execute($"DELETE FROM held_lines WHERE to_id = {toId}");
     }
 
-    private DataObject Line(int fromId, string text) =>
+    private DataObject Line(int fromId, string text) => Line(fromId, accounts.Get(fromId).Name, text);
+
+    private static DataObject Line(int fromId, string name, string text) =>
         new()
         {
             ["fr"] = fromId,
-            ["n"] = accounts.Get(fromId).Name,
+            ["n"] = name,
             ["m"] = text,
         };
 

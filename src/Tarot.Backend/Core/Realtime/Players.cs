@@ -39,6 +39,29 @@ public sealed class Players(Loop loop, Signals signals)
         loop.AfterCommit(() => reached.ForEach(connection => connection.Write(frame)));
     }
 
+    /// <summary>
+    /// Sends a player many commands of one kind, framed on other threads so that a long backlog holds up nobody. What
+    /// is sent to the player meanwhile waits behind them.
+    /// </summary>
+    public void PushMany(int accountId, string prefix, int command, IReadOnlyList<DataObject> fields)
+    {
+        if (fields.Count == 0 || !_connections.TryGetValue(accountId, out var connection))
+            return;
+        var name = new CommandName(prefix, command).ToString();
+        loop.AfterCommit(() =>
+        {
+            var batch = connection.Reserve();
+            Task.Run(() =>
+            {
+                List<byte[]> frames =
+                [
+                    .. fields.Select(each => FrameCodec.Default.Encode(new ExtensionResponse(name, each).ToFrame())),
+                ];
+                loop.Post(() => connection.Fill(batch, frames));
+            });
+        });
+    }
+
     /// <summary>Ends a player's session with one of the reasons of <see cref="ModeratorMessage" />.</summary>
     public void Dismiss(int accountId, string reason)
     {

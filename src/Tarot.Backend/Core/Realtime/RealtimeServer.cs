@@ -36,6 +36,12 @@ public sealed class RealtimeServer(Loop loop, Players players, Gate gate, Backen
         {
             while (await ReadAsync(connection) is { } frame && SessionMessage.FromClient(frame) is { } message)
             {
+                // A connection that sends faster than its pace waits, so that no few can fill the loop.
+                if (
+                    connection.Pace(options.Limits.CommandsPerSecond, options.Limits.CommandBurst) is
+                    { Ticks: > 0 } wait
+                )
+                    await Task.Delay(wait);
                 await HandleAsync(connection, message);
                 connection.CountHandled();
             }
