@@ -62,19 +62,24 @@ public sealed class EmailSignIn(
 
     /// <summary>
     /// Each try counts as failed until its password is found right, so that tries in parallel meet the limit too. Over
-    /// the limit, a try is answered as a wrong password at once, without hashing.
+    /// the limit, a try is answered as a wrong password at once, without hashing. The account's limit holds only for
+    /// the addresses that have failed on it lately, so that strangers with a few addresses cannot lock its owner out;
+    /// every other address gets a single try.
     /// </summary>
     private async Task<object?> LogInAsync(WebCall call)
     {
         var password = call.Text("password");
         var account =
             accounts.FindByEmail(call.Text("email")) ?? throw new RefusedException(ResponseCode.AccountNotExist);
-        string[] keys = [Caller.Address(call.Address), Caller.Account(account.Id)];
+        var (address, owner) = (Caller.Address(call.Address), Caller.Account(account.Id));
+        string[] keys = [address, owner, $"{owner} from {address}"];
+        var hasFailedHere = allowances.Recent(FailedLogin, keys[2]) > 0;
         allowances.Take(
             FailedLogin,
             ResponseCode.WrongPassword,
             (keys[0], options.Limits.FailedLoginsPerAddress),
-            (keys[1], options.Limits.FailedLoginsPerAccount)
+            (keys[1], hasFailedHere ? options.Limits.FailedLoginsPerAccount : int.MaxValue),
+            (keys[2], int.MaxValue)
         );
         var (present, mailed) = database.First<(string, string?)>(
             $"SELECT present, mailed FROM passwords WHERE account_id = {account.Id}"

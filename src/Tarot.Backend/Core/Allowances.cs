@@ -40,6 +40,13 @@ public sealed class Allowances(BackendOptions options, TimeProvider clock)
         }
     }
 
+    /// <summary>How many of a kind were counted for the key within the usual window.</summary>
+    public int Recent(string kind, string key)
+    {
+        lock (_gate)
+            return Recent((kind, key), clock.GetUtcNow() - Window);
+    }
+
     /// <summary>Takes back the latest count of a try that turned out well, such as a login with the right password.</summary>
     public void GiveBack(string kind, params ReadOnlySpan<string> keys)
     {
