@@ -4,6 +4,7 @@ using System.Net;
 using System.Net.Sockets;
 using Tarot.Backend;
 using Tarot.Desktop;
+using Tarot.Protocol;
 using Tarot.Scripted;
 
 namespace Tarot.Bench;
@@ -43,6 +44,7 @@ internal sealed class AbuseBenchmark : IBenchmark
             var (isUp, answer) = await UnderIdleSocketsAsync(url, serve, player);
             var pictures = await PicturesAsync(url, serve);
             var (quiet, waits) = await DuringWrongLoginsAsync(url, player);
+            var ownerSignsIn = await OwnerAfterFourGuessersAsync(url);
             var fourAddresses = await Siege.NeighbourAsync(url, addresses: 4, network: 3);
             var twelveAddresses = await Siege.NeighbourAsync(url, addresses: 12, network: 4);
             return
@@ -53,6 +55,7 @@ internal sealed class AbuseBenchmark : IBenchmark
                 new("abuse_picture_sizes_added_mb", pictures, AtMost: 100),
                 new("abuse_quiet_request_p50_ms", quiet),
                 new("abuse_request_during_wrong_logins_p50_ms", waits, AtMost: 50),
+                new("abuse_owner_signs_in_after_four_guessing_addresses", ownerSignsIn ? 1 : 0, AtLeast: 1),
                 new("abuse_neighbour_in_beside_4_holding_addresses_of_20", fourAddresses.Succeeded, AtLeast: 20),
                 new("abuse_neighbour_beside_4_holding_addresses_slowest_ms", fourAddresses.SlowestMs, AtMost: 1000),
                 new("abuse_neighbour_in_beside_12_holding_addresses_of_20", twelveAddresses.Succeeded, AtLeast: 20),
@@ -131,6 +134,19 @@ internal sealed class AbuseBenchmark : IBenchmark
         var during = await TimeRequestsAsync(player, logins);
         strangers.ForEach(stranger => stranger.Dispose());
         return (Figure.Percentile(quiet, 0.5), Figure.Percentile(during, 0.5));
+    }
+
+    /// <summary>Whether the owner's right password still signs in from an address of theirs after four guessed all they could.</summary>
+    private static async Task<bool> OwnerAfterFourGuessersAsync(Uri url)
+    {
+        for (var guesser = 0; guesser < 4; guesser++)
+        {
+            using var web = new WebSession(url, IPAddress.Parse($"127.0.2.{guesser + 1}"));
+            for (var guess = 0; guess < 12; guess++)
+                await web.SignInByEmailAsync(Email, $"guess {guess}");
+        }
+        using var owner = new WebSession(url, IPAddress.Parse("127.0.2.100"));
+        return (await owner.SignInByEmailAsync(Email, Password)).Code == ResponseCode.Ok;
     }
 
     private static async Task<List<double>> TimeRequestsAsync(ScriptedPlayer player, Task until)

@@ -1,3 +1,4 @@
+using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
@@ -10,7 +11,7 @@ using Microsoft.Extensions.Options;
 namespace Tarot.Backend;
 
 /// <summary>Kestrel on two neighbouring ports, without a generic host, which would be slower and take the signals.</summary>
-internal sealed class Listener(KestrelServer server, int port) : IAsyncDisposable
+internal sealed class Listener(KestrelServer server, int port, X509Certificate2? certificate) : IAsyncDisposable
 {
     private const int LargestRequestBody = 256 * 1024;
     private const int LargestBacklog = 1024 * 1024;
@@ -21,19 +22,23 @@ internal sealed class Listener(KestrelServer server, int port) : IAsyncDisposabl
 
     public int Port => port;
 
+    /// <summary>The certificate that both ports speak TLS with, or null where they speak plainly, on loopback.</summary>
+    public X509Certificate2? Certificate => certificate;
+
     public static async Task<Listener> StartAsync(BackendOptions options, WebApi web, RealtimeServer realtime)
     {
         if (options.Port is < 0 or >= ushort.MaxValue)
             throw new BackendException($"{options.Port} is not a port that the backend can use.");
 
+        var certificate = TlsCertificate.IsNeededAt(options.Host) ? TlsCertificate.For(options) : null;
         for (var attempt = 1; ; attempt++)
         {
             var port = options.Port != 0 ? options.Port : Random.Shared.Next(FreePortRange.From, FreePortRange.To);
-            var server = CreateServer(options, port, realtime);
+            var server = CreateServer(options, port, realtime, certificate);
             try
             {
                 await server.StartAsync(new Application(web), CancellationToken.None).ConfigureAwait(false);
-                return new(server, port);
+                return new(server, port, certificate);
             }
             catch (Exception error) when (error is IOException or System.Net.Sockets.SocketException)
             {
@@ -54,7 +59,12 @@ internal sealed class Listener(KestrelServer server, int port) : IAsyncDisposabl
         server.Dispose();
     }
 
-    private static KestrelServer CreateServer(BackendOptions options, int port, RealtimeServer realtime)
+    private static KestrelServer CreateServer(
+        BackendOptions options,
+        int port,
+        RealtimeServer realtime,
+        X509Certificate2? certificate
+    )
     {
         var kestrel = new KestrelServerOptions { AddServerHeader = false };
         kestrel.Limits.MaxRequestBodySize = LargestRequestBody;
@@ -65,6 +75,9 @@ internal sealed class Listener(KestrelServer server, int port) : IAsyncDisposabl
             gracePeriod: TimeSpan.FromSeconds(5)
         );
         var cap = new ConnectionCap(options.Limits);
+        var tls = certificate is null
+            ? null
+            : new TlsLayer(certificate, options.Limits.HandshakeDeadline, LargestBacklog);
         kestrel.Listen(
             options.Host,
             port,
@@ -72,9 +85,26 @@ internal sealed class Listener(KestrelServer server, int port) : IAsyncDisposabl
             {
                 listen.Protocols = HttpProtocols.Http1;
                 listen.Use(cap.Guard);
+                SpeakTls(listen);
             }
         );
-        kestrel.Listen(options.Host, port + 1, listen => listen.Use(cap.Guard).Run(realtime.ServeAsync));
+        kestrel.Listen(
+            options.Host,
+            port + 1,
+            listen =>
+            {
+                listen.Use(cap.Guard);
+                SpeakTls(listen);
+                listen.Run(realtime.ServeAsync);
+            }
+        );
+        // The cap comes first, so that handshakes count among the connections.
+        void SpeakTls(ListenOptions listen)
+        {
+            if (tls is not null)
+                listen.Use(tls.Wrap);
+        }
+
         var transport = new SocketTransportOptions { MaxWriteBufferSize = LargestBacklog };
         var sockets = new SocketTransportFactory(Options.Create(transport), NullLoggerFactory.Instance);
         return new(Options.Create(kestrel), sockets, NullLoggerFactory.Instance);
