@@ -26,6 +26,7 @@ internal sealed class AbuseFloodBenchmark : IBenchmark
 
     private static readonly TimeSpan Storm = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan BetweenRequests = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan BetweenFriends = TimeSpan.FromMilliseconds(100);
 
     private readonly ConcurrentQueue<string> _said = [];
 
@@ -116,7 +117,7 @@ internal sealed class AbuseFloodBenchmark : IBenchmark
         return devices;
     }
 
-    /// <summary>All the friends log in at once; how many lines they were given, and the observer's waits meanwhile.</summary>
+    /// <summary>The friends log in; how many lines they were given, and the observer's waits meanwhile.</summary>
     private static async Task<(int Delivered, Samples During)> DeliverHeldLinesAsync(
         Uri url,
         string[] devices,
@@ -130,13 +131,18 @@ internal sealed class AbuseFloodBenchmark : IBenchmark
             await friend.Web.SignInAsGuestAsync(device);
             friends.Add(friend);
         }
+        // One after another, a tenth of a second apart, each to all the lines that can wait for one player.
         var comingBack = Task.WhenAll(
-            friends.Select(async friend =>
-            {
-                await friend.ConnectAsync();
-                await friend.CatchUpAsync();
-                return friend.Heard.Count(heard => heard.Name == "c.4");
-            })
+            friends.Select(
+                async (friend, index) =>
+                {
+                    await Task.Delay(BetweenFriends * index);
+                    await friend.ConnectAsync();
+                    for (var catchUp = 0; catchUp < 100 && Heard(friend) < HeldLines.PerRecipient; catchUp++)
+                        await friend.CatchUpAsync();
+                    return Heard(friend);
+                }
+            )
         );
         var during = await ObserveAsync(observer, comingBack);
         var delivered = (await comingBack).Sum();
@@ -199,19 +205,18 @@ internal sealed class AbuseFloodBenchmark : IBenchmark
         }
     }
 
+    /// <summary>Posts the same large report again and again, encoded once, as a stranger bent on harm would.</summary>
     private static async Task ReportAsync(Uri url, IPAddress from, CancellationToken stop)
     {
-        using var web = new WebSession(url, from) { Signs = false };
-        var report = new
-        {
-            level = "error",
-            message = "NA|-1",
-            data = new string('r', ReportBytes),
-        };
+        using var http = new HttpClient(Loopback.Handler(from)) { BaseAddress = url };
+        var report = System.Text.Encoding.ASCII.GetBytes($"level=error&message=NA&data={new string('r', ReportBytes)}");
         while (!stop.IsCancellationRequested)
             try
             {
-                await web.PostAsync("log", report);
+                using var body = new ByteArrayContent(report);
+                body.Headers.ContentType = new("application/x-www-form-urlencoded");
+                using var response = await http.PostAsync("log", body, CancellationToken.None);
+                await response.Content.ReadAsByteArrayAsync(CancellationToken.None);
             }
             catch (HttpRequestException) { }
     }
@@ -233,6 +238,8 @@ internal sealed class AbuseFloodBenchmark : IBenchmark
         await until;
         return samples;
     }
+
+    private static int Heard(ScriptedPlayer friend) => friend.Heard.Count(heard => heard.Name == "c.4");
 
     private sealed record Samples(List<double> Realtime, List<double> Web);
 

@@ -107,6 +107,9 @@ public sealed record BackendLimits
 
     public int ErrorReportsInAll { get; init; } = 1000;
 
+    /// <summary>How long a request that an endpoint refuses before reading its body waits for its answer.</summary>
+    public TimeSpan RefusalPause { get; init; } = TimeSpan.FromSeconds(1);
+
     /// <summary>The span over which the counted limits above are taken.</summary>
     public TimeSpan Window { get; init; } = TimeSpan.FromMinutes(15);
 

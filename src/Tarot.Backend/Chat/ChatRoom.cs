@@ -15,11 +15,13 @@ public sealed class ChatRoom(
     Players players,
     Assets assets,
     Allowances allowances,
+    Loop loop,
     BackendOptions options
 ) : IFeature
 {
     private const int RecentLines = 20;
     private const int LongestLine = 499;
+    private const int LinesDeliveredAtOnce = 50;
 
     private readonly HashSet<int> _members = [];
     private readonly Queue<DataObject> _recent = [];
@@ -136,19 +138,33 @@ public sealed class ChatRoom(
         database.Execute($"INSERT INTO held_lines VALUES ({fromId}, {toId}, {text})");
     }
 
+    /// <summary>
+    /// Gives a friend who logged in the lines that waited, a few at a time, each batch in a turn of the loop of its own,
+    /// so that a long backlog holds up nobody.
+    /// </summary>
     private void DeliverHeldLines(int toId)
     {
-        var held = database.Query<(int, string)>(
-            $"SELECT from_id, text FROM held_lines WHERE to_id = {toId} ORDER BY rowid"
+        var held = database.Query<(long, int, string)>(
+            $"SELECT rowid, from_id, text FROM held_lines WHERE to_id = {toId} ORDER BY rowid LIMIT {LinesDeliveredAtOnce}"
         );
-        var names = held.Select(line => line.Item1).Distinct().ToDictionary(id => id, id => accounts.Get(id).Name);
+        if (held.Count == 0)
+            return;
+        var names = held.Select(line => line.Item2).Distinct().ToDictionary(id => id, id => accounts.Get(id).Name);
         players.PushMany(
             toId,
             ModulePrefix.Chat,
             ChatCommand.Message,
-            [.. held.Select(line => Line(line.Item1, names[line.Item1], line.Item2).With("to", toId))]
+            [.. held.Select(line => Line(line.Item2, names[line.Item2], line.Item3).With("to", toId))]
         );
-        database.Execute($"DELETE FROM held_lines WHERE to_id = {toId}");
+        database.Execute($"DELETE FROM held_lines WHERE to_id = {toId} AND rowid <= {held[^1].Item1}");
+        if (held.Count == LinesDeliveredAtOnce)
+            loop.AfterCommit(() =>
+                loop.Post(() =>
+                {
+                    if (players.IsOnline(toId))
+                        DeliverHeldLines(toId);
+                })
+            );
     }
 
     private DataObject Line(int fromId, string text) => Line(fromId, accounts.Get(fromId).Name, text);

@@ -11,18 +11,24 @@ public sealed class ErrorLog(BackendOptions options, TimeProvider clock, Allowan
     private const int LongestReport = 64 * 1024;
     private const int LargestFile = 4 * 1024 * 1024;
     private const string Everyone = "everyone";
+    private const string Kind = "error report";
 
     private readonly SemaphoreSlim _writing = new(1, 1);
 
     public string FilePath { get; } = Path.Combine(options.DataFolder, "client-errors.log");
 
-    public void Declare(FeatureSetup setup) => setup.Post("log", AppendAsync, Access.Anyone);
+    public void Declare(FeatureSetup setup) => setup.Post("log", AppendAsync, Access.Anyone, Admits);
+
+    /// <summary>Whether a report from the address would be taken, asked before its body is read.</summary>
+    private bool Admits(string address) =>
+        allowances.Recent(Kind, Caller.Address(address)) < options.Limits.ErrorReportsPerAddress
+        && allowances.Recent(Kind, Everyone) < options.Limits.ErrorReportsInAll;
 
     private async Task<object?> AppendAsync(WebCall call)
     {
         var limits = options.Limits;
         allowances.Take(
-            "error report",
+            Kind,
             ResponseCode.ServiceUnavailable,
             (Caller.Address(call.Address), limits.ErrorReportsPerAddress),
             (Everyone, limits.ErrorReportsInAll)

@@ -44,6 +44,34 @@ public sealed class ChatRoomTests : BackendTest
     }
 
     [Fact]
+    public async Task A_long_backlog_for_an_absent_friend_comes_whole_in_order_and_once()
+    {
+        Options = Options with
+        {
+            Limits = new()
+            {
+                HeldLinesPerSender = 200,
+                ChatLinesPerAccount = 200,
+                ChatLinesPerAddress = 200,
+            },
+        };
+        await RestartAsync();
+        var (anne, bob) = (await MemberAsync("Anne"), await PlayerAsync("Bob"));
+        Backend.With((Friendships friendships) => friendships.Befriend(anne.AccountId, bob.AccountId));
+        Backend.Cut(bob.AccountId);
+        string[] lines = [.. Enumerable.Range(0, 120).Select(line => $"{line}")];
+        foreach (var line in lines)
+            anne.Send(ModulePrefix.Chat, ChatCommand.Message, new() { ["m"] = line, ["to"] = bob.AccountId });
+        await anne.CatchUpAsync();
+
+        await bob.ConnectAsync();
+        for (var catchUp = 0; catchUp < 50 && (await LinesOfAsync(bob)).Count() < lines.Length; catchUp++) { }
+        await bob.ConnectAsync();
+
+        Assert.Equal(lines, await LinesOfAsync(bob));
+    }
+
+    [Fact]
     public async Task Lines_held_for_an_absent_friend_are_bounded_by_recipient_and_by_sender()
     {
         Options = Options with

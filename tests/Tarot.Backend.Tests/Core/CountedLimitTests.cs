@@ -17,6 +17,7 @@ public sealed class CountedLimitTests : TableTest
                 ChatLinesPerAddress = 3,
                 ErrorReportsPerAddress = 2,
                 ErrorReportsInAll = 3,
+                RefusalPause = TimeSpan.FromMilliseconds(10),
             },
         };
 

@@ -25,12 +25,18 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
             _busy.TryRemove(path, out _);
     }
 
-    internal void Map(string method, string path, Access access, Func<WebCall, object?> answer)
+    internal void Map(
+        string method,
+        string path,
+        Access access,
+        Func<WebCall, object?> answer,
+        Func<string, bool>? admits = null
+    )
     {
         var segments = path.Split('/');
         if (_routes.Any(route => route.Method == method && route.Segments.SequenceEqual(segments)))
             throw new InvalidOperationException($"{method} {path} is declared twice.");
-        _routes.Add(new(method, segments, access, answer));
+        _routes.Add(new(method, segments, access, answer, admits));
     }
 
     internal void MapFiles(string path, FileHandler serve) => _files.Add((path, serve));
@@ -89,6 +95,14 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
             return Envelope(ResponseCode.NothingFound);
         if (_busy.ContainsKey(string.Join('/', path)))
             return Envelope(ResponseCode.ServiceUnavailable);
+        // What a stranger is refused costs no reading of a large body, and the refusal comes slowly, on a connection
+        // that then closes, so that asking again and again costs the backend little.
+        if (route.Admits?.Invoke(address) == false)
+        {
+            request.HttpContext.Response.Headers.Connection = "close";
+            await Task.Delay(options.Limits.RefusalPause, request.HttpContext.RequestAborted);
+            return Envelope(ResponseCode.ServiceUnavailable);
+        }
 
         try
         {
