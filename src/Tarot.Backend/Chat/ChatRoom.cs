@@ -80,7 +80,7 @@ public sealed class ChatRoom(
     private void Write(CommandCall call)
     {
         var fromId = call.AccountId;
-        var text = call.Text("m", maxLength: LongestLine).ReplaceLineEndings(" ").Trim();
+        var text = PlayerText.CleanLine(call.Text("m", maxLength: LongestLine));
         // The cheapest check comes first, since a storm of lines is refused here.
         var limits = options.Limits;
         allowances.Take(

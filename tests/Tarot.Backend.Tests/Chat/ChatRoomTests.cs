@@ -29,6 +29,18 @@ public sealed class ChatRoomTests : BackendTest
     }
 
     [Fact]
+    public async Task A_line_loses_what_is_hidden_turns_its_breaks_to_spaces_and_keeps_two_accents_on_a_letter()
+    {
+        var anne = await MemberAsync("Anne");
+        var line = "Zo\u202Eé\u200B\U000E0041 e" + new string('\u0301', 400) + "\u2028fin\u2029";
+
+        await SayAsync(anne, new() { ["m"] = line });
+        await SayAsync(anne, new() { ["m"] = "\u200B\u2066" });
+
+        Assert.Equal(["Zoé e\u0301\u0301 fin"], await LinesOfAsync(anne));
+    }
+
+    [Fact]
     public async Task A_line_for_an_absent_friend_waits_and_is_delivered_once()
     {
         var (anne, bob) = (await MemberAsync("Anne"), await PlayerAsync("Bob"));
