@@ -16,6 +16,7 @@ public sealed class EmailSignIn(
     Credentials credentials,
     KeyStretching stretching,
     Allowances allowances,
+    Players players,
     BackendOptions options
 ) : IFeature
 {
@@ -91,9 +92,13 @@ public sealed class EmailSignIn(
         return await loop.RunAsync(() =>
         {
             allowances.GiveBack(FailedLogin, keys);
-            // A mailed password that is used is a reset: whoever held the account's earlier tokens loses them.
+            // A mailed password that is used is a reset: whoever held the account's earlier tokens loses them, and
+            // the realtime session that one of them opened.
             if (used == mailed)
+            {
                 credentials.RevokeTokens(account.Id);
+                players.Dismiss(account.Id, ModeratorMessage.Kick);
+            }
             SetPassword(account.Id, used);
             return signIn.Open(account.Id);
         });

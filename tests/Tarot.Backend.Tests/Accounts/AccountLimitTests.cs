@@ -69,6 +69,24 @@ public sealed class AccountLimitTests : BackendTest
     }
 
     [Fact]
+    public async Task Using_a_mailed_password_ends_the_realtime_session_of_whoever_held_the_account()
+    {
+        await LocalBackend.AddAccountAsync(Options, Email, Password);
+        var thief = Owned(new ScriptedPlayer(Backend.Url));
+        await thief.Web.SignInByEmailAsync(Email, Password);
+        await thief.ConnectAsync();
+        var owner = Stranger();
+
+        await owner.PutAsync("password/generate", new { email = Email });
+        await owner.SignInByEmailAsync(Email, MailedPassword());
+
+        List<SessionMessage> heard = [];
+        while (await thief.Link.ReadAsync() is { } message)
+            heard.Add(message);
+        Assert.Contains(heard, message => message is ModeratorMessage);
+    }
+
+    [Fact]
     public async Task New_device_accounts_and_mails_are_limited_by_address_and_by_account()
     {
         await LocalBackend.AddAccountAsync(Options, Email, Password);
