@@ -10,9 +10,13 @@ public sealed class Presence(
     AccountStore accounts,
     Players players,
     TableHall hall,
-    TimeProvider clock
+    TimeProvider clock,
+    Loop loop,
+    BackendOptions options
 ) : IFeature
 {
+    private readonly Dictionary<int, Alarm> _leaving = [];
+
     private enum State : byte
     {
         OutGame,
@@ -30,8 +34,8 @@ public sealed class Presence(
         );
         setup.Command(ModulePrefix.Friend, FriendCommand.AllFriendsState, call => SendStates(call.AccountId));
 
-        setup.When<PlayerConnected>(it => AnnounceConnection(it.AccountId));
-        setup.When<PlayerDisconnected>(it => AnnounceConnection(it.AccountId));
+        setup.When<PlayerConnected>(it => Arrive(it.AccountId));
+        setup.When<PlayerDisconnected>(it => Leave(it.AccountId));
         setup.When<PlayerSeated>(it => AnnounceState(it.Seat.AccountId));
         setup.When<PlayerLeft>(it => AnnounceState(it.Seat.AccountId));
         setup.When<GameEnded>(it => AnnounceState(it.Result.AccountId));
@@ -65,9 +69,42 @@ public sealed class Presence(
             _ => State.Waiting,
         };
 
+    /// <summary>Friends hear of an arrival at once, unless the player is back before they were told of the leaving.</summary>
+    private void Arrive(int accountId)
+    {
+        if (_leaving.Remove(accountId, out var told))
+            told.Cancel();
+        else
+            AnnounceConnection(accountId);
+    }
+
+    /// <summary>
+    /// Friends hear of a leaving only once the player has stayed away a little, so that a reconnection, or connections
+    /// that trade one token, tell them nothing.
+    /// </summary>
+    private void Leave(int accountId)
+    {
+        MarkSeen(accountId);
+        if (_leaving.ContainsKey(accountId))
+            return;
+        _leaving[accountId] = loop.After(
+            options.Limits.PresenceGrace,
+            () =>
+            {
+                _leaving.Remove(accountId);
+                if (!players.IsOnline(accountId))
+                    AnnounceConnection(accountId);
+            }
+        );
+    }
+
+    private void MarkSeen(int accountId) =>
+        database.Execute($"REPLACE INTO last_seen VALUES ({accountId}, {clock.GetUtcNow()})");
+
     private void AnnounceConnection(int accountId)
     {
-        database.Execute($"REPLACE INTO last_seen VALUES ({accountId}, {clock.GetUtcNow()})");
+        if (players.IsOnline(accountId))
+            MarkSeen(accountId);
         var status = new DataObject { ["i"] = accountId, ["o"] = players.IsOnline(accountId) };
         foreach (var friendId in friendships.Of(accountId))
             players.Push(friendId, ModulePrefix.Friend, FriendCommand.OnlineStatus, status);
