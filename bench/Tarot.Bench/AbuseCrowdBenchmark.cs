@@ -10,7 +10,8 @@ namespace Tarot.Bench;
 
 /// <summary>
 /// Two thousand players, twenty to an address, sign in to the published serve command with the open-file limit that
-/// the system allows, log in, sit at tables for four and play a deal at a human pace. Every reply is timed.
+/// the system allows, fifty a second, log in, sit at tables for four and play a deal at a human pace, a move a second
+/// at a table on average. Every reply is timed.
 /// </summary>
 internal sealed class AbuseCrowdBenchmark : IBenchmark
 {
@@ -18,8 +19,9 @@ internal sealed class AbuseCrowdBenchmark : IBenchmark
     private const int PlayersPerAddress = 20;
     private const int Seats = 4;
     private const int ArrivingAtOnce = 16;
+    private const int ArrivalsPerSecond = 50;
 
-    private static readonly TimeSpan LongestPause = TimeSpan.FromMilliseconds(300);
+    private static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan LongestDeal = TimeSpan.FromMinutes(3);
 
     private readonly ConcurrentQueue<string> _said = [];
@@ -37,12 +39,19 @@ internal sealed class AbuseCrowdBenchmark : IBenchmark
             var url = await PublishedBackend.ListeningAtAsync(serve, _said);
             var (signIns, logins) = (new ConcurrentBag<double>(), new ConcurrentBag<double>());
             var arrived = new ConcurrentBag<ScriptedPlayer>();
+            var arriving = Stopwatch.StartNew();
             await Parallel.ForAsync(
                 0,
                 Players,
                 new ParallelOptions { MaxDegreeOfParallelism = ArrivingAtOnce },
                 async (index, _) =>
                 {
+                    await Task.Delay(
+                        arriving.Elapsed - TimeSpan.FromSeconds((double)index / ArrivalsPerSecond)
+                            is { Ticks: < 0 } early
+                            ? -early
+                            : TimeSpan.Zero
+                    );
                     var player = new ScriptedPlayer(
                         url,
                         IPAddress.Parse(
@@ -83,7 +92,9 @@ internal sealed class AbuseCrowdBenchmark : IBenchmark
             [
                 new("crowd_backend_errors", _said.Count(line => line.StartsWith("backend:")), AtMost: 0),
                 new("crowd_logged_in", players.Count, AtLeast: Players),
+                new("crowd_sign_in_p50_ms", Figure.Percentile(signIns, 0.5)),
                 new("crowd_sign_in_p99_ms", Figure.Percentile(signIns, 0.99), AtMost: 50),
+                new("crowd_login_p50_ms", Figure.Percentile(logins, 0.5)),
                 new("crowd_login_p99_ms", Figure.Percentile(logins, 0.99), AtMost: 50),
                 new("crowd_sit_p99_ms", Figure.Percentile(sits, 0.99), AtMost: 50),
                 new("crowd_deals_played", dealt.Count(played => played), AtLeast: Players),

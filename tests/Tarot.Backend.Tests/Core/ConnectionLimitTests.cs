@@ -65,6 +65,29 @@ public sealed class ConnectionLimitTests : BackendTest
     }
 
     [Fact]
+    public async Task A_request_body_that_trickles_is_dropped_once_its_deadline_passes()
+    {
+        await RestartAsync(limits: new() { WebBodyDeadline = Deadline });
+        using var stream = await Loopback.ConnectAsync(Backend.Url.Host, Backend.Url.Port, from: null);
+        await stream.WriteAsync(
+            "POST /log HTTP/1.1\r\nHost: x\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: 100000\r\n\r\n"u8.ToArray()
+        );
+
+        var trickling = System.Diagnostics.Stopwatch.StartNew();
+        try
+        {
+            while (trickling.Elapsed < 10 * Deadline)
+            {
+                await stream.WriteAsync("a"u8.ToArray());
+                await Task.Delay(Deadline / 10);
+            }
+        }
+        catch (IOException) { }
+
+        Assert.InRange(trickling.Elapsed, Deadline, 5 * Deadline);
+    }
+
+    [Fact]
     public async Task Before_login_a_frame_may_announce_only_a_few_kilobytes()
     {
         using var link = await RealtimeLink.OpenAsync(Backend.Url);
