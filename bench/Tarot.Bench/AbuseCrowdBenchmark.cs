@@ -18,11 +18,11 @@ internal sealed class AbuseCrowdBenchmark : IBenchmark
     private const int Players = 2000;
     private const int PlayersPerAddress = 20;
     private const int Seats = 4;
-    private const int ArrivingAtOnce = 16;
     private const int ArrivalsPerSecond = 50;
 
     private static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan LongestDeal = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan LongestArrival = TimeSpan.FromSeconds((double)Players / ArrivalsPerSecond);
 
     private readonly ConcurrentQueue<string> _said = [];
 
@@ -37,57 +37,49 @@ internal sealed class AbuseCrowdBenchmark : IBenchmark
         try
         {
             var url = await PublishedBackend.ListeningAtAsync(serve, _said);
-            var (signIns, logins) = (new ConcurrentBag<double>(), new ConcurrentBag<double>());
-            var arrived = new ConcurrentBag<ScriptedPlayer>();
+            var (signIns, logins, sits) = (
+                new ConcurrentBag<double>(),
+                new ConcurrentBag<double>(),
+                new ConcurrentBag<double>()
+            );
+            var (arrived, moves) = (new ConcurrentBag<ScriptedPlayer>(), new ConcurrentBag<double>());
+            using var patience = new CancellationTokenSource(LongestArrival + LongestDeal);
             var arriving = Stopwatch.StartNew();
-            await Parallel.ForAsync(
-                0,
-                Players,
-                new ParallelOptions { MaxDegreeOfParallelism = ArrivingAtOnce },
-                async (index, _) =>
-                {
-                    await Task.Delay(
-                        arriving.Elapsed - TimeSpan.FromSeconds((double)index / ArrivalsPerSecond)
-                            is { Ticks: < 0 } early
-                            ? -early
-                            : TimeSpan.Zero
-                    );
-                    var player = new ScriptedPlayer(
-                        url,
-                        IPAddress.Parse(
-                            $"127.1.{index / PlayersPerAddress / 250}.{index / PlayersPerAddress % 250 + 1}"
-                        )
-                    );
-                    var asking = Stopwatch.GetTimestamp();
-                    if ((await player.Web.SignInAsGuestAsync()).Code != ResponseCode.Ok)
-                        return;
-                    signIns.Add(Stopwatch.GetElapsedTime(asking).TotalMilliseconds);
-                    asking = Stopwatch.GetTimestamp();
-                    if (await player.ConnectAsync() is LoginReply)
-                    {
-                        logins.Add(Stopwatch.GetElapsedTime(asking).TotalMilliseconds);
-                        arrived.Add(player);
-                    }
-                }
+
+            // Each player arrives at its turn, signs in, logs in, sits down and plays a deal.
+            var dealt = await Task.WhenAll(
+                Enumerable
+                    .Range(0, Players)
+                    .Select(index =>
+                        Task.Run(async () =>
+                        {
+                            await Task.Delay(
+                                TimeSpan.FromSeconds((double)index / ArrivalsPerSecond) - arriving.Elapsed
+                                    is { Ticks: > 0 } wait
+                                    ? wait
+                                    : TimeSpan.Zero
+                            );
+                            var address = IPAddress.Parse(
+                                $"127.1.{index / PlayersPerAddress / 250}.{index / PlayersPerAddress % 250 + 1}"
+                            );
+                            var player = new ScriptedPlayer(url, address);
+                            var asking = Stopwatch.GetTimestamp();
+                            if ((await player.Web.SignInAsGuestAsync()).Code != ResponseCode.Ok)
+                                return false;
+                            signIns.Add(Stopwatch.GetElapsedTime(asking).TotalMilliseconds);
+                            asking = Stopwatch.GetTimestamp();
+                            if (await player.ConnectAsync() is not LoginReply)
+                                return false;
+                            logins.Add(Stopwatch.GetElapsedTime(asking).TotalMilliseconds);
+                            arrived.Add(player);
+                            asking = Stopwatch.GetTimestamp();
+                            await player.SitAsync(betId);
+                            sits.Add(Stopwatch.GetElapsedTime(asking).TotalMilliseconds);
+                            return await PlayDealAsync(player, moves, patience.Token);
+                        })
+                    )
             );
             players = [.. arrived];
-
-            var sits = new ConcurrentBag<double>();
-            await Parallel.ForEachAsync(
-                players,
-                new ParallelOptions { MaxDegreeOfParallelism = ArrivingAtOnce },
-                async (player, _) =>
-                {
-                    var asking = Stopwatch.GetTimestamp();
-                    await player.SitAsync(betId);
-                    sits.Add(Stopwatch.GetElapsedTime(asking).TotalMilliseconds);
-                }
-            );
-            var moves = new ConcurrentBag<double>();
-            using var patience = new CancellationTokenSource(LongestDeal);
-            var dealt = await Task.WhenAll(
-                players.Select(player => Task.Run(() => PlayDealAsync(player, moves, patience.Token)))
-            );
             return
             [
                 new("crowd_backend_errors", _said.Count(line => line.StartsWith("backend:")), AtMost: 0),
@@ -96,6 +88,7 @@ internal sealed class AbuseCrowdBenchmark : IBenchmark
                 new("crowd_sign_in_p99_ms", Figure.Percentile(signIns, 0.99), AtMost: 50),
                 new("crowd_login_p50_ms", Figure.Percentile(logins, 0.5)),
                 new("crowd_login_p99_ms", Figure.Percentile(logins, 0.99), AtMost: 50),
+                new("crowd_sit_p50_ms", Figure.Percentile(sits, 0.5)),
                 new("crowd_sit_p99_ms", Figure.Percentile(sits, 0.99), AtMost: 50),
                 new("crowd_deals_played", dealt.Count(played => played), AtLeast: Players),
                 new("crowd_moves", moves.Count),
