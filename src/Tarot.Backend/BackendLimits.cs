@@ -128,12 +128,6 @@ public sealed record BackendLimits
 
     public int HeldLinesPerSender { get; init; } = 50;
 
-    /// <summary>
-    /// How long a player may be gone before friends are told, so that a reconnection, or connections that trade one
-    /// token, tell them nothing.
-    /// </summary>
-    public TimeSpan PresenceGrace { get; init; } = TimeSpan.FromSeconds(10);
-
     /// <summary>How long a session token, and a remember-me text, can be used after they were issued.</summary>
     public TimeSpan SessionLifetime { get; init; } = TimeSpan.FromDays(60);
 

@@ -10,12 +10,10 @@ public sealed class Presence(
     AccountStore accounts,
     Players players,
     TableHall hall,
-    TimeProvider clock,
-    Loop loop,
-    BackendOptions options
+    TimeProvider clock
 ) : IFeature
 {
-    private readonly Dictionary<int, Alarm> _leaving = [];
+    private readonly HashSet<int> _replaced = [];
 
     private enum State : byte
     {
@@ -35,7 +33,7 @@ public sealed class Presence(
         setup.Command(ModulePrefix.Friend, FriendCommand.AllFriendsState, call => SendStates(call.AccountId));
 
         setup.When<PlayerConnected>(it => Arrive(it.AccountId));
-        setup.When<PlayerDisconnected>(it => Leave(it.AccountId));
+        setup.When<PlayerDisconnected>(Leave);
         setup.When<PlayerSeated>(it => AnnounceState(it.Seat.AccountId));
         setup.When<PlayerLeft>(it => AnnounceState(it.Seat.AccountId));
         setup.When<GameEnded>(it => AnnounceState(it.Result.AccountId));
@@ -69,33 +67,27 @@ public sealed class Presence(
             _ => State.Waiting,
         };
 
-    /// <summary>Friends hear of an arrival at once, unless the player is back before they were told of the leaving.</summary>
-    private void Arrive(int accountId)
+    /// <summary>
+    /// A login that takes the place of the same player's older one changes nothing that friends see, so that connections
+    /// that trade one token tell them nothing.
+    /// </summary>
+    private void Leave(PlayerDisconnected left)
     {
-        if (_leaving.Remove(accountId, out var told))
-            told.Cancel();
+        if (left.IsReplaced)
+        {
+            _replaced.Add(left.AccountId);
+            MarkSeen(left.AccountId);
+        }
         else
-            AnnounceConnection(accountId);
+            AnnounceConnection(left.AccountId);
     }
 
-    /// <summary>
-    /// Friends hear of a leaving only once the player has stayed away a little, so that a reconnection, or connections
-    /// that trade one token, tell them nothing.
-    /// </summary>
-    private void Leave(int accountId)
+    private void Arrive(int accountId)
     {
-        MarkSeen(accountId);
-        if (_leaving.ContainsKey(accountId))
-            return;
-        _leaving[accountId] = loop.After(
-            options.Limits.PresenceGrace,
-            () =>
-            {
-                _leaving.Remove(accountId);
-                if (!players.IsOnline(accountId))
-                    AnnounceConnection(accountId);
-            }
-        );
+        if (_replaced.Remove(accountId))
+            MarkSeen(accountId);
+        else
+            AnnounceConnection(accountId);
     }
 
     private void MarkSeen(int accountId) =>
@@ -103,8 +95,7 @@ public sealed class Presence(
 
     private void AnnounceConnection(int accountId)
     {
-        if (players.IsOnline(accountId))
-            MarkSeen(accountId);
+        MarkSeen(accountId);
         var status = new DataObject { ["i"] = accountId, ["o"] = players.IsOnline(accountId) };
         foreach (var friendId in friendships.Of(accountId))
             players.Push(friendId, ModulePrefix.Friend, FriendCommand.OnlineStatus, status);
