@@ -17,6 +17,9 @@ internal sealed class Listener(KestrelServer server, int port, X509Certificate2?
     private const int LargestBacklog = 1024 * 1024;
     private const int AttemptsAtFreePorts = 50;
 
+    // A body's pace is judged only after its first seconds, when a slow start has had time to pick up.
+    private static readonly TimeSpan BodyPaceGrace = TimeSpan.FromSeconds(5);
+
     // Below the ports that the system gives to outgoing connections, so that a restart finds its pair still free.
     private static readonly (int From, int To) FreePortRange = (12_000, 32_000);
 
@@ -70,10 +73,7 @@ internal sealed class Listener(KestrelServer server, int port, X509Certificate2?
         kestrel.Limits.MaxRequestBodySize = LargestRequestBody;
         kestrel.Limits.KeepAliveTimeout = options.Limits.WebKeepAlive;
         kestrel.Limits.RequestHeadersTimeout = options.Limits.WebHeadersDeadline;
-        kestrel.Limits.MinRequestBodyDataRate = new(
-            options.Limits.WebBodyBytesPerSecond,
-            gracePeriod: TimeSpan.FromSeconds(5)
-        );
+        kestrel.Limits.MinRequestBodyDataRate = new(options.Limits.WebBodyBytesPerSecond, gracePeriod: BodyPaceGrace);
         var cap = new ConnectionCap(options.Limits);
         var tls = certificate is null
             ? null

@@ -48,12 +48,13 @@ internal sealed class TlsLayer(X509Certificate2 certificate, TimeSpan handshakeD
             }
             finally
             {
+                // What was written leaves first; then the read that waits on the network is called off.
                 await incoming.Reader.CompleteAsync().ConfigureAwait(false);
                 await outgoing.Writer.CompleteAsync().ConfigureAwait(false);
                 await writing.ConfigureAwait(false);
-                connection.Transport = network;
-                await network.Input.CompleteAsync().ConfigureAwait(false);
+                network.Input.CancelPendingRead();
                 await reading.ConfigureAwait(false);
+                connection.Transport = network;
             }
         };
 
@@ -68,7 +69,13 @@ internal sealed class TlsLayer(X509Certificate2 certificate, TimeSpan handshakeD
                     break;
             }
         }
-        catch (Exception error) when (error is IOException or ObjectDisposedException or InvalidOperationException) { }
+        catch (Exception error)
+            when (error
+                    is IOException
+                        or ObjectDisposedException
+                        or InvalidOperationException
+                        or OperationCanceledException
+            ) { }
         await into.CompleteAsync().ConfigureAwait(false);
     }
 

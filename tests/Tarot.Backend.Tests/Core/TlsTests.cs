@@ -74,6 +74,24 @@ public sealed class TlsTests : BackendTest
         Assert.False(File.Exists(Path.Combine(Options.DataFolder, TlsCertificate.FileName)));
     }
 
+    [Fact]
+    public async Task Connections_that_end_over_tls_give_their_place_back()
+    {
+        Options = Options with { Limits = new() { Connections = 2 } };
+        await RestartAsync();
+
+        for (var connection = 0; connection < 6; connection++)
+        {
+            using var tcp = new TcpClient();
+            await tcp.ConnectAsync(IPAddress.Loopback, Backend.RealtimePort);
+            await using var tls = new SslStream(tcp.GetStream(), leaveInnerStreamOpen: false, IsPinned);
+            await tls.AuthenticateAsClientAsync("localhost").WaitAsync(TimeSpan.FromSeconds(5));
+            using var reader = new FrameReader(tls);
+            tls.Write(FrameCodec.Default.Encode(new HandshakeRequest().ToFrame()));
+            Assert.IsType<HandshakeReply>(SessionMessage.FromServer((await reader.ReadAsync())!));
+        }
+    }
+
     private bool IsPinned(object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors) =>
         certificate is not null
         && TlsCertificate.Fingerprint(new X509Certificate2(certificate)) == Backend.CertificateFingerprint;
