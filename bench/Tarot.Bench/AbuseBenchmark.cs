@@ -2,9 +2,9 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
-using System.Reflection;
 using Tarot.Backend;
 using Tarot.Desktop;
+using Tarot.Protocol;
 using Tarot.Scripted;
 
 namespace Tarot.Bench;
@@ -44,6 +44,9 @@ internal sealed class AbuseBenchmark : IBenchmark
             var (isUp, answer) = await UnderIdleSocketsAsync(url, serve, player);
             var pictures = await PicturesAsync(url, serve);
             var (quiet, waits) = await DuringWrongLoginsAsync(url, player);
+            var ownerSignsIn = await OwnerAfterFourGuessersAsync(url);
+            var fourAddresses = await Siege.NeighbourAsync(url, addresses: 4, network: 3);
+            var twelveAddresses = await Siege.NeighbourAsync(url, addresses: 12, network: 4);
             return
             [
                 new("abuse_backend_errors", Errors.Count(line => line.StartsWith("backend:")), AtMost: 0),
@@ -52,13 +55,17 @@ internal sealed class AbuseBenchmark : IBenchmark
                 new("abuse_picture_sizes_added_mb", pictures, AtMost: 100),
                 new("abuse_quiet_request_p50_ms", quiet),
                 new("abuse_request_during_wrong_logins_p50_ms", waits, AtMost: 50),
+                new("abuse_owner_signs_in_after_four_guessing_addresses", ownerSignsIn ? 1 : 0, AtLeast: 1),
+                new("abuse_neighbour_in_beside_4_holding_addresses_of_20", fourAddresses.Succeeded, AtLeast: 20),
+                new("abuse_neighbour_beside_4_holding_addresses_slowest_ms", fourAddresses.SlowestMs, AtMost: 1000),
+                new("abuse_neighbour_in_beside_12_holding_addresses_of_20", twelveAddresses.Succeeded, AtLeast: 20),
+                new("abuse_neighbour_beside_12_holding_addresses_slowest_ms", twelveAddresses.SlowestMs, AtMost: 1000),
+                new("abuse_up_after_holding_addresses", serve.HasExited ? 0 : 1, AtLeast: 1),
             ];
         }
         finally
         {
-            if (!serve.HasExited)
-                serve.Kill();
-            await serve.WaitForExitAsync();
+            await PublishedBackend.StopAsync(serve, Errors);
         }
     }
 
@@ -129,6 +136,19 @@ internal sealed class AbuseBenchmark : IBenchmark
         return (Figure.Percentile(quiet, 0.5), Figure.Percentile(during, 0.5));
     }
 
+    /// <summary>Whether the owner's right password still signs in from an address of theirs after four guessed all they could.</summary>
+    private static async Task<bool> OwnerAfterFourGuessersAsync(Uri url)
+    {
+        for (var guesser = 0; guesser < 4; guesser++)
+        {
+            using var web = new WebSession(url, IPAddress.Parse($"127.0.2.{guesser + 1}"));
+            for (var guess = 0; guess < 12; guess++)
+                await web.SignInByEmailAsync(Email, $"guess {guess}");
+        }
+        using var owner = new WebSession(url, IPAddress.Parse("127.0.2.100"));
+        return (await owner.SignInByEmailAsync(Email, Password)).Code == ResponseCode.Ok;
+    }
+
     private static async Task<List<double>> TimeRequestsAsync(ScriptedPlayer player, Task until)
     {
         List<double> times = [];
@@ -166,22 +186,7 @@ internal sealed class AbuseBenchmark : IBenchmark
             * 1024;
     }
 
-    /// <exception cref="WindowException">The backend is not built, or the machine cannot lower a process's limits.</exception>
-    private static Process Serve(string dataFolder)
-    {
-        var configuration = typeof(AbuseBenchmark).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()!;
-        var program = Path.Combine(
-            Repository.Root,
-            "src/Tarot.Desktop/bin",
-            configuration.Configuration,
-            "net10.0",
-            "tarot.dll"
-        );
-        if (!File.Exists(program) || !OperatingSystem.IsLinux())
-            throw new WindowException($"{program} is missing, or this is not Linux, where prlimit lowers its limits.");
-
-        return ServeCommand.Start(program, dataFolder, OpenFiles);
-    }
+    private static Process Serve(string dataFolder) => PublishedBackend.Start(dataFolder, OpenFiles);
 
     private static Task<Uri> ListeningAtAsync(Process serve) => ServeCommand.ListeningAtAsync(serve, Errors.Enqueue);
 }

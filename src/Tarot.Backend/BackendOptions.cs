@@ -13,6 +13,12 @@ public sealed record BackendOptions
 
     public IPAddress Host { get; init; } = IPAddress.Loopback;
 
+    /// <summary>
+    /// The certificate of both ports when the backend listens beyond loopback: a PKCS#12 file, or a PEM file with the
+    /// certificate and its key. Without one, a certificate is made at the first start and kept in the data folder.
+    /// </summary>
+    public string? CertificateFile { get; init; }
+
     /// <summary>The web port; realtime takes the next one. 0 picks a free pair.</summary>
     public int Port { get; init; } = DefaultPort;
 

@@ -18,8 +18,14 @@ public sealed class LocalBackend : IAsyncDisposable
     private LocalBackend(FileStream folderLock, Services services, Listener listener)
     {
         (_folderLock, _services, _listener) = (folderLock, services, listener);
-        Url = UrlOf(services.Get<BackendOptions>().Host, listener.Port);
+        Url = UrlOf(services.Get<BackendOptions>().Host, listener.Port, isSecure: listener.Certificate is not null);
+        CertificateFingerprint = listener.Certificate is { } certificate
+            ? TlsCertificate.Fingerprint(certificate)
+            : null;
     }
+
+    /// <summary>What players pin the backend's certificate by, or null where it speaks plainly, on loopback.</summary>
+    public string? CertificateFingerprint { get; }
 
     /// <summary>The root of the web API and of the content; images are under "images/".</summary>
     public Uri Url { get; }
@@ -78,10 +84,11 @@ public sealed class LocalBackend : IAsyncDisposable
     }
 
     /// <summary>The address at which this machine reaches a backend that listens on the host and port.</summary>
-    public static Uri UrlOf(IPAddress host, int port)
+    public static Uri UrlOf(IPAddress host, int port, bool isSecure = false)
     {
         var listensEverywhere = host.Equals(IPAddress.Any) || host.Equals(IPAddress.IPv6Any);
-        return new($"http://{new IPEndPoint(listensEverywhere ? IPAddress.Loopback : host, port)}/");
+        var scheme = isSecure ? "https" : "http";
+        return new($"{scheme}://{new IPEndPoint(listensEverywhere ? IPAddress.Loopback : host, port)}/");
     }
 
     /// <summary>Completes when all that is due at the clock's present time is done and its frames are written.</summary>

@@ -33,12 +33,14 @@ public sealed class LocalBackendTests : BackendTest
         Assert.Contains(Options.DataFolder, folder.Message);
     }
 
-    [Fact]
-    public async Task An_unreadable_database_is_reported_and_left_as_it_is()
+    [Theory]
+    [InlineData(5000)]
+    [InlineData(0)]
+    public async Task An_unreadable_or_empty_database_is_reported_as_damaged_and_left_as_it_is(int length)
     {
         using var other = new TempFolder();
         var file = other.File(Database.FileName);
-        var garbage = new byte[5000];
+        var garbage = new byte[length];
         new Random(1).NextBytes(garbage);
         File.WriteAllBytes(file, garbage);
 
@@ -46,8 +48,18 @@ public sealed class LocalBackendTests : BackendTest
             LocalBackend.StartAsync(Options with { DataFolder = other.Path })
         );
 
-        Assert.Contains(file, error.Message);
+        Assert.Contains($"The database {file} is damaged", error.Message);
         Assert.Equal(garbage, File.ReadAllBytes(file));
+    }
+
+    [Fact]
+    public async Task A_first_start_still_works_and_leaves_a_database_that_is_not_empty()
+    {
+        using var other = new TempFolder();
+        await using (await LocalBackend.StartAsync(Options with { DataFolder = other.Path })) { }
+
+        Assert.NotEqual(0, new FileInfo(other.File(Database.FileName)).Length);
+        await using var again = await LocalBackend.StartAsync(Options with { DataFolder = other.Path });
     }
 
     [Fact]

@@ -53,6 +53,33 @@ public sealed class ServeUnderAbuseTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task Twelve_addresses_that_hold_all_the_connections_they_may_leave_a_neighbour_room_on_both_ports()
+    {
+        List<Socket> held = [];
+        try
+        {
+            for (var address = 1; address <= 12; address++)
+            for (var socket = 0; socket < 128; socket++)
+                if (
+                    await TryConnectAsync(socket % 2 == 0 ? _url.Port : _url.Port + 1, $"127.0.3.{address}") is
+                    { } connected
+                )
+                    held.Add(connected);
+
+            for (var attempt = 0; attempt < 3; attempt++)
+            {
+                using var neighbour = await ScriptedPlayer.JoinAsync(_url, from: Loopback.Neighbour).WaitAsync(Quickly);
+                Assert.Equal(ResponseCode.Ok, (await neighbour.Web.GetAsync("role").WaitAsync(Quickly)).Code);
+            }
+            Assert.False(_serve.HasExited);
+        }
+        finally
+        {
+            held.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
     public async Task Strangers_who_announce_large_frames_are_dropped_at_once()
     {
         // A handshake, then a header that announces 512 KiB and the first kilobyte of its payload.
@@ -111,11 +138,13 @@ public sealed class ServeUnderAbuseTests : IAsyncLifetime
         Assert.Equal(ResponseCode.Ok, (await neighbour.SignInByEmailAsync(Email, Password)).Code);
     }
 
-    private static async Task<Socket?> TryConnectAsync(int port)
+    private static async Task<Socket?> TryConnectAsync(int port, string? from = null)
     {
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
         try
         {
+            if (from is not null)
+                socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
             using var patience = new CancellationTokenSource(Quickly);
             await socket.ConnectAsync(IPAddress.Loopback, port, patience.Token);
             return socket;

@@ -7,21 +7,21 @@ public static class ServeCommand
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <param name="program">The built tarot.dll.</param>
+    /// <param name="program">The built tarot.dll, or a published executable.</param>
     /// <param name="openFiles">The most files the process may hold open, sockets among them; its own choice when null.</param>
-    public static Process Start(string program, string dataFolder, int? openFiles = null)
+    /// <param name="options">More options of the serve command.</param>
+    public static Process Start(string program, string dataFolder, int? openFiles = null, params string[] options)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(openFiles is null ? dotnet : "prlimit")
+        string[] command = program.EndsWith(".dll", StringComparison.Ordinal) ? [dotnet, program] : [program];
+        var start = new ProcessStartInfo(openFiles is null ? command[0] : "prlimit")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         // The runtime raises its soft limit to the hard one, so both are lowered.
-        if (openFiles is { } most)
-            foreach (var argument in new[] { $"--nofile={most}:{most}", dotnet })
-                start.ArgumentList.Add(argument);
-        foreach (var argument in new[] { program, "serve", "--data", dataFolder, "--port", "0" })
+        string[] limit = openFiles is { } most ? [$"--nofile={most}:{most}", .. command] : command[1..];
+        foreach (var argument in (string[])[.. limit, "serve", "--data", dataFolder, "--port", "0", .. options])
             start.ArgumentList.Add(argument);
         return Process.Start(start)!;
     }

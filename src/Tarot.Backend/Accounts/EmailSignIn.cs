@@ -16,6 +16,7 @@ public sealed class EmailSignIn(
     Credentials credentials,
     KeyStretching stretching,
     Allowances allowances,
+    Players players,
     BackendOptions options
 ) : IFeature
 {
@@ -62,19 +63,24 @@ public sealed class EmailSignIn(
 
     /// <summary>
     /// Each try counts as failed until its password is found right, so that tries in parallel meet the limit too. Over
-    /// the limit, a try is answered as a wrong password at once, without hashing.
+    /// the limit, a try is answered as a wrong password at once, without hashing. The account's limit holds only for
+    /// the addresses that have failed on it lately, so that strangers with a few addresses cannot lock its owner out;
+    /// every other address gets a single try.
     /// </summary>
     private async Task<object?> LogInAsync(WebCall call)
     {
         var password = call.Text("password");
         var account =
             accounts.FindByEmail(call.Text("email")) ?? throw new RefusedException(ResponseCode.AccountNotExist);
-        string[] keys = [Caller.Address(call.Address), Caller.Account(account.Id)];
+        var (address, owner) = (Caller.Address(call.Address), Caller.Account(account.Id));
+        string[] keys = [address, owner, $"{owner} from {address}"];
+        var hasFailedHere = allowances.Recent(FailedLogin, keys[2]) > 0;
         allowances.Take(
             FailedLogin,
             ResponseCode.WrongPassword,
             (keys[0], options.Limits.FailedLoginsPerAddress),
-            (keys[1], options.Limits.FailedLoginsPerAccount)
+            (keys[1], hasFailedHere ? options.Limits.FailedLoginsPerAccount : int.MaxValue),
+            (keys[2], int.MaxValue)
         );
         var (present, mailed) = database.First<(string, string?)>(
             $"SELECT present, mailed FROM passwords WHERE account_id = {account.Id}"
@@ -86,9 +92,13 @@ public sealed class EmailSignIn(
         return await loop.RunAsync(() =>
         {
             allowances.GiveBack(FailedLogin, keys);
-            // A mailed password that is used is a reset: whoever held the account's earlier tokens loses them.
+            // A mailed password that is used is a reset: whoever held the account's earlier tokens loses them, and
+            // the realtime session that one of them opened.
             if (used == mailed)
+            {
                 credentials.RevokeTokens(account.Id);
+                players.Dismiss(account.Id, ModeratorMessage.Kick);
+            }
             SetPassword(account.Id, used);
             return signIn.Open(account.Id);
         });

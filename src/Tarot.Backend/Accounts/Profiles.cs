@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarot.Backend.Content;
 
 namespace Tarot.Backend.Accounts;
@@ -7,9 +6,6 @@ namespace Tarot.Backend.Accounts;
 public sealed class Profiles(Database database, AccountStore accounts, Translations translations) : IFeature
 {
     private const int LongestName = 30;
-
-    // A letter of some languages takes two accents, and no language more.
-    private const int MostMarksOnALetter = 2;
 
     public void Declare(FeatureSetup setup)
     {
@@ -45,35 +41,9 @@ public sealed class Profiles(Database database, AccountStore accounts, Translati
     private void Rename(WebCall call)
     {
         var name = $"{call.Text("firstname", minLength: 0)} {call.Text("lastname", minLength: 0)}".Trim();
-        RefusedException.ThrowUnless(name.Length is > 0 and <= LongestName && IsFitForName(name));
+        RefusedException.ThrowUnless(name.Length is > 0 and <= LongestName && PlayerText.IsFitForName(name));
         accounts.Rename(call.AccountId, name);
     }
-
-    /// <summary>
-    /// Names are drawn as rich text on other players' screens, so they hold no markup, and nothing that would let one
-    /// player pass for another: no control, no change of writing direction, no accents stacked on one letter.
-    /// </summary>
-    internal static bool IsFitForName(string name)
-    {
-        var marksInARow = 0;
-        foreach (var letter in name)
-        {
-            if (char.IsControl(letter) || letter is '<' or '>' || IsDirectionControl(letter))
-                return false;
-            marksInARow = CharUnicodeInfo.GetUnicodeCategory(letter)
-                is UnicodeCategory.NonSpacingMark
-                    or UnicodeCategory.EnclosingMark
-                    or UnicodeCategory.SpacingCombiningMark
-                ? marksInARow + 1
-                : 0;
-            if (marksInARow > MostMarksOnALetter)
-                return false;
-        }
-        return true;
-    }
-
-    private static bool IsDirectionControl(char letter) =>
-        letter is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
 
     private Switches SwitchesOf(int accountId) =>
         database.First<Switches>($"SELECT sound, music FROM settings WHERE account_id = {accountId}") ?? new(1, 1);

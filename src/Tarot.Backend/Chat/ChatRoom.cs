@@ -13,11 +13,15 @@ public sealed class ChatRoom(
     Friendships friendships,
     PlayerStatistics statistics,
     Players players,
-    Assets assets
+    Assets assets,
+    Allowances allowances,
+    Loop loop,
+    BackendOptions options
 ) : IFeature
 {
     private const int RecentLines = 20;
     private const int LongestLine = 499;
+    private const int LinesDeliveredAtOnce = 50;
 
     private readonly HashSet<int> _members = [];
     private readonly Queue<DataObject> _recent = [];
@@ -28,7 +32,9 @@ public sealed class ChatRoom(
     {
         setup.Schema(
             "chat",
-            "CREATE TABLE held_lines (from_id INTEGER NOT NULL, to_id INTEGER NOT NULL, text TEXT NOT NULL)"
+            "CREATE TABLE held_lines (from_id INTEGER NOT NULL, to_id INTEGER NOT NULL, text TEXT NOT NULL)",
+            "CREATE INDEX held_lines_by_recipient ON held_lines (to_id); "
+                + "CREATE INDEX held_lines_by_sender ON held_lines (from_id)"
         );
         setup.Command(ModulePrefix.Chat, ChatCommand.Join, call => Join(call.AccountId));
         setup.Command(ModulePrefix.Chat, ChatCommand.Leave, call => Leave(call.AccountId));
@@ -74,7 +80,16 @@ public sealed class ChatRoom(
     private void Write(CommandCall call)
     {
         var fromId = call.AccountId;
-        var text = call.Text("m", maxLength: LongestLine).ReplaceLineEndings(" ").Trim();
+        var text = PlayerText.CleanLine(call.Text("m", maxLength: LongestLine));
+        // The cheapest check comes first, since a storm of lines is refused here.
+        var limits = options.Limits;
+        allowances.Take(
+            "chat line",
+            limits.ChatWindow,
+            ResponseCode.Forbidden,
+            (Caller.Account(fromId), limits.ChatLinesPerAccount),
+            (Caller.Address(call.Address), limits.ChatLinesPerAddress)
+        );
         RefusedException.ThrowUnless(text.Length > 0 && !moderation.IsMuted(fromId) && WinsOf(fromId) >= WinsNeeded);
         if (moderation.RemindOfBan(fromId))
             return;
@@ -108,33 +123,63 @@ public sealed class ChatRoom(
         if (players.IsOnline(toId))
             Tell(toId, ChatCommand.Message, line);
         else
-            database.Execute($"INSERT INTO held_lines VALUES ({fromId}, {toId}, {text})");
+            Hold(fromId, toId, text);
     }
 
+    /// <summary>Keeps a line for an offline friend, unless the friend already has many waiting, or the sender has.</summary>
+    private void Hold(int fromId, int toId, string text)
+    {
+        var limits = options.Limits;
+        RefusedException.ThrowUnless(
+            database.First<int>($"SELECT COUNT(*) FROM held_lines WHERE to_id = {toId}") < limits.HeldLinesPerRecipient
+                && database.First<int>($"SELECT COUNT(*) FROM held_lines WHERE from_id = {fromId}")
+                    < limits.HeldLinesPerSender
+        );
+        database.Execute($"INSERT INTO held_lines VALUES ({fromId}, {toId}, {text})");
+    }
+
+    /// <summary>
+    /// Gives a friend who logged in the lines that waited, a few at a time, each batch in a turn of the loop of its own,
+    /// so that a long backlog holds up nobody.
+    /// </summary>
     private void DeliverHeldLines(int toId)
     {
-        var held = database.Query<(int, string)>(
-            $"SELECT from_id, text FROM held_lines WHERE to_id = {toId} ORDER BY rowid"
+        var held = database.Query<(long, int, string)>(
+            $"SELECT rowid, from_id, text FROM held_lines WHERE to_id = {toId} ORDER BY rowid LIMIT {LinesDeliveredAtOnce}"
         );
-        foreach (var (fromId, text) in held)
-            Tell(toId, ChatCommand.Message, Line(fromId, text).With("to", toId));
-        database.Execute($"DELETE FROM held_lines WHERE to_id = {toId}");
+        if (held.Count == 0)
+            return;
+        var names = held.Select(line => line.Item2).Distinct().ToDictionary(id => id, id => accounts.Get(id).Name);
+        players.PushMany(
+            toId,
+            ModulePrefix.Chat,
+            ChatCommand.Message,
+            [.. held.Select(line => Line(line.Item2, names[line.Item2], line.Item3).With("to", toId))]
+        );
+        database.Execute($"DELETE FROM held_lines WHERE to_id = {toId} AND rowid <= {held[^1].Item1}");
+        if (held.Count == LinesDeliveredAtOnce)
+            loop.AfterCommit(() =>
+                loop.Post(() =>
+                {
+                    if (players.IsOnline(toId))
+                        DeliverHeldLines(toId);
+                })
+            );
     }
 
-    private DataObject Line(int fromId, string text) =>
+    private DataObject Line(int fromId, string text) => Line(fromId, accounts.Get(fromId).Name, text);
+
+    private static DataObject Line(int fromId, string name, string text) =>
         new()
         {
             ["fr"] = fromId,
-            ["n"] = accounts.Get(fromId).Name,
+            ["n"] = name,
             ["m"] = text,
         };
 
     private void Tell(int accountId, int command, DataObject? fields = null) =>
         players.Push(accountId, ModulePrefix.Chat, command, fields);
 
-    private void TellMembers(int command, DataObject fields)
-    {
-        foreach (var accountId in _members)
-            Tell(accountId, command, fields);
-    }
+    private void TellMembers(int command, DataObject fields) =>
+        players.PushToEach(_members, ModulePrefix.Chat, command, fields);
 }

@@ -10,6 +10,7 @@ internal sealed partial record ImageRequest(SKSizeI? Box, string[] Layers, strin
     private const string LayerMark = "l_";
     private const int LongestSide = 2048;
     private const int MostLayers = 32;
+    private const int ProportionSteps = 16;
 
     /// <summary>The longer sides that are drawn. A box between two is drawn at the larger one, in its proportions.</summary>
     private static readonly int[] Sides =
@@ -62,12 +63,19 @@ internal sealed partial record ImageRequest(SKSizeI? Box, string[] Layers, strin
     /// A box of the few sizes that are drawn, so that a stranger cannot have a picture drawn at every size. The client
     /// draws a picture into its own box, where one a little larger looks the same.
     /// </summary>
+    /// <remarks>
+    /// The longer side goes up to the next of <see cref="Sides"/>, and the shorter one up to the next sixteenth of it,
+    /// so that a picture is drawn in a few proportions too.
+    /// </remarks>
     public static SKSizeI Snap(int width, int height)
     {
         var longer = Math.Max(width, height);
         var side = Array.Find(Sides, side => side >= longer);
-        var scale = (double)side / longer;
-        int Scaled(int length) => Math.Clamp((int)Math.Round(length * scale), 1, LongestSide);
+        var step = Math.Max(1, side / ProportionSteps);
+        int Scaled(int length) =>
+            length == longer
+                ? side
+                : Math.Clamp((int)Math.Ceiling((double)length * side / longer / step) * step, step, side);
         return new(Scaled(width), Scaled(height));
     }
 

@@ -15,11 +15,14 @@ public sealed class Allowances(BackendOptions options, TimeProvider clock)
     private TimeSpan Window => options.Limits.Window;
 
     /// <summary>Counts one more of a kind for every key, unless one of them has reached its limit.</summary>
-    public bool TryTake(string kind, params ReadOnlySpan<(string Key, int Limit)> keys)
+    public bool TryTake(string kind, params ReadOnlySpan<(string Key, int Limit)> keys) => TryTake(kind, Window, keys);
+
+    /// <summary>The same over a window of the kind's own, shorter than the usual one.</summary>
+    public bool TryTake(string kind, TimeSpan window, params ReadOnlySpan<(string Key, int Limit)> keys)
     {
         lock (_gate)
         {
-            var since = clock.GetUtcNow() - Window;
+            var since = clock.GetUtcNow() - window;
             foreach (var (key, limit) in keys)
                 if (Recent((kind, key), since) >= limit)
                     return false;
@@ -37,6 +40,13 @@ public sealed class Allowances(BackendOptions options, TimeProvider clock)
         }
     }
 
+    /// <summary>How many of a kind were counted for the key within the usual window.</summary>
+    public int Recent(string kind, string key)
+    {
+        lock (_gate)
+            return Recent((kind, key), clock.GetUtcNow() - Window);
+    }
+
     /// <summary>Takes back the latest count of a try that turned out well, such as a login with the right password.</summary>
     public void GiveBack(string kind, params ReadOnlySpan<string> keys)
     {
@@ -49,6 +59,13 @@ public sealed class Allowances(BackendOptions options, TimeProvider clock)
     /// <summary>Refuses with the code unless every key is within its limit.</summary>
     public void Take(string kind, ResponseCode refusal, params ReadOnlySpan<(string Key, int Limit)> keys) =>
         RefusedException.ThrowUnless(TryTake(kind, keys), refusal);
+
+    public void Take(
+        string kind,
+        TimeSpan window,
+        ResponseCode refusal,
+        params ReadOnlySpan<(string Key, int Limit)> keys
+    ) => RefusedException.ThrowUnless(TryTake(kind, window, keys), refusal);
 
     private int Recent((string, string) key, DateTimeOffset since)
     {

@@ -41,6 +41,10 @@ public sealed class FeatureSetup(Loop loop, WebApi web, RealtimeServer realtime,
     public void Post(string path, Func<WebCall, object?> answer, Access access = Access.Player) =>
         web.Map(HttpMethods.Post, path, access, answer);
 
+    /// <summary>An endpoint that refuses a caller's address (503) before it reads the body, unless it admits it.</summary>
+    public void Post(string path, Func<WebCall, object?> answer, Access access, Func<string, bool> admits) =>
+        web.Map(HttpMethods.Post, path, access, answer, admits);
+
     public void Put(string path, Func<WebCall, object?> answer, Access access = Access.Player) =>
         web.Map(HttpMethods.Put, path, access, answer);
 

@@ -13,6 +13,8 @@ public sealed class Presence(
     TimeProvider clock
 ) : IFeature
 {
+    private readonly HashSet<int> _replaced = [];
+
     private enum State : byte
     {
         OutGame,
@@ -30,8 +32,8 @@ public sealed class Presence(
         );
         setup.Command(ModulePrefix.Friend, FriendCommand.AllFriendsState, call => SendStates(call.AccountId));
 
-        setup.When<PlayerConnected>(it => AnnounceConnection(it.AccountId));
-        setup.When<PlayerDisconnected>(it => AnnounceConnection(it.AccountId));
+        setup.When<PlayerConnected>(it => Arrive(it.AccountId));
+        setup.When<PlayerDisconnected>(Leave);
         setup.When<PlayerSeated>(it => AnnounceState(it.Seat.AccountId));
         setup.When<PlayerLeft>(it => AnnounceState(it.Seat.AccountId));
         setup.When<GameEnded>(it => AnnounceState(it.Result.AccountId));
@@ -65,9 +67,35 @@ public sealed class Presence(
             _ => State.Waiting,
         };
 
+    /// <summary>
+    /// A login that takes the place of the same player's older one changes nothing that friends see, so that connections
+    /// that trade one token tell them nothing.
+    /// </summary>
+    private void Leave(PlayerDisconnected left)
+    {
+        if (left.IsReplaced)
+        {
+            _replaced.Add(left.AccountId);
+            MarkSeen(left.AccountId);
+        }
+        else
+            AnnounceConnection(left.AccountId);
+    }
+
+    private void Arrive(int accountId)
+    {
+        if (_replaced.Remove(accountId))
+            MarkSeen(accountId);
+        else
+            AnnounceConnection(accountId);
+    }
+
+    private void MarkSeen(int accountId) =>
+        database.Execute($"REPLACE INTO last_seen VALUES ({accountId}, {clock.GetUtcNow()})");
+
     private void AnnounceConnection(int accountId)
     {
-        database.Execute($"REPLACE INTO last_seen VALUES ({accountId}, {clock.GetUtcNow()})");
+        MarkSeen(accountId);
         var status = new DataObject { ["i"] = accountId, ["o"] = players.IsOnline(accountId) };
         foreach (var friendId in friendships.Of(accountId))
             players.Push(friendId, ModulePrefix.Friend, FriendCommand.OnlineStatus, status);

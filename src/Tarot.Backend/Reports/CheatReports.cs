@@ -9,7 +9,8 @@ public sealed class CheatReports(Database database, TableHall hall, Players play
     public const int ReportersForPenalty = 3;
     public const int PenaltyGames = 5;
 
-    // Everybody who sat at a table, so that leaving it is no escape from a report.
+    // Everybody who was at a table when a game began there, so that leaving it is no escape from a report, and a table
+    // where nobody has played yet gives nobody a ground to report.
     private readonly ConditionalWeakTable<Table, HashSet<int>> _company = [];
 
     public void Declare(FeatureSetup setup)
@@ -19,7 +20,9 @@ public sealed class CheatReports(Database database, TableHall hall, Players play
             "CREATE TABLE cheat_reports (target_id INTEGER NOT NULL, reporter_id INTEGER NOT NULL, PRIMARY KEY (target_id, reporter_id))",
             "CREATE TABLE penalties (account_id INTEGER PRIMARY KEY, games INTEGER NOT NULL, played INTEGER NOT NULL)"
         );
-        setup.When<PlayerSeated>(seated => _company.GetOrCreateValue(seated.Table).Add(seated.Seat.AccountId));
+        setup.When<GameStarting>(game =>
+            _company.GetOrCreateValue(game.Table).UnionWith(game.Table.People.Select(seat => seat.AccountId))
+        );
         setup.When<GameEnded>(game => CountGame(game.Result.AccountId));
         setup.Command(ModulePrefix.Report, ReportCommand.SendReport, Report);
         setup.Command(ModulePrefix.Report, ReportCommand.UpdateIds, ListReported);

@@ -11,6 +11,11 @@ internal static class BackendCommands
         using var signals = new StopSignals(stopped.Set);
         var backend = LocalBackend.StartAsync(options).GetAwaiter().GetResult();
         Console.WriteLine($"listening on {backend.Url}");
+        if (backend.CertificateFingerprint is { } fingerprint)
+            Console.WriteLine(
+                $"certificate fingerprint {fingerprint}; "
+                    + $"play with tarot --server https://ADDRESS:{backend.Url.Port}/ --pin {fingerprint}"
+            );
         stopped.Wait();
         backend.DisposeAsync().AsTask().Wait();
         return 0;

@@ -67,6 +67,30 @@ internal static class CommandLine
         ),
     };
 
+    private static readonly Option<string> Pin = new("--pin")
+    {
+        Description =
+            "SHA-256 fingerprint of the certificate of the backend given by --server, as its serve command printed it",
+        HelpName = "FINGERPRINT",
+        CustomParser = Parser(
+            "64 hexadecimal digits",
+            text =>
+                text.Replace(":", "", StringComparison.Ordinal) is { Length: 64 } digits
+                && digits.All(char.IsAsciiHexDigit)
+                    ? digits
+                    : null
+        ),
+    };
+
+    private static readonly Option<string> Certificate = new("--certificate")
+    {
+        Description =
+            "Certificate of both ports when listening beyond loopback: a PKCS#12 file, or a PEM file with its key; "
+            + "without one, a certificate is made in the data folder",
+        HelpName = "FILE",
+        CustomParser = Parser("a certificate file", text => File.Exists(text) ? Path.GetFullPath(text) : null),
+    };
+
     private static readonly Option<bool> Offline = new("--offline") { Description = "Start no backend" };
 
     private static readonly Option<DrawingPath?> Drawing = new("--drawing")
@@ -113,8 +137,16 @@ internal static class CommandLine
 
     private static RootCommand Commands()
     {
-        var serve = new Command("serve", "Run the backend without a window") { Host, Port, SkipTutorial };
-        serve.SetAction(parsed => BackendCommands.Serve(Backend(parsed) with { Host = parsed.GetRequiredValue(Host) }));
+        var serve = new Command("serve", "Run the backend without a window") { Host, Port, Certificate, SkipTutorial };
+        serve.SetAction(parsed =>
+            BackendCommands.Serve(
+                Backend(parsed) with
+                {
+                    Host = parsed.GetRequiredValue(Host),
+                    CertificateFile = parsed.GetValue(Certificate),
+                }
+            )
+        );
 
         var add = new Command("add", "Add an e-mail account; its password is read from standard input") { Email };
         add.SetAction(parsed => BackendCommands.AddAccount(Backend(parsed), parsed.GetRequiredValue(Email)));
@@ -136,6 +168,7 @@ internal static class CommandLine
             Size,
             Port,
             Server,
+            Pin,
             Offline,
             SkipTutorial,
             Drawing,
@@ -147,12 +180,15 @@ internal static class CommandLine
         {
             if (result.GetResult(Server) is not null && result.GetValue(Offline))
                 result.AddError("--server and --offline exclude each other.");
+            if (result.GetResult(Pin) is not null && result.GetValue(Server)?.Scheme != "https")
+                result.AddError("--pin goes with --server and an https address.");
         });
         play.SetAction(parsed =>
             new PlayCommand(parsed.GetRequiredValue(Data), Backend(parsed), parsed.GetRequiredValue(Size))
             {
                 Drawing = parsed.GetValue(Drawing) ?? DesktopSettings.Drawing(Folders.Assets),
                 Server = parsed.GetValue(Server),
+                Pin = parsed.GetValue(Pin),
                 Offline = parsed.GetValue(Offline),
                 PortWasGiven = parsed.GetResult(Port) is { Implicit: false },
             }.Run()

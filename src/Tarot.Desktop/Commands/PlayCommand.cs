@@ -12,6 +12,9 @@ internal sealed class PlayCommand(string dataFolder, BackendOptions backendOptio
 
     public Uri? Server { get; init; }
 
+    /// <summary>The fingerprint of the only certificate that the server given may show.</summary>
+    public string? Pin { get; init; }
+
     public bool Offline { get; init; }
 
     public bool PortWasGiven { get; init; }
@@ -102,7 +105,16 @@ internal sealed class PlayCommand(string dataFolder, BackendOptions backendOptio
         // The whole settings load while the backend starts, which needs only to know that they name no real servers.
         var loading = Task.Run(() => ClientSettings.Load(Folders.Assets));
         if (Server is not null)
-            return (await loading).WithBackend(Server);
+        {
+            var settings = (await loading).WithBackend(Server);
+            MotraGameDK.Runtime.ServerTrust.Pin = Pin;
+            if (Server.Scheme == Uri.UriSchemeHttps)
+                MotraGameDK.Runtime.ServerTrust.SpeaksTls(
+                    settings.Production.RealtimeHost,
+                    settings.Production.RealtimePort
+                );
+            return settings;
+        }
         // Settings that name real servers leave the local backend out.
         if (
             !PortWasGiven

@@ -23,7 +23,7 @@ public sealed class AccountLimitTests : BackendTest
         };
 
     [Fact]
-    public async Task Failed_logins_are_limited_by_address_and_by_account_and_over_the_limit_the_right_password_fails()
+    public async Task Failed_logins_are_limited_by_address_and_by_account_yet_an_address_that_never_failed_gets_a_try()
     {
         await LocalBackend.AddAccountAsync(Options, Email, Password);
         var (usual, neighbour) = (Stranger(), Owned(new WebSession(Backend.Url, Loopback.Neighbour)));
@@ -36,6 +36,12 @@ public sealed class AccountLimitTests : BackendTest
         await neighbour.SignInByEmailAsync(Email, "wrong");
         await neighbour.SignInByEmailAsync(Email, "wrong");
         Assert.Equal(ResponseCode.WrongPassword, (await neighbour.SignInByEmailAsync(Email, Password)).Code);
+
+        // Past the account's limit, an address that has not failed still gets a try, so the owner is not locked out.
+        var (owner, guesser) = (FromAddress("127.0.0.3"), FromAddress("127.0.0.4"));
+        Assert.Equal(ResponseCode.Ok, (await owner.SignInByEmailAsync(Email, Password)).Code);
+        Assert.Equal(ResponseCode.WrongPassword, (await guesser.SignInByEmailAsync(Email, "wrong")).Code);
+        Assert.Equal(ResponseCode.WrongPassword, (await guesser.SignInByEmailAsync(Email, Password)).Code);
 
         await AdvanceAsync(Options.Limits.Window);
         Assert.Equal(ResponseCode.Ok, (await usual.SignInByEmailAsync(Email, Password)).Code);
@@ -60,6 +66,24 @@ public sealed class AccountLimitTests : BackendTest
         Assert.Equal(ResponseCode.Ok, (await fresh.PostAsync(reconnect, new { token = rememberMe })).Code);
         await AdvanceAsync(Options.Limits.RememberMeLifetime - Options.Limits.SessionLifetime);
         Assert.Equal(ResponseCode.InvalidToken, (await fresh.PostAsync(reconnect, new { token = rememberMe })).Code);
+    }
+
+    [Fact]
+    public async Task Using_a_mailed_password_ends_the_realtime_session_of_whoever_held_the_account()
+    {
+        await LocalBackend.AddAccountAsync(Options, Email, Password);
+        var thief = Owned(new ScriptedPlayer(Backend.Url));
+        await thief.Web.SignInByEmailAsync(Email, Password);
+        await thief.ConnectAsync();
+        var owner = Stranger();
+
+        await owner.PutAsync("password/generate", new { email = Email });
+        await owner.SignInByEmailAsync(Email, MailedPassword());
+
+        List<SessionMessage> heard = [];
+        while (await thief.Link.ReadAsync() is { } message)
+            heard.Add(message);
+        Assert.Contains(heard, message => message is ModeratorMessage);
     }
 
     [Fact]
@@ -105,4 +129,7 @@ public sealed class AccountLimitTests : BackendTest
 
     private string MailedPassword() =>
         File.ReadAllLines(Directory.GetFiles(Backend.With((Outbox outbox) => outbox.Folder)).Max()!)[^1];
+
+    private WebSession FromAddress(string address) =>
+        Owned(new WebSession(Backend.Url, System.Net.IPAddress.Parse(address)));
 }

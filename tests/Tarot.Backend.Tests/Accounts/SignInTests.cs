@@ -137,7 +137,15 @@ public sealed class SignInTests : BackendTest
     [InlineData("Zoé\u2067", false)]
     [InlineData("Zoé\u200F", false)]
     [InlineData("<b>Zoé</b>", false)]
-    public async Task A_name_that_turns_its_writing_around_or_stacks_accents_is_refused(string name, bool isFit)
+    [InlineData("e\U0001D167\U0001D167", true)]
+    [InlineData("Zoe\U0001D167\U0001D167\U0001D167", false)]
+    [InlineData("Zo\u200Bé", false)]
+    [InlineData("\u3164", false)]
+    [InlineData("\u0301\u0301", false)]
+    [InlineData("Zoé\U000E0041\U000E007F", false)]
+    [InlineData("Zo\u2028é", false)]
+    [InlineData("Zo\u2003é", false)]
+    public async Task A_name_that_turns_its_writing_around_hides_or_stacks_accents_is_refused(string name, bool isFit)
     {
         var web = (await PlayerAsync()).Web;
 

@@ -29,6 +29,18 @@ public sealed class ChatRoomTests : BackendTest
     }
 
     [Fact]
+    public async Task A_line_loses_what_is_hidden_turns_its_breaks_to_spaces_and_keeps_two_accents_on_a_letter()
+    {
+        var anne = await MemberAsync("Anne");
+        var line = "Zo\u202Eé\u200B\U000E0041 e" + new string('\u0301', 400) + "\u2028fin\u2029";
+
+        await SayAsync(anne, new() { ["m"] = line });
+        await SayAsync(anne, new() { ["m"] = "\u200B\u2066" });
+
+        Assert.Equal(["Zoé e\u0301\u0301 fin"], await LinesOfAsync(anne));
+    }
+
+    [Fact]
     public async Task A_line_for_an_absent_friend_waits_and_is_delivered_once()
     {
         var (anne, bob) = (await MemberAsync("Anne"), await PlayerAsync("Bob"));
@@ -41,6 +53,61 @@ public sealed class ChatRoomTests : BackendTest
         await bob.ConnectAsync();
 
         Assert.Equal(["À demain"], await LinesOfAsync(bob));
+    }
+
+    [Fact]
+    public async Task A_long_backlog_for_an_absent_friend_comes_whole_in_order_and_once()
+    {
+        Options = Options with
+        {
+            Limits = new()
+            {
+                HeldLinesPerSender = 200,
+                ChatLinesPerAccount = 200,
+                ChatLinesPerAddress = 200,
+            },
+        };
+        await RestartAsync();
+        var (anne, bob) = (await MemberAsync("Anne"), await PlayerAsync("Bob"));
+        Backend.With((Friendships friendships) => friendships.Befriend(anne.AccountId, bob.AccountId));
+        Backend.Cut(bob.AccountId);
+        string[] lines = [.. Enumerable.Range(0, 120).Select(line => $"{line}")];
+        foreach (var line in lines)
+            anne.Send(ModulePrefix.Chat, ChatCommand.Message, new() { ["m"] = line, ["to"] = bob.AccountId });
+        await anne.CatchUpAsync();
+
+        await bob.ConnectAsync();
+        for (var catchUp = 0; catchUp < 50 && (await LinesOfAsync(bob)).Count() < lines.Length; catchUp++) { }
+        await bob.ConnectAsync();
+
+        Assert.Equal(lines, await LinesOfAsync(bob));
+    }
+
+    [Fact]
+    public async Task Lines_held_for_an_absent_friend_are_bounded_by_recipient_and_by_sender()
+    {
+        Options = Options with
+        {
+            Limits = new() { HeldLinesPerRecipient = 3, HeldLinesPerSender = 2 },
+        };
+        await RestartAsync();
+        var (anne, carl, bob) = (await MemberAsync("Anne"), await MemberAsync("Carl"), await PlayerAsync("Bob"));
+        Backend.With(
+            (Friendships friendships) =>
+            {
+                friendships.Befriend(anne.AccountId, bob.AccountId);
+                friendships.Befriend(carl.AccountId, bob.AccountId);
+            }
+        );
+        Backend.Cut(bob.AccountId);
+
+        foreach (var (sender, line) in new[] { (anne, "a1"), (anne, "a2"), (anne, "a3"), (carl, "c1"), (carl, "c2") })
+            await SayAsync(sender, new() { ["m"] = line, ["to"] = bob.AccountId });
+        await bob.ConnectAsync();
+
+        Assert.Equal(["a1", "a2"], await LinesOfAsync(anne));
+        Assert.Equal(["c1"], await LinesOfAsync(carl));
+        Assert.Equal(["a1", "a2", "c1"], await LinesOfAsync(bob));
     }
 
     [Fact]

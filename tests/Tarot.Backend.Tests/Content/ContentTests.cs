@@ -28,12 +28,14 @@ public sealed class ContentTests : BackendTest
 
     [Theory]
     [InlineData("", 508, 816)]
-    [InlineData("w_256,h_411/", 319, 512)]
-    [InlineData("w_254,h_408/", 319, 512)]
+    [InlineData("w_256,h_411/", 320, 512)]
+    [InlineData("w_254,h_408/", 320, 512)]
+    [InlineData("w_256,h_400/", 352, 512)]
+    [InlineData("w_256,h_390/", 352, 512)]
     [InlineData("w_128,h_128/", 128, 128)]
     [InlineData("w_120,h_120/", 128, 128)]
-    [InlineData("w_99999,h_10/", 2048, 10)]
-    public async Task A_new_players_avatar_is_stacked_in_the_proportions_asked_at_the_next_size_drawn(
+    [InlineData("w_99999,h_10/", 2048, 128)]
+    public async Task A_new_players_avatar_is_stacked_at_the_next_size_and_proportion_drawn(
         string option,
         int width,
         int height

@@ -8,7 +8,7 @@ public sealed class ConnectionLimitTests : BackendTest
     private static readonly TimeSpan Deadline = TimeSpan.FromMilliseconds(300);
 
     [Fact]
-    public async Task Connections_beyond_the_caps_by_address_and_in_all_are_closed_at_once()
+    public async Task When_all_connections_are_taken_the_address_that_holds_the_most_makes_room_for_a_newcomer()
     {
         await RestartAsync(limits: new() { Connections = 5, ConnectionsPerAddress = 3 });
         var (neighbour, third) = (Loopback.Neighbour, IPAddress.Parse("127.0.0.3"));
@@ -21,17 +21,21 @@ public sealed class ConnectionLimitTests : BackendTest
         Assert.Equal(ContentHost.PingText, await web.Http.GetStringAsync(ContentHost.PingFile));
         using var fifth = await OpenAsync(neighbour);
         Assert.NotNull(fifth);
-        Assert.Null(await OpenAsync(third));
 
-        usual[0].Dispose();
-        await Task.Delay(Deadline);
+        // All five are taken: the usual address, which holds three, gives up its oldest.
         using var sixth = await OpenAsync(third);
         Assert.NotNull(sixth);
+        Assert.Null(await usual[0].ReadAsync());
+
+        // Now nobody holds more than a newcomer would, so the newcomer is refused and the others keep theirs.
+        Assert.Null(await OpenAsync(third));
+        Assert.Null(await OpenAsync(neighbour));
+        Assert.Equal(ContentHost.PingText, await web.Http.GetStringAsync(ContentHost.PingFile));
         usual.ForEach(link => link.Dispose());
     }
 
     [Fact]
-    public async Task A_stranger_who_is_slow_to_shake_hands_log_in_or_finish_a_frame_is_dropped_and_a_player_is_not()
+    public async Task A_stranger_slow_to_shake_hands_log_in_or_finish_a_frame_is_dropped_and_so_is_a_silent_player()
     {
         await RestartAsync(
             limits: new()
@@ -39,9 +43,11 @@ public sealed class ConnectionLimitTests : BackendTest
                 HandshakeDeadline = Deadline,
                 LoginDeadline = 2 * Deadline,
                 FrameDeadline = Deadline,
+                PlayerSilence = 6 * Deadline,
             }
         );
         var player = await PlayerAsync();
+        var silentPlayer = await PlayerAsync();
         using var silent = await RealtimeLink.ConnectAsync(Backend.Url);
         using var shy = await RealtimeLink.OpenAsync(Backend.Url);
         var halfFrame = FrameCodec.Default.Encode(new ExtensionRequest("ns.1", new()).ToFrame())[..^1];
@@ -53,6 +59,32 @@ public sealed class ConnectionLimitTests : BackendTest
         await player.ConnectAsync();
         await Task.Delay(3 * Deadline);
         Assert.NotEmpty(await player.AskAsync(ModulePrefix.Table, TableCommand.SubscribePrivate));
+
+        // A player who sends nothing, not even the client's keep-alive, has lost the connection unnoticed.
+        while (await silentPlayer.Link.ReadAsync() is not null) { }
+    }
+
+    [Fact]
+    public async Task A_request_body_that_trickles_is_dropped_once_its_deadline_passes()
+    {
+        await RestartAsync(limits: new() { WebBodyDeadline = Deadline });
+        using var stream = await Loopback.ConnectAsync(Backend.Url.Host, Backend.Url.Port, from: null);
+        await stream.WriteAsync(
+            "POST /log HTTP/1.1\r\nHost: x\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: 100000\r\n\r\n"u8.ToArray()
+        );
+
+        var trickling = System.Diagnostics.Stopwatch.StartNew();
+        try
+        {
+            while (trickling.Elapsed < 10 * Deadline)
+            {
+                await stream.WriteAsync("a"u8.ToArray());
+                await Task.Delay(Deadline / 10);
+            }
+        }
+        catch (IOException) { }
+
+        Assert.InRange(trickling.Elapsed, Deadline, 5 * Deadline);
     }
 
     [Fact]

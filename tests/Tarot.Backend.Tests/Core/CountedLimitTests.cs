@@ -13,6 +13,11 @@ public sealed class CountedLimitTests : TableTest
                 FriendRequestsPerAddress = 3,
                 InvitationsPerAccount = 2,
                 InvitationsPerAddress = 3,
+                ChatLinesPerAccount = 2,
+                ChatLinesPerAddress = 3,
+                ErrorReportsPerAddress = 2,
+                ErrorReportsInAll = 3,
+                RefusalPause = TimeSpan.FromMilliseconds(10),
             },
         };
 
@@ -76,5 +81,50 @@ public sealed class CountedLimitTests : TableTest
         var (ok, full) = (ResponseCode.Ok, ResponseCode.FriendRequestFull);
         Assert.Equal([ok, ok, full, ok, full], requests);
         Assert.Equal([true, true, false, true, false], invitations);
+    }
+
+    [Fact]
+    public async Task Chat_lines_are_limited_by_account_and_by_address_over_a_short_window()
+    {
+        var (anne, bob) = (await PlayerAsync(), await PlayerAsync());
+        foreach (var player in new[] { anne, bob })
+            await player.AskAsync(ModulePrefix.Chat, ChatCommand.Join);
+
+        List<bool> heard = [];
+        foreach (var from in new[] { anne, anne, anne, bob, bob })
+            heard.Add(await SayAsync(from));
+        await AdvanceAsync(Options.Limits.ChatWindow);
+        heard.Add(await SayAsync(anne));
+
+        Assert.Equal([true, true, false, true, false, true], heard);
+
+        static async Task<bool> SayAsync(ScriptedPlayer player) =>
+            NamesOf(await player.AskAsync(ModulePrefix.Chat, ChatCommand.Message, new() { ["m"] = "Salut" }))
+                .Contains("c.4");
+    }
+
+    [Fact]
+    public async Task Error_reports_are_limited_by_address_and_in_all()
+    {
+        using var neighbour = new WebSession(Backend.Url, Loopback.Neighbour);
+        var stranger = Stranger();
+        List<ResponseCode> codes = [];
+        foreach (var from in new[] { stranger, stranger, stranger, neighbour, neighbour })
+            codes.Add(
+                (
+                    await from.PostAsync(
+                        "log",
+                        new
+                        {
+                            level = "error",
+                            message = "NA|-1",
+                            data = "Boom",
+                        }
+                    )
+                ).Code
+            );
+
+        var (ok, busy) = (ResponseCode.Ok, ResponseCode.ServiceUnavailable);
+        Assert.Equal([ok, ok, busy, ok, busy], codes);
     }
 }

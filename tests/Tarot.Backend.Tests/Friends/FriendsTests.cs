@@ -62,6 +62,30 @@ public sealed class FriendsTests : TableTest
     }
 
     [Fact]
+    public async Task Connections_that_trade_one_token_tell_friends_nothing_and_a_leaving_is_told()
+    {
+        var (anne, bob) = await FriendsAsync();
+        await anne.CatchUpAsync();
+        var heardBefore = anne.Heard.Count;
+
+        // Each login takes the place of the one before, which the backend closes.
+        List<RealtimeLink> links = [];
+        for (var login = 0; login < 10; login++)
+        {
+            links.Add(Owned(await RealtimeLink.OpenAsync(Backend.Url)));
+            links[^1].Send(new LoginRequest(RealtimeLink.Zone, RealtimeLink.ClientVersion, bob.Web.Token));
+            Assert.IsType<LoginReply>(await links[^1].ReadAsync());
+        }
+        await anne.CatchUpAsync();
+        Assert.Equal(heardBefore, anne.Heard.Count);
+
+        Backend.Cut(bob.AccountId);
+        await anne.CatchUpAsync();
+        var told = Assert.Single(anne.Heard.Skip(heardBefore), it => it.Name == "f.5");
+        Assert.False(told.Params.GetBool("o"));
+    }
+
+    [Fact]
     public async Task A_gift_goes_to_a_friend_once_a_day_and_pays_once()
     {
         var (anne, bob) = await FriendsAsync();

@@ -31,6 +31,21 @@ public sealed class CheatReportsTests : TableTest
         Assert.Contains(cheat.Heard, message => message.Name == "gr.5");
     }
 
+    [Fact]
+    public async Task Reports_from_mates_at_a_table_where_no_game_began_bring_no_penalty()
+    {
+        var cheat = await PlayerAsync();
+        ScriptedPlayer[] mates = [await PlayerAsync(), await PlayerAsync(), await PlayerAsync()];
+        foreach (var player in (ScriptedPlayer[])[cheat, .. mates])
+            await player.SitAsync(BetOf(seats: 5).Id);
+        Assert.Equal(TableOf(cheat), TableOf(mates[2]));
+
+        foreach (var mate in mates)
+            await ReportAsync(mate, cheat);
+
+        Assert.Equal((0, 0), await PenaltyOf(cheat));
+    }
+
     private static Task ReportAsync(ScriptedPlayer reporter, ScriptedPlayer target) =>
         reporter.AskAsync(ModulePrefix.Report, ReportCommand.SendReport, new() { ["to"] = target.AccountId });
 

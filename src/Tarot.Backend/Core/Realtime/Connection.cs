@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using System.IO.Pipelines;
 using System.Net;
 using Microsoft.AspNetCore.Connections;
@@ -10,9 +11,20 @@ internal sealed class Connection(ConnectionContext socket)
 {
     private volatile int _received;
     private volatile int _sent;
+    private readonly Queue<Batch> _batches = [];
     private bool _isClosed;
+    private double _allowance;
+    private long _pacedAt;
 
-    public int? AccountId { get; set; }
+    public int? AccountId
+    {
+        get;
+        set
+        {
+            field = value;
+            ConnectionCap.MarkAsPlayer(socket, value is not null);
+        }
+    }
 
     /// <summary>On the real clock, which the deadlines of a stranger follow.</summary>
     public DateTimeOffset OpenedAt { get; } = TimeProvider.System.GetUtcNow();
@@ -27,13 +39,61 @@ internal sealed class Connection(ConnectionContext socket)
 
     public void CountHandled() => _received++;
 
-    public void Write(byte[] frame)
+    /// <summary>
+    /// Takes one command from the connection's allowance, which refills at the rate up to the burst, and tells how long
+    /// to wait before it is handled.
+    /// </summary>
+    public TimeSpan Pace(int perSecond, int burst)
+    {
+        var now = Stopwatch.GetTimestamp();
+        _allowance =
+            _pacedAt == 0
+                ? burst
+                : Math.Min(burst, _allowance + Stopwatch.GetElapsedTime(_pacedAt, now).TotalSeconds * perSecond);
+        _pacedAt = now;
+        _allowance--;
+        return _allowance >= 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(-_allowance / perSecond);
+    }
+
+    public void Write(byte[] frame) => Write([frame]);
+
+    /// <summary>Writes frames in order, and sends them together; after those of any batch that is still being framed.</summary>
+    public void Write(IReadOnlyList<byte[]> frames)
+    {
+        if (_batches.Count > 0)
+            _batches.Enqueue(new() { Frames = frames });
+        else
+            Send(frames);
+    }
+
+    /// <summary>Keeps the place of frames that are being made elsewhere: what is written meanwhile waits behind them.</summary>
+    public Batch Reserve()
+    {
+        var batch = new Batch();
+        _batches.Enqueue(batch);
+        return batch;
+    }
+
+    public void Fill(Batch batch, IReadOnlyList<byte[]> frames)
+    {
+        batch.Frames = frames;
+        while (_batches.TryPeek(out var first) && first.Frames is { } ready)
+        {
+            _batches.Dequeue();
+            Send(ready);
+        }
+    }
+
+    private void Send(IReadOnlyList<byte[]> frames)
     {
         if (_isClosed)
             return;
 
-        _sent++;
-        socket.Transport.Output.Write(frame);
+        foreach (var frame in frames)
+        {
+            _sent++;
+            socket.Transport.Output.Write(frame);
+        }
 
         // A flush only waits when the peer has stopped reading and a large backlog has built up.
         var flush = socket.Transport.Output.FlushAsync();
@@ -54,5 +114,11 @@ internal sealed class Connection(ConnectionContext socket)
         if (!_isClosed)
             socket.Abort();
         _isClosed = true;
+    }
+
+    /// <summary>Frames whose place in the order is kept while they are made.</summary>
+    internal sealed class Batch
+    {
+        public IReadOnlyList<byte[]>? Frames { get; set; }
     }
 }

@@ -36,6 +36,12 @@ public sealed class RealtimeServer(Loop loop, Players players, Gate gate, Backen
         {
             while (await ReadAsync(connection) is { } frame && SessionMessage.FromClient(frame) is { } message)
             {
+                // A connection that sends faster than its pace waits, so that no few can fill the loop.
+                if (
+                    connection.Pace(options.Limits.CommandsPerSecond, options.Limits.CommandBurst) is
+                    { Ticks: > 0 } wait
+                )
+                    await Task.Delay(wait);
                 await HandleAsync(connection, message);
                 connection.CountHandled();
             }
@@ -53,7 +59,8 @@ public sealed class RealtimeServer(Loop loop, Players players, Gate gate, Backen
 
     /// <summary>
     /// The next frame. A stranger gets small frames and little time: the handshake and the login must come soon, and no
-    /// frame may take long to arrive once begun. A deadline that passes ends the connection.
+    /// frame may take long to arrive once begun. A player who falls silent for long has lost the connection unnoticed,
+    /// since the game's client keeps it alive. A deadline that passes ends the connection.
     /// </summary>
     private async ValueTask<DataObject?> ReadAsync(Connection connection)
     {
@@ -61,10 +68,11 @@ public sealed class RealtimeServer(Loop loop, Players players, Gate gate, Backen
         var limits = options.Limits;
         var codec = connection.AccountId is null ? _strangersCodec : FrameCodec.Default;
         DateTimeOffset? frameBegun = null;
+        var waitingSince = TimeProvider.System.GetUtcNow();
         while (true)
         {
             var deadline = Earliest(
-                connection.AccountId is not null ? null
+                connection.AccountId is not null ? waitingSince + limits.PlayerSilence
                     : connection.HasShakenHands ? connection.OpenedAt + limits.LoginDeadline
                     : connection.OpenedAt + limits.HandshakeDeadline,
                 frameBegun + limits.FrameDeadline

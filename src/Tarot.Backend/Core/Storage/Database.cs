@@ -11,6 +11,9 @@ public sealed class Database : IDisposable
 {
     public const string FileName = "backend.db";
 
+    private const string SchemaVersions =
+        "CREATE TABLE IF NOT EXISTS schema_versions (name TEXT PRIMARY KEY, version INTEGER NOT NULL)";
+
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
     private readonly SqliteConnection _connection;
     private bool _inTransaction;
@@ -19,8 +22,11 @@ public sealed class Database : IDisposable
     {
         DataFolder.Create(options.DataFolder);
         FilePath = Path.Combine(options.DataFolder, FileName);
-        // SQLite gives its log files the mode of the database, which is made for its owner alone.
-        CreatePrivately(FilePath);
+        // SQLite would take an empty file for an empty database, and start afresh without a word.
+        if (new FileInfo(FilePath) is { Exists: true, Length: 0 })
+            throw Unusable(new InvalidDataException("the file is empty"));
+        if (!File.Exists(FilePath))
+            CreateAfresh(FilePath);
         _connection = new(new SqliteConnectionStringBuilder { DataSource = FilePath, Pooling = false }.ToString());
         try
         {
@@ -41,13 +47,26 @@ public sealed class Database : IDisposable
 
     private string FilePath { get; }
 
-    private static void CreatePrivately(string path)
+    /// <summary>
+    /// Writes a first table beside the path and then moves the file into place, so that a first start stopped at any
+    /// moment leaves either no database or one that is not empty. SQLite gives its log files the mode of the database,
+    /// which is made for its owner alone.
+    /// </summary>
+    private static void CreateAfresh(string path)
     {
+        var fresh = path + ".new";
         try
         {
-            DataFolder.OpenFile(path, FileMode.OpenOrCreate).Dispose();
+            DataFolder.OpenFile(fresh, FileMode.Create).Dispose();
+            using (var connection = new SqliteConnection($"Data Source={fresh};Pooling=False"))
+            {
+                connection.Open();
+                using var command = new SqliteCommand(SchemaVersions, connection);
+                command.ExecuteNonQuery();
+            }
+            File.Move(fresh, path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {
             throw new BackendException(StorageFault.ExplainFolder(Path.GetDirectoryName(path)!, error), error);
         }
@@ -79,7 +98,7 @@ public sealed class Database : IDisposable
     {
         try
         {
-            RunScript("CREATE TABLE IF NOT EXISTS schema_versions (name TEXT PRIMARY KEY, version INTEGER NOT NULL)");
+            RunScript(SchemaVersions);
             foreach (var schema in schemas)
                 schema.Apply(this);
         }

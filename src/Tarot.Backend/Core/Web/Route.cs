@@ -1,7 +1,14 @@
 namespace Tarot.Backend;
 
 /// <summary>An endpoint, whose path may hold {names}.</summary>
-internal sealed record Route(string Method, string[] Segments, Access Access, Func<WebCall, object?> Answer)
+/// <param name="Admits">Asked with the caller's address before the body is read, on any thread: false refuses at once.</param>
+internal sealed record Route(
+    string Method,
+    string[] Segments,
+    Access Access,
+    Func<WebCall, object?> Answer,
+    Func<string, bool>? Admits = null
+)
 {
     public int NameCount { get; } = Segments.Count(IsName);
 

@@ -25,12 +25,18 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
             _busy.TryRemove(path, out _);
     }
 
-    internal void Map(string method, string path, Access access, Func<WebCall, object?> answer)
+    internal void Map(
+        string method,
+        string path,
+        Access access,
+        Func<WebCall, object?> answer,
+        Func<string, bool>? admits = null
+    )
     {
         var segments = path.Split('/');
         if (_routes.Any(route => route.Method == method && route.Segments.SequenceEqual(segments)))
             throw new InvalidOperationException($"{method} {path} is declared twice.");
-        _routes.Add(new(method, segments, access, answer));
+        _routes.Add(new(method, segments, access, answer, admits));
     }
 
     internal void MapFiles(string path, FileHandler serve) => _files.Add((path, serve));
@@ -89,10 +95,18 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
             return Envelope(ResponseCode.NothingFound);
         if (_busy.ContainsKey(string.Join('/', path)))
             return Envelope(ResponseCode.ServiceUnavailable);
+        // What a stranger is refused costs no reading of a large body, and the refusal comes slowly, on a connection
+        // that then closes, so that asking again and again costs the backend little.
+        if (route.Admits?.Invoke(address) == false)
+        {
+            request.HttpContext.Response.Headers.Connection = "close";
+            await Task.Delay(options.Limits.RefusalPause, request.HttpContext.RequestAborted);
+            return Envelope(ResponseCode.ServiceUnavailable);
+        }
 
         try
         {
-            var fields = await ReadFieldsAsync(request, route.NamesIn(path));
+            var fields = await ReadFieldsAsync(request, route.NamesIn(path), options.Limits.WebBodyDeadline);
             var root = Uri.TryCreate($"{request.Scheme}://{request.Host}/", UriKind.Absolute, out var uri)
                 ? uri
                 : throw RefusedException.BadField("Host");
@@ -134,14 +148,18 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
         return call;
     }
 
+    /// <summary>The fields of the query, the form and the path. A body that takes too long ends the connection.</summary>
     private static async Task<Dictionary<string, string>> ReadFieldsAsync(
         HttpRequest request,
-        IEnumerable<(string Name, string Value)> fromPath
+        IEnumerable<(string Name, string Value)> fromPath,
+        TimeSpan deadline
     )
     {
         try
         {
-            var form = request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty;
+            using var patience = CancellationTokenSource.CreateLinkedTokenSource(request.HttpContext.RequestAborted);
+            patience.CancelAfter(deadline);
+            var form = request.HasFormContentType ? await request.ReadFormAsync(patience.Token) : FormCollection.Empty;
             Dictionary<string, string> fields = [];
             foreach (var (name, value) in request.Query.Concat(form))
                 fields[name] = value.ToString();

@@ -15,6 +15,7 @@ public static class Http
                 PooledConnectionLifetime = ConnectionLifetime,
                 UseCookies = false,
                 Proxy = new RemoteOnlyProxy(),
+                SslOptions = { RemoteCertificateValidationCallback = ServerTrust.Validate },
             }
         )
         {

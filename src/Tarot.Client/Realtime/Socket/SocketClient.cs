@@ -1,4 +1,6 @@
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Authentication;
 using System.Threading.Channels;
 
 namespace Tarot.Realtime;
@@ -90,7 +92,13 @@ public sealed class SocketClient(TimeProvider clock) : IDisposable
         try
         {
             await _tcp.ConnectAsync(host, port);
-            var stream = _tcp.GetStream();
+            Stream stream = _tcp.GetStream();
+            if (ServerTrust.IsSecure(host, port))
+            {
+                var tls = new SslStream(stream, leaveInnerStreamOpen: false, ServerTrust.Validate);
+                await tls.AuthenticateAsClientAsync(host);
+                stream = tls;
+            }
             _ = WriteAsync(stream);
             await ReadAsync(stream);
         }
@@ -152,5 +160,10 @@ public sealed class SocketClient(TimeProvider clock) : IDisposable
     }
 
     private static bool IsClosure(Exception error) =>
-        error is IOException or SocketException or InvalidOperationException or OperationCanceledException;
+        error
+            is IOException
+                or SocketException
+                or InvalidOperationException
+                or OperationCanceledException
+                or AuthenticationException;
 }
