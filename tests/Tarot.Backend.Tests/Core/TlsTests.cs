@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Authentication;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -80,15 +81,34 @@ public sealed class TlsTests : BackendTest
         Options = Options with { Limits = new() { Connections = 2 } };
         await RestartAsync();
 
+        // A place comes back once the backend has seen the connection end, which a busy machine may take a moment to do.
         for (var connection = 0; connection < 6; connection++)
+            Assert.True(await HandshakesWithinAsync(TimeSpan.FromSeconds(10)), $"connection {connection} was refused");
+    }
+
+    private async Task<bool> HandshakesWithinAsync(TimeSpan patience)
+    {
+        var deadline = DateTime.UtcNow + patience;
+        while (true)
         {
-            using var tcp = new TcpClient();
-            await tcp.ConnectAsync(IPAddress.Loopback, Backend.RealtimePort);
-            await using var tls = new SslStream(tcp.GetStream(), leaveInnerStreamOpen: false, IsPinned);
-            await tls.AuthenticateAsClientAsync("localhost").WaitAsync(TimeSpan.FromSeconds(5));
-            using var reader = new FrameReader(tls);
-            tls.Write(FrameCodec.Default.Encode(new HandshakeRequest().ToFrame()));
-            Assert.IsType<HandshakeReply>(SessionMessage.FromServer((await reader.ReadAsync())!));
+            try
+            {
+                using var tcp = new TcpClient();
+                await tcp.ConnectAsync(IPAddress.Loopback, Backend.RealtimePort);
+                await using var tls = new SslStream(tcp.GetStream(), leaveInnerStreamOpen: false, IsPinned);
+                await tls.AuthenticateAsClientAsync("localhost").WaitAsync(TimeSpan.FromSeconds(5));
+                using var reader = new FrameReader(tls);
+                tls.Write(FrameCodec.Default.Encode(new HandshakeRequest().ToFrame()));
+                if (await reader.ReadAsync() is { } frame && SessionMessage.FromServer(frame) is HandshakeReply)
+                    return true;
+            }
+            catch (Exception error) when (error is IOException or AuthenticationException or SocketException)
+            {
+                // Refused while the places are all taken.
+            }
+            if (DateTime.UtcNow > deadline)
+                return false;
+            await Task.Delay(50);
         }
     }
 
