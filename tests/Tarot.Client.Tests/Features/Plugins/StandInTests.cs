@@ -71,6 +71,7 @@ public sealed class StandInTests : PluginRig
         engagement.UpdateUserProperty(CleverTapUserProperty.Email, "anne@example.org");
         engagement.TrackGameStarted("Tarot 5", "standard", 500);
         engagement.UpdateUserProperty(CleverTapUserProperty.Revenue, 1999f);
+        engagement.UpdateUserProperty(CleverTapUserProperty.Revenue, 0.125f);
         Client.Get<GameAnalyticsAdapter>().TrackBusinessEvent("com.ondrel.tarot.credit.1.3", 4.99f, "chip", "shop");
         TestHelper.IsTest = true;
         engagement.TrackArenaEnrolled(100);
@@ -81,7 +82,9 @@ public sealed class StandInTests : PluginRig
             Measurements
         );
         Assert.Contains("\"amount\":499,\"itemType\":\"chip\",\"itemId\":\"credit.3\"", Measurements);
-        Assert.Contains("\"1999.00\"", Measurements);
+        // Two places at most, a tie going to the even one.
+        Assert.Contains("\"1999\"", Measurements);
+        Assert.Contains("\"0.12\"", Measurements);
     }
 
     [Fact]

@@ -151,5 +151,7 @@ public sealed class ClevertapAdapter() : AnalyticsAdapter("engagement")
         return properties;
     }
 
-    private static string TwoDecimals(float value) => value.ToString("0.00", CultureInfo.InvariantCulture);
+    // Rounded to two places, a tie to the even one, and written without a trailing zero: 4.5 is "4.5".
+    private static string TwoDecimals(float value) =>
+        MathF.Round(value, 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
 }
