@@ -44,13 +44,13 @@ public sealed class EndEventArgs : GameEventArgs<EndEventArgs>
 {
     public int TotalPoint { get; private set; }
 
-    /// <summary>The winning seats; null when the server named none.</summary>
-    public IReadOnlyList<int>? Winner { get; private set; }
+    /// <summary>The winning seats; empty when the server named none.</summary>
+    public IReadOnlyList<int> Winner { get; private set; } = [];
     public IReadOnlyList<float> RoundPoint { get; private set; } = [];
 
     public static EndEventArgs Create(int totalPoint, IEnumerable<int>? winner, IEnumerable<float>? roundPoint) =>
         Pooled(
-            (totalPoint, winner?.ToArray(), roundPoint?.ToArray() ?? []),
+            (totalPoint, winner?.ToArray() ?? [], roundPoint?.ToArray() ?? []),
             (e, v) => (e.TotalPoint, e.Winner, e.RoundPoint) = v
         );
 }

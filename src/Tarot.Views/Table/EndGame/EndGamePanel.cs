@@ -115,10 +115,7 @@ public sealed partial class EndGamePanel : TableView
             _ladder.OnGameEnd(Game.ArenaStreak);
         else
             UpdateRewards();
-        // Without a winner list the rewards are still brought up to date, but there is nothing to show.
-        if (e.Winner is not { } winners)
-            return;
-        UpdateWinnerInfo(winners);
+        UpdateWinnerInfo(e.Winner);
         Show();
     }
 
