@@ -108,6 +108,11 @@ public class DialogJourneys
         await Show(game, PopupName.Tutorial);
         await Show(game, PopupName.NoMoney, new PopupData { PreventOpenShop = true });
         Assert.False(game.IsShown("NoMoney/Close"));
+        // The words say what the button does: it opens the shop at once, over the table.
+        await game.Reads("NoMoney", "sans que vous quittiez la partie");
+        await game.Reads("NoMoney/Store", "Boutique");
+        await game.Wait(0.5);
+        await game.Snapshot("NoMoney-at-table");
         await game.Click("NoMoney/Store");
         await game.Shows(PopupName.Shop);
         Assert.False(game.Get<PopupController>().IsActive(PopupName.Tutorial));
