@@ -18,7 +18,9 @@ public sealed class DuplicateJourneys
         await using var game = await Journey.AtHome();
         await game.Click("Home/Duplicate");
         await game.Shows(PopupName.Duplicate);
+        var row = game.Find("Tournament1");
         await game.Click("Duplicate/About");
+        Assert.True(row.IsDestroyed, "A page put aside lets go of its rows and their clock.");
         await game.Wait(0.5);
         await game.Snapshot("DuplicateAbout");
         await game.Click("Duplicate/Tournaments");

@@ -10,6 +10,7 @@ using GameLogic.News;
 using GameLogic.Plugin.Ads;
 using MotraGameDK.Runtime;
 using Tarot.Backend.Friends;
+using Tarot.Plugins;
 
 namespace Tarot.Journeys.Shell;
 
@@ -48,7 +49,10 @@ public class DialogJourneys
         // Twice, since a popup that hid itself behind the controller's back would not open again.
         for (var (show, closed) = (1, 0); show <= 2; show++)
         {
+            var selected = SelectedChapters(game);
             await Show(game, PopupName.Tutorial, new PopupData { TabIndex = 2, OnHide = () => closed++ });
+            // Every opening starts on the first chapter, also when it then offers only another.
+            await game.Until(() => SelectedChapters(game) == selected + 2);
             await game.Click("Tutorial/Next");
             await game.Click("Tutorial/Next");
             await game.Click("Tutorial/Play");
@@ -104,6 +108,11 @@ public class DialogJourneys
         await Show(game, PopupName.Tutorial);
         await Show(game, PopupName.NoMoney, new PopupData { PreventOpenShop = true });
         Assert.False(game.IsShown("NoMoney/Close"));
+        // The words say what the button does: it opens the shop at once, over the table.
+        await game.Reads("NoMoney", "sans que vous quittiez la partie");
+        await game.Reads("NoMoney/Store", "Boutique");
+        await game.Wait(0.5);
+        await game.Snapshot("NoMoney-at-table");
         await game.Click("NoMoney/Store");
         await game.Shows(PopupName.Shop);
         Assert.False(game.Get<PopupController>().IsActive(PopupName.Tutorial));
@@ -307,5 +316,11 @@ public class DialogJourneys
     {
         await game.Do(() => game.Get<PopupController>().ShowPopup(popup, data));
         await game.Shows(popup);
+    }
+
+    private static int SelectedChapters(Journey game)
+    {
+        var file = Path.Combine(game.DataFolder, AnalyticsFile.FileName);
+        return File.Exists(file) ? File.ReadLines(file).Count(line => line.Contains("\"tutorial_select_tab_")) : 0;
     }
 }

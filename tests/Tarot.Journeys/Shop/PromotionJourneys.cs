@@ -2,6 +2,7 @@ using Com.Ondrel.Helper;
 using Com.Ondrel.View.Component.Control;
 using GameDK.Event;
 using GameLogic;
+using GameLogic.Promotion;
 using GameLogic.Service;
 using GameLogic.UI;
 using MotraGameDK.Runtime;
@@ -60,7 +61,7 @@ public sealed class PromotionJourneys
     }
 
     [Fact]
-    public async Task A_launched_offer_greets_a_regular_and_only_skipping_it_leads_to_the_piggy_bank()
+    public async Task A_launched_offer_greets_a_regular_and_once_skipped_leads_to_the_piggy_bank()
     {
         await using var game = await Journey.AtHome();
         await game.SitsAt();
@@ -78,11 +79,20 @@ public sealed class PromotionJourneys
         await game.Click("Promotion/Close");
         await game.Click("PopupManager/PiggyBank/Close");
 
+        // An offer unknown to the client shows nothing, and the end of the one shown before does not close it.
+        await game.Opens(PopupName.Promotion, 999);
+        await game.Do(() => game.Get<EventController>().FireNow(this, RemovePopupEventArgs.Create(FlashOffer)));
+        await game.Wait(1);
+        Assert.True(game.Get<PopupController>().IsActive(PopupName.Promotion));
+        Assert.False(game.IsShown("Promotion/Buy"));
+        await game.Click("Promotion/Close");
+        await game.Click("PopupManager/PiggyBank/Close");
+
+        // Turned down once, the offer leads to the piggy bank even when it closes on a purchase.
         await game.Opens(PopupName.Promotion, FlashOffer);
         await game.Buys("Promotion/Buy");
         await game.Hides(PopupName.Promotion);
-        await game.Wait(1);
-        Assert.False(game.Get<PopupController>().HasAnyActivePopup);
+        await game.Shows("PopupManager/PiggyBank");
         Assert.Equal(56_000, game.ChipsOnBackend());
     }
 

@@ -1,6 +1,8 @@
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Game;
+using Com.Ondrel.WebService.News;
 using GameLogic;
+using GameLogic.News;
 using Tarot.Backend.Credit;
 using Tarot.Backend.Messages;
 using Tarot.Backend.News;
@@ -130,6 +132,10 @@ public sealed class InboxJourneys
         await game.Click("News/Close");
         await game.Shows(PopupName.Inbox);
         Assert.DoesNotContain(game.RowOf("NewsItem", "Bienvenue").Tree(), node => node.Name == "Unread");
+        // An article read elsewhere, by the news window opened from the home screen, loses its mark in the shown list.
+        var petit = WSModule.Find<NewsManager>()!.News.Single(news => news.Title.Contains("le Petit")).Id;
+        await game.Do(() => game.Get<NewsController>().Read(petit));
+        Assert.DoesNotContain(game.RowOf("NewsItem", "le Petit").Tree(), node => node.Name == "Unread");
 
         foreach (var target in new[] { "link:file:///etc/passwd", "link:/bin/sh", "link:https://example.org/" })
             await Follow(target);

@@ -1,5 +1,6 @@
 using Com.Ondrel.Smartfox.Chat;
 using Com.Ondrel.View.Popup.Messenger;
+using GameLogic;
 using MotraGameDK.Runtime;
 using Tarot.Backend.Accounts;
 using Tarot.Backend.Chat;
@@ -144,11 +145,16 @@ public sealed class MessengerJourneys
         await game.Hides("FriendRequestItem");
         Assert.Equal(me, (int)(await marcel.Web.GetAsync("friend/all")).Data[0]!["accountId"]!);
         await game.Click("Inbox/Close");
+        // Opened with nothing waiting, the messenger hides its private tab; an opening on a chosen tab keeps it hidden.
+        await game.Opens(PopupName.Messenger);
+        await game.Do(() => game.Get<PopupController>().HidePopup(PopupName.Messenger));
+        await game.Hides(PopupName.Messenger);
 
         await gaston.Web.PutAsync($"gift/send/{me}");
         await marcel.Say("Merci !", to: me);
         await game.Click("Toast/Open");
         await game.Shows(PopupName.Messenger);
+        Assert.False(game.IsShown("Messenger/Private"));
         Assert.StartsWith("Gaston Hors ligne", game.TextOf("FriendList"));
         Assert.Equal("1", game.TextOf("Messenger/Friends/Badge"));
         await game.Wait(3);

@@ -33,6 +33,13 @@ public sealed class Countdown(Label label) : SceneComponent
 
     public void Stop() => _running = null;
 
+    /// <summary>Writes the time left to a stamp once, for an owner whose own timer writes it again.</summary>
+    public void ShowUntil(long endTime)
+    {
+        Stop();
+        Show(DateTimeUtils.GetByPassTime(endTime));
+    }
+
     protected override void OnFrame()
     {
         if (_running is not var (endTime, onEnd))

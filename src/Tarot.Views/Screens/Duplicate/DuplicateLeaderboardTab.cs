@@ -20,6 +20,12 @@ public sealed class DuplicateLeaderboardTab : TabContent
         Load();
     }
 
+    public override void Hide()
+    {
+        base.Hide();
+        _leaderboardScroll.ClearAll();
+    }
+
     protected override Node Build() =>
         Row(
                 Space.Large,

@@ -5,7 +5,7 @@ using GameLogic.Duplicate;
 namespace Com.Ondrel.View.Popup.Duplicate;
 
 /// <summary>A tournament in the list: what it costs, what it pays, and how long it still runs.</summary>
-public sealed class DuplicateTournamentItem : BaseView
+public sealed class DuplicateTournamentItem : BaseView, IReleasedRow
 {
     private static readonly string[] Pictures = ["competition/podium", "competition/same-deal", "competition/trophy"];
 
@@ -36,6 +36,9 @@ public sealed class DuplicateTournamentItem : BaseView
         _prizeLabel.Text = $"{tournament.PrizePool}";
         UpdateStatus();
     }
+
+    /// <summary>A row put aside shows no tournament, so its clock has nothing to rewrite.</summary>
+    public void Release() => _tournament = null;
 
     protected override Node Build() =>
         Row(

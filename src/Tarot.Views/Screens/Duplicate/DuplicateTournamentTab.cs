@@ -18,6 +18,12 @@ public sealed class DuplicateTournamentTab : TabContent
         Refresh();
     }
 
+    public override void Hide()
+    {
+        base.Hide();
+        _list.ClearAll();
+    }
+
     protected override Node Build() =>
         _list = ListOf(
             290,

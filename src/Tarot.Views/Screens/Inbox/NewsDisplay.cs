@@ -50,7 +50,7 @@ internal static class NewsDisplay
         if (name == PopupName.Arena && WSModule.Find<ArenaManager>()?.Item is null)
             popups.ShowLocalizedErrorMessage("ARENA_NOT_AVAILABLE");
         else
-            popups.ShowPopup(name);
+            popups.ShowPopupLegacy(name);
     }
 
     private static PopupName? Named(string screenId) =>

@@ -82,7 +82,20 @@ public sealed class NewsItem : BaseView
             .Padded(new(Space.Small, 0, Space.Large, 0))
             .With(_background);
 
-    protected override void OnInit() => _thumbnail.RawImage.Radius = Space.Small;
+    protected override void OnInit()
+    {
+        _thumbnail.RawImage.Radius = Space.Small;
+        AddEvent();
+    }
+
+    // Held from the row's creation to its teardown: an article read anywhere, here or in its popup, loses its mark.
+    protected override void OnAddEvent() => Listen<ReadEventArgs>(OnRead);
+
+    private void OnRead(ReadEventArgs e)
+    {
+        if (_newsData?.Id == e.ItemId)
+            _hasReadMark.Active = false;
+    }
 
     private void ShowDates(News news)
     {
@@ -100,6 +113,5 @@ public sealed class NewsItem : BaseView
         else if (!PopupController.FollowTarget(ReviewController, news.Target))
             return;
         NewsController.Read(news.Id);
-        _hasReadMark.Active = false;
     }
 }

@@ -34,6 +34,7 @@ public sealed class NewsPage : TabContent
     protected override void OnAddEvent()
     {
         Listen<ListStateEventArgs>(Refresh);
+        Listen<LoadEventArgs>(Refresh);
         Listen<AddEventArgs>(Refresh);
         Listen<RemoveEventArgs>(Refresh);
     }

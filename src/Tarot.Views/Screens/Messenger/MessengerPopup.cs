@@ -80,14 +80,14 @@ public sealed class MessengerPopup : ThemedPopup
         _messagePanel.Init();
         _optionPanel.Init();
         _tabGroup.Init();
-        _tabGroup.ChangeHandler += (_, _) => OnChangeTab();
-        _messagePanel.SelectPlayer += SelectPlayer;
-        _optionPanel.CloseHandler += OnCloseOption;
     }
 
     protected override void OnAddEvent()
     {
         base.OnAddEvent();
+        _tabGroup.ChangeHandler += OnChangeTab;
+        _messagePanel.SelectPlayer += SelectPlayer;
+        _optionPanel.CloseHandler += OnCloseOption;
         Social.Chat.UpdateStatHandler += OnUpdateStat;
         Social.Chat.BanHandler += OnBan;
         Social.Chat.JoinPrivateChatHandler += OnJoinPrivateChat;
@@ -101,6 +101,9 @@ public sealed class MessengerPopup : ThemedPopup
     protected override void OnRemoveEvent()
     {
         base.OnRemoveEvent();
+        _tabGroup.ChangeHandler -= OnChangeTab;
+        _messagePanel.SelectPlayer -= SelectPlayer;
+        _optionPanel.CloseHandler -= OnCloseOption;
         Social.Chat.UpdateStatHandler -= OnUpdateStat;
         Social.Chat.BanHandler -= OnBan;
         Social.Chat.JoinPrivateChatHandler -= OnJoinPrivateChat;
@@ -116,8 +119,10 @@ public sealed class MessengerPopup : ThemedPopup
     protected override void OnShow()
     {
         base.OnShow();
+        // The private tab button appears with the first private chat that is joined.
         var waiting = Social.Chat.WaitingChatUsers;
-        _tabGroup.Tabs[TAB_PRIVATE_ID].Visibility = waiting.Count > 0;
+        if (waiting.Count == 0)
+            _tabGroup.DeactiveTab(TAB_PRIVATE_ID);
         if (Args.TabIndex is { } asked)
             _tabGroup.Index = asked;
         else if (waiting is [var first, ..])
@@ -151,10 +156,12 @@ public sealed class MessengerPopup : ThemedPopup
             AdsAdapter.ShowInterstitial(AdType.Chat);
     }
 
-    private void OnChangeTab()
+    private void OnChangeTab(object? sender, EventArgs e)
     {
         _optionPanel.Hide();
-        if (_tabGroup.Index == TAB_PRIVATE_ID)
+        if (_tabGroup.Index == TAB_FRIENDS)
+            _messagePanel.Hide();
+        else if (_tabGroup.Index == TAB_PRIVATE_ID)
             ShowPartner();
         if (_tabGroup.Index != TAB_FRIENDS && Social.IsMuted)
             ShowMuteNotice();
@@ -170,7 +177,8 @@ public sealed class MessengerPopup : ThemedPopup
 
     private void OnPrivateUpdate()
     {
-        // Without its tab, a stranger's first line would go unseen.
+        // A stranger outside the room can be reached only through this tab, and the module forgets strangers'
+        // lines when the messenger closes: without the tab, such a line would be lost unread.
         _tabGroup.ActiveTab(TAB_PRIVATE_ID);
         UpdateUnreadCount();
     }

@@ -1,4 +1,5 @@
 using Com.Ondrel.Helper;
+using Com.Ondrel.Utils.Timer;
 using Com.Ondrel.View.Popup.Shop;
 using GameLogic.Promotion;
 using PiggyBankController = GameLogic.PiggyBank.PiggyBankController;
@@ -12,6 +13,7 @@ public sealed class PromotionPopup : PurchasePopup
     private Node _rayLight = null!;
     private int _itemId;
     private bool _skipped;
+    private TimerManagerX.TimerX _timer = null!;
 
     public override PopupName Name => PopupName.Promotion;
 
@@ -39,6 +41,7 @@ public sealed class PromotionPopup : PurchasePopup
         _offer.Init();
         _offer.Picture.ImageLoadedHandler += () => ShowContent(true);
         _offer.Picture.ImageFailedHandler += () => ShowContent(true);
+        _timer = new TimerManagerX.TimerX(1000, 0, _offer.ShowTimeLeft);
     }
 
     protected override void OnAddEvent()
@@ -52,17 +55,19 @@ public sealed class PromotionPopup : PurchasePopup
     {
         base.OnShow();
         AnalyticsHelper.Instance.TrackPromotionOpenScreen();
-        _skipped = false;
         ShowContent(false);
+        // A removal of the offer shown last time must not close a window that shows none.
+        _itemId = 0;
         if (Data is not int id || PromotionController.GetItem(id) is not { } offer)
             return;
 
         _itemId = id;
         var watching = OfferView.Warning("PROMOTION_LIMITED_VIEW_WARNING", offer.WatchingPlayer);
         var left = OfferView.Warning("PROMOTION_LIMITED_SELL_WARNING", offer.SoldPackage);
-        _offer.Present(offer, offer.Description, $"{watching}\n{left}");
+        _offer.Present(offer, offer.Description, $"{watching}\n{left}", runsDown: false);
         ShowContent(offer.Image == "");
         _offer.Picture.DownloadImage(offer.Image);
+        _timer.StartTimer();
     }
 
     protected override void OnClickCloseButton()
@@ -74,6 +79,9 @@ public sealed class PromotionPopup : PurchasePopup
     protected override void OnHideComplete()
     {
         _offer.Picture.Reset();
+        _timer.StopTimer();
+        _timer.ResetTimer();
+        // Never cleared: once turned down, the offer leads to the piggy bank however it closes later.
         if (_skipped && DisplayPiggyBankOnClose && PiggyBankController.HasPiggyBank)
             PopupController.ShowPopup(PopupName.PiggyBank);
     }

@@ -21,6 +21,7 @@ public class OfferView(PopupName caller) : BaseView
     private Node _warning = null!;
     private Countdown _timeLeft = null!;
     private int _id;
+    private long _endTime;
 
     [Inject]
     public PopupController PopupController { get; set; } = null!;
@@ -37,7 +38,8 @@ public class OfferView(PopupName caller) : BaseView
         Texts.Get(key, ("COUNT", Markup.Colored($"{count}", WarningColor)));
 
     /// <param name="warning">Shown only when the offer is limited.</param>
-    public void Present(PromotionPackage offer, string description, string warning)
+    /// <param name="runsDown">False when the owner rewrites the time left itself, through <see cref="ShowTimeLeft"/>.</param>
+    public void Present(PromotionPackage offer, string description, string warning, bool runsDown = true)
     {
         _id = offer.Id;
         _titleLabel.Text = offer.Title;
@@ -47,8 +49,14 @@ public class OfferView(PopupName caller) : BaseView
         _newChipLabel.Text = $"{offer.Total}";
         PurchaseButton.Label.Text = PromotionController.GetLocalizedPrice(_id) ?? "";
         (_warning.Active, _warningLabel.Text) = (offer.Limited, warning);
-        _timeLeft.RunUntil(offer.EndTime);
+        _endTime = offer.EndTime;
+        if (runsDown)
+            _timeLeft.RunUntil(_endTime);
+        else
+            ShowTimeLeft();
     }
+
+    public void ShowTimeLeft() => _timeLeft.ShowUntil(_endTime);
 
     protected override Node Build() =>
         Row(

@@ -3,7 +3,7 @@ using MotraGameDK.Runtime.UI;
 
 namespace Com.Ondrel.View.Popup;
 
-/// <summary>Says that the chips are not enough, and leads to the shop unless a game is running.</summary>
+/// <summary>Says that the chips are not enough, and leads to the shop, over a running game too.</summary>
 public sealed class NoMoneyPopup() : ThemedPopup(WindowProperties.Overlay)
 {
     private Label _content = null!;
@@ -29,7 +29,7 @@ public sealed class NoMoneyPopup() : ThemedPopup(WindowProperties.Overlay)
         var atTable = Args.PreventOpenShop;
         CloseButton?.Node.Active = !atTable;
         _content.Localize(atTable ? "NO_MONEY_AT_TABLE" : "NO_MONEY_CONTENT");
-        _storeButton.Label.Localize(atTable ? "OK" : "NO_MONEY_STORE");
+        _storeButton.Label.Localize("NO_MONEY_STORE");
         _storeButton.Icon?.Picture = Art.Get(atTable ? "icons/check" : "icons/cart");
     }
 

@@ -38,20 +38,33 @@ public sealed class TutorialPopup() : ThemedPopup(WindowProperties.Overlay)
         );
     }
 
-    protected override void OnInit()
+    // The tab change is heard only while the window is shown, as its buttons are.
+    protected override void OnAddEvent()
     {
-        _tabs.ChangeHandler += (_, _) => OnTabChange();
+        base.OnAddEvent();
+        _tabs.ChangeHandler += OnTabChange;
+    }
+
+    protected override void OnRemoveEvent()
+    {
+        base.OnRemoveEvent();
+        _tabs.ChangeHandler -= OnTabChange;
     }
 
     protected override void OnShow()
     {
         base.OnShow();
         AnalyticsHelper.Instance.TrackOpenTutorialScreen();
+        // The group was reset on the last close, so this always raises the change of the first chapter.
+        _tabs.Index = 0;
         _onHide = Args.OnHide;
         int? only = Args.TabIndex is { } index ? Math.Clamp(index, 0, _tabs.Tabs.Count - 1) : null;
         foreach (var tab in _tabs.Tabs)
             tab.Visibility = only is null || tab.Index == only;
-        _tabs.Index = only ?? 0;
+        if (only is { } chapter)
+            _tabs.Index = chapter;
+        // Selecting the first chapter again raises no change: the play button must still follow the callback.
+        UpdatePageInfo();
     }
 
     protected override void OnHideComplete()
@@ -60,9 +73,10 @@ public sealed class TutorialPopup() : ThemedPopup(WindowProperties.Overlay)
         var onHide = _onHide;
         _onHide = null;
         onHide?.Invoke();
+        _playButton.Node.Active = false;
     }
 
-    private void OnTabChange()
+    private void OnTabChange(object? sender, EventArgs e)
     {
         if (_tabs.CurrentLabel is { Length: > 0 } label)
             AnalyticsHelper.Instance.TrackTutorialSelectTab(label);
