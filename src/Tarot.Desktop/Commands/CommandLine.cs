@@ -125,7 +125,7 @@ internal static class CommandLine
         probe.SetAction(_ =>
         {
             if (GameWindow.ProbeRenderer() is not { } renderer)
-                return Failed;
+                return GlProbe.NoContext;
             Console.WriteLine(renderer);
             return 0;
         });
