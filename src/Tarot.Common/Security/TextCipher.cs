@@ -10,8 +10,8 @@ public sealed class TextCipher(string password, string salt)
     private const int KeyLength = 32;
     private const int VectorLength = 16;
 
-    private readonly byte[] _derived = Rfc2898DeriveBytes.Pbkdf2(
-        password,
+    private readonly byte[] _derived = KeyDerivation.Pbkdf2(
+        Encoding.UTF8.GetBytes(password),
         Encoding.UTF8.GetBytes(salt),
         Iterations,
         HashAlgorithmName.SHA1,

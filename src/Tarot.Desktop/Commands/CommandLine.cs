@@ -157,7 +157,7 @@ internal static class CommandLine
         probe.SetAction(_ =>
         {
             if (GameWindow.ProbeRenderer() is not { } renderer)
-                return Failed;
+                return GlProbe.NoContext;
             Console.WriteLine(renderer);
             return 0;
         });

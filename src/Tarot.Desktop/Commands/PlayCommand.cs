@@ -32,6 +32,9 @@ internal sealed class PlayCommand(string dataFolder, BackendOptions backendOptio
         {
             using var window = new GameWindow("Tarot", size, Drawing);
             timings?.Mark("window", window.UsesGl ? "gl" : "cpu");
+            Console.Error.WriteLine(
+                $"drawing: {(window.UsesGl ? "through GL" : "with the processor")}, {window.DrawingReason}"
+            );
             using var stage = new Stage(window, TimeProvider.System, dataFolder, Folders.Assets);
             using var signals = new StopSignals(stage.Quit);
             var loop = new FrameLoop(window, stage)

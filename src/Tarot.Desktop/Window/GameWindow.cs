@@ -25,7 +25,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetAppMetadata(title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), (string?)null);
         // The machine is looked at before SDL is started, so that no GL library is loaded on the way.
-        var triesGl = drawing == DrawingPath.Gl || (drawing == DrawingPath.Auto && GlProbe.HasHardwareGl());
+        (var triesGl, DrawingReason) = GlProbe.Decide(drawing);
         StartVideo();
 
         IWindowSurface? surface = null;
@@ -34,6 +34,18 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
             GlSurface.AskForContext();
             _window = SDL_CreateWindow(title, size.Width, size.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
             surface = _window is null ? null : GlSurface.TryCreate(_window);
+            if (surface is null)
+                DrawingReason = $"since no GL context opens: {SDL_GetError()}";
+            else if (drawing == DrawingPath.Auto && GlSurface.Renderer() is { } renderer)
+            {
+                // Where the probe could not tell, the context itself names its renderer.
+                DrawingReason = GlProbe.Reason(renderer);
+                if (GlProbe.IsSoftware(renderer))
+                {
+                    surface.Dispose();
+                    surface = null;
+                }
+            }
             if (surface is null)
                 SDL_DestroyWindow(_window);
         }
@@ -68,6 +80,9 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     }
 
     public bool UsesGl => _surface is GlSurface;
+
+    /// <summary>Why the window draws as it does, for the log.</summary>
+    public string DrawingReason { get; }
 
     /// <summary>For <see cref="GlProbe"/>: opens a hidden GL window and tells its renderer, or null without GL.</summary>
     public static string? ProbeRenderer()

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Tarot.Common;
 
 namespace Tarot.Protocol;
 
@@ -23,7 +24,7 @@ public readonly record struct RequestSignature(string Challenge, string Hash)
 
         var nonceText = Encoding.UTF8.GetBytes(nonce.ToString("X8", CultureInfo.InvariantCulture));
         var salt = Encoding.UTF8.GetBytes(token.Remove(nonce % token.Length, 1));
-        var hash = Rfc2898DeriveBytes.Pbkdf2(nonceText, salt, scheme.Rounds, HashAlgorithmName.SHA1, HashLength);
+        var hash = KeyDerivation.Pbkdf2(nonceText, salt, scheme.Rounds, HashAlgorithmName.SHA1, HashLength);
         return new(Convert.ToBase64String(ToggleMask(nonceText, scheme)), Convert.ToBase64String(hash));
     }
 

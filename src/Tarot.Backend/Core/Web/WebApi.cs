@@ -8,6 +8,8 @@ namespace Tarot.Backend;
 /// <summary>Routes web requests: endpoints answer {"code","data"} with status 200, files answer plain HTTP.</summary>
 public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
 {
+    private const int PieceOfAFile = 64 * 1024;
+
     private readonly List<Route> _routes = [];
     private readonly List<(string Path, FileHandler Serve)> _files = [];
     private readonly ConcurrentDictionary<string, bool> _busy = [];
@@ -85,7 +87,11 @@ public sealed class WebApi(Loop loop, Gate gate, BackendOptions options)
         }
         response.ContentType = file.ContentType;
         response.ContentLength = file.Bytes.Length;
-        await response.Body.WriteAsync(file.Bytes);
+        // In pieces, each sent before the next is copied: a send of megabytes at once never leaves the socket under Wine.
+        for (var start = 0; start < file.Bytes.Length; start += PieceOfAFile)
+            await response.Body.WriteAsync(
+                file.Bytes.AsMemory(start, Math.Min(PieceOfAFile, file.Bytes.Length - start))
+            );
     }
 
     private async Task<byte[]> AnswerAsync(string[] path, HttpRequest request, string address)

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Auth;
 using GameLogic.Service;
@@ -9,7 +10,7 @@ public sealed class AuthenticationController : GameDKController, IHandler
 {
     private IHandler? _nextHandler;
 
-    public IAuthenticator Authenticator { get; } = new OndrelAuthenticator();
+    public IAuthenticator Authenticator { get; set; } = new OndrelAuthenticator();
     public bool IsAuthenticate => Authenticator.IsAuthenticate;
     public AuthManager? Service => WSModule.Find<AuthManager>();
     public LoginType LoginType => Service?.LoginType ?? LoginType.None;
@@ -24,7 +25,20 @@ public sealed class AuthenticationController : GameDKController, IHandler
 
     public void Process(IRequest request)
     {
-        Authenticator.Authenticate(request);
+        try
+        {
+            Authenticator.Authenticate(request);
+        }
+        catch (CryptographicException failure)
+        {
+            // Unsigned, a claim would be refused or paid without its bonus: the server keeps it for a later try.
+            EngineLog.Warning(
+                $"A request to {request.Uri} was not sent, as it could not be signed ({failure.Message}); "
+                    + "what it claims stays to be claimed."
+            );
+            ServiceController.AnswerUnsent(request, ResponseCode.None);
+            return;
+        }
         _nextHandler?.Process(request);
     }
 }

@@ -3,8 +3,11 @@ using GameLogic.Service;
 namespace GameLogic.Authentication;
 
 /// <summary>Adds the token to authenticated requests and a fresh signature to protected ones.</summary>
-public sealed class OndrelAuthenticator : IAuthenticator
+/// <param name="sign">Signs with the token; by default as the server checks it.</param>
+public sealed class OndrelAuthenticator(Func<string?, RequestSignature>? sign = null) : IAuthenticator
 {
+    private readonly Func<string?, RequestSignature> _sign = sign ?? Utility.Encode.Rfc2898;
+
     private string _token = "";
 
     public bool IsAuthenticate => _token.Length > 0;
@@ -20,7 +23,7 @@ public sealed class OndrelAuthenticator : IAuthenticator
 
         if (request.Protection && IsAuthenticate)
         {
-            var (challenge, hash) = Utility.Encode.Rfc2898(_token);
+            var (challenge, hash) = _sign(_token);
             request.SetField(WebFields.Challenge, challenge).SetField(WebFields.Hash, hash);
         }
     }

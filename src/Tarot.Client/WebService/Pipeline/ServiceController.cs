@@ -14,7 +14,7 @@ public sealed class ServiceController : GameDKController, IHandler
     {
         if (!request.HasValidPath)
         {
-            AnswerNothingFound(request);
+            AnswerUnsent(request, ResponseCode.NothingFound);
             return;
         }
 
@@ -32,11 +32,12 @@ public sealed class ServiceController : GameDKController, IHandler
         return completion;
     }
 
+    /// <summary>Answers a request that is not sent, with the code of a reply that the client makes up.</summary>
     // Every other reply comes on a later frame, and callers rely on that to mark themselves busy after asking.
-    private static void AnswerNothingFound(IRequest request)
+    public static void AnswerUnsent(IRequest request, ResponseCode code)
     {
         var envelope = request.GetUserData();
         ReferencePool.Release(request);
-        Stage.Current.Post(() => envelope.Deliver(envelope.Failure(ResponseCode.NothingFound)));
+        Stage.Current.Post(() => envelope.Deliver(envelope.Failure(code)));
     }
 }
