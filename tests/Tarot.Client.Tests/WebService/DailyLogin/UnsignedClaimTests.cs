@@ -40,7 +40,7 @@ public sealed class UnsignedClaimTests : ModuleTests
         SignIn();
         Response? reply = null;
 
-        Module<DailyLoginManager>().Service.ReceiveWelcome(5000, response => reply = response);
+        Module<DailyLoginManager>().Service!.ReceiveWelcome(5000, response => reply = response);
         Assert.Null(reply);
         Settle();
 
