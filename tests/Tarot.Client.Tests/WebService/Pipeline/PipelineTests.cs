@@ -77,8 +77,19 @@ public sealed class PipelineTests : IDisposable
     [Fact]
     public void A_path_that_the_formatter_refuses_says_so()
     {
-        var error = Assert.Throws<FormatException>(() => Builder.Get().SetUri("a/{1}", 7));
-        Assert.Equal("Format is invalid.", error.Message);
+        foreach (var uri in new[] { "a/{1}", null })
+            Assert.Equal(
+                "Format is invalid.",
+                Assert.Throws<FormatException>(() => Builder.Get().SetUri(uri!, 7)).Message
+            );
+    }
+
+    [Fact]
+    public void A_cleared_request_names_no_reply_type_and_cannot_parse_a_reply()
+    {
+        var request = Builder.Get().SetUri("a").SetContentType(typeof(string));
+        request.Clear();
+        Assert.Throws<ParseDataException>(() => Response.Parse("""{"data":"x"}""", request.GetUserData().Type));
     }
 
     [Fact]
@@ -203,6 +214,8 @@ public sealed class PipelineTests : IDisposable
     [Fact]
     public void Secrets_stay_out_of_the_log()
     {
+        // The service registers the record's factory; without it the parser would also log its fallback.
+        _ = _client.Get<IAuthService>();
         List<string> log = [];
         LogHandler listen = (message, stackTrace, _) => log.Add(message + stackTrace);
         EngineLog.Received += listen;
