@@ -37,13 +37,9 @@ public sealed partial class LegacyController
             PopupController.ShowLoading(PopupName.None, new PopupData { Reconnect = true });
     }
 
-    // Without a web session, a refusal only means that a screen asked too early; with one, also before the
-    // realtime login, the session is over.
-    private void OnForbidden()
-    {
-        if (Auth.IsLogin)
-            Disconnect(DisconnectType.Forbidden);
-    }
+    // A refusal ends whatever session there is, and offers to sign in again; after a refused sign-in this is the
+    // message that stays.
+    private void OnForbidden() => Disconnect(DisconnectType.Forbidden);
 
     private void OnMaintenance() => OnUnavailable();
 

@@ -85,6 +85,20 @@ public sealed class PipelineTests : IDisposable
     }
 
     [Fact]
+    public void A_request_that_cannot_be_queued_is_refused_to_its_sender_and_released()
+    {
+        var request = Builder.Get();
+        var completion = request.TaskCompletionSource;
+
+        var error = Assert.Throws<GameDKException>(() => _client.Get<ServiceRequestController>().Process(request));
+
+        Assert.Equal("Web request uri is invalid.", error.Message);
+        Assert.Equal(0, request.Id);
+        Assert.True(completion.Task.IsCompleted);
+        Assert.Null(_client.Await(completion.Task));
+    }
+
+    [Fact]
     public void A_cleared_request_names_no_reply_type_and_cannot_parse_a_reply()
     {
         var request = Builder.Get().SetUri("a").SetContentType(typeof(string));
@@ -159,7 +173,7 @@ public sealed class PipelineTests : IDisposable
     [InlineData(2)]
     public void A_failing_request_is_retried_then_given_up_without_a_callback(int maxRetry)
     {
-        _client.Get<ServiceRetryController>().MaxRetry = maxRetry;
+        _client.Get<ServiceRetryController>().maxRetry = maxRetry;
         var failures = _client.Record<ServiceRequestFailEventArgs>();
         var givenUp = _client.Record<ServiceRetryFailEventArgs>();
         var called = false;
