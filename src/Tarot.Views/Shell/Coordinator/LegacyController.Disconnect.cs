@@ -37,9 +37,14 @@ public sealed partial class LegacyController
             PopupController.ShowLoading(PopupName.None, new PopupData { Reconnect = true });
     }
 
-    // A refusal ends whatever session there is, and offers to sign in again; after a refused sign-in this is the
-    // message that stays.
-    private void OnForbidden() => Disconnect(DisconnectType.Forbidden);
+    // With a web session, also before the realtime login, a refusal ends it. Without one there is no session to
+    // expire: the tutorial asks for its status when an offline game is left, before any sign-in, and is refused;
+    // telling that player that their session expired would stop the way back online for nothing.
+    private void OnForbidden()
+    {
+        if (Auth.IsLogin)
+            Disconnect(DisconnectType.Forbidden);
+    }
 
     private void OnMaintenance() => OnUnavailable();
 
