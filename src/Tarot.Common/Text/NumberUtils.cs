@@ -15,4 +15,10 @@ public static class NumberUtils
     public static int[] ToArray(int number) => [number];
 
     public static float Max(params float[] values) => values.Max();
+
+    /// <summary>The shared generator; a host that replays a seed points it at its own.</summary>
+    public static Func<Random> Generator { get; set; } = () => System.Random.Shared;
+
+    /// <summary>An integer from the first bound up to, but not including, the second.</summary>
+    public static int Random(int minValue, int maxValue) => Generator().Next(minValue, maxValue);
 }

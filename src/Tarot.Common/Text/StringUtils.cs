@@ -39,6 +39,7 @@ public static partial class StringUtils
         a.StartsWith(b, StringComparison.Ordinal) || b.StartsWith(a, StringComparison.Ordinal);
 
     /// <summary>Compares dotted versions part by part: -1, 0 or 1. Anything is newer than an empty second one.</summary>
+    /// <exception cref="FormatException">A part of either version is not a whole number.</exception>
     public static int CompareVersion(string? versionA, string? versionB)
     {
         if (string.IsNullOrEmpty(versionB))

@@ -252,7 +252,7 @@ public class DialogJourneys
         await game.Reads("ParticleBigChip", "600 ");
         Assert.Contains("10000", game.TextOf("ParticleBigChip"));
 
-        async Task Gain(int balance, int change, int type)
+        async Task Gain(int balance, int change, CreditEarnType type)
         {
             await game.Do(() =>
                 game.Get<EventController>()

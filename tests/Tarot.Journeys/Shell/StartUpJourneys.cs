@@ -80,6 +80,8 @@ public class StartUpJourneys
         await game.StartBackend();
         await game.ReachesHome();
         await game.Hides(PopupName.NoConnection);
+        // The session that comes back starts its modules again, the tutorial's among them.
+        Assert.True(Com.Ondrel.WebService.WSModule.Find<Com.Ondrel.WebService.Tutorial.TutorialManager>()?.Initialized);
 
         await game.StopBackend();
         await game.Restart();

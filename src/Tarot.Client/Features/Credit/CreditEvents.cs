@@ -1,16 +1,18 @@
+using Com.Ondrel.WebService.Credit;
+
 namespace GameLogic.Credit;
 
 /// <summary>The first request for the balance was answered, successfully or not.</summary>
 public sealed class LoadCreditEventArgs : SignalEventArgs<LoadCreditEventArgs>;
 
-/// <summary>The new balance, the gain (never negative) and its <c>CreditEarnType</c> or -1.</summary>
+/// <summary>The new balance, the gain (never negative) and its source.</summary>
 public sealed class UpdateCreditEventArgs : GameEventArgs<UpdateCreditEventArgs>
 {
     public int Chip { get; private set; }
     public int Change { get; private set; }
-    public int Type { get; private set; }
+    public CreditEarnType Type { get; private set; }
 
-    public static UpdateCreditEventArgs Create(int chip, int change, int type) =>
+    public static UpdateCreditEventArgs Create(int chip, int change, CreditEarnType type) =>
         Pooled((chip, change, type), (e, v) => (e.Chip, e.Change, e.Type) = v);
 }
 

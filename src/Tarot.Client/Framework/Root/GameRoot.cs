@@ -67,6 +67,8 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
     public void OnContextCreated(MotraContext contextHolder)
     {
         ClientSettings.Current = settings;
+        // The client's few random figures come from the screen's chance, so that a seeded run replays alike.
+        Com.Ondrel.Utils.NumberUtils.Generator = () => Time.Chance;
         _coreContainer = new Container("Core Container");
         GameDKEntry.Initialize(_coreContainer);
 

@@ -1,4 +1,5 @@
 using Com.Ondrel.Smartfox.Core;
+using Com.Ondrel.WebService.Credit;
 
 namespace Com.Ondrel.Smartfox.Credit;
 
@@ -10,7 +11,7 @@ public sealed class CreditManager() : PushModule<WebService.Credit.CreditManager
         switch (command)
         {
             case CreditCommand.UpdateChip:
-                credits.UpdateCredit(data.GetInt("v"), data.GetInt("t"));
+                credits.UpdateCredit(data.GetInt("v"), (CreditEarnType)data.GetInt("t"));
                 break;
             case CreditCommand.UpdateRuby:
                 credits.RubyUpdated();

@@ -13,7 +13,7 @@ namespace Com.Ondrel.WebService.Account;
 /// <summary>The player's own profile, other players' names, and the reminder to link a social login.</summary>
 public sealed class AccountManager : WSModule
 {
-    public const int NameLength = 30;
+    public const int NAME_LENGTH = 30;
     private readonly Dictionary<int, PlayerProfile> _profiles = [];
 
     [Inject]
@@ -98,6 +98,8 @@ public sealed class AccountManager : WSModule
         Service.LoadPersona(OnLoadPersona);
     }
 
+    // The account that signs in next on this computer must not be shown this one's name, id or reminder before
+    // its own profile arrives; the player cache holds only what any account may see, and stays.
     protected override void OnDispose()
     {
         Profile = null;
@@ -106,8 +108,8 @@ public sealed class AccountManager : WSModule
 
     private static (string First, string Last) SplitName(string name)
     {
-        if (name.Length > NameLength)
-            name = name[..(char.IsHighSurrogate(name[NameLength - 1]) ? NameLength - 1 : NameLength)];
+        if (name.Length > NAME_LENGTH)
+            name = name[..(char.IsHighSurrogate(name[NAME_LENGTH - 1]) ? NAME_LENGTH - 1 : NAME_LENGTH)];
         var parts = name.Trim().Split(' ', 2, StringSplitOptions.TrimEntries);
         return (parts[0], parts.ElementAtOrDefault(1) ?? "");
     }

@@ -11,10 +11,10 @@ public sealed class ApplicationManager : WSModule
     private Settings? _settings;
 
     [Inject]
-    public IApplicationService Service { get; set; } = null!;
+    private IApplicationService _service { get; set; } = null!;
 
     [Inject]
-    public AudioController AudioController { get; set; } = null!;
+    private AudioController audioController { get; set; } = null!;
 
     /// <summary>The weights of the home screen's popups, such as "1:30;2:70".</summary>
     public string? PopupRate { get; private set; }
@@ -31,7 +31,7 @@ public sealed class ApplicationManager : WSModule
     public void UpdateSound(bool enable)
     {
         if (enable != EnableSound)
-            Service.UpdateSound(enable ? 1 : 0);
+            _service.UpdateSound(enable ? 1 : 0);
         _settings?.EnableSound = enable;
         ApplySound(enable);
     }
@@ -39,18 +39,18 @@ public sealed class ApplicationManager : WSModule
     public void UpdateMusic(bool enable)
     {
         if (enable != EnableMusic)
-            Service.UpdateMusic(enable ? 1 : 0);
+            _service.UpdateMusic(enable ? 1 : 0);
         _settings?.EnableMusic = enable;
         ApplyMusic(enable);
     }
 
     /// <summary>A moderator bans an account from the chat.</summary>
-    public void Ban(int accountId) => Service.BanChat(accountId);
+    public void Ban(int accountId) => _service.BanChat(accountId);
 
     protected override void OnInitialize()
     {
-        Service.GetSettings(OnLoadSettings);
-        Service.GetAppConfig(OnLoadConfig);
+        _service.GetSettings(OnLoadSettings);
+        _service.GetAppConfig(OnLoadConfig);
     }
 
     private void OnLoadSettings(Response response)
@@ -71,14 +71,14 @@ public sealed class ApplicationManager : WSModule
 
     private void ApplySound(bool enable)
     {
-        AudioController.SetSoundSettings(enable);
+        audioController.SetSoundSettings(enable);
         StorageManager.Save(StorageKey.Sound, enable);
         Raise(SoundSettingChangeEventArgs.Create(enable));
     }
 
     private void ApplyMusic(bool enable)
     {
-        AudioController.SetMusicSettings(enable);
+        audioController.SetMusicSettings(enable);
         StorageManager.Save(StorageKey.Music, enable);
         Raise(MusicSettingChangeEventArgs.Create(enable));
     }

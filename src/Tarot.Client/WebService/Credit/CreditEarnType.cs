@@ -1,36 +1,36 @@
 namespace Com.Ondrel.WebService.Credit;
 
 /// <summary>The source that the server attaches to a change of the chip balance.</summary>
-public static class CreditEarnType
+public enum CreditEarnType
 {
     /// <summary>A reloaded balance has no source.</summary>
-    public const int None = -1;
-    public const int GameWin = 2;
-    public const int GameLose = 3;
-    public const int CreditBuy = 11;
-    public const int CreditExchange = 17;
-    public const int CreditPromotion = 25;
-    public const int ArenaWin = 27;
-    public const int SlotBuy = 28;
-    public const int SlotSpin = 29;
-    public const int MessagePromotion = 40;
-    public const int MessageMaintenance = 41;
-    public const int MessageDisconnected = 42;
-    public const int MessageReward = 43;
-    public const int MessageFacebook = 44;
-    public const int MessagePurchase = 45;
-    public const int MessageQuest = 46;
-    public const int MessageChallenge = 47;
-    public const int MessageBonus = 48;
-    public const int Subscription = 70;
-    public const int QuestReceive = 90;
-    public const int DailyLogin = 105;
-    public const int WelcomeBonus = 106;
-    public const int Totem = 110;
-    public const int Gift = 120;
-    public const int LuckyGift = 121;
-    public const int PromotionProgressReward = 130;
-    public const int PromotionProgressiveAds = 131;
-    public const int WinSilverScratchCard = 142;
-    public const int WinGoldScratchCard = 143;
+    None = -1,
+    GameWin = 2,
+    GameLose = 3,
+    CreditBuy = 11,
+    CreditExchange = 17,
+    CreditPromotion = 25,
+    ArenaWin = 27,
+    SlotBuy = 28,
+    SlotSpin = 29,
+    MessagePromotion = 40,
+    MessageMaintenance = 41,
+    MessageDisconnected = 42,
+    MessageReward = 43,
+    MessageFacebook = 44,
+    MessagePurchase = 45,
+    MessageQuest = 46,
+    MessageChallenge = 47,
+    MessageBonus = 48,
+    Subscription = 70,
+    QuestReceive = 90,
+    DailyLogin = 105,
+    WelcomeBonus = 106,
+    Totem = 110,
+    Gift = 120,
+    LuckyGift = 121,
+    PromotionProgressReward = 130,
+    PromotionProgressiveAds = 131,
+    WinSilverScratchCard = 142,
+    WinGoldScratchCard = 143,
 }

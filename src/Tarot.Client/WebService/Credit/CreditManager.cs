@@ -25,7 +25,7 @@ public sealed class CreditManager : WSModule
     public int Ruby { get; private set; }
     public bool IsVip { get; private set; }
 
-    public static bool IsAdminMessageType(int type) =>
+    public static bool IsAdminMessageType(CreditEarnType type) =>
         type is >= CreditEarnType.MessagePromotion and <= CreditEarnType.MessageBonus;
 
     public void LoadChip() => Service.GetCredit(OnLoadCredit);
@@ -34,11 +34,10 @@ public sealed class CreditManager : WSModule
         Service.GetCredit(response =>
         {
             if (response.Data is AccountCredit credit)
-                UpdateCredit(credit.Credit);
+                UpdateCredit(credit.Credit, CreditEarnType.None);
         });
 
-    /// <param name="type">A <see cref="CreditEarnType"/>.</param>
-    public void UpdateCredit(int newChip, int type = CreditEarnType.None)
+    public void UpdateCredit(int newChip, CreditEarnType type)
     {
         var gain = Math.Max(0, newChip - Chip);
         Chip = newChip;
@@ -86,6 +85,8 @@ public sealed class CreditManager : WSModule
 
     protected override void OnInitialize() => LoadChip();
 
+    // The VIP flag goes with the rest: the account that signs in next on this computer would otherwise wear this one's
+    // badge and its VIP card styles, and see no advertisement, until its own balance arrives.
     protected override void OnDispose()
     {
         AccountCredit = null;
@@ -119,7 +120,7 @@ public sealed class CreditManager : WSModule
         Raise(UpdateRubyEventArgs.Create(Ruby));
     }
 
-    private static (string ItemType, string ItemId)? ReportedSource(int type) =>
+    private static (string ItemType, string ItemId)? ReportedSource(CreditEarnType type) =>
         type switch
         {
             CreditEarnType.GameWin => ("game-play", "game-reward"),

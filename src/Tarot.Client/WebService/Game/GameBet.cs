@@ -21,7 +21,7 @@ public abstract class GameBet
     public int TablePotPercent { get; private set; }
 
     /// <summary>The pot's percentages by finishing rank, such as "60;30;10".</summary>
-    public string TableCreditRatio { get; private set; } = "";
+    public string? TableCreditRatio { get; private set; }
     public int NumOfPlayer { get; protected set; }
 
     /// <summary>The length of a game at this bet.</summary>
@@ -47,7 +47,7 @@ public abstract class GameBet
         Playable = data.GetBool("canPlay");
         AllowInvitation = data.GetBool("allowInvitation");
         TablePotPercent = data.GetInt("tablePotPercent");
-        TableCreditRatio = data.GetString("tableCreditRatio");
+        TableCreditRatio = data.Has("tableCreditRatio") ? data.GetString("tableCreditRatio") : null;
     }
 
     public void UpdateBet(int lockType, long fromTime, long toTime, bool playable, bool allowInvitation) =>

@@ -48,7 +48,7 @@ public abstract class GameManager : WSModule
         if (GetBet(betId) is not { } bet)
             return null;
 
-        var shares = (bet.TableCreditRatio.Length > 0 ? bet.TableCreditRatio : WinnerTakesAll).Split(';');
+        var shares = (bet.TableCreditRatio is { Length: > 0 } ratio ? ratio : WinnerTakesAll).Split(';');
         var pot = GetPot(betId);
         return
         [

@@ -4,7 +4,7 @@ namespace GameLogic.Service;
 
 /// <summary>What a transfer carries along so that its reply can be parsed and handed to the caller.</summary>
 public sealed record MetaData(
-    Type Type,
+    Type? Type,
     Action<Response>? Callback,
     ForwardData ForwardData,
     TaskCompletionSource<Response?> TaskCompletionSource

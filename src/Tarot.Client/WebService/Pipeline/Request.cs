@@ -7,7 +7,7 @@ namespace GameLogic.Service;
 public sealed class Request : IRequest
 {
     private readonly RequestData _requestData = new();
-    private Type _contentType = PrimitiveType.StringType;
+    private Type? _contentType;
     private Action<Response>? _callback;
     private ForwardData _forwardData;
 
@@ -61,6 +61,8 @@ public sealed class Request : IRequest
     /// <exception cref="FormatException">"Format is invalid." or "Args is invalid.", as the framework formatter says.</exception>
     public IRequest SetUri(string uri, params object[] param)
     {
+        if (uri is null)
+            throw new FormatException("Format is invalid.");
         string[] segments;
         try
         {
@@ -124,7 +126,7 @@ public sealed class Request : IRequest
         Uri = Method = "";
         Authenticate = Protection = SingleAttempt = ReportFailure = HasValidPath = false;
         TaskCompletionSource = new();
-        _contentType = PrimitiveType.StringType;
+        _contentType = null;
         _callback = null;
         _forwardData = default;
         _requestData.Clear();

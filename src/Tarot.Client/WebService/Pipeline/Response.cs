@@ -21,7 +21,7 @@ public sealed class Response(ResponseCode code, object? data = null, ForwardData
 
     /// <summary>Reads {"code", "data"}. Unreadable text counts as 500, JSON that is no object as 403.</summary>
     /// <exception cref="ParseDataException">The code or the data does not convert.</exception>
-    public static Response Parse(string rawData, Type contentType, ForwardData forwardData = default)
+    public static Response Parse(string rawData, Type? contentType, ForwardData forwardData = default)
     {
         var reply = ReadJson(rawData);
         if (!reply.IsObject)
@@ -39,7 +39,9 @@ public sealed class Response(ResponseCode code, object? data = null, ForwardData
         catch (Exception error) when (error is not ParseDataException)
         {
             // Conversion errors quote the value, which may be a token: only their kind is passed on.
-            throw new ParseDataException($"Cannot parse a reply to {contentType.Name} ({error.GetType().Name})");
+            throw new ParseDataException(
+                $"Cannot parse a reply to {contentType?.Name ?? "no content type"} ({error.GetType().Name})"
+            );
         }
     }
 

@@ -21,8 +21,11 @@ public static class ResponseParser
 
     /// <summary>A text, a number, or a record; no record when the data is neither an object nor an array.</summary>
     /// <exception cref="InvalidCastException">The type's factory takes the other kind of data.</exception>
-    public static object? Create(Type type, JsonData data)
+    /// <exception cref="ParseDataException">The request named no content type.</exception>
+    public static object? Create(Type? type, JsonData data)
     {
+        if (type is null)
+            throw new ParseDataException("The request named no content type.");
         if (type == PrimitiveType.StringType)
             return data.AsString();
         if (type == PrimitiveType.IntType)

@@ -1,8 +1,14 @@
+using System.Globalization;
+
 namespace GameLogic.Service;
 
 /// <summary>The head of the request chain: makes the path a URL and adds the application's id and version.</summary>
 public sealed class ServiceController : GameDKController, IHandler
 {
+    private const string UrlPattern = "{0}/{1}";
+    private const string AppIdField = "appId";
+    private const string VersionField = "version";
+
     private IHandler? _nextHandler;
 
     [Inject]
@@ -19,9 +25,9 @@ public sealed class ServiceController : GameDKController, IHandler
         }
 
         request
-            .SetUri($"{ConfigController.Host}/{request.Uri}")
-            .SetField(WebFields.AppId, ConfigController.AppId)
-            .SetField(WebFields.Version, ConfigController.AppVersion);
+            .SetUri(string.Format(CultureInfo.InvariantCulture, UrlPattern, ConfigController.Host, request.Uri))
+            .SetField(AppIdField, ConfigController.AppId)
+            .SetField(VersionField, ConfigController.AppVersion);
         _nextHandler?.Process(request);
     }
 

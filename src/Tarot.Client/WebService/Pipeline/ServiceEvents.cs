@@ -29,7 +29,8 @@ public sealed class ServiceRetryFailEventArgs : GameEventArgs<ServiceRetryFailEv
 /// <summary>A reply was handed to its caller.</summary>
 public sealed class ServiceResponseCompleteEventArgs : GameEventArgs<ServiceResponseCompleteEventArgs>
 {
-    public int Code { get; private set; }
+    /// <summary>-1 once cleared.</summary>
+    public int Code { get; private set; } = -1;
 
     public static ServiceResponseCompleteEventArgs Create(int code) => Pooled(code, (e, v) => e.Code = v);
 }

@@ -3,7 +3,8 @@ namespace GameLogic.Service;
 /// <summary>Reports failed transfers, and tells the application coordinator of the result codes that concern the whole session.</summary>
 public sealed class ServiceFailureController : GameDKController
 {
-    private readonly Dictionary<int, int> _requestIds = [];
+    /// <summary>The request id of each transfer under way, by its serial id.</summary>
+    internal Dictionary<int, int> RequestIds { get; } = [];
 
     public event EventHandler? ServiceErrorHandler;
     public event EventHandler? ServiceForbiddenHandler;
@@ -16,9 +17,9 @@ public sealed class ServiceFailureController : GameDKController
         {
             // A start without a request names nothing that a failure could be reported for.
             if (e.Request is { } request)
-                _requestIds[e.SerialId] = request.Id;
+                RequestIds[e.SerialId] = request.Id;
         });
-        Listen<WebRequestSuccessEventArgs>(e => _requestIds.Remove(e.SerialId));
+        Listen<WebRequestSuccessEventArgs>(e => RequestIds.Remove(e.SerialId));
         Listen<WebRequestFailureEventArgs>(OnFailure);
         Listen<ServiceResponseCompleteEventArgs>(e =>
             NotificationFor((ResponseCode)e.Code)?.Invoke(this, EventArgs.Empty)
@@ -27,7 +28,7 @@ public sealed class ServiceFailureController : GameDKController
 
     private void OnFailure(WebRequestFailureEventArgs e)
     {
-        if (_requestIds.Remove(e.SerialId, out var requestId))
+        if (RequestIds.Remove(e.SerialId, out var requestId))
             FireNow(ServiceRequestFailEventArgs.Create(requestId));
     }
 

@@ -10,11 +10,11 @@ public sealed class ServiceRetryController : GameDKController
     public ServiceRequestController ServiceRequestController { get; set; } = null!;
 
     /// <summary>How many times one request may be sent again.</summary>
-    public int MaxRetry { get; set; }
+    public int maxRetry { get; set; }
 
     public override void Initialize()
     {
-        MaxRetry = ClientSettings.Current.MaxRetry;
+        maxRetry = ClientSettings.Current.MaxRetry;
         Listen<ServiceRequestStartEventArgs>(OnStart);
         Listen<WebRequestSuccessEventArgs>(OnSuccess);
         Listen<WebRequestFailureEventArgs>(OnFailure);
@@ -38,7 +38,7 @@ public sealed class ServiceRetryController : GameDKController
             return;
 
         var retries = _retryCounter.GetValueOrDefault(request.Id);
-        if (request.SingleAttempt || retries >= MaxRetry)
+        if (request.SingleAttempt || retries >= maxRetry)
         {
             GiveUp(request);
             return;

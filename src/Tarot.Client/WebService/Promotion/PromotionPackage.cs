@@ -34,7 +34,8 @@ public sealed class PromotionPackage(JsonData json) : Domain<PromotionPackage>, 
     public bool Limited => SoldPackage >= 0;
 
     /// <summary>Says that a third to a fifth of the players online are looking at the offer.</summary>
-    public void SetWatchingPlayer(int ccu) => WatchingPlayer = (int)Math.Ceiling((double)ccu / Time.Chance.Next(3, 6));
+    public void SetWatchingPlayer(int ccu) =>
+        WatchingPlayer = (int)Math.Ceiling((double)ccu / NumberUtils.Random(3, 6));
 
     public void UpdateRemainTime(int secondsPassed) => RemainTime -= secondsPassed;
 

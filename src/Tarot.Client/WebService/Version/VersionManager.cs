@@ -34,14 +34,15 @@ public sealed class VersionManager : WSModule
 
     private (bool IsDropped, bool IsUpdated) Compare(string version, VersionInfo info)
     {
-        Info = info;
+        // Both comparisons first: a version that cannot be compared leaves the last record and flag as they were.
         var toActive = StringUtils.CompareVersion(version, info.Active);
-        IsBeta = toActive > 0;
+        var toDropped = StringUtils.CompareVersion(version, info.Dropped);
+        (Info, IsBeta) = (info, toActive > 0);
         if (IsBeta && StorageManager.Load(StorageKey.BetaVersion, "") != version)
         {
             ServiceLogger.Instance.Log("Join beta test");
             StorageManager.Save(StorageKey.BetaVersion, version);
         }
-        return (StringUtils.CompareVersion(version, info.Dropped) <= 0, toActive < 0);
+        return (toDropped <= 0, toActive < 0);
     }
 }

@@ -37,8 +37,9 @@ public sealed partial class LegacyController
             PopupController.ShowLoading(PopupName.None, new PopupData { Reconnect = true });
     }
 
-    // Without a web session, a refusal only means that a screen asked too early; with one, also before the
-    // realtime login, the session is over.
+    // With a web session, also before the realtime login, a refusal ends it. Without one there is no session to
+    // expire: the tutorial asks for its status when an offline game is left, before any sign-in, and is refused;
+    // telling that player that their session expired would stop the way back online for nothing.
     private void OnForbidden()
     {
         if (Auth.IsLogin)

@@ -60,6 +60,7 @@ public sealed partial class LegacyController
         Start<RoleManager>();
         Start<AvatarManager>();
         Start<CreditManager>();
+        Start<Com.Ondrel.WebService.Tutorial.TutorialManager>();
         InitializeTutorial().Forget();
         Start<GameManager>();
         Start<ApplicationManager>();

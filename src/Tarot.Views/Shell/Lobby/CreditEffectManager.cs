@@ -8,7 +8,7 @@ namespace Com.Ondrel.View.Component;
 /// <summary>Celebrates chips won from a source that has no effect of its own; gains that overlap are shown as one.</summary>
 public sealed class CreditEffectManager : BaseView
 {
-    private static readonly HashSet<int> BlockSet =
+    private static readonly HashSet<CreditEarnType> BlockSet =
     [
         CreditEarnType.None,
         CreditEarnType.GameLose,

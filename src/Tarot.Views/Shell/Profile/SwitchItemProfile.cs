@@ -51,7 +51,7 @@ public sealed class SwitchItemProfile : BaseView
         Row(
                 Space.Medium,
                 _label = PlayerText(Fonts.Title).Left().Growing(),
-                _input = new FormField(TextField(FormRules.NameField, AccountManager.NameLength)).Growing(),
+                _input = new FormField(TextField(FormRules.NameField, AccountManager.NAME_LENGTH)).Growing(),
                 _editButton = IconButton("edit", Tone.Secondary, 96).Named("Edit").OnClick(OnClickEdit),
                 _saveButton = IconButton("check", Tone.Positive, 96).Named("Save").OnClick(OnClickSave)
             )

@@ -176,6 +176,24 @@ public sealed class AccountTests : ModuleTests
         Assert.Equal([(isDropped, isUpdated)], verdicts);
     }
 
+    [Theory]
+    [InlineData("x", "0.1")]
+    [InlineData("0.9.9", "x")]
+    public void A_version_that_cannot_be_compared_leaves_the_last_one_in_place(string active, string dropped)
+    {
+        var verdicts = Client.Record((LoadCompleteEventArgs e) => (e.IsDropped, e.IsUpdated));
+        Server.Api("version", new { active = "0.9.9", dropped = "0.1" });
+        var version = Initialized<VersionManager>();
+        var first = version.Info;
+
+        Server.Api("version", new { active, dropped });
+        version.CheckVersion();
+        Settle();
+
+        Assert.Equal((first, true), (version.Info, version.IsBeta));
+        Assert.Equal([(false, false), (false, false)], verdicts);
+    }
+
     [Fact]
     public void The_online_count_is_asked_for_again_when_it_is_stale_but_not_after_a_failure()
     {

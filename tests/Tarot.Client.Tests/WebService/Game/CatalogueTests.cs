@@ -43,6 +43,23 @@ public sealed class CatalogueTests : ModuleTests
         Assert.Equal(prizes, Load(Bet(1, ratio: ratio)).GetPrize(1));
 
     [Fact]
+    public void A_bet_without_a_ratio_reads_none_and_gives_the_pot_to_the_winner()
+    {
+        var games = Load(
+            new
+            {
+                id = 2,
+                variantId = 5,
+                cost = 250,
+                maxRound = 3,
+                tablePotPercent = 80,
+            }
+        );
+        Assert.Null(games.GetBet(2)?.TableCreditRatio);
+        Assert.Equal(new[] { 1000, 0, 0, 0, 0 }, games.GetPrize(2));
+    }
+
+    [Fact]
     public void The_suggested_bet_is_that_of_the_first_range_holding_the_balance()
     {
         Server.Api(

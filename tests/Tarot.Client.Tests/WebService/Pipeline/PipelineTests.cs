@@ -77,8 +77,33 @@ public sealed class PipelineTests : IDisposable
     [Fact]
     public void A_path_that_the_formatter_refuses_says_so()
     {
-        var error = Assert.Throws<FormatException>(() => Builder.Get().SetUri("a/{1}", 7));
-        Assert.Equal("Format is invalid.", error.Message);
+        foreach (var uri in new[] { "a/{1}", null })
+            Assert.Equal(
+                "Format is invalid.",
+                Assert.Throws<FormatException>(() => Builder.Get().SetUri(uri!, 7)).Message
+            );
+    }
+
+    [Fact]
+    public void A_request_that_cannot_be_queued_is_refused_to_its_sender_and_released()
+    {
+        var request = Builder.Get();
+        var completion = request.TaskCompletionSource;
+
+        var error = Assert.Throws<GameDKException>(() => _client.Get<ServiceRequestController>().Process(request));
+
+        Assert.Equal("Web request uri is invalid.", error.Message);
+        Assert.Equal(0, request.Id);
+        Assert.True(completion.Task.IsCompleted);
+        Assert.Null(_client.Await(completion.Task));
+    }
+
+    [Fact]
+    public void A_cleared_request_names_no_reply_type_and_cannot_parse_a_reply()
+    {
+        var request = Builder.Get().SetUri("a").SetContentType(typeof(string));
+        request.Clear();
+        Assert.Throws<ParseDataException>(() => Response.Parse("""{"data":"x"}""", request.GetUserData().Type));
     }
 
     [Fact]
@@ -148,7 +173,7 @@ public sealed class PipelineTests : IDisposable
     [InlineData(2)]
     public void A_failing_request_is_retried_then_given_up_without_a_callback(int maxRetry)
     {
-        _client.Get<ServiceRetryController>().MaxRetry = maxRetry;
+        _client.Get<ServiceRetryController>().maxRetry = maxRetry;
         var failures = _client.Record<ServiceRequestFailEventArgs>();
         var givenUp = _client.Record<ServiceRetryFailEventArgs>();
         var called = false;
@@ -203,6 +228,8 @@ public sealed class PipelineTests : IDisposable
     [Fact]
     public void Secrets_stay_out_of_the_log()
     {
+        // The service registers the record's factory; without it the parser would also log its fallback.
+        _ = _client.Get<IAuthService>();
         List<string> log = [];
         LogHandler listen = (message, stackTrace, _) => log.Add(message + stackTrace);
         EngineLog.Received += listen;
