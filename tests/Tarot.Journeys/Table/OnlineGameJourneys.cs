@@ -91,7 +91,12 @@ public sealed class OnlineGameJourneys
         await game.Until(() => game.Cards.Hand.Count < dealt);
         Assert.DoesNotContain(game.Cards.Hand, card => card.IsDiscard);
 
-        await RejoinsAtOnce(game, () => game.Click("Message/Accept"));
+        // The round told again shows no board of a discard that is over, not even for the second it lingers in play.
+        await RejoinsAtOnce(
+            game,
+            () => game.Click("Message/Accept"),
+            () => Assert.False(game.IsShown("Discard/Sheet"))
+        );
     }
 
     [Theory]
