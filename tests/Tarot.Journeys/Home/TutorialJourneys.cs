@@ -72,6 +72,8 @@ public sealed class TutorialJourneys
         await game.GameStarts();
         Assert.Equal(401, game.Table.BetId);
         await game.PlaysToTheEnd();
+        await game.Until(() => game.CanClick("Leave"));
+        Assert.Equal((true, true), (game.IsShown("GameEnd/Chips"), game.IsShown("GameEnd/Rating")));
         await GoesHome(game, gamesPlayed: 4);
 
         await game.RestartToHome();
@@ -268,6 +270,8 @@ public sealed class TutorialJourneys
         await game.PlaysToTheEnd(Guard);
         await game.Until(() => game.CanClick("Leave"));
         Assert.False(game.IsShown("Replay") || game.IsShown("NewMatch"));
+        // The rating is not played for in practice: its tile would stand empty.
+        Assert.Equal((true, false), (game.IsShown("GameEnd/Chips"), game.IsShown("GameEnd/Rating")));
         await GoesHome(game, gamesPlayed);
     }
 

@@ -118,7 +118,8 @@ public sealed partial class EndGamePanel : TableView
 
     private void UpdateRewards()
     {
-        // A practice game leaves the rating as it was.
+        // A practice game leaves the rating as it was, and so has no figure to put in its tile.
+        _eloTile.Active = !IsPractice;
         if (!IsPractice)
             _eloReward.ShowScore(Game.NewElo, Game.EloChanged);
         _chipReward.ShowScore(IsPractice ? Game.OldChip + Game.ChipReward : Game.OldChip, Game.ChipReward);
