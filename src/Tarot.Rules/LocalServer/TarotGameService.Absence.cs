@@ -42,6 +42,8 @@ public sealed partial class TarotGameService
     /// Hands the seat back and sends it the round so far, with the time left in the pending turn. A player who was told
     /// that he was away answers the notice while that turn runs on under it, so he gets its whole window from now.
     /// </summary>
+    public void Rejoin(int accountId) => Rejoin(FindByAccount(accountId)?.Table.Id ?? 0, accountId);
+
     public void Rejoin(int tableId, int accountId) =>
         ForSeat(
             Find(tableId),

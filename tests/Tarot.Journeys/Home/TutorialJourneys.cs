@@ -94,6 +94,24 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public async Task A_newcomer_back_from_the_away_notice_has_the_whole_turn_to_play_his_card()
+    {
+        await using var game = await StartsTheFirstGame();
+        await game.PlaysUntil(Question.Card, Guard);
+        await game.Answers();
+        await game.Shows(PopupName.Message, seconds: 300);
+        // A newcomer reads the notice while the next turn is his.
+        await game.Until(() => game.Game.CanPlay, seconds: 30);
+        await game.Wait(10);
+
+        await game.Click("Message/Accept");
+        await game.Until(() => game.Asked == Question.Card);
+        var held = game.Cards.Hand.Count;
+        await game.Wait(15);
+        Assert.Equal((Question.Card, held), (game.Asked, game.Cards.Hand.Count));
+    }
+
+    [Fact]
     public async Task An_interrupted_first_game_is_dealt_again_and_guided_from_its_start()
     {
         await using var game = await StartsTheFirstGame();
