@@ -98,7 +98,7 @@ internal sealed class Match
         switch (message.Command)
         {
             case GameCommand.GameEnd when Game is { } game:
-                _results.Add(ResultOf(seat, game.GamePoints, data));
+                _results.Add(ResultOf(seat, game, data));
                 return;
             case GameCommand.Rejoin:
                 data[RejoinGameMessage.RankPenalty] = seat.RankPenalty;
@@ -111,12 +111,13 @@ internal sealed class Match
         _table.Push(seat, message.Prefix, message.Command, data);
     }
 
-    private PlayerResult ResultOf(PlayerSeat seat, IReadOnlyList<float> scores, DataObject record)
+    private PlayerResult ResultOf(PlayerSeat seat, TarotGame game, DataObject record)
     {
+        var scores = game.GamePoints;
         var points = scores[seat.Position];
         var (place, sharing) = (scores.Count(other => other > points), scores.Count(other => other == points));
         var prize = Enumerable.Range(place, sharing).Sum(_table.Kind.PrizeOf) / sharing;
         record.GetObject(GameEndMetadataMessage.GameData)?[GameEndMessage.CreditChanged] = prize;
-        return new(seat, place, points, prize, record);
+        return new(seat, place, game.IsWin(seat.Position), points, prize, record);
     }
 }

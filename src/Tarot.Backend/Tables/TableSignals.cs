@@ -24,10 +24,9 @@ public sealed record GameEnded(Table Table, PlayerResult Result);
 
 /// <summary>How a game went for one person.</summary>
 /// <param name="Place">Counted from 0; equal scores have the same place.</param>
+/// <param name="Won">By the rules' reading of the final totals, which the end panel shows too; not only the first place.</param>
 /// <param name="Record">The fields of the game-end message.</param>
-public sealed record PlayerResult(PlayerSeat Seat, int Place, float Points, int Prize, DataObject Record)
+public sealed record PlayerResult(PlayerSeat Seat, int Place, bool Won, float Points, int Prize, DataObject Record)
 {
     public int AccountId => Seat.AccountId;
-
-    public bool Won => Place == 0;
 }

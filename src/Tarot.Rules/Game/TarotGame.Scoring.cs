@@ -79,21 +79,12 @@ public partial class TarotGame
     public float[] GetEntireRoundPoints(int position) => [.. _entireRoundPoints.Select(round => round[position])];
 
     /// <summary>The seats with the best total.</summary>
-    public int[] FirstWinnerList() => Best(PlayerPositions);
+    public int[] FirstWinnerList() => GameWinners.First(_gamePoints);
 
     /// <summary>The seats with the best total among the rest.</summary>
-    public int[] SecondWinnerList() => Best([.. PlayerPositions.Except(FirstWinnerList())]);
+    public int[] SecondWinnerList() => GameWinners.Second(_gamePoints);
 
-    /// <summary>
-    /// The best seats, and at most two of them the next best, win; but only with a total above 0, or at three and four
-    /// the declarer who lost to two tied defenders, or the defenders of a declarer who won, would count as winners.
-    /// </summary>
-    public override bool IsWin(int position)
-    {
-        var first = FirstWinnerList();
-        return _gamePoints[position] > 0
-            && (first.Contains(position) || (first.Length <= 2 && SecondWinnerList().Contains(position)));
-    }
+    public override bool IsWin(int position) => GameWinners.IsWin(_gamePoints, position);
 
     public override bool? IsWinArena(int position)
     {
@@ -188,9 +179,6 @@ public partial class TarotGame
         DeclarerBouts += isBout ? 1 : 0;
         UnrevealDeclarerPoint += position == DeclarerPosition ? points : 0;
     }
-
-    private int[] Best(IReadOnlyList<int> positions) =>
-        [.. positions.Where(position => positions.All(other => _gamePoints[other] <= _gamePoints[position]))];
 
     public void ResetExcuseWinner() => ExcuseWinner = Nobody;
 

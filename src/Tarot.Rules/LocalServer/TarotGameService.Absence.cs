@@ -38,7 +38,12 @@ public sealed partial class TarotGameService
     public void Disconnect(int tableId, int accountId) =>
         ForSeat(Find(tableId), accountId, (state, _) => state.Table.DisconnectedAccountIds.Add(accountId));
 
-    /// <summary>Hands the seat back and sends it the round so far, with the time left in the pending turn.</summary>
+    /// <summary>
+    /// Hands the seat back and sends it the round so far, with the time left in the pending turn. A player who was told
+    /// that he was away answers the notice while that turn runs on under it, so he gets its whole window from now.
+    /// </summary>
+    public void Rejoin(int accountId) => Rejoin(FindByAccount(accountId)?.Table.Id ?? 0, accountId);
+
     public void Rejoin(int tableId, int accountId) =>
         ForSeat(
             Find(tableId),
@@ -46,10 +51,14 @@ public sealed partial class TarotGameService
             (state, position) =>
             {
                 state.Table.DisconnectedAccountIds.Remove(accountId);
+                var wasToldAway =
+                    state.NonResponses[position] >= Math.Max(1, GetWaitingTime(WaitingTime.PlayerAutoAction));
                 state.NonResponses[position] = 0;
                 if (IsAwaited(state, position))
                 {
                     state.Game.RestartDiscard();
+                    if (wasToldAway)
+                        state.TurnStart = Now;
                     RestoreWindow(state, position);
                 }
                 SendCommand(state, position, GameCommandNames.CommandRejoin, RejoinRecord(state, position));

@@ -33,7 +33,14 @@ public sealed class ChallengeDeskTests : TableTest
 
         void Finish(int place)
         {
-            var result = new PlayerResult(new(0, "", player.AccountId, new()), place, Points: 0, Prize: 0, new());
+            var result = new PlayerResult(
+                new(0, "", player.AccountId, new()),
+                place,
+                Won: place == 0,
+                Points: 0,
+                Prize: 0,
+                new()
+            );
             Backend.With((Signals signals) => signals.Raise(new GameEnded(table, result)));
         }
     }

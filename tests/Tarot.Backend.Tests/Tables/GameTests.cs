@@ -54,6 +54,25 @@ public sealed class GameTests : TableTest
     }
 
     [Fact]
+    public async Task At_five_the_partner_of_a_declarer_who_wins_has_won_in_the_statistics_too()
+    {
+        const int MostGames = 12;
+        var partnerWon = false;
+        for (var games = 0; games < MostGames && !partnerWon; games++)
+        {
+            var player = await PlayerAsync();
+            await StartGameAsync(BetOf(5), player);
+            var game = TableOf(player)!.Game!;
+            await PlayToTheEndAsync(player);
+
+            var seat = player.Table.Seat!.Value;
+            partnerWon = game.IsWin(seat) && !game.FirstWinnerList().Contains(seat);
+            Assert.Equal(game.IsWin(seat) ? 1 : 0, (await player.Web.GetAsync("stats")).Int("win"));
+        }
+        Assert.True(partnerWon, $"No game of {MostGames} left the player a winner behind the declarer.");
+    }
+
+    [Fact]
     public async Task A_move_out_of_turn_or_from_a_stranger_changes_nothing()
     {
         ScriptedPlayer[] players = [await PlayerAsync(), await PlayerAsync(), await PlayerAsync()];

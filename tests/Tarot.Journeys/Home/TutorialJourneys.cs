@@ -72,6 +72,8 @@ public sealed class TutorialJourneys
         await game.GameStarts();
         Assert.Equal(401, game.Table.BetId);
         await game.PlaysToTheEnd();
+        await game.Until(() => game.CanClick("Leave"));
+        Assert.Equal((true, true), (game.IsShown("GameEnd/Chips"), game.IsShown("GameEnd/Rating")));
         await GoesHome(game, gamesPlayed: 4);
 
         await game.RestartToHome();
@@ -89,6 +91,24 @@ public sealed class TutorialJourneys
         await using var game = await StartsTheFirstGame();
         await game.PlaysToTheEnd(bid);
         await GoesHome(game, gamesPlayed: 1);
+    }
+
+    [Fact]
+    public async Task A_newcomer_back_from_the_away_notice_has_the_whole_turn_to_play_his_card()
+    {
+        await using var game = await StartsTheFirstGame();
+        await game.PlaysUntil(Question.Card, Guard);
+        await game.Answers();
+        await game.Shows(PopupName.Message, seconds: 300);
+        // A newcomer reads the notice while the next turn is his.
+        await game.Until(() => game.Game.CanPlay, seconds: 30);
+        await game.Wait(10);
+
+        await game.Click("Message/Accept");
+        await game.Until(() => game.Asked == Question.Card);
+        var held = game.Cards.Hand.Count;
+        await game.Wait(15);
+        Assert.Equal((Question.Card, held), (game.Asked, game.Cards.Hand.Count));
     }
 
     [Fact]
@@ -270,6 +290,8 @@ public sealed class TutorialJourneys
         await game.PlaysToTheEnd(Guard);
         await game.Until(() => game.CanClick("Leave"));
         Assert.False(game.IsShown("Replay") || game.IsShown("NewMatch"));
+        // The rating is not played for in practice: its tile would stand empty.
+        Assert.Equal((true, false), (game.IsShown("GameEnd/Chips"), game.IsShown("GameEnd/Rating")));
         await GoesHome(game, gamesPlayed);
     }
 

@@ -91,7 +91,27 @@ public sealed class OnlineGameJourneys
         await game.Until(() => game.Cards.Hand.Count < dealt);
         Assert.DoesNotContain(game.Cards.Hand, card => card.IsDiscard);
 
-        await RejoinsAtOnce(game, () => game.Click("Message/Accept"));
+        // The round told again shows no board of a discard that is over, not even for the second it lingers in play.
+        await RejoinsAtOnce(
+            game,
+            () => game.Click("Message/Accept"),
+            () => Assert.False(game.IsShown("Discard/Sheet"))
+        );
+    }
+
+    [Fact]
+    public async Task Back_from_the_away_notice_the_player_sees_the_time_left_on_the_turn_still_open()
+    {
+        await using var game = await Journey.AtHome();
+        await game.SitsAt(betId: 502);
+        await game.PlaysRound();
+        await game.PlaysUntil(Question.Card, TarotBidContract.Guard);
+        await game.Shows(PopupName.Message, seconds: 300);
+
+        await game.Click("Message/Accept");
+        await game.Until(() => game.Asked != Question.None);
+        await game.Step(2);
+        Assert.True(game.Seats[0].PlayerClock.IsCounting, $"The player is asked for a {game.Asked} with no clock.");
     }
 
     [Theory]

@@ -43,6 +43,19 @@ public sealed class ScoringTests
     }
 
     [Theory]
+    [InlineData(new float[] { 120, 40, -80, -80 }, new[] { 0, 1 })]
+    [InlineData(new float[] { 41, 41, -82 }, new[] { 0, 1 })]
+    [InlineData(new float[] { 11, 71, 71, -82, -71 }, new[] { 0, 1, 2 })]
+    [InlineData(new float[] { 60, 30, -30, -30, -30 }, new[] { 0, 1 })]
+    [InlineData(new float[] { 50, 30, 10, -40, -50 }, new[] { 0, 1 })]
+    [InlineData(new float[] { 30, 30, 30, -90 }, new[] { 0, 1, 2 })]
+    [InlineData(new float[] { 0, 0, 0 }, new int[0])]
+    public void The_best_totals_win_and_the_next_best_with_them_behind_one_or_two_when_above_nothing(
+        float[] totals,
+        int[] winners
+    ) => Assert.Equal(winners, Enumerable.Range(0, totals.Length).Where(seat => GameWinners.IsWin(totals, seat)));
+
+    [Theory]
     [InlineData(false, Team.Declarer, 200)]
     [InlineData(false, Team.Defender, -200)]
     [InlineData(true, Team.Declarer, 400)]

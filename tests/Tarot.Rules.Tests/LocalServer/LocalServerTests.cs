@@ -185,6 +185,25 @@ public sealed class LocalServerTests
     }
 
     [Fact]
+    public void A_player_who_answers_the_away_notice_gets_the_whole_window_of_the_turn_that_ran_on_under_it()
+    {
+        var game = Start();
+        while (!Names().Contains("g.24"))
+            Wait(TimeLeft);
+        while (!(game.IsWaitingForAction && game.ActivePosition == 0))
+            Wait(TimeLeft);
+        Wait(Window - 2000);
+
+        Games.Rejoin(1, Ann);
+        Assert.InRange(TimeLeft, Window - 1, Window);
+
+        // Answering a notice again without having been away again gives no more time.
+        Wait(Window - 2000);
+        Games.Rejoin(1, Ann);
+        Assert.InRange(TimeLeft, 1, 2000);
+    }
+
+    [Fact]
     public void An_action_voids_the_time_out_that_was_pending()
     {
         var game = Start();

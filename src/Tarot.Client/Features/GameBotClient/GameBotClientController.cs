@@ -58,7 +58,13 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
         Listen<DisconnectEventArgs>(OnDisconnect);
         Listen<AuthenticateSuccessEventArgs>(OnSignIn);
         Listen<LoadDeckCompleteEventArgs>(OnDeckLoaded);
-        Listen<RequestToOfflineServerCommandEventArgs>(e => _server?.Games.PerformAction(AccountId, e.Data ?? new()));
+        Listen<RequestToOfflineServerCommandEventArgs>(e =>
+        {
+            if (e.Command == GameCommand.Rejoin)
+                _server?.Games.Rejoin(AccountId);
+            else
+                _server?.Games.PerformAction(AccountId, e.Data ?? new());
+        });
         Listen<RequestToOfflineTableCommandEventArgs>(e =>
             _server?.Tables.HandleTableRequest(AccountId, e.Command, e.Data)
         );

@@ -113,7 +113,7 @@ public sealed class TarotDogDiscardSelecting : ChoicePanel
     {
         Reset();
         _capoteToggle.IsSelected = false;
-        Hide(immediately: true, delay: HideDelay);
+        Hide(immediately: true, delay: Duration(HideDelay));
     }
 
     private void ResizeLayout()

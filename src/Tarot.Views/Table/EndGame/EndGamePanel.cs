@@ -14,7 +14,7 @@ public sealed partial class EndGamePanel : TableView
 {
     private const float CaptureDelay = 0.5f;
 
-    private float[] _points = [];
+    private TarotGameEndMessage? _result;
     private bool _isWinner;
 
     [Inject]
@@ -56,9 +56,8 @@ public sealed partial class EndGamePanel : TableView
 
     public void UpdateWinnerInfo(IReadOnlyList<int> winners)
     {
-        // The winners' list names the best seats only; at five the declarer's partner, above 0, won with him.
-        bool Won(BasePlayerInfo player) =>
-            winners.Contains(player.PlayerId) || Points.OfSeat(_points, player.PlayerId) > 0;
+        // The winners' list names the best seats only: who else won is read from the totals, as the books read it.
+        bool Won(BasePlayerInfo player) => _result?.IsWin(player.PlayerId) ?? winners.Contains(player.PlayerId);
         BasePlayerInfo[] ordered =
         [
             .. Game.Players.Where(Won),
@@ -70,7 +69,7 @@ public sealed partial class EndGamePanel : TableView
             if (card.Node.Active)
                 Fill(card, ordered[index], Won(ordered[index]));
         }
-        _isWinner = Game.IsWinner || Game.MyPlayer is { } me && Won(me);
+        _isWinner = Game.MyPlayer is { } me && Won(me);
         _gameStatus.Color = _isWinner ? Palette.Gold : Palette.Ivory;
         _gameStatus.Localize(
             !_isWinner ? "END_GAME_LOSE"
@@ -104,8 +103,7 @@ public sealed partial class EndGamePanel : TableView
 
     private void OnNextGame(object? sender, object e) => Hide();
 
-    private void OnFinalScores(object? sender, GameEndEventArgs e) =>
-        _points = (e.Message as TarotGameEndMessage)?.Points ?? [];
+    private void OnFinalScores(object? sender, GameEndEventArgs e) => _result = e.Message as TarotGameEndMessage;
 
     private void OnGameEnd(EndEventArgs e)
     {
@@ -121,7 +119,8 @@ public sealed partial class EndGamePanel : TableView
 
     private void UpdateRewards()
     {
-        // A practice game leaves the rating as it was.
+        // A practice game leaves the rating as it was, and so has no figure to put in its tile.
+        _eloTile.Active = !IsPractice;
         if (!IsPractice)
             _eloReward.ShowScore(Game.NewElo, Game.EloChanged);
         _chipReward.ShowScore(IsPractice ? Game.OldChip + Game.ChipReward : Game.OldChip, Game.ChipReward);
@@ -134,7 +133,7 @@ public sealed partial class EndGamePanel : TableView
             card.UpdateNPC(isWinner, player.NPCAvatar, player.Name, result);
         else
             card.UpdatePlayer(isWinner, player.AccountId, player.Name, result);
-        card.UpdatePoints(Points.OfSeat(_points, player.PlayerId));
+        card.UpdatePoints(Points.OfSeat(_result?.Points ?? [], player.PlayerId));
     }
 
     // The seats have emptied by then.

@@ -64,6 +64,10 @@ public sealed partial class TarotPlayer
     private bool Is(int playerId) => PlayerInfoData?.PlayerId == playerId;
 
     /// <summary>Gives the turn to one seat, and takes it from the others.</summary>
+    /// <remarks>
+    /// A rejoined round is told again with no time on its past turns, which so start no clock; the turn still open comes
+    /// last, with the time that is left of it, and shows it as any live turn does.
+    /// </remarks>
     private void GiveTurn(int playerId, bool isTimed = true)
     {
         HasTurn = Is(playerId);
@@ -143,8 +147,7 @@ public sealed partial class TarotPlayer
             ShowDeclarer();
     }
 
-    private void OnChoosePartner(object? sender, TarotChoosePartnerEventArgs e) =>
-        GiveTurn(e.Message.PlayerId, isTimed: !Game.Reconnect);
+    private void OnChoosePartner(object? sender, TarotChoosePartnerEventArgs e) => GiveTurn(e.Message.PlayerId);
 
     private void OnPartnerSelection(object? sender, TarotPartnerSelectionEventArgs e)
     {
@@ -158,8 +161,7 @@ public sealed partial class TarotPlayer
             ShowPartner(isDeclarer: PlayerInfoData == Game.Declarer);
     }
 
-    private void OnDogSelecting(object? sender, TarotDogSelectingEventArgs e) =>
-        GiveTurn(e.Message.PlayerId, isTimed: !Game.Reconnect);
+    private void OnDogSelecting(object? sender, TarotDogSelectingEventArgs e) => GiveTurn(e.Message.PlayerId);
 
     private void OnDogDiscardAction(object? sender, TarotDogDiscardActionEventArgs e) => EndTurn(e.Message.PlayerId);
 
@@ -175,7 +177,7 @@ public sealed partial class TarotPlayer
     }
 
     private void OnPlayerActive(object? sender, PlayerActiveEventArgs e) =>
-        GiveTurn(e.Message.PlayerId, isTimed: !Game.Reconnect && PlayerInfoData is { IsNPC: false });
+        GiveTurn(e.Message.PlayerId, isTimed: PlayerInfoData is { IsNPC: false });
 
     private void OnPlayCardAction(object? sender, TarotPlayCardActionEventArgs e)
     {

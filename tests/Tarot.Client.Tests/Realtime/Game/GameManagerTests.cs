@@ -139,6 +139,24 @@ public sealed class GameManagerTests : RealtimeRig
         );
     }
 
+    [Theory]
+    [InlineData(new float[] { 71, 71, 11, -82, -71 }, new[] { 0, 1 }, true)]
+    [InlineData(new float[] { 60, -30, 30, -30, -30 }, new[] { 0 }, true)]
+    [InlineData(new float[] { 50, 30, 10, -40, -50 }, new[] { 0 }, false)]
+    public void The_next_best_seat_behind_one_or_two_winners_has_won_too(float[] totals, int[] named, bool won)
+    {
+        Receive(
+            "g.10",
+            new()
+            {
+                ["m"] = new DataObject { ["w"] = named },
+                ["d"] = new DataObject { ["c"] = won ? 50 : 0, ["p"] = totals },
+            }
+        );
+
+        Assert.Equal(won, Game.IsWinner);
+    }
+
     private static (int, DataObject, int) Card(string name, int time) =>
         (GameCommand.PlayerAction, new() { ["a"] = TarotPlayerAction.Play, ["c"] = name }, time);
 

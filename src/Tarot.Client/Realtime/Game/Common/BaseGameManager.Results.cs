@@ -45,9 +45,9 @@ public abstract partial class BaseGameManager
     // Arenas and duplicate tournaments were paid for at registration.
     private int ChipsSpent => Mode == StandardMode ? Table.CreditForJoin : 0;
 
-    protected void CheckWinner(int[] winners)
+    protected void CheckWinner(Func<int, bool> isWin)
     {
-        IsWinner = winners.Any(IsMySeat);
+        IsWinner = MyPlayer is { } me && isWin(me.PlayerId);
         AudioController.PlaySound(IsWinner ? SoundId.TableWinSound : SoundId.TableLoseSound);
         RateHelper.Instance.UpdateRateWin(IsWinner);
     }

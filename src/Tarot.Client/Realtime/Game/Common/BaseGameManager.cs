@@ -83,7 +83,7 @@ public abstract partial class BaseGameManager : SfsRequestableModule
     }
 
     /// <summary>Takes the seat back from the server and asks for the game so far.</summary>
-    public void RejoinGame() => Send(GameCommand.Rejoin);
+    public virtual void RejoinGame() => Send(GameCommand.Rejoin);
 
     public void PauseActionTimer() => ActionTimer.PauseTimer();
 

@@ -244,7 +244,7 @@ public sealed partial class TarotGameManager
     {
         var message = new TarotGameEndMessage(data);
         DeclarerPoint = DefendersPoint = null;
-        CheckWinner(message.Winners);
+        CheckWinner(message.IsWin);
         IsDraw = message.IsDraw;
         PopupController.HideAll();
         OnGameEnd(message, (int)message.Points.ElementAtOrDefault(MyPlayer?.PlayerId ?? -1));

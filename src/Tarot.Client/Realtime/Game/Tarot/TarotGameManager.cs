@@ -157,4 +157,13 @@ public sealed partial class TarotGameManager : BaseGameManager
         else
             Send(GameCommand.TakeAction, request);
     }
+
+    /// <summary>A practice game is played on the local server, which is the one that must hand the seat back.</summary>
+    public override void RejoinGame()
+    {
+        if (!IsOffline && TutorialGameController is { IsInTutorialGame: true })
+            FireNow(RequestToOfflineServerCommandEventArgs.Create(Prefix, GameCommand.Rejoin, new()));
+        else
+            base.RejoinGame();
+    }
 }
