@@ -15,8 +15,8 @@ public sealed class ErrorMessage : BaseView, IErrorBanner
     private Label _contentLabel = null!;
     private Tween? _timer;
 
-    /// <summary>The one banner. The client's own layers, which know no view, reach it as an <see cref="IErrorBanner"/>.</summary>
-    public static ErrorMessage Instance => _instance ?? throw new InvalidOperationException("No error banner yet.");
+    /// <summary>The one banner, none before the shell is built. The client's own layers, which know no view, reach it as an <see cref="IErrorBanner"/>.</summary>
+    public static ErrorMessage? Instance => _instance is { IsDestroyed: false } ? _instance : null;
 
     public void AddMessages(params IEnumerable<string?> messages) =>
         AddMessage(string.Join('\n', messages.Where(message => !string.IsNullOrEmpty(message))));

@@ -276,6 +276,28 @@ public class AccountJourneys
     }
 
     [Fact]
+    public async Task A_form_checks_its_fields_even_with_no_banner_to_speak()
+    {
+        await using var game = await Journey.AtHome();
+        // As before the shell has built its banner.
+        await game.Do(() =>
+            typeof(Com.Ondrel.View.ErrorMessage)
+                .GetField(
+                    "_instance",
+                    System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static
+                )!
+                .SetValue(null, null)
+        );
+        await game.Click("Home/Settings");
+        await game.Click("DeleteAccountComponent");
+        await game.Type("DeleteAccount/Email", Email);
+
+        await game.Click("DeleteAccount/Delete");
+
+        await game.Shows(PopupName.Confirmation);
+    }
+
+    [Fact]
     public async Task A_date_in_the_login_field_dresses_the_home_screen_for_that_season()
     {
         await using var game = await Journey.AtHome();

@@ -61,7 +61,7 @@ public class DialogJourneys
     public async Task The_error_banner_slides_away_three_seconds_after_it_came()
     {
         await using var game = await Journey.AtHome();
-        await game.Do(() => ErrorMessage.Instance.AddMessage("Pseudo trop court"));
+        await game.Do(() => ErrorMessage.Instance!.AddMessage("Pseudo trop court"));
         await game.Reads("Banner", "Pseudo trop court");
         await game.Wait(2.8);
         Assert.True(game.IsShown("Banner"));
@@ -190,9 +190,9 @@ public class DialogJourneys
     public async Task Toasts_and_banners_each_get_their_time_and_toasts_wait_for_the_end_of_a_game()
     {
         await using var game = await Journey.AtHome();
-        await game.Do(() => ErrorMessage.Instance.AddMessage("Un"));
+        await game.Do(() => ErrorMessage.Instance!.AddMessage("Un"));
         await game.Wait(2);
-        await game.Do(() => ErrorMessage.Instance.AddMessage("Deux"));
+        await game.Do(() => ErrorMessage.Instance!.AddMessage("Deux"));
         await game.Reads("Banner", "Deux");
         await game.Wait(2.5);
         Assert.Equal("Deux", game.TextOf("Banner"));
