@@ -92,7 +92,6 @@ public sealed partial class LegacyController
     {
         if (_isSigningIn || Auth.IsLogin || IsDeletingAccount())
             return;
-        Auth.Initialize();
         if (StorageManager.Load(StorageKey.OndrelToken) is { Length: > 0 } token)
             SignIn(() => Auth.Reconnect(StorageManager.LoadInt(StorageKey.AccountId), token));
         else

@@ -58,8 +58,9 @@ public sealed partial class LegacyController
             if (waited > ConnectTimeout)
                 Disconnect(DisconnectType.WebServiceError);
         }
-        else if (Phase == SessionPhase.Unreachable && InternetController.HasConnection && waited > RetryPeriod)
-            CheckMaintenanceStatus();
+        // A lost connection shows nothing, and an ended offline game leaves no dialog: rather than a dead table or a
+        // home that cannot play, the player is led home and the connection checked again, which brings back the dialog
+        // and its offline game, or signs in. A dialog that is up waits for the player or for the network.
         else if (
             Phase == SessionPhase.Unreachable
             && waited > TablePatience
@@ -149,7 +150,10 @@ public sealed partial class LegacyController
         else if (Phase == SessionPhase.Online)
             PopupController.HidePopup(PopupName.NoConnection);
         else
+        {
+            Auth.Initialize();
             AutoLogin();
+        }
     }
 
     private void OnVersionLoadComplete(bool isDropped, bool isUpdated)
@@ -175,7 +179,7 @@ public sealed partial class LegacyController
     {
         Phase = SessionPhase.Online;
         PopupController.HidePopup(PopupName.NoConnection);
-        PopupController.HideLoading();
+        HideLoading();
         RequestFriendState();
         ReportDataFolder();
     }
