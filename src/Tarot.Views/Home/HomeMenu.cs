@@ -36,7 +36,7 @@ public sealed class HomeMenu : BaseView
     {
         base.OnTeardown();
         foreach (var id in PanelIds)
-            AssetController.Release(id);
+            AssetController?.Release(id);
     }
 
     private async Task SpawnPanels()

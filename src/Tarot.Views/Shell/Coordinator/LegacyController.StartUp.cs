@@ -72,17 +72,6 @@ public sealed partial class LegacyController
             CheckInternetReachability();
     }
 
-    private void AddStartUpEvents()
-    {
-        Listen<RequiredAssetsDownloadedEventArgs>(StartApplication);
-        Listen<ConnectEventArgs>(Connect);
-        Listen<ServiceRetryFailEventArgs>(OnRequestUnanswered);
-        Listen<GameLogic.Maintenance.LoadEventArgs>(e => OnLoadMaintenance(e.Maintain));
-        Listen<GameLogic.Version.LoadCompleteEventArgs>(e => OnVersionLoadComplete(e.IsDropped, e.IsUpdated));
-        GlobalManager.sfManager.LoggedHandler += (_, _) => OnLogged();
-        GlobalManager.sfManager.ConnectionLiveHandler += (_, _) => OnConnectionLive();
-    }
-
     private void StartApplication()
     {
         if (!StorageManager.HasKey(StorageKey.InstallTime))

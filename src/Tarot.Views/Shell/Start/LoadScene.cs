@@ -43,7 +43,8 @@ public sealed class LoadScene : BaseView
     protected override void OnTeardown()
     {
         base.OnTeardown();
-        AssetController.Release(LogoKey);
+        // A curtain that was never initialised holds nothing.
+        AssetController?.Release(LogoKey);
     }
 
     // Without its asset the curtain goes on without a logo.
