@@ -32,6 +32,13 @@ public sealed class HomeMenu : BaseView
         SpawnPanels().Forget();
     }
 
+    protected override void OnTeardown()
+    {
+        base.OnTeardown();
+        foreach (var id in PanelIds)
+            AssetController?.Release(id);
+    }
+
     private async Task SpawnPanels()
     {
         foreach (var id in PanelIds)

@@ -10,24 +10,24 @@ public sealed class ErrorMessage : BaseView, IErrorBanner
 
     private static ErrorMessage? _instance;
 
-    private readonly Queue<string> _messages = [];
-    private Node _banner = null!;
-    private Label _contentLabel = null!;
-    private Tween? _timer;
+    // The queue, the shown message first.
+    private readonly List<string> messages = [];
+    private Node ErrorPosition = null!;
+    private Label ContentLabel = null!;
+    private EnhancedButton CloseButton = null!;
 
-    /// <summary>The one banner. The client's own layers, which know no view, reach it as an <see cref="IErrorBanner"/>.</summary>
-    public static ErrorMessage Instance => _instance ?? throw new InvalidOperationException("No error banner yet.");
+    /// <summary>The one banner, none before the shell is built. The client's own layers, which know no view, reach it as an <see cref="IErrorBanner"/>.</summary>
+    public static ErrorMessage? Instance => _instance is { IsDestroyed: false } ? _instance : null;
 
     public void AddMessages(params IEnumerable<string?> messages) =>
         AddMessage(string.Join('\n', messages.Where(message => !string.IsNullOrEmpty(message))));
 
     public void AddMessage(string message)
     {
-        if (message == "" || _messages.LastOrDefault() == message)
+        if (message == "" || messages.LastOrDefault() == message)
             return;
-        _messages.Enqueue(message);
-        if (!_banner.Active)
-            CheckShow();
+        messages.Add(message);
+        CheckShow();
     }
 
     // One banner at a time: a second one while the first lives goes away.
@@ -43,11 +43,11 @@ public sealed class ErrorMessage : BaseView, IErrorBanner
 
     protected override Node Build() =>
         Layers(
-            _banner = Row(
+            ErrorPosition = Row(
                     Space.Large,
                     Icon("warning"),
-                    _contentLabel = Strong().Wrapping().Left().Named("Text").Growing(),
-                    IconButton("close", size: Sizes.Touch).Named("Close").OnClick(Hide)
+                    ContentLabel = Strong().Wrapping().Left().Named("Text").Growing(),
+                    CloseButton = IconButton("close", size: Sizes.Touch).Named("Close").OnClick(() => Hide(false))
                 )
                 .Padded(new(Space.Large, Space.Medium))
                 .With(
@@ -64,24 +64,36 @@ public sealed class ErrorMessage : BaseView, IErrorBanner
                 .Hidden()
         );
 
+    // Each showing starts its own timer and none is cancelled, so a message that follows another within its time is
+    // put away by the earlier timer, sooner than its own.
     private void CheckShow()
     {
-        _banner.Active = _messages.TryPeek(out var message);
-        if (!_banner.Active)
+        var wasShown = ErrorPosition.Active;
+        ErrorPosition.Active = CloseButton.Node.Active = messages.Count > 0;
+        if (messages.Count == 0)
             return;
-        _contentLabel.Text = message;
+        ContentLabel.Text = messages[0];
         Node.UpdateLayout();
-        _banner.At(0, _banner.Size.Y).MoveTo(new(0, -Space.Medium), SlideSeconds).Eased(Ease.OutCubic);
-        _timer = Tween.After(_banner, ShowSeconds, Hide);
+        Tween.KillAll(ErrorPosition);
+        if (!wasShown)
+            ErrorPosition.At(0, OutOfSight);
+        ErrorPosition.MoveTo(new(0, -Space.Medium), SlideSeconds).Eased(Ease.OutCubic);
+        Tween.After(Node, ShowSeconds, () => Hide(false));
     }
 
-    private void Hide()
+    private float OutOfSight => ErrorPosition.Size.Y + Space.Medium;
+
+    private void Hide(bool force)
     {
-        if (_timer is null)
+        if (messages.Count > 0)
+            messages.RemoveAt(0);
+        Tween.KillAll(ErrorPosition);
+        if (force)
+        {
+            ErrorPosition.At(0, OutOfSight);
+            CheckShow();
             return;
-        _timer = null;
-        _messages.Dequeue();
-        Tween.KillAll(_banner);
-        _banner.MoveTo(new(0, _banner.Size.Y + Space.Medium), SlideSeconds).Eased(Ease.InCubic).OnComplete(CheckShow);
+        }
+        ErrorPosition.MoveTo(new(0, OutOfSight), SlideSeconds).Eased(Ease.InCubic).OnComplete(CheckShow);
     }
 }

@@ -226,6 +226,78 @@ public class AccountJourneys
     }
 
     [Fact]
+    public async Task A_late_reply_to_another_mail_leaves_an_unconfirmed_deletion_alone()
+    {
+        await using var game = await Journey.AtHome();
+        var replies = 0;
+        await game.Do(() => game.Get<EventController>().Subscribe<GameLogic.Report.SendEventArgs>(_ => replies++));
+        await game.Click("Home/Settings");
+        await game.Click("DeleteAccountComponent");
+        await game.Type("DeleteAccount/Email", Email);
+
+        // A support report sent earlier answers now, while the player only looks at the form.
+        await game.Do(() =>
+            WSModule
+                .Find<Com.Ondrel.WebService.Mail.MailManager>()!
+                .Send("report", "text", Email, LoginType.Guest, GlobalManager.PublishStore)
+        );
+        await game.Until(() => replies == 1);
+        await game.Step(5);
+
+        Assert.False(StorageManager.HasKey(StorageKey.DeletingAccountId));
+        Assert.True(game.IsOnline);
+        Assert.True(game.Get<PopupController>().IsActive(PopupName.DeleteAccount));
+    }
+
+    [Fact]
+    public async Task A_deletion_without_the_mail_service_says_so_and_frees_the_screen()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Click("Home/Settings");
+        await game.Click("DeleteAccountComponent");
+        await game.Type("DeleteAccount/Email", Email);
+        await game.Click("DeleteAccount/Delete");
+        await game.Shows(PopupName.Confirmation);
+        // The yes answer lands while no mail service is registered, as between two sessions.
+        await game.Do(() =>
+        {
+            var modules = GlobalManager.wsManager;
+            GlobalManager.wsManager = new WSManager();
+            GlobalManager.wsManager.InitializeModule([modules.GetModule<AuthManager>()!]);
+            game.Find("Confirmation/Yes").Get<Com.Ondrel.View.Component.Control.EnhancedButton>()!.Click();
+            GlobalManager.wsManager = modules;
+        });
+        await game.Reads("Message", "Votre compte est inchangé");
+        Assert.False(game.Get<PopupController>().IsActive(PopupName.Loading));
+        Assert.True(game.IsOnline);
+        await game.Click("Message/Accept");
+        await game.Click("DeleteAccount/Cancel");
+        await game.Hides(PopupName.DeleteAccount);
+    }
+
+    [Fact]
+    public async Task A_form_checks_its_fields_even_with_no_banner_to_speak()
+    {
+        await using var game = await Journey.AtHome();
+        // As before the shell has built its banner.
+        await game.Do(() =>
+            typeof(Com.Ondrel.View.ErrorMessage)
+                .GetField(
+                    "_instance",
+                    System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static
+                )!
+                .SetValue(null, null)
+        );
+        await game.Click("Home/Settings");
+        await game.Click("DeleteAccountComponent");
+        await game.Type("DeleteAccount/Email", Email);
+
+        await game.Click("DeleteAccount/Delete");
+
+        await game.Shows(PopupName.Confirmation);
+    }
+
+    [Fact]
     public async Task A_date_in_the_login_field_dresses_the_home_screen_for_that_season()
     {
         await using var game = await Journey.AtHome();

@@ -2,6 +2,7 @@ using Com.Ondrel.Sound;
 using Com.Ondrel.Storage;
 using Com.Ondrel.View;
 using GameDK.Event;
+using GameLogic;
 using GameLogic.Audio;
 using MotraGameDK.Runtime;
 using Tarot.Backend;
@@ -133,6 +134,7 @@ public class StartUpJourneys
                         Task.Run(game.StopBackend).Wait();
                 });
             await game.Shows(PopupName.NoConnection);
+            await ProbeLosesTheServers(game);
             await game.StartBackend();
             await game.ReachesHome();
             Assert.Equal(account, game.AccountId);
@@ -243,6 +245,7 @@ public class StartUpJourneys
             Assert.Contains(texts["NO_CONNECTION_POPUP_NO_CONNECTION_TITLE"], game.TextOf("NoConnection"));
             await game.Snapshot($"NoConnection-{locale}");
 
+            await ProbeLosesTheServers(game);
             await game.StartBackend();
             await game.ReachesHome();
             game.Backend.With((Operator desk) => desk.BeginMaintenance(TimeSpan.FromSeconds(60)));
@@ -274,6 +277,27 @@ public class StartUpJourneys
         }
 
         Assert.Equal(["accepted", "cancelled"], answers);
+    }
+
+    [Fact]
+    public async Task A_realtime_login_again_leaves_the_overlay_that_a_dialog_still_waits_under()
+    {
+        await using var game = await Journey.AtHome();
+        var popups = game.Get<PopupController>();
+        await game.Do(() => popups.ShowPopup(PopupName.Rename));
+        await game.Shows(PopupName.Rename);
+        await game.Do(() => popups.ShowLoading(PopupName.Rename));
+        await game.Shows(PopupName.Loading);
+        var logins = 0;
+        await game.Do(() => GlobalManager.sfManager.LoggedHandler += (_, _) => logins++);
+
+        game.CutLink();
+        await game.Until(() => logins == 1);
+        await game.Step(5);
+
+        Assert.True(popups.IsActive(PopupName.Loading));
+        await game.Do(() => popups.HideLoading(PopupName.Rename));
+        await game.Hides(PopupName.Loading);
     }
 
     [Fact]
@@ -346,6 +370,14 @@ public class StartUpJourneys
         await game.Click("NoConnection/Play");
         await game.OfflineGameStarts();
         await game.PlaysUntil(() => game.Asked != Question.None);
+    }
+
+    // The dialog waits for the network, not for a timer: the chain starts again once the probe has seen the servers
+    // go and then come back.
+    private static async Task ProbeLosesTheServers(Journey game)
+    {
+        await game.Until(() => !game.Get<GameLogic.Internet.InternetController>().HasConnection);
+        Assert.True(game.IsShown("NoConnection"));
     }
 
     // A mirror of the backend's catalogue whose bundles arrive damaged while asked to.

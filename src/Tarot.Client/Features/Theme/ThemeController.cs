@@ -13,6 +13,8 @@ public sealed class ThemeController(params string[] configKeys) : GameDKControll
 
     public override void Initialize() => Listen<InitializeManifestCompleteEventArgs>(() => LoadSettings().Forget());
 
+    public override void Shutdown() => StopListening();
+
     /// <summary>Null until the catalogue has delivered it.</summary>
     public ThemeConfig? GetConfig(string category) => _configs.FirstOrDefault(config => config.Category == category);
 

@@ -1,6 +1,7 @@
 using Com.Ondrel.View.Tutorial;
 using Com.Ondrel.WebService.Game;
 using Com.Ondrel.WebService.Tutorial;
+using GameLogic;
 using GameLogic.Game;
 
 namespace Com.Ondrel.View.Home;
@@ -57,6 +58,8 @@ public sealed class GameVariantWidget : Widget
         Listen<LoadBetEventArgs>(SetData);
         Listen<ReloadBetEventArgs>(SetData);
         Listen<ChangeVariantEventArgs>(MarkChoice);
+        Listen<ScreenShowEventArgs>(() => Hide(true));
+        Listen<ScreenHideEventArgs>(() => Show());
     }
 
     private static string Label(GameVariant variant) =>

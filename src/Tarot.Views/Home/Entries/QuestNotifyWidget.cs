@@ -9,8 +9,11 @@ public sealed class QuestNotifyWidget : NotifyWidget
 {
     protected override int Count =>
         WSModule.Find<QuestManager>() is { } manager
-            ? manager.Quests.Append(manager.SpecialQuest).Count(quest => quest is { CanClaim: true })
+            ? manager.Quests.Append(manager.SpecialQuest).Count(quest => quest is not null && IsNotify(quest))
             : 0;
+
+    /// <summary>Whether a quest has met its goal and still holds its reward.</summary>
+    public static bool IsNotify(Quest quest) => quest.Game >= quest.RequiredGame && !quest.HasRewarded;
 
     protected override void OnAddEvent()
     {

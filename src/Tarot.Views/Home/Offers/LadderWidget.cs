@@ -23,8 +23,10 @@ public abstract class LadderWidget : BaseView
     {
         Listen<LoadProgressArgs>(Check);
         Listen<PromotionProgressUpdateReward>(Check);
-        Listen<LogoutCompleteEventArgs>(Hide);
+        Listen<LogoutCompleteEventArgs>(OnLogout);
     }
+
+    protected virtual void OnLogout() => Hide();
 
     private void Check()
     {

@@ -59,6 +59,13 @@ public sealed class ProgressivePromotionWidget : LadderWidget
         );
     }
 
+    // The next player's ladder is not this one's.
+    protected override void OnLogout()
+    {
+        _promotionPanel.DestroyChildren();
+        Hide();
+    }
+
     protected override void Display(PromotionManager promotion)
     {
         _messageCount.NumberCount = promotion.RemainLevel;

@@ -1,3 +1,4 @@
+using Com.Ondrel.Utils;
 using Com.Ondrel.Utils.Timer;
 
 namespace Com.Ondrel.View.Home;
@@ -17,7 +18,7 @@ public sealed class BackgroundPanel : Panel
         var seasonTimer = new TimerManagerX.TimerX(
             SeasonCheckMilliseconds,
             repeat: 0,
-            _eventScheduleBackground.LoadEventBackground
+            () => _eventScheduleBackground.LoadEventBackground(DateTimeUtils.Now, hasEffect: true)
         );
         seasonTimer.StartTimer();
         Destroyed.Register(seasonTimer.StopTimer);

@@ -1,5 +1,4 @@
 using Com.Ondrel.View.Tutorial;
-using GameLogic.Authentication;
 using GameLogic.Tutorial;
 
 namespace Com.Ondrel.View.Home;
@@ -31,7 +30,6 @@ public sealed class TutorialPanel : Panel
     {
         Listen<ValidateTutorialCompleteEventArgs>(ApplyState);
         Listen<UpdateGameCompleteEventArgs>(ApplyState);
-        Listen<LogoutCompleteEventArgs>(Hide);
     }
 
     private void ApplyState()

@@ -29,6 +29,8 @@ public sealed class AvatarWidget(float size) : BaseView
         return Layers(_downloadableImage.Fill(), frame.Fill()).OnPill(Palette.BehindPortrait(0));
     }
 
-    protected override void OnInit() =>
+    protected override void OnInit() => AddEvent();
+
+    protected override void OnAddEvent() =>
         Listen<LoadSelfAvatarCompleteEventArgs>(e => _downloadableImage.DownloadImage(e.Avatar));
 }

@@ -25,7 +25,9 @@ public sealed class FacebookProfileWidget : BaseView
 
     protected override Node Build() => _facebookAvatar;
 
-    protected override void OnInit() =>
+    protected override void OnInit() => AddEvent();
+
+    protected override void OnAddEvent() =>
         Listen<LoadEventArgs>(e =>
         {
             if (e.AccountId == _accountId)

@@ -11,5 +11,7 @@ public sealed class PlayerNameWidget : BaseView
 
     protected override Node Build() => _label;
 
-    protected override void OnInit() => Listen<NameUpdateCompleteEventArgs>(e => SetData(e.Name));
+    protected override void OnInit() => AddEvent();
+
+    protected override void OnAddEvent() => Listen<NameUpdateCompleteEventArgs>(e => SetData(e.Name));
 }

@@ -19,8 +19,13 @@ public sealed class VipStatusWidget : BaseView
 
     protected override void OnInit()
     {
+        AddEvent();
+        Show(CreditController.IsVip);
+    }
+
+    protected override void OnAddEvent()
+    {
         Listen<LoadStatusEventArgs>(e => Show(e.Vip));
         Listen<ChangeStatusEventArgs>(() => Show(CreditController.IsVip));
-        Show(CreditController.IsVip);
     }
 }

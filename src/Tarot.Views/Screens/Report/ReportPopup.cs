@@ -132,7 +132,7 @@ public sealed class ReportPopup() : ThemedPopup(WindowProperties.Overlay)
                 )
             );
         if (errors.Count > 0)
-            ErrorMessage.Instance.AddMessages(errors);
+            ErrorMessage.Instance?.AddMessages(errors);
         return errors.Count == 0;
     }
 
@@ -146,6 +146,6 @@ public sealed class ReportPopup() : ThemedPopup(WindowProperties.Overlay)
             return;
         }
         UpdateSendButton();
-        ErrorMessage.Instance.AddMessage(Texts.Get("REPORT_POPUP_FAILED"));
+        ErrorMessage.Instance?.AddMessage(Texts.Get("REPORT_POPUP_FAILED"));
     }
 }

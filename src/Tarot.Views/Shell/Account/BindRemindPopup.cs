@@ -28,16 +28,19 @@ public sealed class BindRemindPopup() : ThemedPopup(WindowProperties.Overlay)
     {
         base.OnAddEvent();
         Listen<BindAppleSuccessEventArgs>(OnBindSuccess);
-        Listen<BindAppleFailureEventArgs>(() =>
-            PopupController.ShowLocalizedErrorMessage("MESSAGE_POPUP_TRY_LOGIN_AGAIN")
-        );
+        Listen<BindAppleFailureEventArgs>(OnBindFailure);
+    }
+
+    private void OnBindFailure()
+    {
+        PopupController.HideLoading(PopupName.None);
+        PopupController.ShowLocalizedErrorMessage("MESSAGE_POPUP_TRY_LOGIN_AGAIN");
     }
 
     private void OnBindSuccess()
     {
         PopupController.HidePopup(Name);
         PopupController.HideLoading(PopupName.None);
-        // Good news under an error's title would read as a failure.
-        PopupController.ShowLocalizedMessage("MESSAGE_POPUP_TITLE", "MESSAGE_POPUP_LOGIN_APPLE_COMPLETE");
+        PopupController.ShowLocalizedErrorMessage("MESSAGE_POPUP_LOGIN_APPLE_COMPLETE");
     }
 }

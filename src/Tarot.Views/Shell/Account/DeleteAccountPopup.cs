@@ -13,6 +13,9 @@ public sealed class DeleteAccountPopup() : ThemedPopup(WindowProperties.Overlay)
     private FormField _email = null!;
     private EnhancedButton _deleteButton = null!;
 
+    // Set while this popup's own request is on the wire: a report sent elsewhere replies on the same event.
+    private bool _isSending;
+
     public override PopupName Name => PopupName.DeleteAccount;
 
     private static AuthManager Auth => WSModule.Find<AuthManager>()!;
@@ -45,7 +48,7 @@ public sealed class DeleteAccountPopup() : ThemedPopup(WindowProperties.Overlay)
     {
         base.OnShow();
         // The address typed before stays, for a player who comes back to finish.
-        _deleteButton.IsEnable = _email.IsError = false;
+        _deleteButton.IsEnable = _email.IsError = _isSending = false;
     }
 
     private void OnClickDelete()
@@ -69,20 +72,27 @@ public sealed class DeleteAccountPopup() : ThemedPopup(WindowProperties.Overlay)
     {
         if (!accept)
             return;
+        if (WSModule.Find<MailManager>() is not { } mail)
+        {
+            PopupController.ShowLocalizedErrorMessage("DELETE_ACCOUNT_FAILED");
+            return;
+        }
+        _isSending = true;
         PopupController.ShowLoading(Name);
-        WSModule
-            .Find<MailManager>()
-            ?.Send(
-                Texts.Get("REQUEST_DELETE_ACCOUNT_EMAIL_TITLE"),
-                Texts.Get("REQUEST_DELETE_ACCOUNT_EMAIL_MESSAGE"),
-                _email.Text,
-                Auth.LoginType,
-                GlobalManager.PublishStore
-            );
+        mail.Send(
+            Texts.Get("REQUEST_DELETE_ACCOUNT_EMAIL_TITLE"),
+            Texts.Get("REQUEST_DELETE_ACCOUNT_EMAIL_MESSAGE"),
+            _email.Text,
+            Auth.LoginType,
+            GlobalManager.PublishStore
+        );
     }
 
     private void OnSend(bool success)
     {
+        if (!_isSending)
+            return;
+        _isSending = false;
         PopupController.HideLoading(Name);
         if (!success)
         {

@@ -26,8 +26,14 @@ public static class FormRules
     {
         foreach (var (field, error) in checks)
             field.IsError = error is not null;
-        ErrorMessage.Instance.AddMessages(checks.Select(check => check.Error));
-        return checks.All(check => check.Error is null);
+        return Tell([.. checks.Select(check => check.Error)]);
+    }
+
+    /// <summary>Says in the banner what is wrong, if anything; true when nothing is.</summary>
+    public static bool Tell(params string?[] errors)
+    {
+        ErrorMessage.Instance?.AddMessages(errors);
+        return errors.All(error => error is null);
     }
 
     private static string Describe(string key, string field, int limit = 0) =>

@@ -6,7 +6,8 @@ namespace Com.Ondrel.View.Popup;
 /// <summary>Changes the player's name.</summary>
 public sealed class RenamePopup() : ThemedPopup(WindowProperties.Overlay)
 {
-    private const int LongestName = 20;
+    private const int MAX_NAME_LEN = 20;
+    private const int MIN_NAME_LEN = FormRules.ShortestName;
 
     private FormField _name = null!;
     private EnhancedButton _updateButton = null!;
@@ -46,11 +47,7 @@ public sealed class RenamePopup() : ThemedPopup(WindowProperties.Overlay)
 
     private void OnClickUpdate()
     {
-        if (
-            !FormRules.Accept(
-                (_name, FormRules.Length(FormRules.NameField, _name.Text, FormRules.ShortestName, LongestName))
-            )
-        )
+        if (!FormRules.Accept((_name, FormRules.Length(FormRules.NameField, _name.Text, MIN_NAME_LEN, MAX_NAME_LEN))))
             return;
         PopupController.ShowLoading(Name);
         AccountController.Service?.UpdateName(_name.Text);

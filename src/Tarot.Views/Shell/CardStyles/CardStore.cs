@@ -23,14 +23,15 @@ public sealed class CardStore(string cardStyleConfigKey, string titleKey) : Base
     [Inject]
     public GameAnalyticsAdapter GameAnalyticsAdapter { get; set; } = null!;
 
-    public async Task UpdateData()
+    /// <summary>Builds the thumbnails that are missing; true when the load was cancelled.</summary>
+    public async Task<bool> UpdateData()
     {
-        if (
-            await AssetController.LoadAssetMatchAll<CardStyleConfig>(cardStyleConfigKey, Destroyed)
-            is not
-            (false, { } config)
-        )
-            return;
+        var (isCanceled, config) = await AssetController.LoadAssetMatchAll<CardStyleConfig>(
+            cardStyleConfigKey,
+            Destroyed
+        );
+        if (isCanceled || config is null)
+            return isCanceled;
         _category = config.Category;
         foreach (var style in (ThemeController.GetConfig(config.Category)?.Style ?? []).Skip(_itemList.Count))
         {
@@ -39,6 +40,7 @@ public sealed class CardStore(string cardStyleConfigKey, string titleKey) : Base
             _itemList.Add(item);
         }
         UpdateSelect(config.Category);
+        return false;
     }
 
     /// <summary>The thumbnails go, to be built afresh at the next showing; what a player without VIP has tried on is taken back.</summary>

@@ -1,21 +1,16 @@
 namespace Com.Ondrel.View.Popup;
 
-/// <summary>A style's thumbnail: framed while it is on the preview, and ticked when it is also kept.</summary>
+/// <summary>A style's thumbnail, ticked when it is the one kept.</summary>
 public sealed class CardStyleItem(string cardName, string style, Action onSelect) : BaseView
 {
-    private Node _tile = null!;
     private Node _select = null!;
 
-    public void UpdateSelect(string chosenStyle, bool isKept)
-    {
-        _tile.Get<Box>()!.Highlight(chosenStyle == style);
-        _select.Active = isKept && chosenStyle == style;
-    }
+    public void UpdateSelect(string chosenStyle, bool isKept) => _select.Active = isKept && chosenStyle == style;
 
     protected override Node Build() =>
         Clickable(
                 "Thumbnail",
-                _tile = Row(
+                Row(
                         0,
                         new CardPicture(cardName, 186, style, isThumbnail: true),
                         _select = Layers(Icon("check", 44))

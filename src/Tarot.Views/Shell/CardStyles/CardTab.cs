@@ -12,6 +12,9 @@ public sealed class CardTab : TabContent
     private CardPreviewItem _preview = null!;
     private Node _vipOffer = null!;
 
+    // Each showing fills afresh; a fill that a hide overtook shows no preview.
+    private int _fill;
+
     [Inject]
     public CreditController CreditController { get; set; } = null!;
 
@@ -22,13 +25,22 @@ public sealed class CardTab : TabContent
     {
         base.Show();
         _vipOffer.Active = !CreditController.IsVip;
+        UpdateData().Forget();
+    }
+
+    // The stores fill one after the other; the preview comes once they are all there, unless the popup went first.
+    private async Task UpdateData()
+    {
+        var fill = ++_fill;
         foreach (var store in _storeList)
-            store.UpdateData().Forget();
+            if (await store.UpdateData() || fill != _fill)
+                return;
         _preview.Show();
     }
 
     public override void Hide()
     {
+        _fill++;
         base.Hide();
         _preview.Hide();
         Array.ForEach(_storeList, store => store.Hide());

@@ -17,19 +17,6 @@ public sealed partial class LegacyController
             account.UpdateName(name);
     }
 
-    private void AddBindAccountEvents()
-    {
-        Listen<UnbindEventArgs>(() =>
-            ConfirmBinding("MESSAGE_POPUP_CONFIRM_UNBIND", Binding.AcceptUnbindFacebook, Binding.CancelUnbindFacebook)
-        );
-        Listen<ForceBindFacebookEventArgs>(e => OnForceBindFacebook(e.Token));
-        Listen<UnbindCompleteEventArgs>(e => OnUnbindComplete(e.Status));
-        Listen<BindCompleteEventArgs>(OnBindComplete);
-        Listen<BindErrorEventArgs>(() => ShowError("MESSAGE_POPUP_CANT_BIND_ACCOUNT"));
-        Listen<LoadConfigCompleteEventArgs>(Web<AccountManager>().UpdateBindingStatus);
-        Listen<UpdateProfileNameEventArgs>(e => OnUpdateProfileName(e.Name));
-    }
-
     private void OnForceBindFacebook(string token) =>
         ConfirmBinding("MESSAGE_POPUP_CONFIRM_FORCE_BIND", () => Binding.AcceptForceBindFacebook(token));
 

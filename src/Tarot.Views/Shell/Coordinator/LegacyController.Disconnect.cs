@@ -10,20 +10,6 @@ namespace Com.Ondrel;
 // The end of a session.
 public sealed partial class LegacyController
 {
-    private void AddDisconnectEvents()
-    {
-        Listen<LogoutCompleteEventArgs>(OnLogOutComplete);
-        Listen<GameLogic.Internet.DisconnectEventArgs>(() => Disconnect(DisconnectType.ConnectionLost));
-        GlobalManager.sfManager.DisconnectHandler += (_, e) => Disconnect(e.Type);
-        GlobalManager.sfManager.ConnectionLostHandler += (_, _) => OnSocketLost();
-        ServiceFailureController.ServiceForbiddenHandler += (_, _) => OnForbidden();
-        ServiceFailureController.ServiceErrorHandler += (_, _) => ShowError("MESSAGE_POPUP_SERVICE_ERROR_CONTENT");
-        // One busy endpoint says nothing of the session: the dialog tells, the game goes on, and the maintenance
-        // status says whether the servers are closed; they are, or the dialog goes once they answer.
-        ServiceFailureController.ServiceUnavailableHandler += (_, _) => OnUnavailable();
-        ServiceFailureController.ServiceMaintenanceHandler += (_, _) => OnMaintenance();
-    }
-
     private void OnLogOutComplete()
     {
         PopupController.HideAll();

@@ -47,33 +47,6 @@ public sealed partial class LegacyController
             Realtime<ChatManager>().AddFriendUser(friend.AccountId, friend.Name);
     }
 
-    private void AddFriendEvents()
-    {
-        Listen<LoadEventArgs>(OnLoadFriends);
-        Listen<AddEventArgs>(e => AddChatContact(Web<FriendManager>().FindFriend(e.AccountId)));
-        Listen<RemoveEventArgs>(e => Realtime<ChatManager>().RemoveFriendsChatUser(e.AccountId));
-        Listen<AcceptFailureEventArgs>(e => ShowFriendLimit(e.AccountId, e.RecipientReachLimit, e.SelfReachLimit));
-        Realtime<InvitationManager>().InvitationOutDateHandler += (_, _) =>
-            ShowError("INBOX_POPUP_INVITATION_OUT_DATE");
-        Realtime<ChatManager>().WarnHandler += (_, _) => ShowError("CHAT_WARN_MESSAGE");
-    }
-
-    private void AddFeatureEvents()
-    {
-        Listen<LoadProfileCompleteEventArgs>(e => OnLoadProfileComplete(e.Locale));
-        Listen<MusicSettingChangeEventArgs>(e => AudioController.SetMusicEnable(e.Enable));
-        Listen<SoundSettingChangeEventArgs>(e => AudioController.SetSoundEnable(e.Enable));
-        Listen<LoadMedalListEventArgs>(e => OnLoadMedalList(e.Medals));
-        Listen<LoadSelfRewardEventArgs>(() => _leagueStatsLoaded = true);
-        Listen<EndCycleEventArgs>(ExpectLeagueReward);
-        Listen<GameLogic.Totem.ClaimEventArgs>(ReloadCredit);
-        Listen<LocaleUpdateCompleteEventArgs>(ReloadServerWords);
-        Listen<PaymentStartEventArgs>(MatchMakingController.Cancel);
-        Listen<RestoreTransactionEventArgs>(e => OnRestoreTransaction(e.Success));
-        Realtime<ArenaManager>().EliminatedHandler += (_, e) => OnEliminatedArena(e.Message);
-        Realtime<ArenaManager>().PurchasedTicketHandler += (_, _) => Web<ArenaService>().ReloadTicket();
-    }
-
     // Quests, news, tournaments, offers, the reward ladder, the piggy bank and the subscription are worded by the
     // server, in the language it holds for the player.
     private void ReloadServerWords()

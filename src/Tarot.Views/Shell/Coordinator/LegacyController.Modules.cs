@@ -113,18 +113,25 @@ public sealed partial class LegacyController
 
     private void InitializeLeague()
     {
-        ExpectLeagueReward();
+        (_leagueMedalLoaded, _leagueStatsLoaded) = (false, false);
         Start<LeagueManager>();
+        WaitLeagueReward();
     }
 
-    // The server tells the result of a cycle once, so it is kept until the player is away from the table.
+    // A cycle that ends while the player is signed in reloads the league, and so its reward.
     private void ExpectLeagueReward()
     {
         (_leagueMedalLoaded, _leagueStatsLoaded) = (false, false);
-        if (_waitLeagueInitialized is not { IsCompleted: false })
+        WaitLeagueReward();
+    }
+
+    private void WaitLeagueReward()
+    {
+        if (_waitLeagueInitialized is null)
             (_waitLeagueInitialized = ShowLeagueReward()).Forget();
     }
 
+    // The server tells the result of a cycle once, so it is kept until the player is away from the table.
     private async Task ShowLeagueReward()
     {
         await Wait.Until(
@@ -132,13 +139,14 @@ public sealed partial class LegacyController
             Destroyed
         );
         if (Web<LeagueManager>().LastCycleReward is not null)
-            await PopupController.ShowPopup(PopupName.LeagueReward);
+            PopupController.ShowPopup(PopupName.LeagueReward).Forget();
+        _waitLeagueInitialized = null;
     }
 
     private void OnLoadMedalList(IEnumerable<LeagueMedal> medals)
     {
         foreach (var medal in medals)
-            LoadImageHelper.Load(ImageHelper.GetUrl(medal.Image, MedalSize, MedalSize));
+            LoadImageHelper.Load(ImageHelper.GetUrl(medal.Image, MedalSize, MedalSize), -1, true);
         _leagueMedalLoaded = true;
     }
 }

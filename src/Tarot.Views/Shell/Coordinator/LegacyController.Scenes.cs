@@ -14,16 +14,6 @@ namespace Com.Ondrel;
 // The way to a table and back home.
 public sealed partial class LegacyController
 {
-    private void AddSceneEvents()
-    {
-        Listen<SceneLoadStartArgs>(OnSceneLoadStart);
-        Listen<SceneLoadCompleteArgs>(e => OnSceneLoadComplete(e.SceneId));
-        Listen<SceneLoadFailArgs>(GlobalManager.sfManager.Unpause);
-        Listen<PlayOfflineEventArgs>(OnPlayOffline);
-        Listen<JoinEventArgs>(e => OnJoin(e.BetId));
-        Listen<LeaveEventArgs>(e => OnLeave(e.Replay));
-    }
-
     private void OnSceneLoadStart()
     {
         // Every dialog closes now; the next one waits for the new scene.

@@ -68,18 +68,6 @@ public sealed partial class LegacyController
         StorageManager.Remove(StorageKey.AccountId);
     }
 
-    private void AddSignInEvents()
-    {
-        Listen<AuthenticateSuccessEventArgs>(OnAuthenticateSuccess);
-        Listen<AuthenticateFailureEventArgs>(e => OnAuthenticateFailure(e.Reason));
-        Listen<Google.LoginSuccessEventArgs>(e =>
-            SignInWith(e.Token, Auth.GoogleAuth, "MESSAGE_POPUP_LOGIN_GOOGLE_FAIL")
-        );
-        Listen<LoginSuccessEventArgs>(e => OnLoginFacebookSuccess(e.Token, e.UserData as string));
-        Listen<Google.LoginFailureEventArgs>(e => OnProviderFailure(e.Error));
-        Listen<LoginFailureEventArgs>(e => OnProviderFailure(e.Error));
-    }
-
     // Of a provider that does not exist here, the adapter has already told the player.
     private void OnProviderFailure(string error)
     {
@@ -92,7 +80,6 @@ public sealed partial class LegacyController
     {
         if (_isSigningIn || Auth.IsLogin || IsDeletingAccount())
             return;
-        Auth.Initialize();
         if (StorageManager.Load(StorageKey.OndrelToken) is { Length: > 0 } token)
             SignIn(() => Auth.Reconnect(StorageManager.LoadInt(StorageKey.AccountId), token));
         else

@@ -58,8 +58,9 @@ public sealed partial class LegacyController
             if (waited > ConnectTimeout)
                 Disconnect(DisconnectType.WebServiceError);
         }
-        else if (Phase == SessionPhase.Unreachable && InternetController.HasConnection && waited > RetryPeriod)
-            CheckMaintenanceStatus();
+        // A lost connection shows nothing, and an ended offline game leaves no dialog: rather than a dead table or a
+        // home that cannot play, the player is led home and the connection checked again, which brings back the dialog
+        // and its offline game, or signs in. A dialog that is up waits for the player or for the network.
         else if (
             Phase == SessionPhase.Unreachable
             && waited > TablePatience
@@ -69,17 +70,6 @@ public sealed partial class LegacyController
         // A refusal waits for the player: a declined confirmation must not sign in again by itself.
         else if (Phase == SessionPhase.Unreachable && !PopupController.HasAnyActivePopup && waited > DialogGrace)
             CheckInternetReachability();
-    }
-
-    private void AddStartUpEvents()
-    {
-        Listen<RequiredAssetsDownloadedEventArgs>(StartApplication);
-        Listen<ConnectEventArgs>(Connect);
-        Listen<ServiceRetryFailEventArgs>(OnRequestUnanswered);
-        Listen<GameLogic.Maintenance.LoadEventArgs>(e => OnLoadMaintenance(e.Maintain));
-        Listen<GameLogic.Version.LoadCompleteEventArgs>(e => OnVersionLoadComplete(e.IsDropped, e.IsUpdated));
-        GlobalManager.sfManager.LoggedHandler += (_, _) => OnLogged();
-        GlobalManager.sfManager.ConnectionLiveHandler += (_, _) => OnConnectionLive();
     }
 
     private void StartApplication()
@@ -149,7 +139,10 @@ public sealed partial class LegacyController
         else if (Phase == SessionPhase.Online)
             PopupController.HidePopup(PopupName.NoConnection);
         else
+        {
+            Auth.Initialize();
             AutoLogin();
+        }
     }
 
     private void OnVersionLoadComplete(bool isDropped, bool isUpdated)
@@ -175,7 +168,7 @@ public sealed partial class LegacyController
     {
         Phase = SessionPhase.Online;
         PopupController.HidePopup(PopupName.NoConnection);
-        PopupController.HideLoading();
+        HideLoading();
         RequestFriendState();
         ReportDataFolder();
     }

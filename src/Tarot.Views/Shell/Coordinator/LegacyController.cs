@@ -90,22 +90,10 @@ public sealed partial class LegacyController : BaseView, IApplicationCoordinator
 
     private static bool IsInOfflineGame => Realtime<BaseGameManager>().IsOffline;
 
-    // The managers live as long as the coordinator, so their own events need no unsubscribing.
     protected override void OnInit()
     {
         GlobalManager.controller = this;
         AddEvent();
-    }
-
-    protected override void OnAddEvent()
-    {
-        AddStartUpEvents();
-        AddSignInEvents();
-        AddDisconnectEvents();
-        AddBindAccountEvents();
-        AddSceneEvents();
-        AddFriendEvents();
-        AddFeatureEvents();
     }
 
     protected override void OnPause(bool paused)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Com.Ondrel.Utils;
 using Com.Ondrel.WebService.Game;
 
@@ -31,9 +32,11 @@ public sealed class TimeEventLock : BaseView
 public sealed class LockTimeLabel(Label? label = null) : BaseView
 {
     private readonly Label _label = label ?? Caption();
+    private int _lockType;
 
     public void UpdateData(int lockType, long fromTime, long toTime)
     {
+        _lockType = lockType;
         if (lockType == GameBetLockStatus.Hidden)
             _label.Localize("INTRO_PLAY_COMING_SOON");
         else
@@ -47,6 +50,9 @@ public sealed class LockTimeLabel(Label? label = null) : BaseView
     private static string Hour(long time)
     {
         var local = DateTimeUtils.JavaTimeStampToDateTime(time);
-        return $"{local.Hour}{Texts.Get("INTRO_HOUR")}{(local.Minute == 0 ? "" : $"{local.Minute:00}")}";
+        var hour = Texts.Get("INTRO_HOUR");
+        return local.Minute == 0
+            ? string.Format(CultureInfo.InvariantCulture, "{0}{1}", local.Hour, hour)
+            : string.Format(CultureInfo.InvariantCulture, "{0}{1}{2}", local.Hour, hour, local.Minute);
     }
 }

@@ -14,8 +14,11 @@ public sealed class EventScheduleBackground : BaseView
     [Inject]
     public AssetController AssetController { get; set; } = null!;
 
-    /// <summary>Cross-fades to the picture of the present season, if that has changed.</summary>
-    public void LoadEventBackground() => SetBackgroundForEvent(hasEffect: true).Forget();
+    /// <summary>Cross-fades to the picture of the season of the event date, if that has changed.</summary>
+    public void LoadEventBackground() => LoadEventBackground(DateTimeUtils.EventDate, hasEffect: true);
+
+    /// <summary>Shows the picture of the season that holds the date, cross-faded with the effect.</summary>
+    public void LoadEventBackground(DateTime date, bool hasEffect) => SetBackgroundForEvent(date, hasEffect).Forget();
 
     protected override Node Build() => _image = Backdrop("home/backdrop");
 
@@ -24,18 +27,18 @@ public sealed class EventScheduleBackground : BaseView
     protected override void OnInit()
     {
         AddEvent();
-        SetBackgroundForEvent(hasEffect: false).Forget();
+        LoadEventBackground(DateTimeUtils.EventDate, hasEffect: false);
     }
 
     protected override void OnAddEvent() => Listen<InitializeSuccessEventArgs>(LoadEventBackground);
 
-    private async Task SetBackgroundForEvent(bool hasEffect)
+    private async Task SetBackgroundForEvent(DateTime date, bool hasEffect)
     {
         var (_, config) = await AssetController.LoadAssetMatchAll<BackgroundEventConfig>(
             BackgroundEventConfig.Key,
             Destroyed
         );
-        if (config?.BackgroundOn(DateTimeUtils.EventDate) is not { } name || name == _currentSpriteName)
+        if (config?.BackgroundOn(date) is not { } name || name == _currentSpriteName)
             return;
         _currentSpriteName = name;
         if (await AssetController.LoadAsset<Picture>(name, Destroyed) is not (false, { } picture))

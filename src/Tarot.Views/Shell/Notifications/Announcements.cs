@@ -16,7 +16,7 @@ public sealed class InboxNotification : NotificationItem
 
     protected override Node Build() => Toast(Emblem("news", PictureSize));
 
-    protected override void OnClickNotification() =>
+    protected override void OnClickNotification(object? sender, EventArgs e) =>
         PopupController.ShowPopup(PopupName.Inbox, new PopupData { TabIndex = NewsTab });
 }
 
@@ -187,7 +187,7 @@ public sealed class QuestNotification : NotificationItem<QuestData>
         );
     }
 
-    protected override void OnClickNotification()
+    protected override void OnClickNotification(object? sender, EventArgs e)
     {
         Panel.IsClickable = false;
         PopupController.ShowPopup(PopupName.Quest);

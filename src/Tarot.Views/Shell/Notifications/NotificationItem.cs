@@ -21,6 +21,9 @@ public abstract class NotificationItem : BaseView
     [Inject]
     public PopupController PopupController { get; set; } = null!;
 
+    /// <summary>Free for the toast's own use; the manager does not read it.</summary>
+    public float Id { get; set; }
+
     protected DragablePanel Panel { get; } = new();
 
     protected Label Content { get; } = Text(Fonts.Caption).Wrapping().Left().Named("Text");
@@ -65,14 +68,17 @@ public abstract class NotificationItem : BaseView
             .With(Panel)
             .Named("Toast");
 
-    protected virtual void OnClickNotification() { }
+    protected virtual void OnClickNotification(object? sender, EventArgs e) { }
+
+    /// <summary>The toast was swiped away.</summary>
+    protected virtual void OnRemovePanel(object? sender, EventArgs e) => RemoveHandler?.Invoke(this, e);
 
     protected override void OnInit()
     {
         Node.Sized(Width, Height).Anchored(Anchors.Top, y: Height);
         Content.MayBeCut = true;
-        Panel.ClickHandler += (_, _) => OnClickNotification();
-        Panel.RemoveHandler += (_, e) => RemoveHandler?.Invoke(this, e);
+        Panel.ClickHandler += OnClickNotification;
+        Panel.RemoveHandler += OnRemovePanel;
         Panel.PointerDownHandler += (_, e) =>
         {
             // A press on a fading toast keeps it.

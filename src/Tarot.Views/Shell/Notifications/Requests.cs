@@ -25,7 +25,7 @@ public sealed class GiftRequestNotification : NotificationItem<GiftRequestData>
         Content.Localize("GIFT_NOTIFICATION_CONTENT", ("NAME", Markup.Escape(data.Name)));
     }
 
-    protected override void OnClickNotification()
+    protected override void OnClickNotification(object? sender, EventArgs e)
     {
         PopupController.ShowPopup(PopupName.Messenger, new PopupData { TabIndex = 0 });
         if (WSModule.Find<GiftManager>() is { } gifts && gifts.ReceivedCounter >= gifts.ReceiveLimit)
@@ -35,7 +35,7 @@ public sealed class GiftRequestNotification : NotificationItem<GiftRequestData>
     // The button also puts the toast away; a tap on the toast leaves it to its time.
     private void OnClickOpen()
     {
-        OnClickNotification();
+        OnClickNotification(this, EventArgs.Empty);
         Hide();
     }
 }
@@ -68,13 +68,12 @@ public abstract class RequestNotification<TData> : NotificationItem<TData>
             AcceptButton = IconButton("check", Tone.Positive, 100).Named("Accept").OnClick(() => OnClickAnswer(true))
         );
 
-    protected override void OnClickNotification() =>
+    protected override void OnClickNotification(object? sender, EventArgs e) =>
         PopupController.ShowPopup(PopupName.Inbox, new PopupData { TabIndex = 0 });
 
     private void OnClickAnswer(bool accept)
     {
         EnableButtons(false);
-        Panel.IsClickable = false;
         Answer(accept);
     }
 }
@@ -131,6 +130,9 @@ public abstract class GameInvitationNotification : RequestNotification<GameInvit
 
     protected override void Answer(bool accept)
     {
+        // An accepted invitation leads to its table; the toast takes no further tap on its way.
+        if (accept)
+            Panel.IsClickable = false;
         Hide();
         InvitationController.AnswerInvitation(AccountId, accept);
     }

@@ -119,7 +119,8 @@ public sealed class ProfileTab : TabContent
         BaseView[] parts = [_leagueMedal, _arenaMedalStat, .. _friendActions];
         Array.ForEach(parts, part => part.Init());
         _playerName.BeforeEditFieldHandler = CanEditName;
-        _playerName.OnValidateHandler = name => FormRules.Length(FormRules.NameField, name, FormRules.ShortestName);
+        _playerName.OnValidateHandler = name =>
+            FormRules.Tell(FormRules.Length(FormRules.NameField, name, FormRules.ShortestName));
         _playerName.SubmitFieldHandler = name => AccountController.Service?.UpdateName(name);
     }
 
@@ -173,7 +174,7 @@ public sealed class ProfileTab : TabContent
     private void OnNameRefused()
     {
         ShowName(AccountController.AccountId, AccountController.Name);
-        ErrorMessage.Instance.AddMessage(Texts.Get("RENAME_REFUSED"));
+        ErrorMessage.Instance?.AddMessage(Texts.Get("RENAME_REFUSED"));
     }
 
     private void OnAvatarChange()

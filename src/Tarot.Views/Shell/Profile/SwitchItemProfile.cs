@@ -14,8 +14,8 @@ public sealed class SwitchItemProfile : BaseView
     /// <summary>Whether editing may start.</summary>
     public Func<bool>? BeforeEditFieldHandler { get; set; }
 
-    /// <summary>What is wrong with a new text, if anything.</summary>
-    public Func<string, string?>? OnValidateHandler { get; set; }
+    /// <summary>Whether a new text is acceptable; the caller says what is wrong with it.</summary>
+    public Func<string, bool>? OnValidateHandler { get; set; }
 
     public Action<string>? SubmitFieldHandler { get; set; }
 
@@ -26,11 +26,19 @@ public sealed class SwitchItemProfile : BaseView
         set => _label.Text = _text = value;
     }
 
+    /// <summary>Whether the error mark shows.</summary>
+    public bool IsError
+    {
+        get => _input.IsError;
+        set => _input.IsError = value;
+    }
+
     public void UpdateState(bool hideAllButton)
     {
         Text = "";
         SwitchMode(isEditor: false);
         _editButton.Node.Active = !hideAllButton;
+        _saveButton.IsEnable = false;
     }
 
     /// <summary>Empties what is shown; the committed text stays.</summary>
@@ -44,7 +52,7 @@ public sealed class SwitchItemProfile : BaseView
     {
         _label.Node.Active = _editButton.Node.Active = !isEditor;
         _input.Node.Active = _saveButton.Node.Active = isEditor;
-        (_input.Text, _input.IsError, _saveButton.IsEnable) = (Text, false, true);
+        (_input.Text, _input.IsError, _saveButton.IsEnable) = (Text, false, Text != "");
     }
 
     protected override Node Build() =>
@@ -76,7 +84,8 @@ public sealed class SwitchItemProfile : BaseView
     {
         if (_input.Text != Text)
         {
-            if (!FormRules.Accept((_input, OnValidateHandler?.Invoke(_input.Text))))
+            IsError = OnValidateHandler?.Invoke(_input.Text) == false;
+            if (IsError)
                 return;
             Text = _input.Text;
             SubmitFieldHandler?.Invoke(Text);

@@ -4,9 +4,13 @@ namespace Com.Ondrel.View;
 public sealed class LoadScene : BaseView
 {
     private const float CoverSeconds = 0.3f;
+    private const string LogoKey = AssetKey.LoadSceneLogo;
 
     private Node _curtain = null!;
     private Image _logo = null!;
+
+    [Inject]
+    public AssetController AssetController { get; set; } = null!;
 
     public void Animate(bool isOpen)
     {
@@ -24,13 +28,31 @@ public sealed class LoadScene : BaseView
                 new Box { Gradient = (Palette.Night, Palette.FeltShade) }
                     .Fill()
                     .With(new PointerArea()),
-                _logo = Illustration("brand/logo")
+                _logo = Illustration()
             )
             .Named("Curtain")
             .Faded(0)
             .Hidden();
 
-    protected override void OnInit() => AddEvent();
+    protected override void OnInit()
+    {
+        AddEvent();
+        LoadLogo().Forget();
+    }
+
+    protected override void OnTeardown()
+    {
+        base.OnTeardown();
+        // A curtain that was never initialised holds nothing.
+        AssetController?.Release(LogoKey);
+    }
+
+    // Without its asset the curtain goes on without a logo.
+    private async Task LoadLogo()
+    {
+        if (await AssetController.LoadAsset<Picture>(LogoKey, Destroyed) is (false, { } logo))
+            _logo.Picture = logo;
+    }
 
     protected override void OnAddEvent()
     {

@@ -82,7 +82,7 @@ public abstract class AvatarChoicePopup : ThemedPopup
     {
         var nameError = FormRules.Length(FormRules.NameField, NameField.Text, FormRules.ShortestName, MaxNameLen);
         NameField.IsError = nameError is not null;
-        ErrorMessage.Instance.AddMessages(hasChoice ? null : Texts.Get("SELECT_AVATAR_POPUP_NO_AVATAR"), nameError);
+        ErrorMessage.Instance?.AddMessages(hasChoice ? null : Texts.Get("SELECT_AVATAR_POPUP_NO_AVATAR"), nameError);
         return hasChoice && nameError is null;
     }
 }

@@ -124,7 +124,7 @@ public sealed class UpdateAvatarPopup : AvatarChoicePopup
         if (refusalKey is not null)
         {
             _isRefused = true;
-            ErrorMessage.Instance.AddMessage(Texts.Get(refusalKey));
+            ErrorMessage.Instance?.AddMessage(Texts.Get(refusalKey));
         }
         if (--_awaitedAnswers > 0)
             return;

@@ -150,7 +150,7 @@ public sealed partial class SlotMachine(string location, SlotLook look) : SlotVi
         if (!_awaitsResult)
             return;
         GiveUp();
-        ErrorMessage.Instance.AddMessage(Texts.Get("SLOT_UNAVAILABLE"));
+        ErrorMessage.Instance?.AddMessage(Texts.Get("SLOT_UNAVAILABLE"));
     }
 
     private IEnumerator Play(bool isWin, bool hasClover)
