@@ -125,7 +125,6 @@ public sealed partial class AvatarShopPopup : ThemedPopup
     private void OnSelectAvatarHandler(AvatarItem item)
     {
         AnalyticsHelper.Instance.TrackAvatarAddItem();
-        AudioController.PlaySound(SoundId.DealCardSound);
         TakeOff(item.CategoryId);
         PutOn(item);
         if (!Avatars.HasBoughtItem(item.Id))
@@ -246,7 +245,6 @@ public sealed partial class AvatarShopPopup : ThemedPopup
         EndChange();
         Refresh();
         _sparkles.Burst(SparkleCount);
-        AudioController.PlaySound(SoundId.BidEndSound);
     }
 
     // After a plain save the selection stays, for another try.
