@@ -1,5 +1,6 @@
 using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.Smartfox.Table;
+using Com.Ondrel.View.Tutorial;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Slot;
 
@@ -11,10 +12,15 @@ public sealed class InGameSlot : TableView
     // The corner between the hand and the seat on the right.
     private readonly SlotLayoutController _drawer = new("table", 320, 576);
 
-    protected override Node Build() => Row(0, _drawer);
+    private FeatureWidget _lockWidget = null!;
+
+    // The tutorial keeps the machine out of the practice games, as it keeps the mini-games locked at home.
+    protected override Node Build() =>
+        Row(0, _lockWidget = new FeatureWidget(Row(0, _drawer), new InGameFeatureStageStatus(FeatureKeys.Hidden)));
 
     protected override void OnInit()
     {
+        _lockWidget.Init();
         _drawer.Node.Active = !Game.IsOffline && WSModule.Find<SlotManager>() is { Initialized: true };
         if (!_drawer.Node.Active)
             return;
