@@ -32,6 +32,8 @@ internal sealed class Painter
     private readonly SKRoundRect _rounded = new();
     private readonly SKRegion _damageRegion = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly ShownCopies _copies = new();
+    private bool _copiesShown;
     private readonly Dictionary<(int Radius, int Blur), SKImage> _shadows = [];
     private Matrix3x2 _toPixels;
     private Matrix3x2 _matrix;
@@ -83,6 +85,9 @@ internal sealed class Painter
         Canvas = canvas;
         _pixelsPerUnit = stage.PixelsPerUnit;
         SetScale(stage, zoom);
+        // A small copy of the window is drawn once; copies at its size would only be made to be let go.
+        _copiesShown = zoom == 1;
+        _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
         if (damage is { IsWhole: false })
         {
             _damage = damage;
@@ -100,7 +105,19 @@ internal sealed class Painter
             canvas.Clear(stage.Backdrop.ToSkia());
         DrawAll(stage, topLayer);
         _damage = null;
+        _copiesShown = false;
     }
+
+    /// <summary>Lets go, between frames, of the copies of pictures that no frame has drawn lately.</summary>
+    public void Sweep(long now) => _copies.Sweep(now);
+
+    /// <summary>Pictures shown larger than this many pixels are drawn straight from their own.</summary>
+    private long MostCopied => 4L * _window.Width * _window.Height;
+
+    public void ReleaseCopies() => _copies.Clear();
+
+    /// <summary>Bytes of pixels that the copies of pictures at the size shown hold.</summary>
+    public long CopiedBytes => _copies.Bytes;
 
     private void DrawAll(Stage stage, int topLayer)
     {
@@ -185,8 +202,11 @@ internal sealed class Painter
     /// <summary>Smooths only what needs it: without a graphics card, edges and filtering are much of a frame's time.</summary>
     public void DrawImage(SKImage pixels, SKRect target, Color tint)
     {
-        var toPixels = Canvas.TotalMatrix;
         var paint = Tint(tint);
+        // Straight or turned by quarters, a picture is drawn from a copy at the size shown, which only blends.
+        if (_copiesShown && _copies.TryDraw(Canvas, pixels, target, paint, MostCopied))
+            return;
+        var toPixels = Canvas.TotalMatrix;
         var isUpright = toPixels is { SkewX: 0, SkewY: 0 };
         // A turned picture's edges are smoothed, unless nothing shows there: smoothing a turned edge costs twice the draw.
         paint.IsAntialias =
@@ -260,15 +280,24 @@ internal sealed class Painter
         bool hollow = false
     )
     {
-        Canvas.Save();
-        Canvas.Scale(unitsPerPixel);
+        var slicing = new Slicing(border, unitsPerPixel, hollow);
+        if (!_copiesShown || !_copies.TryDrawSliced(Canvas, slicing, image, rect, paint, MostCopied))
+            DrawSliced(Canvas, image, slicing, rect, paint);
+    }
+
+    /// <summary>Stretches the middle of an image on that canvas, as it is.</summary>
+    public static void DrawSliced(SKCanvas canvas, SKImage image, Slicing slicing, SKRect rect, SKPaint paint)
+    {
+        var (border, unitsPerPixel) = (slicing.Border, slicing.UnitsPerPixel);
+        canvas.Save();
+        canvas.Scale(unitsPerPixel);
         var target = SKRect.Create(
             rect.Left / unitsPerPixel,
             rect.Top / unitsPerPixel,
             rect.Width / unitsPerPixel,
             rect.Height / unitsPerPixel
         );
-        if (hollow)
+        if (slicing.Hollow)
         {
             var frame = new SKLattice
             {
@@ -277,17 +306,17 @@ internal sealed class Painter
                 RectTypes = HollowCells,
                 Colors = NoCellColors,
             };
-            Canvas.DrawImageLattice(image, frame, target, SKFilterMode.Linear, paint);
+            canvas.DrawImageLattice(image, frame, target, SKFilterMode.Linear, paint);
         }
         else
-            Canvas.DrawImageNinePatch(
+            canvas.DrawImageNinePatch(
                 image,
                 new(border, border, image.Width - border, image.Height - border),
                 target,
                 SKFilterMode.Linear,
                 paint
             );
-        Canvas.Restore();
+        canvas.Restore();
     }
 
     /// <summary>Clips to the part of a rectangle that a linear fill shows.</summary>
@@ -522,7 +551,7 @@ internal sealed class Painter
     /// <summary>Draws the node's graphics only within the damage where none of their edges falls inside it.</summary>
     private void DrawGraphicsWithin(Node node)
     {
-        if (_damage is null || !_damage.LiesWithin(node.Painted, node.Interior))
+        if (_damage is null || !(_damage.LiesWithin(node.Painted, node.Interior) || DrawsOnlyCopies(node)))
         {
             DrawGraphics(node);
             return;
@@ -538,6 +567,17 @@ internal sealed class Painter
                 DrawGraphics(node);
                 Canvas.Restore();
             }
+    }
+
+    /// <summary>Whether the canvas, as it stands, shows pictures straight, so that they are drawn from copies.</summary>
+    public bool DrawsCopies => _copiesShown && ShownCopies.IsStraight(Canvas.TotalMatrix);
+
+    private bool DrawsOnlyCopies(Node node)
+    {
+        foreach (var graphic in node.Graphics)
+            if (graphic.Enabled && !graphic.DrawsCopies(this))
+                return false;
+        return true;
     }
 
     private void DrawGraphics(Node node)

@@ -106,6 +106,7 @@ public sealed partial class Stage
         RenderedFrameCount++;
         // After the frame, so that what it has just drawn counts as shown however long the screen stood still.
         VectorPicture.ReleaseUnshown(Environment.TickCount64);
+        _painter.Sweep(Environment.TickCount64);
         return whole ? null : _drawn;
     }
 
@@ -210,6 +211,7 @@ public sealed partial class Stage
         _target?.Dispose();
         _scratch?.Dispose();
         (_target, _scratch) = (null, null);
+        _painter.ReleaseCopies();
     }
 
     /// <summary>A node changed: unless an ornament moved it, what lies under the pointer may have changed too.</summary>
