@@ -16,6 +16,9 @@ internal sealed class Painter
     public const float LeastOpacity = 0.004f;
 
     private const int ShadowDetail = 2;
+
+    /// <summary>Pixels to which the sides of a turned shadow's copy are rounded up.</summary>
+    private const int SoftStep = 8;
     private const float Margin = 96;
 
     // Rows and columns of transparent pixels around a picture that a turned copy needs no smoothed edge for.
@@ -203,10 +206,10 @@ internal sealed class Painter
     public void DrawImage(SKImage pixels, SKRect target, Color tint)
     {
         var paint = Tint(tint);
+        var toPixels = Canvas.TotalMatrix;
         // Straight or turned by quarters, a picture is drawn from a copy at the size shown, which only blends.
         if (_copiesShown && _copies.TryDraw(Canvas, pixels, target, paint, MostCopied))
             return;
-        var toPixels = Canvas.TotalMatrix;
         var isUpright = toPixels is { SkewX: 0, SkewY: 0 };
         // A turned picture's edges are smoothed, unless nothing shows there: smoothing a turned edge costs twice the draw.
         paint.IsAntialias =
@@ -265,7 +268,7 @@ internal sealed class Painter
             Canvas.Save();
             Canvas.ClipRegion(_damageRegion);
         }
-        DrawSliced(image, image.Width / 2, ShadowDetail, rect, Tint(shadow.Color), shadow.IsHollow);
+        DrawSliced(image, image.Width / 2, ShadowDetail, rect, Tint(shadow.Color), shadow.IsHollow, soft: true);
         if (_damage is not null)
             Canvas.Restore();
     }
@@ -277,12 +280,44 @@ internal sealed class Painter
         float unitsPerPixel,
         SKRect rect,
         SKPaint paint,
-        bool hollow = false
+        bool hollow = false,
+        bool soft = false
     )
     {
         var slicing = new Slicing(border, unitsPerPixel, hollow);
-        if (!_copiesShown || !_copies.TryDrawSliced(Canvas, slicing, image, rect, paint, MostCopied))
+        if (_copiesShown && _copies.TryDrawSliced(Canvas, slicing, image, rect, paint, MostCopied))
+            return;
+        // Turned, a full one is drawn from one upright copy; a hollow one keeps its middle undrawn.
+        if (
+            _copiesShown
+            && !hollow
+            && _copies.Upright(
+                Canvas.TotalMatrix,
+                image,
+                slicing,
+                rect,
+                paint.ColorFilter,
+                soft ? SoftStep : 1,
+                MostCopied
+            )
+                is { } upright
+        )
+            DrawTurned(upright, rect, paint, soft);
+        else
             DrawSliced(Canvas, image, slicing, rect, paint);
+    }
+
+    /// <summary>
+    /// Draws an upright copy where the canvas turns it, its tint already in it. A soft one, such as a shadow, shows no
+    /// difference between its neighbouring pixels that filtering would smooth, and is drawn without it.
+    /// </summary>
+    private void DrawTurned(SKImage upright, SKRect target, SKPaint paint, bool soft)
+    {
+        var tint = paint.ColorFilter;
+        paint.ColorFilter = null;
+        paint.IsAntialias = !soft && !HasClearRim(upright);
+        Canvas.DrawImage(upright, target, soft ? new(SKFilterMode.Nearest) : Smooth, paint);
+        paint.ColorFilter = tint;
     }
 
     /// <summary>Stretches the middle of an image on that canvas, as it is.</summary>

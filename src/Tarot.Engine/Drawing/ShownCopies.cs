@@ -19,10 +19,10 @@ internal sealed class ShownCopies
     private const float Straight = 1e-4f;
 
     /// <summary>A copy that no frame has drawn for this long goes.</summary>
-    private const long KeptUnused = 5000;
+    private const long KeptUnused = 2000;
 
-    /// <summary>Past this, the copies drawn least lately go, however recently.</summary>
-    private const long Budget = 16 << 20;
+    /// <summary>Past this, the copies drawn least lately go at the end of the frame, however recently.</summary>
+    private const long Budget = 8 << 20;
 
     private const long SweepEvery = 500;
 
@@ -113,6 +113,35 @@ internal sealed class ShownCopies
         canvas.Restore();
     }
 
+    /// <summary>
+    /// An upright copy of the picture, tint and all, at the scale at which the canvas shows it turned, to be drawn
+    /// turned in one draw instead of its nine parts, each with its own smoothed edges. Its sides are rounded up to
+    /// <paramref name="step"/> pixels, so that one that grows or shrinks a little each frame keeps its copy for a
+    /// while. Null where it would be too large.
+    /// </summary>
+    public SKImage? Upright(
+        SKMatrix toPixels,
+        SKImage pixels,
+        Slicing slicing,
+        SKRect target,
+        SKColorFilter? tint,
+        int step,
+        long mostPixels
+    )
+    {
+        var (alongX, alongY) = (
+            new System.Numerics.Vector2(toPixels.ScaleX, toPixels.SkewY).Length(),
+            new System.Numerics.Vector2(toPixels.SkewX, toPixels.ScaleY).Length()
+        );
+        var (width, height) = (
+            (int)MathF.Ceiling(target.Width * alongX / step) * step,
+            (int)MathF.Ceiling(target.Height * alongY / step) * step
+        );
+        if (width <= 0 || height <= 0 || (long)width * height > mostPixels)
+            return null;
+        return CopyOf(new(pixels, width, height, 0, slicing, tint), target);
+    }
+
     /// <summary>Where the target lands on whole pixels, and how it is turned; null if not straight or by quarters.</summary>
     private static (float Left, float Top, int Width, int Height, int Turn)? Place(
         SKCanvas canvas,
@@ -146,7 +175,7 @@ internal sealed class ShownCopies
     /// <summary>Lets go of the copies that have not been drawn lately, or the least lately drawn past the budget.</summary>
     public void Sweep(long now)
     {
-        if (now - _lastSweep < SweepEvery || _copies.Count == 0)
+        if (now - _lastSweep < SweepEvery && Bytes <= Budget || _copies.Count == 0)
             return;
         _lastSweep = now;
         _doomed.Clear();
