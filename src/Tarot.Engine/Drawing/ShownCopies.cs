@@ -34,6 +34,11 @@ internal sealed class ShownCopies
     private readonly SKPaint _paint = new() { IsAntialias = false, IsDither = false };
     private long _lastSweep;
 
+    private static long _bytesLetGo;
+
+    /// <summary>Bytes of pixels that the copies of all stages have let go so far.</summary>
+    public static long BytesLetGo => Interlocked.Read(ref _bytesLetGo);
+
     /// <summary>Bytes of pixels that the copies hold.</summary>
     public long Bytes { get; private set; }
 
@@ -282,6 +287,7 @@ internal sealed class ShownCopies
         if (!_copies.Remove(key, out var copy))
             return;
         Bytes -= (long)key.Width * key.Height * 4;
+        Interlocked.Add(ref _bytesLetGo, (long)key.Width * key.Height * 4);
         copy.Image.Dispose();
     }
 
