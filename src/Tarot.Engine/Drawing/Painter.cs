@@ -83,13 +83,24 @@ internal sealed class Painter
     /// draws there; any other is drawn whole, without a clip, since Skia smooths the edge of a shape that a clip cuts a
     /// little differently. What the canvas holds elsewhere is left spoilt, so the caller copies only those pixels from it.
     /// </param>
-    public void Draw(Stage stage, SKCanvas canvas, float zoom = 1, int topLayer = int.MaxValue, Damage? damage = null)
+    /// <param name="copies">
+    /// Whether pictures are drawn from copies at the size shown (<see cref="ShownCopies"/>), as on the processor; a
+    /// graphics card scales and filters them for nothing, and would only be handed new textures.
+    /// </param>
+    public void Draw(
+        Stage stage,
+        SKCanvas canvas,
+        float zoom = 1,
+        int topLayer = int.MaxValue,
+        Damage? damage = null,
+        bool copies = true
+    )
     {
         Canvas = canvas;
         _pixelsPerUnit = stage.PixelsPerUnit;
         SetScale(stage, zoom);
         // A small copy of the window is drawn once; copies at its size would only be made to be let go.
-        _copiesShown = zoom == 1;
+        _copiesShown = copies && zoom == 1;
         _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
         if (damage is { IsWhole: false })
         {

@@ -50,11 +50,14 @@ public sealed partial class Stage
     /// <summary>What the next frame must draw again.</summary>
     internal Damage Damage { get; } = new();
 
-    /// <summary>Draws the whole tree, in one pass, on any canvas of <see cref="PixelSize"/>, such as a GL one.</summary>
+    /// <summary>
+    /// Draws the whole tree, in one pass, on any canvas of <see cref="PixelSize"/>, such as a GL one, with pictures
+    /// scaled as they are drawn rather than copied at the size shown.
+    /// </summary>
     public void Draw(SKCanvas canvas)
     {
         BeginFrame(holdsLastFrame: false);
-        _painter.Draw(this, canvas);
+        _painter.Draw(this, canvas, copies: false);
         EndFrame();
     }
 
