@@ -55,18 +55,16 @@ internal sealed class ShownCopies
         // Less than half a pixel wide or tall, it shows nothing.
         if (width <= 0 || height <= 0)
             return true;
-        // The tint goes into the copy, so that the copy is only blended with the opacity.
-        var tint = paint.ColorFilter;
+        // The tint stays in the paint: a card's tint changes over half a second, and a copy for each step of it would
+        // cost more than it spares.
         var image =
-            turn == 0 && pixels.Width == width && pixels.Height == height && tint is null
+            turn == 0 && pixels.Width == width && pixels.Height == height
                 ? pixels
-                : CopyOf(new(pixels, width, height, turn, default, tint), target);
-        paint.ColorFilter = null;
+                : CopyOf(new(pixels, width, height, turn, default, null), target);
         canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(image, left, top, Plain, paint);
         canvas.Restore();
-        paint.ColorFilter = tint;
         return true;
     }
 
@@ -88,6 +86,7 @@ internal sealed class ShownCopies
         // Less than half a pixel wide or tall, it shows nothing.
         if (width <= 0 || height <= 0)
             return true;
+        // A shadow keeps its colour: it goes into the copy, which is then only blended with the opacity.
         var tint = paint.ColorFilter;
         var image = CopyOf(new(pixels, width, height, turn, slicing, tint), target);
         paint.ColorFilter = null;
