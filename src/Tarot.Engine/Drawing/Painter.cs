@@ -130,9 +130,6 @@ internal sealed class Painter
 
     public void ReleaseCopies() => _copies.Clear();
 
-    /// <summary>Bytes of pixels that the copies of pictures at the size shown hold.</summary>
-    public long CopiedBytes => _copies.Bytes;
-
     private void DrawAll(Stage stage, int topLayer)
     {
         Canvas.Save();

@@ -42,8 +42,6 @@ internal sealed class ShownCopies
     /// <summary>Bytes of pixels that the copies hold.</summary>
     public long Bytes { get; private set; }
 
-    public int Count => _copies.Count;
-
     /// <summary>
     /// Draws the picture into the target rectangle as a copy at the size shown, when the canvas shows it straight or
     /// turned by quarters; false when it is turned otherwise, or shown too large to be worth a copy.
