@@ -25,14 +25,19 @@ internal sealed class PublishedGame : IDisposable
 
     /// <exception cref="WindowException">There is no display, or no published build.</exception>
     public PublishedGame(string dataFolder, params string[] options)
+        : this(dataFolder, Executable, options) { }
+
+    /// <summary>That published executable, such as the build before, to be measured beside this one.</summary>
+    /// <exception cref="WindowException">There is no display, or no such executable.</exception>
+    public PublishedGame(string dataFolder, string executable, params string[] options)
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is null)
             throw new WindowException("There is no display: run the benchmark under xvfb-run.");
-        if (!File.Exists(Executable))
-            throw new WindowException($"{Executable} is missing: run tools/publish linux-x64 first.");
+        if (!File.Exists(executable))
+            throw new WindowException($"{executable} is missing: run tools/publish linux-x64 first.");
         _timings = Path.Combine(dataFolder, "timings.txt");
         File.Delete(_timings);
-        var start = new ProcessStartInfo(Executable)
+        var start = new ProcessStartInfo(executable)
         {
             RedirectStandardError = true,
             Environment = { ["TAROT_TIMINGS"] = _timings },

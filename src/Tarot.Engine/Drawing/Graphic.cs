@@ -25,6 +25,12 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual Rect? Interior(Rect rect) => null;
 
+    /// <summary>
+    /// Whether, drawn now, all the graphic's pixels come from copies at the size shown (<see cref="ShownCopies"/>),
+    /// which a clip anywhere leaves as they are.
+    /// </summary>
+    internal virtual bool DrawsCopies(Painter painter) => false;
+
     /// <summary>Whether the graphic draws that picture, so that it must be drawn again when the picture's pixels change.</summary>
     internal virtual bool Shows(Picture picture) => false;
 

@@ -98,6 +98,10 @@ public class Image(Picture? picture = null) : Graphic, IFillable
 
     internal override bool Shows(Picture picture) => picture == _picture;
 
+    // A rounded, partial or covering picture is cut by a clip of its own, whose smoothed edge is not a copy.
+    internal override bool DrawsCopies(Painter painter) =>
+        Radius <= 0 && FillAmount >= 1 && Fit != ImageFit.Cover && painter.DrawsCopies;
+
     internal override void Draw(Painter painter)
     {
         var bounds = painter.Bounds;

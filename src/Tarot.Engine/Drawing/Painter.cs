@@ -16,6 +16,9 @@ internal sealed class Painter
     public const float LeastOpacity = 0.004f;
 
     private const int ShadowDetail = 2;
+
+    /// <summary>Pixels to which the sides of a turned shadow's copy are rounded up.</summary>
+    private const int SoftStep = 8;
     private const float Margin = 96;
 
     // Rows and columns of transparent pixels around a picture that a turned copy needs no smoothed edge for.
@@ -32,6 +35,8 @@ internal sealed class Painter
     private readonly SKRoundRect _rounded = new();
     private readonly SKRegion _damageRegion = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly ShownCopies _copies = new();
+    private bool _copiesShown;
     private readonly Dictionary<(int Radius, int Blur), SKImage> _shadows = [];
     private Matrix3x2 _toPixels;
     private Matrix3x2 _matrix;
@@ -78,11 +83,25 @@ internal sealed class Painter
     /// draws there; any other is drawn whole, without a clip, since Skia smooths the edge of a shape that a clip cuts a
     /// little differently. What the canvas holds elsewhere is left spoilt, so the caller copies only those pixels from it.
     /// </param>
-    public void Draw(Stage stage, SKCanvas canvas, float zoom = 1, int topLayer = int.MaxValue, Damage? damage = null)
+    /// <param name="copies">
+    /// Whether pictures are drawn from copies at the size shown (<see cref="ShownCopies"/>), as on the processor; a
+    /// graphics card scales and filters them for nothing, and would only be handed new textures.
+    /// </param>
+    public void Draw(
+        Stage stage,
+        SKCanvas canvas,
+        float zoom = 1,
+        int topLayer = int.MaxValue,
+        Damage? damage = null,
+        bool copies = true
+    )
     {
         Canvas = canvas;
         _pixelsPerUnit = stage.PixelsPerUnit;
         SetScale(stage, zoom);
+        // A small copy of the window is drawn once; copies at its size would only be made to be let go.
+        _copiesShown = copies && zoom == 1;
+        _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
         if (damage is { IsWhole: false })
         {
             _damage = damage;
@@ -100,7 +119,16 @@ internal sealed class Painter
             canvas.Clear(stage.Backdrop.ToSkia());
         DrawAll(stage, topLayer);
         _damage = null;
+        _copiesShown = false;
     }
+
+    /// <summary>Lets go, between frames, of the copies of pictures that no frame has drawn lately.</summary>
+    public void Sweep(long now) => _copies.Sweep(now);
+
+    /// <summary>Pictures shown larger than this many pixels are drawn straight from their own.</summary>
+    private long MostCopied => 4L * _window.Width * _window.Height;
+
+    public void ReleaseCopies() => _copies.Clear();
 
     private void DrawAll(Stage stage, int topLayer)
     {
@@ -185,8 +213,11 @@ internal sealed class Painter
     /// <summary>Smooths only what needs it: without a graphics card, edges and filtering are much of a frame's time.</summary>
     public void DrawImage(SKImage pixels, SKRect target, Color tint)
     {
-        var toPixels = Canvas.TotalMatrix;
         var paint = Tint(tint);
+        var toPixels = Canvas.TotalMatrix;
+        // Straight or turned by quarters, a picture is drawn from a copy at the size shown, which only blends.
+        if (_copiesShown && _copies.TryDraw(Canvas, pixels, target, paint, MostCopied))
+            return;
         var isUpright = toPixels is { SkewX: 0, SkewY: 0 };
         // A turned picture's edges are smoothed, unless nothing shows there: smoothing a turned edge costs twice the draw.
         paint.IsAntialias =
@@ -245,7 +276,7 @@ internal sealed class Painter
             Canvas.Save();
             Canvas.ClipRegion(_damageRegion);
         }
-        DrawSliced(image, image.Width / 2, ShadowDetail, rect, Tint(shadow.Color), shadow.IsHollow);
+        DrawSliced(image, image.Width / 2, ShadowDetail, rect, Tint(shadow.Color), shadow.IsHollow, soft: true);
         if (_damage is not null)
             Canvas.Restore();
     }
@@ -257,18 +288,59 @@ internal sealed class Painter
         float unitsPerPixel,
         SKRect rect,
         SKPaint paint,
-        bool hollow = false
+        bool hollow = false,
+        bool soft = false
     )
     {
-        Canvas.Save();
-        Canvas.Scale(unitsPerPixel);
+        var slicing = new Slicing(border, unitsPerPixel, hollow);
+        if (_copiesShown && _copies.TryDrawSliced(Canvas, slicing, image, rect, paint, MostCopied))
+            return;
+        // Turned, a full one is drawn from one upright copy; a hollow one keeps its middle undrawn.
+        if (
+            _copiesShown
+            && !hollow
+            && _copies.Upright(
+                Canvas.TotalMatrix,
+                image,
+                slicing,
+                rect,
+                paint.ColorFilter,
+                soft ? SoftStep : 1,
+                MostCopied
+            )
+                is { } upright
+        )
+            DrawTurned(upright, rect, paint, soft);
+        else
+            DrawSliced(Canvas, image, slicing, rect, paint);
+    }
+
+    /// <summary>
+    /// Draws an upright copy where the canvas turns it, its tint already in it. A soft one, such as a shadow, shows no
+    /// difference between its neighbouring pixels that filtering would smooth, and is drawn without it.
+    /// </summary>
+    private void DrawTurned(SKImage upright, SKRect target, SKPaint paint, bool soft)
+    {
+        var tint = paint.ColorFilter;
+        paint.ColorFilter = null;
+        paint.IsAntialias = !soft && !HasClearRim(upright);
+        Canvas.DrawImage(upright, target, soft ? new(SKFilterMode.Nearest) : Smooth, paint);
+        paint.ColorFilter = tint;
+    }
+
+    /// <summary>Stretches the middle of an image on that canvas, as it is.</summary>
+    public static void DrawSliced(SKCanvas canvas, SKImage image, Slicing slicing, SKRect rect, SKPaint paint)
+    {
+        var (border, unitsPerPixel) = (slicing.Border, slicing.UnitsPerPixel);
+        canvas.Save();
+        canvas.Scale(unitsPerPixel);
         var target = SKRect.Create(
             rect.Left / unitsPerPixel,
             rect.Top / unitsPerPixel,
             rect.Width / unitsPerPixel,
             rect.Height / unitsPerPixel
         );
-        if (hollow)
+        if (slicing.Hollow)
         {
             var frame = new SKLattice
             {
@@ -277,17 +349,17 @@ internal sealed class Painter
                 RectTypes = HollowCells,
                 Colors = NoCellColors,
             };
-            Canvas.DrawImageLattice(image, frame, target, SKFilterMode.Linear, paint);
+            canvas.DrawImageLattice(image, frame, target, SKFilterMode.Linear, paint);
         }
         else
-            Canvas.DrawImageNinePatch(
+            canvas.DrawImageNinePatch(
                 image,
                 new(border, border, image.Width - border, image.Height - border),
                 target,
                 SKFilterMode.Linear,
                 paint
             );
-        Canvas.Restore();
+        canvas.Restore();
     }
 
     /// <summary>Clips to the part of a rectangle that a linear fill shows.</summary>
@@ -522,7 +594,7 @@ internal sealed class Painter
     /// <summary>Draws the node's graphics only within the damage where none of their edges falls inside it.</summary>
     private void DrawGraphicsWithin(Node node)
     {
-        if (_damage is null || !_damage.LiesWithin(node.Painted, node.Interior))
+        if (_damage is null || !(_damage.LiesWithin(node.Painted, node.Interior) || DrawsOnlyCopies(node)))
         {
             DrawGraphics(node);
             return;
@@ -538,6 +610,17 @@ internal sealed class Painter
                 DrawGraphics(node);
                 Canvas.Restore();
             }
+    }
+
+    /// <summary>Whether the canvas, as it stands, shows pictures straight, so that they are drawn from copies.</summary>
+    public bool DrawsCopies => _copiesShown && ShownCopies.IsStraight(Canvas.TotalMatrix);
+
+    private bool DrawsOnlyCopies(Node node)
+    {
+        foreach (var graphic in node.Graphics)
+            if (graphic.Enabled && !graphic.DrawsCopies(this))
+                return false;
+        return true;
     }
 
     private void DrawGraphics(Node node)

@@ -16,8 +16,11 @@ public abstract class Picture
     /// </summary>
     public static TimeSpan KeptUnshown { get; set; } = TimeSpan.FromSeconds(10);
 
-    /// <summary>Bytes of baked pixels that have been let go so far, by all pictures together.</summary>
-    public static long ReleasedBytes => VectorPicture.BytesLetGo;
+    /// <summary>
+    /// Bytes of baked pixels, and of the copies drawn at the size shown, that have been let go so far, by all pictures
+    /// together.
+    /// </summary>
+    public static long ReleasedBytes => VectorPicture.BytesLetGo + ShownCopies.BytesLetGo;
 
     /// <summary>The natural size, in canvas units.</summary>
     public abstract Vector2 Size { get; }

@@ -50,11 +50,14 @@ public sealed partial class Stage
     /// <summary>What the next frame must draw again.</summary>
     internal Damage Damage { get; } = new();
 
-    /// <summary>Draws the whole tree, in one pass, on any canvas of <see cref="PixelSize"/>, such as a GL one.</summary>
+    /// <summary>
+    /// Draws the whole tree, in one pass, on any canvas of <see cref="PixelSize"/>, such as a GL one, with pictures
+    /// scaled as they are drawn rather than copied at the size shown.
+    /// </summary>
     public void Draw(SKCanvas canvas)
     {
         BeginFrame(holdsLastFrame: false);
-        _painter.Draw(this, canvas);
+        _painter.Draw(this, canvas, copies: false);
         EndFrame();
     }
 
@@ -106,6 +109,7 @@ public sealed partial class Stage
         RenderedFrameCount++;
         // After the frame, so that what it has just drawn counts as shown however long the screen stood still.
         VectorPicture.ReleaseUnshown(Environment.TickCount64);
+        _painter.Sweep(Environment.TickCount64);
         return whole ? null : _drawn;
     }
 
@@ -210,6 +214,7 @@ public sealed partial class Stage
         _target?.Dispose();
         _scratch?.Dispose();
         (_target, _scratch) = (null, null);
+        _painter.ReleaseCopies();
     }
 
     /// <summary>A node changed: unless an ornament moved it, what lies under the pointer may have changed too.</summary>

@@ -71,6 +71,62 @@ public class DamageTests : StageTest
     }
 
     [Fact]
+    public void Pictures_drawn_from_copies_at_their_size_are_drawn_in_part_as_they_are_drawn_whole()
+    {
+        Host.ComparesDamage = true;
+        Show(
+            new Image(_dot) { Color = new(1, 1, 0) }
+                .Sized(2560, 1440)
+                .Node
+        );
+        var resting = new Shadow(Color.Black.WithAlpha(0.4f), 12, new(-3, -2)) { IsHollow = true };
+        var stack = Show(new Node("stack").At(-600, 0));
+        stack.Rotation = 90;
+        var cards = Enumerable
+            .Range(0, 6)
+            .Select(i =>
+                stack.AddChild(
+                    new Image(_dot) { Shadow = resting, ShadowRadius = 24 }
+                        .Sized(150, 260)
+                        .At(i * 37.3f, 0)
+                )
+            )
+            .ToArray();
+        var flying = Show(
+            new Image(_dot) { Shadow = resting with { IsHollow = false } }
+                .Sized(150, 260)
+                .At(100, 100)
+                .Node
+        );
+        Host.Settle();
+        Host.Step(5);
+
+        (string What, Action Change)[] changes =
+        [
+            ("a card slides along the turned stack", () => cards[2].Node.Position += new Vector2(11.7f, 0.3f)),
+            ("the stack turns the other way", () => stack.Rotation = -90),
+            ("the stack is turned upside down and flipped", () => stack.Scale = new(-1, 1)),
+            ("a card flies over the stack", () => flying.Position = new(-560, 20.4f)),
+            ("the flying card turns", () => flying.Rotation = 17),
+            ("it grows", () => (flying.Rotation, flying.Scale) = (0, new(1.13f, 1.13f))),
+            ("it is tinted", () => flying.Get<Image>()!.Color = new(0.5f, 0.6f, 1)),
+            ("it fades", () => flying.Opacity = 0.5f),
+            (
+                "a card of the stack moves by a fraction of a pixel",
+                () => cards[4].Node.Position += new Vector2(0.2f, 0.1f)
+            ),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            var before = Host.DamagedFrames;
+            Stage.Run(change);
+            Host.Step(3);
+            Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
+            Assert.True(Host.DamagedFrames.Partial > before.Partial, $"When {what}, nothing was drawn in part: {before} {Host.DamagedFrames}.");
+        }
+    }
+
+    [Fact]
     public void A_resize_or_a_change_of_scene_draws_the_whole_window()
     {
         Host.ComparesDamage = true;

@@ -72,6 +72,22 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_picture_shown_straight_or_turned_by_a_quarter_lands_on_whole_pixels()
+    {
+        var flag = Show(new Image(_flag).Sized(300, 300).Node);
+        foreach (var rotation in (float[])[0, 90])
+        {
+            flag.Rotation = rotation;
+            Host.Settle();
+            var before = Host.Screenshot().EncodePng();
+            // A fifth of a pixel.
+            flag.Position += new Vector2(0.4f, -0.4f);
+            Host.Step();
+            Assert.Equal(before, Host.Screenshot().EncodePng());
+        }
+    }
+
+    [Fact]
     public void Only_a_visible_change_asks_for_a_frame()
     {
         Node shown = Show(new Box()),

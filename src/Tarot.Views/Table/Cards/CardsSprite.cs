@@ -18,6 +18,9 @@ public sealed class CardsSprite : BaseView
         ["K"] = "R",
     };
 
+    /// <summary>Seconds between the bakes of two pictures of the deck, some three times as long as a bake takes.</summary>
+    private const float DeckPace = 0.025f;
+
     private readonly Dictionary<string, Picture> _spriteStorage = [];
     private readonly HashSet<string> _reportedMissing = [];
     private int _loadId;
@@ -84,9 +87,14 @@ public sealed class CardsSprite : BaseView
             LoadSide(CardStyleConfig.FrontKey, CardNames.All, loadId)
         );
 
-        // One at a time, so that a picture that is on the screen already need not wait behind the whole deck.
+        // One at a time, so that a picture that is on the screen already need not wait behind the whole deck, and with a
+        // pause between two, so that the deck, made ready long before the deal, costs the table's first seconds a
+        // share of a core instead of all of one.
         foreach (var picture in sides.SelectMany(side => side).OfType<Picture>().TakeWhile(_ => !IsDestroyed))
+        {
             await picture.Prepare(CardItem.Size);
+            await Wait.Seconds(DeckPace, Destroyed);
+        }
         _isLoaded = loadId == _loadId;
     }
 

@@ -1,0 +1,323 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Tarot.Engine;
+
+/// <summary>
+/// Copies of pictures at the very size and in the quarter turn at which they are shown, so that a picture that stands
+/// upright, or turned by a quarter, in the window costs a plain copy of its pixels instead of being scaled and filtered
+/// again at every frame. A copy depends on nothing but the picture and the size shown, so a frame drawn in part and
+/// one drawn whole use the same pixels; the picture lands on whole pixels.
+/// </summary>
+/// <summary>How a picture is stretched by its middle: corners of <see cref="Border"/> of its pixels, drawn at
+/// <see cref="UnitsPerPixel"/>, and with or without the middle. A border of 0 stretches it whole.</summary>
+internal readonly record struct Slicing(int Border, float UnitsPerPixel, bool Hollow);
+
+internal sealed class ShownCopies
+{
+    /// <summary>Within this, an entry of a matrix counts as none, as a quarter turn leaves in floating point.</summary>
+    private const float Straight = 1e-4f;
+
+    /// <summary>A copy that no frame has drawn for this long goes.</summary>
+    private const long KeptUnused = 2000;
+
+    /// <summary>Past this, the copies drawn least lately go at the end of the frame, however recently.</summary>
+    private const long Budget = 8 << 20;
+
+    private const long SweepEvery = 500;
+
+    private static readonly SKSamplingOptions Plain = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly Dictionary<Key, Copy> _copies = [];
+    private readonly List<Key> _doomed = [];
+    private readonly SKPaint _paint = new() { IsAntialias = false, IsDither = false };
+    private long _lastSweep;
+
+    private static long _bytesLetGo;
+
+    /// <summary>Bytes of pixels that the copies of all stages have let go so far.</summary>
+    public static long BytesLetGo => Interlocked.Read(ref _bytesLetGo);
+
+    /// <summary>Bytes of pixels that the copies hold.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>
+    /// Draws the picture into the target rectangle as a copy at the size shown, when the canvas shows it straight or
+    /// turned by quarters; false when it is turned otherwise, or shown too large to be worth a copy.
+    /// </summary>
+    public bool TryDraw(SKCanvas canvas, SKImage pixels, SKRect target, SKPaint paint, long mostPixels)
+    {
+        if (Place(canvas, target, mostPixels) is not var (left, top, width, height, turn))
+            return false;
+        // Less than half a pixel wide or tall, it shows nothing.
+        if (width <= 0 || height <= 0)
+            return true;
+        // The tint stays in the paint: a card's tint changes over half a second, and a copy for each step of it would
+        // cost more than it spares.
+        var image =
+            turn == 0 && pixels.Width == width && pixels.Height == height
+                ? pixels
+                : CopyOf(new(pixels, width, height, turn, default, null), target);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, left, top, Plain, paint);
+        canvas.Restore();
+        return true;
+    }
+
+    /// <summary>
+    /// Draws a picture stretched by its middle, as <see cref="Painter.DrawSliced"/> does, from a copy at the size shown;
+    /// false where the canvas turns it otherwise than by quarters. A hollow one copies only its rim.
+    /// </summary>
+    public bool TryDrawSliced(
+        SKCanvas canvas,
+        Slicing slicing,
+        SKImage pixels,
+        SKRect target,
+        SKPaint paint,
+        long mostPixels
+    )
+    {
+        if (Place(canvas, target, mostPixels) is not var (left, top, width, height, turn))
+            return false;
+        // Less than half a pixel wide or tall, it shows nothing.
+        if (width <= 0 || height <= 0)
+            return true;
+        // A shadow keeps its colour: it goes into the copy, which is then only blended with the opacity.
+        var tint = paint.ColorFilter;
+        var image = CopyOf(new(pixels, width, height, turn, slicing, tint), target);
+        paint.ColorFilter = null;
+        canvas.Save();
+        canvas.ResetMatrix();
+        var (rimX, rimY) = slicing.Hollow ? Rim(slicing, target, width, height, turn) : (0, 0);
+        if (rimX > 0 && rimY > 0)
+        {
+            // Strip by strip: a plain copy of pixels costs a fraction of a draw through a lattice.
+            var (right, bottom) = (left + width, top + height);
+            DrawWithin(canvas, image, left, top, new(left, top, right, top + rimY), paint);
+            DrawWithin(canvas, image, left, top, new(left, bottom - rimY, right, bottom), paint);
+            DrawWithin(canvas, image, left, top, new(left, top + rimY, left + rimX, bottom - rimY), paint);
+            DrawWithin(canvas, image, left, top, new(right - rimX, top + rimY, right, bottom - rimY), paint);
+        }
+        else
+            canvas.DrawImage(image, left, top, Plain, paint);
+        canvas.Restore();
+        paint.ColorFilter = tint;
+        return true;
+    }
+
+    private static void DrawWithin(SKCanvas canvas, SKImage image, float left, float top, SKRect strip, SKPaint paint)
+    {
+        canvas.Save();
+        canvas.ClipRect(strip);
+        canvas.DrawImage(image, left, top, Plain, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// An upright copy of the picture, tint and all, at the scale at which the canvas shows it turned, to be drawn
+    /// turned in one draw instead of its nine parts, each with its own smoothed edges. Its sides are rounded up to
+    /// <paramref name="step"/> pixels, so that one that grows or shrinks a little each frame keeps its copy for a
+    /// while. Null where it would be too large.
+    /// </summary>
+    public SKImage? Upright(
+        SKMatrix toPixels,
+        SKImage pixels,
+        Slicing slicing,
+        SKRect target,
+        SKColorFilter? tint,
+        int step,
+        long mostPixels
+    )
+    {
+        var (alongX, alongY) = (
+            new System.Numerics.Vector2(toPixels.ScaleX, toPixels.SkewY).Length(),
+            new System.Numerics.Vector2(toPixels.SkewX, toPixels.ScaleY).Length()
+        );
+        var (width, height) = (
+            (int)MathF.Ceiling(target.Width * alongX / step) * step,
+            (int)MathF.Ceiling(target.Height * alongY / step) * step
+        );
+        if (width <= 0 || height <= 0 || (long)width * height > mostPixels)
+            return null;
+        return CopyOf(new(pixels, width, height, 0, slicing, tint), target);
+    }
+
+    /// <summary>Where the target lands on whole pixels, and how it is turned; null if not straight or by quarters.</summary>
+    private static (float Left, float Top, int Width, int Height, int Turn)? Place(
+        SKCanvas canvas,
+        SKRect target,
+        long mostPixels
+    )
+    {
+        var toPixels = canvas.TotalMatrix;
+        if (Orientation(toPixels) is not { } turn)
+            return null;
+        var shown = toPixels.MapRect(target);
+        var (width, height) = ((int)MathF.Round(shown.Width), (int)MathF.Round(shown.Height));
+        if ((long)width * height > mostPixels)
+            return null;
+        return (MathF.Round(shown.Left), MathF.Round(shown.Top), width, height, turn);
+    }
+
+    /// <summary>
+    /// The columns and rows along the edges of a hollow copy outside of which it holds nothing: its corners, rounded
+    /// up to whole pixels; none where they meet.
+    /// </summary>
+    private static (int X, int Y) Rim(Slicing slicing, SKRect target, int width, int height, int turn)
+    {
+        var corner = slicing.Border * slicing.UnitsPerPixel;
+        var swaps = (turn & 1) != 0;
+        var (alongX, alongY) = swaps ? (target.Height, target.Width) : (target.Width, target.Height);
+        var (x, y) = ((int)MathF.Ceiling(corner * width / alongX), (int)MathF.Ceiling(corner * height / alongY));
+        return 2 * x < width && 2 * y < height ? (x, y) : (0, 0);
+    }
+
+    /// <summary>Lets go of the copies that have not been drawn lately, or the least lately drawn past the budget.</summary>
+    public void Sweep(long now)
+    {
+        if (now - _lastSweep < SweepEvery && Bytes <= Budget || _copies.Count == 0)
+            return;
+        _lastSweep = now;
+        _doomed.Clear();
+        foreach (var (key, copy) in _copies)
+            if (now - copy.LastUsed > KeptUnused || key.Source.Handle == 0)
+                _doomed.Add(key);
+        foreach (var key in _doomed)
+            Release(key);
+        if (Bytes <= Budget)
+            return;
+        _doomed.Clear();
+        _doomed.AddRange(_copies.Keys);
+        _doomed.Sort((one, other) => _copies[one].LastUsed.CompareTo(_copies[other].LastUsed));
+        foreach (var key in _doomed)
+        {
+            if (Bytes <= Budget)
+                break;
+            Release(key);
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var copy in _copies.Values)
+            copy.Image.Dispose();
+        _copies.Clear();
+        Bytes = 0;
+    }
+
+    /// <summary>
+    /// How the canvas turns what it draws, when it draws it straight or by quarters: bit 0 for a quarter turn, which
+    /// swaps the axes, bits 1 and 2 for the flips of x and y; null for any other turn or skew.
+    /// </summary>
+    public static bool IsStraight(SKMatrix matrix) => Orientation(matrix) is not null;
+
+    private static int? Orientation(SKMatrix m)
+    {
+        if (m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
+            return null;
+        var (x, y) = (Math.Abs(m.ScaleX) + Math.Abs(m.SkewX), Math.Abs(m.SkewY) + Math.Abs(m.ScaleY));
+        if (x <= 0 || y <= 0)
+            return null;
+        if (Math.Abs(m.SkewX) <= Straight * x && Math.Abs(m.SkewY) <= Straight * y)
+            return (m.ScaleX < 0 ? 2 : 0) | (m.ScaleY < 0 ? 4 : 0);
+        if (Math.Abs(m.ScaleX) <= Straight * x && Math.Abs(m.ScaleY) <= Straight * y)
+            return 1 | (m.SkewX < 0 ? 2 : 0) | (m.SkewY < 0 ? 4 : 0);
+        return null;
+    }
+
+    private SKImage CopyOf(Key key, SKRect target)
+    {
+        var now = Environment.TickCount64;
+        if (_copies.TryGetValue(key, out var kept))
+        {
+            kept.LastUsed = now;
+            return kept.Image;
+        }
+        var image = Make(key, target);
+        _copies[key] = new(image) { LastUsed = now };
+        Bytes += (long)key.Width * key.Height * 4;
+        return image;
+    }
+
+    /// <summary>The picture drawn onto pixels of that size, its target on them exactly, turned and flipped as shown.</summary>
+    private SKImage Make(Key key, SKRect target)
+    {
+        var (pixels, width, height, turn) = (key.Source, key.Width, key.Height, key.Turn);
+        var swaps = (turn & 1) != 0;
+        var (flipsX, flipsY) = ((turn & 2) != 0, (turn & 4) != 0);
+        // Along x of the copy lies the target's width, or its height once turned by a quarter, and likewise for y.
+        var (alongX, alongY) = swaps ? (target.Height, target.Width) : (target.Width, target.Height);
+        var (kx, ky) = ((flipsX ? -width : width) / alongX, (flipsY ? -height : height) / alongY);
+        var (fromX, fromY) = swaps
+            ? (flipsX ? target.Bottom : target.Top, flipsY ? target.Right : target.Left)
+            : (flipsX ? target.Right : target.Left, flipsY ? target.Bottom : target.Top);
+        var matrix = swaps
+            ? new SKMatrix(0, kx, -kx * fromX, ky, 0, -ky * fromY, 0, 0, 1)
+            : new SKMatrix(kx, 0, -kx * fromX, 0, ky, -ky * fromY, 0, 0, 1);
+        var opaque = pixels.AlphaType == SKAlphaType.Opaque;
+        var info = new SKImageInfo(
+            width,
+            height,
+            SKColorType.Bgra8888,
+            opaque ? SKAlphaType.Opaque : SKAlphaType.Premul
+        );
+        using var surface = SKSurface.Create(info);
+        var canvas = surface.Canvas;
+        _paint.ColorFilter = key.Tint;
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(matrix);
+        if (key.Slicing is { Border: > 0 } slicing)
+            Painter.DrawSliced(canvas, pixels, slicing, target, _paint);
+        else
+        {
+            var shrink = pixels.Width / (swaps ? (float)height : width);
+            canvas.DrawImage(pixels, target, shrink > 2 ? Reduced : Painter.Smooth, _paint);
+        }
+        _paint.ColorFilter = null;
+        return surface.Snapshot();
+    }
+
+    private void Release(Key key)
+    {
+        if (!_copies.Remove(key, out var copy))
+            return;
+        Bytes -= (long)key.Width * key.Height * 4;
+        Interlocked.Add(ref _bytesLetGo, (long)key.Width * key.Height * 4);
+        copy.Image.Dispose();
+    }
+
+    /// <param name="Tint">The colour that multiplies the picture, one filter to each colour.</param>
+    private readonly record struct Key(
+        SKImage Source,
+        int Width,
+        int Height,
+        int Turn,
+        Slicing Slicing,
+        SKColorFilter? Tint
+    )
+    {
+        public bool Equals(Key other) =>
+            ReferenceEquals(Source, other.Source)
+            && ReferenceEquals(Tint, other.Tint)
+            && (Width, Height, Turn, Slicing) == (other.Width, other.Height, other.Turn, other.Slicing);
+
+        public override int GetHashCode() =>
+            HashCode.Combine(
+                RuntimeHelpers.GetHashCode(Source),
+                Tint is null ? 0 : RuntimeHelpers.GetHashCode(Tint),
+                Width,
+                Height,
+                Turn,
+                Slicing
+            );
+    }
+
+    private sealed class Copy(SKImage image)
+    {
+        public SKImage Image => image;
+
+        public long LastUsed { get; set; }
+    }
+}
