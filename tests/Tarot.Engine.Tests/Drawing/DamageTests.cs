@@ -122,7 +122,10 @@ public class DamageTests : StageTest
             Stage.Run(change);
             Host.Step(3);
             Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
-            Assert.True(Host.DamagedFrames.Partial > before.Partial, $"When {what}, nothing was drawn in part: {before} {Host.DamagedFrames}.");
+            Assert.True(
+                Host.DamagedFrames.Partial > before.Partial,
+                $"When {what}, nothing was drawn in part: {before} {Host.DamagedFrames}."
+            );
         }
     }
 
