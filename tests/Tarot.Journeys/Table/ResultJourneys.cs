@@ -127,7 +127,7 @@ public class ResultJourneys
     }
 
     [Fact]
-    public async Task An_offline_game_ends_on_a_replay_and_is_left_from_the_table()
+    public async Task An_offline_game_ends_on_a_replay_or_a_way_out()
     {
         await using var game = await Journey.AtHome();
         await game.SitsOffline(3);
@@ -139,11 +139,8 @@ public class ResultJourneys
         await game.Until(() => game.Table.Status == TableStatus.Playing && !game.Game.GameEnded);
         Assert.False(game.IsShown("GameEnd"));
         await game.PlaysToTheEnd();
-        // Offline, the end panel offers only the replay; the table's own exit stays for the next game.
-        Assert.False(game.IsShown("GameEnd/Leave"));
-        await game.Click("GameEnd/Replay");
-        await game.Click("TopRight/Exit");
-        await game.Click("Confirmation/Yes");
+        // Offline, the end panel offers the replay and a way out, since it covers the table's own exit.
+        await game.Click("GameEnd/Leave");
         await game.Until(() => BaseInGame.Instance is null);
     }
 

@@ -82,7 +82,8 @@ public sealed class ReplayGameComponent : TableView
         _newMatchFeatureWidget.UpdateData();
         _replayFeatureWidget.UpdateData();
         _newMatchGO.Active = !Game.IsOffline && _newMatchFeatureWidget.Active;
-        _leaveTableButton.Node.Active = !Game.IsOffline;
+        // Offline too: the panel covers the table's own exit, so without it the way out would be another game.
+        _leaveTableButton.Node.Active = true;
         _replayGO.Active = _replayFeatureWidget.Active;
         _replayButton.IsEnable = true;
     }
