@@ -194,6 +194,29 @@ public sealed class ChoiceTests : ControlTest
     }
 
     [Fact]
+    public void A_cycling_select_box_goes_round_stops_its_fades_when_hidden_and_ignores_a_click_without_choices()
+    {
+        Node[] choices = [new(), new(), new()];
+        var box = Show(new SelectBox(choices).Sized(100).Holding(choices));
+        List<int> seen = [];
+        box.IndexChangeHandler += (_, _) => seen.Add(box.Index);
+        for (var i = 0; i < 4; i++)
+            box.Click();
+        Assert.Equal([0, 1, 2, 0], seen);
+
+        Host.Advance(0.25);
+        var halfway = choices[0].Group.Alpha;
+        box.Node.Active = false;
+        Host.Advance(1);
+        Assert.Equal(halfway, choices[0].Group.Alpha);
+        Assert.InRange(halfway, 0.51f, 0.99f);
+
+        var empty = Show(new SelectBox([]).Sized(100));
+        empty.Click();
+        Assert.Equal(-1, empty.Index);
+    }
+
+    [Fact]
     public void A_dropdown_lists_its_latest_values_and_closes_on_a_click_beside_it()
     {
         var list = new Node { Layout = new StackLayout(Axis.Vertical) { Align = Align.Stretch } };
