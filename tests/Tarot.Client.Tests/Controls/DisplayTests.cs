@@ -100,6 +100,23 @@ public sealed class DisplayTests : ControlTest
     }
 
     [Fact]
+    public void A_label_shown_before_the_translations_exist_follows_its_variable_once_they_come()
+    {
+        var manager = GlobalManager.languageManager;
+        GlobalManager.languageManager = null!;
+        var label = Show(new Label());
+        label.Node.Add(new LocalizeVariableComponent("TAB_TITLE"));
+        Host.Step();
+        GlobalManager.languageManager = manager;
+        Host.Step();
+
+        manager.LoadTranslations("en_US");
+        manager.SetLocalizeVariable("TAB_TITLE", "DAYS");
+
+        Assert.Equal("days", label.Text);
+    }
+
+    [Fact]
     public void A_chat_line_shows_three_emoticons_at_most_and_none_of_the_senders_markup()
     {
         var line = new MessageText(Show(_label.Wide(900)), 900);
