@@ -240,6 +240,13 @@ public sealed class ChoiceTests : ControlTest
         Host.Click(dropdown);
         Host.Click(new System.Numerics.Vector2(900, 0));
         Assert.False(list.IsShown);
+
+        // A key held by two values selects both in turn, each reported once.
+        (shown, picked) = (0, []);
+        dropdown.UpdateValue([new(1, "a"), new(2, "b"), new(2, "c")]);
+        dropdown.SetKey(2);
+        Assert.Equal((2, "c", false), (shown, dropdown.ValueSelect.Label, dropdown.IsShowDropDown));
+        Assert.Equal([2, 2], picked);
     }
 
     [Fact]
