@@ -266,6 +266,49 @@ public sealed class ChoiceTests : ControlTest
     }
 
     [Fact]
+    public void A_pager_rests_every_other_page_takes_only_a_long_drag_and_glides_to_a_hidden_choice_when_shown()
+    {
+        List<RestCountingPage> pages = [];
+        var pager = Show(
+            new EnhancedPage(_ =>
+            {
+                pages.Add(new RestCountingPage());
+                return pages[^1];
+            }).Sized(400)
+        );
+        pager.Init(3);
+        pager.Index = 0;
+        Host.Advance(0.6);
+        Assert.Equal([0, 1, 1], pages.Select(page => page.Rests));
+
+        Host.Drag(default, new(-19.5f, 0), 6);
+        Assert.Equal(0, pager.Index);
+        Host.Drag(default, new(-40, 0), 4);
+        Assert.Equal(1, pager.Index);
+
+        Host.Advance(1);
+        pager.Node.Active = false;
+        pager.Index = 2;
+        Assert.Equal(1, pager.FindLeastItem());
+        pager.Node.Active = true;
+        Host.Step();
+        Assert.Equal(1, pager.FindLeastItem());
+        Host.Advance(0.5);
+        Assert.Equal(2, pager.FindLeastItem());
+    }
+
+    private sealed class RestCountingPage : EnhancedPageItem
+    {
+        public int Rests { get; private set; }
+
+        public override void OnDeactive()
+        {
+            Rests++;
+            base.OnDeactive();
+        }
+    }
+
+    [Fact]
     public void A_switching_panel_goes_round_its_items_and_anchors_a_hidden_one_to_its_side()
     {
         var (shown, hidden) = (Show(new Label()).Node.At(0, 0), Show(new Label()).Node.At(-900, 0));
