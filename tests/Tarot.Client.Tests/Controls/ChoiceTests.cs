@@ -347,6 +347,25 @@ public sealed class ChoiceTests : ControlTest
     }
 
     [Fact]
+    public void A_panel_hidden_then_shown_again_is_restored_by_a_touch_while_it_springs_back()
+    {
+        var panel = Show(new DragablePanel().Sized(400));
+        panel.Hide();
+        panel.Show();
+        Host.Advance(1.1);
+
+        Host.Drag(default, new(-50, 0));
+        Assert.False(panel.IsDragable);
+        Host.Step();
+        Stage.Current.Input.Press();
+        Host.Step();
+
+        Assert.True(panel is { IsDragable: true, Node.Opacity: 1 });
+        Assert.Empty(Tween.Of(panel.Node));
+        Stage.Current.Input.Release();
+    }
+
+    [Fact]
     public void A_stroke_towards_the_top_of_the_window_is_a_swipe_up()
     {
         var (top, bottom) = (Stage.Current.Input.FromPixels(640, 0), Stage.Current.Input.FromPixels(640, 700));
