@@ -31,7 +31,7 @@ public sealed class DisplayTests : ControlTest
         Host.Step();
         Assert.Equal(10, flight.Count);
         tickets.SetSprite(ScratchTicketType.TypeSilver);
-        Assert.Equal(tickets.SilverTrailColor, flight.TrailColor);
+        Assert.Equal((tickets.SilverTrailColor, 3), (flight.TrailColor, flight.Count));
     }
 
     [Fact]
