@@ -42,7 +42,7 @@ public sealed record TutorialDeckSettings(IReadOnlyList<TutorialDeckSettingsData
         SerializableRange[][] ranges = [.. data.RangesByPosition.Select(list => list.Ranges.ToArray())];
         if (ranges.SelectMany(seat => seat).Any(range => range.Min < 0 || range.Min > range.Max))
             throw new FormatException($"A deck range for {id} players is negative or runs backwards.");
-        return (ParseDeckFile(Inflate(data.File)), ranges);
+        return (ParseDeckFile(data), ranges);
     }
 
     /// <summary>
@@ -71,6 +71,12 @@ public sealed record TutorialDeckSettings(IReadOnlyList<TutorialDeckSettingsData
         }
     }
 
+    /// <summary>The decks of an entry's stored file.</summary>
+    /// <exception cref="FormatException">The file is damaged.</exception>
+    public static List<TutorialDeck> ParseDeckFile(TutorialDeckSettingsData entry) =>
+        ParseDeckFile(Inflate(entry.File));
+
+    /// <summary>The decks of a file already inflated, one a line.</summary>
     public static List<TutorialDeck> ParseDeckFile(string text) =>
         [.. text.Split('\n').Select(TutorialDeck.Create).OfType<TutorialDeck>()];
 

@@ -194,6 +194,29 @@ public sealed class ChoiceTests : ControlTest
     }
 
     [Fact]
+    public void A_cycling_select_box_goes_round_stops_its_fades_when_hidden_and_ignores_a_click_without_choices()
+    {
+        Node[] choices = [new(), new(), new()];
+        var box = Show(new SelectBox(choices).Sized(100).Holding(choices));
+        List<int> seen = [];
+        box.IndexChangeHandler += (_, _) => seen.Add(box.Index);
+        for (var i = 0; i < 4; i++)
+            box.Click();
+        Assert.Equal([0, 1, 2, 0], seen);
+
+        Host.Advance(0.25);
+        var halfway = choices[0].Group.Alpha;
+        box.Node.Active = false;
+        Host.Advance(1);
+        Assert.Equal(halfway, choices[0].Group.Alpha);
+        Assert.InRange(halfway, 0.51f, 0.99f);
+
+        var empty = Show(new SelectBox([]).Sized(100));
+        empty.Click();
+        Assert.Equal(-1, empty.Index);
+    }
+
+    [Fact]
     public void A_dropdown_lists_its_latest_values_and_closes_on_a_click_beside_it()
     {
         var list = new Node { Layout = new StackLayout(Axis.Vertical) { Align = Align.Stretch } };
@@ -217,6 +240,13 @@ public sealed class ChoiceTests : ControlTest
         Host.Click(dropdown);
         Host.Click(new System.Numerics.Vector2(900, 0));
         Assert.False(list.IsShown);
+
+        // A key held by two values selects both in turn, each reported once.
+        (shown, picked) = (0, []);
+        dropdown.UpdateValue([new(1, "a"), new(2, "b"), new(2, "c")]);
+        dropdown.SetKey(2);
+        Assert.Equal((2, "c", false), (shown, dropdown.ValueSelect.Label, dropdown.IsShowDropDown));
+        Assert.Equal([2, 2], picked);
     }
 
     [Fact]
@@ -233,6 +263,49 @@ public sealed class ChoiceTests : ControlTest
         Assert.Equal(2, pager.FindLeastItem());
         pager.Node.Active = false;
         Assert.False(dots.Node.Active);
+    }
+
+    [Fact]
+    public void A_pager_rests_every_other_page_takes_only_a_long_drag_and_glides_to_a_hidden_choice_when_shown()
+    {
+        List<RestCountingPage> pages = [];
+        var pager = Show(
+            new EnhancedPage(_ =>
+            {
+                pages.Add(new RestCountingPage());
+                return pages[^1];
+            }).Sized(400)
+        );
+        pager.Init(3);
+        pager.Index = 0;
+        Host.Advance(0.6);
+        Assert.Equal([0, 1, 1], pages.Select(page => page.Rests));
+
+        Host.Drag(default, new(-19.5f, 0), 6);
+        Assert.Equal(0, pager.Index);
+        Host.Drag(default, new(-40, 0), 4);
+        Assert.Equal(1, pager.Index);
+
+        Host.Advance(1);
+        pager.Node.Active = false;
+        pager.Index = 2;
+        Assert.Equal(1, pager.FindLeastItem());
+        pager.Node.Active = true;
+        Host.Step();
+        Assert.Equal(1, pager.FindLeastItem());
+        Host.Advance(0.5);
+        Assert.Equal(2, pager.FindLeastItem());
+    }
+
+    private sealed class RestCountingPage : EnhancedPageItem
+    {
+        public int Rests { get; private set; }
+
+        public override void OnDeactive()
+        {
+            Rests++;
+            base.OnDeactive();
+        }
     }
 
     [Fact]
@@ -271,6 +344,25 @@ public sealed class ChoiceTests : ControlTest
 
         Assert.Equal(isRemoved, panel.IsDestroyed);
         Assert.True(isRemoved || panel is { IsDragable: true, Node: { Position.X: 0, Opacity: 1 } });
+    }
+
+    [Fact]
+    public void A_panel_hidden_then_shown_again_is_restored_by_a_touch_while_it_springs_back()
+    {
+        var panel = Show(new DragablePanel().Sized(400));
+        panel.Hide();
+        panel.Show();
+        Host.Advance(1.1);
+
+        Host.Drag(default, new(-50, 0));
+        Assert.False(panel.IsDragable);
+        Host.Step();
+        Stage.Current.Input.Press();
+        Host.Step();
+
+        Assert.True(panel is { IsDragable: true, Node.Opacity: 1 });
+        Assert.Empty(Tween.Of(panel.Node));
+        Stage.Current.Input.Release();
     }
 
     [Fact]

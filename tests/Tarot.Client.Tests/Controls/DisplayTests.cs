@@ -31,7 +31,7 @@ public sealed class DisplayTests : ControlTest
         Host.Step();
         Assert.Equal(10, flight.Count);
         tickets.SetSprite(ScratchTicketType.TypeSilver);
-        Assert.Equal(tickets.SilverTrailColor, flight.TrailColor);
+        Assert.Equal((tickets.SilverTrailColor, 3), (flight.TrailColor, flight.Count));
     }
 
     [Fact]
@@ -97,6 +97,23 @@ public sealed class DisplayTests : ControlTest
         GlobalManager.languageManager.LoadTranslations("en_US");
 
         Assert.Equal(("days", "12"), (_label.Text, taken.Text));
+    }
+
+    [Fact]
+    public void A_label_shown_before_the_translations_exist_follows_its_variable_once_they_come()
+    {
+        var manager = GlobalManager.languageManager;
+        GlobalManager.languageManager = null!;
+        var label = Show(new Label());
+        label.Node.Add(new LocalizeVariableComponent("TAB_TITLE"));
+        Host.Step();
+        GlobalManager.languageManager = manager;
+        Host.Step();
+
+        manager.LoadTranslations("en_US");
+        manager.SetLocalizeVariable("TAB_TITLE", "DAYS");
+
+        Assert.Equal("days", label.Text);
     }
 
     [Fact]

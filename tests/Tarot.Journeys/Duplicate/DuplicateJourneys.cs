@@ -25,6 +25,9 @@ public sealed class DuplicateJourneys
         await game.Snapshot("DuplicateAbout");
         await game.Click("Duplicate/Tournaments");
         Assert.EndsWith(" 0", game.TextOf("Tournament1/Cost"));
+        await game.Do(() => GlobalManager.languageManager.LoadTranslations("en_US"));
+        await game.Reads("Tournament3/Open", "Play");
+        await game.Do(() => GlobalManager.languageManager.LoadTranslations("fr_FR"));
         var open = game.Find("Tournament3/Open").Get<EnhancedButton>()!;
         await game.Click("Tournament3/Open");
         await game.Shows(PopupName.DuplicateTournament);

@@ -21,6 +21,7 @@ public sealed class MessengerJourneys
     {
         await using var game = await Journey.AtHome();
         await OpenMessenger(game);
+        await game.Shows("Messenger/Empty", seconds: 5);
         await game.Snapshot("Messenger-empty");
         using var marcel = await game.AddChatter("Marcel", "Bonsoir la compagnie (emo13)");
         using var odile = await game.AddChatter(

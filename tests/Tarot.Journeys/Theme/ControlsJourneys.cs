@@ -1,4 +1,5 @@
 using Com.Ondrel.View.Component.Particle;
+using Com.Ondrel.View.InGame.Tarot.Player;
 
 namespace Tarot.Journeys.Theme;
 
@@ -78,6 +79,18 @@ public class ControlsJourneys
         await game.Hides(nameof(ParticleBigChip));
         await game.Step();
         Assert.Equal(0, ParticleBigChip.InstanceCount);
+    }
+
+    [Fact]
+    public async Task A_seat_flourish_pops_up_and_then_goes()
+    {
+        await using var game = await Journey.AtHome();
+        Node effect = null!;
+        await game.Do(() => effect = Stage.Current.Root.AddChild(new SeatEffect(TarotEffect.ParticlePetit)).Node);
+        await game.Wait(1);
+        Assert.True(effect is { IsDestroyed: false, Scale.X: > 0.9f }, "The flourish has grown to its size.");
+
+        await game.Until(() => effect.IsDestroyed, 5, "the flourish is gone");
     }
 
     private static async Task<ControlsGallery> ShowGallery(Journey game)

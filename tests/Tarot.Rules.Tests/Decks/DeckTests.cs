@@ -36,6 +36,10 @@ public sealed class DeckTests
         Assert.Equal(Prepared.Select(deck => deck.ToLine()), decks.Select(deck => deck.ToLine()));
         Assert.Equal(3, ranges[0][0].Max);
         Assert.Empty(settings.GetSettingsData(5).Decks);
+        Assert.Equal(
+            decks.Select(deck => deck.ToLine()),
+            TutorialDeckSettings.ParseDeckFile(settings.SettingsList[0]).Select(deck => deck.ToLine())
+        );
     }
 
     [Fact]

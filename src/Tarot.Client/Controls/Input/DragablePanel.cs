@@ -28,9 +28,10 @@ public sealed class DragablePanel : PointerArea
 
     public bool IsDragable { get; set; } = true;
 
+    /// <summary>Fades in. A panel that was hidden stays marked so until a touch restores it.</summary>
     public void Show()
     {
-        (IsDragable, _isHide) = (true, false);
+        IsDragable = true;
         TweenView.FadeIn(Node.Group, FadeSeconds).Start();
     }
 

@@ -5,6 +5,9 @@ public class EnhancedPage(Func<int, EnhancedPageItem> makePage, PageStatus? page
 {
     private const float GlideSeconds = 0.3f;
 
+    /// <summary>How far, in the pager's own units, a touch moves before it drags the pages.</summary>
+    private const float DISTANCE_DETECT_MOUSE_MOVE = 20;
+
     // New pages settle before the first glide, and a dot lights a moment after its page is chosen.
     private const float SettleSeconds = 0.1f;
 
@@ -32,13 +35,11 @@ public class EnhancedPage(Func<int, EnhancedPageItem> makePage, PageStatus? page
                 return;
             (var before, _index) = (_index, Math.Clamp(value, 0, _pages.Count - 1));
             _update = true;
+            // A hidden pager glides once it is shown again.
             if (IsRunning)
                 _dotDue = Time.Elapsed + SettleSeconds;
             else
-            {
                 pageStatusBar?.setPage(_index);
-                GlideNow();
-            }
             if (_index != before)
                 IndexChanged?.Invoke(_index);
         }
@@ -121,7 +122,10 @@ public class EnhancedPage(Func<int, EnhancedPageItem> makePage, PageStatus? page
 
     protected override void OnStep(int step) => Index += step;
 
-    protected override bool TakesDrag(Vector2 direction) => _pages.Count > 0 && CheckDirection(default, direction);
+    protected override bool TakesDrag(Vector2 direction) =>
+        _pages.Count > 0
+        && (direction / Node.WorldScale).Length() > DISTANCE_DETECT_MOUSE_MOVE
+        && CheckDirection(default, direction);
 
     protected override void OnBeginDrag(PointerEvent e)
     {
@@ -155,16 +159,12 @@ public class EnhancedPage(Func<int, EnhancedPageItem> makePage, PageStatus? page
         _update = false;
         Wake(_index);
         Tween.KillAll(Container);
-        var glide = Tween
-            .To(Container, () => Position, value => Position = value, _index, GlideSeconds)
-            .OnComplete(RestOtherPages);
-        if (!IsRunning)
-            glide.Complete();
+        Tween.To(Container, () => Position, value => Position = value, _index, GlideSeconds).OnComplete(RestOtherPages);
     }
 
     private void RestOtherPages()
     {
-        foreach (var page in _pages.Where((page, index) => page.IsActive && index != _index))
+        foreach (var page in _pages.Where((_, index) => index != _index))
             page.OnDeactive();
     }
 }

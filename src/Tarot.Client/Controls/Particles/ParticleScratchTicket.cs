@@ -17,6 +17,7 @@ public sealed class ParticleScratchTicket(
     private const int ShakeVibrato = 10;
 
     private int _quantity = SilverBurst;
+    private bool _started;
 
     public Color GoldTrailColor { get; init; } = Color.FromRgb(0xF2C94C);
 
@@ -28,12 +29,16 @@ public sealed class ParticleScratchTicket(
     public void SetSprite(ScratchTicketType type)
     {
         pickupTicketFx.Picture = pictureOf(type);
-        if (type is not (ScratchTicketType.TypeGold or ScratchTicketType.TypeSilver))
-            return;
-        var isGold = type == ScratchTicketType.TypeGold;
-        attractorImage.Picture = pictureOf(type);
-        pickupTicketFx.TrailColor = isGold ? GoldTrailColor : SilverTrailColor;
-        _quantity = isGold ? GoldBurst : SilverBurst;
+        if (type is ScratchTicketType.TypeGold or ScratchTicketType.TypeSilver)
+        {
+            var isGold = type == ScratchTicketType.TypeGold;
+            attractorImage.Picture = pictureOf(type);
+            pickupTicketFx.TrailColor = isGold ? GoldTrailColor : SilverTrailColor;
+            _quantity = isGold ? GoldBurst : SilverBurst;
+        }
+        // Once the tickets have flown out, they fly out again in their new look.
+        if (_started)
+            Burst();
     }
 
     public void SetTicketQuantity(int quantity) => _quantity = quantity;
@@ -55,5 +60,15 @@ public sealed class ParticleScratchTicket(
         pickupTicketFx.Attracted += OnAttracted;
     }
 
-    protected override void OnFirstFrame() => pickupTicketFx.Burst(_quantity);
+    protected override void OnFirstFrame()
+    {
+        _started = true;
+        Burst();
+    }
+
+    private void Burst()
+    {
+        pickupTicketFx.Clear();
+        pickupTicketFx.Burst(_quantity);
+    }
 }

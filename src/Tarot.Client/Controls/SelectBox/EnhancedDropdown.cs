@@ -65,7 +65,17 @@ public sealed class EnhancedDropdown : EnhancedButton
         RaiseShowDropdown();
     }
 
-    public void SetKey(object? key) => SetDefault(_items.FindIndex(item => Equals(item.Value.Key, key)));
+    /// <summary>Selects, in order, every value of that key, each as if the player had chosen it from the list.</summary>
+    public void SetKey(object? key)
+    {
+        foreach (var item in _items.Where(item => Equals(item.Value.Key, key)).ToList())
+        {
+            Display(item.Value);
+            if (!Close())
+                RaiseShowDropdown();
+            OnSelectHandler?.Invoke(item.Value);
+        }
+    }
 
     protected override void OnDeactivate() => Close();
 

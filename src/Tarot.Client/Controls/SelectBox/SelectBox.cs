@@ -13,7 +13,12 @@ public sealed class SelectBox : EnhancedButton
     public SelectBox(IReadOnlyList<Node> choices)
     {
         _choices = choices;
-        ClickHandler += (_, _) => Index = (Index + 1) % choices.Count;
+        // With no choices there is nothing to cycle through.
+        ClickHandler += (_, _) =>
+            Index =
+                Index + 1 < choices.Count ? Index + 1
+                : choices.Count > 0 ? 0
+                : None;
         ShowChoices();
     }
 
@@ -33,6 +38,14 @@ public sealed class SelectBox : EnhancedButton
     } = None;
 
     public void Init() => Index = None;
+
+    /// <summary>A hidden select box stops its fades where they are.</summary>
+    protected override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        foreach (var choice in _choices)
+            TweenView.KillAllTweens(choice.Group);
+    }
 
     private void ShowChoices()
     {

@@ -56,13 +56,16 @@ public sealed partial class ChatManager
             OnWaitingChatUsersChange();
     }
 
-    public void AddFriendUser(int accountId, string name) =>
-        _friendChatUser.TryAdd(
-            accountId,
+    public void AddFriendUser(int accountId, string name)
+    {
+        // A friend already known keeps the entries that the other maps may hold of them.
+        if (_friendChatUser.ContainsKey(accountId))
+            return;
+        _friendChatUser[accountId] =
             _chatGlobalChatUsers.Remove(accountId, out var known) || _privateChatUsers.Remove(accountId, out known)
                 ? known
-                : new(accountId, name)
-        );
+                : new(accountId, name);
+    }
 
     public void RemoveFriendsChatUser(int accountId)
     {

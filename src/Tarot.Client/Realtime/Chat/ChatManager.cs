@@ -144,8 +144,6 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
                 foreach (var line in data.GetObjects("m").TakeLast(MAX_MESSAGE))
                     ParseChatMessage(new(line));
                 HasRecentLines = true;
-                if (_messages is [])
-                    Raise(PublicMessageHandler);
                 break;
             case ChatCommand.UpdateStat:
                 var stat = new UpdateStatArgs(WonGame: data.GetInt("w"), NeededGame: data.GetInt("t"));

@@ -99,11 +99,14 @@ public sealed class InvitationManager() : SfsRequestableModule(ModulePrefix.Invi
 
     private void HandleInvitationResult(InvitationResult result)
     {
+        // A stored invitation is settled by its answer even when another answer already freed its accounts.
         var invitation = Find(result);
         if (invitation is null && !_inviteIds.Overlaps([result.FromId, result.ToId]))
             return;
 
         Close(result, invitation);
+
+        // Only an answer to a stored invitation may mark the next table join as that invitation's.
         if (invitation is not null)
             IsAcceptInvitation = result.Result;
         InvitationAnswerHandler?.Invoke(this, new(result));

@@ -100,7 +100,7 @@ public sealed class DuplicateTournamentItem : BaseView, IReleasedRow
     private void ShowButton(bool isEnabled, string key, Tone tone)
     {
         _playButton.IsEnable = isEnabled;
-        _playButton.Label.Text = Texts.Get(key);
+        _playButton.Label.Localize(key);
         _playButton.Tone = tone;
     }
 

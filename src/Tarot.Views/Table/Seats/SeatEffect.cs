@@ -1,3 +1,5 @@
+using Com.Ondrel.View.Component.Particle;
+
 namespace Com.Ondrel.View.InGame.Tarot.Player;
 
 public enum TarotEffect
@@ -47,10 +49,12 @@ public sealed class SeatEffect(TarotEffect kind) : BaseView
         Node.Scale = Vector2.Zero;
         _sparkles.Burst(Sparkles);
         _rays.Node.RotateBy(50, ShownSeconds + 2 * Motion.Slow).Eased(Ease.Linear);
-        new Sequence(Node)
-            .Append(Node.ScaleTo(1, Motion.Slow).Eased(Ease.OutBack))
-            .AppendInterval(ShownSeconds)
-            .Append(Node.FadeTo(0, Motion.Slow))
-            .OnComplete(Node.Destroy);
+        Node.Add(new ParticleAnimatorEffect(Flourish));
     }
+
+    private static Tween Flourish(Node node) =>
+        new Sequence(node)
+            .Append(node.ScaleTo(1, Motion.Slow).Eased(Ease.OutBack))
+            .AppendInterval(ShownSeconds)
+            .Append(node.FadeTo(0, Motion.Slow));
 }

@@ -63,7 +63,10 @@ public sealed class ChatManagerTests : RealtimeRig
         Chat.Initialize();
         Chat.Join();
         Receive("c.6");
+        Assert.False(Chat.HasRecentLines);
+        Receive("c.6", new() { ["m"] = new DataArray(Enumerable.Empty<DataObject>()) });
 
+        Assert.True(Chat.HasRecentLines);
         Assert.Equal((1, -1, 0), (lines, Chat.PrivateChatUser, Chat.CountUnread(_ => true)));
         Assert.Equal([1, 0], waiting);
         Assert.Empty(Chat.Messages);

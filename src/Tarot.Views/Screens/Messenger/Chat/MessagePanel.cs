@@ -14,6 +14,9 @@ public sealed partial class MessagePanel : BaseMessagePanel, IEnhancedScrollDele
     private int _wonGameCount;
     private int _neededGame;
 
+    // The room's recent lines may come empty, which no new line announces.
+    private bool _waitsForRecentLines;
+
     [Inject]
     public AccountController AccountController { get; set; } = null!;
 
@@ -66,10 +69,11 @@ public sealed partial class MessagePanel : BaseMessagePanel, IEnhancedScrollDele
         _messages = [.. messages];
         _scrollView.SetSizeData(_messages.Count);
         _scrollView.ScrollNormalizedPosition = 0;
-        if (_messages.Count > 0 || _isPrivateChat || Social.Chat.HasRecentLines)
-            _status.ShowCount(_messages.Count);
-        else
+        _waitsForRecentLines = _messages.Count == 0 && !_isPrivateChat && !Social.Chat.HasRecentLines;
+        if (_waitsForRecentLines)
             _status.ShowLoading(retry: JoinAgain);
+        else
+            _status.ShowCount(_messages.Count);
     }
 
     public void OnSubmit(string text) => Send();
@@ -100,6 +104,12 @@ public sealed partial class MessagePanel : BaseMessagePanel, IEnhancedScrollDele
     }
 
     protected override void OnRemoveEvent() => Social.Chat.PublicMessageHandler -= OnPublicMessage;
+
+    protected override void OnFrame()
+    {
+        if (_waitsForRecentLines && !_isPrivateChat && Social.Chat.HasRecentLines)
+            UpdateMessage(Social.Chat.Messages);
+    }
 
     private MessageItem TemplateOf(int index) =>
         _messages[index].FromId == AccountController.AccountId ? _myTemplate : _otherTemplate;
