@@ -143,6 +143,35 @@ public sealed class TarotGameTests
     }
 
     [Fact]
+    public void At_five_a_defender_who_plays_the_petit_passes_for_the_partner_until_the_called_card_shows_the_real_one()
+    {
+        // Seat 2 holds the called king and neither spades nor trumps; seat 1 holds no diamond.
+        var deck = Stack(
+            5,
+            "0T RC RS",
+            "21T 1D 5D-RD 1C-3C",
+            "1T 2T 1S-DS",
+            "RH 4D 1H-DH",
+            "3D 17T-20T 4C-DC",
+            "2D 3T-16T"
+        );
+        var game = (TarotGameFivePlayer)Start(5, deck).Take(Contract.GuardWithout, call: "RH");
+        bool[] Teammates(int seat) => [.. game.PlayerPositions.Select(other => game.IsTeammate(seat, other))];
+
+        game.Play("1D 2D 3D 4D 1T");
+        Assert.Equal((2, 1, false), (game.Partner, game.PredictPartner, game.AreSidesKnown));
+        Assert.Equal([true, true, false, false, false], Teammates(0));
+        Assert.Equal([true, false, true, false, false], Teammates(2));
+        Assert.Equal([false, false, true, true, true], Teammates(3));
+
+        game.Play("1S 21T 3T 17T RH");
+        Assert.Equal((2, true), (game.PredictPartner, game.AreSidesKnown));
+        Assert.Equal([true, false, true, false, false], Teammates(0));
+        Assert.Equal([false, true, false, true, true], Teammates(3));
+        Assert.Equal([false, true, false, true, true], Teammates(1));
+    }
+
+    [Fact]
     public void Records_of_a_seat_that_does_not_exist_are_empty()
     {
         var game = Start(5, Stack(5, ""));
