@@ -6,8 +6,6 @@ namespace Tarot.Rules.Tests;
 /// <summary>The offline bidding, checked hand after hand against its rules as they are written down.</summary>
 public sealed class HandClassBiddingTests
 {
-    private static readonly CardSuit[] Plain = [CardSuit.Diamond, CardSuit.Heart, CardSuit.Club, CardSuit.Spade];
-
     [Theory]
     [InlineData(3)]
     [InlineData(4)]
@@ -18,7 +16,7 @@ public sealed class HandClassBiddingTests
         var bids = new Dictionary<string, int>();
         for (var deal = 0; deal < 4000; deal++)
         {
-            if (RandomGame(players, random) is not { } game)
+            if (RandomHand(players, random) is not { } game)
                 continue;
             var seat = new SeatView(game, 0, BotStyle.Standard);
             var strength = Strength(seat);
@@ -152,41 +150,5 @@ public sealed class HandClassBiddingTests
             _ when n == 5 && GuardAgainstWithThree() => Contract.GuardAgainst,
             _ => (n < 5 && Count(c) == 3) || ThreeBouts() ? Contract.Guard : null,
         };
-    }
-
-    /// <summary>A hand for seat 0 of a random make-up, from few trumps and kings to many; null for a deal that is voided.</summary>
-    private static TarotGame? RandomGame(int players, Random random)
-    {
-        var size = players == 5 ? 15 : 72 / players;
-        var trumps = CardManager
-            .DefaultCards.Where(card => card.IsTrump)
-            .OrderBy(_ => random.Next())
-            .Take(random.Next(0, 16));
-        var honours = CardManager
-            .DefaultCards.Where(card => card.IsKing || card.Is(CardRank.Dam))
-            .OrderBy(_ => random.Next())
-            .Take(random.Next(0, 7));
-        List<Card> hand = [.. trumps.Concat(honours).Take(size)];
-        var suits = Plain.OrderBy(_ => random.Next()).Take(random.Next(1, 5)).ToList();
-        hand.AddRange(
-            CardManager
-                .DefaultCards.Where(card => suits.Contains(card.Suit) && !hand.Contains(card))
-                .OrderBy(_ => random.Next())
-                .Take(size - hand.Count)
-        );
-        var rest = new Queue<Card>(CardManager.Randomize(random).Except(hand));
-        string[] hands =
-        [
-            hand.Names().Aggregate((x, y) => $"{x} {y}"),
-            .. Enumerable
-                .Range(1, players - 1)
-                .Select(_ => string.Join(' ', Enumerable.Range(0, size).Select(_ => rest.Dequeue().Name))),
-        ];
-        if (
-            hand.Count < size
-            || hands.Any(names => Cards(names).Count(card => card.IsTrump) == 1 && names.Split(' ').Contains("1T"))
-        )
-            return null;
-        return Start(players, Stack(players, string.Join(' ', rest.Select(card => card.Name)), hands));
     }
 }
