@@ -111,4 +111,50 @@ public sealed class OfflineTarotServerTests
         Assert.Equal(2, _sent.Count);
         Assert.Contains(102, LastCommands);
     }
+
+    [Fact]
+    public void A_whole_game_is_told_in_batches_that_wait_for_the_computers_and_end_with_the_persons_seat()
+    {
+        var random = new Random(7);
+        var person = new RandomPlayer(0, 4, random, offline: true);
+        var server = new OfflineTarotServer(
+            random,
+            ["Guest", "B", "C", "D"],
+            (command, data) =>
+            {
+                _sent.Add((command, data));
+                person.Receive(command, data);
+            },
+            _errors.Add
+        );
+        var game = server.StartGame(4);
+        for (var request = 0; request < 1000 && game.Phase != GamePhase.GameEnd; request++)
+            server.TakeResponse(person.Act());
+
+        var entries = _sent
+            .Where(sent => sent.Command == GameCommand.CommandBatch)
+            .SelectMany(sent =>
+                RandomPlayer
+                    .Entries(sent.Data)
+                    .Zip(sent.Data.GetIntArray("t")!, (entry, wait) => (entry.Command, entry.Data, wait))
+            )
+            .ToList();
+        Assert.Empty(_errors);
+        Assert.All(
+            _sent,
+            sent => Assert.True(sent.Command != GameCommand.CommandBatch || sent.Data.GetStringArray("c")!.Length > 0)
+        );
+        Assert.All(
+            entries.Where(entry => entry.Command == GameCommand.RoundStart),
+            entry => Assert.False(entry.Data.ContainsKey("r"))
+        );
+        Assert.All(
+            entries.Where(entry => RoundAudit.IsTurn(entry.Command) && entry.Data.GetByte("p") != 0),
+            entry => Assert.Equal(500, entry.wait)
+        );
+        var end = Assert.Single(entries, entry => entry.Command == GameCommand.GameEnd).Data;
+        Assert.Equal(0, end.GetObject("m")!.GetInt("x"));
+        Assert.Equal((0, 0), (end.GetObject("d")!.GetInt("or"), end.GetObject("d")!.GetInt("nr")));
+        Assert.Equal(GameCommand.GameEnd, RandomPlayer.Entries(_sent[^1].Data).Last().Command);
+    }
 }
