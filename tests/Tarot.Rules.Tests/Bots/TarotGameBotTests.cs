@@ -139,6 +139,14 @@ public sealed class TarotGameBotTests
         Assert.Equal(card, _bot.ChooseAction(game).PlayerInput);
     }
 
+    [Theory]
+    [InlineData("RH 1H-6H 5T-13T 1S 2S", "RH")]
+    [InlineData("RH 1H-9H 5T-12T", "5T")]
+    public void At_four_a_declarer_cashes_a_master_while_five_cards_of_its_suit_are_out_else_draws_trumps(
+        string hand,
+        string lead
+    ) => Assert.Equal(lead, _bot.ChooseAction(Start(4, Stack(4, "", hand)).Take(Contract.GuardWithout)).PlayerInput);
+
     [Fact]
     public void With_no_playable_card_an_empty_name_is_sent_and_the_engine_refuses_it()
     {

@@ -41,6 +41,31 @@ public sealed class CardTests
         Assert.Equal(0, GameLogic.GameBot.Value.Poignee.GetPoigneeByIndex(3)!.Index);
     }
 
+    [Theory]
+    [InlineData("21T 0T RH DH CH VH RS", 2, 2, 1, 1, 1, true, true)]
+    [InlineData("20T 1T 5T RD DS DC 1H", 3, 1, 2, 0, 0, false, false)]
+    [InlineData("0T CS CC VD VC 10H", 1, 0, 0, 2, 2, false, true)]
+    [InlineData("21T 14T 13T 12T 11T", 5, 0, 0, 0, 0, true, false)]
+    public void A_hand_is_counted_by_trumps_honours_and_bouts(
+        string hand,
+        int trumps,
+        int kings,
+        int queens,
+        int knights,
+        int jacks,
+        bool twentyOne,
+        bool excuse
+    )
+    {
+        var stats = new GameStats();
+        stats.Update([CardManager.GetCard("RC"), CardManager.GetCard("21T"), CardManager.GetCard("0T")]);
+        stats.Update(Deals.Cards(hand));
+        Assert.Equal(
+            (trumps, kings, queens, knights, jacks, twentyOne, excuse),
+            (stats.Trumps, stats.Rois, stats.Dams, stats.Cavaliers, stats.Valets, stats.IsBigTrump, stats.IsExcuse)
+        );
+    }
+
     [Fact]
     public void Every_suit_has_index_0_and_a_counter_slot_of_its_own()
     {
