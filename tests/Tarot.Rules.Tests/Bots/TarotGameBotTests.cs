@@ -147,6 +147,36 @@ public sealed class TarotGameBotTests
         string lead
     ) => Assert.Equal(lead, _bot.ChooseAction(Start(4, Stack(4, "", hand)).Take(Contract.GuardWithout)).PlayerInput);
 
+    // Seats play 0, 3, 2 then 1; the hand named last is that of the seat whose turn it is.
+    [Theory]
+    [InlineData(0, "21T 5C 2T 3T", "1C 2C 1H-RH 1S 2S", "", "5C", "1C")]
+    [InlineData(2, "5C", "RC 1C 2C 1H-RH 1S", "", "5C", "RC")]
+    [InlineData(1, "5C", "RC 1C 2C 1H-RH 1S", "", "5C", "1C")]
+    [InlineData(0, "21T 2T 5C", "3T 10T 15T 1H-RH 1S", "", "2T", "3T")]
+    [InlineData(1, "2T 1H", "3T 12T 21T 2H-RH 1S 2S", "", "2T", "12T")]
+    [InlineData(1, "2T 1H", "3T 12T-19T 2H-10H", "", "2T", "19T")]
+    [InlineData(1, "21T", "0T 5T 9T 1H-RH 1S", "", "21T", "0T")]
+    [InlineData(1, "5C", "2T 7T 1H-RH 1S 2S", "", "5C", "2T")]
+    [InlineData(1, "5C", "1T 7T 0T 1H-RH 1S", "", "5C", "7T")]
+    [InlineData(0, "21T 5C", "VH 1H-5H CS 1S-6S VD 1D-4D", "", "5C", "1S")]
+    [InlineData(3, "VC", "2C", "RC 1C 3C-9C 1H-7H 1S 2S", "VC 2C", "RC")]
+    [InlineData(3, "VC", "2C", "RC 1C 3C-7C 1H-9H 1S 2S", "VC 2C", "1C")]
+    [InlineData(3, "VC", "2C", "5T 9T 1H-RH 1S 2S", "VC 2C", "5T")]
+    [InlineData(3, "VC", "2C", "1H-DH 1S-5S", "VC 2C", "VH")]
+    [InlineData(3, "VC", "2C", "1H-9H 1D-7D 2S 3S", "VC 2C", "2S")]
+    public void A_follower_plays_by_who_holds_the_trick_and_what_is_still_out(
+        int declarer,
+        string first,
+        string second,
+        string third,
+        string played,
+        string card
+    )
+    {
+        var game = Start(4, Stack(4, "", first, "", third, second)).Take(Contract.GuardWithout, declarer).Play(played);
+        Assert.Equal(card, _bot.ChooseAction(game).PlayerInput);
+    }
+
     [Fact]
     public void With_no_playable_card_an_empty_name_is_sent_and_the_engine_refuses_it()
     {
