@@ -147,6 +147,23 @@ public sealed class TarotGameBotTests
         string lead
     ) => Assert.Equal(lead, _bot.ChooseAction(Start(4, Stack(4, "", hand)).Take(Contract.GuardWithout)).PlayerInput);
 
+    [Theory]
+    [InlineData(1, "3H 8H CH 4C 9C RS 1S-9S 1T-3T", "3H")]
+    [InlineData(2, "3H 8H CH 4C 9C RS 1S-9S 1T-3T", "4C")]
+    [InlineData(2, "VH 2H-9H 3C 4C 5C 1S 5S-8S 2T", "1S")]
+    [InlineData(2, "VH 2H-9H VC 3C 4C VS 5S-8S 2T", "2H")]
+    public void A_defender_opens_under_a_king_only_against_a_taken_dog_and_else_in_his_lowest_card(
+        int contract,
+        string hand,
+        string lead
+    )
+    {
+        var game = Start(4, Stack(4, "", hand)).Take(Contract.FromId[contract], declarer: 1);
+        if (game.IsDiscarding && _bot.TakeAutoAction(game))
+            game.Settle();
+        Assert.Equal(lead, _bot.ChooseAction(game).PlayerInput);
+    }
+
     // Seats play 0, 3, 2 then 1; the hand named last is that of the seat whose turn it is.
     [Theory]
     [InlineData(0, "21T 5C 2T 3T", "1C 2C 1H-RH 1S 2S", "", "5C", "1C")]
