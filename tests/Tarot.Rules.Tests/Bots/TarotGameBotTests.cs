@@ -112,6 +112,15 @@ public sealed class TarotGameBotTests
     [Theory]
     [InlineData(4, "1T-8T RH 1H-6H DH 1S VS", "1C-3C CC 1D RD", "DH,1D,CC,VS,1S,1C")]
     [InlineData(5, "1T-6T RH VH DH 1S-3S 1D 2D CC", "1C 2C 3C", "VH,DH,3S")]
+    [InlineData(4, "1H-7H DH 1T-10T", "RS RD RC 2S 3S 4S", "DH,2S,3S,4S,1H,2H")]
+    [InlineData(3, "1H-6H DH 1T-17T", "RS RD RC 2S 3S 4S", "DH,2S,3S,4S,1H,2H")]
+    [InlineData(4, "1H-6H DH 1T-11T", "RS RD RC 2S 3S 4S", "2S,3S,4S,1H,2H,3H")]
+    [InlineData(4, "RS DS 1S 2S 1H-9H 1T-5T", "1D 2D 3D 1C 2C 3C", "1D,2D,3D,1C,2C,3C")]
+    [InlineData(4, "CH VH CS VS 1D-9D 1T-5T", "RC 1C 2C 3C 4C 5C", "CS,VS,CH,VH,1C,2C")]
+    [InlineData(4, "RH RS RD RC 1T-14T", "15T-20T", "2T,3T,4T,5T,6T,7T")]
+    [InlineData(5, "RH DH CH VH 1S-5S 1T-6T", "1D 2D 3D", "DH,CH,VH")]
+    [InlineData(5, "1S-3S 1H 2H 1T-10T", "DD 5D 6D", "3S,DD,1S")]
+    [InlineData(5, "CS VD 1S-4S 1H-3H 1T-6T", "5D 6D 7D", "CS,VD,1S")]
     public void The_discard_saves_exposed_honours_and_empties_short_suits(
         int players,
         string hand,
