@@ -203,6 +203,27 @@ public sealed class TarotGameBotTests
         Assert.Equal(card, _bot.ChooseAction(game).PlayerInput);
     }
 
+    // At five seats play 0, 4, 3, 2 then 1; the declarer calls the king of hearts and leads.
+    [Theory]
+    [InlineData(1, "RH RS 4S 6S-CS 1H 2H 2T-4T", "5S 1S 2S 3S", "RS")]
+    [InlineData(4, "RH RS 4S 6S-CS 1H 2H 2T-4T", "5S", "4S")]
+    [InlineData(4, "2T 9T 15T 1S-9S 1D-3D", "1T", "15T")]
+    [InlineData(4, "2T 9T 12T-14T 1S-7S 1D-3D", "1T", "14T")]
+    [InlineData(4, "2T 9T 12T-14T 1S-7S 1D-3D", "5T", "9T")]
+    [InlineData(4, "0T 1D-RD", "5S", "0T")]
+    public void At_five_the_partner_gives_his_king_to_the_declarers_trick_and_a_petit_is_overtrumped_high(
+        int seat,
+        string hand,
+        string played,
+        string card
+    )
+    {
+        string[] hands = ["21T 1T 5T 5S", "", "3S", "2S", "1S"];
+        hands[seat] = hand;
+        var game = Start(5, Stack(5, "", hands)).Take(Contract.GuardWithout).Play(played);
+        Assert.Equal(card, _bot.ChooseAction(game).PlayerInput);
+    }
+
     [Fact]
     public void With_no_playable_card_an_empty_name_is_sent_and_the_engine_refuses_it()
     {
