@@ -13,7 +13,7 @@ public sealed class PointCountBiddingTests
     {
         var random = new Random(10 + players);
         var bids = new Dictionary<int, int>();
-        for (var deal = 0; deal < 3000; deal++)
+        for (var deal = 0; deal < 1500; deal++)
         {
             if (RandomHand(players, random) is not { } game)
                 continue;

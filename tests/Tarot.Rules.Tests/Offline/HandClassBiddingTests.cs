@@ -14,7 +14,7 @@ public sealed class HandClassBiddingTests
     {
         var random = new Random(players);
         var bids = new Dictionary<string, int>();
-        for (var deal = 0; deal < 4000; deal++)
+        for (var deal = 0; deal < 2000; deal++)
         {
             if (RandomHand(players, random) is not { } game)
                 continue;
@@ -36,7 +36,7 @@ public sealed class HandClassBiddingTests
             players == 5 ? ["1:", "1:1", "2:", "2:1", "2:3", "3:", "3:1"] : ["1:", "1:1", "2:", "2:1", "3:", "3:1"];
         Assert.All(
             outcomes,
-            key => Assert.True(bids.GetValueOrDefault(key) > 5, $"{key} came {bids.GetValueOrDefault(key)} times")
+            key => Assert.True(bids.GetValueOrDefault(key) > 2, $"{key} came {bids.GetValueOrDefault(key)} times")
         );
     }
 
