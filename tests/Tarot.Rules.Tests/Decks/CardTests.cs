@@ -1,3 +1,5 @@
+using GameLogic.GameBot.Value;
+
 namespace Tarot.Rules.Tests;
 
 public sealed class CardTests
@@ -64,6 +66,21 @@ public sealed class CardTests
             (trumps, kings, queens, knights, jacks, twentyOne, excuse),
             (stats.Trumps, stats.Rois, stats.Dams, stats.Cavaliers, stats.Valets, stats.IsBigTrump, stats.IsExcuse)
         );
+    }
+
+    [Fact]
+    public void Contracts_and_handfuls_are_found_by_their_numbers()
+    {
+        Assert.Equal(
+            [Contract.Toma, Contract.Guard, Contract.GuardWithout, Contract.GuardAgainst, null],
+            new[] { 1, 2, 4, 6, 3 }.Select(Contract.GetByValue)
+        );
+        Assert.Equal([8, 10, 13], new[] { 5, 4, 3 }.Select(players => Poignee.Smallest(players).Value));
+        Assert.Equal(
+            (Poignee.SingleFor5Players, Poignee.TripleFor3Players),
+            (Poignee.GetPoignee(6), Poignee.GetPoignee(5))
+        );
+        Assert.Null(Poignee.GetPoignee(9));
     }
 
     [Fact]
