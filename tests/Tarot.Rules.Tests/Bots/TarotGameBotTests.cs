@@ -203,6 +203,20 @@ public sealed class TarotGameBotTests
         Assert.Equal(card, _bot.ChooseAction(game).PlayerInput);
     }
 
+    [Theory]
+    [InlineData(4, "1S 2S 3S 1D 2D 1C-5C 2T-6T 1H 2H", "1S")]
+    [InlineData(5, "1S 2S 3S 1D 2D 1C-5C 2T-6T", "1D")]
+    [InlineData(5, "VS 1S VD 1D 2D VC 1C-3C 2T-7T", "1S")]
+    public void A_defender_at_five_opens_his_shortest_plain_suit_while_the_partner_is_hidden(
+        int players,
+        string hand,
+        string lead
+    ) =>
+        Assert.Equal(
+            lead,
+            _bot.ChooseAction(Start(players, Stack(players, "", hand)).Take(Contract.GuardWithout, 1)).PlayerInput
+        );
+
     // At five seats play 0, 4, 3, 2 then 1; the declarer calls the king of hearts and leads.
     [Theory]
     [InlineData(1, "RH RS 4S 6S-CS 1H 2H 2T-4T", "5S 1S 2S 3S", "RS")]
