@@ -41,6 +41,18 @@ public sealed class ScoringTests
         var winners = game.PlayerPositions.Where(game.IsWin).ToArray();
         Assert.Equal(declarerWins, winners.Contains(0));
         Assert.Equal(game.PlayerPositions.Where(seat => game.GamePoints[seat] > 0), winners);
+
+        // In an arena only a best score alone wins outright; a shared one is neither a win nor a loss.
+        var best = game.GamePoints.Max();
+        bool? Arena(int seat) =>
+            game.GamePoints[seat] < best ? false
+            : game.GamePoints.Count(points => points == best) == 1 ? true
+            : null;
+        Assert.Equal(game.PlayerPositions.Select(Arena), game.PlayerPositions.Select(game.IsWinArena));
+        Assert.Equal(
+            game.GamePoints.Select(points => (int)points),
+            game.PlayerPositions.Select(game.GetDuplicatePoint)
+        );
     }
 
     // What each defender pays the declarer's side for the petit au bout and the handfuls, beside the same sheet without.
