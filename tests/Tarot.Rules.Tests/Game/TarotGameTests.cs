@@ -172,6 +172,39 @@ public sealed class TarotGameTests
     }
 
     [Fact]
+    public void The_table_learns_which_suits_a_seat_lacks_and_which_card_is_now_the_highest_out()
+    {
+        var game = Start(4, Stack(4, "", "RH 1T 1S", "5H 2S", "DH 3S", "2T 4T-9T 1D-RD")).Take(Contract.GuardWithout);
+        Assert.Equal((14, 21), (game.HighestCardSuit(CardSuit.Heart), game.HighestCardSuit(CardSuit.Trump)));
+
+        game.Play("RH 2T");
+        Assert.Equal((true, false), (game.IsFaceCardPlayed, game.HasBoutInTurn));
+        game.Play("DH 5H");
+
+        Assert.Equal(
+            (12, 21, 14),
+            (
+                game.HighestCardSuit(CardSuit.Heart),
+                game.HighestCardSuit(CardSuit.Trump),
+                game.HighestCardSuit(CardSuit.Spade)
+            )
+        );
+        Assert.Equal("CH", game.GetHighestCardInSuit(CardSuit.Heart)!.Name);
+        Assert.Equal(
+            [false, false, false, true],
+            game.PlayerPositions.Select(seat => game.IsOutOf(seat, CardSuit.Heart))
+        );
+        Assert.False(game.IsOutOf(3, CardSuit.Spade));
+        Assert.False(game.OpponentsOutSuitOf(0, CardSuit.Heart));
+        Assert.Equal(
+            game.PlayerPositions.Skip(1)
+                .Sum(seat => game.GetPlayerCards(seat).Count(card => card.Suit == CardSuit.Heart)),
+            game.GetNumCardsOfSuit(0, CardSuit.Heart)
+        );
+        Assert.Equal((3, 0), (game.Trick.Leader, game.Trick.Cards.Count));
+    }
+
+    [Fact]
     public void Records_of_a_seat_that_does_not_exist_are_empty()
     {
         var game = Start(5, Stack(5, ""));
