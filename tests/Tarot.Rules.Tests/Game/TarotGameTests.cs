@@ -120,6 +120,32 @@ public sealed class TarotGameTests
     }
 
     [Fact]
+    public void Seats_bid_in_turn_and_each_bid_must_outrank_the_standing_one()
+    {
+        var game = Start(4, Stack(4, ""));
+        List<int> turns = [game.ActivePosition];
+
+        Assert.Equal(Enumerable.Range(0, 8), game.BiddableContracts().Select(contract => contract.Id));
+        Assert.Equal([ActionType.Bid, ActionType.Capote, ActionType.Pass], game.ActivableActions());
+        game.Do(TarotAction.Bid(Contract.Guard));
+        turns.Add(game.ActivePosition);
+        Assert.Equal(Enumerable.Range(2, 6), game.BiddableContracts().Select(contract => contract.Id));
+        Assert.False(game.TakeAction(TarotAction.Bid(Contract.Toma)));
+        Assert.False(game.TakeAction(TarotAction.Bid(Contract.Guard)));
+        Assert.False(game.TakeAction(new TarotAction(ActionType.Bid)));
+        Assert.False(game.TakeAction(TarotAction.Play(game.GetPlayerCards(3)[0])));
+        game.Do(TarotAction.Bid(Contract.GuardWithout));
+        turns.Add(game.ActivePosition);
+        game.Do(TarotAction.Pass);
+        turns.Add(game.ActivePosition);
+        game.Do(TarotAction.Pass);
+
+        Assert.Equal([0, 3, 2, 1], turns);
+        Assert.Equal((3, Contract.GuardWithout), (game.DeclarerPosition, game.BiddingContract));
+        Assert.Equal((GamePhase.TurnPlayerActive, 0), (game.Phase, game.ActivePosition));
+    }
+
+    [Fact]
     public void The_highest_bid_ends_the_bidding_at_once()
     {
         var game = Start(4, Stack(4, "", "1T 2T")).Do(TarotAction.Bid(Contract.GuardAgainstChelem));
