@@ -84,6 +84,55 @@ public sealed class CardTests
     }
 
     [Fact]
+    public void Cards_are_found_by_place_by_name_and_by_rank_and_suit_and_nothing_else_is_a_card()
+    {
+        Assert.Equal(
+            ("1D", "21T", "RS"),
+            (CardManager.GetCard(0)!.Name, CardManager.GetCard(77)!.Name, CardManager.GetCard(55)!.Name)
+        );
+        Assert.All(new[] { -1, 78 }, index => Assert.Null(CardManager.GetCard(index)));
+        Assert.Same(CardManager.GetCard("VH"), CardManager.GetCard(CardRank.Valet, CardSuit.Heart));
+        Assert.Null(CardManager.GetCard((string?)null));
+        Assert.Equal(["RH", "1T"], CardManager.GetDistinctCards("RH,1T")!.Names());
+        Assert.All(new[] { null, "", "RH,RH", "RH,XX" }, names => Assert.Null(CardManager.GetDistinctCards(names)));
+        Assert.Equal(
+            [true, true, false, false],
+            new[] { "VH", "RC", "10S", "14T" }.Select(name => CardManager.IsRoleCard(CardManager.GetCard(name)))
+        );
+        Assert.False(CardManager.IsRoleCard(null));
+        Assert.Equal(
+            (CardRank.Valet, CardRank.Twenty, null),
+            (CardRank.ValueOf(11), CardRank.ValueOf(20), CardRank.ValueOf(30))
+        );
+        Assert.Equal((CardRank.Roi, null), (CardRank.FromValue("R"), CardRank.FromValue("X")));
+        Assert.Equal(
+            (CardSuit.Club, CardSuit.Trump, null),
+            (CardSuit.FromValue("C"), CardSuit.FromValue("T"), CardSuit.FromValue("X"))
+        );
+    }
+
+    [Fact]
+    public void The_short_deck_finds_each_of_its_ranks_and_four_suits_by_value_and_nothing_else()
+    {
+        Assert.Equal(
+            [7, 8, 9, 10, 11, 12, 13, 14],
+            new[] { "7", "8", "9", "1", "J", "Q", "K", "A" }.Select(value => CardRanks.FromValue(value)!.Order)
+        );
+        Assert.Equal([0, 1, 2, 3], new[] { "S", "H", "D", "C" }.Select(value => CardSuits.FromValue(value)!.Index));
+        Assert.All(new[] { "A", "N", "T", "R", "X", null }, value => Assert.Null(CardSuits.FromValue(value)));
+        Assert.Null(CardRanks.FromValue(null));
+        Assert.Null(CardRanks.FromValue("10"));
+        Assert.Equal(
+            ("A", "N", "T", "R"),
+            (CardSuits.TA.Value, CardSuits.SA.Value, CardSuits.Trump.Value, CardSuits.Roi.Value)
+        );
+        Assert.Equal(
+            ["Spade", "Heart", "Diamond", "Club", null],
+            new[] { "S", "H", "D", "C", "T" }.Select(CardSuits.FromValueToName)
+        );
+    }
+
+    [Fact]
     public void Every_suit_has_index_0_and_a_counter_slot_of_its_own()
     {
         Assert.All(CardSuit.Values, suit => Assert.Equal(0, suit.Index));
