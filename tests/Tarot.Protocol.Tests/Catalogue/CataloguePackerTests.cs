@@ -45,6 +45,8 @@ public sealed class CataloguePackerTests : IDisposable
     [InlineData("""{"bundles":[{"label":"a","size":3,"hash":"UPPER","files":["x.png"]}]}""", false)]
     [InlineData("""{"bundles":[{"label":"a","size":3,"hash":"HASH","files":[null]}]}""", false)]
     [InlineData("""{"bundles":[null]}""", false)]
+    [InlineData("""{"bundles":[{"label":"a","size":3,"hash":"HASH","files":["x.png",null]}]}""", false)]
+    [InlineData("""{"bundles":[{"label":null,"size":3,"hash":"HASH","files":["x.png"]}]}""", false)]
     [InlineData("""{"bundles":[{"label":"a","size":3,"hash":"HASH"}]}""", false)]
     [InlineData("""not json""", false)]
     [InlineData("""null""", false)]
@@ -55,7 +57,10 @@ public sealed class CataloguePackerTests : IDisposable
         if (sound)
             Assert.Equal(hash + ".zip", CatalogueManifest.Parse(bytes).Bundles[0].FileName());
         else
-            Assert.Throws<InvalidDataException>(() => CatalogueManifest.Parse(bytes));
+            Assert.Contains(
+                "manifest",
+                Assert.Throws<InvalidDataException>(() => CatalogueManifest.Parse(bytes)).Message
+            );
     }
 
     private void Write(string path, string text)

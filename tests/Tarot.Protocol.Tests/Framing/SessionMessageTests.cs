@@ -21,6 +21,22 @@ public class SessionMessageTests
     {
         Assert.Null(SessionMessage.FromClient(new()));
         Assert.Null(SessionMessage.FromServer(new() { ["c"] = (byte)0, ["a"] = (short)13 }));
+        Assert.Null(SessionMessage.FromClient(new() { ["c"] = (byte)0 }));
+        Assert.Null(SessionMessage.FromClient(new() { ["a"] = (short)13 }));
+        Assert.Equal(
+            new HandshakeRequest("", ""),
+            SessionMessage.FromClient(new() { ["c"] = (byte)0, ["a"] = (short)0 })
+        );
+        var refusal = SessionMessage.FromServer(
+            new()
+            {
+                ["c"] = (byte)0,
+                ["a"] = (short)1,
+                ["p"] = new DataObject { ["ec"] = (short)6 },
+            }
+        );
+        Assert.Equal("", Assert.IsType<Refusal>(refusal).Message);
+        Assert.Throws<ProtocolException>(() => new Unframed().ToFrame());
     }
 
     [Fact]
@@ -29,7 +45,7 @@ public class SessionMessageTests
         SessionMessage[] fromClient =
         [
             new HandshakeRequest("2.0", "Desk"),
-            new LoginRequest("Tarot", 12, "token"),
+            new LoginRequest("Tarot", new DataObject { ["v"] = (short)12 }, "camille", "secret"),
             new LogoutRequest(),
             new ExtensionRequest("g.5", new DataObject { ["x"] = 1 }),
         ];
@@ -63,7 +79,7 @@ public class SessionMessageTests
     {
         var login = new LoginRequest("Tarot", 12, "secret");
         Assert.Equal((12, "secret"), (login.ClientVersion, login.Token));
-        Assert.DoesNotContain("secret", login.ToString());
+        Assert.Equal("Login to Tarot, version 12", login.ToString());
         Assert.Equal("", new LoginRequest("Tarot", 12, null).Token);
         Assert.Equal(
             ("old", ""),
@@ -96,4 +112,6 @@ public class SessionMessageTests
         Assert.Equal(id < -100 ? avatar : null, RivalId.AvatarOf(id));
         Assert.Null(RivalId.AvatarOf(5));
     }
+
+    private sealed record Unframed : SessionMessage;
 }

@@ -51,6 +51,20 @@ public class RequestSignatureTests
         Assert.Equal(new RequestSignature("", ""), RequestSignature.Sign(null, 42));
         Assert.Equal(new RequestSignature("", ""), RequestSignature.Sign("", 42));
         Assert.Throws<ArgumentOutOfRangeException>(() => RequestSignature.Sign(Token, -1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => RequestSignature.Sign("", -1));
+        var zero = RequestSignature.Sign(Token, 0);
+        Assert.True(RequestSignature.Verify(Token, zero.Challenge, zero.Hash));
         Assert.False(RequestSignature.Verify(Token, RequestSignature.Sign(Token, 42).Challenge, null));
+    }
+
+    [Fact]
+    public void A_challenge_shorter_than_a_nonce_is_refused_whatever_its_padding_would_read_as()
+    {
+        // With this mask the missing bytes would read as the hex digit "A".
+        var scheme = new SigningScheme(Mask: 0x41);
+        var challenge = Convert.ToBase64String("123"u8.ToArray().Select(value => (byte)(value ^ 0x41)).ToArray());
+        var hash = RequestSignature.Sign(Token, 0x123AAAAA, scheme).Hash;
+
+        Assert.False(RequestSignature.Verify(Token, challenge, hash, scheme));
     }
 }
