@@ -113,6 +113,7 @@ public sealed class ScoringTests
             (game.DeclarerPoint, game.DefendersPoint, game.DeclarerBouts, game.Capote, game.PetitWinner)
         );
         Assert.Equal(score, game.GamePoints[0]);
+        Assert.Equal(game.DeclarerPoint, game.UnrevealDeclarerPoint);
         Assert.Equal((88, 3), (sheet.GetObject("d")!.GetFloat("pt"), sheet.GetFloat("dp")));
         var declarers = sheet.GetObject("d")!.Keys.ToList();
         Assert.Equal(["pt", "b", "bt", "g", "c", "bc"], declarers[..6]);
@@ -239,6 +240,8 @@ public sealed class ScoringTests
         game.PlayOut(keep: "RH");
 
         Assert.Equal((1, Team.Declarer), (game.Partner, game.Capote));
+        // What the declarer alone took is less than what his side took.
+        Assert.InRange(game.UnrevealDeclarerPoint, 0, game.DeclarerPoint - 1);
         Assert.Equal(game.GamePoints[0], 2 * game.GamePoints[1]);
     }
 

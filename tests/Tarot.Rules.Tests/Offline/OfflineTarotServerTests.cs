@@ -74,6 +74,26 @@ public sealed class OfflineTarotServerTests
         Assert.Equal(1, game.Rounds);
     }
 
+    [Theory]
+    [InlineData(5, false, GamePhase.ShowingDogs)]
+    [InlineData(5, true, GamePhase.RoundStart)]
+    [InlineData(3, true, GamePhase.RoundStart)]
+    public void When_all_pass_offline_tables_deal_again_at_once_at_any_size(int players, bool offline, GamePhase next)
+    {
+        var game = Start(players, Stack(players, "", "0T 1T 21T"), offline);
+        while (game.Phase == GamePhase.BiddingSelective)
+        {
+            game.TakeAction(TarotAction.Pass);
+            game.Next();
+            if (game.Phase == GamePhase.BiddingSelection)
+                game.Next();
+        }
+
+        Assert.Equal(GamePhase.BiddingEnd, game.Phase);
+        game.Next();
+        Assert.Equal(next, game.Phase);
+    }
+
     [Fact]
     public void A_refused_action_is_answered_with_the_pending_turn()
     {
