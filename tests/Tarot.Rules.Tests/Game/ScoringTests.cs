@@ -81,6 +81,24 @@ public sealed class ScoringTests
         Assert.Equal(bonus, (plain with { Petit = petit, PoigneePoints = handfuls }).Total - plain.Total);
     }
 
+    [Fact]
+    public void Only_the_best_and_the_next_best_win_a_game_and_another_seat_above_nothing_does_not()
+    {
+        // A slam with a partner, then a lone declarer who loses every trick against the guard.
+        var made = Stack(5, "1D 1C 1S", "1H-DH 2C 3C", "RH 8T-21T");
+        var lost = Stack(5, "RH 1H 2H", "", "", "1D-10D 1C-5C");
+        var game = TarotGame.Create(1, 5, maxRounds: 2, InTurn(made, lost)).Settle().Take(Contract.GuardWithout);
+        game.Play("2C");
+        game.PlayOut(keep: "RH").Next();
+        game.Settle().Take(Contract.GuardAgainst, declarer: 2).PlayOut();
+
+        Assert.Equal((GamePhase.RoundEnd, 2, Team.Defender), (game.Phase, game.Rounds, game.Capote));
+        Assert.All([3, 4], seat => Assert.True(game.GamePoints[seat] > 0));
+        Assert.Equal([true, true, false, false, false], game.PlayerPositions.Select(game.IsWin));
+        Assert.Equal([0], game.FirstWinnerList());
+        Assert.Equal([1], game.SecondWinnerList());
+    }
+
     [Theory]
     [InlineData(false, Team.Declarer, 200)]
     [InlineData(false, Team.Defender, -200)]
