@@ -202,6 +202,22 @@ public sealed class ScoringTests
         );
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    public void The_last_trick_of_the_defenders_slam_goes_to_its_leader_online_and_to_their_excuse_offline(
+        bool offline,
+        int taker
+    )
+    {
+        // Seat 2 holds every trump in play and leads from the second trick on; seat 3 keeps the excuse to the end.
+        var deck = Stack(4, "1T-3T 1D-3D", "4D-10D 1H-10H 1C", "", "4T-21T", "0T");
+        var game = Start(4, deck, offline).Take(Contract.GuardAgainst).PlayOut(keep: "21T 20T 0T");
+
+        Assert.Equal((Team.Defender, taker, 3), (game.Capote, game.Trick.Leader, game.ExcuseWinner));
+        Assert.Equal(CardManager.Excuse, game.PlayedCards[^1]);
+    }
+
     [Fact]
     public void An_early_excuse_stays_with_its_side_for_half_a_point()
     {
