@@ -94,6 +94,30 @@ public sealed class OfflineTarotServerTests
         Assert.Equal(next, game.Phase);
     }
 
+    [Theory]
+    [InlineData(WaitingTime.NPCAction, 500)]
+    [InlineData(WaitingTime.PlayerPlayCardAction, 500)]
+    [InlineData(WaitingTime.ShowingCalledCard, 500)]
+    [InlineData(WaitingTime.TrickEnd, 1000)]
+    [InlineData(WaitingTime.PlayerBiddingAction, 1000)]
+    [InlineData(WaitingTime.GameEnd, 2000)]
+    [InlineData(WaitingTime.BiddingEnd, 3000)]
+    [InlineData(WaitingTime.PlayerDogSelection, 3000)]
+    [InlineData(WaitingTime.PlayerPoigneeSelective, 5000)]
+    [InlineData(WaitingTime.PlayerPoigneeSelection, 5000)]
+    [InlineData(WaitingTime.ShowingDogs, 5000)]
+    [InlineData(WaitingTime.RoundEnd, 6000)]
+    [InlineData(WaitingTime.PlayerBiddingActive, 10_000)]
+    [InlineData(WaitingTime.PlayerPlayCardActive, 10_000)]
+    [InlineData(WaitingTime.PlayerDogSelective, 10_000)]
+    [InlineData(WaitingTime.ReDeal, 10_000)]
+    [InlineData(WaitingTime.FindingPartner, 15_000)]
+    [InlineData(WaitingTime.RoundStart, 17_000)]
+    [InlineData(WaitingTime.RevealPartner, 0)]
+    [InlineData(null, 0)]
+    public void Each_step_of_an_offline_game_waits_its_own_time(WaitingTime? step, int milliseconds) =>
+        Assert.Equal(milliseconds, OfflineTimes.Get(step));
+
     [Fact]
     public void A_refused_action_is_answered_with_the_pending_turn()
     {
