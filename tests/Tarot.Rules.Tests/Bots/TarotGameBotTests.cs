@@ -182,11 +182,13 @@ public sealed class TarotGameBotTests
     [InlineData(1, "2T 1H", "3T 12T 21T 2H-RH 1S 2S", "", "2T", "12T")]
     [InlineData(1, "2T 1H", "3T 12T-19T 2H-10H", "", "2T", "19T")]
     [InlineData(1, "21T", "0T 5T 9T 1H-RH 1S", "", "21T", "0T")]
+    [InlineData(1, "21T", "0T 1T 5T 1H-RH 1S", "", "21T", "0T")]
     [InlineData(1, "5C", "2T 7T 1H-RH 1S 2S", "", "5C", "2T")]
     [InlineData(1, "5C", "1T 7T 0T 1H-RH 1S", "", "5C", "7T")]
     [InlineData(0, "21T 5C", "VH 1H-5H CS 1S-6S VD 1D-4D", "", "5C", "1S")]
     [InlineData(3, "VC", "2C", "RC 1C 3C-9C 1H-7H 1S 2S", "VC 2C", "RC")]
     [InlineData(3, "VC", "2C", "RC 1C 3C-7C 1H-9H 1S 2S", "VC 2C", "1C")]
+    [InlineData(3, "VC", "2C", "DC RC 1C 3C-6C 1H-9H 1S 2S", "VC 2C", "DC")]
     [InlineData(3, "VC", "2C", "5T 9T 1H-RH 1S 2S", "VC 2C", "5T")]
     [InlineData(3, "VC", "2C", "1H-DH 1S-5S", "VC 2C", "VH")]
     [InlineData(3, "VC", "2C", "1H-9H 1D-7D 2S 3S", "VC 2C", "2S")]
@@ -217,6 +219,23 @@ public sealed class TarotGameBotTests
             _bot.ChooseAction(Start(players, Stack(players, "", hand)).Take(Contract.GuardWithout, 1)).PlayerInput
         );
 
+    // Seat 0 holds the called king and shows himself the partner by leading it; every other seat follows in hearts.
+    [Theory]
+    [InlineData("RH 3T 7T 12T RS 1S 2S 1D-8D", "7T")]
+    [InlineData("RH 12T 13T RS 1S 2S 1D-9D", "RS")]
+    [InlineData("RH 21T 13T 1S 2S 1D-10D", "21T")]
+    [InlineData("RH 13T 12T 1S 2S 1D-4D 1C-6C", "1S")]
+    public void At_five_the_known_partner_draws_trumps_for_the_declarer_else_cashes_a_master_else_opens_his_shortest_suit(
+        string hand,
+        string lead
+    )
+    {
+        var game = Start(5, Stack(5, "", hand, "4H", "3H", "2H", "1H")).Take(Contract.GuardWithout, declarer: 1);
+        game.Play("RH 1H 2H 3H 4H");
+        Assert.Equal((0, true), (game.Trick.Leader, game.AreSidesKnown));
+        Assert.Equal(lead, _bot.ChooseAction(game).PlayerInput);
+    }
+
     // At five seats play 0, 4, 3, 2 then 1; the declarer calls the king of hearts and leads.
     [Theory]
     [InlineData(1, "RH RS 4S 6S-CS 1H 2H 2T-4T", "5S 1S 2S 3S", "RS")]
@@ -225,6 +244,7 @@ public sealed class TarotGameBotTests
     [InlineData(4, "2T 9T 12T-14T 1S-7S 1D-3D", "1T", "14T")]
     [InlineData(4, "2T 9T 12T-14T 1S-7S 1D-3D", "5T", "9T")]
     [InlineData(4, "0T 1D-RD", "5S", "0T")]
+    [InlineData(1, "RH 0T 4S 6S 1D-9D 1C 2C", "5S 1S 2S 3S", "0T")]
     public void At_five_the_partner_gives_his_king_to_the_declarers_trick_and_a_petit_is_overtrumped_high(
         int seat,
         string hand,
@@ -236,6 +256,22 @@ public sealed class TarotGameBotTests
         hands[seat] = hand;
         var game = Start(5, Stack(5, "", hands)).Take(Contract.GuardWithout).Play(played);
         Assert.Equal(card, _bot.ChooseAction(game).PlayerInput);
+    }
+
+    [Fact]
+    public void At_five_a_trick_the_side_holds_brings_the_petit_home_and_a_trumped_trick_is_overtrumped_low()
+    {
+        // The partner plays last on the declarer's 21.
+        var home = Start(5, Stack(5, "1H 2H 3H", "21T", "RH 0T 1T 5T 1D-9D 1C 2C", "4T", "3T", "2T"))
+            .Take(Contract.GuardWithout)
+            .Play("21T 2T 3T 4T");
+        Assert.Equal("1T", _bot.ChooseAction(home).PlayerInput);
+
+        // A defender trumps the declarer's spade; the next, who lacks spades too, overtrumps as low as he can.
+        var over = Start(5, Stack(5, "1H 2H 3H", "5S", "", "", "2T 12T 15T 1D-9D 1C-3C", "10T 4H-DH 4C-7C"))
+            .Take(Contract.GuardWithout)
+            .Play("5S 10T");
+        Assert.Equal("12T", _bot.ChooseAction(over).PlayerInput);
     }
 
     [Fact]
