@@ -121,6 +121,11 @@ public sealed class TarotGameBotTests
     [InlineData(5, "RH DH CH VH 1S-5S 1T-6T", "1D 2D 3D", "DH,CH,VH")]
     [InlineData(5, "1S-3S 1H 2H 1T-10T", "DD 5D 6D", "3S,DD,1S")]
     [InlineData(5, "CS VD 1S-4S 1H-3H 1T-6T", "5D 6D 7D", "CS,VD,1S")]
+    [InlineData(4, "DS 1S 1H-9H 1T-7T", "RD RC 1C 2C 3C 4C", "DS,1S,1C,2C,3C,4C")]
+    [InlineData(4, "CD 1D-8D CH 1H 1T-7T", "RS RC 1S 2S 3S 1C", "1C,CH,CD,1H,1S,2S")]
+    [InlineData(5, "CD 1D-4D 1S 2S 1T-8T", "5D 6D 7D", "2S,CD,1D")]
+    [InlineData(5, "RS 1S 2S 1D 2D 3D 1T-9T", "1C 2C 3C", "1S,1D,1C")]
+    [InlineData(5, "DD 1D-3D 1S 1T-10T", "4S 5S 6S", "6S,1D,1S")]
     public void The_discard_saves_exposed_honours_and_empties_short_suits(
         int players,
         string hand,
@@ -183,6 +188,7 @@ public sealed class TarotGameBotTests
     [InlineData(1, "2T 1H", "3T 12T-19T 2H-10H", "", "2T", "19T")]
     [InlineData(1, "21T", "0T 5T 9T 1H-RH 1S", "", "21T", "0T")]
     [InlineData(1, "21T", "0T 1T 5T 1H-RH 1S", "", "21T", "0T")]
+    [InlineData(1, "21T", "1T 5T 9T 1H-RH 1S", "", "21T", "1T")]
     [InlineData(1, "5C", "2T 7T 1H-RH 1S 2S", "", "5C", "2T")]
     [InlineData(1, "5C", "1T 7T 0T 1H-RH 1S", "", "5C", "7T")]
     [InlineData(0, "21T 5C", "VH 1H-5H CS 1S-6S VD 1D-4D", "", "5C", "1S")]
@@ -234,6 +240,38 @@ public sealed class TarotGameBotTests
         game.Play("RH 1H 2H 3H 4H");
         Assert.Equal((0, true), (game.Trick.Leader, game.AreSidesKnown));
         Assert.Equal(lead, _bot.ChooseAction(game).PlayerInput);
+    }
+
+    // Seat 0 takes the first trick with the 21, which the declarer at seat 3 does or does not follow.
+    [Theory]
+    [InlineData("8H-RH 1S-VS", "RC")]
+    [InlineData("3T 8H-RH 1S-10S", "1H")]
+    public void A_defender_cashes_his_masters_once_the_declarer_is_out_of_trumps(string declarer, string lead)
+    {
+        var game = Start(4, Stack(4, "", "21T RC 1C-9C 1H-7H", "", "", declarer)).Take(Contract.GuardWithout, 3);
+        game.Play("21T");
+        for (var follower = 0; follower < 3; follower++)
+            game.Play(game.PlayableCards()[0].Name);
+
+        Assert.Equal(
+            (0, declarer.StartsWith("8H", StringComparison.Ordinal)),
+            (game.Trick.Leader, game.IsOutOf(3, CardSuit.Trump))
+        );
+        Assert.Equal(lead, _bot.ChooseAction(game).PlayerInput);
+    }
+
+    [Fact]
+    public void At_five_a_defender_waits_for_both_the_declarer_and_the_known_partner_before_counting_them_as_played()
+    {
+        var game = Start(5, Stack(5, "", "RH 21T 13T 1S 2S 1D-10D", "4H", "3H", "2H", "1H"))
+            .Take(Contract.GuardWithout, 1);
+        game.Play("RH 1H 2H 3H 4H");
+        game.Play(game.PlayableCards()[0].Name);
+
+        Assert.Equal(4, game.ActivePosition);
+        Assert.False(new SeatView(game, 4, BotStyle.Standard).IsOpponentsPlayed);
+        var countsOne = BotStyle.Standard with { WaitsForBothOpponents = false };
+        Assert.True(new SeatView(game, 4, countsOne).IsOpponentsPlayed);
     }
 
     // At five seats play 0, 4, 3, 2 then 1; the declarer calls the king of hearts and leads.
