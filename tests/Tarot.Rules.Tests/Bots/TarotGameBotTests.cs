@@ -185,6 +185,7 @@ public sealed class TarotGameBotTests
     [InlineData(1, "5C", "RC 1C 2C 1H-RH 1S", "", "5C", "1C")]
     [InlineData(0, "21T 2T 5C", "3T 10T 15T 1H-RH 1S", "", "2T", "3T")]
     [InlineData(1, "2T 1H", "3T 12T 21T 2H-RH 1S 2S", "", "2T", "12T")]
+    [InlineData(1, "2T 1H", "3T 10T 21T 2H-RH 1S 2S", "", "2T", "3T")]
     [InlineData(1, "2T 1H", "3T 12T-19T 2H-10H", "", "2T", "19T")]
     [InlineData(1, "21T", "0T 5T 9T 1H-RH 1S", "", "21T", "0T")]
     [InlineData(1, "21T", "0T 1T 5T 1H-RH 1S", "", "21T", "0T")]
@@ -283,6 +284,8 @@ public sealed class TarotGameBotTests
     [InlineData(4, "2T 9T 12T-14T 1S-7S 1D-3D", "5T", "9T")]
     [InlineData(4, "0T 1D-RD", "5S", "0T")]
     [InlineData(1, "RH 0T 4S 6S 1D-9D 1C 2C", "5S 1S 2S 3S", "0T")]
+    [InlineData(1, "RH RD 1D-9D 1C-4C", "5S 1S 2S 3S", "RD")]
+    [InlineData(4, "6T 12T 14T 1D-CD", "5T", "6T")]
     public void At_five_the_partner_gives_his_king_to_the_declarers_trick_and_a_petit_is_overtrumped_high(
         int seat,
         string hand,
