@@ -156,10 +156,15 @@ public sealed class TarotGameBotTests
     [Theory]
     [InlineData("RH 1H-6H 5T-13T 1S 2S", "RH")]
     [InlineData("RH 1H-9H 5T-12T", "5T")]
+    [InlineData("RH 1H-8H 5T-12T 1S", "RH")]
     public void At_four_a_declarer_cashes_a_master_while_five_cards_of_its_suit_are_out_else_draws_trumps(
         string hand,
         string lead
-    ) => Assert.Equal(lead, _bot.ChooseAction(Start(4, Stack(4, "", hand)).Take(Contract.GuardWithout)).PlayerInput);
+    ) =>
+        Assert.Equal(
+            lead,
+            _bot.ChooseAction(Start(4, Stack(4, "1D-6D", hand)).Take(Contract.GuardWithout)).PlayerInput
+        );
 
     [Theory]
     [InlineData(1, "3H 8H CH 4C 9C RS 1S-9S 1T-3T", "3H")]
@@ -273,6 +278,24 @@ public sealed class TarotGameBotTests
         Assert.False(new SeatView(game, 4, BotStyle.Standard).IsOpponentsPlayed);
         var countsOne = BotStyle.Standard with { WaitsForBothOpponents = false };
         Assert.True(new SeatView(game, 4, countsOne).IsOpponentsPlayed);
+    }
+
+    [Fact]
+    public void At_five_a_defender_opens_the_called_suit_low_after_the_first_trick_while_the_partner_is_hidden()
+    {
+        var deck = Stack(
+            5,
+            "0T RC RS",
+            "21T 1D 5D-RD 1C-3C",
+            "1T 2T 1S-VS 5H 6H",
+            "RH 4D 1H-4H 7H-DH CS DS",
+            "3D 17T-20T 4C-DC",
+            "2D 3T-16T"
+        );
+        var game = Start(5, deck).Take(Contract.GuardWithout, call: "RH").Play("1D 2D 3D 4D 1T");
+
+        Assert.Equal((1, false), (game.Trick.Leader, game.AreSidesKnown));
+        Assert.Equal("5H", _bot.ChooseAction(game).PlayerInput);
     }
 
     // At five seats play 0, 4, 3, 2 then 1; the declarer calls the king of hearts and leads.
