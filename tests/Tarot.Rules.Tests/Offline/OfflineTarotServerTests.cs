@@ -197,8 +197,8 @@ public sealed class OfflineTarotServerTests
             entry => Assert.Equal(500, entry.wait)
         );
         var end = Assert.Single(entries, entry => entry.Command == GameCommand.GameEnd).Data;
-        Assert.Equal(0, end.GetObject("m")!.GetInt("x"));
-        Assert.Equal((0, 0), (end.GetObject("d")!.GetInt("or"), end.GetObject("d")!.GetInt("nr")));
+        Assert.Equal((int?)0, end.GetObject("m")!.FindInt("x"));
+        Assert.Equal(((int?)0, (int?)0), (end.GetObject("d")!.FindInt("or"), end.GetObject("d")!.FindInt("nr")));
         Assert.Equal(GameCommand.GameEnd, RandomPlayer.Entries(_sent[^1].Data).Last().Command);
     }
 }
