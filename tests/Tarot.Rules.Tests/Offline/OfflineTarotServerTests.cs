@@ -188,6 +188,8 @@ public sealed class OfflineTarotServerTests
             _sent,
             sent => Assert.True(sent.Command != GameCommand.CommandBatch || sent.Data.GetStringArray("c")!.Length > 0)
         );
+        // Nobody acts against a clock offline, so a batch gives no times for actions.
+        Assert.All(_sent, sent => Assert.False(sent.Data.ContainsKey(GameStateMessage.ActionTimes)));
         Assert.All(
             entries.Where(entry => entry.Command == GameCommand.RoundStart),
             entry => Assert.False(entry.Data.ContainsKey("r"))
