@@ -1,4 +1,5 @@
 using Com.Ondrel.ServerOffline.Tarot;
+using GameLogic.GameBot.Key;
 using static Tarot.Rules.Tests.Deals;
 
 namespace Tarot.Rules.Tests;
