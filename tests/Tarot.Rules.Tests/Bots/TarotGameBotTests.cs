@@ -280,6 +280,18 @@ public sealed class TarotGameBotTests
         Assert.True(new SeatView(game, 4, countsOne).IsOpponentsPlayed);
     }
 
+    [Theory]
+    [InlineData("RS 1S-4S 5T-10T 1D-4D", "RS")]
+    [InlineData("RS 1S-6S 5T-10T 1D 2D", "5T")]
+    public void At_five_the_declarer_cashes_a_master_only_while_eight_cards_of_its_suit_are_out_else_draws_trumps(
+        string hand,
+        string lead
+    ) =>
+        Assert.Equal(
+            lead,
+            _bot.ChooseAction(Start(5, Stack(5, "1H 2H 3H", hand)).Take(Contract.GuardWithout)).PlayerInput
+        );
+
     [Fact]
     public void At_five_a_defender_opens_the_called_suit_low_after_the_first_trick_while_the_partner_is_hidden()
     {
