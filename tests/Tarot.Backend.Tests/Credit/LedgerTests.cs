@@ -89,9 +89,10 @@ public sealed class LedgerTests : BackendTest
         Assert.False((await player.Web.GetAsync("credit/account")).Bool("isVip"));
 
         Backend.With((Ledger ledger) => ledger.MakeVip(player.AccountId));
+        Assert.Single(await player.CatchUpAsync());
         Backend.With((Ledger ledger) => ledger.MakeVip(player.AccountId));
 
         Assert.True((await player.Web.GetAsync("credit/account")).Bool("isVip"));
-        Assert.Single(await player.CatchUpAsync());
+        Assert.Empty(await player.CatchUpAsync());
     }
 }
