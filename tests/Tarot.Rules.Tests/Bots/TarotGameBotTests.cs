@@ -221,6 +221,7 @@ public sealed class TarotGameBotTests
     [InlineData(4, "1S 2S 3S 1D 2D 1C-5C 2T-6T 1H 2H", "1S")]
     [InlineData(5, "1S 2S 3S 1D 2D 1C-5C 2T-6T", "1D")]
     [InlineData(5, "VS 1S VD 1D 2D VC 1C-3C 2T-7T", "1S")]
+    [InlineData(5, "1H-9H 0T 2T-6T", "2T")]
     public void A_defender_at_five_opens_his_shortest_plain_suit_while_the_partner_is_hidden(
         int players,
         string hand,
