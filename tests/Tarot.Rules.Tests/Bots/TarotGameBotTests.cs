@@ -126,6 +126,7 @@ public sealed class TarotGameBotTests
     [InlineData(5, "CD 1D-4D 1S 2S 1T-8T", "5D 6D 7D", "2S,CD,1D")]
     [InlineData(5, "RS 1S 2S 1D 2D 3D 1T-9T", "1C 2C 3C", "1S,1D,1C")]
     [InlineData(5, "DD 1D-3D 1S 1T-10T", "4S 5S 6S", "6S,1D,1S")]
+    [InlineData(5, "1D 2D 3D 1C 2C 1T-10T", "DD 5D 6D", "DD,1D,1C")]
     public void The_discard_saves_exposed_honours_and_empties_short_suits(
         int players,
         string hand,
