@@ -202,6 +202,7 @@ public sealed class TarotGameBotTests
     [InlineData(1, "5C", "2T 7T 1H-RH 1S 2S", "", "5C", "2T")]
     [InlineData(1, "5C", "1T 7T 0T 1H-RH 1S", "", "5C", "7T")]
     [InlineData(0, "21T 5C", "VH 1H-5H CS 1S-6S VD 1D-4D", "", "5C", "1S")]
+    [InlineData(0, "21T 5C", "VH CH 1H-5H CS 1S-6S VD 1D-3D", "", "5C", "1S")]
     [InlineData(3, "VC", "2C", "RC 1C 3C-9C 1H-7H 1S 2S", "VC 2C", "RC")]
     [InlineData(3, "VC", "2C", "RC 1C 3C-7C 1H-9H 1S 2S", "VC 2C", "1C")]
     [InlineData(3, "VC", "2C", "DC RC 1C 3C-6C 1H-9H 1S 2S", "VC 2C", "DC")]
@@ -353,6 +354,15 @@ public sealed class TarotGameBotTests
             .Take(Contract.GuardWithout)
             .Play("5S 10T");
         Assert.Equal("12T", _bot.ChooseAction(over).PlayerInput);
+    }
+
+    [Fact]
+    public void With_three_cards_left_the_excuse_is_played_before_the_last_trick_can_cost_it()
+    {
+        var game = Start(4, Stack(4, "1D 1H 1C 1S 2D 2H", "0T 3D-RD 3H-7H")).Take(Contract.GuardAgainst);
+        while (game.ActivePosition != 0 || game.GetPlayerCards(0).Count > 3)
+            game.Play(game.PlayableCards().First(card => !card.IsExcuse).Name);
+        Assert.Equal("0T", _bot.ChooseAction(game).PlayerInput);
     }
 
     [Fact]
