@@ -40,10 +40,10 @@ public sealed class HandClassBidding : IBidStrategy
         var strength = hand.Strength + 2.5f * (stats.Trumps - 8);
         return bouts switch
         {
+            // Each class at five asks less than the one above it in every slot, so no slot of A is met where C's is
+            // missed but the king's, and none of E where B's is missed: the rules that would ask for that are left out.
             1 => b.Count == 3
-                || (c.Count > 0 && a.Beyond(c) > 1)
                 || (d.Count > 0 && a.Beyond(d) > 1)
-                || (c.Count > 0 && b.Beyond(c) > 0 && e.Beyond(b) > 0)
                 || (stats.IsBigTrump && a.Trumps && c.KingsOrStrength && (b with { Trumps = false }).Beyond(c) > 0),
             2 => (c.Count > 1 && b.Beyond(c) > 0)
                 || (d.Count > 0 && b.Beyond(d) > 1)
@@ -55,12 +55,6 @@ public sealed class HandClassBidding : IBidStrategy
         };
     }
 
-    private static bool IsGuardAgainstAtFive(HandClasses hand, int bouts) =>
-        bouts switch
-        {
-            2 => hand.E.Count >= 2,
-            3 => (hand.B.Count > 0 && hand.A.Beyond(hand.B) > 1)
-                || (hand.D.Count > 0 && hand.A.Beyond(hand.D) > 0 && hand.E.Beyond(hand.A) > 0),
-            _ => false,
-        };
+    // With three bouts the rules would ask A for more than B or E for more than A, which the classes never give.
+    private static bool IsGuardAgainstAtFive(HandClasses hand, int bouts) => bouts == 2 && hand.E.Count >= 2;
 }

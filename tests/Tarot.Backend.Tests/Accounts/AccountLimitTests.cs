@@ -48,6 +48,18 @@ public sealed class AccountLimitTests : BackendTest
     }
 
     [Fact]
+    public async Task Logins_with_the_right_password_never_count_against_the_limit()
+    {
+        await LocalBackend.AddAccountAsync(Options, Email, Password);
+        var web = Stranger();
+
+        for (var login = 0; login < 2 * Options.Limits.FailedLoginsPerAccount; login++)
+            Assert.Equal(ResponseCode.Ok, (await web.SignInByEmailAsync(Email, Password)).Code);
+        await web.SignInByEmailAsync(Email, "wrong");
+        Assert.Equal(ResponseCode.Ok, (await web.SignInByEmailAsync(Email, Password)).Code);
+    }
+
+    [Fact]
     public async Task Tokens_expire_and_using_a_mailed_password_revokes_those_issued_before()
     {
         await LocalBackend.AddAccountAsync(Options, Email, Password);

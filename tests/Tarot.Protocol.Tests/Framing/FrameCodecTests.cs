@@ -69,20 +69,80 @@ public class FrameCodecTests
     {
         using var reader = new FrameReader(new MemoryStream(Codec.Encode(new DataObject())[..^1]));
 
-        await Assert.ThrowsAsync<ProtocolException>(async () => await reader.ReadAsync());
+        var refusal = await Assert.ThrowsAsync<ProtocolException>(async () => await reader.ReadAsync());
+        Assert.Contains("inside a frame", refusal.Message);
     }
 
     [Theory]
-    [InlineData("00")] // no flag
-    [InlineData("887FFFFFFF")] // announces 2 GB
-    [InlineData("88FFFFFFFF")] // announces less than nothing
-    [InlineData("800006120001000013")] // unknown type
-    [InlineData("80000A12000100000A7FFFFFFF")] // 2 GB of bytes inside ten
-    [InlineData("80000412000000")] // a byte after the object
-    [InlineData("8000020101")] // not an object
-    [InlineData("A00003010203")] // not zlib
-    public void A_broken_frame_is_refused(string hex) =>
-        Assert.Throws<ProtocolException>(() => Decode(Convert.FromHexString(hex)));
+    [InlineData("00", "flags")] // no flag
+    [InlineData("887FFFFFFF", "maximum")] // announces 2 GB
+    [InlineData("88FFFFFFFF", "maximum")] // announces less than nothing
+    [InlineData("800006120001000013", "type")] // unknown type
+    [InlineData("80000A12000100000A7FFFFFFF", "ends")] // 2 GB of bytes inside ten
+    [InlineData("80000412000000", "one object")] // a byte after the object
+    [InlineData("8000020101", "one object")] // not an object
+    [InlineData("A00003010203", "corrupt")] // not zlib
+    public void A_broken_frame_is_refused_with_what_is_wrong_with_it(string hex, string fault) =>
+        Assert.Contains(fault, Assert.Throws<ProtocolException>(() => Decode(Convert.FromHexString(hex))).Message);
+
+    [Fact]
+    public void A_frame_may_be_as_long_as_the_maximum_and_no_longer_either_way()
+    {
+        var codec = new FrameCodec(CompressAbove: int.MaxValue, MaxSize: 100);
+        var fits = new DataObject { ["b"] = new byte[100 - 11] };
+        var buffer = new ReadOnlySequence<byte>(codec.Encode(fits));
+
+        Assert.Equal(3 + 100, codec.Encode(fits).Length);
+        Assert.True(codec.TryDecode(ref buffer, out var read));
+        Assert.Equal(fits, read);
+        Assert.Throws<ProtocolException>(() => codec.Encode(new DataObject { ["b"] = new byte[100 - 10] }));
+    }
+
+    [Fact]
+    public void A_frame_is_packed_only_above_the_threshold_and_its_length_is_wide_only_past_sixteen_bits()
+    {
+        var codec = new FrameCodec(CompressAbove: 111, MaxSize: 1 << 20);
+        Assert.Equal(0x80, codec.Encode(new DataObject { ["b"] = new byte[100] })[0]);
+        Assert.Equal(0xA0, codec.Encode(new DataObject { ["b"] = new byte[101] })[0]);
+
+        var plain = new FrameCodec(CompressAbove: int.MaxValue, MaxSize: 1 << 20);
+        var narrow = plain.Encode(new DataObject { ["b"] = new byte[ushort.MaxValue - 11] });
+        var wide = plain.Encode(new DataObject { ["b"] = new byte[ushort.MaxValue - 10] });
+        Assert.Equal((0x80, 0xFF, 0xFF), (narrow[0], narrow[1], narrow[2]));
+        Assert.Equal((0x88, 0x00, 0x01, 0x00, 0x00), (wide[0], wide[1], wide[2], wide[3], wide[4]));
+    }
+
+    [Fact]
+    public void An_array_of_more_items_than_sixteen_bits_count_is_refused_when_written()
+    {
+        Assert.NotEmpty(
+            Codec.Encode(
+                new DataObject
+                {
+                    ["s"] = new string[ushort.MaxValue]
+                        .Select(_ => "")
+                        .ToArray(),
+                }
+            )
+        );
+        Assert.Contains(
+            "16-bit",
+            Assert
+                .Throws<ProtocolException>(() =>
+                    Codec.Encode(new DataObject { ["s"] = Enumerable.Repeat("", ushort.MaxValue + 1).ToArray() })
+                )
+                .Message
+        );
+    }
+
+    [Fact]
+    public async Task A_reader_leaves_its_stream_open()
+    {
+        var stream = new MemoryStream(Codec.Encode(new DataObject()));
+        using (var reader = new FrameReader(stream))
+            Assert.NotNull(await reader.ReadAsync());
+        Assert.True(stream.CanRead);
+    }
 
     [Fact]
     public void A_small_frame_that_inflates_past_the_maximum_is_refused()
@@ -103,7 +163,10 @@ public class FrameCodecTests
         }
 
         Assert.NotNull(Decode(Nested(FrameCodec.MaxDepth)));
-        Assert.Throws<ProtocolException>(() => Decode(Nested(FrameCodec.MaxDepth + 1)));
+        Assert.Contains(
+            "nested",
+            Assert.Throws<ProtocolException>(() => Decode(Nested(FrameCodec.MaxDepth + 1))).Message
+        );
     }
 
     [Fact]

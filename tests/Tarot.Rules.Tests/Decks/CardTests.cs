@@ -1,3 +1,5 @@
+using GameLogic.GameBot.Value;
+
 namespace Tarot.Rules.Tests;
 
 public sealed class CardTests
@@ -39,6 +41,95 @@ public sealed class CardTests
             GameLogic.GameBot.Value.Poignee.GetPoigneeByIndex(3)
         );
         Assert.Equal(0, GameLogic.GameBot.Value.Poignee.GetPoigneeByIndex(3)!.Index);
+    }
+
+    [Theory]
+    [InlineData("21T 0T RH DH CH VH RS", 2, 2, 1, 1, 1, true, true)]
+    [InlineData("20T 1T 5T RD DS DC 1H", 3, 1, 2, 0, 0, false, false)]
+    [InlineData("0T CS CC VD VC 10H", 1, 0, 0, 2, 2, false, true)]
+    [InlineData("21T 14T 13T 12T 11T", 5, 0, 0, 0, 0, true, false)]
+    public void A_hand_is_counted_by_trumps_honours_and_bouts(
+        string hand,
+        int trumps,
+        int kings,
+        int queens,
+        int knights,
+        int jacks,
+        bool twentyOne,
+        bool excuse
+    )
+    {
+        var stats = new GameStats();
+        stats.Update([CardManager.GetCard("RC"), CardManager.GetCard("21T"), CardManager.GetCard("0T")]);
+        stats.Update(Deals.Cards(hand));
+        Assert.Equal(
+            (trumps, kings, queens, knights, jacks, twentyOne, excuse),
+            (stats.Trumps, stats.Rois, stats.Dams, stats.Cavaliers, stats.Valets, stats.IsBigTrump, stats.IsExcuse)
+        );
+    }
+
+    [Fact]
+    public void Contracts_and_handfuls_are_found_by_their_numbers()
+    {
+        Assert.Equal(
+            [Contract.Toma, Contract.Guard, Contract.GuardWithout, Contract.GuardAgainst, null],
+            new[] { 1, 2, 4, 6, 3 }.Select(Contract.GetByValue)
+        );
+        Assert.Equal([8, 10, 13], new[] { 5, 4, 3 }.Select(players => Poignee.Smallest(players).Value));
+        Assert.Equal(
+            (Poignee.SingleFor5Players, Poignee.TripleFor3Players),
+            (Poignee.GetPoignee(6), Poignee.GetPoignee(5))
+        );
+        Assert.Null(Poignee.GetPoignee(9));
+    }
+
+    [Fact]
+    public void Cards_are_found_by_place_by_name_and_by_rank_and_suit_and_nothing_else_is_a_card()
+    {
+        Assert.Equal(
+            ("1D", "21T", "RS"),
+            (CardManager.GetCard(0)!.Name, CardManager.GetCard(77)!.Name, CardManager.GetCard(55)!.Name)
+        );
+        Assert.All(new[] { -1, 78 }, index => Assert.Null(CardManager.GetCard(index)));
+        Assert.Same(CardManager.GetCard("VH"), CardManager.GetCard(CardRank.Valet, CardSuit.Heart));
+        Assert.Null(CardManager.GetCard((string?)null));
+        Assert.Equal(["RH", "1T"], CardManager.GetDistinctCards("RH,1T")!.Names());
+        Assert.All(new[] { null, "", "RH,RH", "RH,XX" }, names => Assert.Null(CardManager.GetDistinctCards(names)));
+        Assert.Equal(
+            [true, true, false, false],
+            new[] { "VH", "RC", "10S", "14T" }.Select(name => CardManager.IsRoleCard(CardManager.GetCard(name)))
+        );
+        Assert.False(CardManager.IsRoleCard(null));
+        Assert.Equal(
+            (CardRank.Valet, CardRank.Twenty, null),
+            (CardRank.ValueOf(11), CardRank.ValueOf(20), CardRank.ValueOf(30))
+        );
+        Assert.Equal((CardRank.Roi, null), (CardRank.FromValue("R"), CardRank.FromValue("X")));
+        Assert.Equal(
+            (CardSuit.Club, CardSuit.Trump, null),
+            (CardSuit.FromValue("C"), CardSuit.FromValue("T"), CardSuit.FromValue("X"))
+        );
+    }
+
+    [Fact]
+    public void The_short_deck_finds_each_of_its_ranks_and_four_suits_by_value_and_nothing_else()
+    {
+        Assert.Equal(
+            [7, 8, 9, 10, 11, 12, 13, 14],
+            new[] { "7", "8", "9", "1", "J", "Q", "K", "A" }.Select(value => CardRanks.FromValue(value)!.Order)
+        );
+        Assert.Equal([0, 1, 2, 3], new[] { "S", "H", "D", "C" }.Select(value => CardSuits.FromValue(value)!.Index));
+        Assert.All(new[] { "A", "N", "T", "R", "X", null }, value => Assert.Null(CardSuits.FromValue(value)));
+        Assert.Null(CardRanks.FromValue(null));
+        Assert.Null(CardRanks.FromValue("10"));
+        Assert.Equal(
+            ("A", "N", "T", "R"),
+            (CardSuits.TA.Value, CardSuits.SA.Value, CardSuits.Trump.Value, CardSuits.Roi.Value)
+        );
+        Assert.Equal(
+            ["Spade", "Heart", "Diamond", "Club", null],
+            new[] { "S", "H", "D", "C", "T" }.Select(CardSuits.FromValueToName)
+        );
     }
 
     [Fact]

@@ -127,6 +127,42 @@ public sealed class DeckTests
     }
 
     [Fact]
+    public void A_table_size_without_decks_keeps_the_earlier_selection_and_an_unknown_deck_gives_a_prepared_one()
+    {
+        // Decks read from a file have only their codes until they are dealt.
+        var read = TutorialDeckSettings.ParseDeckFile(string.Join('\n', Prepared.Select(deck => deck.ToLine())));
+        var cards = new CardManager(new Random(1));
+        cards.AddDeck(3, read, []);
+        cards.AddDeck(4, Prepared.Take(1), []);
+
+        cards.UpdateDeck(3);
+        cards.UpdateDeck(5);
+        var dealt = cards.GetDeckFromId(6);
+        Assert.Equal(Prepared[5].Cards.OfType<Card>(), dealt);
+        Assert.Contains(Prepared, deck => deck.Cards.SequenceEqual(cards.GetDeckFromId(99)));
+        Assert.Contains(Prepared, deck => deck.Cards.SequenceEqual(cards.GetDeckFromId(CardManager.AnyDeck)));
+
+        cards.UpdateDeck(4);
+        Assert.Equal(Prepared[0].Cards.OfType<Card>(), cards.GetDeckFromId(6));
+        Assert.Equal(CardManager.NumberOfCards, new CardManager(new Random(1)).GetDeckFromId(1).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_weighted_draw_falls_in_proportion_and_gives_minus_one_past_the_weights()
+    {
+        var cards = new CardManager(new Random(3));
+        var draws = Enumerable
+            .Range(0, 3000)
+            .Select(_ => cards.RandomBias(4, [1, 3]))
+            .CountBy(index => index)
+            .ToDictionary();
+        Assert.Equal([0, 1], draws.Keys.Order());
+        Assert.InRange(draws[1], 2100, 2400);
+        Assert.Equal(-1, cards.RandomBias(100, []));
+        Assert.Contains(-1, Enumerable.Range(0, 50).Select(_ => cards.RandomBias(10, [1])));
+    }
+
+    [Fact]
     public void Entrants_of_a_duplicate_get_the_same_rounds_however_often_one_was_dealt_again()
     {
         var (first, second) = (new SeededDecks(9), new SeededDecks(9));

@@ -86,8 +86,11 @@ public sealed class TarotGameTests
     [Fact]
     public void A_slam_can_be_announced_with_the_discard()
     {
-        var game = RichInTrumps().Do(TarotAction.Discard(Cards("1D-4D 2T 3T")) with { Capote = true });
+        var game = RichInTrumps();
+        Assert.False(game.AnnounceCapote);
+        game.Do(TarotAction.Discard(Cards("1D-4D 2T 3T")) with { Capote = true });
         Assert.Same(Contract.GuardChelem, game.BiddingContract);
+        Assert.True(game.AnnounceCapote);
     }
 
     [Theory]
@@ -120,6 +123,32 @@ public sealed class TarotGameTests
     }
 
     [Fact]
+    public void Seats_bid_in_turn_and_each_bid_must_outrank_the_standing_one()
+    {
+        var game = Start(4, Stack(4, ""));
+        List<int> turns = [game.ActivePosition];
+
+        Assert.Equal(Enumerable.Range(0, 8), game.BiddableContracts().Select(contract => contract.Id));
+        Assert.Equal([ActionType.Bid, ActionType.Capote, ActionType.Pass], game.ActivableActions());
+        game.Do(TarotAction.Bid(Contract.Guard));
+        turns.Add(game.ActivePosition);
+        Assert.Equal(Enumerable.Range(2, 6), game.BiddableContracts().Select(contract => contract.Id));
+        Assert.False(game.TakeAction(TarotAction.Bid(Contract.Toma)));
+        Assert.False(game.TakeAction(TarotAction.Bid(Contract.Guard)));
+        Assert.False(game.TakeAction(new TarotAction(ActionType.Bid)));
+        Assert.False(game.TakeAction(TarotAction.Play(game.GetPlayerCards(3)[0])));
+        game.Do(TarotAction.Bid(Contract.GuardWithout));
+        turns.Add(game.ActivePosition);
+        game.Do(TarotAction.Pass);
+        turns.Add(game.ActivePosition);
+        game.Do(TarotAction.Pass);
+
+        Assert.Equal([0, 3, 2, 1], turns);
+        Assert.Equal((3, Contract.GuardWithout), (game.DeclarerPosition, game.BiddingContract));
+        Assert.Equal((GamePhase.TurnPlayerActive, 0), (game.Phase, game.ActivePosition));
+    }
+
+    [Fact]
     public void The_highest_bid_ends_the_bidding_at_once()
     {
         var game = Start(4, Stack(4, "", "1T 2T")).Do(TarotAction.Bid(Contract.GuardAgainstChelem));
@@ -140,6 +169,209 @@ public sealed class TarotGameTests
             (GamePhase.RevealPartner, 4, 0),
             (game.Phase, game.LastPosition, (int)PhaseRecords.For(game, seat: 1).GetByte("p"))
         );
+    }
+
+    [Fact]
+    public void At_five_a_defender_who_plays_the_petit_passes_for_the_partner_until_the_called_card_shows_the_real_one()
+    {
+        // Seat 2 holds the called king and neither spades nor trumps; seat 1 holds no diamond.
+        var deck = Stack(
+            5,
+            "0T RC RS",
+            "21T 1D 5D-RD 1C-3C",
+            "1T 2T 1S-DS",
+            "RH 4D 1H-DH",
+            "3D 17T-20T 4C-DC",
+            "2D 3T-16T"
+        );
+        var game = (TarotGameFivePlayer)Start(5, deck).Take(Contract.GuardWithout, call: "RH");
+        bool[] Teammates(int seat) => [.. game.PlayerPositions.Select(other => game.IsTeammate(seat, other))];
+
+        game.Play("1D 2D");
+        Assert.Equal(TarotGame.Nobody, game.PredictPartner);
+        game.Play("3D 4D 1T");
+        Assert.Equal((2, 1, false), (game.Partner, game.PredictPartner, game.AreSidesKnown));
+        Assert.Equal([true, true, false, false, false], game.PlayerPositions.Select(game.IsPredictDeclarer));
+        Assert.Equal([true, true, false, false, false], Teammates(0));
+        Assert.Equal([true, false, true, false, false], Teammates(2));
+        Assert.Equal([false, false, true, true, true], Teammates(3));
+
+        game.Play("1S 21T 3T 17T RH");
+        Assert.Equal((2, true), (game.PredictPartner, game.AreSidesKnown));
+        Assert.Equal([true, false, true, false, false], Teammates(0));
+        Assert.Equal([false, true, false, true, true], Teammates(3));
+        Assert.Equal([false, true, false, true, true], Teammates(1));
+        Assert.Equal([true, false, true, false, false], game.PlayerPositions.Select(game.IsPredictDeclarer));
+        Assert.Equal(
+            [false, true, false, true, true],
+            game.PlayerPositions.Select(seat => game.OpponentsOutSuitOf(seat, CardSuit.Spade))
+        );
+
+        // The table is told of the partner once.
+        List<GamePhase> phases = [];
+        while (game.IsWaitingForAction)
+        {
+            game.TakeAction(
+                game.Phase == GamePhase.PoigneeNotifyActive
+                    ? TarotAction.Pass
+                    : TarotAction.Play(game.PlayableCards()[0])
+            );
+            for (; !game.IsWaitingForAction && game.Phase != GamePhase.RoundEnd; game.Next())
+                phases.Add(game.Phase);
+        }
+        Assert.Equal(GamePhase.RoundEnd, game.Phase);
+        Assert.DoesNotContain(GamePhase.RevealPartner, phases);
+    }
+
+    [Fact]
+    public void The_table_learns_which_suits_a_seat_lacks_and_which_card_is_now_the_highest_out()
+    {
+        var game = Start(4, Stack(4, "", "RH 1T 1S", "5H 2S", "DH 3S", "2T 4T-9T 1D-RD")).Take(Contract.GuardWithout);
+        Assert.Equal((14, 21), (game.HighestCardSuit(CardSuit.Heart), game.HighestCardSuit(CardSuit.Trump)));
+
+        game.Play("RH 2T");
+        Assert.Equal((true, false), (game.IsFaceCardPlayed, game.HasBoutInTurn));
+        game.Play("DH 5H");
+
+        Assert.Equal(
+            (12, 21, 14),
+            (
+                game.HighestCardSuit(CardSuit.Heart),
+                game.HighestCardSuit(CardSuit.Trump),
+                game.HighestCardSuit(CardSuit.Spade)
+            )
+        );
+        Assert.Equal("CH", game.GetHighestCardInSuit(CardSuit.Heart)!.Name);
+        Assert.Equal(
+            [false, false, false, true],
+            game.PlayerPositions.Select(seat => game.IsOutOf(seat, CardSuit.Heart))
+        );
+        Assert.False(game.IsOutOf(3, CardSuit.Spade));
+        Assert.False(game.OpponentsOutSuitOf(0, CardSuit.Heart));
+        Assert.Equal(
+            game.PlayerPositions.Skip(1)
+                .Sum(seat => game.GetPlayerCards(seat).Count(card => card.Suit == CardSuit.Heart)),
+            game.GetNumCardsOfSuit(0, CardSuit.Heart)
+        );
+        Assert.Equal((3, 0), (game.Trick.Leader, game.Trick.Cards.Count));
+    }
+
+    [Fact]
+    public void A_table_is_of_three_four_or_five_and_a_seat_knows_its_own_cards()
+    {
+        Assert.Contains(
+            "3, 4 or 5",
+            Assert.Throws<ArgumentOutOfRangeException>(() => TarotGame.Create(1, 6, 1, InTurn(Stack(4, "")))).Message
+        );
+        var game = Start(4, Stack(4, "", "RH"));
+        Assert.Equal(
+            (true, false),
+            (game.IsCardsOfPlayerContain(0, Card("RH")), game.IsCardsOfPlayerContain(1, Card("RH")))
+        );
+        Assert.Equal((1, 2, 2), (game.IncreaseAutoActionId(), game.IncreaseAutoActionId(), game.LastAutoActionId));
+        var automatic = new TarotAction();
+        Assert.Equal(
+            (true, ActionType.None, "", false, 0, (Contract?)null),
+            (
+                automatic.IsAuto,
+                automatic.ActionType,
+                automatic.PlayerInput,
+                automatic.Capote,
+                automatic.PoigneeCards,
+                automatic.Contract
+            )
+        );
+        Assert.True(TarotAction.Pass.IsAuto);
+    }
+
+    [Theory]
+    [InlineData(1, GamePhase.RoundEnd)]
+    [InlineData(2, GamePhase.ShowingDogs)]
+    public void After_the_last_trick_the_dog_that_nobody_has_seen_is_shown(int contract, GamePhase next)
+    {
+        var game = Start(4, Stack(4, "1D-4D RD RS", "0T-15T RH RC")).Take(Contract.FromId[contract]);
+        if (game.IsDiscarding)
+            game.Do(TarotAction.Discard(Cards("1D-4D 2T 3T")));
+        while (game.TotalTrick < game.MaxCardPerPlayer || game.Trick.Cards.Count < 3)
+            game.Play(game.PlayableCards()[0].Name);
+        game.TakeAction(TarotAction.Play(game.PlayableCards()[0]));
+        List<GamePhase> phases = [];
+        for (var step = 0; step < 5 && game.Phase != GamePhase.RoundEnd; step++)
+        {
+            game.Next();
+            phases.Add(game.Phase);
+        }
+
+        Assert.Equal([GamePhase.TurnEnd, next], phases[..2]);
+        Assert.Equal(GamePhase.RoundEnd, phases[^1]);
+    }
+
+    [Fact]
+    public void A_discard_recounts_the_hand_and_at_five_a_called_card_kept_from_the_dog_leaves_the_declarer_alone()
+    {
+        var game = RichInTrumps().Do(TarotAction.Discard(Cards("1D-4D 2T 3T")));
+        Assert.Equal((14, 4), (game.GetStats(0).Trumps, game.GetStats(0).Rois));
+
+        var five = Start(5, Stack(5, "RH 1C 2C", "1T-6T 1S-9S")).Take(Contract.Guard, call: "RH");
+        Assert.Equal(TarotGame.Nobody, five.Partner);
+        five.Do(TarotAction.Discard(Cards("1C 2C 1S")));
+        Assert.Equal(TarotGame.PartnerIsTaker, five.Partner);
+    }
+
+    [Fact]
+    public void A_defender_who_holds_every_trump_left_counts_as_lacking_them_and_nothing_is_carried_to_the_next_round()
+    {
+        var deck = Stack(4, "0T-5T", "1D-RD 1H-4H", "6T-21T 1S 2S");
+        var game = Start(4, deck).Take(Contract.GuardAgainst).Play("RD");
+        Assert.Equal(
+            [false, true, false, false],
+            game.PlayerPositions.Select(seat => game.IsOutOf(seat, CardSuit.Trump))
+        );
+
+        var twice = TarotGame.Create(1, 4, maxRounds: 2, InTurn(deck)).Settle().Take(Contract.GuardAgainst).PlayOut();
+        Assert.Contains(
+            true,
+            game.PlayerPositions.SelectMany(seat => GameStatsUtils.Suits.Select(suit => twice.IsOutOf(seat, suit)))
+        );
+        twice.Next();
+        twice.Settle();
+        Assert.Equal(2, twice.Rounds);
+        Assert.DoesNotContain(
+            true,
+            game.PlayerPositions.SelectMany(seat => GameStatsUtils.Suits.Select(suit => twice.IsOutOf(seat, suit)))
+        );
+    }
+
+    [Fact]
+    public void At_five_a_declarer_who_calls_his_own_king_may_know_the_defenders_points_at_once()
+    {
+        var game = Start(5, Stack(5, "", "RH 1H 2H 3T-8T 1S-5S")).Take(Contract.GuardWithout, call: "RH");
+        Assert.Equal(
+            (TarotGame.PartnerIsTaker, true, false),
+            (game.Partner, game.CanKnowDefenderPoint, game.AreSidesKnown)
+        );
+        var other = Start(5, Stack(5, "", "1H 2H 3T-8T 1S-5S", "RH")).Take(Contract.GuardWithout, call: "RH");
+        Assert.Equal((1, false), (other.Partner, other.CanKnowDefenderPoint));
+        Assert.False(Start(4, Stack(4, "")).CanKnowDefenderPoint);
+    }
+
+    // The declarer leads; seat 4 plays next with a queen, on his trick or over it.
+    [Theory]
+    [InlineData("RS", "DS 1S-3S 1D-10D 1C", "DS", 4)]
+    [InlineData("RS", "DS 1S-4S 1D-10D", "DS", TarotGame.Nobody)]
+    [InlineData("5S", "DS 1S-3S 1D-10D 1C", "DS", TarotGame.Nobody)]
+    [InlineData("RS", "CS 1S-3S 1D-10D 1C", "CS", TarotGame.Nobody)]
+    public void At_five_a_defender_who_gives_a_queen_to_the_declarers_trick_in_a_long_suit_passes_for_the_partner(
+        string lead,
+        string hand,
+        string card,
+        int predicted
+    )
+    {
+        var game = (TarotGameFivePlayer)
+            Start(5, Stack(5, "1H 2H 3H", $"{lead} 21T", "", "RH", "", hand)).Take(Contract.GuardWithout);
+        game.Play($"{lead} {card}");
+        Assert.Equal(predicted, game.PredictPartner);
     }
 
     [Fact]

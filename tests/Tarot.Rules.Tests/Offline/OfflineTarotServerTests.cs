@@ -1,4 +1,5 @@
 using Com.Ondrel.ServerOffline.Tarot;
+using GameLogic.GameBot.Key;
 using static Tarot.Rules.Tests.Deals;
 
 namespace Tarot.Rules.Tests;
@@ -104,6 +105,50 @@ public sealed class OfflineTarotServerTests
         Assert.Equal(1, game.Rounds);
     }
 
+    [Theory]
+    [InlineData(5, false, GamePhase.ShowingDogs)]
+    [InlineData(5, true, GamePhase.RoundStart)]
+    [InlineData(3, true, GamePhase.RoundStart)]
+    public void When_all_pass_offline_tables_deal_again_at_once_at_any_size(int players, bool offline, GamePhase next)
+    {
+        var game = Start(players, Stack(players, "", "0T 1T 21T"), offline);
+        while (game.Phase == GamePhase.BiddingSelective)
+        {
+            game.TakeAction(TarotAction.Pass);
+            game.Next();
+            if (game.Phase == GamePhase.BiddingSelection)
+                game.Next();
+        }
+
+        Assert.Equal(GamePhase.BiddingEnd, game.Phase);
+        game.Next();
+        Assert.Equal(next, game.Phase);
+    }
+
+    [Theory]
+    [InlineData(WaitingTime.NPCAction, 500)]
+    [InlineData(WaitingTime.PlayerPlayCardAction, 500)]
+    [InlineData(WaitingTime.ShowingCalledCard, 500)]
+    [InlineData(WaitingTime.TrickEnd, 1000)]
+    [InlineData(WaitingTime.PlayerBiddingAction, 1000)]
+    [InlineData(WaitingTime.GameEnd, 2000)]
+    [InlineData(WaitingTime.BiddingEnd, 3000)]
+    [InlineData(WaitingTime.PlayerDogSelection, 3000)]
+    [InlineData(WaitingTime.PlayerPoigneeSelective, 5000)]
+    [InlineData(WaitingTime.PlayerPoigneeSelection, 5000)]
+    [InlineData(WaitingTime.ShowingDogs, 5000)]
+    [InlineData(WaitingTime.RoundEnd, 6000)]
+    [InlineData(WaitingTime.PlayerBiddingActive, 10_000)]
+    [InlineData(WaitingTime.PlayerPlayCardActive, 10_000)]
+    [InlineData(WaitingTime.PlayerDogSelective, 10_000)]
+    [InlineData(WaitingTime.ReDeal, 10_000)]
+    [InlineData(WaitingTime.FindingPartner, 15_000)]
+    [InlineData(WaitingTime.RoundStart, 17_000)]
+    [InlineData(WaitingTime.RevealPartner, 0)]
+    [InlineData(null, 0)]
+    public void Each_step_of_an_offline_game_waits_its_own_time(WaitingTime? step, int milliseconds) =>
+        Assert.Equal(milliseconds, OfflineTimes.Get(step));
+
     [Fact]
     public void A_refused_action_is_answered_with_the_pending_turn()
     {
@@ -145,5 +190,53 @@ public sealed class OfflineTarotServerTests
         Assert.Equal("Very important bug!!!! - phase DogDiscardActive", Assert.Single(_errors));
         Assert.Equal(2, _sent.Count);
         Assert.Contains(102, LastCommands);
+    }
+
+    [Fact]
+    public void A_whole_game_is_told_in_batches_that_wait_for_the_computers_and_end_with_the_persons_seat()
+    {
+        var random = new Random(7);
+        var person = new RandomPlayer(0, 4, random, offline: true);
+        var server = new OfflineTarotServer(
+            random,
+            ["Guest", "B", "C", "D"],
+            (command, data) =>
+            {
+                _sent.Add((command, data));
+                person.Receive(command, data);
+            },
+            _errors.Add
+        );
+        var game = server.StartGame(4);
+        for (var request = 0; request < 1000 && game.Phase != GamePhase.GameEnd; request++)
+            server.TakeResponse(person.Act());
+
+        var entries = _sent
+            .Where(sent => sent.Command == GameCommand.CommandBatch)
+            .SelectMany(sent =>
+                RandomPlayer
+                    .Entries(sent.Data)
+                    .Zip(sent.Data.GetIntArray("t")!, (entry, wait) => (entry.Command, entry.Data, wait))
+            )
+            .ToList();
+        Assert.Empty(_errors);
+        Assert.All(
+            _sent,
+            sent => Assert.True(sent.Command != GameCommand.CommandBatch || sent.Data.GetStringArray("c")!.Length > 0)
+        );
+        // Nobody acts against a clock offline, so a batch gives no times for actions.
+        Assert.All(_sent, sent => Assert.False(sent.Data.ContainsKey(GameStateMessage.ActionTimes)));
+        Assert.All(
+            entries.Where(entry => entry.Command == GameCommand.RoundStart),
+            entry => Assert.False(entry.Data.ContainsKey("r"))
+        );
+        Assert.All(
+            entries.Where(entry => RoundAudit.IsTurn(entry.Command) && entry.Data.GetByte("p") != 0),
+            entry => Assert.Equal(500, entry.wait)
+        );
+        var end = Assert.Single(entries, entry => entry.Command == GameCommand.GameEnd).Data;
+        Assert.Equal((int?)0, end.GetObject("m")!.FindInt("x"));
+        Assert.Equal(((int?)0, (int?)0), (end.GetObject("d")!.FindInt("or"), end.GetObject("d")!.FindInt("nr")));
+        Assert.Equal(GameCommand.GameEnd, RandomPlayer.Entries(_sent[^1].Data).Last().Command);
     }
 }

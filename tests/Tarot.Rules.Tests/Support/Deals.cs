@@ -106,6 +106,44 @@ internal static class Deals
         return game;
     }
 
+    private static readonly CardSuit[] PlainSuits = [CardSuit.Diamond, CardSuit.Heart, CardSuit.Club, CardSuit.Spade];
+
+    /// <summary>A hand for seat 0 of a random make-up, from few trumps and kings to many; null for a deal that is voided.</summary>
+    public static TarotGame? RandomHand(int players, Random random)
+    {
+        var size = players == 5 ? 15 : 72 / players;
+        var trumps = CardManager
+            .DefaultCards.Where(card => card.IsTrump)
+            .OrderBy(_ => random.Next())
+            .Take(random.Next(0, 16));
+        var honours = CardManager
+            .DefaultCards.Where(card => card.IsKing || card.Is(CardRank.Dam))
+            .OrderBy(_ => random.Next())
+            .Take(random.Next(0, 7));
+        List<Card> hand = [.. trumps.Concat(honours).Take(size)];
+        var suits = PlainSuits.OrderBy(_ => random.Next()).Take(random.Next(1, 5)).ToList();
+        hand.AddRange(
+            CardManager
+                .DefaultCards.Where(card => suits.Contains(card.Suit) && !hand.Contains(card))
+                .OrderBy(_ => random.Next())
+                .Take(size - hand.Count)
+        );
+        var rest = new Queue<Card>(CardManager.Randomize(random).Except(hand));
+        string[] hands =
+        [
+            hand.Names().Aggregate((x, y) => $"{x} {y}"),
+            .. Enumerable
+                .Range(1, players - 1)
+                .Select(_ => string.Join(' ', Enumerable.Range(0, size).Select(_ => rest.Dequeue().Name))),
+        ];
+        if (
+            hand.Count < size
+            || hands.Any(names => Cards(names).Count(card => card.IsTrump) == 1 && names.Split(' ').Contains("1T"))
+        )
+            return null;
+        return Start(players, Stack(players, string.Join(' ', rest.Select(card => card.Name)), hands));
+    }
+
     private static TarotGame SkipHandful(this TarotGame game) =>
         game.Phase == GamePhase.PoigneeNotifyActive ? game.Do(TarotAction.Pass) : game;
 
