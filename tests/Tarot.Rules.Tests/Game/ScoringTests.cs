@@ -242,6 +242,23 @@ public sealed class ScoringTests
         Assert.Equal(CardManager.Excuse, game.PlayedCards[^1]);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void The_declarers_excuse_in_the_last_trick_of_the_defenders_slam_goes_to_the_first_defender_online(
+        bool offline,
+        int taker
+    )
+    {
+        // Seat 2 holds every trump in play and leads from the second trick on; the declarer keeps the excuse to the end.
+        var deck = Stack(4, "1T-3T 1D-3D", "4D-10D 1H-10H 0T", "", "4T-21T");
+        var game = Start(4, deck, offline).Take(Contract.GuardAgainst).PlayOut(keep: "21T 0T");
+
+        Assert.Contains(CardManager.Excuse, game.PlayedCards.TakeLast(4));
+        Assert.Equal((Team.Defender, taker), (game.Capote, game.Trick.Leader));
+        Assert.Equal(0, game.DeclarerPoint);
+    }
+
     [Fact]
     public void An_early_excuse_stays_with_its_side_for_half_a_point()
     {

@@ -224,6 +224,62 @@ public sealed class TarotGameTests
     }
 
     [Fact]
+    public void Before_the_called_card_shows_each_seat_weighs_the_voids_of_the_opponents_it_supposes()
+    {
+        // The declarer calls the king of hearts, which seat 2 holds with no trump; seat 1 trumps the first trick with
+        // the petit, and so passes for the partner.
+        var deck = Stack(
+            5,
+            "0T RC RS",
+            "1D 21T 1S-3S VS CS DS 5D-8D 5H-7H",
+            "1T-4T 1C-10C 1H",
+            "RH 4D VC CC DC 4S-10S 2H-4H",
+            "3D 5T-11T 9D 10D VD 8H-VH",
+            "2D CD DD RD 12T-20T CH DH"
+        );
+        var game = (TarotGameFivePlayer)Start(5, deck).Take(Contract.GuardWithout, call: "RH");
+        bool[] OpponentsLack(CardSuit suit) =>
+            [.. game.PlayerPositions.Select(seat => game.OpponentsOutSuitOf(seat, suit))];
+
+        game.Play("1D 2D 3D 4D 1T 1C 21T 12T 5T VC");
+        Assert.Equal((2, 1, false), (game.Partner, game.PredictPartner, game.AreSidesKnown));
+        // Seats 0, 3 and 4 lack clubs. Seat 1 takes only the declarer for an opponent; the declarer takes everyone, the
+        // partner its real opponents, and the other defenders the declarer and seat 1.
+        Assert.Equal([false, true, false, false, false], OpponentsLack(CardSuit.Club));
+
+        game.Play("1S 13T 6T 4S 2T");
+        // Seats 1, 3 and 4 lack spades: only the partner, who knows its side, sees all its opponents without one.
+        Assert.Equal([false, false, true, false, false], OpponentsLack(CardSuit.Spade));
+        Assert.False(game.AreSidesKnown);
+    }
+
+    [Fact]
+    public void At_five_a_petit_led_by_the_first_seat_makes_it_the_supposed_partner_of_a_declarer_beside_it()
+    {
+        var game = (TarotGameFivePlayer)Start(5, Stack(5, "", "1T", "", "RH")).Take(Contract.GuardWithout, 1);
+        game.Play("1T");
+
+        Assert.Equal((2, 0), (game.Partner, game.PredictPartner));
+        Assert.Equal([true, true, false, false, false], game.PlayerPositions.Select(game.IsPredictDeclarer));
+        Assert.Equal([false, false, true, true, true], game.PlayerPositions.Select(other => game.IsTeammate(3, other)));
+    }
+
+    [Fact]
+    public void The_last_trick_is_played_without_a_turn_for_anyone()
+    {
+        var game = Start(4, Stack(4, "")).Take(Contract.GuardWithout);
+        while (game.GetPlayerCards(game.ActivePosition).Count > 1)
+        {
+            Assert.Equal(GamePhase.TurnPlayerActive, game.Phase);
+            Assert.NotNull(PhaseRecords.StepOf(game));
+            game.Play(game.PlayableCards()[0].Name);
+        }
+
+        Assert.Equal(GamePhase.TurnLastActive, game.Phase);
+        Assert.Null(PhaseRecords.StepOf(game));
+    }
+
+    [Fact]
     public void The_table_learns_which_suits_a_seat_lacks_and_which_card_is_now_the_highest_out()
     {
         var game = Start(4, Stack(4, "", "RH 1T 1S", "5H 2S", "DH 3S", "2T 4T-9T 1D-RD")).Take(Contract.GuardWithout);
