@@ -177,7 +177,7 @@ public partial class TarotGame
         }
         DeclarerPoint += points;
         DeclarerBouts += isBout ? 1 : 0;
-        UnrevealDeclarerPoint += position == DeclarerPosition ? points : 0;
+        AddUnrevealDeclarerPoint(position, points);
     }
 
     public void ResetExcuseWinner() => ExcuseWinner = Nobody;

@@ -120,7 +120,7 @@ public static class PhaseRecords
     private static DataObject TrickEnd(TarotGame game, int seat)
     {
         return About(game.ActivePosition)
-            .With(TurnMessage.DeclarerPoint, game.AreSidesKnown ? game.DeclarerPoint : game.UnrevealDeclarerPoint)
+            .With(TurnMessage.DeclarerPoint, game.GetRealDeclarerPoint())
             .With(
                 TurnMessage.DefenderPoint,
                 game.DefendersPoint,

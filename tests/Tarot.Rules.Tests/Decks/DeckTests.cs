@@ -127,6 +127,19 @@ public sealed class DeckTests
     }
 
     [Fact]
+    public void A_prepared_deck_deals_its_own_cards_and_one_whose_code_names_no_card_deals_those_it_names()
+    {
+        var whole = new TutorialDeck(8, Prepared[0].CardsData);
+        var broken = new TutorialDeck(9, ["zz", .. Prepared[1].CardsData.Skip(1)]);
+        var cards = new CardManager(new Random(1));
+        cards.AddDeck(3, [whole, broken], []);
+        cards.UpdateDeck(3);
+
+        Assert.Same(whole.Cards, cards.GetDeckFromId(8));
+        Assert.Equal(Prepared[1].Cards.Skip(1), cards.GetDeckFromId(9));
+    }
+
+    [Fact]
     public void A_table_size_without_decks_keeps_the_earlier_selection_and_an_unknown_deck_gives_a_prepared_one()
     {
         // Decks read from a file have only their codes until they are dealt.

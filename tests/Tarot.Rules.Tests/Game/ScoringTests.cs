@@ -110,7 +110,30 @@ public sealed class ScoringTests
     public void The_best_totals_win_and_the_next_best_with_them_behind_one_or_two_when_above_nothing(
         float[] totals,
         int[] winners
-    ) => Assert.Equal(winners, Enumerable.Range(0, totals.Length).Where(seat => GameWinners.IsWin(totals, seat)));
+    ) => Assert.Equal(winners, Enumerable.Range(-1, totals.Length + 2).Where(seat => GameWinners.IsWin(totals, seat)));
+
+    [Theory]
+    [InlineData(false, Team.Declarer, 4, 0, -1, new[] { 600, -200, -200, -200 })]
+    [InlineData(false, Team.Defender, 4, 0, -1, new[] { -600, 200, 200, 200 })]
+    [InlineData(true, Team.Defender, 4, 2, -1, new[] { 400, 400, -1200, 400 })]
+    [InlineData(true, Team.Declarer, 5, 1, 0, new[] { 400, 800, -400, -400, -400 })]
+    [InlineData(true, null, 5, 3, TarotGame.PartnerIsTaker, new[] { 200, 200, 200, -800, 200 })]
+    public void A_slam_bonus_is_paid_by_each_defender_to_the_declarer_and_a_partner_as_one_defender(
+        bool announced,
+        Team? madeBy,
+        int players,
+        int declarer,
+        int partner,
+        int[] shares
+    ) =>
+        Assert.Equal(
+            shares,
+            new RoundScore(announced ? Contract.GuardChelem : Contract.Guard, 45, 2) { Capote = madeBy }.CapoteBonuses(
+                players,
+                declarer,
+                partner
+            )
+        );
 
     [Theory]
     [InlineData(false, Team.Declarer, 200)]

@@ -259,7 +259,7 @@ public sealed class TarotGameTests
         var game = (TarotGameFivePlayer)Start(5, Stack(5, "", "1T", "", "RH")).Take(Contract.GuardWithout, 1);
         game.Play("1T");
 
-        Assert.Equal((2, 0), (game.Partner, game.PredictPartner));
+        Assert.Equal((2, 0, 3), (game.Partner, game.PredictPartner, game.GetDefenderPlayers()));
         Assert.Equal([true, true, false, false, false], game.PlayerPositions.Select(game.IsPredictDeclarer));
         Assert.Equal([false, false, true, true, true], game.PlayerPositions.Select(other => game.IsTeammate(3, other)));
     }
@@ -275,7 +275,7 @@ public sealed class TarotGameTests
             game.Play(game.PlayableCards()[0].Name);
         }
 
-        Assert.Equal(GamePhase.TurnLastActive, game.Phase);
+        Assert.Equal((GamePhase.TurnLastActive, 3), (game.Phase, game.GetDefenderPlayers()));
         Assert.Null(PhaseRecords.StepOf(game));
     }
 
