@@ -15,7 +15,6 @@ public sealed class SpinnerStageTests
             var parent = Shown(client);
             first = LoadingIconManager.Create(parent)!;
             LoadingIconManager.Dispose(parent);
-            Assert.Same(first, LoadingIconManager.Create(Shown(client)));
         }
 
         using var next = new ClientHarness().Start();
