@@ -44,7 +44,7 @@ public static partial class Kit
             .Add(new Countdown(label));
 
     public static AnimatedChangedScore ChangedScore(Label label) =>
-        label.Node.Add(new AnimatedChangedScore(label, change => Palette.OfChange(change)));
+        label.Node.Add(new AnimatedChangedScore(label, Palette.Gold));
 
     public static AnimatedReward GrowingAmount(Label label) => label.Node.Add(new AnimatedReward(label, Palette.Gain));
 

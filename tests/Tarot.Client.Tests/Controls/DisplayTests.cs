@@ -184,7 +184,7 @@ public sealed class DisplayTests : ControlTest
     [InlineData(7, 0, "7 ")]
     public void A_score_shows_its_change_with_a_spaced_sign_in_plain_digits(int value, int change, string shown)
     {
-        new AnimatedChangedScore(_label, _ => Color.White).ShowScore(value, change);
+        new AnimatedChangedScore(_label, Color.White).ShowScore(value, change);
         Assert.Equal(shown, _label.PlainText);
     }
 

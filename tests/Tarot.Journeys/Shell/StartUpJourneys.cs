@@ -1,6 +1,7 @@
 using Com.Ondrel.Sound;
 using Com.Ondrel.Storage;
 using Com.Ondrel.View;
+using Com.Ondrel.View.Component.SelectBox;
 using GameDK.Event;
 using GameLogic;
 using GameLogic.Audio;
@@ -87,6 +88,9 @@ public class StartUpJourneys
         await game.StopBackend();
         await game.Restart();
         await game.Shows(PopupName.NoConnection, seconds: 5);
+        // The table's size offers five first, and five is chosen.
+        var players = game.Find<EnhancedSelectBox>();
+        Assert.Equal((0, (object)5), (players.Index, players.ValueSelect));
         await game.Click("NoConnection/Players/3");
         await game.Wait(0.5);
         await game.Snapshot("NoConnection");

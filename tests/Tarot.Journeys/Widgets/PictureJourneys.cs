@@ -49,6 +49,8 @@ public class PictureJourneys
         Assert.InRange(answers, 2, 3);
         // A face that never came is not drawn, rather than replaced by a stand-in.
         Assert.Equal((null, false), (faceless.RawImage.Picture, faceless.RawImage.Node.Active));
+        Assert.Equal((false, false), (faceless.Background!.Node.Active, faceless.Frame!.Node.Active));
+        Assert.Equal((true, true), (first.Background!.Node.Active, first.Frame!.Node.Active));
         await game.Snapshot("Pictures");
     }
 

@@ -1,11 +1,18 @@
+using Tarot.Client;
+
 namespace Com.Ondrel.View.Component;
 
 /// <summary>Puts at most one spinner on any node, and keeps the spinners taken off for the next one.</summary>
 public static class LoadingIconManager
 {
     // The spinner shown on each parent, and the hidden ones ready for reuse: taken from the front, returned to the back.
-    private static readonly Dictionary<Node, LoadingIcon> ListLoading = [];
-    private static readonly List<LoadingIcon> Pool = [];
+    // Both belong to the stage that made them, so that another stage never takes a spinner of a stage that has gone.
+    private static readonly PerStage<Dictionary<Node, LoadingIcon>> LoadingOfStage = new();
+    private static readonly PerStage<List<LoadingIcon>> PoolOfStage = new();
+
+    private static Dictionary<Node, LoadingIcon> ListLoading => LoadingOfStage.Value ??= [];
+
+    private static List<LoadingIcon> Pool => PoolOfStage.Value ??= [];
 
     /// <summary>The spinner shown on the parent; null when it already has one.</summary>
     public static LoadingIcon? Create(Node parent)

@@ -8,9 +8,9 @@ public sealed record BackgroundEventConfig(IReadOnlyList<BackgroundEvent> Backgr
     public const string Key = nameof(BackgroundEventConfig);
     public const string DefaultBackground = "bg-default";
 
-    /// <summary>The background of the first season that holds the date.</summary>
+    /// <summary>The background of the last season that holds the date; a season without a picture names the default.</summary>
     public string BackgroundOn(DateTime date) =>
-        BackgroundEvents.FirstOrDefault(season => season.Covers(date))?.BackgroundId is { Length: > 0 } id
+        BackgroundEvents.LastOrDefault(season => season.Covers(date))?.BackgroundId is { Length: > 0 } id
             ? id
             : DefaultBackground;
 }

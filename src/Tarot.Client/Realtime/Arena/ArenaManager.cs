@@ -40,9 +40,10 @@ public sealed class ArenaManager : SfsRequestableModule
     public event EventHandler<ArenaJackpotArgs>? ArenaJackpotHandler;
     public event EventHandler? PurchasedTicketHandler;
 
-    // The server's match-ready and cannot-start pushes are answered here, so these two are for a caller to raise.
+    // The server's match-ready and cannot-start pushes are answered here, so these three are for a caller to raise.
     public event EventHandler<MatchReadyArgs>? ArenaMatchReadyHandler;
     public event EventHandler<CannotStartGameArgs>? CannotStartMatchHandler;
+    public event EventHandler? ArenaStatusChangedHandler;
 
     [Inject]
     public PopupController PopupController { get; set; } = null!;
@@ -86,6 +87,8 @@ public sealed class ArenaManager : SfsRequestableModule
     public void OnArenaMatchReady(MatchReadyMessage message) => ArenaMatchReadyHandler?.Invoke(this, new(message));
 
     public void OnCannotStartMatch(bool isContinue) => CannotStartMatchHandler?.Invoke(this, new(isContinue));
+
+    public void OnArenaStatusChanged() => ArenaStatusChangedHandler?.Invoke(this, EventArgs.Empty);
 
     public void JoinTableByInvitation() => IsAcceptMatch = false;
 

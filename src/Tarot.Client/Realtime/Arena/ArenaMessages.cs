@@ -10,6 +10,9 @@ public sealed record StatusCheckMessage(bool IsFidingMatch);
 
 public sealed record MatchReadyMessage(int ArenaId, int TimeOut);
 
+/// <summary>Whether the search goes on after a match could not start ("b").</summary>
+public sealed record CannotStartMessage(bool IsContinue);
+
 public sealed record ArenaJackpotMessage(int ArenaId, int AccountId, int Jackpot);
 
 public sealed record MatchAcceptedArgs(MatchAcceptedMessage Message);

@@ -11,11 +11,33 @@ namespace Com.Ondrel.Smartfox.Core;
 /// <summary>The realtime session: connects, logs in, keeps alive, reconnects, and owns the modules.</summary>
 public sealed class SmartfoxManager
 {
-    private const int KeepAliveSeconds = 15;
-    private const int ReconnectSeconds = 3;
-    private const int MaxRepeatedLogins = 3;
+    /// <summary>The keep-alive's wire name.</summary>
+    private const string PING_COMMAND = "s.0";
 
-    private readonly ISFSConfig _config;
+    /// <summary>The account is already logged in.</summary>
+    private const int ALREADY_LOGIN_ERROR_CODE = Refusal.AlreadyLoggedIn;
+
+    /// <summary>The server refused the login; its message holds the server's own code.</summary>
+    private const int GENERIC_LOGIN_ERROR_CODE = Refusal.LoginRefused;
+
+    /// <summary>The server's own code for a client version it no longer serves.</summary>
+    private const int CLIENT_VERSION_UNSUPPORT = Refusal.ClientVersionUnsupported;
+
+    /// <summary>Seconds between two reconnection attempts.</summary>
+    private const int KEEP_PING_TIME = 3;
+
+    /// <summary>Logins repeated after "already logged in".</summary>
+    private const int TRY_LOGIN_TIME = 3;
+
+    /// <summary>Seconds between two keep-alives.</summary>
+    private const int _keepSessionTime = 15;
+
+    private static readonly CommandName PingCommand = CommandName.TryParse(PING_COMMAND, out var ping)
+        ? ping
+        : CommandName.KeepAlive;
+
+    private readonly ISFSConfig _sfsConfig;
+    private readonly int _clientVersion;
     private readonly SfsConnection _sfsConnection = new();
     private readonly TimerManager.Timer _pingTimer;
     private readonly TimerManager.Timer _connectionLostTimer;
@@ -28,10 +50,10 @@ public sealed class SmartfoxManager
 
     public SmartfoxManager(ISFSConfig config)
     {
-        _config = config;
+        (_sfsConfig, _clientVersion) = (config, config.ClientVersion);
         _requestManager = new([], _sfsConnection);
-        _pingTimer = new(KeepAliveSeconds, 0, SendKeepAlive);
-        _connectionLostTimer = new(ReconnectSeconds, 0, Reconnect);
+        _pingTimer = new(_keepSessionTime, 0, SendKeepAlive);
+        _connectionLostTimer = new(KEEP_PING_TIME, 0, Reconnect);
         _onSocketEvent = socketEvent => EngineLog.Guard(() => OnSocketEvent(socketEvent));
     }
 
@@ -66,7 +88,7 @@ public sealed class SmartfoxManager
     {
         _requestManager.Dispose();
         _moduleManager.Initialize();
-        _sfsConnection.Connect(_config.Host, _config.Port);
+        _sfsConnection.Connect(_sfsConfig.Host, _sfsConfig.Port);
     }
 
     /// <summary>Ends the session for good: nothing of it reaches the next login.</summary>
@@ -159,8 +181,8 @@ public sealed class SmartfoxManager
 
     private void Login() =>
         _sfsConnection.Login(
-            _config.Zone,
-            _config.ClientVersion,
+            _sfsConfig.Zone,
+            _clientVersion,
             GlobalManager.wsManager?.GetModule<WebService.Auth.AuthManager>()?.Token
         );
 
@@ -176,7 +198,7 @@ public sealed class SmartfoxManager
 
     private void OnLoginError(Refusal refusal)
     {
-        if (refusal.Code == Refusal.AlreadyLoggedIn && _forceLoginCounter < MaxRepeatedLogins)
+        if (refusal.Code == ALREADY_LOGIN_ERROR_CODE && _forceLoginCounter < TRY_LOGIN_TIME)
         {
             _forceLoginCounter++;
             Login();
@@ -189,7 +211,7 @@ public sealed class SmartfoxManager
 
     private void SendKeepAlive()
     {
-        var message = SFSSocketData.Create(CommandName.KeepAlive.Prefix, CommandName.KeepAlive.Command);
+        var message = SFSSocketData.Create(PingCommand.Prefix, PingCommand.Command);
         _sfsConnection.Send(message);
         ReferencePool.Release(message);
     }
@@ -222,11 +244,11 @@ public sealed class SmartfoxManager
     private static DisconnectType ReasonOf(Refusal refusal) =>
         refusal.Code switch
         {
-            Refusal.AlreadyLoggedIn => DisconnectType.KickOut,
-            Refusal.LoginRefused when !int.TryParse(refusal.Message, CultureInfo.InvariantCulture, out _) =>
+            ALREADY_LOGIN_ERROR_CODE => DisconnectType.KickOut,
+            GENERIC_LOGIN_ERROR_CODE when !int.TryParse(refusal.Message, CultureInfo.InvariantCulture, out _) =>
                 DisconnectType.Forbidden,
-            Refusal.LoginRefused
-                when int.Parse(refusal.Message, CultureInfo.InvariantCulture) == Refusal.ClientVersionUnsupported =>
+            GENERIC_LOGIN_ERROR_CODE
+                when int.Parse(refusal.Message, CultureInfo.InvariantCulture) == CLIENT_VERSION_UNSUPPORT =>
                 DisconnectType.ClientVersionUnsupport,
             _ => DisconnectType.WebSocketError,
         };

@@ -21,7 +21,6 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
     private Image _image = null!;
     private Label _content = null!;
     private Label _maintenanceTime = null!;
-    private Node _offlineOptions = null!;
     private ThemedButton _playButton = null!;
     private NoConnectionPopupType _type;
     private bool _canGoOnline;
@@ -56,7 +55,7 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
                         )
                         .Growing()
                 ),
-                _offlineOptions = BuildOfflineOptions(),
+                BuildOfflineOptions(),
                 _playButton = PrimaryButton().Named("Play").OnClick(OnClickPlay)
             ),
             closable: false
@@ -97,7 +96,6 @@ public abstract class NoConnectionPopup() : ThemedPopup(WindowProperties.Overlay
         _playButton.Label.Text = Texts.Get(
             _canGoOnline ? "NO_CONNECTION_POPUP_GO_ONLINE_MODE_BUTTON" : "NO_CONNECTION_POPUP_ENTER_OFFLINE_MODE_BUTTON"
         );
-        _offlineOptions.Active = !_canGoOnline;
         SetMaintenanceInfo();
     }
 

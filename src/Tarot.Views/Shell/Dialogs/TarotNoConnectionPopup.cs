@@ -7,8 +7,7 @@ namespace Com.Ondrel.View.Popup.Brevan;
 public sealed class TarotNoConnectionPopup : NoConnectionPopup
 {
     private const float ChoiceWidth = 280;
-    private const int DefaultVariant = 5;
-    private static readonly int[] Variants = [3, 4, 5];
+    private static readonly int[] Variants = [5, 4, 3];
 
     private readonly EnhancedSelectBox _choices = Segments("Players", ChoiceWidth);
 
@@ -18,13 +17,13 @@ public sealed class TarotNoConnectionPopup : NoConnectionPopup
     protected override Node BuildOfflineOptions()
     {
         _choices.Init(Variants, [.. Variants.Select(players => $"VARIANT_{players}_PLAYERS")]);
-        return Column(Space.Medium, Caption("NO_CONNECTION_POPUP_VARIANT"), _choices.Node).Padded(Space.Large).OnWell();
+        return Column(Space.Medium, _choices.Node).Padded(Space.Large).OnWell();
     }
 
     protected override void OnShow()
     {
         base.OnShow();
-        _choices.SetIndexByValue(DefaultVariant);
+        _choices.SetIndex(0);
     }
 
     protected override void PlayOffline()

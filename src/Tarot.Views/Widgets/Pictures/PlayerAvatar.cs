@@ -156,10 +156,12 @@ public sealed class PlayerAvatar : BaseView
 
     private void OnAnswer(Picture? picture) => SetTexture(picture);
 
-    // There is no stand-in picture: a face that did not come is not drawn.
+    // There is no stand-in picture: an avatar whose face did not come is not drawn at all, its disc and ring included.
     private void SetTexture(Picture? picture)
     {
         RawImage.Picture = picture;
         RawImage.Node.Active = picture is not null;
+        Background?.Node.Active = picture is not null;
+        Frame?.Node.Active = picture is not null;
     }
 }

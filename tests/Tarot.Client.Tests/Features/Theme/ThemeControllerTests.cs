@@ -30,15 +30,19 @@ public sealed class ThemeControllerTests : PluginRig
     [Theory]
     [InlineData(12, 14, "bg-default")]
     [InlineData(12, 15, "winter")]
-    [InlineData(12, 20, "winter")]
+    [InlineData(12, 20, "christmas")]
+    [InlineData(12, 26, "christmas")]
+    [InlineData(12, 27, "winter")]
     [InlineData(12, 31, "winter")]
     [InlineData(1, 6, "bg-default")]
-    public void The_first_season_holding_the_day_wins_and_none_spans_the_new_year(int month, int day, string background)
+    [InlineData(2, 14, "bg-default")]
+    public void The_last_season_holding_the_day_wins_and_none_spans_the_new_year(int month, int day, string background)
     {
         var config = new BackgroundEventConfig([
             new("Wraps", 20, 12, 6, 1, "holidays"),
             new("Winter", 15, 12, 31, 12, "winter"),
             new("Christmas", 20, 12, 26, 12, "christmas"),
+            new("Valentine", 14, 2, 14, 2, ""),
         ]);
 
         Assert.Equal(

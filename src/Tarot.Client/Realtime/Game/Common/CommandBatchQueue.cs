@@ -10,6 +10,9 @@ internal sealed class CommandBatchQueue
 {
     private readonly List<BatchEntry> _entries = [];
 
+    // The few command texts of a game are parsed once each, for the module's lifetime.
+    private readonly Dictionary<string, int> _commandOfText = [];
+
     public bool IsEmpty => _entries.Count == 0;
 
     /// <summary>When the last batch's commands end on the server's clock ("e", epoch milliseconds); kept, not used.</summary>
@@ -28,7 +31,7 @@ internal sealed class CommandBatchQueue
         var payloads = batch.GetArray("d") ?? [];
         foreach (var (i, text) in (batch.GetStringArray("c") ?? []).Index())
         {
-            var command = int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : GameCommand.None;
+            var command = CommandOf(text);
             var data = payloads.ElementAtOrDefault(i).Content as DataObject ?? new();
             _entries.Add(
                 new(
@@ -54,4 +57,15 @@ internal sealed class CommandBatchQueue
     }
 
     public void Clear() => _entries.Clear();
+
+    private int CommandOf(string? text)
+    {
+        if (text is null)
+            return GameCommand.None;
+        if (!_commandOfText.TryGetValue(text, out var command))
+            _commandOfText[text] = command = int.TryParse(text, CultureInfo.InvariantCulture, out var number)
+                ? number
+                : GameCommand.None;
+        return command;
+    }
 }

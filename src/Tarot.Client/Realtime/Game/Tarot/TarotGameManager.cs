@@ -104,6 +104,9 @@ public sealed partial class TarotGameManager : BaseGameManager
 
     public bool CanPlayCard(string card) => (CanPlay && IsOffline) || (ActionTimer.IsAlive && Holds(card));
 
+    /// <summary>A tarot player plays one card at a time: several are never playable at once.</summary>
+    public bool CanPlayCard(IReadOnlyList<string> cards) => false;
+
     /// <summary>Finds the occupied seat with this server number.</summary>
     public bool TryGetPlayerInfo(int position, [NotNullWhen(true)] out TarotPlayerInfo? playerInfo)
     {
