@@ -6,8 +6,6 @@ namespace Com.Ondrel.WebService.Arena;
 // Other players' medals, and the table that turns a leaderboard position into a medal.
 public sealed partial class ArenaManager
 {
-    private static readonly TimeSpan MedalPeriod = TimeSpan.FromSeconds(3);
-
     private readonly Dictionary<int, IdQueue> _medalRequest = [];
     private readonly CacheManager<int, IReadOnlyList<ArenaMedal>> _arenaMedal = new();
     private readonly Ticker _loadMedalTimer;
@@ -42,13 +40,15 @@ public sealed partial class ArenaManager
     {
         if (!ArenaType.Contains(variantId))
             return;
-        _medalRequest.TryAdd(variantId, new());
+        _medalRequest.TryAdd(variantId, new(LOAD_AVATAR_LIMIT));
         _medalRequest[variantId].Add(accountId);
     }
 
     /// <summary>The variants take turns, so that all their medals cost one request a period.</summary>
     private void SendMedalBatch()
     {
+        if (ArenaType.Count == 0)
+            return;
         _variantTurn = (_variantTurn + 1) % ArenaType.Count;
         var variantId = ArenaType[_variantTurn];
         if (_medalRequest.GetValueOrDefault(variantId)?.TakeBatch() is [_, ..] accountIds)
@@ -73,13 +73,5 @@ public sealed partial class ArenaManager
         Raise(LoadMedalConfigCompleteEventArgs.Create(medals));
         if (_pendingLoadRank > 0)
             Raise(LoadRankMedalCompleteEventArgs.Create(_pendingLoadRank, GetMedal(_pendingLoadRank, medals)));
-    }
-
-    private void ClearMedals()
-    {
-        _loadMedalTimer.Stop();
-        _medalRequest.Clear();
-        _arenaMedal.Clear();
-        _pendingLoadRank = 0;
     }
 }

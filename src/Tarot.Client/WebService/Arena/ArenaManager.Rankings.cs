@@ -6,8 +6,6 @@ namespace Com.Ondrel.WebService.Arena;
 // Leaderboards, jackpots and the player's season figures.
 public sealed partial class ArenaManager
 {
-    private static readonly TimeSpan JackpotLifetime = TimeSpan.FromSeconds(15);
-
     private readonly Dictionary<int, IReadOnlyList<ArenaRank>> _leaderboardByArena = [];
     private readonly Dictionary<int, IReadOnlyList<ArenaRank>> _seasonTopByArena = [];
     private readonly Dictionary<int, IReadOnlyList<ArenaRank>> _lastSeasonTopByVariant = [];
@@ -128,15 +126,5 @@ public sealed partial class ArenaManager
         Store(_statisticDict, arenaId, all.StatisticsList.FirstOrDefault(jackpot => jackpot.ArenaId == arenaId));
         Raise(LoadStatsCompleteEventArgs.Create());
         _jackpotTimer.Start();
-    }
-
-    private void ClearRankings()
-    {
-        _leaderboardByArena.Clear();
-        _seasonTopByArena.Clear();
-        _lastSeasonTopByVariant.Clear();
-        ClearArenaStatsCache();
-        ClearSeasonStatsCache();
-        ClearLastSeasonStatsCache();
     }
 }

@@ -13,14 +13,19 @@ public sealed partial class ArenaManager : WSModule
 {
     private const int NoArena = -1;
 
+    /// <summary>The milliseconds a jackpot is kept, the milliseconds between two medal batches, and a batch's most ids.</summary>
+    public const int UPDATE_ONLINE_PLAYER_TIME = 15000;
+    public const int LOAD_MEDAL_FREQUENCY = 3000;
+    public const int LOAD_AVATAR_LIMIT = 20;
+
     private readonly Dictionary<int, ArenaItem> _arenaDict = [];
     private readonly Dictionary<int, int> _ticketDict = [];
     private readonly CacheManager<int, ArenaAccount> _accountDict = new();
 
     public ArenaManager()
     {
-        _jackpotTimer = new(JackpotLifetime, ClearArenaStatsCache);
-        _loadMedalTimer = new(MedalPeriod, SendMedalBatch);
+        _jackpotTimer = new(TimeSpan.FromMilliseconds(UPDATE_ONLINE_PLAYER_TIME), ClearArenaStatsCache);
+        _loadMedalTimer = new(TimeSpan.FromMilliseconds(LOAD_MEDAL_FREQUENCY), SendMedalBatch);
     }
 
     [Inject]
@@ -48,19 +53,23 @@ public sealed partial class ArenaManager : WSModule
     protected override void OnInitialize()
     {
         _loadMedalTimer.Start();
+        foreach (var variantId in ArenaType)
+            _medalRequest[variantId] = new(LOAD_AVATAR_LIMIT);
         LoadArenaItems();
         LoadAnalytics();
     }
 
+    // Medals, medal tables and rankings are everybody's: they outlive the session, and the medal batches go on.
     protected override void OnDispose()
     {
         _arenaDict.Clear();
         ActiveId = NoArena;
-        _ticketDict.Clear();
-        ClearTicket();
         ClearAccountCache();
-        ClearMedals();
-        ClearRankings();
+        ClearSeasonStatsCache();
+        ClearLastSeasonStatsCache();
+        ClearArenaStatsCache();
+        ClearTicket();
+        _ticketDict.Clear();
     }
 
     public int GetArenaCount() => _arenaDict.Count;

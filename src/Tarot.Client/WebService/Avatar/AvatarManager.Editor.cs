@@ -166,7 +166,7 @@ public sealed partial class AvatarManager
             _categoryColor[item.CategoryId] = item.CurrentColor;
 
         _defaultAvatarLayer.AddRange(_equippedAvatars.Where(IsBodyItem).Select(item => new AvatarBoughtItem(item)));
-        if (_defaultAvatarLayer is [var body, ..])
+        if (_defaultAvatarLayer is [var body, ..] && _categoryColor.ContainsKey(body.CategoryId))
         {
             CurrentSkinColors = _originalSkinColor = body.CurrentColor;
             SkinColors = body.Colors;
@@ -208,15 +208,20 @@ public sealed partial class AvatarManager
     private void ClearInventory()
     {
         ClearDefaultAvatar();
+        ClearOwned();
+        Wear([]);
+    }
+
+    private void ClearOwned()
+    {
         _boughtIds.Clear();
         _defaultAvatarLayer.Clear();
         SkinColors = [];
-        Wear([]);
     }
 
     private void ClearEditor()
     {
-        ClearInventory();
+        ClearOwned();
         ListAvatarCategories = [];
         _categoryColor.Clear();
     }

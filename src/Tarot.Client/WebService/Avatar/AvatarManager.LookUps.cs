@@ -9,7 +9,13 @@ public sealed partial class AvatarManager
     public const int UnknownGender = -1;
     public const int AdminAvatarId = -1;
 
-    private static readonly TimeSpan BatchPeriod = TimeSpan.FromMilliseconds(500);
+    /// <summary>The most ids in one picture request, and the milliseconds between two of them.</summary>
+    public const int LOAD_AVATAR_LIMIT = 20;
+    public const int UPDATE_COOLDOWN = 500;
+
+    /// <summary>The same two figures for genders.</summary>
+    public const int LOAD_GENDER_LIMIT = 20;
+    public const int LOAD_GENDER_COOLDOWN = 500;
 
     /// <summary>Widgets without a picture ask again after every reply: without a pause, a failure would loop.</summary>
     private static readonly TimeSpan BotReloadPause = TimeSpan.FromSeconds(30);

@@ -8,7 +8,10 @@ public sealed partial class AvatarManager
 {
     public const int CanvasWidth = 508;
     public const int CanvasHeight = 816;
-    private const int FirstPageSize = 8;
+
+    /// <summary>The page served when a category's list has just arrived, whatever page was asked for.</summary>
+    public const int DEFAULT_OFFSET = 0;
+    public const int DEFAULT_LIMIT = 8;
 
     private readonly Dictionary<int, IReadOnlyList<AvatarItem>> _shopAvatarItems = [];
 
@@ -42,8 +45,11 @@ public sealed partial class AvatarManager
         Service.Buy(Gender, itemIds, response => OnBuy(response, itemIds));
     }
 
-    /// <summary>The picture of an item worn over the player's own body; empty when there is nothing to draw.</summary>
-    public string GetThumbAvatarItemUrl(AvatarItem avatarItem, int width)
+    /// <summary>
+    /// The picture of an item worn over the player's own body; empty when there is nothing to draw. Its height always
+    /// follows the width, so that the figure keeps its proportions whatever frame asks.
+    /// </summary>
+    public string GetThumbAvatarItemUrl(AvatarItem avatarItem, int width, int height)
     {
         var layers = _defaultAvatarLayer
             .Where(body => body.CategoryId != avatarItem.CategoryId)
@@ -66,7 +72,7 @@ public sealed partial class AvatarManager
         }
         var categoryId = response.ForwardData.Get<int>();
         _shopAvatarItems[categoryId] = list.Items;
-        ServePage(categoryId, 0, FirstPageSize);
+        ServePage(categoryId, DEFAULT_OFFSET, DEFAULT_LIMIT);
     }
 
     private void ServePage(int categoryId, int offset, int limit)

@@ -11,15 +11,23 @@ public sealed partial class AvatarManager : WSModule
 
     public AvatarManager()
     {
-        _pictureBatch = new(BatchPeriod, ids => Service.GetAvatarImages(ids, OnPictures));
-        _genderBatch = new(BatchPeriod, ids => Service.GetGender(ids, OnGenders));
+        _pictureBatch = new(
+            TimeSpan.FromMilliseconds(UPDATE_COOLDOWN),
+            ids => Service.GetAvatarImages(ids, OnPictures),
+            LOAD_AVATAR_LIMIT
+        );
+        _genderBatch = new(
+            TimeSpan.FromMilliseconds(LOAD_GENDER_COOLDOWN),
+            ids => Service.GetGender(ids, OnGenders),
+            LOAD_GENDER_LIMIT
+        );
     }
 
     [Inject]
     public IAvatarService Service { get; set; } = null!;
 
-    /// <summary>The path of the player's picture; empty when it is not known.</summary>
-    public string Avatar { get; private set; } = "";
+    /// <summary>The path of the player's picture: empty when the server had none, null out of a session.</summary>
+    public string? Avatar { get; private set; }
     public bool HasAvatar { get; private set; }
 
     /// <summary>The gender shown in the editor, which may not be saved yet.</summary>
@@ -45,22 +53,25 @@ public sealed partial class AvatarManager : WSModule
         StartLookUps();
     }
 
+    // The saved and working avatars, the skin colours and the genders stay until the next inventory or save.
     protected override void OnDispose()
     {
         DisposeAccountAvatar();
         DisposeShop();
         StopLookUps();
         ClearEditor();
+        // The owned items belong to the account that leaves: the update popup would offer them to the next one.
+        ClearDefaultAvatar();
     }
 
     public void InitializeAccountAvatar() => LoadAvatar();
 
-    public void DisposeAccountAvatar() => (Avatar, HasAvatar) = ("", false);
+    public void DisposeAccountAvatar() => (Avatar, HasAvatar) = (null, false);
 
     public void LoadAvatar() =>
         Service.LoadAvatar(response =>
         {
-            DisposeAccountAvatar();
+            (Avatar, HasAvatar) = ("", false);
             if (response.Data is AvatarAccount own)
             {
                 (Avatar, HasAvatar) = (own.Image, own.HasAvatar);

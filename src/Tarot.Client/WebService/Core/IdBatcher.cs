@@ -3,10 +3,12 @@ namespace Com.Ondrel.WebService;
 /// <summary>Gathers ids and sends at most one batch per period, so that a screen full of players costs few requests.</summary>
 public sealed class IdBatcher
 {
-    private readonly IdQueue _queue = new();
+    private readonly IdQueue _queue;
     private readonly Ticker _ticker;
 
-    public IdBatcher(TimeSpan period, Action<int[]> send) =>
+    public IdBatcher(TimeSpan period, Action<int[]> send, int batchLimit = IdQueue.BatchLimit)
+    {
+        _queue = new(batchLimit);
         _ticker = new Ticker(
             period,
             () =>
@@ -15,6 +17,7 @@ public sealed class IdBatcher
                     send(_queue.TakeBatch());
             }
         );
+    }
 
     public void Add(int id) => _queue.Add(id);
 

@@ -1,7 +1,7 @@
 namespace Com.Ondrel.WebService;
 
 /// <summary>Ids waiting to be looked up, each once, in the order they were asked for.</summary>
-public sealed class IdQueue
+public sealed class IdQueue(int batchLimit = IdQueue.BatchLimit)
 {
     public const int BatchLimit = 20;
     private readonly List<int> _ids = [];
@@ -14,10 +14,10 @@ public sealed class IdQueue
             _ids.Add(id);
     }
 
-    /// <summary>Removes and returns the oldest ids, at most <see cref="BatchLimit"/> of them.</summary>
+    /// <summary>Removes and returns the oldest ids, at most the queue's batch limit of them.</summary>
     public int[] TakeBatch()
     {
-        int[] batch = [.. _ids.Take(BatchLimit)];
+        int[] batch = [.. _ids.Take(batchLimit)];
         _ids.RemoveRange(0, batch.Length);
         return batch;
     }

@@ -80,6 +80,8 @@ public sealed partial class DuplicateManager : ListModule
             itemIds,
             response =>
             {
+                if (response.IsUnreadable)
+                    return;
                 RemoveCycles([.. _tournaments.Keys.Where(id => itemIds.Contains(id.ItemId))]);
                 if (AddCycles(response))
                     Raise(LoadTournamentEventArgs.Create());

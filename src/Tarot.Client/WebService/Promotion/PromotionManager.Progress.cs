@@ -9,7 +9,7 @@ public sealed partial class PromotionManager
     private List<PromotionLevel> _levelList = [];
 
     public PromotionProgress? ProgressivePromotion { get; private set; }
-    public List<PromotionLevel> LevelList => _levelList;
+    public List<PromotionLevel> LevelList => [.. _levelList];
     public int ProgressId => GetCurrentLevel()?.ProgressId ?? -1;
     public int Level => GetCurrentLevel()?.Level ?? -1;
     public int RemainLevel => _levelList.Count(level => !level.IsRewarded);

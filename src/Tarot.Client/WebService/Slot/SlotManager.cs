@@ -7,11 +7,12 @@ namespace Com.Ondrel.WebService.Slot;
 /// <summary>The slot machine's prices, spins and jackpot. The server decides every spin.</summary>
 public sealed class SlotManager : WSModule
 {
-    private static readonly TimeSpan JackpotPeriod = TimeSpan.FromMinutes(1);
+    /// <summary>The milliseconds between two jackpot requests while a machine is shown.</summary>
+    private const int _jackpotUpdateDelay = 60000;
 
     private readonly Ticker _jackpotUpdateTimer;
 
-    public SlotManager() => _jackpotUpdateTimer = new(JackpotPeriod, LoadJackpot);
+    public SlotManager() => _jackpotUpdateTimer = new(TimeSpan.FromMilliseconds(_jackpotUpdateDelay), LoadJackpot);
 
     [Inject]
     public ISlotService Service { get; set; } = null!;

@@ -40,8 +40,10 @@ public sealed class SurpriseManager : ListModule
 
     public string GetSurpriseImage(int itemId) => TryGetSurprise(itemId, out var surprise) ? surprise.Image : "";
 
-    /// <summary>The server charges the chips and tells the whole table.</summary>
-    /// <summary>Buys the item for those players; <paramref name="done"/> hears whether the purchase went through.</summary>
+    /// <summary>
+    /// Buys the item for those players; <paramref name="done"/> hears whether the purchase went through. The server
+    /// charges the chips and tells the whole table.
+    /// </summary>
     public void Buy(int itemId, int[] recipientIds, Action<bool>? done = null)
     {
         if (!TryGetSurprise(itemId, out var surprise))

@@ -27,10 +27,10 @@ public sealed class TotemManager : WSModule
 
     protected override void OnInitialize() => LoadReward();
 
+    // An offer that had run out stays so: the next read still asks for a new one.
     protected override void OnDispose()
     {
         _lifetime.Stop();
-        _isExpired = false;
         DisposeReward();
     }
 

@@ -5,7 +5,8 @@ namespace Com.Ondrel.WebService.Tournament;
 /// <summary>The all-time ranking of tournament players, kept for a few seconds.</summary>
 public sealed class TournamentManager : WSModule
 {
-    private static readonly TimeSpan CacheLifetime = TimeSpan.FromSeconds(15);
+    /// <summary>The seconds for which a loaded ranking is served without a request.</summary>
+    public const int TTL_CACHE_SECOND = 15;
 
     private DateTimeOffset _expireCache;
 
@@ -24,9 +25,12 @@ public sealed class TournamentManager : WSModule
             Publish(Ranks);
             return;
         }
-        // The ranking's age counts from the request.
-        _expireCache = Time.Clock.GetUtcNow() + CacheLifetime;
-        Service.GetAllTimeRanking(response => Publish((response.Data as TournamentAllTimeRanks)?.Ranks ?? []));
+        // A refusal is kept as well, as an empty ranking, so that a failing server is not asked on every visit.
+        Service.GetAllTimeRanking(response =>
+        {
+            _expireCache = Time.Clock.GetUtcNow().AddSeconds(TTL_CACHE_SECOND);
+            Publish((response.Data as TournamentAllTimeRanks)?.Ranks ?? []);
+        });
     }
 
     /// <summary>Pushed: the server has cleared the ranking.</summary>

@@ -70,7 +70,7 @@ public sealed class ArenaManagerTests : ModuleTests
     }
 
     [Fact]
-    public void Medal_batches_take_turns_by_variant_and_stop_with_the_session()
+    public void Medal_batches_take_turns_by_variant_outlive_the_session_and_start_afresh_with_the_next()
     {
         Server.Api("arena/rank/variant/4/medal", Array.Empty<object>());
         for (var accountId = 1; accountId <= 45; accountId++)
@@ -78,10 +78,40 @@ public sealed class ArenaManagerTests : ModuleTests
 
         Client.Advance(13);
         _arenas.Dispose();
+        Client.Advance(6);
         _arenas.LoadArenaMedal(4, 99);
+        Initialized<ArenaManager>();
         Client.Advance(13);
 
-        Assert.Equal([20, 20], Sent("arena/rank/variant/4/medal", "accountIds").Select(ids => ids.Split(',').Length));
+        Assert.Equal(
+            [20, 20, 5],
+            Sent("arena/rank/variant/4/medal", "accountIds").Select(ids => ids.Split(',').Length)
+        );
+    }
+
+    [Fact]
+    public void The_end_of_a_session_keeps_everybodys_tables_and_rankings_and_forgets_the_players_own_figures()
+    {
+        Server.Api("arena/3/medal/rank", new[] { new { rank = 1, image = "gold" } });
+        Server.Api("arena/rank", new[] { new { value = 7 } });
+        Server.Api("arena/stats", new[] { new { arenaId = 3, jackpot = 500 } });
+        Server.Api("arena/stats/account/current", new { });
+        Do(() => _ = (_arenas.GetMedalRank(), _arenas.LoadLeaderboard(), _arenas.LoadArenaStats()));
+        Do(() => _arenas.LoadSeasonStatistics());
+
+        _arenas.Dispose();
+        Initialized<ArenaManager>();
+
+        Assert.Equal("gold", _arenas.GetMedal(1));
+        Assert.Equal(7, Assert.Single(_arenas.LoadLeaderboard()!).Value);
+        Assert.Null(_arenas.Statistic);
+        Do(() => Assert.Null(_arenas.LoadSeasonStatistics()));
+        Assert.Equal(
+            [1, 1, 2],
+            new[] { "arena/3/medal/rank", "arena/rank", "arena/stats/account/current" }.Select(path =>
+                Server.RequestsTo(path).Length
+            )
+        );
     }
 
     [Fact]

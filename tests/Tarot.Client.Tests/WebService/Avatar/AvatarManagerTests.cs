@@ -50,6 +50,41 @@ public sealed class AvatarManagerTests : ModuleTests
     }
 
     [Fact]
+    public void A_session_that_ends_forgets_the_picture_and_the_wardrobe_but_not_the_avatar_being_edited()
+    {
+        Do(() => _avatars.LoadBoughtDefaultAvatar(1));
+        Assert.NotEmpty(_avatars.DefaultAvatar);
+
+        _avatars.Dispose();
+
+        Assert.Equal((null, false), (_avatars.Avatar, _avatars.HasAvatar));
+        Assert.Equal([1, 3], _avatars.EquippedAvatars.Select(item => item.Id));
+        Assert.Equal("FFCC99", _avatars.CurrentSkinColors);
+        Assert.Empty(_avatars.DefaultAvatar);
+        Assert.False(_avatars.HasBoughtItem(2));
+    }
+
+    [Fact]
+    public void The_skin_colours_come_only_from_a_body_category_that_the_editor_colours()
+    {
+        _avatars.Dispose();
+        object[] hair = [new { id = Hair, isRequired = true }];
+        Server.Api(
+            "avatar/category",
+            new object[] { new { id = Skin, isBody = true }, new { id = 1, subCategories = hair } }
+        );
+
+        Initialized<AvatarManager>();
+        Do(_avatars.LoadAvatarBoughtItems);
+
+        Assert.Empty(_avatars.SkinColors);
+        Assert.Contains(
+            "/l_3-FFCC99/",
+            _avatars.GetThumbAvatarItemUrl(new AvatarItem(JsonData.From(Item(100, Hair))), 100, 100)
+        );
+    }
+
+    [Fact]
     public void Trying_skins_on_never_changes_the_saved_avatar()
     {
         _avatars.ResetAvatarColor();
@@ -113,7 +148,7 @@ public sealed class AvatarManagerTests : ModuleTests
     [Fact]
     public void A_thumbnail_shows_the_item_on_the_players_own_body()
     {
-        var url = _avatars.GetThumbAvatarItemUrl(new AvatarItem(JsonData.From(Item(100, Hair))), 100);
+        var url = _avatars.GetThumbAvatarItemUrl(new AvatarItem(JsonData.From(Item(100, Hair))), 100, 100);
 
         Assert.EndsWith("/w_100,h_160/l_100-8D5524/l_3-FFCC99/a/100-8D5524.png", url);
     }

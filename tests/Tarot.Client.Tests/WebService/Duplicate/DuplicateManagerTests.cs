@@ -103,4 +103,37 @@ public sealed class DuplicateManagerTests : ModuleTests
 
         Assert.Equal([4, 3], _duplicate.TournamentList.Select(cycle => cycle.DuplicateItemId));
     }
+
+    [Theory]
+    [InlineData("reload", false)]
+    [InlineData("unreadable", true)]
+    [InlineData("refused", false)]
+    public void A_reload_replaces_an_items_cycles_unless_its_answer_cannot_be_read(string answer, bool kept)
+    {
+        Server.Api("duplicate/cycle", new[] { new { duplicateItemId = 1, duplicateCycleId = 1 } });
+        Do(_duplicate.GetAllTournaments);
+        var loads = Client.Record<LoadTournamentEventArgs>();
+        if (answer == "refused")
+            Server.Api("duplicate/cycle", code: 400);
+        else
+            Server.Api(
+                "duplicate/cycle",
+                new[]
+                {
+                    new
+                    {
+                        duplicateItemId = 1,
+                        duplicateCycleId = 2,
+                        closeTime = answer == "reload" ? "1" : "soon",
+                    },
+                }
+            );
+
+        Client.Fire(ReloadTournamentEventArgs.Create([new(1, 1)]));
+        Settle();
+
+        Assert.Equal(kept, _duplicate.Tournaments.ContainsKey(new(1, 1)));
+        Assert.Equal(answer == "reload", _duplicate.Tournaments.ContainsKey(new(1, 2)));
+        Assert.Equal(answer == "reload" ? 1 : 0, loads.Count);
+    }
 }

@@ -119,6 +119,7 @@ public sealed class OfferTests : ModuleTests
         Settle();
 
         Assert.Equal([(7, 3)], current);
+        promotions.LevelList.Clear();
         Assert.Equal((1, false), (promotions.RemainLevel, promotions.Complete));
     }
 

@@ -22,6 +22,22 @@ public sealed class SurpriseManagerTests : ModuleTests
         Assert.Equal(50, surprises.LoadSurprise(5)?[0].Id);
     }
 
+    [Fact]
+    public void A_category_the_server_has_nothing_for_offers_nothing_rather_than_the_last_one_s_surprises()
+    {
+        Server.Api("surprise/item/4", new[] { new { id = 40 } });
+        Server.Api("surprise/item/5", code: 404);
+        var surprises = Initialized<SurpriseManager>();
+        Do(() => surprises.LoadSurprise(4));
+        var loads = Client.Record((LoadEventArgs e) => (e.CategoryId, e.Items.Count));
+
+        Do(() => surprises.LoadSurprise(5));
+
+        Assert.Equal([(5, 0)], loads);
+        Assert.Empty(surprises.LoadSurprise(5)!);
+        Assert.False(surprises.TryGetSurprise(40, out _));
+    }
+
     [Theory]
     [InlineData(200, true)]
     [InlineData(400, false)]

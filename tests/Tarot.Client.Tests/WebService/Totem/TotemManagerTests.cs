@@ -17,4 +17,22 @@ public sealed class TotemManagerTests : ModuleTests
 
         Assert.Equal(250, totem.Reward);
     }
+
+    [Theory]
+    [InlineData(60, 1)]
+    [InlineData(2, 2)]
+    public void After_the_session_the_offer_is_gone_and_one_that_ran_out_is_still_reloaded_on_reading(
+        int remainTime,
+        int loads
+    )
+    {
+        Server.Api("totem", new { value = 200, remainTime });
+        var totem = Initialized<TotemManager>();
+        Client.Advance(4);
+
+        totem.Dispose();
+        Do(() => Assert.Equal(TotemManager.NoReward, totem.Reward));
+
+        Assert.Equal(loads, Server.RequestsTo("totem").Length);
+    }
 }

@@ -20,4 +20,20 @@ public sealed class TournamentManagerTests : ModuleTests
 
         Assert.Equal([1, 1, 2], answers);
     }
+
+    [Fact]
+    public void A_refused_ranking_is_kept_empty_from_its_reply_and_a_call_before_the_reply_asks_again()
+    {
+        Server.Api("tournament/rank", code: 500);
+        var tournament = Initialized<TournamentManager>();
+        var answers = Client.Record((GetAllTimeRankingEventArgs _) => tournament.Ranks.Count);
+
+        tournament.GetAllTimeRanks();
+        Do(tournament.GetAllTimeRanks);
+        Client.Advance(10);
+        Do(tournament.GetAllTimeRanks);
+
+        Assert.Equal(2, Server.RequestsTo("tournament/rank").Length);
+        Assert.Equal([0, 0, 0], answers);
+    }
 }

@@ -12,7 +12,7 @@ public sealed class AvatarThumbnail(int width) : BaseView
     public void Show(AvatarItem item)
     {
         var avatars = WSModule.Find<AvatarManager>()!;
-        var url = avatars.GetThumbAvatarItemUrl(item, width);
+        var url = avatars.GetThumbAvatarItemUrl(item, width, AvatarManager.GetHeightByWidth(width));
         if (url == _url)
             return;
         if (avatars.GetCategory(item.CategoryId) is { } category)
