@@ -311,6 +311,8 @@ public sealed class LocalServerTests
         Assert.Equal([Bob], table.RealAccountIds);
         Assert.True(table.IsEmptyPosition(0));
         Assert.Equal(Table.AccountIdBot, table.GetAccountId(1));
+        // The computer players' shared account names no seat, so no request can act for one of them.
+        Assert.Equal((2, -1), (table.GetPlayerPosition(Bob), table.GetPlayerPosition(Table.AccountIdBot)));
     }
 
     [Fact]
