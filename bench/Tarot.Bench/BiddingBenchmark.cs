@@ -57,7 +57,7 @@ internal sealed class BiddingBenchmark : IBenchmark
             }
             var mustBid =
                 game.BiddingContract is null
-                && TarotGameBot.IsTooStrongToPass(new SeatView(game, game.ActivePosition, BotStyle.Standard));
+                && IsStrongHand(new SeatView(game, game.ActivePosition, BotStyle.Standard));
             var action = bot.ChooseAction(game);
             if (mustBid && action.ActionType == ActionType.Pass)
                 unsound++;
@@ -65,5 +65,12 @@ internal sealed class BiddingBenchmark : IBenchmark
                 throw new InvalidOperationException($"{action} was refused in {game.Phase}");
         }
         return (game.BiddingContract, unsound);
+    }
+
+    /// <summary>Three bouts, or two with trumps for more than half the hand: a hand most players would take.</summary>
+    private static bool IsStrongHand(SeatView seat)
+    {
+        var bouts = seat.Hand.Count(card => card.IsBout);
+        return bouts == 3 || (bouts == 2 && 2 * seat.Stats.Trumps > seat.Game.MaxCardPerPlayer);
     }
 }

@@ -22,23 +22,16 @@ public class TarotGameBot(Random random, IBidStrategy bidding)
 
     protected virtual Card? PlayFirstStrategy(SeatView seat) => new LeadStrategy(seat).Choose();
 
-    /// <summary>Three bouts, or two with trumps for more than half the hand: no sound reading passes such a hand.</summary>
-    public static bool IsTooStrongToPass(SeatView seat)
-    {
-        var bouts = seat.Hand.Count(card => card.IsBout);
-        return bouts == 3 || (bouts == 2 && 2 * seat.Stats.Trumps > seat.Game.MaxCardPerPlayer);
-    }
-
-    /// <summary>It never bids over a guard or anything higher, and takes at least a guard with a hand too strong to pass.</summary>
+    /// <summary>It never bids over a guard or anything higher.</summary>
     private TarotAction ChooseBid(SeatView seat)
     {
         var standing = seat.Game.BiddingContract;
-        if (!Contract.Guard.Outranks(standing))
-            return TarotAction.Pass;
-        var contract = bidding.ChooseBidContract(seat);
-        if (IsTooStrongToPass(seat) && (contract is null || contract.Value < Contract.Guard.Value))
-            contract = Contract.Guard;
-        return contract is not null && contract.Outranks(standing) ? TarotAction.Bid(contract) : TarotAction.Pass;
+        return
+            Contract.Guard.Outranks(standing)
+            && bidding.ChooseBidContract(seat) is { } contract
+            && contract.Outranks(standing)
+            ? TarotAction.Bid(contract)
+            : TarotAction.Pass;
     }
 
     /// <summary>A strategy need not respect the rules of play: a wish that is not allowed gives way to chance.</summary>

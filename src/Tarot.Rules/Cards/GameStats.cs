@@ -3,6 +3,10 @@ namespace GameLogic.GameBot.Model;
 /// <summary>What a hand holds, counted. The excuse counts as a trump.</summary>
 public sealed class GameStats
 {
+    /// <summary>Separators that belong with the hand counts; nothing in the rules reads them.</summary>
+    public const string Separator1 = ":",
+        Separator2 = "_";
+
     private readonly int[] _suitsCounter = new int[GameStatsUtils.Suits.Count];
 
     public int Trumps => this[CardSuit.Trump];

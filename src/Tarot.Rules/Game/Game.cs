@@ -12,7 +12,8 @@ public abstract class Game(int id)
     /// <summary>The number of the only automatic action that may still run.</summary>
     public int LastAutoActionId { get; private set; }
 
-    public abstract int ActivePosition { get; }
+    /// <summary>The seat whose turn it is; a game with no turns has none.</summary>
+    public virtual int ActivePosition => -1;
 
     public int IncreaseAutoActionId() => ++LastAutoActionId;
 

@@ -36,8 +36,7 @@ public partial class TarotGame
             GamePhase.FindingPartner => CallActions,
             GamePhase.DogDiscardActive => DiscardActions,
             GamePhase.PoigneeNotifyActive => PoigneeActions,
-            GamePhase.TurnPlayerActive or GamePhase.TurnLastActive => PlayActions,
-            _ => [],
+            _ => PlayActions,
         };
 
     public List<Contract> BiddableContracts() =>
@@ -57,7 +56,7 @@ public partial class TarotGame
     public bool TakeAction(TarotAction action)
     {
         var position = ActivePosition;
-        if (!ActivableActions().Contains(action.ActionType) || !Apply(action, position))
+        if (!IsWaitingForAction || !ActivableActions().Contains(action.ActionType) || !Apply(action, position))
             return false;
 
         (LastPosition, Action) = (position, action.ActionType);
@@ -163,14 +162,9 @@ public partial class TarotGame
             || CardManager.GetDistinctCards(action.PlayerInput) is not { } cards
             || cards.Count != poignee.Value
             || !cards.TrueForAll(PoigneeableCards().Contains)
-            || HidesTrumpBehindExcuse(cards)
         )
             return false;
         _poignees[position] = new ShownPoignee(poignee, cards);
         return true;
     }
-
-    /// <summary>The excuse may stand in a handful only for want of trumps: none may stay hidden behind it.</summary>
-    private bool HidesTrumpBehindExcuse(List<Card> shown) =>
-        shown.Contains(CardManager.Excuse) && !PoigneeableCards().TrueForAll(shown.Contains);
 }

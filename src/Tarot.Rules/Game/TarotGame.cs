@@ -72,7 +72,14 @@ public partial class TarotGame : Game
     public bool IsPlayingCalledCard => LastPlayedCard is { } card && card == CalledCard;
     public bool NeedShowDogs => BiddingContract is { TakesDog: true };
     public bool IsDiscarding => Phase == GamePhase.DogDiscardActive;
-    public bool IsWaitingForAction => ActivableActions().Count > 0;
+    public bool IsWaitingForAction =>
+        Phase
+            is GamePhase.BiddingSelective
+                or GamePhase.FindingPartner
+                or GamePhase.DogDiscardActive
+                or GamePhase.PoigneeNotifyActive
+                or GamePhase.TurnPlayerActive
+                or GamePhase.TurnLastActive;
 
     public override int ActivePosition =>
         Phase switch

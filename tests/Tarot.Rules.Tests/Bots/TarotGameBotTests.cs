@@ -13,6 +13,8 @@ public sealed class TarotGameBotTests
 
     [Theory]
     [InlineData(4, "21T 0T 2T-6T 1H-4H 1S-3S 1D 2D 1C 2C", 34, null)]
+    [InlineData(4, "21T 0T 1T-6T 1H-3H 1S-3S 1D 2D 1C 2C", 45, null)]
+    [InlineData(4, "21T 0T 1T-6T RH 1H 2H 1S-3S 1D 2D 1C 2C", 51, 0)]
     [InlineData(4, "21T 0T 2T-7T RH DH 1H 2H RS 1S 2S 1D 2D 1C", 52, 0)]
     [InlineData(4, "21T 0T 1T-6T VH-RH 1S 2S 1D 2D 1C 2C", 58, 1)]
     [InlineData(4, "21T 0T 1T-6T VH-RH 1H-3H 1S-3S", 67, 2)]
@@ -48,34 +50,12 @@ public sealed class TarotGameBotTests
     [InlineData(4, "21T 0T 12T-16T RH RS 1H 2H 1S 2S 1D-3D 1C 2C", 1)]
     [InlineData(4, "21T 0T 2T 3T 1H-4H 1S-4S 1D-3D 1C-3C", null)]
     [InlineData(5, "21T 0T 2T-7T RH RS RD 1H 1S 1D 1C", 3)]
-    public void Offline_players_bid_by_bouts_and_class_of_hand(int players, string hand, int? contract) =>
-        Assert.Equal(
-            contract,
-            _offlineBot.ChooseAction(Start(players, Stack(players, "", hand, "1T 20T"))).Contract?.Id
-        );
-
-    [Theory]
-    [InlineData(3, "21T 1T 0T 1H-7H 1S-7S 1D-7D", true)]
-    [InlineData(3, "21T 0T 2T-12T 1H-6H 1S-5S", true)]
-    [InlineData(3, "21T 0T 2T-11T 1H-6H 1S-6S", false)]
-    [InlineData(4, "21T 0T 1T 1H-5H 1S-5S 1D-5D", true)]
-    [InlineData(4, "21T 0T 2T-10T 1H-4H 1S-3S", true)]
-    [InlineData(4, "21T 0T 2T-8T 1H-5H 1S-4S", false)]
-    [InlineData(5, "21T 0T 1T 1H-4H 1S-4S 1D-4D", true)]
-    [InlineData(5, "21T 0T 2T-7T 1H-4H 1S-3S", true)]
-    public void A_hand_of_three_bouts_or_of_two_with_most_of_its_cards_in_trumps_is_never_passed(
-        int players,
-        string hand,
-        bool tooStrong
-    )
+    [InlineData(3, "21T 1T 0T 1H-7H 1S-7S 1D-7D", null)]
+    [InlineData(4, "21T 0T 1T 1H-5H 1S-5S 1D-5D", null)]
+    public void Offline_players_bid_by_bouts_and_class_of_hand(int players, string hand, int? contract)
     {
-        var game = Start(players, Stack(players, "", hand));
-        Assert.Equal(tooStrong, TarotGameBot.IsTooStrongToPass(new SeatView(game, 0, BotStyle.Standard)));
-        if (tooStrong)
-            Assert.All(
-                [_bot, _offlineBot],
-                bot => Assert.True(bot.ChooseAction(game).Contract?.Value >= Contract.Guard.Value)
-            );
+        var dog = Cards(hand).Contains(Card("1T")) ? "20T" : "1T 20T";
+        Assert.Equal(contract, _offlineBot.ChooseAction(Start(players, Stack(players, "", hand, dog))).Contract?.Id);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Com.Ondrel.ServerOffline.Tarot;
 using GameLogic.GameBot.Value;
 
 namespace Tarot.Rules.Tests;
@@ -25,6 +26,29 @@ public sealed class CardTests
     {
         Assert.Same(CardRank.One, CardRank.Values[1]);
         Assert.Same(CardRank.TwentyOne, CardRank.FromValue("21"));
+    }
+
+    [Fact]
+    public void The_offline_server_names_and_numbers_ranks_and_suits_by_its_own_tables()
+    {
+        Assert.Equal(
+            "0 1 2 3 4 5 6 7 8 9 10 V D C R 11 12 13 14 15 16 17 18 19 20 21",
+            string.Join(' ', CardHelper.AllCardRanks.Select(CardHelper.GetNameCardRank))
+        );
+        Assert.Equal(
+            [0, 1, 2, 3, 4, -1],
+            new[] { CardSuit.Trump, CardSuit.Spade, CardSuit.Heart, CardSuit.Diamond, CardSuit.Club, null }.Select(
+                CardHelper.GetValueCardSuit
+            )
+        );
+        Assert.Equal(
+            (14, -1, ""),
+            (
+                CardHelper.GetValueCardRank(CardRank.Roi),
+                CardHelper.GetValueCardRank(null),
+                CardHelper.GetNameCardSuit(null)
+            )
+        );
     }
 
     [Fact]

@@ -95,6 +95,7 @@ public sealed class TarotGameTests
 
     [Theory]
     [InlineData("1T-10T", 10, true)]
+    [InlineData("0T-9T", 10, true)]
     [InlineData("0T-10T", 11, false)]
     [InlineData("1T-9T RH", 10, false)]
     [InlineData("1T-9T 8T", 10, false)]
@@ -106,20 +107,14 @@ public sealed class TarotGameTests
         Assert.Equal(accepted, game.TakeAction(Handful(cards, size)));
     }
 
-    [Theory]
-    [InlineData("0T-15T RH RC", "0T-9T", false, false)]
-    [InlineData("0T-15T RH RC", "0T-9T", true, false)]
-    [InlineData("0T-9T 1H-8H", "0T-9T", false, true)]
-    [InlineData("0T-9T 1H-8H", "0T-9T", true, true)]
-    public void The_excuse_is_shown_in_a_handful_only_when_no_trump_stays_hidden(
-        string hand,
-        string shown,
-        bool offline,
-        bool accepted
-    )
+    [Fact]
+    public void A_card_is_played_only_while_a_seat_is_asked_for_one()
     {
-        var game = Start(4, Stack(4, "1D-4D RD RS", hand), offline).Take(Contract.GuardWithout);
-        Assert.Equal(accepted, game.TakeAction(Handful(shown, 10)));
+        var game = RichInTrumps(Contract.GuardWithout).Do(TarotAction.Pass);
+        Assert.True(game.TakeAction(TarotAction.Play(game.PlayableCards()[0])));
+        Assert.Equal(GamePhase.TurnPlayerAction, game.Phase);
+        Assert.Equal([ActionType.Play], game.ActivableActions());
+        Assert.False(game.TakeAction(TarotAction.Play(game.PlayableCards()[0])));
     }
 
     [Fact]

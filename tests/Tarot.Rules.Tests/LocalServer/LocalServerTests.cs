@@ -57,6 +57,9 @@ public sealed class LocalServerTests
         Assert.False(tables.HandlePlayWithNPC(table, addFullBot: true, creatorPosition: 0, checkWait: true));
         Assert.False(tables.HandlePlayWithNPC(table, addFullBot: false, creatorPosition: 2, checkWait: false));
         Assert.True(tables.HandlePlayWithNPC(table, addFullBot: false, creatorPosition: 0, checkWait: false));
+        // An account that is given the table but holds no seat in it gets no answer.
+        tables.Accounts.SetTableId(Bob, table.Id);
+        tables.LeaveTable(Bob);
         tables.LeaveTable(Ann);
 
         Assert.Equal(["t.43", "t.44", "t.44", "t.7", "t.44"], Names());
@@ -311,6 +314,8 @@ public sealed class LocalServerTests
         Assert.Equal([Bob], table.RealAccountIds);
         Assert.True(table.IsEmptyPosition(0));
         Assert.Equal(Table.AccountIdBot, table.GetAccountId(1));
+        // The computer players' shared account names no seat, so no request can act for one of them.
+        Assert.Equal((2, -1), (table.GetPlayerPosition(Bob), table.GetPlayerPosition(Table.AccountIdBot)));
     }
 
     [Fact]

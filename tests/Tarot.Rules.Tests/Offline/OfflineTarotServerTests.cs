@@ -182,8 +182,10 @@ public sealed class OfflineTarotServerTests
     public void A_computer_player_whose_action_is_always_refused_stops_the_batch_with_an_error()
     {
         // A broken deck of copies: the computer declarer's discard names one card six times and is refused.
-        var copy = Card("2H");
-        var deck = Stack(4, "", "", "", "", "21T 0T 1T").Select(card => card.IsBout ? card : copy).ToArray();
+        var (copy, kept) = (Card("2H"), Cards("21T 0T 1T-6T RH"));
+        var deck = Stack(4, "", "", "", "", "21T 0T 1T-6T RH")
+            .Select(card => kept.Contains(card) ? card : copy)
+            .ToArray();
         _server.StartGame(4, InTurn(deck));
         _server.TakeResponse(TarotAction.Pass.ToRequest());
 

@@ -30,6 +30,7 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
     private TarotGameBet? _bet;
     private int _deckId = -1;
     private int _seatedAccountId;
+    private bool _isDroppingStale;
     private bool _isPaused;
 
     [Inject]
@@ -213,7 +214,15 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
         _seatedAccountId = 0;
         if (_server?.Tables is not { } tables || !tables.Accounts.HasJoinedTable(seated))
             return false;
-        tables.LeaveTable(seated);
+        _isDroppingStale = true;
+        try
+        {
+            tables.LeaveTable(seated);
+        }
+        finally
+        {
+            _isDroppingStale = false;
+        }
         return true;
     }
 
@@ -223,15 +232,16 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
         Leave(NoBet);
     }
 
+    // A game reply is for the seated player alone; a table reply reaches the player even with no seat, such as
+    // the answer to leaving when there is no table. A stale table is dropped in silence.
     private void Deliver(int accountId, ServerMessage reply)
     {
-        if (accountId != AccountId || accountId != _seatedAccountId)
+        var isTable = reply.Prefix == ModulePrefix.Table;
+        if (accountId != AccountId || _isDroppingStale || (!isTable && accountId != _seatedAccountId))
             return;
         var message = SFSSocketData.Create(reply.Prefix, reply.Command, reply.Data);
         FireNow(
-            reply.Prefix == ModulePrefix.Table
-                ? OfflineServerTableCommandEventArgs.Create(message)
-                : OfflineServerCommandEventArgs.Create(message)
+            isTable ? OfflineServerTableCommandEventArgs.Create(message) : OfflineServerCommandEventArgs.Create(message)
         );
         ReferencePool.Release(message);
     }

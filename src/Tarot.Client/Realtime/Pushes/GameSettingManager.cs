@@ -12,7 +12,7 @@ public abstract class GameSettingManager() : PushModule<GameManager>(ModulePrefi
         new()
         {
             ["id"] = data.GetInt("bi"),
-            ["variantId"] = data.GetInt("v"),
+            ["variantId"] = (byte)data.GetInt("v"),
             ["cost"] = data.GetInt("bc"),
             ["type"] = data.GetInt("bt"),
             ["lockType"] = data.GetInt("blt"),

@@ -102,7 +102,8 @@ public class Table(
     public int GetAccountId(int position) =>
         (ContainsPosition(position) ? _seats[position]?.AccountId : null) ?? AccountIdEmpty;
 
-    /// <summary>The seat of a person's account.</summary>
+    /// <summary>The seat of a person's account. Account 0 marks every computer player, so a request
+    /// naming it finds no seat and can never act for one of them.</summary>
     public int GetPlayerPosition(int accountId) =>
         accountId == AccountIdBot ? NoPosition : Array.FindIndex(_seats, seat => seat?.AccountId == accountId);
 

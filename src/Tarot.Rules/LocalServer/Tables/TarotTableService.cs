@@ -68,6 +68,8 @@ public sealed class TarotTableService(
             return;
         }
         var position = table.GetPlayerPosition(accountId);
+        if (position == Table.NoPosition)
+            return;
         var invitedBot = table.IsAvailable() ? table.RemoveBotPosition(position) : Table.NoPosition;
         table.RemovePlayerPosition(position);
         Accounts.RemoveTableId(accountId);

@@ -108,6 +108,17 @@ public sealed class WholeGameTests : RealtimeRig
     }
 
     [Fact]
+    public void Leaving_with_no_practice_table_is_still_answered()
+    {
+        LoadPracticeServer();
+        var leaves = Client.Record((GameLogic.Table.LeaveEventArgs e) => e.Replay);
+        Client.Fire(RequestToOfflineTableCommandEventArgs.Create(TableCommand.LeaveTable, null));
+        Client.Advance(1);
+
+        Assert.Equal([false], leaves);
+    }
+
+    [Fact]
     public void A_rejoin_rebuilds_the_same_state_at_once()
     {
         var server = new LocalTarotServer(
