@@ -76,6 +76,11 @@ public sealed class ArenaJourneys
         await game.Shows(PopupName.NoMoney);
         await game.Click("NoMoney/Close");
         await game.SetChips(1000);
+        // A refused registration leaves the button off until the window is shown again.
+        await game.Wait(1);
+        Assert.False(game.CanClick("Arena/Register"));
+        await game.Click("Arena/Close");
+        await game.Click("Home/Arena");
         await game.Click("Arena/Register");
         await game.Wait(1);
 

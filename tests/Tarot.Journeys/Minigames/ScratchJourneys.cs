@@ -42,6 +42,22 @@ public sealed class ScratchJourneys
         await game.Reads("ScratchCard/Balance", "2600");
         Assert.Equal([2500], game.Changes(CreditReason.SilverScratchCard));
         await game.Shows("Ticket/SCRATCH_EMPTY");
+        // A late answer for a ticket that is no longer in hand paints nothing.
+        var late = new Com.Ondrel.WebService.ScratchCard.ScratchCardResult(
+            Com.Ondrel.WebService.JsonData.From(
+                new
+                {
+                    id = 999_999,
+                    type = 1,
+                    card = "500,500,500,x5,100,200",
+                }
+            )
+        );
+        await game.Do(() =>
+            game.Get<MotraGameDK.Runtime.EventController>()
+                .FireNow(this, GameLogic.ScratchCard.GetLotteryInfoEventArgs.Create(late))
+        );
+        Assert.All(Cells(game), cell => Assert.Null(cell.Value));
         await game.Wait(1);
         await game.Snapshot("ScratchEmpty");
 

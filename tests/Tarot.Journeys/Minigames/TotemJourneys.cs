@@ -10,11 +10,12 @@ public sealed class TotemJourneys
         await using var game = await Journey.AtHome(chips: 0);
         await game.OpensHub();
         await game.Click("Minigames/Totem");
+        // An advert closed before its end still counts as the day's first.
         await game.Click("Advert/Skip");
-        await game.Wait(1);
-        Assert.Empty(game.Changes(CreditReason.Totem));
+        await game.Reads("Minigames/Totem", "0:5");
+        Assert.Equal([250], game.Changes(CreditReason.Totem));
 
-        for (var advert = 1; advert <= 5; advert++)
+        for (var advert = 2; advert <= 5; advert++)
         {
             await game.Click("Minigames/Totem", seconds: 70);
             await game.Click("Advert/Continue");

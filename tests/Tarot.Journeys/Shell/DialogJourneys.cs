@@ -224,7 +224,7 @@ public class DialogJourneys
     }
 
     [Fact]
-    public async Task An_advert_rewards_only_the_player_who_waits_for_its_end()
+    public async Task An_advert_goes_on_with_its_flow_once_it_is_closed_skipped_or_seen_to_its_end()
     {
         await using var game = await Journey.AtHome();
         var (ads, rewards) = (game.Get<AdsController>(), 0);
@@ -234,10 +234,11 @@ public class DialogJourneys
             await game.Do(() => ads.ShowVideo("Totem", () => rewards++));
             await game.Wait(2);
             await game.Snapshot("Advert");
+            Assert.Equal(button == "Skip" ? 0 : 1, rewards);
             await game.Click($"Advert/{button}");
             await game.Wait(1);
         }
-        Assert.Equal(1, rewards);
+        Assert.Equal(2, rewards);
     }
 
     [Fact]

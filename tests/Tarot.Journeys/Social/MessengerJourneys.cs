@@ -157,6 +157,19 @@ public sealed class MessengerJourneys
         await game.Shows(PopupName.Messenger);
         Assert.False(game.IsShown("Messenger/Private"));
         Assert.StartsWith("Gaston Hors ligne", game.TextOf("FriendList"));
+        // A presence event speaks for its own friend only, and says no more than online or offline.
+        await game.Do(() =>
+            game.Get<EventController>()
+                .FireNow(
+                    this,
+                    GameLogic.Friend.UpdateStatusEventArgs.Create(
+                        gaston.AccountId,
+                        true,
+                        Com.Ondrel.WebService.Friend.FriendState.InGame
+                    )
+                )
+        );
+        await game.Until(() => game.TextOf("FriendList").StartsWith("Gaston En ligne"));
         Assert.Equal("1", game.TextOf("Messenger/Friends/Badge"));
         await game.Wait(3);
         await game.Snapshot("Messenger-friends");

@@ -18,10 +18,14 @@ public sealed class ArenaAnnounceWidget : BaseView
         Refresh();
     }
 
+    // Before the arenas are known the announcement keeps what it said.
     private void Refresh()
     {
-        Node.Active = ArenaController.Current is not null;
-        if (ArenaController.Current is { } arena)
+        if (ArenaController.Count > 0 && ArenaController.Current is { } arena)
             _label.Localize($"ARENA_ANNOUNCE_VARIANT_{arena.VariantId}");
+        else if (ArenaController.Count > 0)
+            _label.Text = "";
+        // A ribbon with nothing written on it is not drawn.
+        Node.Active = _label.Text.Length > 0;
     }
 }

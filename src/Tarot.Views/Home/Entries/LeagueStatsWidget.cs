@@ -10,8 +10,15 @@ public sealed class LeagueStatsWidget : BaseView
 
     protected override Node Build() => Ribbon(_label, Palette.Raised);
 
-    protected override void OnInit() =>
+    [Inject]
+    public LeagueController LeagueController { get; set; } = null!;
+
+    protected override void OnInit()
+    {
+        if (!LeagueController.Initialized)
+            _label.Text = "";
         Listen<UpdateRemainTimeEventArgs>(e =>
             _label.Text = Texts.Get("LEAGUE_DURATION", ("DURATION", StringUtils.FormatRemainTime(e.RemainTime)))
         );
+    }
 }

@@ -5,7 +5,7 @@ namespace Com.Ondrel.View.Home;
 /// <summary>An account's league medal without its stars. It is asked for again when a season ends.</summary>
 public sealed class LeagueMedalWidget(float size) : MedalWidget(size)
 {
-    private int _accountId = None;
+    private int _accountId;
 
     [Inject]
     public LeagueController LeagueController { get; set; } = null!;
@@ -18,17 +18,27 @@ public sealed class LeagueMedalWidget(float size) : MedalWidget(size)
         Request();
     }
 
-    public void Dispose() => SetData(None);
+    /// <summary>Forgets the account, so that the next <see cref="SetData"/> asks again, even for the same one.</summary>
+    public void Dispose()
+    {
+        _accountId = None;
+        EndRequest();
+        Medal.Reset();
+    }
 
     protected override void OnAddEvent()
     {
         Listen<LoadMedalCompleteEventArgs>(OnLoadMedal);
-        Listen<EndCycleEventArgs>(Request);
+        Listen<EndCycleEventArgs>(() =>
+        {
+            Medal.Reset();
+            Request();
+        });
     }
 
     private void Request()
     {
-        Medal.Reset();
+        // No account is asked for under an id that names none.
         if (_accountId <= 0)
             return;
         BeginRequest();
@@ -38,6 +48,6 @@ public sealed class LeagueMedalWidget(float size) : MedalWidget(size)
     private void OnLoadMedal(LoadMedalCompleteEventArgs e)
     {
         if (e.AccountId == _accountId)
-            Download(e.Url);
+            Download(e.Url, e.Tier);
     }
 }

@@ -24,7 +24,11 @@ public sealed class QuestAdsBonusPopup()
     {
         base.OnAddEvent();
         Listen<LoadCompleteEventArgs>(UpdateContent);
-        Listen<ClaimRewardEventArgs>(UpdateContent);
+        Listen<ClaimRewardEventArgs>(e =>
+        {
+            if (e.ItemId == _id)
+                UpdateContent();
+        });
     }
 
     protected override void OnBeforeShow()

@@ -68,13 +68,9 @@ public sealed class LeagueBoostPopup() : ThemedPopup(WindowProperties.Overlay)
     {
         PopupController.HidePopup(Name);
         if (AdsController.UseVideo(AdType.LeagueBoost))
-            AdsController.ShowVideo(AdType.LeagueBoost, JoinBoosted, abandoned: TableController.JoinWithoutBoost);
+            AdsController.ShowVideo(AdType.LeagueBoost, JoinBoosted);
         else
-            AdsController.ShowInterstitial(
-                AdType.LeagueBoost,
-                JoinBoosted,
-                abandoned: TableController.JoinWithoutBoost
-            );
+            AdsController.ShowInterstitial(AdType.LeagueBoost, JoinBoosted);
     }
 
     private void JoinBoosted()

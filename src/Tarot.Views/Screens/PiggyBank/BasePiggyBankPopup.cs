@@ -68,13 +68,34 @@ public abstract partial class BasePiggyBankPopup : PurchasePopup
 
         (TitleLabel.Text, _description.Text) = (piggy.Title, piggy.Description);
         _purchaseButton.Label.Text = Texts.Get("PURCHASE_PIGGY_BANK", ("PRICE", Manager.GetLocalizedPrice() ?? ""));
-        (_amountLabel.Text, _finalAmountLabel.Text) = ($"{piggy.Amount}", $"{piggy.Reward}");
-        _amount.Active = _scene.Seal.Active = piggy.IsBoosted;
+        ShowAmount();
+        _finalAmountLabel.Text = $"{piggy.Reward}";
+        _scene.Seal.Active = piggy.IsBoosted;
         _scene.PercentLabel.Text = OfferKit.Percent(
             (int)Math.Round(100.0 * piggy.Reward / Math.Max(1, piggy.Amount)) - 100
         );
         UpdateAdsBoost();
-        OnUpdateRemainTime();
+    }
+
+    /// <summary>The plain popup shows the saved chips only while boosted; the boost's time left comes with the next tick.</summary>
+    protected virtual void ShowAmount()
+    {
+        if (PiggyBankController.IsBoosted)
+        {
+            _amountLabel.Text = $"{PiggyBankController.Amount}";
+            _amount.Active = true;
+        }
+        else
+            _countDown.Active = _amount.Active = false;
+    }
+
+    /// <summary>Writes the saved chips and the boost's time left, and leaves what shows to the popup.</summary>
+    protected void WriteAmount()
+    {
+        _amountLabel.Text = $"{PiggyBankController.Amount}";
+        _countDownLabel.Text = StringUtils.FormatRemainTime(
+            DateTimeUtils.GetRemainTime(PiggyBankController.BoostEndTime)
+        );
     }
 
     private static void ShowTimeLeft(Node holder, Label label, long endTime)
@@ -94,6 +115,7 @@ public abstract partial class BasePiggyBankPopup : PurchasePopup
             ("COUNT", $"{piggy.AdsBoostRemain}"),
             ("PERCENT", $"{piggy.AdsBoostPercent}")
         );
+        _adsBoostRemainTime.Active = !DateTimeUtils.IsOver(piggy.AdsBoostEndTime);
     }
 
     private void OnUpdateRemainTime()

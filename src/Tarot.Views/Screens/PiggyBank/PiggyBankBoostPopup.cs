@@ -9,5 +9,7 @@ public sealed class PiggyBankBoostPopup : BasePiggyBankPopup
 
     protected override bool FillsBeforeShow => true;
 
+    protected override void ShowAmount() => WriteAmount();
+
     protected override Node Build() => Template(OfferKit.ShippedPoster("shop/sunburst"));
 }

@@ -14,6 +14,7 @@ public sealed class ReportPlayerPopup : TablePopup
     private PlayerAvatar _avatar = null!;
     private Label _content = null!;
     private int _accountId = Nobody;
+    private string _name = "";
 
     public override PopupName Name => PopupName.ReportPlayer;
 
@@ -35,12 +36,12 @@ public sealed class ReportPlayerPopup : TablePopup
     protected override void OnShow()
     {
         base.OnShow();
-        (_accountId, var name) = (ReportPlayerData)Data!;
+        (_accountId, _name) = (ReportPlayerData)Data!;
         _avatar.UpdateData(_accountId);
-        _content.Text = Texts.Get("INGAME_REPORT_CONTENT", ("NAME", Markup.Escape(name)));
+        _content.Text = Texts.Get("INGAME_REPORT_CONTENT", ("NAME", Markup.Escape(_name)));
     }
 
-    protected override void OnHide() => _accountId = Nobody;
+    protected override void OnHide() => (_accountId, _name) = (Nobody, "");
 
     private void OnClickReport()
     {

@@ -33,7 +33,12 @@ public sealed partial class SubscriptionTab : TabContent
         UpdateRewardData();
     }
 
-    protected override void OnInit() => LoadIcon().Forget();
+    // The page hears the subscription before it is first shown; afterwards it listens while shown.
+    protected override void OnInit()
+    {
+        LoadIcon().Forget();
+        AddEvent();
+    }
 
     protected override void OnAddEvent()
     {

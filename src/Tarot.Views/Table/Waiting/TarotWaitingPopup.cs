@@ -52,7 +52,11 @@ public sealed partial class TarotWaitingPopup : TablePopup
         Table.ChangeCreatorHandler += OnChangeCreator;
         Table.BotEnabledHandler += OnBotEnabled;
         TableModules.Game.RoundStartHandler += OnWaitOver;
-        Listen<UpdateBetEventArgs>(UpdateTimeEvent);
+        Listen<UpdateBetEventArgs>(e =>
+        {
+            if (e.BetId == _betId)
+                UpdateTimeEvent();
+        });
     }
 
     protected override void OnRemoveEvent()
@@ -89,6 +93,10 @@ public sealed partial class TarotWaitingPopup : TablePopup
         _countdown.Active = seconds != 0;
         _playWithBotButton.Node.Active = seconds == 0;
         _countDownClock.Node.Active = seconds > 0;
+        // Without the right to add computer players the clock is only hidden, and keeps its time.
+        if (seconds < 0)
+            return;
+        _playWithBotButton.IsEnable = seconds == 0;
         CountDownTime = seconds - 1;
     }
 
@@ -120,7 +128,7 @@ public sealed partial class TarotWaitingPopup : TablePopup
         );
         _casualContent.Active = !ArenaController.Joined;
         _arenaContent.Active = ArenaController.Joined;
-        if (ArenaController is { Joined: true, Item: { } arena })
+        if (ArenaController.Item is { } arena)
             _arenaTitle.Localize($"ARENA_VARIANT_{arena.VariantId}");
     }
 

@@ -30,7 +30,7 @@ public sealed class LeagueMedalWidget(float size) : MedalWidget(size)
 
     public void UpdateData(string url, int tier, int star)
     {
-        if (Download(url))
+        if (Download(url, tier))
             _leagueStar.Star = star;
     }
 

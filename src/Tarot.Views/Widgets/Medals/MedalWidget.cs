@@ -31,13 +31,20 @@ public abstract class MedalWidget(float size) : BaseView
         _isDirty = true;
     }
 
+    /// <summary>A request that is given up: an answer that still comes for it is not shown.</summary>
+    protected void EndRequest() => _isDirty = false;
+
     /// <summary>False when there is no address yet, or the request already has its picture.</summary>
-    protected bool Download(string? url)
+    /// <param name="token">Tells this download apart from others of the same address; the widget's own by default.</param>
+    protected bool Download(string? url, int? token = null)
     {
         if (!_isDirty || string.IsNullOrEmpty(url))
             return false;
         _isDirty = false;
-        Medal.DownloadImage(url);
+        if (token is { } value)
+            Medal.DownloadImage(url, value);
+        else
+            Medal.DownloadImage(url);
         return true;
     }
 }

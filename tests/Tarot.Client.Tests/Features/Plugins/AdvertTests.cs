@@ -13,37 +13,34 @@ public sealed class AdvertTests : PluginRig, IAdvertScreen
 
     void IAdvertScreen.Show(PlaceholderAdvert advert) => _advert = advert;
 
+    // The callback is the only word that the advert is over, so a video closed early still earns its reward.
     [Theory]
-    [InlineData(5.1, "granted")]
-    [InlineData(4.5, "abandoned")]
-    public void A_video_mutes_the_game_and_rewards_only_when_watched_to_its_end(double seconds, string outcome)
+    [InlineData(5.1)]
+    [InlineData(4.5)]
+    public void A_video_mutes_the_game_and_rewards_once_when_it_is_closed(double seconds)
     {
         StartAds(hasScreen: true);
 
-        Ads.ShowVideo(AdType.Totem, () => _heard.Add("granted"), () => _heard.Add("abandoned"));
+        Ads.ShowVideo(AdType.Totem, () => _heard.Add("granted"));
         Assert.Equal(0, Voice(SoundId.HomeSound)!.Volume);
         Client.Advance(seconds);
+        Assert.DoesNotContain("granted", _heard);
         _advert!.Close();
         _advert.Close();
         Client.Step();
 
-        Assert.Equal(["VideoStartEventArgs", "VideoCloseEventArgs", outcome, "VideoLoadSuccessEventArgs"], _heard);
+        Assert.Equal(["VideoStartEventArgs", "VideoCloseEventArgs", "granted", "VideoLoadSuccessEventArgs"], _heard);
         Assert.Equal(AudioController.DefaultMusicVolume, Voice(SoundId.HomeSound)!.Volume);
     }
 
     [Theory]
-    [InlineData(true, AdType.Totem, new[] { "VideoStartEventArgs", "abandoned" })]
-    [InlineData(
-        false,
-        AdType.Totem,
-        new[] { "InterstitialStartEventArgs", "InterstitialStartFailureEventArgs", "abandoned" }
-    )]
+    [InlineData(true, AdType.Totem, new[] { "VideoStartEventArgs", "continued" })]
     [InlineData(
         false,
         AdType.EndGame,
         new[] { "InterstitialStartEventArgs", "InterstitialStartFailureEventArgs", "continued" }
     )]
-    public void An_advert_that_cannot_be_shown_grants_nothing_and_holds_nobody_up(
+    public void An_advert_that_cannot_be_shown_still_ends_and_holds_nobody_up(
         bool isVideo,
         string feature,
         string[] heard
@@ -51,9 +48,11 @@ public sealed class AdvertTests : PluginRig, IAdvertScreen
     {
         Client.Settings = Client.Settings with { PlaceholderInterstitials = true };
         StartAds(hasScreen: false);
-        Action<string, Action?, Action?> show = isVideo ? Ads.ShowVideo : Ads.ShowInterstitial;
+        Action<string, Action?> show = isVideo
+            ? Ads.ShowVideo
+            : (type, callback) => Ads.ShowInterstitial(type, callback);
 
-        show(feature, () => _heard.Add("continued"), () => _heard.Add("abandoned"));
+        show(feature, () => _heard.Add("continued"));
 
         Assert.Equal(heard, _heard);
         Assert.Equal(AudioController.DefaultMusicVolume, Voice(SoundId.HomeSound)!.Volume);

@@ -20,6 +20,4 @@ public static class AdType
     public const string EndGame = nameof(EndGame);
     public const string Chat = nameof(Chat);
     public const string Avatar = nameof(Avatar);
-
-    public static bool IsRewarded(string featureName) => featureName is not (EndGame or Chat or Avatar);
 }

@@ -6,7 +6,6 @@ namespace GameLogic.Plugin.Ads;
 public abstract class AdsAdapter : PluginAdapter
 {
     private Action? _completeHandler;
-    private Action? _abandonHandler;
 
     [Inject]
     public AudioController AudioController { get; set; } = null!;
@@ -30,10 +29,10 @@ public abstract class AdsAdapter : PluginAdapter
 
     public abstract void FetchVideo();
 
-    /// <param name="callback">Runs when the next advert has ended, or at once when none is ready.</param>
-    /// <param name="abandoned">Runs in its place when the advert earned no reward.</param>
-    public void SetCompleteCallback(Action? callback, Action? abandoned = null) =>
-        (_completeHandler, _abandonHandler) = (callback, abandoned);
+    /// <param name="callback">
+    /// Runs when the next advert is closed, whether or not it was seen to its end, or at once when none is ready.
+    /// </param>
+    public void SetCompleteCallback(Action? callback) => _completeHandler = callback;
 
     public void ShowInterstitial(string adsType)
     {
@@ -67,10 +66,10 @@ public abstract class AdsAdapter : PluginAdapter
 
     protected abstract void ShowVideoInternal();
 
-    /// <summary>Ends the show. An advert that was not seen to its end earns nothing, but never holds the player up.</summary>
-    protected void OnComplete(bool wasSeen)
+    /// <summary>Ends the show. The callback is the only word that the advert is over; the network's own reward notice is not used.</summary>
+    protected void OnComplete()
     {
-        RunOnce(wasSeen || !AdType.IsRewarded(FeatureName) ? _completeHandler : _abandonHandler);
+        RunOnce(_completeHandler);
         AudioController.Unpause();
     }
 

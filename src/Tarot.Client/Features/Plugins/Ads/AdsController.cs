@@ -35,18 +35,17 @@ public sealed class AdsController : GameDKController
     public bool IsVideoReady() => ReadyOrFetch(AdsAdapter.IsVideoReady(), AdsAdapter.FetchVideo);
 
     /// <param name="adsType">The feature, from <see cref="AdType"/>.</param>
-    /// <param name="callback">Grants the reward, or goes on with the flow.</param>
-    /// <param name="abandoned">Runs instead when a rewarded advert failed or was closed early.</param>
-    public void ShowVideo(string adsType, Action? callback, Action? abandoned = null)
+    /// <param name="callback">Grants the reward, or goes on with the flow, once the advert is closed.</param>
+    public void ShowVideo(string adsType, Action? callback)
     {
-        AdsAdapter.SetCompleteCallback(callback, abandoned);
+        AdsAdapter.SetCompleteCallback(callback);
         AdsAdapter.ShowVideo(adsType);
     }
 
     /// <inheritdoc cref="ShowVideo"/>
-    public void ShowInterstitial(string adsType, Action? callback = null, Action? abandoned = null)
+    public void ShowInterstitial(string adsType, Action? callback = null)
     {
-        AdsAdapter.SetCompleteCallback(callback, abandoned);
+        AdsAdapter.SetCompleteCallback(callback);
         AdsAdapter.ShowInterstitial(adsType);
     }
 

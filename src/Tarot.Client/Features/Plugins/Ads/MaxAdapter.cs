@@ -88,15 +88,12 @@ public sealed class MaxAdapter : AdsAdapter, IAdListener
             FetchInterstitial();
             FireNow(InterstitialStartFailureEventArgs.Create(Name, error));
         }
-        OnComplete(wasSeen: false);
+        OnComplete();
     }
 
+    // Closed early or not, the advert is over.
     void IAdListener.OnHidden(AdsType kind, bool ranToEnd) =>
-        End(
-            kind,
-            wasSeen: ranToEnd || kind == AdsType.Interstitial,
-            kind == AdsType.Interstitial ? InterstitialCloseEventArgs.Create() : VideoCloseEventArgs.Create()
-        );
+        End(kind, kind == AdsType.Interstitial ? InterstitialCloseEventArgs.Create() : VideoCloseEventArgs.Create());
 
     void IAdListener.OnRevenuePaid(
         string networkName,
@@ -108,10 +105,10 @@ public sealed class MaxAdapter : AdsAdapter, IAdListener
 
     private void OnConsentCollectComplete() { }
 
-    private void End(AdsType kind, bool wasSeen, GameEventArgs news)
+    private void End(AdsType kind, GameEventArgs news)
     {
         FireNow(news);
-        OnComplete(wasSeen);
+        OnComplete();
         Fetch(kind);
     }
 

@@ -49,7 +49,7 @@ public sealed class WebGLAdsAdapter : AdsAdapter
     public void OnInterstitialComplete()
     {
         ServiceLogger.Instance.Log("WebGL Interstitial Impression");
-        OnComplete(wasSeen: true);
+        OnComplete();
     }
 
     protected override void ShowInterstitialInternal()

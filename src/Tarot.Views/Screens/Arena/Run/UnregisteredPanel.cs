@@ -35,7 +35,6 @@ public sealed class UnregisteredPanel() : StatusPanel(ArenaAccountStatus.UNREGIS
     {
         base.OnAddEvent();
         Listen<LoadTicketCompleteEventArgs>(Refresh);
-        Listen<RegisterCompleteEventArgs>(e => _playButton.IsEnable = !e.Success);
     }
 
     protected override void Refresh()

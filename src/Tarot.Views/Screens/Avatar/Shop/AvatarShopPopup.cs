@@ -185,7 +185,10 @@ public sealed partial class AvatarShopPopup : ThemedPopup
         _sexButton.Icon!.Picture = Art.Get(Avatars.Gender == AvatarKit.Male ? "icons/male" : "icons/female");
     }
 
-    private void OnClickReset() =>
+    private void OnClickReset()
+    {
+        if (_equippedItems.Count == 0)
+            return;
         PopupController.ShowPopup(
             PopupName.Confirmation,
             new PopupData
@@ -200,6 +203,7 @@ public sealed partial class AvatarShopPopup : ThemedPopup
                 },
             }
         );
+    }
 
     private void RestoreSavedAvatar()
     {

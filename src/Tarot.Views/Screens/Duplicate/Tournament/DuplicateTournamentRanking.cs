@@ -38,6 +38,7 @@ public sealed class DuplicateTournamentRanking : Widget
     public override void Hide(bool animate)
     {
         base.Hide(animate);
+        _rankingScroll.Show([]);
         RemoveEvent();
     }
 

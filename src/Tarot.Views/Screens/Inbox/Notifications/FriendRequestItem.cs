@@ -28,7 +28,11 @@ public sealed class FriendRequestItem : InboxItem<FriendRequest>
 
     protected override void OnInit()
     {
-        _avatar.ClickAvatarHandler += () => PopupController.ShowPopup(PopupName.Profile, _accountId);
+        _avatar.ClickAvatarHandler += () =>
+        {
+            if (_accountId > 0)
+                PopupController.ShowPopup(PopupName.Profile, _accountId);
+        };
         Listen<AcceptCompleteEventArgs>(OnAcceptComplete);
     }
 

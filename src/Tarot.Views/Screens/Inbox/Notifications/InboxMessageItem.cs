@@ -28,18 +28,21 @@ public abstract class InboxMessageItem : InboxItem<MessageData>
         Entry = entry;
         _acceptButton?.Tone = entry.Amount > 0 ? Tone.Positive : Tone.Secondary;
         _acceptButton?.Label.Localize(entry.Amount > 0 ? "INBOX_COLLECT" : "OK");
-        Content.Text = entry.FriendId > 0 ? "" : Word(entry, name: Texts.Get("CHAT_ADMIN"));
+        Content.Text = entry.FriendId > 0 ? "" : Word(entry, name: null);
         if (entry.FriendId > 0)
             Social.Accounts.RequestProfile(entry.FriendId);
     }
 
-    protected virtual string Word(MessageData message, string name) =>
-        Texts.Get(
+    /// <param name="name">The player whom the message names; null for a message that names nobody.</param>
+    protected virtual string Word(MessageData message, string? name)
+    {
+        var text = Texts.Get(
             $"MESSAGE_CONTENT_{(int)message.Type}",
             ("CREDIT", $"{AmountOf(message)} {UnitOf(message.CreditType)}"),
-            ("CREATE_DATE", DateOf(message.CreateTime)),
-            ("NAME", Emphasized(name))
+            ("CREATE_DATE", DateOf(message.CreateTime))
         );
+        return name is null ? text : Texts.Fill(text, ("NAME", Emphasized(name)));
+    }
 
     /// <summary>The amount in digits, in the house's colour.</summary>
     protected virtual string AmountOf(MessageData message) => Markup.Colored($"{message.Amount}", Palette.Gold);

@@ -50,8 +50,10 @@ public sealed class AdminMessageItem : InboxMessageItem
 
     private void OpenProfile()
     {
-        if (Entry is { FriendId: > 0 and var friendId })
-            PopupController.ShowPopup(PopupName.Profile, friendId);
+        if (Entry is not { FriendId: > 0 and var friendId })
+            return;
+        PopupController.ShowPopup(PopupName.Profile, friendId);
+        Social.Accounts.RequestProfile(friendId);
     }
 }
 
@@ -76,7 +78,7 @@ public sealed class VipExpireMessageItem : InboxMessageItem
     protected override Node Build() =>
         Tile(Emblem("crown", PictureSize), AcceptButton(), Answer(PositiveButton("INBOX_SHOP"), "Store", OpenShop));
 
-    protected override string Word(MessageData message, string name) =>
+    protected override string Word(MessageData message, string? name) =>
         Texts.Get(
             DateTimeUtils.IsOver(message.DueTime) ? "VIP_EXPIRE_AFTER_NOTICE" : "VIP_EXPIRE_BEFORE_NOTICE",
             ("DUE_DATE", DateOf(message.DueTime))

@@ -154,13 +154,12 @@ public sealed partial class MessagePanel : BaseMessagePanel, IEnhancedScrollDele
 
     private void OnPrivateUpdate(PrivateUpdateEventArgs e)
     {
-        if (_isPrivateChat && e.AccountId == _accountId)
-            ReadConversation();
+        if (!_isPrivateChat || e.AccountId != _accountId)
+            return;
+        Social.Chat.RemoveWaitingChatUsers(_accountId);
+        ReadConversation();
     }
 
-    private void ReadConversation()
-    {
-        Social.Chat.RemoveWaitingChatUsers(_accountId);
+    private void ReadConversation() =>
         UpdateMessage(Social.Chat.TryReadConversation(_accountId, out var messages) ? messages : []);
-    }
 }

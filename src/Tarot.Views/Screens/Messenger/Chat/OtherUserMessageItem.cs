@@ -46,7 +46,7 @@ public sealed class OtherUserMessageItem : MessageItem
     protected override string GenerateContent(ChatMessage message)
     {
         if (message.Command != 0)
-            return Format(NameColors.Admin, $"<b>{Texts.Get("CHAT_ADMIN")}</b>", NoticeOf(message));
+            return Format(NameColors.Admin, Texts.Get("CHAT_ADMIN"), NoticeOf(message));
 
         var text = EmotionHelper.ConvertEmotion(message.Message);
         if (Social.Chat.FindChatUser(message.FromId) is not { } sender)
@@ -55,7 +55,7 @@ public sealed class OtherUserMessageItem : MessageItem
         var name = Markup.Escape(StringUtils.Ellipsis(NameUtils.CheckName(sender.Name, sender.AccountId)));
         var postfix = Social.IsModerator ? $" [{sender.AccountId}]" : "";
         _gender = Social.GenderOf(sender.AccountId);
-        return Format(NameColors.OnLight(_gender), $"<b>{name}</b>{postfix}", text);
+        return Format(NameColors.OnLight(_gender), $"{name}{postfix}", text);
     }
 
     private static string Format(Color color, string label, string text) =>

@@ -75,19 +75,37 @@ public sealed class FriendItem : BaseView
             if (AccountId > 0)
                 PopupController.ShowPopup(PopupName.Profile, AccountId);
         };
-        Listen<UpdateStatusEventArgs>(UpdateStatus);
-        Listen<PrivateUpdateEventArgs>(UpdateStatus);
+        Listen<UpdateStatusEventArgs>(e =>
+        {
+            // The time since the friend left is worked out again only when the row is filled.
+            if (e.AccountId == AccountId)
+                ShowPresence(e.Online, e.State, Texts.Get(e.Online ? "ONLINE" : "OFFLINE"));
+        });
+        Listen<PrivateUpdateEventArgs>(e =>
+        {
+            if (e.AccountId == AccountId)
+                _messageCount.NumberCount = e.Unread;
+        });
     }
 
     private void UpdateStatus()
     {
         if (_friend is not { } friend)
             return;
-        _lastLoginTime.Text = friend.IsOnline ? Texts.Get("ONLINE") : LastSeen(friend.OfflineTime);
-        _lastLoginTime.Color = friend.IsOnline ? Palette.Gain : Palette.Quiet;
-        _status.Node.Active = friend.IsOnline;
-        _status.Color = friend.State == FriendState.InGame ? Palette.Gold : Palette.Gain;
+        ShowPresence(
+            friend.IsOnline,
+            friend.State,
+            friend.IsOnline ? Texts.Get("ONLINE") : LastSeen(friend.OfflineTime)
+        );
         _messageCount.NumberCount = Social.UnreadFrom(AccountId);
-        _chatButton.IsEnable = friend.IsOnline || Social.Chat.HasUnread(AccountId);
+    }
+
+    private void ShowPresence(bool isOnline, FriendState state, string lastSeen)
+    {
+        _lastLoginTime.Text = lastSeen;
+        _lastLoginTime.Color = isOnline ? Palette.Gain : Palette.Quiet;
+        _status.Node.Active = isOnline;
+        _status.Color = state == FriendState.InGame ? Palette.Gold : Palette.Gain;
+        _chatButton.IsEnable = isOnline || Social.Chat.HasUnread(AccountId);
     }
 }

@@ -137,16 +137,20 @@ public sealed partial class ScratchCardTicketTabContent(ScratchTicketType ticket
         GameAnalyticsAdapter.TrackEvent($"scratch_card:{ticketType.Metal}");
         ScratchCardController.Service?.TrackingResource(reward, ticketType);
 
+        ResetContent(countTickets: false);
         ScratchCardController.ForwardNextTicket(ticketType);
-        ResetContent();
+        UpdateTicketCounter();
     }
 
-    private void ResetContent()
+    private void ResetContent() => ResetContent(countTickets: true);
+
+    private void ResetContent(bool countTickets)
     {
         (_ticketId, _face, _resultLabel.Text, _coin.Cursor) = (NoTicket, null, "", PointerCursor.Arrow);
         _claimRewardButton.Active = _continueButton.Active = false;
         Array.ForEach(_cardSlots, slot => slot.Reset());
-        UpdateTicketCounter();
+        if (countTickets)
+            UpdateTicketCounter();
         _ticker.ActivateFx(true);
         if (!Node.IsShown)
             return;

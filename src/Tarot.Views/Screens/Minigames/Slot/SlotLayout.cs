@@ -24,9 +24,13 @@ public sealed class SlotLayout(
         _slotState = state;
     }
 
-    protected override void OnInit() => SetState(SlotLayoutState.MINIMIZED);
+    protected override void OnInit()
+    {
+        SetState(SlotLayoutState.MINIMIZED);
+        AddButtonEvents();
+    }
 
-    /// <summary>Lets the two buttons open and fold the drawer; without this they do nothing.</summary>
+    /// <summary>Lets the two buttons open and fold the drawer; a table that hides its drawer turns them off.</summary>
     public void AddButtonEvents()
     {
         RemoveButtonEvents();

@@ -13,6 +13,7 @@ public sealed class SlotLeaderboardItem : BaseView
     private readonly PlayerAvatar _avatar = Portrait(96, clickable: true);
     private readonly Label _nameLabel = PlayerText(Fonts.Caption).Left();
     private readonly RollingNumber _reward = new(Strong());
+    private readonly Image _chipIcon = Illustration("currency/chip-red");
     private Node _row = null!;
     private int _accountId;
 
@@ -30,10 +31,12 @@ public sealed class SlotLeaderboardItem : BaseView
         _nameLabel.Text = profile?.Name ?? "";
         if (profile is null)
             AccountController.Service?.RequestProfile(_accountId);
-        _nameLabel.Color = _reward.Label.Color =
-            win.IsJackpot ? Palette.Gold
-            : _accountId == AccountController.AccountId ? Color.White
-            : Palette.Quiet;
+        _nameLabel.Color =
+            _reward.Label.Color =
+            _chipIcon.Color =
+                win.IsJackpot ? Palette.Gold
+                : _accountId == AccountController.AccountId ? Color.White
+                : Palette.Quiet;
 
         Tween.KillAll(_row);
         _row.At(isNew ? SlideFrom : 0, 0);
@@ -50,7 +53,14 @@ public sealed class SlotLeaderboardItem : BaseView
         _row = Row(
                 Space.Small,
                 _avatar,
-                Column(0, _nameLabel, Chips(_reward.Label).Arranged(Align.Start)).Wide(0).Growing()
+                Column(
+                        0,
+                        _nameLabel,
+                        Row(Space.Small, _chipIcon.Sized(_reward.Label.Style.Size * 1.25f), _reward.Label)
+                            .Arranged(Align.Start)
+                    )
+                    .Wide(0)
+                    .Growing()
             )
             .Padded(new(Space.Small, 0))
             .OnTile();

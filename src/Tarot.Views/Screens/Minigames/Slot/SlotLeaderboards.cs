@@ -11,17 +11,9 @@ public sealed class SlotLeaderboards : BaseView
     [Inject]
     public SlotController SlotController { get; set; } = null!;
 
-    public void Show()
-    {
-        AddEvent();
-        _scroll.Show(SlotController.Leaderboard);
-    }
+    public void Show() => _scroll.Show(SlotController.Leaderboard);
 
-    public void Hide()
-    {
-        RemoveEvent();
-        _scroll.Show([]);
-    }
+    public void Hide() => _scroll.Show([]);
 
     protected override Node Build() =>
         _scroll = ListOf(
@@ -32,6 +24,9 @@ public sealed class SlotLeaderboards : BaseView
             emptyKey: "SLOT_NO_WINNER",
             emptyIcon: "trophy"
         );
+
+    // Subscribed from initialisation: a list that is hidden holds no rows, so an update only counts them again.
+    protected override void OnInit() => AddEvent();
 
     protected override void OnAddEvent() => Listen<LeaderboardUpdateEventArgs>(Show);
 }

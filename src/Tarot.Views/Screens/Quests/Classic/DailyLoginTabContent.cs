@@ -18,6 +18,7 @@ public sealed class DailyLoginTabContent : TabContent
     private readonly Node _notiObj = Caption("DAILY_LOGIN_REMINDER_OFF", Palette.Loss);
     private readonly Label _circleTime = QuestParts.DeadlineTime("CycleTime");
     private Node _circleTimeObj = null!;
+    private DailyLoginInfo? _data;
 
     public static string GetRemainTime(TimeSpan span) =>
         span.TotalHours > TimeSpan.HoursPerDay
@@ -58,13 +59,18 @@ public sealed class DailyLoginTabContent : TabContent
         Listen<LoadEventArgs>(UpdateData);
         Listen<CycleTimeEndEventArgs>(UpdateData);
         Listen<ReceiveEventArgs>(UpdateData);
-        Listen<UpdateCycleTimeEventArgs>(e => _circleTime.Text = GetRemainTime(e.Time));
+        Listen<UpdateCycleTimeEventArgs>(e =>
+        {
+            if (_data?.Type == DailyLoginType.RoutinePlayer)
+                _circleTime.Text = GetRemainTime(e.Time);
+        });
     }
 
     private void UpdateData()
     {
         if (CalendarParts.Manager.Info is not { Rewards: var rewards } info || rewards.Count > _item.Length)
             return;
+        _data = info;
         foreach (var (index, cell) in _item.Index())
         {
             cell.Node.Active = index < rewards.Count;
@@ -77,7 +83,8 @@ public sealed class DailyLoginTabContent : TabContent
         else
             _rescuePanel.Hide();
         _circleTimeObj.Active = info.Type != DailyLoginType.NewPlayer;
-        _circleTime.Text = GetRemainTime(DateTimeUtils.GetRemainTime(info.ResetTime));
+        if (_circleTimeObj.Active)
+            _circleTime.Text = GetRemainTime(DateTimeUtils.GetRemainTime(info.ResetTime));
     }
 
     private void ToggleReminder()
