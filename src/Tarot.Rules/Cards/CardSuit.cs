@@ -1,7 +1,7 @@
 namespace GameLogic.GameBot;
 
 /// <summary>A suit, told by the last letter of a card name. The excuse belongs to the trumps.</summary>
-public sealed class CardSuit
+public sealed class CardSuit : IEquatable<CardSuit>
 {
     public static readonly CardSuit Club = new("C"),
         Diamond = new("D"),
@@ -19,6 +19,18 @@ public sealed class CardSuit
     public int Index { get; }
 
     public static CardSuit? FromValue(string? value) => Values.FirstOrDefault(suit => suit.Value == value);
+
+    // Suits are told by their letter; two missing suits are equal.
+    public static bool operator ==(CardSuit? left, CardSuit? right) =>
+        left is null ? right is null : right is not null && left.Value == right.Value;
+
+    public static bool operator !=(CardSuit? left, CardSuit? right) => !(left == right);
+
+    public bool Equals(CardSuit? other) => this == other;
+
+    public override bool Equals(object? obj) => obj is CardSuit other && Equals(other);
+
+    public override int GetHashCode() => Value.GetHashCode(StringComparison.Ordinal);
 
     public override string ToString() => Value;
 }

@@ -9,6 +9,9 @@ public class HouseRules
 
     public virtual bool ShowsDogWhenAllPass => true;
 
+    /// <summary>Whether a side's card points on the round's sheet still hold the dog that the side took, which "dp" also shows.</summary>
+    public virtual bool SheetPointsHoldDog => false;
+
     /// <summary>Who takes a last trick that holds the excuse, when one side has taken all the others. It stays with that side.</summary>
     public virtual int SlamTaker(TarotGame game, Team slamSide, int excusePlayer) =>
         game.TeamOf(excusePlayer) == slamSide ? game.Trick.Leader

@@ -16,6 +16,7 @@ public partial class TarotGame : Game
     private readonly int _maxRounds;
     private readonly IDeckSource _decks;
     private readonly HouseRules _rules;
+
     private readonly List<Card>[] _hands;
     private readonly GameStats[] _stats;
     private List<Card> _dogs = [];
@@ -40,6 +41,9 @@ public partial class TarotGame : Game
 
     /// <summary>The size of a dealt hand, and so the number of tricks.</summary>
     public int MaxCardPerPlayer => (CardManager.NumberOfCards - DogSize) / TotalPlayer;
+
+    /// <summary>The rulings of this table, on which practice, online and offline games differ.</summary>
+    public HouseRules Rules => _rules;
 
     public GamePhase Phase { get; protected set; }
 

@@ -7,7 +7,7 @@ namespace GameLogic.GameBot.Model;
 /// <summary>The records that close a round and a game.</summary>
 public static class ResultRecords
 {
-    /// <summary>Each side's column shows its tricks without the dog, and its own bonuses as it earns or pays them.</summary>
+    /// <summary>Each side's column shows its tricks (without the dog unless the house rules keep it), and its own bonuses as it earns or pays them.</summary>
     public static DataObject RoundEnd(TarotGame game, RoundScore score)
     {
         return new DataObject
@@ -42,7 +42,7 @@ public static class ResultRecords
             team == Team.Declarer
                 ? (game.DeclarerPoint, score.DeclarerCapoteBonus, 1, game.DeclarerPosition)
                 : (game.DefendersPoint, score.DefenderCapoteBonus, -1, game.FirstPositionOf(team));
-        var ownsDog = score.Contract.GivesDogToDefenders == (team == Team.Defender);
+        var ownsDog = score.Contract.GivesDogToDefenders == (team == Team.Defender) && !game.Rules.SheetPointsHoldDog;
         var poignees = game
             .PlayerPositions.Where(seat => game.TeamOf(seat) == team)
             .Sum(seat => game.Poignees[seat]?.Poignee.Point ?? 0);

@@ -143,6 +143,29 @@ public sealed class ScrollTests : ControlTest, IEnhancedScrollDelegate, IRecycli
     }
 
     [Fact]
+    public void A_scroll_position_stays_between_the_ends_unless_the_list_has_none_and_a_derived_list_hears_its_drags()
+    {
+        var list = (DragHearing)Fill(new DragHearing(), 10);
+        Host.Step();
+
+        list.ScrollPosition = -300;
+        Assert.Equal((0f, 0f), (list.Offset, list.ContentPosition));
+        list.ScrollPosition = 250;
+        Assert.Equal((250f, -250f, 400f), (list.Offset, list.ContentPosition, list.ScrollRectSize));
+        list.MovementType = ScrollMovementType.Unrestricted;
+        list.ScrollPosition = -300;
+        Assert.Equal(-300, list.Offset);
+
+        list.MovementType = ScrollMovementType.Clamped;
+        list.ScrollPosition = 0;
+        Host.Step();
+        Host.Drag(new(100, 0), new(-200, 0));
+        Assert.Equal(["begin", "end"], list.Heard);
+        Assert.Equal(list.Offset, list.ScrollPosition);
+        Assert.True(list.ScrollPosition >= 200, "The refresh took the dragged position.");
+    }
+
+    [Fact]
     public void A_recycling_list_jumps_to_an_entry_and_its_bar_drags_it()
     {
         var list = Show(new RecyclingList { Delegate = this }.Sized(400));
@@ -217,6 +240,15 @@ public sealed class ScrollTests : ControlTest, IEnhancedScrollDelegate, IRecycli
         list.CenterItemHandler += (_, e) => _centred.Add(e.Index);
         list.SetSizeData(count);
         return Show(list.Sized(400));
+    }
+
+    private sealed class DragHearing() : EnhancedScroll(Axis.Horizontal)
+    {
+        public List<string> Heard { get; } = [];
+
+        protected override void OnBeginDragEvent() => Heard.Add("begin");
+
+        protected override void OnEndDragEvent() => Heard.Add("end");
     }
 
     private sealed class Row : RecyclingListCellView, IEnhancedScrollItem

@@ -134,6 +134,39 @@ public sealed class HomeJourneys
         Assert.Equal(shown, ProgressivePromotionWidget.Window([.. Enumerable.Range(1, levels)], current));
 
     [Fact]
+    public async Task A_reward_too_long_for_its_ladder_cell_runs_through_it_and_one_that_fits_stays_in_place()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Shows("Home/Progress");
+        var cells = game.Host.Stage.Run(() =>
+            new[] { 1_234_567, 150 }
+                .Select(reward =>
+                {
+                    var level = new PromotionLevel(
+                        JsonData.From(
+                            new
+                            {
+                                level = 9,
+                                title = "Palier 9",
+                                reward,
+                            }
+                        )
+                    );
+                    var cell = game.Find("Home").AddChild(new SubLabelPanel());
+                    cell.DisplayData(level, WSModule.Find<PromotionManager>()!);
+                    return cell.Node.GetInTree<Label>().Single(label => label.Node.Name == "Reward");
+                })
+                .ToArray()
+        );
+        var before = cells.Select(label => label.Node.Position.X).ToArray();
+        await game.Wait(0.5);
+
+        Assert.True(cells[0].Node.Position.X < before[0], "The long reward moves to the left.");
+        Assert.Equal(before[1], cells[1].Node.Position.X);
+        Assert.All(cells, label => Assert.False(label.IsCut));
+    }
+
+    [Fact]
     public async Task A_composed_label_slide_comes_in_stays_leaves_and_stays_away_in_eleven_seconds()
     {
         await using var game = await Journey.AtHome();

@@ -1,8 +1,11 @@
 using Com.Ondrel.View.Popup.League;
+using Com.Ondrel.WebService;
+using GameLogic.League;
 using Tarot.Backend.Arena;
 using Tarot.Backend.Credit;
 using Tarot.Backend.League;
 using Tarot.Journeys.Shop;
+using Tarot.Views.Theme;
 
 namespace Tarot.Journeys.League;
 
@@ -156,6 +159,34 @@ public sealed class LeagueJourneys
         Assert.False(game.IsShown("LeagueReward"));
         await game.Do(game.Game.Quit);
         await game.Reads("LeagueReward/Position", "1");
+    }
+
+    [Fact]
+    public async Task Each_page_of_the_ranking_opens_at_its_first_place_wherever_the_player_stands()
+    {
+        await using var game = await Journey.AtHome();
+        var id = game.AccountId;
+        game.Backend.With((Divisions league) => league.Score(id, 0));
+        await game.RestartToHome();
+        await game.Click("Home/League");
+        await game.Reads("League/Band", "01 à 20");
+        var twelfth = game.Get<LeagueController>().Divisions![11].Point;
+        await game.Click("League/Close");
+        game.Backend.With((Divisions league) => league.Score(id, twelfth + 1));
+
+        await game.RestartToHome();
+        await game.Click("Home/League");
+        await game.Reads("League/Band", "01 à 20");
+        var list = game.Find<ItemList<IRankingRow>>();
+        Assert.InRange(game.Get<LeagueController>().Rank!.Position, 11, 12);
+        Assert.True(list.MaxOffset > 0, "The page is longer than its list.");
+        Assert.Equal(0, list.Offset);
+        await game.Click("League/Next");
+        await game.Reads("League/Band", "21 à 40");
+        await game.Do(() => list.Offset = list.MaxOffset);
+        await game.Click("League/Previous");
+        await game.Reads("League/Band", "01 à 20");
+        Assert.Equal(0, list.Offset);
     }
 
     [Theory]

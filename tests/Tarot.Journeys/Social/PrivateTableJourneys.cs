@@ -127,6 +127,28 @@ public sealed class PrivateTableJourneys
     }
 
     [Fact]
+    public async Task The_private_table_form_keeps_its_choice_when_the_bets_change_behind_it()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Click("Home/PrivateTable");
+        await game.Click("PrivateTable/New");
+        await game.Shows(PopupName.PrivateTableCreate);
+        var chosen = game.Find<BetSelectBox>().SelectedBetId;
+
+        // The form takes the catalogue as it stood when it opened; only the invitation form follows its changes.
+        await game.Do(() =>
+        {
+            var catalogue = WSModule.Find<GameManager>()!;
+            foreach (var bet in catalogue.Variants.SelectMany(variant => catalogue.GetGameBet(variant.Id)))
+                bet.UpdateBet(bet.LockType, 0, 0, bet.Playable, allowInvitation: false);
+            game.Get<EventController>().FireNow(game, UpdateBetEventArgs.Create(chosen));
+        });
+        await game.Wait(1);
+        Assert.True(game.IsShown("PrivateTableCreate"));
+        Assert.Equal(chosen, game.Find<BetSelectBox>().SelectedBetId);
+    }
+
+    [Fact]
     public async Task An_invitation_without_a_bet_is_not_sent()
     {
         await using var game = await Journey.AtHome();

@@ -52,6 +52,24 @@ public sealed class CardTests
     }
 
     [Fact]
+    public void A_missing_rank_equals_nothing_while_two_missing_suits_are_equal()
+    {
+        CardRank? noRank = null;
+        CardSuit? noSuit = null;
+#pragma warning disable CS1718 // the comparison with itself is the point
+        Assert.Equal((false, true, false), (noRank == noRank, noRank != noRank, noRank == CardRank.Zero));
+        Assert.Equal((true, false), (noSuit == noSuit, noSuit == CardSuit.Trump));
+#pragma warning restore CS1718
+        Assert.False(CardRank.Roi.Equals(null));
+        Assert.Equal((1, 0), (CardRank.Roi.CompareTo(null), CardRank.Roi.CompareTo(CardRank.Roi)));
+        Assert.True(CardRank.Ten.CompareTo(CardRank.Nine) < 0);
+        // The hash is the order, shared by a face and the trump of the same order; a suit hashes as its letter.
+        Assert.Equal((14, 14), (CardRank.Roi.GetHashCode(), CardRank.Fourteen.GetHashCode()));
+        Assert.NotEqual(CardRank.Roi, CardRank.Fourteen);
+        Assert.Equal("H".GetHashCode(StringComparison.Ordinal), CardSuit.Heart.GetHashCode());
+    }
+
+    [Fact]
     public void A_hand_with_a_missing_entry_is_counted_without_it_and_handfuls_are_found_by_place()
     {
         var stats = new GameStats();

@@ -149,12 +149,13 @@ public sealed class ScoringTests
     }
 
     [Theory]
-    [InlineData(false, Team.Declarer, 2280)]
-    [InlineData(true, null, 2160)]
+    [InlineData(false, Team.Declarer, 2280, 88)]
+    [InlineData(true, null, 2160, 91)]
     public void A_slam_may_end_on_the_excuse_and_only_connected_tables_pay_the_petit_before_it(
         bool offline,
         Team? petit,
-        float score
+        float score,
+        float sheetPoints
     )
     {
         var game = Start(4, Stack(4, LowDog, "0T 1T 6T-21T"), offline)
@@ -168,7 +169,8 @@ public sealed class ScoringTests
         );
         Assert.Equal(score, game.GamePoints[0]);
         Assert.Equal(game.DeclarerPoint, game.UnrevealDeclarerPoint);
-        Assert.Equal((88, 3), (sheet.GetObject("d")!.GetFloat("pt"), sheet.GetFloat("dp")));
+        // Connected tables leave the dog out of the side's card points on the sheet; offline keeps it in.
+        Assert.Equal((sheetPoints, 3), (sheet.GetObject("d")!.GetFloat("pt"), sheet.GetFloat("dp")));
         var declarers = sheet.GetObject("d")!.Keys.ToList();
         Assert.Equal(["pt", "b", "bt", "g", "c", "bc"], declarers[..6]);
         Assert.Equal(["e", "rp"], declarers[^2..]);

@@ -108,7 +108,9 @@ internal sealed class RoundAudit(int seat, int playerCount, bool offline = false
             dog == CardManager.DefaultCards.Where(card => !_played.Contains(card.Name)).Points(),
             "the dog is not the unplayed cards"
         );
-        Require(d.GetFloat("pt") + f.GetFloat("pt") + dog == DeckPoints, "the points do not make 91");
+        // Offline, the side that took the dog keeps it in its card points; connected tables show it apart.
+        var apart = offline ? 0 : dog;
+        Require(d.GetFloat("pt") + f.GetFloat("pt") + apart == DeckPoints, "the points do not make 91");
         Require(scores.Sum() == 0, "the scores do not cancel out");
         Require(
             !offline
@@ -119,7 +121,7 @@ internal sealed class RoundAudit(int seat, int playerCount, bool offline = false
             "the offline sheet is not written in its order"
         );
 
-        var points = d.GetFloat("pt") + (_contract is { GivesDogToDefenders: true } ? 0 : dog);
+        var points = d.GetFloat("pt") + (_contract is { GivesDogToDefenders: true } ? 0 : apart);
         int Bonuses(DataObject side) => side.GetInt("bg") + side.GetInt("bp") + side.GetInt("bc");
         var payment = (d.GetFloat("g") + d.GetInt("c")) * d.GetInt("e") + Bonuses(d) - Bonuses(f);
         Require(

@@ -18,6 +18,8 @@ public class EnhancedScroll(Axis axis = Axis.Vertical) : VirtualScroll<IEnhanced
     private int? _centringCell;
     private int _numberItem;
     private bool _isSnapPending;
+    private float _scrollPosition;
+    private ScrollMovementType _movementType = ScrollMovementType.Elastic;
 
     /// <summary>An entry became the centred one.</summary>
     public event EventHandler<CenterItemEventArgs>? CenterItemHandler;
@@ -44,6 +46,41 @@ public class EnhancedScroll(Axis axis = Axis.Vertical) : VirtualScroll<IEnhanced
     {
         get => Axis == Axis.Vertical ? 1 - Progress : Progress;
         set => _wantedProgress = Math.Clamp(Axis == Axis.Vertical ? 1 - value : value, 0, 1);
+    }
+
+    /// <summary>How far the content had moved from its start at the last refresh. Set, it moves there, within the ends unless the list has none.</summary>
+    public float ScrollPosition
+    {
+        get => _scrollPosition;
+        set
+        {
+            if (value == _scrollPosition)
+                return;
+            _scrollPosition = value;
+            Offset = _movementType == ScrollMovementType.Unrestricted ? value : Math.Clamp(value, 0, MaxOffset);
+        }
+    }
+
+    /// <summary>Where the content stands along the axis: down from the top of a vertical list, left of a horizontal one's start.</summary>
+    public float ContentPosition
+    {
+        get => Axis == Axis.Vertical ? Offset : -Offset;
+        set => Offset = Axis == Axis.Vertical ? value : -value;
+    }
+
+    public float ScrollRectSize => ViewLength;
+
+    /// <summary>False leaves the moving to code.</summary>
+    public bool ScrollRectEnabled
+    {
+        get => TakesInput;
+        set => TakesInput = value;
+    }
+
+    /// <summary>An unrestricted list springs back like an elastic one, should it ever reach an end.</summary>
+    public ScrollMovementType MovementType
+    {
+        set => (_movementType, Elastic) = (value, value != ScrollMovementType.Clamped);
     }
 
     private bool IsLooping => CellCount > _numberItem;
@@ -99,19 +136,32 @@ public class EnhancedScroll(Axis axis = Axis.Vertical) : VirtualScroll<IEnhanced
 
     protected virtual void OnCenterItem(int index) => CenterItemHandler?.Invoke(this, new(index));
 
+    protected virtual void OnBeginDragEvent() => BeginDragHandler?.Invoke(this, EventArgs.Empty);
+
+    protected virtual void OnEndDragEvent() => EndDragHandler?.Invoke(this, EventArgs.Empty);
+
+    /// <summary>Tells that a drag began, as <see cref="OnBeginDragEvent"/> does.</summary>
+    protected virtual void OnBegin() => BeginDragHandler?.Invoke(this, EventArgs.Empty);
+
     protected override int BeginMeasuring()
     {
         if (_numberItem == 0)
             return 0;
         if (InfinityMode && Enumerable.Range(0, _numberItem).Sum(cell => LengthOf(cell) + Spacing) > ViewLength)
+        {
+            MovementType = ScrollMovementType.Unrestricted;
             return EndlessCopies * _numberItem;
+        }
         // Entries that fit in the view have nothing to come round to: the list stays plain from now on.
         InfinityMode = false;
         if (KeepForSnap)
+        {
+            MovementType = ScrollMovementType.Elastic;
             Padding = (
                 MathF.Truncate((ViewLength - LengthOf(0)) / 2),
                 MathF.Truncate((ViewLength - LengthOf(_numberItem - 1)) / 2)
             );
+        }
         return _numberItem;
     }
 
@@ -142,6 +192,12 @@ public class EnhancedScroll(Axis axis = Axis.Vertical) : VirtualScroll<IEnhanced
 
     protected override void Discard(IEnhancedScrollItem item) => item.Dispose();
 
+    protected override void OnEndOfFrame()
+    {
+        base.OnEndOfFrame();
+        _scrollPosition = Offset;
+    }
+
     protected override void ApplyRequests()
     {
         UpdateCenter();
@@ -163,14 +219,14 @@ public class EnhancedScroll(Axis axis = Axis.Vertical) : VirtualScroll<IEnhanced
     protected override void OnBeginDrag(PointerEvent e)
     {
         base.OnBeginDrag(e);
-        BeginDragHandler?.Invoke(this, EventArgs.Empty);
+        OnBeginDragEvent();
     }
 
     protected override void OnEndDrag(PointerEvent e)
     {
         base.OnEndDrag(e);
         EndMove();
-        EndDragHandler?.Invoke(this, EventArgs.Empty);
+        OnEndDragEvent();
     }
 
     protected override void OnWheel(PointerEvent e)

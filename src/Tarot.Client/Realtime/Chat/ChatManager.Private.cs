@@ -64,14 +64,15 @@ public sealed partial class ChatManager
         _friendChatUser[accountId] =
             _chatGlobalChatUsers.Remove(accountId, out var known) || _privateChatUsers.Remove(accountId, out known)
                 ? known
-                : new(accountId, name);
+                : Lend(accountId, name);
     }
 
     public void RemoveFriendsChatUser(int accountId)
     {
         if (!_friendChatUser.Remove(accountId, out var user))
             return;
-        _chatGlobalChatUsers.TryAdd(accountId, user);
+        if (!_chatGlobalChatUsers.TryAdd(accountId, user))
+            ReferencePool.Release(user);
         _conversations.Remove(accountId);
         RemoveWaitingChatUsers(accountId);
     }
@@ -84,7 +85,7 @@ public sealed partial class ChatManager
         {
             // Somebody who never wrote in the room would otherwise have no name, and could not be blocked.
             if (!HasChatUser(partner))
-                _privateChatUsers[partner] = new(partner, message.Name);
+                _privateChatUsers[partner] = Lend(partner, message.Name);
             if (!_incomingChat.Contains(partner))
                 _incomingChat.Add(partner);
             OnWaitingChatUsersChange();
@@ -102,10 +103,21 @@ public sealed partial class ChatManager
         foreach (var stranger in _conversations.Keys.Where(IsStranger).ToList())
             _conversations.Remove(stranger);
         _incomingChat.RemoveAll(IsStranger);
-        _privateChatUsers.Clear();
+        Release(_privateChatUsers);
         if (IsStranger(PrivateChatUser))
             PrivateChatUser = _incomingChat.FirstOrDefault(ChatMessage.Nobody);
         OnWaitingChatUsersChange();
+    }
+
+    private static ChatUser Lend(int accountId, string name) =>
+        ReferencePool.Acquire<ChatUser>().Initialize(accountId, name);
+
+    // Gives every user of the map back to the pool, which clears them.
+    private static void Release(Dictionary<int, ChatUser> users)
+    {
+        foreach (var user in users.Values)
+            ReferencePool.Release(user);
+        users.Clear();
     }
 
     private bool IsStranger(int accountId) => !_friendChatUser.ContainsKey(accountId);

@@ -54,8 +54,8 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
         _incomingChat.Clear();
         OnWaitingChatUsersChange();
         // Friends stay: their list is loaded with the account, not again after a reconnection.
-        _chatGlobalChatUsers.Clear();
-        _privateChatUsers.Clear();
+        Release(_chatGlobalChatUsers);
+        Release(_privateChatUsers);
         HasRecentLines = false;
         _messages.Clear();
         _conversations.Clear();
@@ -63,7 +63,7 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
 
     public override void EndSession()
     {
-        _friendChatUser.Clear();
+        Release(_friendChatUser);
         ClearChatData();
     }
 
@@ -124,12 +124,8 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
     {
         switch (command)
         {
-            case ChatCommand.InGameMessage when !IsBlocked(data.GetInt("i", ChatMessage.Nobody)):
-                var position = Sibling<BaseGameManager>().GetLocalPosition(data.GetSByte("fr"));
-                NotificationInGameMessageHandler?.Invoke(
-                    this,
-                    new(data.GetInt("si", NoSentence), position, data.GetString("m") ?? "")
-                );
+            case ChatCommand.InGameMessage:
+                OnInGameMessage(new InGameChatMessage(data));
                 break;
             case ChatCommand.Leave when _isInRoom:
                 OnUserLeft(data.GetInt("a"));
@@ -138,17 +134,16 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
                 ParseChatMessage(new(data));
                 break;
             case ChatCommand.Ban:
-                BanHandler?.Invoke(this, new(RemainTime: data.GetInt("t")));
+                BanHandler?.Invoke(this, new(new BanMessage(data).RemainTime));
                 break;
             case ChatCommand.Join when _isInRoom && data.ContainsKey("m"):
-                foreach (var line in data.GetObjects("m").TakeLast(MAX_MESSAGE))
-                    ParseChatMessage(new(line));
+                new JoinMessage(data).Message.ForEach(ParseChatMessage);
                 HasRecentLines = true;
                 break;
             case ChatCommand.UpdateStat:
-                var stat = new UpdateStatArgs(WonGame: data.GetInt("w"), NeededGame: data.GetInt("t"));
+                var stat = new UpdateStatMessage(data);
                 IsLockChat = stat.WonGame < stat.NeededGame;
-                UpdateStatHandler?.Invoke(this, stat);
+                UpdateStatHandler?.Invoke(this, new(stat.WonGame, stat.NeededGame));
                 break;
             case ChatCommand.UnlockChat:
                 Raise(ChatUnlockHandle);
@@ -160,6 +155,14 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
                 Web<WebService.Chat.ChatManager>()?.Mute(data.GetBool("m"));
                 break;
         }
+    }
+
+    private void OnInGameMessage(InGameChatMessage message)
+    {
+        if (IsBlocked(message.AccountId))
+            return;
+        var position = Sibling<BaseGameManager>().GetLocalPosition(message.PlayerId);
+        NotificationInGameMessageHandler?.Invoke(this, new(message.SentenceId, position, message.Message));
     }
 
     private static bool IsBlocked(int accountId) =>
@@ -192,7 +195,7 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
         {
             CountLine(message.FromId, evictedSender);
             if (!HasChatUser(message.FromId))
-                _chatGlobalChatUsers[message.FromId] = new(message.FromId, message.Name);
+                _chatGlobalChatUsers[message.FromId] = Lend(message.FromId, message.Name);
             JoinGlobalChat?.Invoke(this, new(message.FromId));
         }
         _messages.Add(message);
@@ -207,8 +210,8 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
             return;
         if (_inChatAccount.Remove(evictedSender, out var lines) && lines > 1)
             _inChatAccount[evictedSender] = lines - 1;
-        else
-            _chatGlobalChatUsers.Remove(evictedSender);
+        else if (_chatGlobalChatUsers.Remove(evictedSender, out var user))
+            ReferencePool.Release(user);
     }
 
     private void OnUserLeft(int accountId)
@@ -224,7 +227,7 @@ public sealed partial class ChatManager() : SfsRequestableModule(ModulePrefix.Ch
     {
         HasRecentLines = false;
         _messages.Clear();
-        _chatGlobalChatUsers.Clear();
+        Release(_chatGlobalChatUsers);
         _inChatAccount.Clear();
         ForgetStrangers();
     }

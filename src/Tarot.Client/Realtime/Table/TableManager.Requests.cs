@@ -17,7 +17,7 @@ public abstract partial class TableManager
     public void Join(int betId)
     {
         BetId = betId;
-        InitializePlayerData();
+        InitializePlayerData(betId);
     }
 
     public void JoinWithBoost() => PlayNow(boost: true);

@@ -88,7 +88,7 @@ public abstract partial class TableManager : SfsRequestableModule
     /// <summary>The seconds that the server has been searching a table for the player; -1 when it is not.</summary>
     public int FindMatchSeconds { get; private set; } = -1;
     public bool RankedMatch { get; private set; }
-    public bool IsSpecialTable => Type == SpecialTableType;
+    public virtual bool IsSpecialTable => Type == SpecialTableType;
     public bool IsPrivateTable => TableId > 0;
 
     private BaseGameManager Game => Sibling<BaseGameManager>();
@@ -107,26 +107,24 @@ public abstract partial class TableManager : SfsRequestableModule
             Status = TableStatus.NotPlaying;
     }
 
-    public void JoinOfflineMode()
+    public virtual void JoinOfflineMode()
     {
         FireNow(PlayOfflineEventArgs.Create());
         Game.HandlerEnterOfflineMode();
         OnTableJoin(OfflineBetId);
     }
 
-    public void LeaveOfflineMode()
+    public virtual void LeaveOfflineMode()
     {
         Game.HandlerLeaveOfflineMode();
         OnTableLeave(replay: true);
     }
 
-    /// <summary>Prepares the seats for the bet in <see cref="BetId"/>.</summary>
-    protected abstract void InitializePlayerData();
+    /// <summary>Prepares the seats for a bet; a table of no particular game has none to prepare.</summary>
+    protected virtual void InitializePlayerData(int betId) { }
 
-    /// <summary>Reads what a join says about the game that is played at the table.</summary>
-    protected abstract void OnHandleJoinTable(DataObject data);
-
-    protected override void OnCommand(int command, DataObject data)
+    /// <summary>Reads what the server or the local server says, as the one or the other.</summary>
+    protected virtual void OnExtensionResponse(int command, DataObject data)
     {
         switch (command)
         {
@@ -134,7 +132,9 @@ public abstract partial class TableManager : SfsRequestableModule
                 HandleJoinTable(data);
                 break;
             case TableCommand.LeaveTable:
-                HandleLeaveTable(replay: data.GetBool("r"));
+                var leave = new TableLeaveMessage(data);
+                OnHandleLeaveTable(data);
+                HandleLeaveTable(leave.IsReplay);
                 Game.ResetData();
                 Game.ResetPlayers();
                 break;
@@ -152,7 +152,7 @@ public abstract partial class TableManager : SfsRequestableModule
                 HandleLeaveTable(replay: false);
                 break;
             case TableCommand.ChangeCreator:
-                CheckAddBot(data.GetInt("bt"));
+                CheckAddBot(new ChangeCreatorMessage(data).BotTime);
                 ChangeCreatorHandler?.Invoke(this, new(EnableAddBotTimeLeft));
                 break;
             case TableCommand.SameIP:
@@ -166,8 +166,8 @@ public abstract partial class TableManager : SfsRequestableModule
                 Game.HandlePlayerLeave(new(data.GetByte("p")));
                 break;
             case TableCommand.GroupJoinComplete:
-                int[][] groups = [.. (data.GetArray("g") ?? []).Select(group => group.Content).OfType<int[]>()];
-                FireNow(GroupJoinCompleteEventArgs.Create(groups, groups.Length));
+                var groups = new GroupJoinCompleteMessage(data);
+                FireNow(GroupJoinCompleteEventArgs.Create([.. groups.Groups], groups.Count));
                 break;
             case TableCommand.CancelFindingMatch:
                 StopFindMatch();
@@ -183,6 +183,14 @@ public abstract partial class TableManager : SfsRequestableModule
                 break;
         }
     }
+
+    /// <summary>Reads what a join says about the game that is played at the table.</summary>
+    protected abstract void OnHandleJoinTable(DataObject data);
+
+    /// <summary>Called with a leave, before the table is left.</summary>
+    protected virtual void OnHandleLeaveTable(DataObject data) { }
+
+    protected sealed override void OnCommand(int command, DataObject data) => OnExtensionResponse(command, data);
 
     private void HandlePrivate(int command, DataObject data) =>
         Relay(

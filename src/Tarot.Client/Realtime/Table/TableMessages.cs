@@ -14,6 +14,27 @@ public sealed class JoinMessage(DataObject data)
     public string? FirstCreatorName { get; } = data.GetString("fcn");
 }
 
+/// <summary>The player left the table, or is to play again at it.</summary>
+public sealed class TableLeaveMessage(DataObject data)
+{
+    public bool IsReplay { get; } = data.GetBool("r");
+}
+
+/// <summary>The table has a new creator, who may add computer players after so many seconds.</summary>
+public sealed class ChangeCreatorMessage(DataObject data)
+{
+    public int BotTime { get; } = data.GetInt("bt", absent: -1);
+}
+
+/// <summary>The seats grouped for a team game, one array of seats to a group.</summary>
+public sealed class GroupJoinCompleteMessage(DataObject data)
+{
+    public IReadOnlyList<int[]> Groups { get; } =
+    [.. (data.GetArray("g") ?? []).Select(group => group.Content).OfType<int[]>()];
+
+    public int Count => Groups.Count;
+}
+
 /// <summary>The running game that the server holds for the player.</summary>
 public sealed class ReconnectMessage(DataObject data)
 {

@@ -14,6 +14,13 @@ public sealed class TarotTableManager : TableManager
     public const int FOURTH_GROUP = 3;
     public const int FIFTH_GROUP = 4;
 
+    /// <summary>The separator of a bet's older credit strings, which are no longer read.</summary>
+    public const char SEPARATOR = '-';
+
+    // The parts of a credit string such as "100,50,20,10,0;3": the credits by rank, then the rounds, which are not read.
+    public const int CREDIT_INDEX = 0;
+    public const int ROUND_INDEX = 1;
+
     private const int WinnerRanks = 5;
 
     public static IReadOnlyList<int> FIVE_PLAYER_GROUP_INDICES { get; } =
@@ -44,7 +51,7 @@ public sealed class TarotTableManager : TableManager
         JoinOfflineMode();
     }
 
-    protected override void InitializePlayerData() => AdoptBet();
+    protected override void InitializePlayerData(int betId) => AdoptBet();
 
     protected override void OnHandleJoinTable(DataObject data)
     {
@@ -67,11 +74,10 @@ public sealed class TarotTableManager : TableManager
         return bet;
     }
 
-    // "100,50,20,10,0;3": the credits by rank come before the first semicolon.
     private static int[] ParseCredits(string text, float ratio)
     {
         var credits = new int[WinnerRanks];
-        foreach (var (rank, amount) in text.Split(';')[0].Split(',').Take(WinnerRanks).Index())
+        foreach (var (rank, amount) in text.Split(';')[CREDIT_INDEX].Split(',').Take(WinnerRanks).Index())
             if (int.TryParse(amount, CultureInfo.InvariantCulture, out var credit))
                 credits[rank] = (int)(credit * ratio);
         return credits;

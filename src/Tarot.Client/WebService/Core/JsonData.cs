@@ -45,6 +45,13 @@ public readonly struct JsonData(JsonElement element)
     public string GetString(string key, string fallbackKey) =>
         GetString(key) is { Length: > 0 } text ? text : GetString(fallbackKey);
 
+    /// <summary>The text under <paramref name="key"/>; null when the key is missing or null, for records that tell none from empty.</summary>
+    public string? GetStringOrNull(string key) => this[key].IsNull ? null : GetString(key);
+
+    /// <inheritdoc cref="GetString(string, string)"/>
+    public string? GetStringOrNull(string key, string fallbackKey) =>
+        GetString(key) is { Length: > 0 } text ? text : GetStringOrNull(fallbackKey);
+
     public T? GetRecord<T>(string key)
         where T : Domain<T> => this[key].IsNull ? null : Domain<T>.Create(this[key]);
 

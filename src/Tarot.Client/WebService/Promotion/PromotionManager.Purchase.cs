@@ -52,7 +52,7 @@ public sealed partial class PromotionManager
             OnPaid = offer =>
                 ClevertapAdapter.TrackProductProceededToPayment(
                     offer.Price,
-                    offer.PackageId,
+                    offer.StoreId,
                     offer.Total,
                     true,
                     offer.Rate
@@ -74,16 +74,16 @@ public sealed partial class PromotionManager
 
     private void TrackCheckout(PromotionPackage offer)
     {
-        AnalyticsHelper.Instance.TrackPromotionCheckoutStart(offer.PackageId, offer.Price);
-        ClevertapAdapter.TrackProductInitiatedCheckout(offer.Price, offer.PackageId, offer.Total, true, offer.Rate);
+        AnalyticsHelper.Instance.TrackPromotionCheckoutStart(offer.StoreId, offer.Price);
+        ClevertapAdapter.TrackProductInitiatedCheckout(offer.Price, offer.StoreId, offer.Total, true, offer.Rate);
     }
 
     private void TrackingPayment(PromotionPackage offer)
     {
-        ClevertapAdapter.TrackProductPurchased(offer.Price, offer.PackageId, offer.Total, true, offer.Rate);
+        ClevertapAdapter.TrackProductPurchased(offer.Price, offer.StoreId, offer.Total, true, offer.Rate);
         if (offer.Limited)
-            AnalyticsHelper.Instance.TrackLimitedPromotion(offer.PackageId, offer.SoldPackage, offer.WatchingPlayer);
-        AnalyticsHelper.Instance.TrackPromotionCheckoutComplete(offer.PackageId, offer.Price);
+            AnalyticsHelper.Instance.TrackLimitedPromotion(offer.StoreId, offer.SoldPackage, offer.WatchingPlayer);
+        AnalyticsHelper.Instance.TrackPromotionCheckoutComplete(offer.StoreId, offer.Price);
         GameAnalyticsAdapter.TrackChipPurchase(offer, offer.Total, "promotion");
     }
 }

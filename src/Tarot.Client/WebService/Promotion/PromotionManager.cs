@@ -219,14 +219,17 @@ public sealed partial class PromotionManager : WSModule
     /// <summary>Picks the newest popup offer not yet shown; its popup opens when its picture has arrived.</summary>
     private void ShowPromotionPopup()
     {
-        if (_popupPromotions.FindLast(offer => offer is { HasShowed: false, Image.Length: > 0 }) is not { } chosen)
+        if (
+            _popupPromotions.FindLast(offer => offer is { HasShowed: false, Image.Length: > 0 })
+            is not { Image: { } image } chosen
+        )
             return;
 
         _showedIds.Add(chosen.Id);
         _queueIds.Add(chosen.Id);
         chosen.SetHasShowed(true);
         if (StorageManager.LoadInt(StorageKey.TotalGame, 0) > 0)
-            LoadImageHelper.Load(ImageHelper.GetUrl(chosen.Image), chosen.Id, cache: false);
+            LoadImageHelper.Load(ImageHelper.GetUrl(image), chosen.Id, cache: false);
     }
 
     private void OnDownloadImageComplete(DownloadedImageEventArgs e)

@@ -14,10 +14,19 @@ public sealed class PromotionPackage(JsonData json) : Domain<PromotionPackage>, 
     public int Credit { get; } = json.GetInt("credit");
     public int Total { get; } = json.GetInt("total");
     public float Price { get; } = json.GetFloat("price");
-    public string PackageId { get; } = json.GetString("packageId");
+
+    /// <summary>The store's product; null when the server names none.</summary>
+    public string? PackageId { get; } = json.GetStringOrNull("packageId");
+
+    /// <summary>The store's name for it, empty when the server names none, which no store sells.</summary>
+    public string StoreId => PackageId ?? "";
+
+    string IProduct.PackageId => StoreId;
     public int ExpectedPackage { get; } = json.GetInt("expectedPackage");
     public long TotalTime { get; } = json.GetLong("totalTime");
-    public string Image { get; } = json.GetString("extraImage", fallbackKey: "image");
+
+    /// <summary>Null when the offer has no picture.</summary>
+    public string? Image { get; } = json.GetStringOrNull("extraImage", fallbackKey: "image");
     public long RemainTime { get; private set; } = json.GetLong("remainTime");
 
     /// <summary>In epoch milliseconds.</summary>

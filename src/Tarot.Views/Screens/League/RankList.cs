@@ -53,10 +53,12 @@ public sealed class RankList : BaseView
         RemoveEvent();
     }
 
+    /// <summary>Another page opens at its first place.</summary>
     public void Turn(int step)
     {
         _index += step;
         DrawRows();
+        _scrollView.ScrollToStart();
     }
 
     protected override Node Build() =>
@@ -141,7 +143,6 @@ public sealed class RankList : BaseView
         }
         (_requiredGameWidget.Active, _scrollView.Node.Active) = (false, true);
         _scrollView.Show(rows);
-        _scrollView.CenterOn(LeagueController.AccountController.AccountId);
         DrawBand();
     }
 

@@ -36,14 +36,6 @@ public abstract class TableSetupPopup() : ThemedPopup(WindowProperties.Overlay)
         _variantSelect.ValueChangeCompleteHandler += (_, e) => ShowBets((int)e.Value!);
     }
 
-    protected override void OnAddEvent()
-    {
-        base.OnAddEvent();
-        Listen<AddBetEventArgs>(ShowVariants);
-        Listen<RemoveBetEventArgs>(ShowVariants);
-        Listen<UpdateBetEventArgs>(ShowVariants);
-    }
-
     protected override void OnShow()
     {
         base.OnShow();
@@ -61,7 +53,8 @@ public abstract class TableSetupPopup() : ThemedPopup(WindowProperties.Overlay)
             .Where(bet => bet.AllowInvitation && (bet.LockType == GameBetLockStatus.Visible || bet.Playable))
             .OrderBy(bet => bet.Cost);
 
-    private void ShowVariants()
+    /// <summary>Offers the variants that have a bet to choose, then the bets of the one chosen; closes the popup when none has.</summary>
+    protected void ShowVariants()
     {
         // A catalogue that has not come yet leaves the chooser as it stood.
         if (Social.Games.Variants.Count == 0)

@@ -1,4 +1,5 @@
 using Com.Ondrel.Smartfox.Invitation;
+using GameLogic.Game;
 
 namespace Com.Ondrel.View.Popup;
 
@@ -16,6 +17,15 @@ public sealed class TarotCreateTablePopup : TableSetupPopup
             _typeSelect,
             PrimaryButton("CREATE_TABLE_INVITE").Named("Play").OnClick(Invite)
         );
+
+    // A bet that comes, goes or changes while the invitation is being set up is offered or withdrawn at once.
+    protected override void OnAddEvent()
+    {
+        base.OnAddEvent();
+        Listen<AddBetEventArgs>(ShowVariants);
+        Listen<RemoveBetEventArgs>(ShowVariants);
+        Listen<UpdateBetEventArgs>(ShowVariants);
+    }
 
     protected override void OnShow()
     {

@@ -65,7 +65,7 @@ public sealed class PromotionPopup : PurchasePopup
         var watching = OfferView.Warning("PROMOTION_LIMITED_VIEW_WARNING", offer.WatchingPlayer);
         var left = OfferView.Warning("PROMOTION_LIMITED_SELL_WARNING", offer.SoldPackage);
         _offer.Present(offer, offer.Description, $"{watching}\n{left}", runsDown: false);
-        ShowContent(offer.Image == "");
+        ShowContent(string.IsNullOrEmpty(offer.Image));
         _offer.Picture.DownloadImage(offer.Image);
         _timer.StartTimer();
     }

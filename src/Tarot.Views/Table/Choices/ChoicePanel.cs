@@ -6,7 +6,8 @@ namespace Com.Ondrel.View.InGame.Tarot;
 public abstract class ChoicePanel : TableView
 {
     private const float FadeTime = 0.5f;
-    private const float Rise = 32;
+
+    private readonly FadeEffect _fade = new();
 
     public bool IsShown { get; private set; }
 
@@ -15,21 +16,34 @@ public abstract class ChoicePanel : TableView
 
     public void Show()
     {
-        if (!IsShown)
-            Sheet.Position = new(0, -Rise);
-        Fade(shown: true, Duration(FadeTime), delay: 0);
+        Tween.KillAll(this);
+        IsShown = Sheet.Group.Interactable = true;
+        _fade.FadeIn(Duration(FadeTime));
     }
 
     /// <param name="immediately">Without a fade: at once, or at the end of the delay.</param>
     public void Hide(bool immediately = false, float delay = 0)
     {
-        if (IsShown || immediately)
-            Fade(shown: false, immediately ? 0 : Duration(FadeTime), delay);
+        if (!IsShown && !immediately)
+            return;
+        Tween.KillAll(this);
+        IsShown = Sheet.Group.Interactable = false;
+        var time = immediately ? 0 : Duration(FadeTime);
+        if (delay <= 0)
+            _fade.FadeOut(time);
+        else
+            new Sequence(this).AppendInterval(delay).OnComplete(() => _fade.FadeOut(time));
     }
 
     protected abstract Node BuildSheet();
 
-    protected sealed override Node Build() => Layers(Sheet = BuildSheet().OnPanel().Named("Sheet").Faded(0).Hidden());
+    // The fade starts the sheet invisible, and lets the pointer through it while it is not meant to show.
+    protected sealed override Node Build()
+    {
+        Sheet = BuildSheet().OnPanel().Named("Sheet").With(_fade);
+        Sheet.Group.Interactable = false;
+        return Layers(Sheet);
+    }
 
     protected override void OnAddEvent()
     {
@@ -46,18 +60,4 @@ public abstract class ChoicePanel : TableView
     protected virtual void OnRoundStart(object? sender, RoundStartArgs e) => Hide(immediately: true);
 
     private void OnTableLeave(object? sender, object e) => Hide(immediately: true);
-
-    private void Fade(bool shown, float time, float delay)
-    {
-        Tween.KillAll(this);
-        IsShown = Sheet.Group.BlocksPointer = Sheet.Group.Interactable = shown;
-        Sheet.Active |= shown;
-        var fade = new Sequence(this)
-            .Append(Sheet.FadeTo(shown ? 1 : 0, time).Eased(Ease.OutCubic))
-            .Join(Sheet.MoveTo(Vector2.Zero, time).Eased(Ease.OutCubic))
-            .Delayed(delay)
-            .OnComplete(() => Sheet.Active = shown);
-        if (time <= 0 && delay <= 0)
-            fade.Complete();
-    }
 }

@@ -14,12 +14,14 @@ public sealed class ChatManagerTests : RealtimeRig
         Receive("c.4", Line(from: 50));
         Chat.Join();
         Receive("c.6", new() { ["m"] = new DataArray(Enumerable.Range(101, 35).Select(sender => Line(sender))) });
-        Assert.True(Chat.HasChatUser(116));
+        var forgotten = Chat.FindChatUser(116)!;
 
         Receive("c.4", Line(from: 136));
 
         Assert.Equal(Enumerable.Range(117, 20), Chat.Messages.Select(line => line.FromId));
         Assert.False(Chat.HasChatUser(116) || Chat.HasChatUser(50));
+        // The forgotten user went back to the pool, which cleared it and may already have lent it again.
+        Assert.NotEqual(116, forgotten.AccountId);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Com.Ondrel.Storage;
+using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.PiggyBank;
 using Com.Ondrel.WebService.Promotion;
 using Com.Ondrel.WebService.Subscription;
@@ -30,6 +31,23 @@ public sealed class OfferTests : ModuleTests
     {
         Server.Api("promotion", offers);
         return Initialized<PromotionManager>();
+    }
+
+    [Theory]
+    [InlineData("""{"id":4}""", null, null)]
+    [InlineData("""{"id":4,"packageId":null,"image":"a.png","extraImage":""}""", null, "a.png")]
+    [InlineData("""{"id":4,"packageId":"p","image":"a.png","extraImage":"b.png"}""", "p", "b.png")]
+    public void An_offer_without_a_store_product_or_a_picture_has_none_rather_than_an_empty_name(
+        string json,
+        string? packageId,
+        string? image
+    )
+    {
+        var offer = new PromotionPackage(JsonData.Parse(json));
+        Assert.Equal((packageId, image), (offer.PackageId, offer.Image));
+        Assert.Equal((0, DisplayType.Shop, 0L, 0f), (offer.Rate, offer.DisplayType, offer.RemainTime, offer.Price));
+        // The store is asked for the empty name, which it never sells.
+        Assert.Equal(packageId ?? "", ((IProduct)offer).PackageId);
     }
 
     [Fact]
