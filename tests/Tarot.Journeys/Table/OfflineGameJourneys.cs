@@ -1,3 +1,4 @@
+using Com.Ondrel.View.InGame.Tarot;
 using Com.Ondrel.View.InGame.Tarot.Card;
 using GameLogic.GameBot;
 using Tarot.Protocol;
@@ -120,6 +121,25 @@ public sealed class OfflineGameJourneys
         await game.PlaysUntil(Question.Card);
         game.CheckCards();
         await game.PlaysToTheEnd(TarotBidContract.Guard);
+    }
+
+    [Fact]
+    public async Task At_five_a_trump_marked_before_a_size_asks_for_ten()
+    {
+        await using var game = await SitsWithoutConnection(5, Deals.Stack(5, "", "12T-21T 1H-5H"));
+        await game.PlaysUntil(Question.Handful, TarotBidContract.Guard);
+        Assert.Equal(
+            [true, true, false],
+            [game.CanClick("Handful/8"), game.CanClick("Handful/10"), game.CanClick("Handful/13")]
+        );
+        Assert.False(game.IsShown("Handful/15") || game.IsShown("Handful/18"));
+        for (var rank = 12; rank <= 21; rank++)
+        {
+            Assert.False(game.CanClick("Handful/Ok"));
+            await game.ClickCard(game.Held($"{rank}T"));
+        }
+        Assert.True(game.CanClick("Handful/Ok"));
+        Assert.Equal(10, game.Find<TarotPoigneeSelection>().RequireCard);
     }
 
     [Fact]
