@@ -236,6 +236,8 @@ public sealed class OfflineGameJourneys
         );
         await game.PlaysUntil(Question.Partner, TarotBidContract.Guard);
         Assert.False(game.CanClick("Partner/Accept"));
+        await game.Wait(0.6);
+        Assert.Equal([false, true], [game.CanClick("Partner/Back"), game.CanClick("Partner/Next")]);
         while (!game.CanClick("Partner/DH"))
             await game.Click("Partner/Next");
         await game.Click("Partner/DH");
