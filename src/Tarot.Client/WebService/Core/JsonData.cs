@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 
@@ -60,7 +61,33 @@ public readonly struct JsonData(JsonElement element)
     public T[] GetArray<T>(string key, Func<JsonData, T> converter) =>
         this[key].IsArray ? [.. this[key].Elements.Select(converter)] : [];
 
-    public int[] GetIntArray(string key) => GetArray(key, item => item.AsInt());
+    /// <summary>The numbers under a key; for any other element type, the error is logged and nothing is read.</summary>
+    public T[] GetArray<T>(string key)
+    {
+        if (typeof(T) == typeof(int))
+            return (T[])(object)GetArray(key, item => item.AsInt());
+        EngineLog.Error(string.Format(Invariant, "Missing converter of {0}", typeof(T).Name));
+        return [];
+    }
+
+    public bool TryGetInt(string key, out int value)
+    {
+        value = Has(key) ? GetInt(key) : 0;
+        return Has(key);
+    }
+
+    public bool TryGetBool(string key, out bool value)
+    {
+        value = Has(key) && GetBool(key);
+        return Has(key);
+    }
+
+    /// <summary>Whether the key is there; its text is nothing when it is not.</summary>
+    public bool TryGetString(string key, [NotNullWhen(true)] out string? value)
+    {
+        value = Has(key) ? GetString(key) : null;
+        return value is not null;
+    }
 
     /// <summary>The numbers of a text such as "1,2,3"; an empty part reads as 0.</summary>
     public int[] GetIntArray(string key, char separator) =>

@@ -6,7 +6,7 @@ public sealed class Quest(JsonData json) : Domain<Quest>
     public int Id { get; } = json.GetInt("id");
     public QuestItemDisplayType DisplayType { get; } = (QuestItemDisplayType)json.GetInt("displayType");
     public QuestGameType GameType { get; } =
-        json.Has("gameType") ? (QuestGameType)json.GetInt("gameType") : QuestGameType.Unknown;
+        json.TryGetInt("gameType", out var gameType) ? (QuestGameType)gameType : QuestGameType.Unknown;
     public int RequiredGame { get; } = json.GetInt("requiredGame");
 
     /// <summary>The smallest bet at which games count.</summary>

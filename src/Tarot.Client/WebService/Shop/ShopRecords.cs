@@ -10,7 +10,9 @@ public sealed class ShopItemData(JsonData json) : Domain<ShopItemData>, IProduct
     public string PackageId { get; } = json.GetString("packageId");
     public string Image { get; } = json.GetString("thumbnail", fallbackKey: "image");
     public bool BestSeller { get; } =
-        json.Has("isBestseller") ? json.GetBool("isBestseller") : json.GetInt("credit") == DefaultBestSellerChips;
+        json.TryGetBool("isBestseller", out var bestSeller)
+            ? bestSeller
+            : json.GetInt("credit") == DefaultBestSellerChips;
 
     private const int DefaultBestSellerChips = 2200;
 }

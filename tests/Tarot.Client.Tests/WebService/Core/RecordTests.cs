@@ -77,4 +77,17 @@ public class RecordTests
     [InlineData("{}", 0, "")]
     public void Values_convert_and_missing_ones_read_as_nothing(string json, int number, string text) =>
         Assert.Equal((number, text), (JsonData.Parse(json).GetInt("a"), JsonData.Parse(json).GetString("a")));
+
+    [Fact]
+    public void A_key_can_be_asked_for_whether_it_is_there_and_an_array_of_numbers_read_from_a_list_only()
+    {
+        var json = JsonData.Parse("""{"a":null,"n":7,"b":"true","ids":[1,2,3],"text":"1,2,3"}""");
+        Assert.True(json.TryGetString("a", out var empty) && empty == "");
+        Assert.False(json.TryGetString("z", out var absent) || absent is not null);
+        Assert.True(json.TryGetInt("n", out var number) && number == 7);
+        Assert.False(json.TryGetInt("z", out number) || number != 0);
+        Assert.True(json.TryGetBool("b", out var flag) && flag);
+        Assert.Equal([1, 2, 3], json.GetArray<int>("ids"));
+        Assert.Empty(json.GetArray<int>("text"));
+    }
 }
