@@ -185,14 +185,19 @@ public sealed class OfferTests : ModuleTests
     }
 
     [Fact]
-    public void A_subscription_answer_that_cannot_be_read_still_ends_the_wait()
+    public void A_subscription_answer_without_a_reward_drops_it_quietly_and_a_failed_one_keeps_it_and_tells()
     {
-        Server.Api("subscription/reward", (object?)null);
+        Server.Api("subscription/reward", new { nextStartTime = Time.UtcNow.AddHours(1).ToUnixTimeMilliseconds() });
         var heard = Client.Record<GameLogic.Subscription.LoadRewardCompleteEventArgs>();
-
         var subscription = Initialized<SubscriptionManager>();
+        Server.Api("subscription/reward", code: 500);
+        Do(subscription.LoadReward);
+        Assert.Equal((2, true), (heard.Count, subscription.Reward is not null));
 
-        Assert.Single(heard);
+        Server.Api("subscription/reward", (object?)null);
+        Do(subscription.LoadReward);
+
+        Assert.Equal(2, heard.Count);
         Assert.Null(subscription.Reward);
     }
 }
