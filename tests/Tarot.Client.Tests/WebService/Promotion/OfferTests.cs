@@ -4,6 +4,7 @@ using Com.Ondrel.WebService.Promotion;
 using Com.Ondrel.WebService.Subscription;
 using GameLogic.Promotion;
 using SkiaSharp;
+using Tarot.Plugins;
 
 namespace Tarot.Client.Tests.WebService.Promotion;
 
@@ -104,6 +105,30 @@ public sealed class OfferTests : ModuleTests
         Settle();
 
         Assert.Equal(stays, Module<PromotionManager>().HasPromotion);
+    }
+
+    [Fact]
+    public void An_offer_credited_after_a_reconnection_is_reported_though_it_is_on_sale_no_more()
+    {
+        var events = new List<string>();
+        Module<PromotionManager>().ClevertapAdapter.Sink = new Recorder(events);
+        Server.Api("promotion/1/buy", code: 503);
+        Load(Offer(1)).PurchaseItem(1);
+        Sheets.Dequeue().Confirm();
+        Client.Advance(30);
+        Module<PromotionManager>().Dispose();
+
+        Server.Api("promotion/1/buy");
+        Load();
+        Client.Advance(1);
+
+        Assert.Contains("Product Purchased", events);
+    }
+
+    private sealed class Recorder(List<string> events) : IAnalyticsSink
+    {
+        public void Write(string channel, string eventName, IReadOnlyDictionary<string, object> values) =>
+            events.Add(eventName);
     }
 
     [Fact]
