@@ -40,11 +40,12 @@ public readonly struct JsonData(JsonElement element)
 
     public bool GetBool(string key) => this[key].AsBool();
 
-    public string GetString(string key) => this[key].AsString();
+    /// <summary>The value as text: nothing when the key is absent, empty text when it holds null.</summary>
+    public string? GetString(string key) => Has(key) ? this[key].AsString() : null;
 
     /// <summary>The text under <paramref name="key"/>, or under <paramref name="fallbackKey"/> when that is empty.</summary>
     public string GetString(string key, string fallbackKey) =>
-        GetString(key) is { Length: > 0 } text ? text : GetString(fallbackKey);
+        GetString(key) is { Length: > 0 } text ? text : GetString(fallbackKey) ?? "";
 
     public T? GetRecord<T>(string key)
         where T : Domain<T> => this[key].IsNull ? null : Domain<T>.Create(this[key]);

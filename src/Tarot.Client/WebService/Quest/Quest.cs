@@ -19,7 +19,7 @@ public sealed class Quest(JsonData json) : Domain<Quest>
 
     /// <summary>Seconds left in the quest's cycle.</summary>
     public long RemainTime { get; set; } = json.GetLong("remainTime");
-    public string Title { get; } = json.GetString("title");
+    public string Title { get; } = json.GetString("title") ?? "";
 
     /// <summary>The percentage of the reward that a claim after an advert pays.</summary>
     public int AdsBoostRate { get; set; } = json.GetInt("adsBoostRate");

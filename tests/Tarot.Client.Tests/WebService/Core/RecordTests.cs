@@ -74,8 +74,8 @@ public class RecordTests
     [InlineData("""{"a":2.5}""", 2, "2.5")]
     [InlineData("""{"a":true}""", 1, "true")]
     [InlineData("""{"a":null}""", 0, "")]
-    [InlineData("{}", 0, "")]
-    public void Values_convert_and_missing_ones_read_as_nothing(string json, int number, string text) =>
+    [InlineData("{}", 0, null)]
+    public void Values_convert_and_missing_ones_read_as_nothing(string json, int number, string? text) =>
         Assert.Equal((number, text), (JsonData.Parse(json).GetInt("a"), JsonData.Parse(json).GetString("a")));
 
     [Fact]
