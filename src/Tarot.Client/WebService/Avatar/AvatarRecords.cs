@@ -55,7 +55,7 @@ public sealed class AvatarCategory(JsonData json) : Domain<AvatarCategory>
     public bool IsBody { get; } = json.GetBool("isBody");
     public bool IsShown { get; } = json.GetBool("isShown");
     public bool IsRequired { get; } = json.GetBool("isRequired");
-    public IReadOnlyList<AvatarCategory> SubCategory { get; } = json.GetList<AvatarCategory>("subCategories");
+    public IReadOnlyList<AvatarCategory> SubCategory { get; } = json.GetList<AvatarCategory>("subCategories") ?? [];
 }
 
 /// <summary>The top of the category tree.</summary>

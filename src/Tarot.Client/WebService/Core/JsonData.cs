@@ -54,21 +54,21 @@ public readonly struct JsonData(JsonElement element)
     public List<T> GetList<T>()
         where T : Domain<T> => [.. Elements.Select(Domain<T>.Create)];
 
-    /// <summary>The records under a key; empty when it holds no array.</summary>
-    public List<T> GetList<T>(string key)
-        where T : Domain<T> => this[key].IsArray ? this[key].GetList<T>() : [];
+    /// <summary>The records under a key; nothing when it holds no array.</summary>
+    public List<T>? GetList<T>(string key)
+        where T : Domain<T> => this[key].IsArray ? this[key].GetList<T>() : null;
 
-    /// <summary>The converted elements under a key; empty when it holds no array.</summary>
-    public T[] GetArray<T>(string key, Func<JsonData, T> converter) =>
-        this[key].IsArray ? [.. this[key].Elements.Select(converter)] : [];
+    /// <summary>The converted elements under a key; nothing when it holds no array.</summary>
+    public T[]? GetArray<T>(string key, Func<JsonData, T> converter) =>
+        this[key].IsArray ? [.. this[key].Elements.Select(converter)] : null;
 
     /// <summary>The numbers under a key; for any other element type, the error is logged and nothing is read.</summary>
-    public T[] GetArray<T>(string key)
+    public T[]? GetArray<T>(string key)
     {
         if (typeof(T) == typeof(int))
-            return (T[])(object)GetArray(key, item => item.AsInt());
+            return (T[]?)(object?)GetArray(key, item => item.AsInt());
         EngineLog.Error(string.Format(Invariant, "Missing converter of {0}", typeof(T).Name));
-        return [];
+        return null;
     }
 
     public bool TryGetInt(string key, out int value)
@@ -90,11 +90,17 @@ public readonly struct JsonData(JsonElement element)
         return value is not null;
     }
 
-    /// <summary>The numbers of a text such as "1,2,3"; an empty part reads as 0.</summary>
-    public int[] GetIntArray(string key, char separator) =>
-        GetString(key) is { Length: > 0 } text
-            ? Array.ConvertAll(text.Split(separator), part => part.Length == 0 ? 0 : int.Parse(part, Invariant))
-            : [];
+    /// <summary>The numbers of a text such as "1,2,3"; an empty part reads as 0. Nothing when the key is absent.</summary>
+    public int[]? GetIntArray(string key, char separator) =>
+        GetString(key) switch
+        {
+            null => null,
+            "" => [],
+            var text => Array.ConvertAll(
+                text.Split(separator),
+                part => part.Length == 0 ? 0 : int.Parse(part, Invariant)
+            ),
+        };
 
     public int AsInt() => checked((int)AsLong());
 

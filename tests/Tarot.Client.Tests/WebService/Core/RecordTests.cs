@@ -79,7 +79,7 @@ public class RecordTests
         Assert.Equal((number, text), (JsonData.Parse(json).GetInt("a"), JsonData.Parse(json).GetString("a")));
 
     [Fact]
-    public void A_key_can_be_asked_for_whether_it_is_there_and_an_array_of_numbers_read_from_a_list_only()
+    public void A_key_can_be_asked_for_whether_it_is_there_and_an_absent_or_unfit_array_reads_as_nothing()
     {
         var json = JsonData.Parse("""{"a":null,"n":7,"b":"true","ids":[1,2,3],"text":"1,2,3"}""");
         Assert.True(json.TryGetString("a", out var empty) && empty == "");
@@ -87,7 +87,9 @@ public class RecordTests
         Assert.True(json.TryGetInt("n", out var number) && number == 7);
         Assert.False(json.TryGetInt("z", out number) || number != 0);
         Assert.True(json.TryGetBool("b", out var flag) && flag);
-        Assert.Equal([1, 2, 3], json.GetArray<int>("ids"));
-        Assert.Empty(json.GetArray<int>("text"));
+        Assert.Equal([1, 2, 3], json.GetArray<int>("ids")!);
+        Assert.Null(json.GetArray<int>("text"));
+        Assert.Equal([1, 2, 3], json.GetIntArray("text", ',')!);
+        Assert.Null(json.GetIntArray("z", ','));
     }
 }
