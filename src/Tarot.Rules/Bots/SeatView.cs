@@ -85,7 +85,7 @@ public sealed class SeatView(TarotGame game, int position, BotStyle style)
     public int CountCardInSuitAtTurn(CardSuit? suit) => suit is null ? 0 : Trick.Cards.Count(card => card.Suit == suit);
 
     public bool IsOthersOutFaceCard(CardSuit suit) =>
-        game.PlayedCards.Concat(Hand).Count(card => card.IsFace && card.Suit == suit) == FacesPerSuit;
+        FacesPerSuit - game.PlayedCards.Concat(Hand).Count(card => card.IsFace && card.Suit == suit) <= 0;
 
     public IEnumerable<Card> CardsOf(CardSuit suit) => Hand.Where(card => card.Suit == suit);
 
