@@ -9,7 +9,7 @@ internal sealed class FollowStrategy(SeatView seat, Card best)
     private TarotGame Game => seat.Game;
     private bool IsFivePlayers => Game is TarotGameFivePlayer;
     private Card? LowestWinningTrump =>
-        seat.GetLowestTrump(from: best.Order).When(seat.GetHighestCard(CardSuit.Trump, above: best.Order) is not null);
+        seat.GetLowestTrump(from: best.Order).When(seat.HasHigherCard(CardSuit.Trump, above: best.Order));
 
     public Card? Choose()
     {
@@ -30,7 +30,7 @@ internal sealed class FollowStrategy(SeatView seat, Card best)
     private Card? GivePoints(CardSuit lead) =>
         KingForDeclarer(lead)
         ?? seat.GetMasterCard(lead).When(seat.OutCount(lead) <= seat.SafeSuitLength)
-        ?? seat.GetSpareFaceCard(lead)
+        ?? seat.GetFaceCardIgnoreHighestCardWithSuit(lead)
         ?? seat.Excuse.When(IsFivePlayers);
 
     private Card? KingForDeclarer(CardSuit lead) =>
@@ -120,11 +120,11 @@ internal sealed class FollowStrategy(SeatView seat, Card best)
     }
 
     private Card? ThrowPoints() =>
-        seat.PlainSuits.FirstCard(seat.GetSpareFaceCard)
+        seat.GetFaceCardIgnoreHighestCard().FirstOrDefault()
         ?? seat.PlainSuits.Where(suit => IsFivePlayers && seat.OutCount(suit) <= DoomedMasterLength)
             .FirstCard(suit => seat.GetHighestCard(suit).When(card => card.Order == Game.HighestCardSuit(suit)))
         ?? seat.GetLowestCard(seat.GetLowestSuit());
 
     private Card? ThrowLowCard() =>
-        seat.GetLowestCard(seat.SuitsWithoutFace.FirstOrDefault() ?? seat.SuitsWithFace.MaxBy(seat.CountNormalCard));
+        seat.GetLowestCard(seat.GetSuitNotRole() ?? seat.GetAllSuitHasRole().MaxBy(seat.CountNormalCard));
 }

@@ -21,10 +21,10 @@ internal sealed class LeadStrategy(SeatView seat)
         ?? (seat.OpponentsOutOfTrumps ? CashWinner() : null)
         ?? (seat.IsDeclarer ? DrawTrumps() : ForceTrump())
         ?? Lowest(seat.SuitsWithoutFace.Where(OpponentsMayFollow))
-        ?? Lowest(seat.SuitsWithFace.Where(OpponentsMayFollow))
+        ?? Lowest(seat.GetAllSuitHasRole().Where(OpponentsMayFollow))
         ?? (
             seat.Style.SparesFaceSuits
-                ? Lowest(seat.SuitsWithoutFace) ?? Lowest(seat.SuitsWithFace)
+                ? Lowest(seat.SuitsWithoutFace) ?? Lowest(seat.GetAllSuitHasRole())
                 : Lowest(seat.PlainSuits)
         )
         ?? seat.GetLowestTrump();
@@ -33,8 +33,8 @@ internal sealed class LeadStrategy(SeatView seat)
         ProbeForKing()
         ?? SafeMaster(FivePlayerSafeLength)
         ?? Lowest(Game.CalledCard?.Suit)
-        ?? Lowest(seat.GetMinSuit(seat.SuitsWithoutFace))
-        ?? Lowest(seat.SuitsWithFace.FirstOrDefault())
+        ?? Lowest(seat.GetMinSuitNotRole())
+        ?? Lowest(seat.GetSuitHasRole())
         ?? seat.GetLowestTrump(from: 1)
         ?? seat.Excuse;
 

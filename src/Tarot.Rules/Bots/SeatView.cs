@@ -20,17 +20,17 @@ public sealed class SeatView(TarotGame game, int position, BotStyle style)
     public bool PlaysLast => Trick.Cards.Count == game.TotalPlayer - 1;
     public int NextSeat => game.SeatAfter(position);
     public Card? Excuse => Stats.IsExcuse ? CardManager.Excuse : null;
-    public int BigCards => Hand.Count(card => card.IsTrump && card.Order > CardRank.Ten);
     public bool OpponentsOutOfTrumps => OpponentsOutOf(CardSuit.Trump);
 
     /// <summary>The plain suits held, in the style's order.</summary>
     public IEnumerable<CardSuit> PlainSuits => style.PlainSuits.Where(HasSuit);
 
-    public IEnumerable<CardSuit> SuitsWithFace => PlainSuits.Where(suit => GetFaceCard(suit) is not null);
-    public IEnumerable<CardSuit> SuitsWithoutFace => PlainSuits.Where(suit => GetFaceCard(suit) is null);
+    /// <summary>The plain suits held without a jack, knight, queen or king.</summary>
+    public IEnumerable<CardSuit> SuitsWithoutFace => PlainSuits.Where(suit => !IsSuitHasRole(suit));
 
     /// <summary>1 when it holds fewer big trumps than the average of the other seats, 0 as many, -1 more.</summary>
-    public int CompareBigCard => ((BigTrumps - BigCards) / (game.TotalPlayer - 1)).CompareTo(BigCards);
+    public int CompareBigCard =>
+        ((BigTrumps - GetBigCardPerPlayer()) / (game.TotalPlayer - 1)).CompareTo(GetBigCardPerPlayer());
 
     /// <summary>Whether its side holds the trick for sure.</summary>
     public bool IsVictoryTeam =>
@@ -53,6 +53,26 @@ public sealed class SeatView(TarotGame game, int position, BotStyle style)
 
     public bool HasSuit(CardSuit suit) => Stats[suit] > 0;
 
+    /// <summary>The trumps above the 10 in the hand, the 21 among them.</summary>
+    public int GetBigCardPerPlayer() => Hand.Count(card => card.IsTrump && card.Order > CardRank.Ten);
+
+    public bool IsSuitHasRole(CardSuit suit) => HasSuit(suit) && GetFaceCard(suit) is not null;
+
+    public CardSuit? GetSuitNotRole() => SuitsWithoutFace.FirstOrDefault();
+
+    public CardSuit? GetSuitHasRole() => GetAllSuitHasRole().FirstOrDefault();
+
+    public IEnumerable<CardSuit> GetAllSuitHasRole() => PlainSuits.Where(IsSuitHasRole);
+
+    /// <summary>The shortest plain suit held without a face card; the first in order among equals.</summary>
+    public CardSuit? GetMinSuitNotRole() => GetMinSuit(SuitsWithoutFace);
+
+    /// <summary>One face card for each suit that has one.</summary>
+    public IEnumerable<Card> GetFaceCardAllSuit() => GetAllSuitHasRole().Select(suit => GetFaceCard(suit)!);
+
+    /// <summary>Those face cards that cannot win a trick by themselves, so are best given to a teammate.</summary>
+    public IEnumerable<Card> GetFaceCardIgnoreHighestCard() => GetFaceCardAllSuit().Where(card => !IsMaster(card));
+
     public bool IsMaster(Card card) => card.Order >= game.HighestCardSuit(card.Suit);
 
     public bool OpponentsOutOf(CardSuit suit) => game.OpponentsOutSuitOf(position, suit);
@@ -60,15 +80,22 @@ public sealed class SeatView(TarotGame game, int position, BotStyle style)
     public int OthersHold(CardSuit suit) => game.GetNumCardsOfSuit(position, suit);
 
     /// <summary>The cards of the suit in the other hands and in the trick.</summary>
-    public int OutCount(CardSuit suit) => OthersHold(suit) + Trick.Cards.Count(card => card.Suit == suit);
+    public int OutCount(CardSuit suit) => OthersHold(suit) + CountCardInSuitAtTurn(suit);
+
+    public int CountCardInSuitAtTurn(CardSuit? suit) => suit is null ? 0 : Trick.Cards.Count(card => card.Suit == suit);
 
     public bool IsOthersOutFaceCard(CardSuit suit) =>
-        game.PlayedCards.Concat(Hand).Count(card => card.IsFace && card.Suit == suit) == FacesPerSuit;
+        FacesPerSuit - game.PlayedCards.Concat(Hand).Count(card => card.IsFace && card.Suit == suit) <= 0;
 
     public IEnumerable<Card> CardsOf(CardSuit suit) => Hand.Where(card => card.Suit == suit);
 
     public Card? GetHighestCard(CardSuit suit, int above = -1) =>
         CardsOf(suit).Where(card => card.Order > above).MaxBy(card => card.Order);
+
+    public Card? GetHighestCardInRange(CardSuit suit, int start, int end) =>
+        CardsOf(suit).Where(card => card.Order >= start && card.Order <= end).MaxBy(card => card.Order);
+
+    public bool HasHigherCard(CardSuit suit, int above) => CardsOf(suit).Any(card => card.Order > above);
 
     /// <summary>The excuse is the lowest trump, unless the search starts from 1.</summary>
     public Card? GetLowestCard(CardSuit? suit, int from = 0) =>
@@ -82,7 +109,8 @@ public sealed class SeatView(TarotGame game, int position, BotStyle style)
     public Card? GetFaceCard(CardSuit suit) => Hand.FirstOrDefault(card => card.Suit == suit && card.IsFace);
 
     /// <summary>That face card when it cannot win a trick by itself, so is best given to a teammate.</summary>
-    public Card? GetSpareFaceCard(CardSuit suit) => GetFaceCard(suit) is { } card && !IsMaster(card) ? card : null;
+    public Card? GetFaceCardIgnoreHighestCardWithSuit(CardSuit suit) =>
+        GetFaceCard(suit) is { } card && !IsMaster(card) ? card : null;
 
     public CardSuit? GetMinSuit(IEnumerable<CardSuit> suits) => suits.MinBy(suit => Stats[suit]);
 

@@ -17,8 +17,8 @@ public sealed class TarotGameFivePlayerBot(Random random, IBidStrategy bidding) 
         var lowest = callable.FindAll(card => card.Rank == callable[^1].Rank);
         Card In(CardSuit suit) => lowest.First(card => card.Suit == suit);
 
-        var honour = seat
-            .SuitsWithFace.Where(suit => seat.Stats[suit] <= ShortSuitLength)
+        var honour = seat.GetAllSuitHasRole()
+            .Where(suit => seat.Stats[suit] <= ShortSuitLength)
             .Select(suit => seat.GetHighestCard(suit))
             .Where(card => card is { IsKing: false })
             .MaxBy(card => card?.Order);

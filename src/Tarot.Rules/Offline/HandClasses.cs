@@ -14,7 +14,7 @@ internal sealed class HandClasses
     {
         var players = seat.Game.TotalPlayer;
         var (trumps, kings) = (seat.Stats.Trumps, seat.Stats.Rois);
-        var bigTrumps = seat.BigCards + (seat.Stats.IsBigTrump ? 2 : 0);
+        var bigTrumps = seat.GetBigCardPerPlayer() + (seat.Stats.IsBigTrump ? 2 : 0);
         Strength = players == GameVariant.FivePlayers ? GetPredictHardPoint(seat) : GetHardPoint(seat);
 
         HandClass Needs(int minTrumps, int minKings, float minStrength, int minBigTrumps = 0) =>

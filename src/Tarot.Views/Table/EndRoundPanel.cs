@@ -8,9 +8,6 @@ public abstract class EndRoundPanel : TableView
     /// <summary>A round has ended and its record can be shown.</summary>
     public abstract bool Available { get; }
 
-    /// <summary>Raised when a record is taken or dropped, so that the last-round button follows it at once.</summary>
-    public event Action? AvailableChanged;
-
     public abstract void Show();
 
     public abstract void Hide();
@@ -20,8 +17,6 @@ public abstract class EndRoundPanel : TableView
         base.OnInit();
         Instance = this;
     }
-
-    protected void RaiseAvailableChanged() => AvailableChanged?.Invoke();
 
     protected override void OnTeardown()
     {

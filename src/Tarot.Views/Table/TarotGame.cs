@@ -98,7 +98,8 @@ public sealed partial class TarotGame : BaseInGame
 
     private void DisableEmptySeats()
     {
-        foreach (var seat in _seats.Where(seat => seat.PlayerInfoData is { HasData: false }))
-            seat.Node.Active = false;
+        var slots = TarotTableManager.GetIndices(Game.Players.Count);
+        foreach (var (player, slot) in Game.Players.Zip(slots).Where(entry => !entry.First.HasData))
+            _seats[slot].Node.Active = false;
     }
 }

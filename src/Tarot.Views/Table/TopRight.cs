@@ -8,13 +8,12 @@ public sealed class TopRight : TableView
     private ThemedButton _chatButton = null!;
     private ThemedButton _lastRoundButton = null!;
     private ThemedButton _exitButton = null!;
-    private EndRoundPanel? _followed;
 
     public event Action? ChatClicked;
 
+    /// <summary>Run at creation and at each round start only, so the last round's record is offered from the next.</summary>
     public void ActiveUI()
     {
-        Follow(EndRoundPanel.Instance);
         _lastRoundButton.IsEnable = EndRoundPanel.Instance is { Available: true };
         _chatButton.Node.Active = _lastRoundButton.Node.Active = !Game.IsOffline;
         _exitButton.Node.Active = true;
@@ -22,17 +21,6 @@ public sealed class TopRight : TableView
 
     public void DeactiveUI() =>
         _chatButton.Node.Active = _lastRoundButton.Node.Active = _exitButton.Node.Active = false;
-
-    // The round-end panel may come up after the bar; once followed, a round that ends the game is in reach too.
-    private void Follow(EndRoundPanel? panel)
-    {
-        if (panel == _followed)
-            return;
-        if (_followed is not null)
-            _followed.AvailableChanged -= ActiveUI;
-        if ((_followed = panel) is not null)
-            panel!.AvailableChanged += ActiveUI;
-    }
 
     protected override Node Build() =>
         Row(
@@ -50,12 +38,7 @@ public sealed class TopRight : TableView
 
     protected override void OnAddEvent() => Game.RoundStartHandler += OnRoundStart;
 
-    protected override void OnRemoveEvent()
-    {
-        Game.RoundStartHandler -= OnRoundStart;
-        if (_followed is not null)
-            _followed.AvailableChanged -= ActiveUI;
-    }
+    protected override void OnRemoveEvent() => Game.RoundStartHandler -= OnRoundStart;
 
     private void OnRoundStart(object? sender, RoundStartArgs e) => ActiveUI();
 }

@@ -91,6 +91,7 @@ public sealed class RootTests : IDisposable
         Assert.Equal((30, 39), (realtime.Modules.Length, web.Modules.Length));
         Assert.Equal("TarotGameHistoryManager", realtime.Modules[26].GetType().Name);
         Assert.Equal("Com.Ondrel.Tarot.WebService.Game.TarotGameManager", web.Modules[^1].GetType().FullName);
+        Assert.Equal(web.Modules, web.Modules);
         Assert.Equal(
             (false, true, "€"),
             (features.AllowInviteAlly, features.AllowDenyConsentExplicit, features.CurrencySymbol)

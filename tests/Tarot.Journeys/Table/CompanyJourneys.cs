@@ -11,11 +11,11 @@ public class CompanyJourneys
     [InlineData("(emo5)", "E5Sound")]
     [InlineData("(emo16)", "E16Sound")]
     [InlineData("bravo emo7 !", "E7Sound")]
-    [InlineData("(emo17)", null)]
-    [InlineData("(emo0)", null)]
-    [InlineData("(emo99999999999)", null)]
+    [InlineData("(emo17)", "E17Sound")]
+    [InlineData("(emo0)", "E0Sound")]
+    [InlineData("(emo99999999999)", "E99999999999Sound")]
     [InlineData("bravo", null)]
-    public void An_emoticon_plays_its_sound_and_a_number_without_one_plays_none(string text, string? sound) =>
+    public void An_emoticon_asks_for_the_sound_of_its_number(string text, string? sound) =>
         Assert.Equal(sound, NotificationChatManager.EmoticonSound(text));
 
     [Fact]

@@ -1,3 +1,4 @@
+using Com.Ondrel.View.InGame.Tarot;
 using Com.Ondrel.View.InGame.Tarot.Card;
 using GameLogic.GameBot;
 using Tarot.Protocol;
@@ -123,6 +124,25 @@ public sealed class OfflineGameJourneys
     }
 
     [Fact]
+    public async Task At_five_a_trump_marked_before_a_size_asks_for_ten()
+    {
+        await using var game = await SitsWithoutConnection(5, Deals.Stack(5, "", "12T-21T 1H-5H"));
+        await game.PlaysUntil(Question.Handful, TarotBidContract.Guard);
+        Assert.Equal(
+            [true, true, false],
+            [game.CanClick("Handful/8"), game.CanClick("Handful/10"), game.CanClick("Handful/13")]
+        );
+        Assert.False(game.IsShown("Handful/15") || game.IsShown("Handful/18"));
+        for (var rank = 12; rank <= 21; rank++)
+        {
+            Assert.False(game.CanClick("Handful/Ok"));
+            await game.ClickCard(game.Held($"{rank}T"));
+        }
+        Assert.True(game.CanClick("Handful/Ok"));
+        Assert.Equal(10, game.Find<TarotPoigneeSelection>().RequireCard);
+    }
+
+    [Fact]
     public async Task Only_the_trumps_of_another_player_s_discard_are_shown()
     {
         await using var game = await SitsWithoutConnection(3, Deals.Stack(3, "", "7T-21T", "1T-3T", "4T-6T"));
@@ -216,6 +236,8 @@ public sealed class OfflineGameJourneys
         );
         await game.PlaysUntil(Question.Partner, TarotBidContract.Guard);
         Assert.False(game.CanClick("Partner/Accept"));
+        await game.Wait(0.6);
+        Assert.Equal([false, true], [game.CanClick("Partner/Back"), game.CanClick("Partner/Next")]);
         while (!game.CanClick("Partner/DH"))
             await game.Click("Partner/Next");
         await game.Click("Partner/DH");

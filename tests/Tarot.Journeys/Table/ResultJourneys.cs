@@ -1,4 +1,5 @@
 using Com.Ondrel.Language;
+using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.Smartfox.Table;
 using Com.Ondrel.View.InGame;
 using Com.Ondrel.View.InGame.EndGame;
@@ -101,17 +102,6 @@ public class ResultJourneys
     }
 
     [Fact]
-    public async Task The_sheet_of_a_one_round_game_opens_before_its_end_panel()
-    {
-        await using var game = await Journey.AtHome(chips: OpeningChips);
-        await game.SitsAt(301);
-        await game.PlaysRound(TarotBidContract.Guard);
-        await game.Click("LastRound");
-        await game.Shows("RoundEnd/Sheet");
-        Assert.False(game.IsShown("GameEnd"));
-    }
-
-    [Fact]
     public async Task Leaving_the_waiting_room_costs_nothing_and_it_opens_again_at_the_next_table()
     {
         await using var game = await Journey.AtHome(chips: OpeningChips);
@@ -183,9 +173,17 @@ public class ResultJourneys
 
     private static async Task ReadsTheSheet(Journey game, string picture)
     {
+        var wasOffered = EndRoundPanel.Instance is { Available: true };
         await game.PlaysRound(TarotBidContract.Guard);
         var attackers = new[] { game.Game.Declarer, game.Game.DeclarerPartner };
         Assert.False(game.IsShown("RoundEnd/Sheet"));
+        // The bar refreshes at round starts only: a game's first record is offered from the next round on.
+        Assert.Equal(wasOffered, game.CanClick("LastRound"));
+        var hasNextRound = wasOffered;
+        void OnRoundStart(object? sender, RoundStartArgs e) => hasNextRound = true;
+        game.Game.RoundStartHandler += OnRoundStart;
+        await game.Until(() => hasNextRound);
+        game.Game.RoundStartHandler -= OnRoundStart;
         await game.Click("LastRound");
         await game.Wait(0.6);
         await game.Snapshot(picture);

@@ -45,6 +45,25 @@ public sealed class TarotGameBotTests
         );
     }
 
+    [Fact]
+    public void A_seat_tells_its_suits_apart_by_their_face_cards_and_spares_those_that_are_not_masters()
+    {
+        var seat = new SeatView(
+            Start(4, Stack(4, "", "2T 3T 4T RH 1H 2H DS 1S 1D 2D 3D 4D 1C 2C 3C VC 5C 6C")),
+            0,
+            BotStyle.Standard
+        );
+        Assert.Equal(CardSuit.Diamond, seat.GetSuitNotRole());
+        Assert.Equal(CardSuit.Diamond, seat.GetMinSuitNotRole());
+        Assert.Equal(CardSuit.Spade, seat.GetSuitHasRole());
+        Assert.Equal([CardSuit.Spade, CardSuit.Heart, CardSuit.Club], seat.GetAllSuitHasRole());
+        Assert.Equal(["DS", "RH", "VC"], seat.GetFaceCardAllSuit().Select(card => card.Name));
+        Assert.Equal(["DS", "VC"], seat.GetFaceCardIgnoreHighestCard().Select(card => card.Name));
+        Assert.Equal("4D", seat.GetHighestCardInRange(CardSuit.Diamond, 2, 4)?.Name);
+        Assert.True(seat.HasHigherCard(CardSuit.Club, CardRank.Ten));
+        Assert.False(seat.HasHigherCard(CardSuit.Diamond, 4));
+    }
+
     [Theory]
     [InlineData(4, "2T-12T RH RS RD RC DH DS DD", null)]
     [InlineData(4, "21T 0T 12T-16T RH RS 1H 2H 1S 2S 1D-3D 1C 2C", 1)]

@@ -99,6 +99,8 @@ public abstract class DefaultWSModule : IWSModuleConfig
 /// <summary>The game's web-service modules: the family's, then the tarot table catalogue.</summary>
 public sealed class TarotWSModuleConfig : DefaultWSModule
 {
-    // A copy, so that a second read does not register the catalogue twice.
-    public override IWSModule[] Modules => [.. _modules, new TarotGameManager()];
+    private readonly TarotGameManager _catalogue = new();
+
+    // A copy of the same instances at every read, so that a second read builds no second catalogue.
+    public override IWSModule[] Modules => [.. _modules, _catalogue];
 }

@@ -10,7 +10,7 @@ public sealed class Settings(JsonData json) : Domain<Settings>
 /// <summary>The server's tuning of popups and reminders.</summary>
 public sealed class AppConfig(JsonData json) : Domain<AppConfig>
 {
-    public string PopupRate { get; } = json.GetString("popupRate");
+    public string PopupRate { get; } = json.GetString("popupRate") ?? "";
     public int RateGame { get; } = json.GetInt("winsForRating");
     public int BindSuggestTime { get; } = json.GetInt("bindSuggestTime");
 }

@@ -38,14 +38,14 @@ public sealed class ArenaTicket(JsonData json) : Domain<ArenaTicket>
 /// <summary>A medal and the leaderboard position from which it applies.</summary>
 public sealed class ArenaMedal(JsonData json) : Domain<ArenaMedal>
 {
-    public string Image { get; } = json.GetString("image");
+    public string Image { get; } = json.GetString("image") ?? "";
     public int Rank { get; } = json.GetInt("rank");
 }
 
 /// <summary>A player's medal in one variant.</summary>
 public sealed class ArenaMedalAccount(JsonData json) : Domain<ArenaMedalAccount>
 {
-    public string Medal { get; } = json.GetString("medal");
+    public string Medal { get; } = json.GetString("medal") ?? "";
     public int AccountId { get; } = json.GetInt("accountId");
 }
 
@@ -82,5 +82,5 @@ public sealed class ArenaStatisticsAccount(JsonData json) : Domain<ArenaStatisti
     public int Win { get; } = json.GetInt("win");
     public int ChipWon { get; } = json.GetInt("chipsWon");
     public int Rank { get; } = json.GetInt("rank");
-    public string Medal { get; } = json.GetString("medal");
+    public string Medal { get; } = json.GetString("medal") ?? "";
 }

@@ -6,7 +6,7 @@ public sealed class AvatarBoughtItem : BaseAvatarItem
     public AvatarBoughtItem(JsonData json)
         : base(json)
     {
-        CurrentColor = SelectedColor = json.GetString("selectedColor");
+        CurrentColor = SelectedColor = json.GetString("selectedColor") ?? "";
         IsSelected = SelectedColor.Length > 0;
     }
 

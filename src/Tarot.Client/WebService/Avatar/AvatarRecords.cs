@@ -5,7 +5,7 @@ public sealed class AvatarAccount(JsonData json) : Domain<AvatarAccount>
 {
     public int AccountId { get; } = json.GetInt("accountId");
     public bool HasAvatar { get; } = json.GetBool("hasAvatar");
-    public string Image { get; } = json.GetString("image");
+    public string Image { get; } = json.GetString("image") ?? "";
 }
 
 /// <summary>The avatar of a computer player or of the administrator.</summary>
@@ -13,7 +13,7 @@ public sealed class AvatarBot(JsonData json) : Domain<AvatarBot>
 {
     public int Id { get; } = json.GetInt("id");
     public AvatarBotType Type { get; } = (AvatarBotType)json.GetInt("type");
-    public string Image { get; } = json.GetString("image");
+    public string Image { get; } = json.GetString("image") ?? "";
 }
 
 /// <summary>Every built-in avatar.</summary>
@@ -26,9 +26,9 @@ public sealed class AvatarBotList(JsonData json) : Domain<AvatarBotList>
 public sealed class AvatarItemImage(JsonData json) : Domain<AvatarItemImage>
 {
     public int Id { get; } = json.GetInt("id");
-    public string Color { get; } = json.GetString("color");
+    public string Color { get; } = json.GetString("color") ?? "";
     public int Layer { get; } = json.GetInt("layer");
-    public string Image { get; } = json.GetString("image");
+    public string Image { get; } = json.GetString("image") ?? "";
 }
 
 /// <summary>The items on sale in a category.</summary>
@@ -48,14 +48,14 @@ public sealed class AvatarBoughtItemList(JsonData json) : Domain<AvatarBoughtIte
 public sealed class AvatarCategory(JsonData json) : Domain<AvatarCategory>
 {
     public int Id { get; } = json.GetInt("id");
-    public string Name { get; } = json.GetString("name");
-    public string Image { get; } = json.GetString("image");
+    public string Name { get; } = json.GetString("name") ?? "";
+    public string Image { get; } = json.GetString("image") ?? "";
     public int PosX { get; } = json.GetInt("posX");
     public int PosY { get; } = json.GetInt("posY");
     public bool IsBody { get; } = json.GetBool("isBody");
     public bool IsShown { get; } = json.GetBool("isShown");
     public bool IsRequired { get; } = json.GetBool("isRequired");
-    public IReadOnlyList<AvatarCategory> SubCategory { get; } = json.GetList<AvatarCategory>("subCategories");
+    public IReadOnlyList<AvatarCategory> SubCategory { get; } = json.GetList<AvatarCategory>("subCategories") ?? [];
 }
 
 /// <summary>The top of the category tree.</summary>
@@ -69,7 +69,7 @@ public sealed class AvatarDefault(JsonData json) : Domain<AvatarDefault>
 {
     public int Id { get; } = json.GetInt("id");
     public int Gender { get; } = json.GetInt("gender");
-    public string Image { get; } = json.GetString("image");
+    public string Image { get; } = json.GetString("image") ?? "";
 }
 
 /// <summary>Every ready-made avatar.</summary>
@@ -95,7 +95,7 @@ public sealed class AvatarGenderList(JsonData json) : Domain<AvatarGenderList>
 public sealed class AvatarPlayer(JsonData json) : Domain<AvatarPlayer>
 {
     public int AccountId { get; } = json.GetInt("accountId");
-    public string Image { get; } = json.GetString("image");
+    public string Image { get; } = json.GetString("image") ?? "";
 }
 
 /// <summary>The pictures of a batch of accounts.</summary>

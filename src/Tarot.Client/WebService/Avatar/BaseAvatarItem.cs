@@ -9,7 +9,7 @@ public abstract class BaseAvatarItem
     {
         Id = json.GetInt("id");
         CategoryId = json.GetInt("categoryId");
-        _layersByColor = json.GetList<AvatarItemImage>("images").ToLookup(layer => layer.Color);
+        _layersByColor = (json.GetList<AvatarItemImage>("images") ?? []).ToLookup(layer => layer.Color);
         Colors = [.. _layersByColor.Select(group => group.Key).Order(StringComparer.OrdinalIgnoreCase)];
         CurrentColor = DefaultColor;
     }

@@ -4,7 +4,7 @@ namespace Com.Ondrel.WebService.Chat;
 public sealed class Sentence(JsonData json) : Domain<Sentence>
 {
     public int Id { get; } = json.GetInt("id");
-    public string Content { get; } = json.GetString("content");
+    public string Content { get; } = json.GetString("content") ?? "";
 }
 
 /// <summary>Every canned sentence.</summary>

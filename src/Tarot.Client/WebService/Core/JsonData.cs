@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 
@@ -39,11 +40,12 @@ public readonly struct JsonData(JsonElement element)
 
     public bool GetBool(string key) => this[key].AsBool();
 
-    public string GetString(string key) => this[key].AsString();
+    /// <summary>The value as text: nothing when the key is absent, empty text when it holds null.</summary>
+    public string? GetString(string key) => Has(key) ? this[key].AsString() : null;
 
     /// <summary>The text under <paramref name="key"/>, or under <paramref name="fallbackKey"/> when that is empty.</summary>
     public string GetString(string key, string fallbackKey) =>
-        GetString(key) is { Length: > 0 } text ? text : GetString(fallbackKey);
+        GetString(key) is { Length: > 0 } text ? text : GetString(fallbackKey) ?? "";
 
     /// <summary>The text under <paramref name="key"/>; null when the key is missing or null, for records that tell none from empty.</summary>
     public string? GetStringOrNull(string key) => this[key].IsNull ? null : GetString(key);
@@ -59,21 +61,53 @@ public readonly struct JsonData(JsonElement element)
     public List<T> GetList<T>()
         where T : Domain<T> => [.. Elements.Select(Domain<T>.Create)];
 
-    /// <summary>The records under a key; empty when it holds no array.</summary>
-    public List<T> GetList<T>(string key)
-        where T : Domain<T> => this[key].IsArray ? this[key].GetList<T>() : [];
+    /// <summary>The records under a key; nothing when it holds no array.</summary>
+    public List<T>? GetList<T>(string key)
+        where T : Domain<T> => this[key].IsArray ? this[key].GetList<T>() : null;
 
-    /// <summary>The converted elements under a key; empty when it holds no array.</summary>
-    public T[] GetArray<T>(string key, Func<JsonData, T> converter) =>
-        this[key].IsArray ? [.. this[key].Elements.Select(converter)] : [];
+    /// <summary>The converted elements under a key; nothing when it holds no array.</summary>
+    public T[]? GetArray<T>(string key, Func<JsonData, T> converter) =>
+        this[key].IsArray ? [.. this[key].Elements.Select(converter)] : null;
 
-    public int[] GetIntArray(string key) => GetArray(key, item => item.AsInt());
+    /// <summary>The numbers under a key; for any other element type, the error is logged and nothing is read.</summary>
+    public T[]? GetArray<T>(string key)
+    {
+        if (typeof(T) == typeof(int))
+            return (T[]?)(object?)GetArray(key, item => item.AsInt());
+        EngineLog.Error(string.Format(Invariant, "Missing converter of {0}", typeof(T).Name));
+        return null;
+    }
 
-    /// <summary>The numbers of a text such as "1,2,3"; an empty part reads as 0.</summary>
-    public int[] GetIntArray(string key, char separator) =>
-        GetString(key) is { Length: > 0 } text
-            ? Array.ConvertAll(text.Split(separator), part => part.Length == 0 ? 0 : int.Parse(part, Invariant))
-            : [];
+    public bool TryGetInt(string key, out int value)
+    {
+        value = Has(key) ? GetInt(key) : 0;
+        return Has(key);
+    }
+
+    public bool TryGetBool(string key, out bool value)
+    {
+        value = Has(key) && GetBool(key);
+        return Has(key);
+    }
+
+    /// <summary>Whether the key is there; its text is nothing when it is not.</summary>
+    public bool TryGetString(string key, [NotNullWhen(true)] out string? value)
+    {
+        value = Has(key) ? GetString(key) : null;
+        return value is not null;
+    }
+
+    /// <summary>The numbers of a text such as "1,2,3"; an empty part reads as 0. Nothing when the key is absent.</summary>
+    public int[]? GetIntArray(string key, char separator) =>
+        GetString(key) switch
+        {
+            null => null,
+            "" => [],
+            var text => Array.ConvertAll(
+                text.Split(separator),
+                part => part.Length == 0 ? 0 : int.Parse(part, Invariant)
+            ),
+        };
 
     public int AsInt() => checked((int)AsLong());
 

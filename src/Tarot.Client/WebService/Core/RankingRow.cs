@@ -20,7 +20,7 @@ public abstract class RankingRow<T>(JsonData json) : Domain<T>, IRankingRow
     public int AccountId { get; } = json.GetInt("accountId");
 
     /// <summary>The name as the server sent it, or as it was last set.</summary>
-    protected string RawName { get; set; } = json.GetString("name");
+    protected string RawName { get; set; } = json.GetString("name") ?? "";
 
     public virtual string Name
     {

@@ -22,13 +22,13 @@ public sealed class DailyLoginInfo(JsonData json) : Domain<DailyLoginInfo>
     public bool CanReceive { get; } = json.GetBool("canReceive");
 
     /// <summary>The chips of each day.</summary>
-    public IReadOnlyList<int> Rewards { get; } = json.GetIntArray("rewards");
+    public IReadOnlyList<int> Rewards { get; } = json.GetArray<int>("rewards") ?? [];
 
     /// <summary>For each day, the percentage of the reward that is paid after an advert.</summary>
-    public IReadOnlyList<int> AdsRates { get; } = json.GetIntArray("adsRates");
+    public IReadOnlyList<int> AdsRates { get; } = json.GetArray<int>("adsRates") ?? [];
 
     /// <summary>For each day, how many advert boosts it allows.</summary>
-    public IReadOnlyList<int> AdsBoosts { get; } = json.GetIntArray("adsBoosts");
+    public IReadOnlyList<int> AdsBoosts { get; } = json.GetArray<int>("adsBoosts") ?? [];
 
     public void IncreaseAdsCount() => AdsRescueCount++;
 }

@@ -8,7 +8,7 @@ public sealed class DuplicateAccountStatus(JsonData json) : Domain<DuplicateAcco
     public int Point { get; } = json.GetInt("point");
 
     /// <summary>The points of each game played.</summary>
-    public IReadOnlyList<int> GamePoint { get; } = json.GetIntArray("gamePoint", ';');
+    public IReadOnlyList<int> GamePoint { get; } = json.GetIntArray("gamePoint", ';') ?? [];
 
     /// <summary>When the next game unlocks, in epoch milliseconds.</summary>
     public long RenewTime { get; } = json.GetLong("renewTime");

@@ -19,7 +19,7 @@ public sealed class DuplicateTournamentData(JsonData json) : Domain<DuplicateTou
     /// <summary>When play ends.</summary>
     public long RankTime { get; } = json.GetLong("rankTime");
     public long ArchiveTime { get; } = json.GetLong("archiveTime");
-    public string Title { get; } = json.GetString("title");
+    public string Title { get; } = json.GetString("title") ?? "";
 
     /// <summary>The number of games.</summary>
     public int Game { get; } = json.GetInt("game");

@@ -5,7 +5,7 @@ namespace Com.Ondrel.WebService.Friend;
 /// <summary>A friend, kept up to date by the realtime pushes.</summary>
 public sealed class Friend(JsonData json) : Domain<Friend>
 {
-    private readonly string _name = json.GetString("name");
+    private readonly string _name = json.GetString("name") ?? "";
 
     public int AccountId { get; } = json.GetInt("accountId");
     public string Name => NameUtils.CheckName(_name, AccountId);

@@ -6,7 +6,7 @@ namespace Com.Ondrel.WebService.Friend;
 public sealed class FriendRequest(int accountId, string name) : Domain<FriendRequest>
 {
     public FriendRequest(JsonData json)
-        : this(json.GetInt("accountId"), json.GetString("name")) { }
+        : this(json.GetInt("accountId"), json.GetString("name") ?? "") { }
 
     public int AccountId { get; } = accountId;
     public string Name => NameUtils.CheckName(name, AccountId);

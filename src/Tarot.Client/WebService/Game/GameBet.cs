@@ -47,7 +47,7 @@ public abstract class GameBet
         Playable = data.GetBool("canPlay");
         AllowInvitation = data.GetBool("allowInvitation");
         TablePotPercent = data.GetInt("tablePotPercent");
-        TableCreditRatio = data.Has("tableCreditRatio") ? data.GetString("tableCreditRatio") : null;
+        TableCreditRatio = data.TryGetString("tableCreditRatio", out var ratio) ? ratio : null;
     }
 
     public void UpdateBet(int lockType, long fromTime, long toTime, bool playable, bool allowInvitation) =>

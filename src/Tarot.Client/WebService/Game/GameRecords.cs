@@ -34,8 +34,8 @@ public sealed class GameStats(JsonData json) : Domain<GameStats>
 public sealed class GameVariant(JsonData json) : Domain<GameVariant>
 {
     public int Id { get; } = json.GetInt("id");
-    public string Title { get; } = json.GetString("title");
-    public string Name { get; } = json.GetString("name");
+    public string Title { get; } = json.GetString("title") ?? "";
+    public string Name { get; } = json.GetString("name") ?? "";
 }
 
 /// <summary>The variants on offer.</summary>

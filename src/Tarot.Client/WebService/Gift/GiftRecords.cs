@@ -7,8 +7,8 @@ public sealed class GiftInfo(JsonData json) : Domain<GiftInfo>
     public int ReceiveLimit { get; } = json.GetInt("receiveLimit");
     public int SentCounter { get; } = json.GetInt("sentCounter");
     public int ReceivedCounter { get; } = json.GetInt("receivedCounter");
-    public IReadOnlyList<int> SentToIds { get; } = json.GetIntArray("sentToIds");
-    public IReadOnlyList<int> ReceiveFromIds { get; } = json.GetIntArray("receiveFromIds");
+    public IReadOnlyList<int> SentToIds { get; } = json.GetArray<int>("sentToIds") ?? [];
+    public IReadOnlyList<int> ReceiveFromIds { get; } = json.GetArray<int>("receiveFromIds") ?? [];
 }
 
 /// <summary>The chips earned through gifts.</summary>

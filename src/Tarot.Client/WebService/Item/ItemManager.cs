@@ -9,7 +9,10 @@ public sealed class ItemManager : WSModule
 {
     private const int NoRotation = -1;
     private readonly Countdown _rotation;
-    private List<Item>? _items;
+    private List<Item> _items = [];
+
+    // Fetched, well or not, and not invalidated since: a failed fetch waits for the next rotation.
+    private bool _isLoaded;
 
     public ItemManager() =>
         _rotation = new Countdown(
@@ -23,7 +26,7 @@ public sealed class ItemManager : WSModule
     [Inject]
     public GameAnalyticsAdapter GameAnalyticsAdapter { get; set; } = null!;
 
-    public List<Item> Items => [.. _items ?? []];
+    public List<Item> Items => [.. _items];
 
     /// <summary>The seconds until the shop rotates; -1 when it never does.</summary>
     public int RemainTime => (int)_rotation.Remaining;
@@ -31,7 +34,7 @@ public sealed class ItemManager : WSModule
     /// <summary>Fetches the items, unless those of the current rotation are loaded.</summary>
     public void LoadItems()
     {
-        if (_items is null)
+        if (!_isLoaded)
             Service.LoadItems(OnLoadItems);
     }
 
@@ -44,7 +47,7 @@ public sealed class ItemManager : WSModule
 
     public void Buy(int itemId)
     {
-        if (_items?.Find(item => item.Id == itemId) is { } listed)
+        if (_items.Find(item => item.Id == itemId) is { } listed)
             GameAnalyticsAdapter.TrackResourceSink("ruby", listed.Ruby, "bonus", "league-spend");
         Service.Buy(itemId, OnBuy);
     }
@@ -55,12 +58,13 @@ public sealed class ItemManager : WSModule
 
     private void Invalidate()
     {
-        _items = null;
+        (_items, _isLoaded) = ([], false);
         _rotation.Stop();
     }
 
     private void OnLoadItems(Response response)
     {
+        _isLoaded = true;
         if (response.Data is not ItemList list)
             return;
         _items = list.Items;
@@ -71,12 +75,14 @@ public sealed class ItemManager : WSModule
     private void OnLoadRemainTime(Response response)
     {
         // The shop rotated while the time was on its way: that time belongs to a list that is gone.
-        if (_items is null)
+        if (!_isLoaded)
             return;
         if (response.Code == ResponseCode.NothingFound)
             _rotation.Stop(NoRotation);
         else if (response.Data is ItemRemainTime { RemainTime: > 0 } time)
             _rotation.Start(time.RemainTime);
+        else if (response.Data is ItemRemainTime over)
+            _rotation.Remaining = over.RemainTime;
     }
 
     private void OnBuy(Response response)

@@ -4,8 +4,8 @@ namespace Com.Ondrel.WebService.Item;
 public sealed class Item(JsonData json) : Domain<Item>
 {
     public int Id { get; } = json.GetInt("id");
-    public string Title { get; } = json.GetString("title");
-    public string Image { get; } = json.GetString("image");
+    public string Title { get; } = json.GetString("title") ?? "";
+    public string Image { get; } = json.GetString("image") ?? "";
     public int Ruby { get; } = json.GetInt("ruby");
     public int Quantity { get; } = json.GetInt("quantity");
     public bool HasBought { get; set; } = json.GetBool("hasBought");

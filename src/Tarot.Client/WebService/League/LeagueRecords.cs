@@ -35,7 +35,7 @@ public sealed class LeagueMedal(JsonData json) : Domain<LeagueMedal>
     public int Tier { get; } = json.GetInt("tier");
     public int MaxReward { get; } = json.GetInt("max");
     public int MinReward { get; } = json.GetInt("min");
-    public string Image { get; } = json.GetString("image");
+    public string Image { get; } = json.GetString("image") ?? "";
 }
 
 /// <summary>A page of the division's leaderboard.</summary>

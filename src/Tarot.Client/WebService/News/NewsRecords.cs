@@ -4,11 +4,11 @@ namespace Com.Ondrel.WebService.News;
 public sealed class News(JsonData json) : Domain<News>
 {
     public int Id { get; } = json.GetInt("id");
-    public string Title { get; } = json.GetString("title");
-    public string Summary { get; } = json.GetString("summary");
-    public string Content { get; } = json.GetString("content");
-    public string Thumbnail { get; } = json.GetString("thumbnail");
-    public string Target { get; } = json.GetString("target");
+    public string Title { get; } = json.GetString("title") ?? "";
+    public string Summary { get; } = json.GetString("summary") ?? "";
+    public string Content { get; } = json.GetString("content") ?? "";
+    public string Thumbnail { get; } = json.GetString("thumbnail") ?? "";
+    public string Target { get; } = json.GetString("target") ?? "";
     public long StartTime { get; } = json.GetLong("startTime");
     public long EndTime { get; } = json.GetLong("endTime");
 }

@@ -9,11 +9,11 @@ public sealed class PiggyBank(JsonData json) : Domain<PiggyBank>, IProduct
     public int Amount { get; } = json.GetInt("amount");
     public int BoostAmount { get; } = json.GetInt("boostAmount");
     public float Price { get; } = json.GetFloat("price");
-    public string PackageId { get; } = json.GetString("packageId");
-    public string Link { get; } = json.GetString("link");
-    public string Title { get; } = json.GetString("title");
-    public string Description { get; } = json.GetString("description");
-    public string Image { get; } = json.GetString("image");
+    public string PackageId { get; } = json.GetString("packageId") ?? "";
+    public string Link { get; } = json.GetString("link") ?? "";
+    public string Title { get; } = json.GetString("title") ?? "";
+    public string Description { get; } = json.GetString("description") ?? "";
+    public string Image { get; } = json.GetString("image") ?? "";
     public int AdsBoost { get; } = json.GetInt("adsBoost");
     public int AdsBoostPercent { get; } = json.GetInt("adsBoostPercent");
     public int AdsBoostSeconds { get; } = json.GetInt("adsBoostSeconds");
@@ -30,5 +30,5 @@ public sealed class PiggyBank(JsonData json) : Domain<PiggyBank>, IProduct
 /// <summary>A card-payment checkout for the piggy bank.</summary>
 public sealed class PiggyBankStripe(JsonData json) : Domain<PiggyBankStripe>
 {
-    public string SessionUrl { get; } = json.GetString("sessionUrl");
+    public string SessionUrl { get; } = json.GetString("sessionUrl") ?? "";
 }

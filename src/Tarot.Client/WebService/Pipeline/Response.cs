@@ -24,11 +24,10 @@ public sealed class Response(ResponseCode code, object? data = null, ForwardData
     public static Response Parse(string rawData, Type? contentType, ForwardData forwardData = default)
     {
         var reply = ReadJson(rawData);
+        if (reply.IsNull)
+            return new(ResponseCode.ServiceError, null, forwardData) { RawData = rawData };
         if (!reply.IsObject)
-            return new(reply.IsNull ? ResponseCode.ServiceError : ResponseCode.Forbidden, null, forwardData)
-            {
-                RawData = rawData,
-            };
+            return new(ResponseCode.Forbidden, null, forwardData);
 
         try
         {

@@ -65,8 +65,8 @@ public sealed partial class PromotionManager
 
     private void OnPurchaseComplete(PromotionPackage? offer, Receipt receipt)
     {
-        if (offer is not null)
-            TrackingPayment(offer);
+        if ((receipt.ItemId is { } paid ? _analyticsList.GetValueOrDefault(paid) : offer) is { } tracked)
+            TrackingPayment(tracked);
         Raise(PurchaseSuccessEventArgs.Create());
         if (receipt.ItemId is { } itemId)
             RemovePromotion(itemId);

@@ -20,6 +20,9 @@ public sealed partial class PromotionManager : WSModule
     private readonly List<PromotionPackage> _progressivePromotions = [];
     private readonly HashSet<int> _showedIds = [];
     private readonly HashSet<int> _queueIds = [];
+
+    // Every offer ever received, the last one winning: a purchase credited after a reconnection is still reported.
+    private readonly Dictionary<int, PromotionPackage> _analyticsList = [];
     private readonly SeenPromotions _seen = new();
     private readonly Ticker _checkPromotionTimer;
 
@@ -162,6 +165,8 @@ public sealed partial class PromotionManager : WSModule
     private void UpdateData(List<PromotionPackage> offers)
     {
         offers.ForEach(Place);
+        foreach (var offer in offers)
+            _analyticsList[offer.Id] = offer;
         _purchases.Offer(offers);
     }
 

@@ -7,10 +7,10 @@ public sealed class PromotionPackage(JsonData json) : Domain<PromotionPackage>, 
 {
     public int Id { get; } = json.GetInt("id");
     public int Rate { get; } = json.GetInt("rate");
-    public string Title { get; } = json.GetString("title");
-    public string Description { get; } = json.GetString("description");
+    public string Title { get; } = json.GetString("title") ?? "";
+    public string Description { get; } = json.GetString("description") ?? "";
     public int DisplayType { get; } = json.GetInt("displayType");
-    public string Link { get; } = json.GetString("link");
+    public string Link { get; } = json.GetString("link") ?? "";
     public int Credit { get; } = json.GetInt("credit");
     public int Total { get; } = json.GetInt("total");
     public float Price { get; } = json.GetFloat("price");

@@ -17,8 +17,8 @@ public sealed class PromotionProgress(JsonData json) : Domain<PromotionProgress>
 /// <summary>A level of the progressive promotion: a task, done when its counter reaches its quantity, and a reward.</summary>
 public sealed class PromotionLevel(JsonData json) : Domain<PromotionLevel>
 {
-    public string Title { get; } = json.GetString("title");
-    public string Description { get; } = json.GetString("description");
+    public string Title { get; } = json.GetString("title") ?? "";
+    public string Description { get; } = json.GetString("description") ?? "";
     public int CompletionCounter { get; set; } = json.GetInt("completionCounter");
     public int ProgressId { get; } = json.GetInt("progressId");
     public int Status { get; set; } = json.GetInt("status");
@@ -27,7 +27,7 @@ public sealed class PromotionLevel(JsonData json) : Domain<PromotionLevel>
     public int Quantity { get; } = json.GetInt("quantity");
     public int Reward { get; } = json.GetInt("reward");
     public int ItemId { get; } = json.GetInt("itemId");
-    public string Image { get; } = json.GetString("image");
+    public string Image { get; } = json.GetString("image") ?? "";
 
     public bool IsRewarded => Status == ProgressLevelStatus.Rewarded;
 
@@ -52,5 +52,5 @@ public sealed class PromotionLevelReward(JsonData json) : Domain<PromotionLevelR
 /// <summary>A card-payment checkout for an offer or a level.</summary>
 public sealed class PromotionStripe(JsonData json) : Domain<PromotionStripe>
 {
-    public string SessionUrl { get; } = json.GetString("sessionUrl");
+    public string SessionUrl { get; } = json.GetString("sessionUrl") ?? "";
 }

@@ -6,7 +6,7 @@ public sealed class Quest(JsonData json) : Domain<Quest>
     public int Id { get; } = json.GetInt("id");
     public QuestItemDisplayType DisplayType { get; } = (QuestItemDisplayType)json.GetInt("displayType");
     public QuestGameType GameType { get; } =
-        json.Has("gameType") ? (QuestGameType)json.GetInt("gameType") : QuestGameType.Unknown;
+        json.TryGetInt("gameType", out var gameType) ? (QuestGameType)gameType : QuestGameType.Unknown;
     public int RequiredGame { get; } = json.GetInt("requiredGame");
 
     /// <summary>The smallest bet at which games count.</summary>
@@ -19,7 +19,7 @@ public sealed class Quest(JsonData json) : Domain<Quest>
 
     /// <summary>Seconds left in the quest's cycle.</summary>
     public long RemainTime { get; set; } = json.GetLong("remainTime");
-    public string Title { get; } = json.GetString("title");
+    public string Title { get; } = json.GetString("title") ?? "";
 
     /// <summary>The percentage of the reward that a claim after an advert pays.</summary>
     public int AdsBoostRate { get; set; } = json.GetInt("adsBoostRate");

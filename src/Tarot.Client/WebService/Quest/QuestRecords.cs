@@ -19,10 +19,10 @@ public sealed class QuestAds(JsonData json) : Domain<QuestAds>
 public sealed class QuestBoostItem(JsonData json) : Domain<QuestBoostItem>, IProduct
 {
     public int Id { get; } = json.GetInt("id");
-    public string PackageId { get; } = json.GetString("packageId");
+    public string PackageId { get; } = json.GetString("packageId") ?? "";
     public float Price { get; } = json.GetFloat("price");
     public int ExpireSecond { get; } = json.GetInt("expireSecond");
-    public string Link { get; } = json.GetString("link");
+    public string Link { get; } = json.GetString("link") ?? "";
 }
 
 /// <summary>The boosts on sale.</summary>
@@ -46,5 +46,5 @@ public sealed class QuestStatistic(JsonData json) : Domain<QuestStatistic>
 /// <summary>A web checkout session for a boost.</summary>
 public sealed class QuestStripe(JsonData json) : Domain<QuestStripe>
 {
-    public string SessionUrl { get; } = json.GetString("sessionUrl");
+    public string SessionUrl { get; } = json.GetString("sessionUrl") ?? "";
 }

@@ -4,7 +4,7 @@ namespace Com.Ondrel.WebService.ScratchCard;
 public sealed class ScratchCard(JsonData json) : Domain<ScratchCard>, IProduct
 {
     public int Id { get; } = json.GetInt("id");
-    public string PackageId { get; } = json.GetString("packageId");
+    public string PackageId { get; } = json.GetString("packageId") ?? "";
     public float Price { get; } = json.GetFloat("price");
     public int Cost { get; } = json.GetInt("cost");
     public int Quantity { get; } = json.GetInt("quantity");
@@ -12,7 +12,7 @@ public sealed class ScratchCard(JsonData json) : Domain<ScratchCard>, IProduct
     public int AdsViewCount { get; } = json.GetInt("adsViewCount");
     public bool CanViewAds { get; } = json.GetBool("canViewAds");
     public long ExpireTime { get; } = json.GetLong("resetTime");
-    public string Link { get; } = json.GetString("link");
+    public string Link { get; } = json.GetString("link") ?? "";
 }
 
 /// <summary>A ticket that the player owns.</summary>
@@ -32,5 +32,5 @@ public sealed class ScratchCardBoughtTicketList(JsonData json) : Domain<ScratchC
 /// <summary>A web checkout session for a ticket.</summary>
 public sealed class ScratchCardStripe(JsonData json) : Domain<ScratchCardStripe>
 {
-    public string SessionUrl { get; } = json.GetString("sessionUrl");
+    public string SessionUrl { get; } = json.GetString("sessionUrl") ?? "";
 }

@@ -14,5 +14,5 @@ public sealed class Be2billPaymentInfo(JsonData json)
     public string ExtraData { get; set; } = Read(json, "extradata");
 
     private static string Read(JsonData json, string key) =>
-        json.Has(key) ? json.GetString(key) : throw new KeyNotFoundException($"The payment form lacks {key}.");
+        json.Has(key) ? json.GetString(key) ?? "" : throw new KeyNotFoundException($"The payment form lacks {key}.");
 }

@@ -84,10 +84,11 @@ public sealed class SubscriptionManager : WSModule
         else if (response.IsOk)
         {
             Reward = response.Data as SubscriptionReward;
-            if (Reward is not null)
-                _rewardTimer.Start();
+            if (Reward is null)
+                return;
+            _rewardTimer.Start();
         }
-        // Raised after a failure too: the shop waits for it before it shows the subscription.
+        // Raised after a failure too, so that the screens refresh from the state kept.
         Raise(LoadRewardCompleteEventArgs.Create());
     }
 

@@ -4,10 +4,10 @@ namespace Com.Ondrel.WebService.Subscription;
 public sealed class SubscriptionItem(JsonData json) : Domain<SubscriptionItem>, IProduct
 {
     public int Id { get; } = json.GetInt("id");
-    public string PackageId { get; } = json.GetString("packageId");
+    public string PackageId { get; } = json.GetString("packageId") ?? "";
     public float Price { get; } = json.GetFloat("price");
     public int CycleChip { get; } = json.GetInt("cycleChip");
-    public string Title { get; } = json.GetString("title");
+    public string Title { get; } = json.GetString("title") ?? "";
 }
 
 /// <summary>The shares of a running subscription. The two start times are epoch milliseconds, the other "times" are counts.</summary>
@@ -25,11 +25,11 @@ public sealed class SubscriptionReward(JsonData json) : Domain<SubscriptionRewar
 /// <summary>A card-payment checkout for the subscription.</summary>
 public sealed class SubscriptionStripe(JsonData json) : Domain<SubscriptionStripe>
 {
-    public string SessionUrl { get; } = json.GetString("sessionUrl");
+    public string SessionUrl { get; } = json.GetString("sessionUrl") ?? "";
 }
 
 /// <summary>The page where a subscription paid by card is managed.</summary>
 public sealed class SubscriptionStripePortal(JsonData json) : Domain<SubscriptionStripePortal>
 {
-    public string PortalUrl { get; } = json.GetString("portalUrl");
+    public string PortalUrl { get; } = json.GetString("portalUrl") ?? "";
 }

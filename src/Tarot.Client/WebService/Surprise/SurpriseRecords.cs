@@ -5,7 +5,7 @@ public sealed class Surprise(JsonData json) : Domain<Surprise>
 {
     public int Id { get; } = json.GetInt("id");
     public int Price { get; } = json.GetInt("price");
-    public string Image { get; } = json.GetString("image");
+    public string Image { get; } = json.GetString("image") ?? "";
 }
 
 /// <summary>The surprises of a category.</summary>

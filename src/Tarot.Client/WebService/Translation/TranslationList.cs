@@ -4,6 +4,6 @@ namespace Com.Ondrel.WebService.Translation;
 public sealed class TranslationList(JsonData json) : Domain<TranslationList>
 {
     public int Revision { get; } = json.GetInt("revision");
-    public string Locale { get; } = json.GetString("locale");
-    public string Content { get; } = json.GetString("localizedText");
+    public string Locale { get; } = json.GetString("locale") ?? "";
+    public string Content { get; } = json.GetString("localizedText") ?? "";
 }

@@ -90,18 +90,27 @@ public sealed class InGameChat : TableView
         _layer = Layers(root).Named("ChatPanel").Fill().Hidden();
         _reveal = new(_layer, root, new(480, 0));
 
-        // Swipes count in the corner only: elsewhere they play cards and scroll lists.
-        return Layers(_swipeEvent.Sized(320, 560).Anchored(Anchors.BottomRight), _layer);
+        // Swipes count in the corner only: elsewhere they play cards and scroll lists. The detector waits for an
+        // online table to switch it on.
+        return Layers(_swipeEvent.Sized(320, 560).Anchored(Anchors.BottomRight).Hidden(), _layer);
     }
 
     protected override void OnInit()
     {
         Instance = this;
         _tabs.Index = 0;
-        SetActiveSwipeEvent(!Game.IsOffline);
-        _swipeEvent.OnSwipeHandler += OnSwipe;
+        if (!HasSwapEvent)
+            _swipeEvent.Node.Active = false;
+        else if (Game.IsOffline)
+            Hide(force: true);
+        else
+        {
+            _swipeEvent.OnSwipeHandler += OnSwipe;
+            SetActiveSwipeEvent(true);
+        }
         _emotions.SelectEmoticonHandler += code => Pick(() => SendChat(code));
         _presetSentencePanel.OnSelectPresetSentenceHandler += item => Pick(() => SendChat(item.Id));
+        Hide(force: true);
     }
 
     protected override void OnTeardown()

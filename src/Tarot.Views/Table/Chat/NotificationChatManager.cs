@@ -25,9 +25,6 @@ public sealed partial class NotificationChatManager : TableView
     protected override void OnRemoveEvent() =>
         TableModules.Chat.NotificationInGameMessageHandler -= OnNotificationInGameMessage;
 
-    /// <summary>The emoticons are numbered from 1 to this, each with its sound.</summary>
-    private const int LastEmoticon = 16;
-
     [GeneratedRegex(@"emo(\d+)")]
     private static partial Regex EmoticonRegex();
 
@@ -41,13 +38,9 @@ public sealed partial class NotificationChatManager : TableView
             CreateInGameChatItem(e.Position, e.SentenceId);
     }
 
-    /// <summary>The sound of the first emoticon code of a text; none for a number that has no sound.</summary>
+    /// <summary>The sound named by the first emoticon code of a text. A number without a sound loads nothing.</summary>
     public static string? EmoticonSound(string text) =>
-        EmoticonRegex().Match(text) is { Success: true } emoticon
-        && int.TryParse(emoticon.Groups[1].Value, out var number)
-        && number is >= 1 and <= LastEmoticon
-            ? $"E{number}Sound"
-            : null;
+        EmoticonRegex().Match(text) is { Success: true } emoticon ? $"E{emoticon.Groups[1].Value}Sound" : null;
 
     private void SpawnDialog(int seat, string text)
     {

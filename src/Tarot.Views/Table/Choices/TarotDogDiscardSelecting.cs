@@ -10,6 +10,8 @@ namespace Com.Ondrel.View.InGame.Tarot.DogDiscard;
 public sealed class TarotDogDiscardSelecting : ChoicePanel
 {
     private const int MostSlots = 6;
+    private const int OnBoard = -1;
+    private const int NoSlot = -2;
     private const float HideDelay = 1;
     private const float Bottom = -287;
     private const float LockedAlpha = 0.5f;
@@ -31,14 +33,36 @@ public sealed class TarotDogDiscardSelecting : ChoicePanel
 
     public bool CanAddCard() => FreeSlot is not null;
 
+    /// <summary>The slot holding a card of that name; -1 when none does.</summary>
+    public int IsAdded(TarotCardItem card) => Array.FindIndex(_slots, slot => slot.Card?.CardName == card.CardName);
+
+    /// <summary>The first empty slot for a card; -1 when it already lies on the board; -2 when there is no room.</summary>
+    public int GetCardSlot(TarotCardItem? card)
+    {
+        if (card is null || _slots.Count(slot => slot.Card is not null) >= DogSize)
+            return NoSlot;
+        foreach (var (i, slot) in _slots.Index())
+        {
+            if (slot.Card?.CardName == card.CardName)
+                return OnBoard;
+            if (slot.Card is null)
+                return i;
+        }
+        return NoSlot;
+    }
+
     /// <summary>Puts a card of the hand on the board, or takes it back if it lies there.</summary>
     public void OnSelectCard(TarotCardItem card)
     {
-        var isTakenBack = card.IsDiscard;
-        if ((isTakenBack ? Array.Find(_slots, slot => slot.Card == card) : FreeSlot) is not { } slot)
+        var free = GetCardSlot(card);
+        var isTakenBack = free == OnBoard || card.IsDiscard;
+        if (!isTakenBack && free < 0)
+            return;
+        var index = isTakenBack ? IsAdded(card) : free;
+        if (index < 0)
             return;
         card.IsDiscard = !isTakenBack;
-        slot.Card = isTakenBack ? null : card;
+        _slots[index].Card = isTakenBack ? null : card;
         _discardButton.IsEnable = false;
         SlotsChanged?.Invoke();
         Game.TakeAction(

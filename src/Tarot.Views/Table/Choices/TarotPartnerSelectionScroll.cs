@@ -54,8 +54,14 @@ public sealed class TarotPartnerSelectionScroll : BaseView, IEnhancedScrollDeleg
         );
     }
 
-    private void Step(int direction) =>
-        _scroll.CenterItem(Math.Clamp(_scroll.FindCurrentIndexItem() + direction, 1, _cardNameList.Length - 2));
+    /// <summary>Centres the neighbour of the entry nearest the middle; with no entry there, nothing moves.</summary>
+    private void Step(int direction)
+    {
+        if (_scroll.FindCurrentIndexItem() is not (>= 0 and var centred))
+            return;
+        _scroll.CenterItem(centred + direction);
+        UpdateArrows(centred + direction);
+    }
 
     private void UpdateArrows(int centred) =>
         (_backButton.IsEnable, _nextButton.IsEnable) = (centred > 1, centred < _cardNameList.Length - 2);

@@ -13,6 +13,9 @@ public sealed class TarotPoigneeSelection : ChoicePanel
     private const int SinglePoints = 20;
     private const int PointsStep = 10;
 
+    /// <summary>What marking a trump before choosing a size asks for, where the table has a handful of that size.</summary>
+    private const int FirstMarkRequire = 10;
+
     /// <summary>Three in a row serve a table: the fewer its seats, the further along.</summary>
     private static readonly int[] Counts = [8, 10, 13, 15, 18];
 
@@ -26,13 +29,24 @@ public sealed class TarotPoigneeSelection : ChoicePanel
 
     private static TarotCardManager Cards => TarotCardManager.Instance!;
 
-    private static int Offset => TablePlace.Count - Table.MaxPlayer;
+    private static int Offset =>
+        Game.CurrentNumberPlayer switch
+        {
+            3 => 2,
+            4 => 1,
+            _ => 0,
+        };
 
-    /// <summary>Marks or unmarks a trump. Without a size, the player is building the smallest handful.</summary>
+    /// <summary>Marks or unmarks a trump. Without a size, the first mark asks for ten trumps.</summary>
     public void OnSelectCard(TarotCardItem card)
     {
         if (RequireCard == 0)
+        {
             Choose(_sizeButtons[Offset]);
+            // Three players have no handful of ten: the mark then asks for their smallest.
+            if (_sizeButtons.Skip(Offset).Take(MAX_POIGNEE_ITEM).Any(button => button.Count == FirstMarkRequire))
+                RequireCard = FirstMarkRequire;
+        }
         card.IsPoignee = !card.IsPoignee && Cards.GetCurrentPoigneeCard() < RequireCard;
         _okButton.IsEnable = Cards.GetCurrentPoigneeCard() >= RequireCard;
     }
@@ -80,12 +94,21 @@ public sealed class TarotPoigneeSelection : ChoicePanel
             return;
         Choose(null);
         _okButton.IsEnable = false;
-        foreach (var (i, button) in _sizeButtons.Index())
+        foreach (var button in _sizeButtons.Take(Offset))
+            button.Node.Active = false;
+        foreach (var (i, button) in _sizeButtons.Skip(Offset).Take(MAX_POIGNEE_ITEM).Index())
         {
-            button.Node.Active = i - Offset is >= 0 and < MAX_POIGNEE_ITEM;
-            button.Offer(SinglePoints + PointsStep * (i - Offset), isEnabled: Cards.CountSouthTrump() >= button.Count);
+            button.Offer(SinglePoints + PointsStep * i, isEnabled: Cards.CountSouthTrump() >= button.Count);
+            button.Node.Active = true;
         }
         Show();
+    }
+
+    // Only the sizes of an offer are ever shown; those beyond it are left as they are.
+    protected override void OnInit()
+    {
+        base.OnInit();
+        Array.ForEach(_sizeButtons, button => button.Node.Active = false);
     }
 
     private void OnTurnMovesOn(object? sender, object e) => Hide();

@@ -46,17 +46,13 @@ public sealed class IngameInviteFriend : SideSheet
     protected override void OnAddEvent()
     {
         Listen<UpdateStatusEventArgs>(Rebuild);
+        // The list may still be loading, or have failed, when the panel opens: it then says so and fills once known.
         Listen<ListStateEventArgs>(Rebuild);
-        Game.GameStartHandler += OnGameStart;
     }
-
-    protected override void OnRemoveEvent() => Game.GameStartHandler -= OnGameStart;
 
     private static bool CanInvite(Friend friend) =>
         Social.Invitations.CanSendGameInvitationToFriend(friend.AccountId, friend.State)
         && !Game.HasPlayerInGameByAccountId(friend.AccountId);
-
-    private void OnGameStart(object? sender, object e) => Hide();
 
     protected override void OnClosing() => _selectFriendHandler = null;
 

@@ -74,7 +74,7 @@ public sealed partial class TarotRoundEndPopup : EndRoundPanel
 
     private static bool IsOneAgainstFour(int variant, int partnerId) => variant == FivePlayers && partnerId == Nobody;
 
-    private void OnRoundStart(object? sender, RoundStartArgs e) => _variant = Table.MaxPlayer;
+    private void OnRoundStart(object? sender, RoundStartArgs e) => _variant = Table.CurrentPlayerCount;
 
     // At five the bidding already sets the sides, since some rounds never reveal a partner.
     private void OnSidesChanged(object? sender, object e)
@@ -89,14 +89,12 @@ public sealed partial class TarotRoundEndPopup : EndRoundPanel
         CurrentRound = _data.CurrentRound;
         if (_reveal.IsOpen)
             Fill();
-        RaiseAvailableChanged();
     }
 
     private void OnGameEnd(object? sender, GameEndEventArgs e)
     {
         Hide();
         (_data, _variant, _sides, _lastRoundSides) = (null, Nobody, Sides.Unknown, Sides.Unknown);
-        RaiseAvailableChanged();
     }
 
     private void Fill()

@@ -112,7 +112,7 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
 
     private void OnClickSendSurprise(Surprise surprise, bool toAll)
     {
-        if (!IsOpen)
+        if (!IsOpen || surprise.Id <= 0)
             return;
         int[] recipients = toAll ? HumanPlayerIds : [_receivePlayer];
         if (Social.Chips >= surprise.Price * recipients.Length)
@@ -161,7 +161,11 @@ public sealed class InGameSurprise(IReadOnlyList<BasePlayer> players) : SideShee
             Remove(seat);
     }
 
-    private void OnJoinTable(object? sender, object e) => LoadSurprise();
+    private void OnJoinTable(object? sender, object e)
+    {
+        if (Table.BetId > 0)
+            LoadSurprise();
+    }
 
     private void OnLeaveTable(object? sender, object e) => RemoveAll();
 }

@@ -48,16 +48,18 @@ public sealed class StandInTests : PluginRig
     }
 
     [Fact]
-    public void A_network_that_signs_in_without_a_token_has_failed()
+    public void A_network_that_signs_in_without_a_token_succeeds_with_an_empty_one_and_leaves_no_overlay()
     {
         Start();
-        var reasons = Client.Record((GameLogic.Plugin.Facebook.LoginFailureEventArgs e) => e.UserData);
+        var successes = Client.Record(
+            (GameLogic.Plugin.Facebook.LoginSuccessEventArgs e) => (e.Token, e.UserData as string)
+        );
         Client.Get<FacebookAdapter>().Service = new TokenlessNetwork();
 
         Client.Get<FacebookAdapter>().Bind();
         Client.Advance(1);
 
-        Assert.Equal([LoginReason.Bind], reasons);
+        Assert.Equal([("", LoginReason.Bind)], successes);
         Assert.False(Client.Get<PopupController>().IsActive(PopupName.Loading));
     }
 

@@ -74,7 +74,22 @@ public class RecordTests
     [InlineData("""{"a":2.5}""", 2, "2.5")]
     [InlineData("""{"a":true}""", 1, "true")]
     [InlineData("""{"a":null}""", 0, "")]
-    [InlineData("{}", 0, "")]
-    public void Values_convert_and_missing_ones_read_as_nothing(string json, int number, string text) =>
+    [InlineData("{}", 0, null)]
+    public void Values_convert_and_missing_ones_read_as_nothing(string json, int number, string? text) =>
         Assert.Equal((number, text), (JsonData.Parse(json).GetInt("a"), JsonData.Parse(json).GetString("a")));
+
+    [Fact]
+    public void A_key_can_be_asked_for_whether_it_is_there_and_an_absent_or_unfit_array_reads_as_nothing()
+    {
+        var json = JsonData.Parse("""{"a":null,"n":7,"b":"true","ids":[1,2,3],"text":"1,2,3"}""");
+        Assert.True(json.TryGetString("a", out var empty) && empty == "");
+        Assert.False(json.TryGetString("z", out var absent) || absent is not null);
+        Assert.True(json.TryGetInt("n", out var number) && number == 7);
+        Assert.False(json.TryGetInt("z", out number) || number != 0);
+        Assert.True(json.TryGetBool("b", out var flag) && flag);
+        Assert.Equal([1, 2, 3], json.GetArray<int>("ids")!);
+        Assert.Null(json.GetArray<int>("text"));
+        Assert.Equal([1, 2, 3], json.GetIntArray("text", ',')!);
+        Assert.Null(json.GetIntArray("z", ','));
+    }
 }

@@ -44,7 +44,7 @@ public sealed class BalanceTests : ModuleTests
     }
 
     [Fact]
-    public void The_ruby_shop_loads_again_after_a_failure_and_empties_when_it_rotates()
+    public void The_ruby_shop_waits_for_a_rotation_after_a_failure_and_empties_when_it_rotates()
     {
         var ticks = Client.Record((UpdateRemainTimeEventArgs e) => e.Time.TotalSeconds);
         var shop = Initialized<ItemManager>();
@@ -54,6 +54,10 @@ public sealed class BalanceTests : ModuleTests
 
         Server.Api("item", new[] { new { id = 3 } });
         Server.Api("item/time", new { remainTime = 3 });
+        shop.LoadItems();
+        Settle();
+        Assert.Empty(shop.Items);
+        shop.Update();
         shop.LoadItems();
         Settle();
         Assert.Single(shop.Items);

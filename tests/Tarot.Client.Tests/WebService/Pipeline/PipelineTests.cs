@@ -66,12 +66,17 @@ public sealed class PipelineTests : IDisposable
         );
 
     [Theory]
-    [InlineData("<html>", ResponseCode.ServiceError)]
-    [InlineData("[1]", ResponseCode.Forbidden)]
-    public void A_reply_that_is_no_object_keeps_its_text(string body, ResponseCode code)
+    [InlineData("<html>", ResponseCode.ServiceError, "<html>")]
+    [InlineData("", ResponseCode.ServiceError, "")]
+    [InlineData("[1,2]", ResponseCode.Forbidden, "")]
+    public void An_unreadable_reply_keeps_its_text_and_one_that_is_no_object_does_not(
+        string body,
+        ResponseCode code,
+        string rawData
+    )
     {
         var response = Response.Parse(body, typeof(string));
-        Assert.Equal((code, body), (response.Code, response.RawData));
+        Assert.Equal((code, rawData), (response.Code, response.RawData));
     }
 
     [Fact]

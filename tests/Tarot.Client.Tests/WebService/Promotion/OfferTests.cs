@@ -5,6 +5,7 @@ using Com.Ondrel.WebService.Promotion;
 using Com.Ondrel.WebService.Subscription;
 using GameLogic.Promotion;
 using SkiaSharp;
+using Tarot.Plugins;
 
 namespace Tarot.Client.Tests.WebService.Promotion;
 
@@ -125,6 +126,30 @@ public sealed class OfferTests : ModuleTests
     }
 
     [Fact]
+    public void An_offer_credited_after_a_reconnection_is_reported_though_it_is_on_sale_no_more()
+    {
+        var events = new List<string>();
+        Module<PromotionManager>().ClevertapAdapter.Sink = new Recorder(events);
+        Server.Api("promotion/1/buy", code: 503);
+        Load(Offer(1)).PurchaseItem(1);
+        Sheets.Dequeue().Confirm();
+        Client.Advance(30);
+        Module<PromotionManager>().Dispose();
+
+        Server.Api("promotion/1/buy");
+        Load();
+        Client.Advance(1);
+
+        Assert.Contains("Product Purchased", events);
+    }
+
+    private sealed class Recorder(List<string> events) : IAnalyticsSink
+    {
+        public void Write(string channel, string eventName, IReadOnlyDictionary<string, object> values) =>
+            events.Add(eventName);
+    }
+
+    [Fact]
     public void A_claim_rewards_the_levels_up_to_it_and_announces_the_next()
     {
         var current = Client.Record((PromotionProgressUpdateReward e) => (e.ProgressId, e.Level));
@@ -204,14 +229,19 @@ public sealed class OfferTests : ModuleTests
     }
 
     [Fact]
-    public void A_subscription_answer_that_cannot_be_read_still_ends_the_wait()
+    public void A_subscription_answer_without_a_reward_drops_it_quietly_and_a_failed_one_keeps_it_and_tells()
     {
-        Server.Api("subscription/reward", (object?)null);
+        Server.Api("subscription/reward", new { nextStartTime = Time.UtcNow.AddHours(1).ToUnixTimeMilliseconds() });
         var heard = Client.Record<GameLogic.Subscription.LoadRewardCompleteEventArgs>();
-
         var subscription = Initialized<SubscriptionManager>();
+        Server.Api("subscription/reward", code: 500);
+        Do(subscription.LoadReward);
+        Assert.Equal((2, true), (heard.Count, subscription.Reward is not null));
 
-        Assert.Single(heard);
+        Server.Api("subscription/reward", (object?)null);
+        Do(subscription.LoadReward);
+
+        Assert.Equal(2, heard.Count);
         Assert.Null(subscription.Reward);
     }
 }

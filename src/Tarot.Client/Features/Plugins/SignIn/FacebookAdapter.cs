@@ -47,11 +47,13 @@ public sealed class FacebookAdapter : SignInAdapter
     {
         var reason = _userData;
         _userData = null;
-        // A signed-in network that gives no token has failed: the flow that follows needs the token.
-        if (result.Token != "")
+        // A signed-in network that gives no token still succeeds: the flow that follows treats it as cancelled.
+        if (Service.IsSignedIn || result.Token != "")
         {
             _facebookToken = result.Token;
-            // The overlay stays for the request that follows with the token.
+            // The overlay stays for the request that follows with the token; without one, none follows.
+            if (result.Token == "")
+                Finish(result);
             FireNow(LoginSuccessEventArgs.Create(result.Token, reason));
             return;
         }
