@@ -87,7 +87,8 @@ public sealed class SubscriptionManager : WSModule
             if (Reward is not null)
                 _rewardTimer.Start();
         }
-        // Raised after a failure too: the shop waits for it before it shows the subscription.
+        else
+            return;
         Raise(LoadRewardCompleteEventArgs.Create());
     }
 

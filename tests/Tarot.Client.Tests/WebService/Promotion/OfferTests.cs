@@ -184,15 +184,21 @@ public sealed class OfferTests : ModuleTests
         Assert.Empty(judged);
     }
 
-    [Fact]
-    public void A_subscription_answer_that_cannot_be_read_still_ends_the_wait()
+    [Theory]
+    [InlineData(200, 1)]
+    [InlineData(404, 1)]
+    [InlineData(500, 0)]
+    public void The_subscription_state_is_announced_once_loaded_or_known_absent_and_not_after_a_failure(
+        int code,
+        int announced
+    )
     {
-        Server.Api("subscription/reward", (object?)null);
+        Server.Api("subscription/reward", (object?)null, code);
         var heard = Client.Record<GameLogic.Subscription.LoadRewardCompleteEventArgs>();
 
         var subscription = Initialized<SubscriptionManager>();
 
-        Assert.Single(heard);
+        Assert.Equal(announced, heard.Count);
         Assert.Null(subscription.Reward);
     }
 }
