@@ -191,6 +191,38 @@ public sealed class StandInTests : PluginRig
     }
 
     [Fact]
+    public void The_mediation_adapter_starts_its_network_with_its_key_and_loads_and_shows_its_own_ad_units()
+    {
+        Start();
+        var network = new RecordingNetwork();
+        var adapter = (MaxAdapter)
+            new MaxAdapterConfig(network)
+            {
+                TypeName = typeof(MaxAdapter).FullName,
+                Key = "sdk-key",
+                InterstitialUnitAndroid = "between",
+                VideoUnitAndroid = "reward",
+                InterstitialUnitIOS = "ios-between",
+                VideoUnitIOS = "ios-reward",
+            }.InstantiateAdapter(Client.Get<IStaticGameObjectFactory>())!;
+
+        adapter.Initialize();
+        adapter.ShowVideo(AdType.Quest);
+
+        Assert.Equal(
+            [
+                "start sdk-key",
+                "not age-restricted",
+                "load Interstitial between",
+                "load RewardedVideo reward",
+                "consent True",
+                "show RewardedVideo reward Quest",
+            ],
+            network.Calls
+        );
+    }
+
+    [Fact]
     public void The_page_of_a_browser_build_closes_an_advert_and_only_its_completion_runs_the_callback()
     {
         Start();
@@ -209,6 +241,38 @@ public sealed class StandInTests : PluginRig
 
         Assert.Equal(1, completed);
         Assert.True(WebGLAdsAdapter.EndTime > DateTimeUtils.Now.AddMinutes(4));
+    }
+
+    private sealed class RecordingNetwork : IAdNetwork
+    {
+        public List<string> Calls { get; } = [];
+
+        public bool HasUserConsent
+        {
+            get => false;
+            set => Calls.Add($"consent {value}");
+        }
+
+        public bool IsAgeRestrictedUser
+        {
+            get => false;
+            set => Calls.Add(value ? "age-restricted" : "not age-restricted");
+        }
+
+        public void Start(string key, IAdListener listener)
+        {
+            Calls.Add($"start {key}");
+            listener.OnStarted();
+        }
+
+        public void Load(AdsType kind, string adUnit) => Calls.Add($"load {kind} {adUnit}");
+
+        public bool IsReady(AdsType kind, string adUnit) => true;
+
+        public void Show(AdsType kind, string adUnit, string placement) =>
+            Calls.Add($"show {kind} {adUnit} {placement}");
+
+        public void ShowDebugger() { }
     }
 
     private sealed class TokenlessNetwork : ISignInService
