@@ -8,6 +8,7 @@ using GameLogic.Plugin.Facebook;
 using GameLogic.Plugin.Firebase;
 using GameLogic.Plugin.GameAnalytics;
 using GameLogic.Plugin.Google;
+using GameLogic.Plugin.GoogleUMP;
 using GameLogic.Plugin.Max;
 using GameLogic.Review;
 using GameLogic.UI;
@@ -59,6 +60,22 @@ public sealed class StandInTests : PluginRig
 
         Assert.Equal([LoginReason.Bind], reasons);
         Assert.False(Client.Get<PopupController>().IsActive(PopupName.Loading));
+    }
+
+    [Fact]
+    public void Each_sign_in_signs_the_earlier_account_out_before_it_asks_again()
+    {
+        Start();
+        var network = new SignedInNetwork();
+        var tokens = Client.Record((GameLogic.Plugin.Facebook.LoginSuccessEventArgs e) => (e.Token, e.UserData));
+        var facebook = Client.Get<FacebookAdapter>();
+        facebook.Service = network;
+
+        facebook.Bind();
+        facebook.Login();
+
+        Assert.Equal(["out", "in email", "out", "in email"], network.Calls);
+        Assert.Equal([("token", LoginReason.Bind), ("token", LoginReason.Login)], tokens);
     }
 
     [Fact]
@@ -222,6 +239,30 @@ public sealed class StandInTests : PluginRig
         );
     }
 
+    [Theory]
+    [InlineData(ConsentStatus.Required, "form")]
+    [InlineData(ConsentStatus.Obtained, "settled form")]
+    [InlineData(ConsentStatus.NotRequired, "settled form")]
+    [InlineData(ConsentStatus.Unknown, "settled form")]
+    public void Only_a_required_consent_is_left_unsettled_and_the_form_is_asked_for_whatever_the_status(
+        ConsentStatus status,
+        string heard
+    )
+    {
+        Start();
+        List<string> calls = [];
+        var consent = new FixedConsent(status, () => calls.Add("form"));
+        var adapter = (GoogleUMPAdapter)
+            new GoogleUMPAdapterConfig(consent) { TypeName = typeof(GoogleUMPAdapter).FullName }.InstantiateAdapter(
+                Client.Get<IStaticGameObjectFactory>()
+            )!;
+        Client.Events.Subscribe<RequestStatusCompleteEventArgs>(_ => calls.Add("settled"));
+
+        adapter.InitializeSDK();
+
+        Assert.Equal(heard, string.Join(' ', calls));
+    }
+
     [Fact]
     public void The_page_of_a_browser_build_closes_an_advert_and_only_its_completion_runs_the_callback()
     {
@@ -241,6 +282,13 @@ public sealed class StandInTests : PluginRig
 
         Assert.Equal(1, completed);
         Assert.True(WebGLAdsAdapter.EndTime > DateTimeUtils.Now.AddMinutes(4));
+    }
+
+    private sealed class FixedConsent(ConsentStatus status, Action showForm) : IConsentService
+    {
+        public void Start(Action<ConsentStatus> statusChanged) => statusChanged(status);
+
+        public void ShowFormIfRequired() => showForm();
     }
 
     private sealed class RecordingNetwork : IAdNetwork
@@ -273,6 +321,23 @@ public sealed class StandInTests : PluginRig
             Calls.Add($"show {kind} {adUnit} {placement}");
 
         public void ShowDebugger() { }
+    }
+
+    private sealed class SignedInNetwork : ISignInService
+    {
+        public List<string> Calls { get; } = [];
+
+        public bool IsSignedIn => true;
+
+        public void SignIn(IReadOnlyList<string> scopes, Action<SignInResult> done)
+        {
+            Calls.Add($"in {string.Join(',', scopes)}");
+            done(new("token"));
+        }
+
+        public void SignOut() => Calls.Add("out");
+
+        public void Invite(string message, Action<SignInResult> done) => done(new());
     }
 
     private sealed class TokenlessNetwork : ISignInService
