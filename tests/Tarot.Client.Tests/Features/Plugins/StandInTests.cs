@@ -139,7 +139,7 @@ public sealed class StandInTests : PluginRig
                 dropped = "0.9.0",
             }
         );
-        Start(new ReviewController(new NoStoreReview()));
+        Start(new ReviewController(() => new NoStoreReview()));
         versions.CheckVersion();
         Client.Until(() => versions.Info is not null);
 
@@ -168,17 +168,28 @@ public sealed class StandInTests : PluginRig
     [Theory]
     [InlineData(true, new[] { "request", "launch flow" }, true)]
     [InlineData(false, new[] { "request" }, false)]
-    public void The_review_sheet_is_asked_for_then_launched_with_what_the_store_gave(
+    public void The_review_sheet_is_asked_for_then_launched_with_what_the_store_gave_by_one_client_made_on_first_use(
         bool grants,
         string[] calls,
         bool shown
     )
     {
         var store = new StoreSheet(grants);
-        Start(new ReviewController(store));
+        var made = 0;
+        Start(
+            new ReviewController(() =>
+            {
+                made++;
+                return store;
+            })
+        );
+        Assert.Equal(0, made);
 
         Assert.Equal(shown, Client.Await(Client.Get<ReviewController>().DisplayRatePage()));
-        Assert.Equal(calls, store.Calls);
+        Assert.Equal(shown, Client.Await(Client.Get<ReviewController>().DisplayRatePage()));
+
+        Assert.Equal([.. calls, .. calls], store.Calls);
+        Assert.Equal(1, made);
     }
 
     [Fact]
