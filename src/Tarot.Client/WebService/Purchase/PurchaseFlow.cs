@@ -176,9 +176,9 @@ public sealed class PurchaseFlow<T>(int featureId)
             return;
         }
 
-        // Only the purchase the player is waiting for fails aloud: a kept receipt posted again in the background
-        // must not end the overlay of a purchase under way. A delay is told once, and a refusal always.
-        if (isAwaited)
+        // A kept receipt posted in the background fails aloud only while no purchase is under way, so that it cannot
+        // end the overlay of the one the player waits for. A delay is told once, and a refusal always.
+        if (isAwaited || _pending is null && _awaitedPayload is null)
             OnFailure();
         if (IsJudged(response.Code))
             _bus?.FireNow(this, ReceiptRefusedEventArgs.Create());
