@@ -2,7 +2,6 @@ using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Auth;
 using Com.Ondrel.WebService.Credit;
 using GameLogic.Analytics;
-using GameLogic.Authentication;
 using GameLogic.Credit;
 using GameLogic.Plugin.Clevertap;
 using GameLogic.Statistics;
