@@ -67,7 +67,7 @@ internal static class RootControllers
             new ThemeController("FrontCardTheme", "BackCardTheme"),
             new PluginController(StandInPlugins.All()),
             new AdsController(),
-            new ReviewController(new NoStoreReview()),
+            new ReviewController(() => new NoStoreReview()),
             // Account and shop
             new LanguageController(),
             new AccountController(),

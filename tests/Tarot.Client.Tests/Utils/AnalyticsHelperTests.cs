@@ -35,6 +35,8 @@ public sealed class AnalyticsHelperTests : IDisposable, IAnalyticsSink
     void IAnalyticsSink.Write(string channel, string eventName, IReadOnlyDictionary<string, object> values) =>
         _sent.Add(eventName);
 
+    void IAnalyticsSink.SetUserProperty(string channel, string name, string value) => _sent.Add($"{name}={value}");
+
     [Fact]
     public void A_first_opening_counts_once_and_properties_wait_for_an_account()
     {
@@ -43,6 +45,15 @@ public sealed class AnalyticsHelperTests : IDisposable, IAnalyticsSink
         _analytics.TrackFirstOpen();
 
         Assert.Equal(["app_first_open", "app_first_open"], _sent);
+    }
+
+    [Fact]
+    public void Once_the_account_is_known_its_properties_are_set_on_the_player_and_not_reported_as_events()
+    {
+        _analytics.Id = 7;
+        _analytics.Chip = 5;
+
+        Assert.Equal(["user_id=7", "customer", "chip=5"], _sent);
     }
 
     [Fact]

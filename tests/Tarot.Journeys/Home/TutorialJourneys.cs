@@ -297,13 +297,16 @@ public sealed class TutorialJourneys
 
     private static async Task GoesHome(Journey game, int gamesPlayed)
     {
-        // The server refuses the report of a game that it has already closed.
+        // Leaving while the tutorial is in force reports the game as abandoned; the server, which closed it at its
+        // end, answers that it knows no such game, and the count stays.
         var refusals = 0;
         game.Get<MotraGameDK.Runtime.EventController>().Subscribe<NotFoundEventArgs>(_ => refusals++);
+        await game.Until(() => game.Get<TutorialController>().GamesPlayed == gamesPlayed);
+        var inForce = game.Get<TutorialValidateController>().IsAvailable;
         await game.Click("Leave");
         await game.Shows("Home/Bets");
         await game.Wait(1);
-        Assert.Equal(0, refusals);
+        Assert.Equal(inForce ? 1 : 0, refusals);
         if (game.IsShown("Rating"))
             await game.Press(Key.Escape);
         Assert.Equal(gamesPlayed, Played(game));

@@ -349,7 +349,7 @@ public class AccountJourneys
     }
 
     [Fact]
-    public async Task Declining_to_move_a_social_login_here_is_not_reported_as_a_cancelled_unlink()
+    public async Task Declining_to_move_a_social_login_here_ends_as_a_cancelled_unlink_does()
     {
         await using var game = await Journey.AtHome();
         var events = game.Get<EventController>();
@@ -359,10 +359,10 @@ public class AccountJourneys
         await game.Do(() => events.FireNow(this, ForceBindFacebookEventArgs.Create("token")));
         await game.Click("Confirmation/No");
         await game.Hides(PopupName.Confirmation);
-        Assert.Empty(unlinks);
+        Assert.Equal([BindStatus.Cancel], unlinks);
 
         await game.Do(() => events.FireNow(this, UnbindEventArgs.Create()));
         await game.Click("Confirmation/No");
-        Assert.Equal([BindStatus.Cancel], unlinks);
+        Assert.Equal([BindStatus.Cancel, BindStatus.Cancel], unlinks);
     }
 }

@@ -13,13 +13,13 @@ namespace GameLogic.Promotion;
 /// <summary>The promotion screens' way to the offers; runs the promo-code ban and the progressive promotion's countdown.</summary>
 public sealed class PromotionController : GameDKController
 {
-    private const int PromoCodeBanSeconds = 120;
-    private readonly Countdown _promoCodeBan;
+    private const int PromoCodeBanTimeConst = 120;
+    private readonly Countdown _promoCodeBanTimer;
     private readonly Ticker _promoProgressTimer;
 
     public PromotionController()
     {
-        _promoCodeBan = new Countdown(
+        _promoCodeBanTimer = new Countdown(
             seconds => FireNow(BanTimerTickEventArgs.Create((int)seconds)),
             onEnd: () => FireNow(BanTimeEndEventArgs.Create())
         );
@@ -41,8 +41,8 @@ public sealed class PromotionController : GameDKController
     [Inject]
     public IErrorBanner? ErrorBanner { get; set; }
 
-    public bool IsPromoCodeBanTimerOn => _promoCodeBan.Remaining > 0;
-    public int PromoCodeBanRemaining => (int)_promoCodeBan.Remaining;
+    public bool IsPromoCodeBanTimerOn => _promoCodeBanTimer.Remaining > 0;
+    public int PromoCodeBanRemaining => (int)_promoCodeBanTimer.Remaining;
     public int Level => Service?.Level ?? -1;
     public int TotalLevel => LevelList?.Count ?? 0;
     public List<PromotionLevel>? LevelList => Service?.LevelList;
@@ -58,7 +58,7 @@ public sealed class PromotionController : GameDKController
 
     public void StartPromoCodeBanTimer()
     {
-        _promoCodeBan.Start(PromoCodeBanSeconds);
+        _promoCodeBanTimer.Start(PromoCodeBanTimeConst);
         ErrorBanner?.AddMessage(Texts.Get("PROMOCODE_POPUP_BAN_MESSAGE"));
     }
 

@@ -29,8 +29,8 @@ public sealed class QuestController : GameDKController
             TypeSettings = settings;
     }
 
-    public List<Quest> DailyQuest => Filter(Service?.Quests ?? []);
-    public List<Quest> WeeklyQuest => Filter(Service?.SpecialQuestList ?? []);
+    public List<Quest> DailyQuest => Filter(Service?.Quests ?? [], QuestItemDisplayType.Normal);
+    public List<Quest> WeeklyQuest => Filter(Service?.SpecialQuestList ?? [], QuestItemDisplayType.Special);
     public long DailyRemainTime => Service?.Quests is [var first, ..] ? first.RemainTime : 0;
     public long WeeklyRemainTime => Service?.SpecialQuestList is [var first, ..] ? first.RemainTime : 0;
     public IReadOnlyList<QuestBoostItem>? BoostItemsList => Service?.BoostItems;
@@ -38,7 +38,8 @@ public sealed class QuestController : GameDKController
     private static QuestManager? Service => WSModule.Find<QuestManager>();
 
     /// <summary>Of each kind and bet, the unclaimed quest that is nearest its goal; the most advanced come first.</summary>
-    public static List<Quest> Filter(IEnumerable<Quest> quests)
+    /// <param name="displayType">The list's kind; an entry of another kind is never taken for the same quest.</param>
+    public static List<Quest> Filter(IEnumerable<Quest> quests, QuestItemDisplayType displayType)
     {
         // Walked by hand: sorting and grouping by tuples would compile code of their own on the first opening.
         List<Quest> kept = [];
@@ -46,7 +47,9 @@ public sealed class QuestController : GameDKController
         {
             if (quest.HasRewarded)
                 continue;
-            var same = kept.FindIndex(other => other.FromBet == quest.FromBet && other.GameType == quest.GameType);
+            var same = kept.FindIndex(other =>
+                other.DisplayType == displayType && other.FromBet == quest.FromBet && other.GameType == quest.GameType
+            );
             if (same < 0)
                 kept.Add(quest);
             else if (IsNearer(quest, kept[same]))

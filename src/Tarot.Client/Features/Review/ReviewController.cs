@@ -4,11 +4,15 @@ using Tarot.Plugins;
 namespace GameLogic.Review;
 
 /// <summary>Lets the player rate the game, in the store's sheet or else on its page.</summary>
-public sealed class ReviewController(IStoreReview review) : GameDKController
+/// <param name="createReview">Makes the store's review client; it is made on first use and kept.</param>
+public sealed class ReviewController(Func<IStoreReview> createReview) : GameDKController
 {
+    private IStoreReview? _reviewManager;
+
     /// <summary>True when the store's review sheet was launched without error.</summary>
     public async Task<bool> DisplayRatePage()
     {
+        var review = _reviewManager ??= createReview();
         try
         {
             return await review.RequestReviewFlowAsync(Destroyed) is { } flow

@@ -35,15 +35,18 @@ public sealed class SlotThemeController : GameDKController
         await LoadSprites(SpriteBlurList, sprites.SlotSpriteBlurIds, theme, BlurLabel);
     }
 
-    private async Task LoadSprites(List<Picture?> sprites, IReadOnlyList<string> ids, string theme, string kind)
+    /// <summary>Replaces the contents of a list once the whole new list has loaded, so that no view sees it half built.</summary>
+    private async Task LoadSprites(List<Picture?> target, IReadOnlyList<string> ids, string theme, string kind)
     {
-        sprites.Clear();
+        List<Picture?> sprites = new(ids.Count);
         foreach (var id in ids)
         {
             sprites.Add(await Load<Picture>(id, theme, kind));
             if (sprites[^1] is null)
                 EngineLog.Error($"Sprite is null {id},{theme},{kind}");
         }
+        target.Clear();
+        target.AddRange(sprites);
     }
 
     private async Task<T?> Load<T>(params string[] labels)

@@ -19,7 +19,6 @@ public sealed class TutorialGameController : TutorialSessionController, ITutoria
     private Task _lastBubble = Task.CompletedTask;
     private int _deckId = CardManager.AnyDeck;
     private bool _isFirstGame;
-    private bool _isInProgress;
 
     [Inject]
     public IContainer Container { get; set; } = null!;
@@ -32,6 +31,9 @@ public sealed class TutorialGameController : TutorialSessionController, ITutoria
 
     [Inject]
     public TutorialSettingsController TutorialSettingsController { get; set; } = null!;
+
+    [Inject]
+    public TutorialValidateController TutorialValidateController { get; set; } = null!;
 
     /// <summary>From the deal until the player leaves the table, the end of the game included.</summary>
     public bool IsInTutorialGame { get; private set; }
@@ -88,7 +90,7 @@ public sealed class TutorialGameController : TutorialSessionController, ITutoria
 
     private void StartGame()
     {
-        IsInTutorialGame = _isInProgress = true;
+        IsInTutorialGame = true;
         TaskUtil.RefreshToken(ref _bubbleTimers);
         FireNow(Game.StartGameEventArgs.Create(_deckId));
     }
@@ -105,18 +107,19 @@ public sealed class TutorialGameController : TutorialSessionController, ITutoria
         StartGame();
     }
 
+    // Every leave while the tutorial is in force is reported as not won; after a finished game the server,
+    // which has already closed it, answers that it knows none.
     private void OnLeave(LeaveGameEventArgs e)
     {
-        if (_isInProgress && e.BetId != TutorialBetController.NoBet)
-            Report(e.BetId, hasEnded: false);
-        IsInTutorialGame = _isInProgress = false;
+        IsInTutorialGame = false;
         _bubbleTimers?.Cancel();
+        if (e.BetId != TutorialBetController.NoBet && TutorialValidateController.IsAvailable)
+            Report(e.BetId, hasEnded: false);
     }
 
     // The server reads only the rank: the other figures are the same at every size of table.
     private void Report(int betId, bool hasEnded, bool isWin = false)
     {
-        _isInProgress = false;
         Socket?.EndGameRequest(
             hasEnded,
             betId,

@@ -179,10 +179,8 @@ public sealed partial class ArenaManager : WSModule
 
     private void OnArenas(Response response)
     {
-        // One arena that does not read must not take the others away.
-        if (response.IsUnreadable)
-            return;
-        if (!response.IsOk)
+        // One arena that does not read must not take the others away, but the screens that wait are still told.
+        if (!response.IsOk && !response.IsUnreadable)
             _arenaDict.Clear();
         foreach (var arena in (response.Data as ArenaItemList)?.Items ?? [])
         {

@@ -166,6 +166,9 @@ public sealed class PurchaseFlow<T>(int featureId)
         _posting.Remove(receipt.Payload);
         if (IsJudged(response.Code))
             ReceiptStore.Remove(receipt);
+        var isAwaited = receipt.Payload == _awaitedPayload;
+        if (isAwaited)
+            _awaitedPayload = null;
 
         if (response.IsOk)
         {
@@ -173,13 +176,14 @@ public sealed class PurchaseFlow<T>(int featureId)
             return;
         }
 
-        OnFailure();
-        // A delay is told once, to the player who is waiting; later attempts are made in silence.
+        // A kept receipt posted in the background fails aloud only while no purchase is under way, so that it cannot
+        // end the overlay of the one the player waits for. A delay is told once, and a refusal always.
+        if (isAwaited || _pending is null && _awaitedPayload is null)
+            OnFailure();
         if (IsJudged(response.Code))
             _bus?.FireNow(this, ReceiptRefusedEventArgs.Create());
-        else if (receipt.Payload == _awaitedPayload)
+        else if (isAwaited)
             _bus?.FireNow(this, ReceiptDelayedEventArgs.Create());
-        _awaitedPayload = null;
     }
 
     private static bool IsJudged(ResponseCode code) =>

@@ -14,11 +14,18 @@ public class FeatureStageStatus(string settingsKey) : BaseView
     [Inject]
     public TutorialValidateController TutorialValidateController { get; set; } = null!;
 
-    /// <summary>Waits for the validation, and is cancelled with the view. No row means that the feature is free.</summary>
-    public virtual async Task<FeatureStatusData?> Get()
+    /// <summary>Waits for the validation; cancelled when the view goes first. No row means that the feature is free.</summary>
+    public virtual async Task<(bool Cancelled, FeatureStatusData? Row)> Get()
     {
-        await Wait.Until(() => TutorialValidateController.IsReady, Destroyed);
-        return TutorialValidateController.IsAvailable ? RowOf(TutorialController.Stage) : null;
+        try
+        {
+            await Wait.Until(() => TutorialValidateController.IsReady, Destroyed);
+        }
+        catch (OperationCanceledException)
+        {
+            return (true, null);
+        }
+        return (false, TutorialValidateController.IsAvailable ? RowOf(TutorialController.Stage) : null);
     }
 
     protected FeatureStatusData? RowOf(int stage) =>

@@ -41,7 +41,9 @@ public class FeatureWidget(Node face, FeatureStageStatus featureStageStatus) : B
 
     private async Task Evaluate()
     {
-        var row = await featureStageStatus.Get();
+        var (cancelled, row) = await featureStageStatus.Get();
+        if (cancelled)
+            return;
         if (!HasOffer || row is { Status: FeatureStatus.Hide })
             Hide();
         else if (row is null)

@@ -10,10 +10,13 @@ public sealed class InGameFeatureStageStatus(string settingsKey) : FeatureStageS
     public TutorialGameController TutorialGameController { get; set; } = null!;
 
     // The last practice game ends the tutorial while its table is still on screen.
-    public override Task<FeatureStatusData?> Get() =>
-        Task.FromResult(
-            TutorialGameController.IsInTutorialGame
-                ? RowOf(Math.Clamp(TutorialController.GamesPlayed, TutorialPlayerStage.New, TutorialStage.Third))
-                : null
+    public override Task<(bool Cancelled, FeatureStatusData? Row)> Get() =>
+        Task.FromResult<(bool, FeatureStatusData?)>(
+            (
+                false,
+                TutorialGameController.IsInTutorialGame
+                    ? RowOf(Math.Clamp(TutorialController.GamesPlayed, TutorialPlayerStage.New, TutorialStage.Third))
+                    : null
+            )
         );
 }

@@ -45,7 +45,10 @@ public abstract class GatedPanel : Panel
 
     private async Task ApplyRow()
     {
-        if (await _featureStageStatus.Get() is null or { Status: FeatureStatus.Show })
+        var (cancelled, row) = await _featureStageStatus.Get();
+        if (cancelled)
+            return;
+        if (row is null or { Status: FeatureStatus.Show })
             Show();
         else
             Hide(animate: false);

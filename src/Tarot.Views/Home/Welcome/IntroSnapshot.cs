@@ -1,12 +1,18 @@
 namespace Com.Ondrel.View.Tutorial;
 
 /// <summary>One shot of the introduction: a framing of the background, and what is shown before it.</summary>
-public sealed record IntroSnapshot(Node Subject, Vector2 ShotPosition, float ScaleFactor)
+/// <param name="FadeValue">The veil's opacity once the shot is framed.</param>
+/// <param name="FadeDuration">Seconds of each fade of the veil.</param>
+/// <param name="ViewDuration">Seconds the shot is held.</param>
+public sealed record IntroSnapshot(
+    Node Subject,
+    Vector2 ShotPosition,
+    float FadeValue,
+    float FadeDuration,
+    float ViewDuration,
+    float ScaleFactor
+)
 {
-    private const float FadeValue = 0.25f;
-    private const float FadeDuration = Motion.Normal;
-    private const float ViewDuration = 1.6f;
-
     /// <summary>Reframes the background behind the veil, then holds the shot.</summary>
     public Tween Play(Node background, Node veil) =>
         new Sequence()

@@ -9,8 +9,22 @@ public sealed partial class WelcomeView
 
     private readonly IntroSnapshot[] _shots =
     [
-        new(Shot("WELCOME_SHOT_CARDS", "home/bet-1", "home/bet-6", "home/bet-4"), new(160, 120), 1.25f),
-        new(Shot("WELCOME_SHOT_PLAYERS", "portraits/2", "portraits/5", "portraits/8"), new(-160, 160), 1.25f),
+        new(
+            Shot("WELCOME_SHOT_CARDS", "home/bet-1", "home/bet-6", "home/bet-4"),
+            ShotPosition: new(160, 120),
+            FadeValue: 0.25f,
+            FadeDuration: Motion.Normal,
+            ViewDuration: 1.6f,
+            ScaleFactor: 1.25f
+        ),
+        new(
+            Shot("WELCOME_SHOT_PLAYERS", "portraits/2", "portraits/5", "portraits/8"),
+            ShotPosition: new(-160, 160),
+            FadeValue: 0.25f,
+            FadeDuration: Motion.Normal,
+            ViewDuration: 1.6f,
+            ScaleFactor: 1.25f
+        ),
     ];
 
     private readonly Image _logo = Illustration().Sized(780, 537);

@@ -17,11 +17,16 @@ public sealed partial class LegacyController
             account.UpdateName(name);
     }
 
+    // A "no" ends as a declined unlink does, so that its outcome arrives as an unbind completion with Cancel.
     private void OnForceBindFacebook(string token) =>
-        ConfirmBinding("MESSAGE_POPUP_CONFIRM_FORCE_BIND", () => Binding.AcceptForceBindFacebook(token));
+        ConfirmBinding(
+            "MESSAGE_POPUP_CONFIRM_FORCE_BIND",
+            () => Binding.AcceptForceBindFacebook(token),
+            Binding.CancelUnbindFacebook
+        );
 
-    /// <param name="declined">What a "no" reports; declining a forced link is no unlink, so it reports nothing.</param>
-    private void ConfirmBinding(string key, Action request, Action? declined = null)
+    /// <param name="declined">What a "no" reports.</param>
+    private void ConfirmBinding(string key, Action request, Action declined)
     {
         HideLoading();
         PopupController.ShowPopup(
@@ -33,7 +38,7 @@ public sealed partial class LegacyController
         {
             if (!accept)
             {
-                declined?.Invoke();
+                declined();
                 return;
             }
             PopupController.ShowLoading(PopupName.None);

@@ -62,6 +62,8 @@ public sealed class NetworkStatus : BaseView
         AddEvent();
         if (WSModule.Find<AuthManager>() is { IsLogin: true })
             UpdateIcon(InternetController.HasConnection, instantly: true);
+        else
+            Hide();
     }
 
     protected override void OnAddEvent()
@@ -78,6 +80,13 @@ public sealed class NetworkStatus : BaseView
         Session.DisconnectHandler -= OnLost;
         Session.ConnectionLostHandler -= OnLost;
         Session.ConnectionLiveHandler -= OnLive;
+    }
+
+    protected override void OnTeardown()
+    {
+        base.OnTeardown();
+        Tween.KillAll(_root.Group);
+        Tween.KillAll(_icon.Group);
     }
 
     private void OnLogged(object? sender, EventArgs e) => Hide();

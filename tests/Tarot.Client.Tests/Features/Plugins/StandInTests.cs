@@ -8,6 +8,7 @@ using GameLogic.Plugin.Facebook;
 using GameLogic.Plugin.Firebase;
 using GameLogic.Plugin.GameAnalytics;
 using GameLogic.Plugin.Google;
+using GameLogic.Plugin.GoogleUMP;
 using GameLogic.Plugin.Max;
 using GameLogic.Review;
 using GameLogic.UI;
@@ -61,6 +62,22 @@ public sealed class StandInTests : PluginRig
 
         Assert.Equal([("", LoginReason.Bind)], successes);
         Assert.False(Client.Get<PopupController>().IsActive(PopupName.Loading));
+    }
+
+    [Fact]
+    public void Each_sign_in_signs_the_earlier_account_out_before_it_asks_again()
+    {
+        Start();
+        var network = new SignedInNetwork();
+        var tokens = Client.Record((GameLogic.Plugin.Facebook.LoginSuccessEventArgs e) => (e.Token, e.UserData));
+        var facebook = Client.Get<FacebookAdapter>();
+        facebook.Service = network;
+
+        facebook.Bind();
+        facebook.Login();
+
+        Assert.Equal(["out", "in email", "out", "in email"], network.Calls);
+        Assert.Equal([("token", LoginReason.Bind), ("token", LoginReason.Login)], tokens);
     }
 
     [Fact]
@@ -124,7 +141,7 @@ public sealed class StandInTests : PluginRig
                 dropped = "0.9.0",
             }
         );
-        Start(new ReviewController(new NoStoreReview()));
+        Start(new ReviewController(() => new NoStoreReview()));
         versions.CheckVersion();
         Client.Until(() => versions.Info is not null);
 
@@ -153,17 +170,28 @@ public sealed class StandInTests : PluginRig
     [Theory]
     [InlineData(true, new[] { "request", "launch flow" }, true)]
     [InlineData(false, new[] { "request" }, false)]
-    public void The_review_sheet_is_asked_for_then_launched_with_what_the_store_gave(
+    public void The_review_sheet_is_asked_for_then_launched_with_what_the_store_gave_by_one_client_made_on_first_use(
         bool grants,
         string[] calls,
         bool shown
     )
     {
         var store = new StoreSheet(grants);
-        Start(new ReviewController(store));
+        var made = 0;
+        Start(
+            new ReviewController(() =>
+            {
+                made++;
+                return store;
+            })
+        );
+        Assert.Equal(0, made);
 
         Assert.Equal(shown, Client.Await(Client.Get<ReviewController>().DisplayRatePage()));
-        Assert.Equal(calls, store.Calls);
+        Assert.Equal(shown, Client.Await(Client.Get<ReviewController>().DisplayRatePage()));
+
+        Assert.Equal([.. calls, .. calls], store.Calls);
+        Assert.Equal(1, made);
     }
 
     [Fact]
@@ -193,6 +221,62 @@ public sealed class StandInTests : PluginRig
     }
 
     [Fact]
+    public void The_mediation_adapter_starts_its_network_with_its_key_and_loads_and_shows_its_own_ad_units()
+    {
+        Start();
+        var network = new RecordingNetwork();
+        var adapter = (MaxAdapter)
+            new MaxAdapterConfig(network)
+            {
+                TypeName = typeof(MaxAdapter).FullName,
+                Key = "sdk-key",
+                InterstitialUnitAndroid = "between",
+                VideoUnitAndroid = "reward",
+                InterstitialUnitIOS = "ios-between",
+                VideoUnitIOS = "ios-reward",
+            }.InstantiateAdapter(Client.Get<IStaticGameObjectFactory>())!;
+
+        adapter.Initialize();
+        adapter.ShowVideo(AdType.Quest);
+
+        Assert.Equal(
+            [
+                "start sdk-key",
+                "not age-restricted",
+                "load Interstitial between",
+                "load RewardedVideo reward",
+                "consent True",
+                "show RewardedVideo reward Quest",
+            ],
+            network.Calls
+        );
+    }
+
+    [Theory]
+    [InlineData(ConsentStatus.Required, "form")]
+    [InlineData(ConsentStatus.Obtained, "settled form")]
+    [InlineData(ConsentStatus.NotRequired, "settled form")]
+    [InlineData(ConsentStatus.Unknown, "settled form")]
+    public void Only_a_required_consent_is_left_unsettled_and_the_form_is_asked_for_whatever_the_status(
+        ConsentStatus status,
+        string heard
+    )
+    {
+        Start();
+        List<string> calls = [];
+        var consent = new FixedConsent(status, () => calls.Add("form"));
+        var adapter = (GoogleUMPAdapter)
+            new GoogleUMPAdapterConfig(consent) { TypeName = typeof(GoogleUMPAdapter).FullName }.InstantiateAdapter(
+                Client.Get<IStaticGameObjectFactory>()
+            )!;
+        Client.Events.Subscribe<RequestStatusCompleteEventArgs>(_ => calls.Add("settled"));
+
+        adapter.InitializeSDK();
+
+        Assert.Equal(heard, string.Join(' ', calls));
+    }
+
+    [Fact]
     public void The_page_of_a_browser_build_closes_an_advert_and_only_its_completion_runs_the_callback()
     {
         Start();
@@ -211,6 +295,62 @@ public sealed class StandInTests : PluginRig
 
         Assert.Equal(1, completed);
         Assert.True(WebGLAdsAdapter.EndTime > DateTimeUtils.Now.AddMinutes(4));
+    }
+
+    private sealed class FixedConsent(ConsentStatus status, Action showForm) : IConsentService
+    {
+        public void Start(Action<ConsentStatus> statusChanged) => statusChanged(status);
+
+        public void ShowFormIfRequired() => showForm();
+    }
+
+    private sealed class RecordingNetwork : IAdNetwork
+    {
+        public List<string> Calls { get; } = [];
+
+        public bool HasUserConsent
+        {
+            get => false;
+            set => Calls.Add($"consent {value}");
+        }
+
+        public bool IsAgeRestrictedUser
+        {
+            get => false;
+            set => Calls.Add(value ? "age-restricted" : "not age-restricted");
+        }
+
+        public void Start(string key, IAdListener listener)
+        {
+            Calls.Add($"start {key}");
+            listener.OnStarted();
+        }
+
+        public void Load(AdsType kind, string adUnit) => Calls.Add($"load {kind} {adUnit}");
+
+        public bool IsReady(AdsType kind, string adUnit) => true;
+
+        public void Show(AdsType kind, string adUnit, string placement) =>
+            Calls.Add($"show {kind} {adUnit} {placement}");
+
+        public void ShowDebugger() { }
+    }
+
+    private sealed class SignedInNetwork : ISignInService
+    {
+        public List<string> Calls { get; } = [];
+
+        public bool IsSignedIn => true;
+
+        public void SignIn(IReadOnlyList<string> scopes, Action<SignInResult> done)
+        {
+            Calls.Add($"in {string.Join(',', scopes)}");
+            done(new("token"));
+        }
+
+        public void SignOut() => Calls.Add("out");
+
+        public void Invite(string message, Action<SignInResult> done) => done(new());
     }
 
     private sealed class TokenlessNetwork : ISignInService

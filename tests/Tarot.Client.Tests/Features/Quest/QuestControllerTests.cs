@@ -1,4 +1,5 @@
 using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.Quest;
 using GameLogic.Quest;
 using QuestRecord = Com.Ondrel.WebService.Quest.Quest;
 
@@ -32,6 +33,6 @@ public sealed class QuestControllerTests
             Quest(5, 3, 1, 7),
         ];
 
-        Assert.Equal([3, 2, 5], QuestController.Filter(quests).Select(quest => quest.Id));
+        Assert.Equal([3, 2, 5], QuestController.Filter(quests, QuestItemDisplayType.Normal).Select(quest => quest.Id));
     }
 }

@@ -128,10 +128,30 @@ public sealed class ArenaManagerTests : ModuleTests
         Assert.Equal(5, Assert.Single(_arenas.LoadTopRankLastSeason()!).Value);
     }
 
-    [Fact]
-    public void A_list_of_arenas_that_does_not_read_leaves_the_known_arenas_and_says_nothing()
+    [Theory]
+    [InlineData(200, true, true)]
+    [InlineData(666, false, false)]
+    [InlineData(400, false, true)]
+    public void A_registration_reply_says_whether_it_passed_and_whether_the_chips_were_short(
+        int code,
+        bool success,
+        bool enoughChip
+    )
     {
-        var loads = Client.Record<LoadCompleteEventArgs>();
+        Server.Api("arena/3/join", code: code);
+        var heard = Client.Record((RegisterCompleteEventArgs e) => (e.ArenaId, e.Success, e.EnoughChip));
+
+        Do(_arenas.Register);
+
+        Assert.Equal([(3, success, enoughChip)], heard);
+    }
+
+    [Fact]
+    public void A_list_of_arenas_that_does_not_read_leaves_the_known_arenas_and_still_ends_the_wait()
+    {
+        List<string> heard = [];
+        Client.Events.Subscribe<InitializeCompleteEventArgs>(_ => heard.Add("initialized"));
+        Client.Events.Subscribe<LoadCompleteEventArgs>(_ => heard.Add("loaded"));
         Server.Api(
             "arena/item",
             new[]
@@ -147,7 +167,7 @@ public sealed class ArenaManagerTests : ModuleTests
 
         Do(_arenas.LoadArenaItems);
 
-        Assert.Empty(loads);
+        Assert.Equal(["initialized", "loaded"], heard);
         Assert.Equal(3, _arenas.ActiveId);
         Assert.Equal(4, _arenas.Item?.VariantId);
     }

@@ -2,6 +2,7 @@ using Com.Ondrel.Storage;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.PiggyBank;
 using Com.Ondrel.WebService.Shop;
+using GameLogic.Internet;
 using GameLogic.Payment;
 using GameLogic.Shop;
 
@@ -71,6 +72,23 @@ public sealed class PurchaseFlowTests : ModuleTests
 
         Assert.Equal(["failure"], _outcomes);
         Assert.DoesNotContain(Server.Requests, request => request.Path.EndsWith("/buy"));
+    }
+
+    [Fact]
+    public void A_kept_receipt_that_fails_again_in_the_background_does_not_fail_the_purchase_under_way()
+    {
+        Server.Api(Buy, code: 500);
+        var shop = OpenShop();
+        shop.PurchaseItem(2);
+        Pay();
+        shop.PurchaseItem(1);
+
+        Client.Fire(ConnectEventArgs.Create());
+        Settle();
+
+        Assert.Equal(2, Server.RequestsTo(Buy).Length);
+        Assert.Equal(["failure"], _outcomes);
+        Assert.Single(Sheets);
     }
 
     [Fact]

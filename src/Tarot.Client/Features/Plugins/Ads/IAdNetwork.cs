@@ -7,13 +7,16 @@ public interface IAdNetwork
 {
     bool HasUserConsent { get; set; }
 
-    void Start(IAdListener listener);
+    bool IsAgeRestrictedUser { get; set; }
 
-    void Load(AdsType kind);
+    /// <summary>Starts the network with its key; the listener hears <see cref="IAdListener.OnStarted"/> when it is up.</summary>
+    void Start(string key, IAdListener listener);
 
-    bool IsReady(AdsType kind);
+    void Load(AdsType kind, string adUnit);
 
-    void Show(AdsType kind, string placement);
+    bool IsReady(AdsType kind, string adUnit);
+
+    void Show(AdsType kind, string adUnit, string placement);
 
     void ShowDebugger();
 }

@@ -6,7 +6,17 @@ namespace GameLogic.Plugin.Max;
 
 public sealed record MaxAdapterConfig(IAdNetwork Network) : PluginAdapterConfig<AdsAdapter, MaxAdapter>
 {
-    protected override void Configure(MaxAdapter adapter) => adapter.Network = Network;
+    public string Key { get; init; } = "";
+    public string VideoUnitAndroid { get; init; } = "";
+    public string InterstitialUnitAndroid { get; init; } = "";
+    public string VideoUnitIOS { get; init; } = "";
+    public string InterstitialUnitIOS { get; init; } = "";
+
+    protected override void Configure(MaxAdapter adapter)
+    {
+        adapter.Network = Network;
+        adapter.SetConfig(Key, InterstitialUnitAndroid, VideoUnitAndroid);
+    }
 }
 
 /// <summary>Keeps an advert of each kind loaded from a network, and turns its reports into events.</summary>
@@ -15,16 +25,22 @@ public sealed class MaxAdapter : AdsAdapter, IAdListener
     private static readonly TimeSpan ReloadDelay = TimeSpan.FromSeconds(3);
 
     private readonly Dictionary<AdsType, long> _fetchedAt = [];
+    private string _videoUnit = "";
+    private string _interstitialUnit = "";
+    private string _key = "";
 
     public IAdNetwork Network { get; set; } = new PlaceholderAdverts();
 
     /// <summary>The network's consent flag, given at start-up since the consent service decides what is asked.</summary>
     public override bool HasUserConsent => Network.HasUserConsent;
 
+    public void SetConfig(string key, string interstitialUnit, string videoUnit) =>
+        (_key, _interstitialUnit, _videoUnit) = (key, interstitialUnit, videoUnit);
+
     public override void Initialize()
     {
         Listen<ConsentCollectCompleteEventArgs>(OnConsentCollectComplete);
-        Network.Start(this);
+        Network.Start(_key, this);
         Network.HasUserConsent = true;
     }
 
@@ -40,22 +56,27 @@ public sealed class MaxAdapter : AdsAdapter, IAdListener
         FireNow(ConsentDeclineEventArgs.Create());
     }
 
+    // Consent is settled by the consent service before any advert loads; there is no dialog of the network's own.
+    public void ShowConsentDialog() { }
+
     public void ShowMediationDebugger() => Network.ShowDebugger();
 
-    public override bool IsInterstitialReady() => Network.IsReady(AdsType.Interstitial);
+    public override bool IsInterstitialReady() => Network.IsReady(AdsType.Interstitial, _interstitialUnit);
 
-    public override bool IsVideoReady() => Network.IsReady(AdsType.RewardedVideo);
+    public override bool IsVideoReady() => Network.IsReady(AdsType.RewardedVideo, _videoUnit);
 
     public override void FetchInterstitial() => Fetch(AdsType.Interstitial);
 
     public override void FetchVideo() => Fetch(AdsType.RewardedVideo);
 
-    protected override void ShowInterstitialInternal() => Network.Show(AdsType.Interstitial, FeatureName);
+    protected override void ShowInterstitialInternal() =>
+        Network.Show(AdsType.Interstitial, _interstitialUnit, FeatureName);
 
-    protected override void ShowVideoInternal() => Network.Show(AdsType.RewardedVideo, FeatureName);
+    protected override void ShowVideoInternal() => Network.Show(AdsType.RewardedVideo, _videoUnit, FeatureName);
 
     void IAdListener.OnStarted()
     {
+        Network.IsAgeRestrictedUser = false;
         FetchInterstitial();
         FetchVideo();
     }
@@ -115,7 +136,7 @@ public sealed class MaxAdapter : AdsAdapter, IAdListener
     private void Fetch(AdsType kind)
     {
         _fetchedAt[kind] = Time.Clock.GetTimestamp();
-        Network.Load(kind);
+        Network.Load(kind, kind == AdsType.Interstitial ? _interstitialUnit : _videoUnit);
     }
 
     private async Task ReloadInterstitial()

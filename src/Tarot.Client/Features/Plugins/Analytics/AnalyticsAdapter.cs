@@ -21,6 +21,12 @@ public abstract class AnalyticsAdapter(string channel) : PluginAdapter
             Sink?.Write(channel, eventName, values ?? []);
     }
 
+    protected void SetProperty(string name, string value)
+    {
+        if (IsReporting)
+            Sink?.SetUserProperty(channel, name, value);
+    }
+
     /// <summary>Reports text parameters, whatever the kind of the values.</summary>
     protected void ReportAsText<T>(string eventName, IEnumerable<KeyValuePair<string, T>> values)
         where T : notnull =>

@@ -4,12 +4,28 @@ using Tarot.Plugins;
 
 namespace GameLogic.Plugin.Appsflyer;
 
-public sealed record AppsflyerAdapterConfig(IAnalyticsSink Sink) : AnalyticsAdapterConfig<AppsflyerAdapter>(Sink);
+public sealed record AppsflyerAdapterConfig(IAnalyticsSink Sink) : AnalyticsAdapterConfig<AppsflyerAdapter>(Sink)
+{
+    public string Key { get; init; } = "";
+    public string IOSId { get; init; } = "";
+    public string AndroidId { get; init; } = "";
+
+    protected override void Configure(AppsflyerAdapter adapter)
+    {
+        base.Configure(adapter);
+        adapter.SetConfig(Key, AndroidId, IOSId);
+    }
+}
 
 /// <summary>Reports what attribution needs: purchases, checkouts, invitations and advert revenue.</summary>
 public sealed class AppsflyerAdapter() : AnalyticsAdapter("attribution")
 {
+    private string _androidId = "";
+    private string _key = "";
+
     public bool IsActive => true;
+
+    public void SetConfig(string key, string androidId, string iOSId) => (_key, _androidId) = (key, androidId);
 
     public override void Initialize()
     {

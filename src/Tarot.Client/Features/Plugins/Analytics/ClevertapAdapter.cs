@@ -3,7 +3,17 @@ using Tarot.Plugins;
 
 namespace GameLogic.Plugin.Clevertap;
 
-public sealed record ClevertapAdapterConfig(IAnalyticsSink Sink) : AnalyticsAdapterConfig<ClevertapAdapter>(Sink);
+public sealed record ClevertapAdapterConfig(IAnalyticsSink Sink) : AnalyticsAdapterConfig<ClevertapAdapter>(Sink)
+{
+    public string AccountId { get; init; } = "";
+    public string AccountToken { get; init; } = "";
+
+    protected override void Configure(ClevertapAdapter adapter)
+    {
+        base.Configure(adapter);
+        adapter.SetConfig(AccountId, AccountToken);
+    }
+}
 
 /// <summary>Reports the player's profile and key moments for customer engagement, except against the test servers.</summary>
 public sealed class ClevertapAdapter() : AnalyticsAdapter("engagement")
@@ -11,7 +21,13 @@ public sealed class ClevertapAdapter() : AnalyticsAdapter("engagement")
     private const string Spent = "chips_spent";
     private const string Earned = "chips_earned";
 
+    private string _accountId = "";
+    private string _accountToken = "";
+
     protected override bool IsReporting => !TestHelper.IsTest;
+
+    public void SetConfig(string accountId, string accountToken) =>
+        (_accountId, _accountToken) = (accountId, accountToken);
 
     // The sink is a local file: there is no service to launch.
     public override void Initialize() { }

@@ -5,7 +5,16 @@ namespace GameLogic.Plugin.GameAnalytics;
 public sealed record GameAnalyticsAdapterConfig(IAnalyticsSink Sink)
     : AnalyticsAdapterConfig<GameAnalyticsAdapter>(Sink)
 {
+    public string GameKey { get; init; } = "";
+    public string SecretKey { get; init; } = "";
+
     protected override string DefaultTypeName => "GameLogic.Plugin.GameAnalytics.GameAnalyticsAdapter";
+
+    protected override void Configure(GameAnalyticsAdapter adapter)
+    {
+        base.Configure(adapter);
+        adapter.SetConfig(GameKey, SecretKey);
+    }
 }
 
 /// <summary>Reports milestones, real-money purchases, and the chips and rubies earned and spent.</summary>
@@ -23,8 +32,13 @@ public sealed class GameAnalyticsAdapter() : AnalyticsAdapter("design")
         .. Series("credit.1", "credit", count: 6),
     ]);
 
+    private string _gameKey = "";
+    private string _secretKey = "";
+
     // The sink is a local file: there is no service to start.
     public override void Initialize() { }
+
+    public void SetConfig(string gameKey, string secretKey) => (_gameKey, _secretKey) = (gameKey, secretKey);
 
     public void TrackEvent(string eventName) => Report(eventName);
 

@@ -4,4 +4,7 @@ namespace Tarot.Plugins;
 public interface IAnalyticsSink
 {
     void Write(string channel, string eventName, IReadOnlyDictionary<string, object> values);
+
+    /// <summary>Sets a property of the player, which later events carry, rather than reporting an event.</summary>
+    void SetUserProperty(string channel, string name, string value);
 }

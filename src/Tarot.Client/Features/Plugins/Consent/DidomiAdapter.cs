@@ -29,8 +29,8 @@ public sealed class DidomiAdapter : PluginAdapter
 
     public void InitializeSDK() { }
 
-    /// <summary>False: without a platform there are no preferences to show.</summary>
-    public bool ShowPreferences() => false;
+    // Without a platform there are no preferences to show.
+    public void ShowPreferences() { }
 
     public void OnConsentCollectComplete(bool accept) => FireNow(ConsentCollectCompleteEventArgs.Create(accept));
 

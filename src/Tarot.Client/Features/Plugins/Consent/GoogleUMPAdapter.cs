@@ -18,10 +18,12 @@ public sealed class GoogleUMPAdapter : PluginAdapter
 
     public void InitializeSDK() => Service?.Start(OnChangeStatusComplete);
 
+    public void OnRequestStatusComplete() => FireNow(RequestStatusCompleteEventArgs.Create());
+
     private void OnChangeStatusComplete(ConsentStatus status)
     {
         if (status != ConsentStatus.Required)
-            FireNow(RequestStatusCompleteEventArgs.Create());
+            OnRequestStatusComplete();
         Service?.ShowFormIfRequired();
     }
 }

@@ -67,7 +67,7 @@ public sealed class FirebaseAdapter() : AnalyticsAdapter("analytics")
 
     public void SetUserId(string id) => SetUserProperty("user_id", id);
 
-    public void SetUserProperty(string name, string value) => TrackEvent("user_property", name, value);
+    public void SetUserProperty(string name, string value) => SetProperty(name, value);
 
     private void OnAuthenticateComplete()
     {

@@ -39,8 +39,7 @@ public sealed class FacebookAdapter : SignInAdapter
     private void LoginInternal(string reason)
     {
         _userData = reason;
-        Logout();
-        SignIn(Permissions, OnLoginComplete);
+        SignIn(Permissions, OnLoginComplete, signOutFirst: true);
     }
 
     private void OnLoginComplete(SignInResult result)

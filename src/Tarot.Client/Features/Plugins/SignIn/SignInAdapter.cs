@@ -18,10 +18,13 @@ public abstract class SignInAdapter : PluginAdapter
             Service.SignOut();
     }
 
-    protected void SignIn(IReadOnlyList<string> scopes, Action<SignInResult> done)
+    /// <param name="signOutFirst">Signs the earlier account out, behind the overlay, before asking again.</param>
+    protected void SignIn(IReadOnlyList<string> scopes, Action<SignInResult> done, bool signOutFirst = false)
     {
         PopupController.HidePopup(PopupName.Confirmation);
         PopupController.ShowLoading(PopupName.None);
+        if (signOutFirst)
+            Logout();
         Service.SignIn(scopes, done);
     }
 

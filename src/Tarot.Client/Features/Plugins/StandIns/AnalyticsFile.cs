@@ -23,10 +23,8 @@ public sealed class AnalyticsFile : IAnalyticsSink
 
     public void Write(string channel, string eventName, IReadOnlyDictionary<string, object> values)
     {
-        var kept = values
-            .Where(entry => entry.Key is not (CleverTapUserProperty.Name or CleverTapUserProperty.Email))
-            .ToDictionary();
-        _pending.Enqueue(
+        var kept = values.Where(entry => !IsPersonal(entry.Key)).ToDictionary();
+        Enqueue(
             new
             {
                 time = Time.UtcNow,
@@ -35,6 +33,27 @@ public sealed class AnalyticsFile : IAnalyticsSink
                 values = kept,
             }
         );
+    }
+
+    public void SetUserProperty(string channel, string name, string value)
+    {
+        if (!IsPersonal(name))
+            Enqueue(
+                new
+                {
+                    time = Time.UtcNow,
+                    channel,
+                    property = name,
+                    value,
+                }
+            );
+    }
+
+    private static bool IsPersonal(string key) => key is CleverTapUserProperty.Name or CleverTapUserProperty.Email;
+
+    private void Enqueue(object line)
+    {
+        _pending.Enqueue(line);
         var path = Path.Combine(Stage.Current.DataFolder, FileName);
         Background.Run(() => Flush(path)).Forget();
     }

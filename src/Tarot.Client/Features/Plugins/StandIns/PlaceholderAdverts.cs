@@ -11,13 +11,16 @@ public sealed class PlaceholderAdverts : IAdNetwork
 
     public bool HasUserConsent { get; set; }
 
-    public void Start(IAdListener listener)
+    public bool IsAgeRestrictedUser { get; set; }
+
+    // The placeholder needs no key, and shows the same panel for every ad unit of a kind.
+    public void Start(string key, IAdListener listener)
     {
         _listener = listener;
         listener.OnStarted();
     }
 
-    public void Load(AdsType kind)
+    public void Load(AdsType kind, string adUnit)
     {
         if (kind == AdsType.Interstitial && !ClientSettings.Current.PlaceholderInterstitials)
             return;
@@ -30,9 +33,9 @@ public sealed class PlaceholderAdverts : IAdNetwork
         });
     }
 
-    public bool IsReady(AdsType kind) => _loaded.Contains(kind);
+    public bool IsReady(AdsType kind, string adUnit) => _loaded.Contains(kind);
 
-    public void Show(AdsType kind, string placement)
+    public void Show(AdsType kind, string adUnit, string placement)
     {
         _loaded.Remove(kind);
         if (GlobalManager.Container?.Build<IAdvertScreen>() is not { } screen)

@@ -1,5 +1,6 @@
 using GameLogic.Authentication;
 using GameLogic.Game;
+using Tarot.Protocol;
 using static GameLogic.Tutorial.Guide.TutorialGuideCommand;
 
 namespace GameLogic.Tutorial.Guide;
@@ -9,26 +10,13 @@ public sealed class TutorialGuideController : GameDKController
 {
     private const int OwnSeat = 0;
 
-    private Step _step = Step.Done;
+    private readonly List<Step> _steps = [];
+    private int _index;
     private int? _declarer;
     private int? _partner;
 
-    private enum Step
-    {
-        AskBid,
-        Bid,
-        AskCall,
-        Call,
-        AskDiscard,
-        Discard,
-        AskCard,
-        Card,
-        FirstTrick,
-        SecondTrick,
-        Silence,
-        Reveal,
-        Done,
-    }
+    /// <summary>A step of the script: the event that completes it, and what it does then.</summary>
+    public sealed record Step(int EventId, Action<object?, GameEventArgs> Handler);
 
     [Inject]
     public GameController GameController { get; set; } = null!;
@@ -43,47 +31,88 @@ public sealed class TutorialGuideController : GameDKController
 
     public override void Initialize()
     {
-        Listen<Game.StartGameEventArgs>(() => (_step, _declarer, _partner) = (Step.AskBid, null, null));
-        Listen<LogoutCompleteEventArgs>(OnLogout);
+        Listen<LogoutCompleteEventArgs>(() => FireNow(ResetTutorialGuideEventArgs.Create()));
         Listen<TarotRevealPartnerGameEventArgs>(e => _partner = e.PartnerPlayerId);
-        Listen<ActivePlayerEventArgs>(SkipToTheCards);
-
-        At<TarotBidContractEventArgs>(Step.AskBid, e => Ask(BidContract, e.PlayerId));
-        At<TarotBidActionGameEventArgs>(Step.Bid, _ => Complete(BidContract));
-        At<TarotPassActionGameEventArgs>(Step.Bid, _ => Complete(BidContract));
-        At<TarotShowPartnerGameEventArgs>(Step.AskCall, e => Ask(Partner, _declarer = e.PlayerId));
-        At<TarotSelectPartnerGameEventArgs>(Step.Call, _ => Complete(Partner));
-        At<TarotShowDiscardGameEventArgs>(Step.AskDiscard, _ => AskDiscard());
-        At<TarotActionDiscardGameEventArgs>(Step.Discard, _ => Complete(Discard));
-        At<ActivePlayerEventArgs>(Step.AskCard, e => Ask(PlayCard, e.Position));
-        At<TarotPlayerPlayCardGameEventArgs>(Step.Card, _ => OnFirstCard());
-        Listen<TarotTrickEndGameEventArgs>(OnTrickEnd);
-        At<CompleteTutorialGuideEventArgs>(Step.Silence, _ => PresentPartner());
-        At<TarotRevealPartnerGameEventArgs>(Step.Reveal, _ => PresentPartner());
+        // A first game dealt again is guided from its start, or the script would wait for a later step of the game
+        // that was interrupted.
+        Listen<Game.StartGameEventArgs>(StartScript);
+        // A pass ends the bidding bubble as a bid does; it takes no contract, so no discard follows for the player.
+        EventController.Subscribe(TarotPassActionGameEventArgs.EventId, Advance);
+        StartScript();
     }
 
-    private void At<T>(Step step, Action<T> handler)
-        where T : GameEventArgs<T>, new() =>
-        Listen<T>(e =>
+    public override void Shutdown()
+    {
+        base.Shutdown();
+        EventController.Unsubscribe(TarotPassActionGameEventArgs.EventId, Advance);
+        foreach (var step in _steps)
+            EventController.Unsubscribe(step.EventId, Advance);
+    }
+
+    private void StartScript()
+    {
+        foreach (var step in _steps)
+            EventController.Unsubscribe(step.EventId, Advance);
+        _steps.Clear();
+        (_index, _declarer, _partner) = (0, null, null);
+        _steps.AddRange(
+            On<TarotBidContractEventArgs>(e => Ask(BidContract, e.PlayerId)),
+            On<TarotBidActionGameEventArgs>(e => OnBid(e.BiddingContract)),
+            On<TarotShowPartnerGameEventArgs>(e => Ask(Partner, _declarer = e.PlayerId)),
+            On<TarotSelectPartnerGameEventArgs>(_ => Complete(Partner)),
+            On<TarotShowDiscardGameEventArgs>(_ => AskDiscard()),
+            On<TarotActionDiscardGameEventArgs>(_ => Complete(Discard)),
+            On<ActivePlayerEventArgs>(e => Ask(PlayCard, e.Position)),
+            On<TarotPlayerPlayCardGameEventArgs>(_ => OnFirstCard()),
+            On<CompleteTutorialGuideEventArgs>(_ => Create(BidPlayer)),
+            On<TarotTrickEndGameEventArgs>(_ => Create(LastTricks)),
+            On<TarotTrickEndGameEventArgs>(_ => Create(RoundScore)),
+            On<CompleteTutorialGuideEventArgs>(_ => OnRoundScoreSeen()),
+            On<TarotRevealPartnerGameEventArgs>(e => Create(PartnerPlayer + e.PartnerPlayerId))
+        );
+        // The bus takes a handler once for each event, so a step that shares its event with another adds nothing.
+        foreach (var step in _steps)
+            if (!EventController.Check(step.EventId, Advance))
+                EventController.Subscribe(step.EventId, Advance);
+    }
+
+    private static Step On<T>(Action<T> handler)
+        where T : GameEventArgs<T>, new() => new(GameEventArgs<T>.EventId, (_, e) => handler((T)e));
+
+    // The script moves on before the step is carried out, because a step raises events of its own: the completion
+    // of the card bubble is at once the event of the step after it.
+    private void Advance(object? sender, GameEventArgs e)
+    {
+        if (!IsAvailable || _index >= _steps.Count)
+            return;
+        var step = _steps[_index];
+        if (e is TarotPassActionGameEventArgs && step.EventId == TarotBidActionGameEventArgs.EventId)
         {
-            if (Takes(step))
-                handler(e);
-        });
-
-    // The script moves on before the step is carried out, because a step raises events of its own.
-    private bool Takes(Step step)
-    {
-        if (!IsAvailable || _step != step)
-            return false;
-        _step++;
-        return true;
+            _index++;
+            OnBid((int)TarotBidContract.None);
+            return;
+        }
+        if (e.Id != step.EventId)
+            return;
+        _index++;
+        step.Handler(sender, e);
     }
 
-    // A contract without the dog has no discard, whoever took it.
-    private void SkipToTheCards()
+    /// <summary>Takes out of the script every step that waits for one of these events.</summary>
+    private void RemoveSteps(params int[] eventIds)
     {
-        if (_step is >= Step.AskCall and < Step.AskCard)
-            _step = Step.AskCard;
+        _steps.RemoveAll(step => eventIds.Contains(step.EventId));
+        foreach (var id in eventIds)
+            if (!_steps.Exists(step => step.EventId == id))
+                EventController.Unsubscribe(id, Advance);
+    }
+
+    // Only a contract with the dog has a discard.
+    private void OnBid(int contract)
+    {
+        if (contract is not ((int)TarotBidContract.Toma or (int)TarotBidContract.Guard))
+            RemoveSteps(TarotShowDiscardGameEventArgs.EventId, TarotActionDiscardGameEventArgs.EventId);
+        Complete(BidContract);
     }
 
     // Only the player's own turn may stop the game: a computer seat would never end the pause.
@@ -105,29 +134,15 @@ public sealed class TutorialGuideController : GameDKController
     {
         FireNow(TarotEnableChelemGameEventArgs.Create(true));
         Complete(PlayCard);
-        Create(BidPlayer);
     }
 
-    private void OnTrickEnd()
-    {
-        if (Takes(Step.FirstTrick))
-            Create(LastTricks);
-        else if (Takes(Step.SecondTrick))
-            Create(RoundScore);
-    }
-
-    private void PresentPartner()
+    // A partner already known is shown now, and the wait for the reveal is dropped.
+    private void OnRoundScoreSeen()
     {
         if (_partner is not { } seat)
             return;
-        _step = Step.Done;
+        RemoveSteps(TarotRevealPartnerGameEventArgs.EventId);
         Create(PartnerPlayer + seat);
-    }
-
-    private void OnLogout()
-    {
-        _step = Step.Done;
-        FireNow(ResetTutorialGuideEventArgs.Create());
     }
 
     private void Create(int command) => FireNow(CreateTutorialGuideEventArgs.Create(command));

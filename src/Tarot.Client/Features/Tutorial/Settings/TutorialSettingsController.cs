@@ -9,6 +9,9 @@ public sealed class TutorialSettingsController : GameDKController
 {
     public const string TutorialSettingsCollectionKey = nameof(TutorialSettingsCollection);
 
+    // Counted in frames, as the tutorial's other waits are, so that a stalled frame does not cut the loading short.
+    private static readonly TimeSpan LoadTimeout = TimeSpan.FromSeconds(3);
+
     private readonly Dictionary<string, object> _cache = [];
 
     [Inject]
@@ -39,9 +42,12 @@ public sealed class TutorialSettingsController : GameDKController
                 TutorialSettingsCollectionKey,
                 Destroyed
             );
-            await TaskUtil.WhenAllOrTimeout([
-                .. (collection?.SettingsKey ?? []).Select(key => Load(key, loading.Token)),
-            ]);
+            if (collection?.SettingsKey is { Count: > 0 } keys)
+            {
+                var all = Task.WhenAll(keys.Select(key => Load(key, loading.Token)));
+                if (await Task.WhenAny(all, Wait.For(LoadTimeout, loading.Token)) == all)
+                    await all;
+            }
         }
         finally
         {
