@@ -147,6 +147,8 @@ public sealed class OfferTests : ModuleTests
     {
         public void Write(string channel, string eventName, IReadOnlyDictionary<string, object> values) =>
             events.Add(eventName);
+
+        public void SetUserProperty(string channel, string name, string value) { }
     }
 
     [Fact]
