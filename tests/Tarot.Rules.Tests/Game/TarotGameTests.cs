@@ -1,3 +1,4 @@
+using GameLogic.GameBot.Key;
 using GameLogic.GameBot.Service;
 using static Tarot.Rules.Tests.Deals;
 
@@ -246,6 +247,37 @@ public sealed class TarotGameTests
         // Seats 1, 3 and 4 lack spades: only the partner, who knows its side, sees all its opponents without one.
         Assert.Equal([false, false, true, false, false], OpponentsLack(CardSuit.Spade));
         Assert.False(game.AreSidesKnown);
+    }
+
+    [Fact]
+    public void At_five_the_trick_record_tells_the_declarers_own_points_until_the_partner_shows_then_the_sides()
+    {
+        // Seat 2 holds the called king of hearts and takes the first trick with the king of diamonds.
+        var deck = Stack(
+            5,
+            "0T 19T 20T",
+            "1D 5D-7D 1S-4S 1C-3C 16T-18T 21T",
+            "4D 8D-10D 5S-8S 4C-6C 12T-15T",
+            "RD RH 2H-5H 9S 10S VS 7C-10C VC CC",
+            "3D VD CD DD 6H-9H CS DS RS DC RC 10T 11T",
+            "2D 10H VH CH DH 1H 1T-9T"
+        );
+        var game = Start(5, deck).Take(Contract.GuardWithout, call: "RH");
+        float TrickEndDeclarerPoint(string last)
+        {
+            game.TakeAction(TarotAction.Play(Card(last)));
+            while (game.Phase != GamePhase.TurnEnd)
+                game.Next();
+            return PhaseRecords.For(game, seat: 0).GetFloat(TurnMessage.DeclarerPoint);
+        }
+
+        game.Play("1D 2D 3D RD");
+        Assert.Equal(0, TrickEndDeclarerPoint("4D"));
+        Assert.Equal(6.5f, game.DeclarerPoint);
+
+        game.Settle().Play("RH 12T 16T 1H");
+        Assert.Equal(13, TrickEndDeclarerPoint("6H"));
+        Assert.Equal((true, 6.5f), (game.AreSidesKnown, game.UnrevealDeclarerPoint));
     }
 
     [Fact]
