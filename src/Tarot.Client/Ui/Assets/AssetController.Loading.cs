@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace MotraGameDK.Runtime;
 
 // Loads end on the frame thread. An unknown key gives (false, null) and a cancelled wait (true, null); only a
@@ -99,6 +101,20 @@ public sealed partial class AssetController
     {
         var (isCanceled, instance) = await InstantiateAsync(key, parent, token);
         return (isCanceled, instance?.Get<T>());
+    }
+
+    /// <summary>
+    /// The frame-stepped scene load, for the caller to run as a routine: it waits for the load, then shows the scene.
+    /// A scene that does not load ends the routine and leaves the old one in place.
+    /// </summary>
+    public IEnumerator LoadScene(string sceneName)
+    {
+        var load = InstantiateAsync(sceneName, parent: null, Destroyed);
+        yield return load;
+        if (!load.IsCompletedSuccessfully || load.Result is not (false, { } scene))
+            yield break;
+        Stage.Current.ChangeScene(scene);
+        yield return Task.CompletedTask;
     }
 
     /// <summary>Replaces the scene; false, with the old scene left in place, when there is none of that name.</summary>
