@@ -77,8 +77,6 @@ public sealed partial class PopupController
             HidePopup(PopupName.Loading);
         if (node?.Get<BasePopup>() is not { } popup)
             return null;
-        // Initialised on the next frame, so that no frame pays for both building a large popup and initialising it.
-        await Wait.NextFrame(Destroyed);
         AddPopup(popup.ScreenId, popup);
         _popupManager.AddPopup(popup);
         return popup;

@@ -175,11 +175,7 @@ public sealed partial class PopupController : GameDKController
     private async Task ShowWhenLoaded(QueueData entry, Func<bool> isStillWanted)
     {
         await Wait.NextFrame(Destroyed);
-        var isBuilt = _allPopups.ContainsKey(entry.Name);
         var popup = await CheckMissingPopup(entry.Name);
-        // One that was built in this frame is shown in the next, so that the frame does not pay for both.
-        if (!isBuilt && popup is not null)
-            await Wait.NextFrame(Destroyed);
         if (!isStillWanted())
             return;
         // An entry that comes back from the history takes its place there again only if it is shown.
