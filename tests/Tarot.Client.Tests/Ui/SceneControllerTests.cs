@@ -10,7 +10,7 @@ public sealed class SceneControllerTests : IDisposable
     {
         _client.Start(new AssetController(new() { Templates = _templates }), _scenes);
         _client.Fire(InitializeSuccessEventArgs.Create());
-        _client.Step();
+        _client.Step(2);
     }
 
     private string ShownScene => _client.Stage.Root.Children.Single(node => !node.Persistent).Name;

@@ -76,7 +76,7 @@ public sealed partial class AssetController
         return (isCanceled, asset, userData);
     }
 
-    /// <summary>Builds the template on the next frame, so that a screen of many spreads its cost.</summary>
+    /// <summary>Builds the template on the next frame and hands it over on the one after, so that a screen of many spreads its cost.</summary>
     public async Task<(bool isCanceled, Node? instance)> InstantiateAsync(
         string key,
         Node? parent,
@@ -89,7 +89,9 @@ public sealed partial class AssetController
             return (true, null);
         var instance = build().Named(key);
         instance.SetParent(parent);
-        return (false, instance);
+        // The instance is handed over on the frame after the one that built it, as a catalogue hands over what it
+        // instantiates, so that no frame pays both for building a large template and for what its caller does next.
+        return await IsCanceled(Wait.NextFrame(token), token) ? (true, null) : (false, instance);
     }
 
     public async Task<(bool isCanceled, T? instance)> InstantiateAsync<T>(
