@@ -72,7 +72,7 @@ internal sealed class LaunchBenchmark : ILongBenchmark
         // As a player meets it after the start, before anything else.
         using var fresh = new TempFolder();
         Start(fresh.Path);
-        using var game = new PublishedGame(fresh.Path, "--skip-tutorial");
+        using var game = new PublishedGame(fresh.Path, ["--skip-tutorial"]);
         game.WaitFor("home");
         Thread.Sleep(5000);
         foreach (var figure in AtTable(game, "table4", 260))
@@ -84,7 +84,7 @@ internal sealed class LaunchBenchmark : ILongBenchmark
     /// <summary>A start on that data folder, closed as soon as the home screen takes a click.</summary>
     private static (double Window, double Splash, double Home) Start(string data)
     {
-        using var game = new PublishedGame(data, "--skip-tutorial");
+        using var game = new PublishedGame(data, ["--skip-tutorial"]);
         return (game.SecondsTo("window"), game.SecondsTo("splash"), game.SecondsTo("home"));
     }
 
@@ -92,7 +92,7 @@ internal sealed class LaunchBenchmark : ILongBenchmark
     {
         using var data = new TempFolder();
         Start(data.Path);
-        using var game = new PublishedGame(data.Path, "--skip-tutorial");
+        using var game = new PublishedGame(data.Path, ["--skip-tutorial"]);
         game.WaitFor("home");
         Thread.Sleep(5000);
 

@@ -15,9 +15,9 @@ internal sealed class PopupTourBenchmark : ILongBenchmark
             .HomeEntries.Where(home => chosen.Length == 0 || chosen.Contains(home.Entry))
             .ToArray();
         using var data = new TempFolder();
-        using (var first = new PublishedGame(data.Path, "--skip-tutorial"))
+        using (var first = new PublishedGame(data.Path, ["--skip-tutorial"]))
             first.WaitFor("home");
-        using var game = new PublishedGame(data.Path, "--skip-tutorial");
+        using var game = new PublishedGame(data.Path, ["--skip-tutorial"]);
         game.WaitFor("home");
         Thread.Sleep(5000);
         foreach (var round in (string[])["first", "again"])

@@ -131,6 +131,12 @@ public sealed class GameDKLinkedList<T> : ICollection<T>, ICollection
 
         readonly object? IEnumerator.Current => Current;
 
-        void IEnumerator.Reset() => ((IEnumerator<T>)_enumerator).Reset();
+        // The inner walker is a struct: reset a boxed copy and take it back, or the field would never move.
+        void IEnumerator.Reset()
+        {
+            IEnumerator<T> walker = _enumerator;
+            walker.Reset();
+            _enumerator = (LinkedList<T>.Enumerator)walker;
+        }
     }
 }

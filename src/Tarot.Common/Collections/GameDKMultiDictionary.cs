@@ -92,7 +92,12 @@ public sealed class GameDKMultiDictionary<TKey, TValue> : IEnumerable<KeyValuePa
 
         readonly object IEnumerator.Current => Current;
 
-        void IEnumerator.Reset() =>
-            ((IEnumerator<KeyValuePair<TKey, GameDKLinkedListRange<TValue>>>)_enumerator).Reset();
+        // The inner walker is a struct: reset a boxed copy and take it back, or the field would never move.
+        void IEnumerator.Reset()
+        {
+            IEnumerator<KeyValuePair<TKey, GameDKLinkedListRange<TValue>>> walker = _enumerator;
+            walker.Reset();
+            _enumerator = (Dictionary<TKey, GameDKLinkedListRange<TValue>>.Enumerator)walker;
+        }
     }
 }

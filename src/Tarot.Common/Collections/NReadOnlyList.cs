@@ -39,7 +39,6 @@ public readonly struct NReadOnlyList<T>(NList<T> list) : IList<T>
 
     void IList<T>.RemoveAt(int index) => throw ReadOnly();
 
-    // A write to a read-only collection is refused as the collection interfaces say, with a not-supported error, so that a
-    // caller that handles read-only collections handles this one too.
-    private static NotSupportedException ReadOnly() => new("The list is read-only.");
+    // Every write is refused with a not-implemented error.
+    private static NotImplementedException ReadOnly() => new("The list is read-only.");
 }

@@ -13,21 +13,31 @@ public sealed class CacheManager<T, U>
     /// <summary>False on a miss, which leaves an empty entry behind so that the value is asked for only once.</summary>
     public bool GetOrAdd(T key, out ICacheData<U> cache)
     {
-        var found = TryGet(key, out var known);
-        cache = _storage[key] = known ?? ReferencePool.Acquire<CacheData<U>>();
-        return found;
+        if (TryGet(key, out var known))
+        {
+            cache = known;
+            return true;
+        }
+        cache = Add(key);
+        return false;
     }
 
     public void Remove(T key)
     {
         if (_storage.Remove(key, out var cache))
-            ReferencePool.Release(cache);
+            Dealloc(cache);
     }
 
     public void Clear()
     {
         foreach (var cache in _storage.Values)
-            ReferencePool.Release(cache);
+            Dealloc(cache);
         _storage.Clear();
     }
+
+    private ICacheData<U> Add(T key) => _storage[key] = Alloc();
+
+    private static ICacheData<U> Alloc() => ReferencePool.Acquire<CacheData<U>>();
+
+    private static void Dealloc(ICacheData<U> cache) => ReferencePool.Release(cache);
 }

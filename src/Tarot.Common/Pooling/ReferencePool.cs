@@ -25,7 +25,7 @@ public static class ReferencePool
     {
         if (reference is null)
             throw new GameDKException("Reference is invalid.");
-        CollectionOf(reference.GetType()).Release(reference, EnableStrictCheck);
+        CheckedCollectionOf(reference.GetType()).Release(reference, EnableStrictCheck);
     }
 
     public static void Add<T>(int count)

@@ -14,7 +14,15 @@ public static class NumberUtils
 
     public static int[] ToArray(int number) => [number];
 
-    public static float Max(params float[] values) => values.Max();
+    /// <summary>The first of the largest values; an empty array raises an index error.</summary>
+    public static float Max(params float[] values)
+    {
+        var max = values[0];
+        for (var i = 1; i < values.Length; i++)
+            if (values[i] > max)
+                max = values[i];
+        return max;
+    }
 
     /// <summary>The shared generator; a host that replays a seed points it at its own.</summary>
     public static Func<Random> Generator { get; set; } = () => System.Random.Shared;

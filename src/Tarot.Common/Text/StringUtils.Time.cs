@@ -18,7 +18,7 @@ public static partial class StringUtils
     public static IReadOnlyList<string> TimeKeys { get; } = [ShortDayKey, ShortHourKey, DayKey, HourKey, MinuteKey];
 
     /// <summary>The translations of <see cref="TimeKeys"/>, refilled at every change of language.</summary>
-    public static Dictionary<string, string> TimeText { get; } = [];
+    public static Dictionary<string, string?> TimeText { get; } = [];
 
     /// <summary>"2j 5h", "3:04:05" or "4:05".</summary>
     public static string FormatRemainTime(TimeSpan time) =>
@@ -62,5 +62,5 @@ public static partial class StringUtils
 
     public static string ToISOString(DateTime date) => date.ToString("o", CultureInfo.InvariantCulture);
 
-    private static string Unit(string key) => TimeText.GetValueOrDefault(key, "");
+    private static string Unit(string key) => TimeText.GetValueOrDefault(key) ?? "";
 }

@@ -21,9 +21,11 @@ public sealed class TarotRoot(ClientSettings settings) : GameRoot(settings)
         runtimeContainer.Bind<IErrorBanner>().AsInstance(banner);
     }
 
+    protected override void BuildCoordinator(IStaticGameObjectFactory factory) =>
+        factory.BuildSharedGameObject<LegacyController>();
+
     protected override void BuildSharedObjects(IStaticGameObjectFactory factory)
     {
-        factory.BuildSharedGameObject<LegacyController>().Init();
         BaseView[] shell =
         [
             Mount(new StartScene(), StageLayer.Splash),

@@ -185,6 +185,8 @@ public sealed class AssetControllerTests : IDisposable
         _client.Until(() => heard.Count == 2);
 
         Assert.Equal([("early", false, 1), ("effect", true, 2)], heard);
+        var infos = ReferencePool.GetAllReferencePoolInfos().Single(info => info.Type == typeof(PlaySoundInfo));
+        Assert.Equal((0, 2, 1), (infos.UsingReferenceCount, infos.AcquireReferenceCount, infos.UnusedReferenceCount));
     }
 
     [Fact]

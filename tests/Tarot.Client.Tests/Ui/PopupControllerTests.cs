@@ -1,3 +1,4 @@
+using Com.Ondrel.View;
 using Com.Ondrel.View.Component.Control;
 using Com.Ondrel.View.Popup;
 using GameLogic;
@@ -51,6 +52,20 @@ public sealed class PopupControllerTests : IDisposable
 
         Hide(Shop);
         Assert.Equal((0, 3, 1), (OnScreen.Length, shown.Count, hidden.Count));
+    }
+
+    [Fact]
+    public void A_second_registry_removes_itself_and_the_first_keeps_the_popups()
+    {
+        Show(Shop);
+        var first = PopupManager.Instance!;
+        var second = _client.Stage.Run(() => _client.Stage.ChangeScene(new Node()).Add<PopupManager>());
+        _client.Step();
+
+        Assert.Equal((false, true), (first.IsDestroyed, second.IsDestroyed));
+        Assert.Same(first, PopupManager.Instance);
+        Show(Quest);
+        Assert.Equal([Quest], OnScreen);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class SceneControllerTests : IDisposable
     {
         _client.Start(new AssetController(new() { Templates = _templates }), _scenes);
         _client.Fire(InitializeSuccessEventArgs.Create());
-        _client.Step();
+        _client.Step(2);
     }
 
     private string ShownScene => _client.Stage.Root.Children.Single(node => !node.Persistent).Name;
@@ -49,5 +49,22 @@ public sealed class SceneControllerTests : IDisposable
         _templates["Table"] = () => new Node();
         _client.Await(_scenes.LoadSceneAsync(SceneIds.Table));
         Assert.Equal("Table", ShownScene);
+    }
+
+    [Theory]
+    [InlineData("Table", "Table")]
+    [InlineData("Nowhere", "NewHome")]
+    public void The_stepped_scene_load_shows_the_scene_once_built_and_ends_without_one_that_is_missing(
+        string name,
+        string shown
+    )
+    {
+        _templates["Table"] = () => new Node();
+        var routine = _client.Stage.Run(() => _scenes.StartRoutine(_client.Get<AssetController>().LoadScene(name)));
+        Assert.Equal("NewHome", ShownScene);
+
+        _client.Step(3);
+
+        Assert.Equal((shown, true), (ShownScene, routine.IsDone));
     }
 }

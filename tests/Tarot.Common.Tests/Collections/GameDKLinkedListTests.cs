@@ -39,4 +39,23 @@ public sealed class GameDKLinkedListTests
             Assert.Throws<GameDKException>(() => default(GameDKLinkedListRange<int>).GetEnumerator()).Message
         );
     }
+
+    [Fact]
+    public void A_reset_walker_starts_again_from_the_first_entry()
+    {
+        var list = new GameDKLinkedList<int> { 1, 2 };
+        IEnumerator<int>[] walkers =
+        [
+            ((IEnumerable<int>)list).GetEnumerator(),
+            ((IEnumerable<int>)new GameDKLinkedListRange<int>(list.First!, list.Last!)).GetEnumerator(),
+        ];
+        foreach (var walker in walkers)
+        {
+            while (walker.MoveNext()) { }
+            walker.Reset();
+
+            Assert.True(walker.MoveNext());
+            Assert.Equal(1, walker.Current);
+        }
+    }
 }

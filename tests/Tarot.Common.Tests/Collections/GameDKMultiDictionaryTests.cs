@@ -36,4 +36,19 @@ public sealed class GameDKMultiDictionaryTests
                     runs.OrderBy(run => run.Key).Select(run => run.Value.ToList())
                 );
             });
+
+    [Fact]
+    public void A_reset_walker_starts_again_from_the_first_key()
+    {
+        var runs = new GameDKMultiDictionary<int, string>();
+        runs.Add(1, "a");
+        IEnumerator<KeyValuePair<int, GameDKLinkedListRange<string>>> walker = (
+            (IEnumerable<KeyValuePair<int, GameDKLinkedListRange<string>>>)runs
+        ).GetEnumerator();
+        while (walker.MoveNext()) { }
+        walker.Reset();
+
+        Assert.True(walker.MoveNext());
+        Assert.Equal(1, walker.Current.Key);
+    }
 }

@@ -20,7 +20,7 @@ public sealed class PoolTests
     }
 
     [Fact]
-    public void Strict_checks_refuse_a_second_release()
+    public void Strict_checks_refuse_a_second_release_and_a_reference_that_is_no_class()
     {
         ReferencePool.EnableStrictCheck = true;
         var entry = ReferencePool.Acquire<CacheData<Guid>>();
@@ -29,6 +29,10 @@ public sealed class PoolTests
         Assert.Equal(
             "The reference has been released.",
             Assert.Throws<GameDKException>(() => ReferencePool.Release(entry)).Message
+        );
+        Assert.Equal(
+            "Reference type is not a non-abstract class type.",
+            Assert.Throws<GameDKException>(() => ReferencePool.Release(new Token())).Message
         );
         ReferencePool.EnableStrictCheck = false;
     }
@@ -75,6 +79,11 @@ public sealed class PoolTests
     }
 
     private sealed class Job : TaskBase;
+
+    private struct Token : IReference
+    {
+        public readonly void Clear() { }
+    }
 
     private sealed class Agent : ITaskManager<Job>
     {

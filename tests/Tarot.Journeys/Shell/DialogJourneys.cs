@@ -145,7 +145,9 @@ public class DialogJourneys
         await using var game = await Journey.AtHome();
         var opened = game.Host.Platform.OpenedAddresses;
         var id = 1000;
-        foreach (var target in new[] { "link:file:///bin/sh", "deeplink:{", "link:https://example.org/" })
+        foreach (
+            var target in new[] { "link:file:///bin/sh", "deeplink:{", "popup:ShopPopup", "link:https://example.org/" }
+        )
         {
             await Show(game, PopupName.News, Story(++id, target));
             Assert.Equal("0:00", game.TextOf("News/Remaining"));
@@ -157,6 +159,8 @@ public class DialogJourneys
             Assert.True(game.Get<NewsController>().HasRead(id));
         }
         Assert.Equal([new Uri("https://example.org/")], opened);
+        // A popup is named exactly: one whose name does not parse opens nothing.
+        Assert.False(game.Get<PopupController>().IsActive(PopupName.Shop));
 
         await Show(
             game,

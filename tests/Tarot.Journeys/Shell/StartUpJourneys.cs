@@ -235,6 +235,7 @@ public class StartUpJourneys
             game.ExpectError("arrived damaged");
             await game.Until(() => game.IsShown("Failure/Retry"));
             Assert.Equal(texts["START_FAILURE_DOWNLOAD"], game.TextOf("Failure/Text"));
+            Assert.Equal(texts["START_FAILURE_TITLE"], game.TextOf("Failure/Title"));
             await game.Wait(2);
             await game.Snapshot($"StartFailureDownload-{locale}");
         }

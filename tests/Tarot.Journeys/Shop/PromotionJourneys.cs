@@ -216,7 +216,7 @@ public sealed class PromotionJourneys
         Assert.False(game.CanClick("PromoCode/Redeem"));
 
         await game.Click("PromoCode/Redeem", seconds: 180);
-        Assert.DoesNotContain(ServiceLogger.Instance.Pending, entry => entry.Message.Contains("bienvenue"));
+        Assert.DoesNotContain(ServiceLogger.Instance.Pending, entry => entry.Data.Contains("bienvenue"));
         await game.Hides(PopupName.PromoCode);
         Assert.Equal(1000, game.ChipsOnBackend());
 

@@ -20,17 +20,23 @@ public sealed class AudioManager : GameDKModule, IAudioManager
     public override void Shutdown() { }
 
     public void Play(string soundId, string type, object? userData) =>
-        ResourceManager.LoadAsset(soundId, priority: 0, _loadAssetCallbacks, new PlaySoundInfo(type, userData));
+        ResourceManager.LoadAsset(soundId, priority: 0, _loadAssetCallbacks, PlaySoundInfo.Create(type, userData));
 
     public void Pause(string soundId) { }
 
     private void OnSuccess(string assetName, object? asset, float duration, object? userData)
     {
-        if (userData is PlaySoundInfo info)
+        if (userData is not PlaySoundInfo info)
+            return;
+        try
+        {
             LoadSoundCompleteEventArgs
                 .Create(assetName, asset, info.Type, info.UserData)
                 .Raise(this, LoadSoundComplete);
+        }
+        finally
+        {
+            ReferencePool.Release(info);
+        }
     }
-
-    private sealed record PlaySoundInfo(string Type, object? UserData);
 }

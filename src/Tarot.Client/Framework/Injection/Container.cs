@@ -5,6 +5,9 @@ namespace GameDK;
 /// <summary>The dependency container. What it does not know it asks of its fallback; what nobody knows stays empty.</summary>
 public sealed class Container(string name, IContainer? fallbackContainer = null) : IContainer, IInternalContainer
 {
+    /// <summary>The mark that makes a property injectable.</summary>
+    private static readonly Type InjectAttributeType = typeof(InjectAttribute);
+
     private readonly Dictionary<Type, PropertyInfo[]> _cachedProperties = [];
     private readonly Dictionary<Type, IProvider> _providers = [];
 
@@ -63,7 +66,7 @@ public sealed class Container(string name, IContainer? fallbackContainer = null)
     {
         if (!_cachedProperties.TryGetValue(type, out var properties))
             _cachedProperties[type] = properties = [
-                .. Utility.SystemType.GetInjectProperties(type, typeof(InjectAttribute)),
+                .. Utility.SystemType.GetInjectProperties(type, InjectAttributeType),
             ];
         return properties;
     }

@@ -39,13 +39,14 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
         BuildManagers(config);
         _taskExecutor = _staticGameObjectFactory.BuildSharedGameObject<TaskExecutor>();
         _staticGameObjectFactory.BuildSharedGameObject<AppPurchase>();
+        BuildCoordinator(_staticGameObjectFactory);
+        _staticGameObjectFactory.BuildSharedGameObject<TimerManager>();
+        _staticGameObjectFactory.BuildSharedGameObject<TimerManagerX>();
         Tween.Reserve(TweenCapacity);
         RegisterModules();
         GameEntry.CompleteInjection(_runtimeContainer);
         _lgManager.Initialize();
         BuildSharedObjects(_staticGameObjectFactory);
-        _staticGameObjectFactory.BuildSharedGameObject<TimerManager>();
-        _staticGameObjectFactory.BuildSharedGameObject<TimerManagerX>();
         _taskExecutor.Execute(BuildEndlessTasks());
         _logForwarder?.SubmitCrashReport();
     }
@@ -107,7 +108,10 @@ public abstract class GameRoot(ClientSettings settings) : ICompositionRoot
     /// <summary>Adds bindings of the upper layers, before the first controller starts.</summary>
     protected virtual void Bind(IContainer runtimeContainer) { }
 
-    /// <summary>Builds the persistent objects of the upper layers, such as the application coordinator.</summary>
+    /// <summary>Builds the application coordinator, between the purchases and the timers; it starts on its first frame.</summary>
+    protected virtual void BuildCoordinator(IStaticGameObjectFactory factory) { }
+
+    /// <summary>Builds the other persistent objects of the upper layers, once the modules and translations are in.</summary>
     protected virtual void BuildSharedObjects(IStaticGameObjectFactory factory) { }
 
     private static bool IsService(Type type) => !type.IsAbstract && type.IsAssignableTo(typeof(IService));

@@ -5,6 +5,8 @@ namespace Com.Ondrel.Utils.Timer;
 /// <summary>Steps the timers that count in seconds of game time, and runs named routines.</summary>
 public sealed partial class TimerManager : Component
 {
+    public static readonly string NAME = "TimerManager";
+
     private static TimerManager? _instance;
 
     private readonly TimerList<Timer> _timers = new();

@@ -28,6 +28,9 @@ public sealed class TimerManagerX : Component
         public TimerX(long duration, Action<double> elapseCallback)
             : this(duration, 0, null) => _elapseCallback = elapseCallback;
 
+        /// <summary>Nothing sets it: every timer reads 0.</summary>
+        public int Id { get; private set; }
+
         public long Delay { get; set; } = duration;
         public int Repeat { get; set; } = repeat;
         public int CurrentRepeat { get; private set; }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace MotraGameDK.Runtime;
 
 // Loads end on the frame thread. An unknown key gives (false, null) and a cancelled wait (true, null); only a
@@ -74,7 +76,7 @@ public sealed partial class AssetController
         return (isCanceled, asset, userData);
     }
 
-    /// <summary>Builds the template on the next frame, so that a screen of many spreads its cost.</summary>
+    /// <summary>Builds the template on the next frame and hands it over on the one after, so that a screen of many spreads its cost.</summary>
     public async Task<(bool isCanceled, Node? instance)> InstantiateAsync(
         string key,
         Node? parent,
@@ -87,7 +89,9 @@ public sealed partial class AssetController
             return (true, null);
         var instance = build().Named(key);
         instance.SetParent(parent);
-        return (false, instance);
+        // The instance is handed over on the frame after the one that built it, as a catalogue hands over what it
+        // instantiates, so that no frame pays both for building a large template and for what its caller does next.
+        return await IsCanceled(Wait.NextFrame(token), token) ? (true, null) : (false, instance);
     }
 
     public async Task<(bool isCanceled, T? instance)> InstantiateAsync<T>(
@@ -99,6 +103,20 @@ public sealed partial class AssetController
     {
         var (isCanceled, instance) = await InstantiateAsync(key, parent, token);
         return (isCanceled, instance?.Get<T>());
+    }
+
+    /// <summary>
+    /// The frame-stepped scene load, for the caller to run as a routine: it waits for the load, then shows the scene.
+    /// A scene that does not load ends the routine and leaves the old one in place.
+    /// </summary>
+    public IEnumerator LoadScene(string sceneName)
+    {
+        var load = InstantiateAsync(sceneName, parent: null, Destroyed);
+        yield return load;
+        if (!load.IsCompletedSuccessfully || load.Result is not (false, { } scene))
+            yield break;
+        Stage.Current.ChangeScene(scene);
+        yield return Task.CompletedTask;
     }
 
     /// <summary>Replaces the scene; false, with the old scene left in place, when there is none of that name.</summary>

@@ -33,12 +33,15 @@ public sealed partial class AssetController(BuiltInAssets? builtIn = null) : Gam
     public static void OpenStorePage() =>
         Links.Open($"{ClientSettings.Current.Links.AppStore}/store/apps/details?id={StoreId}");
 
-    /// <summary>Makes way for another attempt; false when nothing had failed.</summary>
-    public bool ForgetFailure()
+    /// <summary>Starts the catalogue again with this run's link after a failed download; false when none had failed.</summary>
+    public bool RetryDownload()
     {
-        var hadFailed = Failure is not null;
-        Failure = null;
-        return hadFailed;
+        if (Failure != AssetFailure.Download)
+            return false;
+        Dispose();
+        _initialize = false;
+        InternalInitialize(AssetLink);
+        return true;
     }
 
     /// <summary>Whether the label has been downloaded, or found in the cache, in this run.</summary>

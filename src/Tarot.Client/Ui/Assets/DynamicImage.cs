@@ -27,12 +27,15 @@ public sealed class DynamicImage(DynamicAssetConfig? dynamicAssetConfig) : BaseV
         AssetController?.Release(AssetKey);
     }
 
+    /// <summary>Shows the picture at its own size, which the layout measures from it; none clears the image.</summary>
+    public void UpdateData(Picture? sprite) => Image.Picture = sprite;
+
     private async Task InitAsset()
     {
         if (
             !string.IsNullOrEmpty(AssetKey)
             && await AssetController.LoadAsset<Picture>(AssetKey, Destroyed) is (false, var picture)
         )
-            Image.Picture = picture;
+            UpdateData(picture);
     }
 }

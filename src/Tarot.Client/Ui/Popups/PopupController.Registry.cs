@@ -11,7 +11,7 @@ public sealed partial class PopupController
     private readonly Dictionary<PopupName, IWindowController> _allPopups = [];
     private readonly Dictionary<PopupName, Task<IWindowController?>> _initializeDict = [];
     private readonly HashSet<IUIScreenController> _screensTransitioning = [];
-    private PopupManager _popupManager = null!;
+    private static PopupManager Registry => PopupManager.Instance!;
 
     public bool IsScreenTransitionInProgress => _screensTransitioning.Count > 0;
 
@@ -21,15 +21,15 @@ public sealed partial class PopupController
     public IWindowController? RetrieveModule(PopupName name) => _allPopups.GetValueOrDefault(name);
 
     /// <summary>Whether the registry is there and not destroyed.</summary>
-    public bool IsUILayerExists => _popupManager is { IsDestroyed: false };
+    public bool IsUILayerExists => PopupManager.Instance is { IsDestroyed: false };
 
-    public bool IsPopupViewExists => _popupManager is not null;
+    public bool IsPopupViewExists => PopupManager.Instance is not null;
 
     /// <summary>Hands a popup to the registry, which takes it in hidden and initialises it.</summary>
     public void AddPopup(object popup)
     {
         if (IsUILayerExists && popup is BasePopup view)
-            _popupManager.AddPopup(view);
+            Registry.AddPopup(view);
     }
 
     /// <summary>Registers a popup that lives in a scene; those of the template table register themselves.</summary>
@@ -77,10 +77,8 @@ public sealed partial class PopupController
             HidePopup(PopupName.Loading);
         if (node?.Get<BasePopup>() is not { } popup)
             return null;
-        // Initialised on the next frame, so that no frame pays for both building a large popup and initialising it.
-        await Wait.NextFrame(Destroyed);
         AddPopup(popup.ScreenId, popup);
-        _popupManager.AddPopup(popup);
+        Registry.AddPopup(popup);
         return popup;
     }
 

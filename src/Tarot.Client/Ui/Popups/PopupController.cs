@@ -25,8 +25,7 @@ public sealed partial class PopupController : GameDKController
 
     public override void Initialize()
     {
-        _popupManager = new PopupManager();
-        Stage.Current.AddPersistent(_popupManager, StageLayer.Popups);
+        Stage.Current.AddPersistent(new PopupManager(), StageLayer.Popups);
         Listen<SceneLoadStartArgs>(HideAll);
         Stage.Current.Input.KeyPressed += OnKeyPressed;
     }
@@ -100,20 +99,20 @@ public sealed partial class PopupController : GameDKController
         if (IsActive(name) || RetrieveModule(name) is not { } popup)
             return;
         _activePopups.Add(name);
-        _popupManager.ShowIngamePopup(popup, data);
+        Registry.ShowIngamePopup(popup, data);
     }
 
     /// <summary>Shows the view with the data, outside the list of active popups and the history.</summary>
     public void Show(IUIScreenController controller, object? data)
     {
         if (IsUILayerExists)
-            _popupManager.ShowPopup(controller, data);
+            Registry.ShowPopup(controller, data);
     }
 
     public void Hide(IUIScreenController controller, bool animate)
     {
         if (IsUILayerExists)
-            _popupManager.HidePopup(controller, animate);
+            Registry.HidePopup(controller, animate);
     }
 
     public void HidePopup(PopupName name, bool immediately = false)
@@ -123,7 +122,7 @@ public sealed partial class PopupController : GameDKController
         if (_windowHistory.FindLast(entry => entry.Name == name) is { } own)
             _windowHistory.Remove(own);
         AddTransition(popup);
-        _popupManager.HidePopup(popup, animate: !immediately);
+        Registry.HidePopup(popup, animate: !immediately);
         AfterHiding(name).Forget();
     }
 
@@ -175,11 +174,7 @@ public sealed partial class PopupController : GameDKController
     private async Task ShowWhenLoaded(QueueData entry, Func<bool> isStillWanted)
     {
         await Wait.NextFrame(Destroyed);
-        var isBuilt = _allPopups.ContainsKey(entry.Name);
         var popup = await CheckMissingPopup(entry.Name);
-        // One that was built in this frame is shown in the next, so that the frame does not pay for both.
-        if (!isBuilt && popup is not null)
-            await Wait.NextFrame(Destroyed);
         if (!isStillWanted())
             return;
         // An entry that comes back from the history takes its place there again only if it is shown.
@@ -190,12 +185,12 @@ public sealed partial class PopupController : GameDKController
         if (!popup.IsPopup && RetrieveModule(LastActivePopup()) is { HideOnForegroundLost: true } covered)
         {
             _activePopups.Remove(LastActivePopup());
-            _popupManager.HidePopup(covered, animate: true);
+            Registry.HidePopup(covered, animate: true);
         }
         _activePopups.Add(entry.Name);
         _windowHistory.Add(entry);
         AddTransition(popup);
-        _popupManager.ShowPopup(popup, entry.Data);
+        Registry.ShowPopup(popup, entry.Data);
         if (!IsScreenPopup(entry.Name) || !IsActive(entry.Name))
             return;
         _isSceneCovered = true;

@@ -1,11 +1,20 @@
 using Com.Ondrel.View.Popup;
 using MotraGameDK.Runtime.UI;
+using Tarot.Client;
 
 namespace Com.Ondrel.View;
 
-/// <summary>The node under which popups live from their first use to the end of the program.</summary>
+/// <summary>
+/// The node under which popups live from their first use to the end of the program. The first registry stays; a
+/// later copy removes itself.
+/// </summary>
 public sealed class PopupManager : SceneComponent
 {
+    private static readonly PerStage<PopupManager> Single = new();
+
+    /// <summary>The registry in use.</summary>
+    public static PopupManager? Instance => Single.Value;
+
     /// <summary>Takes the popup in, hidden, and initialises it.</summary>
     public void AddPopup(BasePopup popup)
     {
@@ -20,4 +29,16 @@ public sealed class PopupManager : SceneComponent
     public void ShowIngamePopup(IUIScreenController controller, object? data) => ShowPopup(controller, data);
 
     public void HidePopup(IUIScreenController controller, bool animate) => (controller as BasePopup)?.Hide(animate);
+
+    protected override void OnCreate()
+    {
+        if (Single.Value is { IsDestroyed: false } registry && registry != this)
+        {
+            Node.Destroy();
+            return;
+        }
+        Single.Value = this;
+        if (!Node.Persistent)
+            Stage.Current.Post(() => Stage.Current.AddPersistent(Node));
+    }
 }

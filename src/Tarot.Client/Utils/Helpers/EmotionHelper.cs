@@ -13,7 +13,8 @@ public static partial class EmotionHelper
         .ToDictionary(index => $"(emo{index + 1})", index => $"<sprite={index} color=#00000000>");
 
     /// <summary>Rich text for a player's line: at most three emoticons, and none of the player's own markup.</summary>
-    public static string ConvertEmotion(string text) => ReplaceEmoTags(Markup.Escape(text), MostPerLine);
+    public static string ConvertEmotion(string text) =>
+        string.IsNullOrEmpty(text) ? text : ReplaceEmoTags(Markup.Escape(text), MostPerLine);
 
     /// <summary>Replaces the first codes and drops the others. An unknown code is dropped too, and counts.</summary>
     public static string ReplaceEmoTags(string input, int limit) =>

@@ -4,7 +4,11 @@ namespace Tarot.Client;
 internal static class HttpFetch
 {
     /// <summary>Gets the address, or posts a form to it. Gives the body of a 200 answer, and null for anything else.</summary>
-    public static async Task<byte[]?> TrySend(Uri address, TimeSpan timeout, Dictionary<string, string>? form = null)
+    public static async Task<byte[]?> TrySend(
+        Uri address,
+        TimeSpan timeout,
+        IEnumerable<KeyValuePair<string, string>>? form = null
+    )
     {
         using var deadline = new CancellationTokenSource(timeout);
         using var request = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, address);

@@ -9,13 +9,14 @@ namespace Com.Ondrel.Helper;
 public sealed class LoadImageHelper
 {
     private const long TTL = 600;
-    private const double SweepSeconds = 10;
+    private const int _CONCURRENT_TASK_CAPACITY = 8;
+    private const int CHECK_CACHE_TIME = 10000;
 
     private static readonly PerStage<LoadImageHelper> Single = new();
 
     private readonly Dictionary<string, TextureRef> _loaded = [];
     private readonly HashSet<string> _processing = [];
-    private readonly Queue<ImageTask> _queued = [];
+    private readonly Queue<ImageTask> _queued = new(_CONCURRENT_TASK_CAPACITY);
     private double _nextSweep;
 
     public LoadImageHelper() => Single.Value = this;
@@ -84,7 +85,7 @@ public sealed class LoadImageHelper
 
     private void CheckExpireCache()
     {
-        _nextSweep = Time.Elapsed + SweepSeconds;
+        _nextSweep = Time.Elapsed + CHECK_CACHE_TIME / 1000.0;
         var now = DateTimeUtils.GetGMTNowEpoch();
         foreach (var (url, texture) in _loaded)
             if (texture.Releasable && now - texture.LastUsed > TTL)

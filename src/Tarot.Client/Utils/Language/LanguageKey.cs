@@ -1661,6 +1661,8 @@ public static class LanguageKey
 
     public const string START_FAILURE_OUTDATED = "START_FAILURE_OUTDATED";
 
+    public const string START_FAILURE_TITLE = "START_FAILURE_TITLE";
+
     public const string START_FAILURE_UNREACHABLE = "START_FAILURE_UNREACHABLE";
 
     public const string START_ROUND_ANNOUNCEMENT = "START_ROUND_ANNOUNCEMENT";

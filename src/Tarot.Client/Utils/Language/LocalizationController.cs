@@ -13,9 +13,10 @@ public sealed class LocalizationController : GameDKController
 
     public override void Initialize() => Listen<UpdateEventArgs>(RefillTimeWords);
 
+    // Without a translation manager the words are none, and the time texts go without them.
     private static void RefillTimeWords()
     {
         foreach (var key in StringUtils.TimeKeys)
-            StringUtils.TimeText[key] = Texts.Get(key);
+            StringUtils.TimeText[key] = GlobalManager.languageManager?.Get(key);
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using Com.Ondrel.Core.Task;
 using Com.Ondrel.Storage;
+using GameLogic.Service;
 using Tarot.Client;
 
 namespace Com.Ondrel.Helper;
@@ -39,7 +40,7 @@ public sealed class ServiceLogger
     public void Log(string message, string? stackTrace, string type)
     {
         if (_entries.Count < Capacity)
-            _entries.Enqueue(new(message, stackTrace ?? "", type));
+            _entries.Enqueue(ReferencePool.Acquire<LogEntry>().Initialize(message, stackTrace ?? "", type));
     }
 
     public void Error(string message, string? stackTrace = null) => Log(message, stackTrace, "error");
@@ -57,18 +58,32 @@ public sealed class ServiceLogger
     // Nobody observes this task: reporting a failure to log would be one more line to log.
     private static async Task Send(Uri? collector, LogEntry entry)
     {
-        if (collector is null)
-            return;
-
-        var form = new Dictionary<string, string>
+        try
         {
-            ["level"] = entry.Level,
-            ["message"] = Sender(),
-            ["data"] = entry.Data,
-        };
-        for (var attempt = 0; attempt <= MAX_RETRY; attempt++)
-            if (await Background.Run(() => HttpFetch.TrySend(collector, TIME_OUT, form)) is not null)
-                return;
+            for (var attempt = 0; collector is not null && attempt <= MAX_RETRY; attempt++)
+                if (await Post(collector, entry) is not null)
+                    return;
+        }
+        finally
+        {
+            ReferencePool.Release(entry);
+        }
+    }
+
+    private static async Task<byte[]?> Post(Uri collector, LogEntry entry)
+    {
+        var form = ReferencePool.Acquire<RequestData>();
+        try
+        {
+            form.AddField("level", entry.Level);
+            form.AddField("message", Sender());
+            form.AddField("data", entry.Data);
+            return await Background.Run(() => HttpFetch.TrySend(collector, TIME_OUT, form.GetForm()));
+        }
+        finally
+        {
+            ReferencePool.Release(form);
+        }
     }
 
     private static string Sender()
@@ -76,11 +91,25 @@ public sealed class ServiceLogger
         var device = DeviceIndentifier.TryGetUUID(out var uuid) ? DeviceIndentifier.Digest(uuid) : "NA";
         var account = StorageManager.LoadInt(StorageKey.AccountId, -1);
         var version = ClientSettings.Current.AppVersion;
-        return FormattableString.Invariant($"{device}|{account}|{DeviceHelper.RunningPlatform}|{version}");
+        return FormattableString.Invariant($"{device}|{account}|{DeviceHelper.PlatformName}|{version}");
     }
 
-    public readonly record struct LogEntry(string Message, string StackTrace, string Level)
+    /// <summary>One line waiting to be sent. Pooled: it goes back once sent or given up.</summary>
+    public sealed class LogEntry : IReference
     {
-        public string Data => StackTrace == "" ? Message : $"Message:{Message}\nStacktrace:\n{StackTrace}";
+        public string? Message { get; private set; }
+        public string? StackTrace { get; private set; }
+        public string? Level { get; private set; }
+
+        public string Data =>
+            string.IsNullOrEmpty(StackTrace) ? $"{Message}" : $"Message:{Message}\nStacktrace:\n{StackTrace}";
+
+        public LogEntry Initialize(string message, string stackTrace, string level)
+        {
+            (Message, StackTrace, Level) = (message, stackTrace, level);
+            return this;
+        }
+
+        public void Clear() => (Message, StackTrace, Level) = (null, null, null);
     }
 }

@@ -69,6 +69,8 @@ public sealed class AppPurchase : Component, IStoreListener
             return Refuse("packageId is null");
         if (!_isInitialized)
             return Refuse("Can't resolve _storeController");
+        if (!Store.HasProducts)
+            return Refuse("_storeController contain no product");
         if (!Store.IsAvailable(packageId))
             return Refuse("App Purchase Product Not Found");
 

@@ -21,6 +21,9 @@ public interface IAppStore
     /// <summary>Opens the store for these products, then reports the purchases that were never finished.</summary>
     void Initialize(IReadOnlyDictionary<string, ProductType> products, IStoreListener listener);
 
+    /// <summary>Whether the store holds a product list at all.</summary>
+    bool HasProducts { get; }
+
     bool IsAvailable(string productId);
 
     void Purchase(string productId, string? priceText);

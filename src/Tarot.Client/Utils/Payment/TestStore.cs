@@ -24,6 +24,8 @@ public sealed class TestStore : Component, IAppStore
         _reports.Enqueue(to => to.OnInitialized());
     }
 
+    public bool HasProducts => _products.Count > 0;
+
     public bool IsAvailable(string productId) => _products.ContainsKey(productId);
 
     public void Purchase(string productId, string? priceText)

@@ -1,20 +1,22 @@
 using System.Diagnostics.CodeAnalysis;
+using Com.Ondrel.View;
 using Tarot.Client;
 
 namespace Com.Ondrel.Sound;
 
-/// <summary>Plays named sounds, each on a voice of its own, and one music at a time.</summary>
-public sealed class SoundManager : Component
+/// <summary>
+/// Plays named sounds, each on a voice of its own, and one music at a time. The one manager outlives changes of scene;
+/// a second copy removes itself.
+/// </summary>
+public sealed class SoundManager : BaseView
 {
     private static readonly PerStage<SoundManager> Single = new();
 
     private readonly Dictionary<string, SoundItem> _sounds = [];
     private string? _currentMusic;
 
-    private SoundManager() => Stage.Current.AddPersistent(this);
-
-    /// <summary>Made on first use; it outlives changes of scene.</summary>
-    public static SoundManager Instance => Single.Value ??= new();
+    /// <summary>The manager that a scene holds, or one made on first use.</summary>
+    public static SoundManager Instance => Single.Value is { IsDestroyed: false } manager ? manager : Create();
 
     /// <summary>Sets the volume at once; the duration has no effect.</summary>
     public static void SetAudioSourceVolume(SoundVoice? source, float volume, float duration = 0) =>
@@ -57,6 +59,26 @@ public sealed class SoundManager : Component
         ForEach(SoundType.Music, voice => voice.Volume = volume);
 
     public void FadeMusic() => SetAudioSourceVolume(VoiceOf(_currentMusic), 0);
+
+    protected override void OnCreate()
+    {
+        if (Single.Value is { IsDestroyed: false } manager && manager != this)
+        {
+            Node.Destroy();
+            return;
+        }
+        Single.Value = this;
+        if (!Node.Persistent)
+            Stage.Current.Post(() => Stage.Current.AddPersistent(Node));
+        Init();
+    }
+
+    private static SoundManager Create()
+    {
+        var manager = Single.Value = new SoundManager();
+        Stage.Current.AddPersistent(manager);
+        return manager;
+    }
 
     private SoundVoice? VoiceOf(string? soundId) => TryGetSoundItem(soundId, out var item) ? item.Source : null;
 

@@ -3,8 +3,8 @@ using System.Text;
 
 namespace GameLogic.Service;
 
-/// <summary>A request's fields, in the order they were set.</summary>
-public sealed class RequestData
+/// <summary>A request's fields, in the order they were set. It can be lent by the reference pool.</summary>
+public sealed class RequestData : IReference
 {
     private readonly OrderedDictionary<string, string> _fields = [];
 

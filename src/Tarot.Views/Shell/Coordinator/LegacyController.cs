@@ -90,6 +90,9 @@ public sealed partial class LegacyController : BaseView, IApplicationCoordinator
 
     private static bool IsInOfflineGame => Realtime<BaseGameManager>().IsOffline;
 
+    // Built before the modules are registered, it subscribes once they are, ahead of the shell's views.
+    protected override void OnFirstFrame() => Init();
+
     protected override void OnInit()
     {
         GlobalManager.controller = this;

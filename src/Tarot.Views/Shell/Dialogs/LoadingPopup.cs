@@ -35,16 +35,24 @@ public sealed class LoadingPopup() : BasePopup<WindowProperties>(WindowPropertie
             )
         );
 
-    // It fades in late and without a sound, so that a quick answer goes unnoticed.
+    protected override void OnInit() => _message.Active = false;
+
+    // The face fades in late, so that a quick answer goes almost unnoticed; the spinner waits for the show to end.
     protected override void OnShow()
     {
+        base.OnShow();
+        Tween.KillAll(_face);
+        Tween.KillAll(_face.Group);
         _message.Active = Args.Reconnect;
         _face.Faded(0).FadeTo(1, Motion.Normal).Delayed(Motion.Quick);
-        Tween.Over(_face, TurnSeconds, share => _spinner.Node.Rotation = -360 * share).Eased(Ease.Linear).Looped();
     }
+
+    protected override void OnShowComplete() =>
+        Tween.Over(_face, TurnSeconds, share => _spinner.Node.Rotation = -360 * share).Eased(Ease.Linear).Looped();
 
     protected override void OnHide()
     {
+        _message.Active = false;
         Tween.KillAll(_face);
         Tween.KillAll(_face.Group);
     }

@@ -9,6 +9,8 @@ public sealed class MessagePopup() : ThemedPopup(WindowProperties.Overlay)
     private Label _content = null!;
     private EnhancedButton _acceptButton = null!;
     private EnhancedButton _cancelButton = null!;
+    private Action? _confirmHandler;
+    private Action? _cancelHandler;
 
     public override PopupName Name => PopupName.Message;
 
@@ -21,8 +23,8 @@ public sealed class MessagePopup() : ThemedPopup(WindowProperties.Overlay)
                 Row(Space.Large, _picture = new DialogPicture(), _content = Paragraph().Named("Text").Growing()),
                 Row(
                     Space.Large,
-                    _cancelButton = SecondaryButton("CANCEL").Named("Cancel").OnClick(() => Answer(Args.OnCancel)),
-                    _acceptButton = PrimaryButton("OK").Named("Accept").OnClick(() => Answer(Args.OnConfirm))
+                    _cancelButton = SecondaryButton("CANCEL").Named("Cancel").OnClick(OnClickCancel),
+                    _acceptButton = PrimaryButton("OK").Named("Accept").OnClick(OnClickConfirm)
                 )
             ),
             closable: false
@@ -32,7 +34,11 @@ public sealed class MessagePopup() : ThemedPopup(WindowProperties.Overlay)
     {
         base.OnShow();
         if (Data is not PopupData)
+        {
+            _confirmHandler = null;
             return;
+        }
+        (_confirmHandler, _cancelHandler) = (Args.OnConfirm, Args.OnCancel);
         TitleLabel.Text = Args.Title ?? Texts.Get("MESSAGE_POPUP_GAME_MESSAGE_TITLE");
         // Without a content the body is empty: the text of an earlier message would read as part of this one.
         _content.Text = Args.Content;
@@ -44,10 +50,24 @@ public sealed class MessagePopup() : ThemedPopup(WindowProperties.Overlay)
 
     protected override void Dismiss()
     {
-        if (Args.IsConfirm)
-            Answer(Args.OnCancel);
-        else if (Args.Closeable)
-            Answer(Args.OnConfirm);
+        if (_cancelButton.Node.Active)
+            OnClickCancel();
+        else if (_acceptButton.IsEnable)
+            OnClickConfirm();
+    }
+
+    private void OnClickConfirm()
+    {
+        var handler = _confirmHandler;
+        _confirmHandler = null;
+        Answer(handler);
+    }
+
+    private void OnClickCancel()
+    {
+        var handler = _cancelHandler;
+        _cancelHandler = null;
+        Answer(handler);
     }
 
     private void Answer(Action? handler)

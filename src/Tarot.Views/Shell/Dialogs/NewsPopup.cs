@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Text.Json;
 using Com.Ondrel.Helper;
 using Com.Ondrel.Utils;
+using Com.Ondrel.WebService;
+using Com.Ondrel.WebService.Arena;
 using GameLogic;
 using GameLogic.News;
 using GameLogic.Review;
@@ -12,7 +14,9 @@ namespace Com.Ondrel.View.Popup;
 /// <summary>One news item, with a button that follows its target.</summary>
 public sealed class NewsPopup : ThemedPopup
 {
-    private const string DeepLinkPrefix = "deeplink:";
+    private const string _popupPrefix = "popup:";
+    private const string _linkPrefix = "link:";
+    private const string _deepLinkPrefix = "deeplink:";
 
     private DownloadableImage _picture = null!;
     private ScrollArea _scroll = null!;
@@ -96,13 +100,26 @@ public sealed class NewsPopup : ThemedPopup
     private static JsonElement Member(JsonElement element, string name) =>
         element.ValueKind == JsonValueKind.Object && element.TryGetProperty(name, out var member) ? member : default;
 
+    // The first prefix found wins; "deeplink:" goes before "link:", which it holds. The news stays open.
     private void OnClickOpenButton()
     {
         var target = _news?.Target ?? "";
-        if (!target.Contains(NewsDisplay.PopupPrefix) && target.Contains(DeepLinkPrefix))
-            FollowDeepLink(target.Replace(DeepLinkPrefix, ""));
+        if (target.Contains(_popupPrefix))
+            OpenPopup(target.Replace(_popupPrefix, ""));
+        else if (target.Contains(_deepLinkPrefix))
+            FollowDeepLink(target.Replace(_deepLinkPrefix, ""));
+        else if (target.Contains(_linkPrefix))
+            Links.Open(target.Replace(_linkPrefix, ""));
+    }
+
+    private void OpenPopup(string screenId)
+    {
+        if (!PopupController.TryParseScreenId(screenId, out var name))
+            return;
+        if (name == PopupName.Arena && WSModule.Find<ArenaManager>()?.Item is null)
+            PopupController.ShowLocalizedErrorMessage("ARENA_NOT_AVAILABLE");
         else
-            PopupController.FollowTarget(ReviewController, target);
+            PopupController.ShowPopupLegacy(name);
     }
 
     private void FollowDeepLink(string json)

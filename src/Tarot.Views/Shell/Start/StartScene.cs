@@ -9,6 +9,7 @@ public sealed class StartScene : BaseView
     private EffectSplash _splash = null!;
     private InitializeIndicator _indicator = null!;
     private Node _failure = null!;
+    private Label _failureTitle = null!;
     private Label _failureText = null!;
     private Node _retry = null!;
     private Node _update = null!;
@@ -16,9 +17,6 @@ public sealed class StartScene : BaseView
 
     [Inject]
     public AssetController AssetController { get; set; } = null!;
-
-    [Inject]
-    public VersionController VersionController { get; set; } = null!;
 
     [Inject]
     public PopupController PopupController { get; set; } = null!;
@@ -31,7 +29,12 @@ public sealed class StartScene : BaseView
             _failure = Row(
                     Space.Large,
                     Icon("wifi-off", 110, Palette.Gold),
-                    _failureText = Paragraph().Left().Named("Text").Growing(),
+                    Column(
+                            Space.Small,
+                            _failureTitle = Heading("START_FAILURE_TITLE", Palette.Gold).Left().Named("Title"),
+                            _failureText = Paragraph().Left().Named("Text")
+                        )
+                        .Growing(),
                     SecondaryButton("QUIT").Named("Quit").OnClick(() => Stage.Current.Quit()),
                     _retry = PrimaryButton("RETRY").Named("Retry").OnClick(Retry),
                     _update = PrimaryButton("NEW_VERSION_UPDATE").Named("Update").OnClick(AssetController.OpenStorePage)
@@ -63,17 +66,17 @@ public sealed class StartScene : BaseView
         _failure.Active = failure is not null;
         // Without a link the start goes no further in this run; only a failed download is tried again, when asked.
         _update.Active = failure == AssetFailure.Outdated;
-        _retry.Active = failure == AssetFailure.Download;
+        // Only the failed download asks a question, and only that dialog has a title.
+        (_retry.Active, _failureTitle.Node.Active) = (
+            failure == AssetFailure.Download,
+            failure == AssetFailure.Download
+        );
         _indicator.Node.Active = failure is null && !PopupController.HasAnyActivePopup;
         if (LegacyController.Instance.Phase == SessionPhase.Online && _splash.IsRun)
             Lift();
     }
 
-    private void Retry()
-    {
-        if (AssetController.ForgetFailure())
-            VersionController.LoadAssetInfo().Forget();
-    }
+    private void Retry() => AssetController.RetryDownload();
 
     private void Lift()
     {
