@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Com.Ondrel.Helper;
 
 /// <summary>Describes the device in the terms that the servers know. The window stands for its screen.</summary>
@@ -5,6 +7,13 @@ public static class DeviceHelper
 {
     /// <summary>The family of clients that the servers count this one in.</summary>
     public const string PlatformName = "Android";
+
+    /// <summary>The system that really runs the game, for the error log, where a reader must know which build failed.</summary>
+    public static string RunningPlatform =>
+        OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "macOS"
+        : OperatingSystem.IsLinux() ? "Linux"
+        : RuntimeInformation.OSDescription;
 
     private const float Dpi = 160;
     private const float LargestPhoneInches = 6.5f;

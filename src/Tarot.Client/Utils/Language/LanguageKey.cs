@@ -1032,7 +1032,6 @@ public static class LanguageKey
 
     public const string NO_CONNECTION_POPUP_NO_CONNECTION_TITLE = "NO_CONNECTION_POPUP_NO_CONNECTION_TITLE";
 
-
     public const string NO_MONEY_AT_TABLE = "NO_MONEY_AT_TABLE";
 
     public const string NO_MONEY_CONTENT = "NO_MONEY_CONTENT";

@@ -91,7 +91,7 @@ public sealed class ServiceLogger
         var device = DeviceIndentifier.TryGetUUID(out var uuid) ? DeviceIndentifier.Digest(uuid) : "NA";
         var account = StorageManager.LoadInt(StorageKey.AccountId, -1);
         var version = ClientSettings.Current.AppVersion;
-        return FormattableString.Invariant($"{device}|{account}|{DeviceHelper.PlatformName}|{version}");
+        return FormattableString.Invariant($"{device}|{account}|{DeviceHelper.RunningPlatform}|{version}");
     }
 
     /// <summary>One line waiting to be sent. Pooled: it goes back once sent or given up.</summary>
