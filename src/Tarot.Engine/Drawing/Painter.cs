@@ -33,6 +33,7 @@ internal sealed class Painter
     private const int ClearRim = 4;
 
     private static readonly ConditionalWeakTable<SKImage, StrongBox<bool>> ClearRims = [];
+    private static readonly ConditionalWeakTable<SKImage, StrongBox<int>> OpaqueInsets = [];
     private static readonly SKColor[] NoCellColors = new SKColor[9];
     private static readonly SKLatticeRectType[] HollowCells =
     [
@@ -333,7 +334,42 @@ internal sealed class Painter
         return true;
     }
 
-    public void DrawShadow(SKRect rect, float radius, Shadow shadow)
+    /// <summary>
+    /// How far in from its edges, in its own pixels, a picture is wholly opaque: under that much of it nothing shows,
+    /// not even a shadow. Told once for each picture; -1 where it is not opaque even in its middle.
+    /// </summary>
+    public static int OpaqueInset(SKImage image) =>
+        OpaqueInsets.GetValue(image, static image => new(FindOpaqueInset(image))).Value;
+
+    private static unsafe int FindOpaqueInset(SKImage image)
+    {
+        var (width, height) = (image.Width, image.Height);
+        if (image.AlphaType == SKAlphaType.Opaque)
+            return 0;
+        using var pixels = image.PeekPixels();
+        if (pixels?.BytesPerPixel != 4 || width < 4 || height < 4)
+            return -1;
+        // A pixel that is not opaque needs the inset to pass it: past its distance from the nearest edge.
+        var most = Math.Min(width, height) / 4;
+        var inset = 0;
+        for (var y = 0; y < height; y++)
+        {
+            var fromEdge = Math.Min(y, height - 1 - y);
+            if (fromEdge < inset)
+                continue;
+            var row = new ReadOnlySpan<uint>((byte*)pixels.GetPixels() + y * pixels.RowBytes, width);
+            // Premultiplied, whatever the order of the colours: the alpha is the top byte of each pixel.
+            for (var x = inset; x < width - inset; x++)
+                if (row[x] >> 24 != 0xFF)
+                    inset = Math.Max(inset, Math.Min(fromEdge, Math.Min(x, width - 1 - x)) + 1);
+            if (inset > most)
+                return -1;
+        }
+        return inset;
+    }
+
+    /// <param name="hidden">What covers the shadow wholly, such as the opaque picture that casts it: it is not drawn there.</param>
+    public void DrawShadow(SKRect rect, float radius, Shadow shadow, SKRect hidden = default)
     {
         var key = (
             Radius: (int)(Fit(radius, rect) / ShadowDetail),
@@ -350,7 +386,14 @@ internal sealed class Painter
             Canvas.Save();
             Canvas.ClipRegion(_damageRegion);
         }
+        if (!hidden.IsEmpty)
+        {
+            Canvas.Save();
+            Canvas.ClipRect(hidden, SKClipOperation.Difference, antialias: false);
+        }
         DrawSliced(image, image.Width / 2, ShadowDetail, rect, Tint(shadow.Color), shadow.IsHollow, soft: true);
+        if (!hidden.IsEmpty)
+            Canvas.Restore();
         if (_damage is not null)
             Canvas.Restore();
     }
