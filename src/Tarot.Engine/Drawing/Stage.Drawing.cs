@@ -27,6 +27,9 @@ public sealed partial class Stage
     private BandCanvases? _playingOn;
     private BandCanvases? _copiesTo;
     private Damage? _copied;
+
+    // Pixels that each band copies under what it draws: the still table, in the damage or, for a whole frame, all of it.
+    private BandCanvases? _under;
     private BandCanvases? _still;
     private readonly Damage _stillDamage = new();
 
@@ -60,6 +63,12 @@ public sealed partial class Stage
         {
             field = value;
             _holdsStill = false;
+            // Away from the table, its picture would only hold memory.
+            if (value is null)
+            {
+                _still?.Dispose();
+                _still = null;
+            }
         }
     }
 
@@ -162,9 +171,15 @@ public sealed partial class Stage
     }
 
     /// <summary>Plays a picture back in the bands listed, and copies what it drew in the damage to other pixels.</summary>
-    private void Play(SKPicture picture, BandCanvases on, BandCanvases? copiesTo, Damage? copied = null)
+    private void Play(
+        SKPicture picture,
+        BandCanvases on,
+        BandCanvases? copiesTo,
+        Damage? copied = null,
+        BandCanvases? under = null
+    )
     {
-        (_playing, _playingOn, _copiesTo, _copied) = (picture, on, copiesTo, copied ?? Damage);
+        (_playing, _playingOn, _copiesTo, _copied, _under) = (picture, on, copiesTo, copied ?? Damage, under);
         try
         {
             Bands.Shared.Run(_playedBands.Count, _drawBand ??= DrawBand, !DrawsOnOneThread);
@@ -172,7 +187,7 @@ public sealed partial class Stage
         finally
         {
             picture.Dispose();
-            (_playing, _playingOn, _copiesTo, _copied) = (null, null, null, null);
+            (_playing, _playingOn, _copiesTo, _copied, _under) = (null, null, null, null, null);
         }
     }
 
@@ -201,16 +216,21 @@ public sealed partial class Stage
             DrawStill(width, height);
         else if (!_stillDamage.IsEmpty)
             DrawDamage(_stillDamage, TreePart.Still, _scratch, _still);
-        foreach (var rect in Damage.Rects)
-            _still!.CopyTo(_scratch, rect);
-        DrawDamage(Damage, TreePart.Moving, _scratch, _target!);
+        DrawDamage(Damage, TreePart.Moving, _scratch, _target!, under: _still);
     }
 
     /// <summary>
     /// Draws that part of the tree where the damage lies, on the scratch copy, and copies the damage to the target. A
     /// large damage is recorded once and shared between threads; a small one is drawn straight, band by band.
     /// </summary>
-    private void DrawDamage(Damage damage, TreePart part, BandCanvases scratch, BandCanvases target)
+    /// <param name="under">Pixels copied under the damage first, band by band, by whichever thread draws the band.</param>
+    private void DrawDamage(
+        Damage damage,
+        TreePart part,
+        BandCanvases scratch,
+        BandCanvases target,
+        BandCanvases? under = null
+    )
     {
         var (width, height) = (scratch.Width, scratch.Height);
         _playedBands.Clear();
@@ -218,9 +238,9 @@ public sealed partial class Stage
             if (damage.Overlaps(Bands.RowsOf(band, width, height)))
                 _playedBands.Add(band);
         if (damage.Area > SharedDamage * width * height)
-            Play(Record(zoom: 1, int.MaxValue, damage, part), scratch, target, damage);
+            Play(Record(zoom: 1, int.MaxValue, damage, part), scratch, target, damage, under);
         else
-            DrawDamageHere(scratch, target, damage, part);
+            DrawDamageHere(scratch, target, damage, part, under);
     }
 
     /// <summary>
@@ -231,8 +251,10 @@ public sealed partial class Stage
     {
         var (width, height) = PixelSize;
         DrawStill(width, height);
-        _still!.CopyTo(target, new(0, 0, width, height));
-        Play(Record(zoom: 1, int.MaxValue, damage: null, TreePart.Moving), target);
+        _playedBands.Clear();
+        for (var band = 0; band < Bands.CountFor(height); band++)
+            _playedBands.Add(band);
+        Play(Record(zoom: 1, int.MaxValue, damage: null, TreePart.Moving), target, copiesTo: null, under: _still);
     }
 
     /// <summary>Draws the still table whole onto its own picture, in bands as a whole frame is.</summary>
@@ -251,12 +273,20 @@ public sealed partial class Stage
     /// Draws a small damage straight on the scratch copy, band by band as a whole frame is clipped, on the stage's
     /// thread alone: recording it and waking helpers would cost more than drawing it.
     /// </summary>
-    private void DrawDamageHere(BandCanvases scratch, BandCanvases target, Damage damage, TreePart part)
+    private void DrawDamageHere(
+        BandCanvases scratch,
+        BandCanvases target,
+        Damage damage,
+        TreePart part,
+        BandCanvases? under
+    )
     {
         var canvas = scratch.CanvasFor(0);
         foreach (var band in _playedBands)
         {
             var rows = Bands.RowsOf(band, scratch.Width, scratch.Height);
+            if (under is not null)
+                CopyDamage(under, scratch, rows, damage);
             canvas.Save();
             canvas.ClipRect(rows);
             _painter.Draw(this, canvas, damage: damage, part: part);
@@ -270,6 +300,10 @@ public sealed partial class Stage
         var on = _playingOn!;
         var rows = Bands.RowsOf(_playedBands[index], on.Width, on.Height);
         var canvas = on.CanvasFor(thread);
+        if (_under is { } under && _copiesTo is null)
+            under.CopyTo(on, rows);
+        else if (_under is { } damaged)
+            CopyDamage(damaged, on, rows, _copied!);
         canvas.Save();
         canvas.ClipRect(rows);
         canvas.DrawPicture(_playing);
