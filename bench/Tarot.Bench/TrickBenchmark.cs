@@ -11,7 +11,7 @@ namespace Tarot.Bench;
 internal sealed class TrickBenchmark : IBenchmark
 {
     private const double FrameBudget = 16.7;
-    private const double LongestWait = 120;
+    private const double LongestWait = 300;
 
     public IEnumerable<Figure> Run()
     {

@@ -32,7 +32,16 @@ internal sealed class Damage
 
     public void AddWhole() => IsWhole = true;
 
+    /// <summary>Where a survey also gathers what it adds while it walks the still table, before the split.</summary>
+    public Damage? Before { get; set; }
+
     public void Add(SKRectI rect)
+    {
+        Before?.Add(rect);
+        Join(rect);
+    }
+
+    private void Join(SKRectI rect)
     {
         if (IsWhole || rect.IsEmpty)
             return;
@@ -94,6 +103,6 @@ internal sealed class Damage
         var merged = SKRectI.Union(_rects[bestI], _rects[bestJ]);
         _rects.RemoveAt(bestJ);
         _rects.RemoveAt(bestI);
-        Add(merged);
+        Join(merged);
     }
 }

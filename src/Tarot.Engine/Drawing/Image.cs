@@ -119,11 +119,16 @@ public class Image(Picture? picture = null) : Graphic, IFillable
         var target =
             Slice > 0 ? bounds : SKRect.Create(bounds.MidX - size.X / 2, bounds.MidY - size.Y / 2, size.X, size.Y);
         var shown = SKRect.Intersect(target, bounds);
+        var shaped = Radius > 0 || Mirrored || FillAmount < 1 || Fit == ImageFit.Cover;
         if (Shadow is { } shadow)
-            painter.DrawShadow(shown, Math.Max(Radius, ShadowRadius), shadow);
+            painter.DrawShadow(
+                shown,
+                Math.Max(Radius, ShadowRadius),
+                shadow,
+                shadow.IsHollow || shaped || Slice > 0 ? default : Covered(painter, pixels, target)
+            );
 
         var canvas = painter.Canvas;
-        var shaped = Radius > 0 || Mirrored || FillAmount < 1 || Fit == ImageFit.Cover;
         if (shaped)
             Shape(painter, shown);
         if (Slice > 0)
@@ -138,6 +143,32 @@ public class Image(Picture? picture = null) : Graphic, IFillable
             painter.DrawImage(pixels, target, Color);
         if (shaped)
             canvas.Restore();
+    }
+
+    /// <summary>
+    /// Where the picture, drawn opaque and turned over its shadow, hides it wholly: inside its opaque part, less two
+    /// pixels all round for its filtered and smoothed edges. Empty where it is faded, or drawn straight.
+    /// </summary>
+    private SKRect Covered(Painter painter, SKImage pixels, SKRect target)
+    {
+        if (Color.A < 1 || painter.Opacity < 1 || Painter.OpaqueInset(pixels) is not (>= 0 and var inset))
+            return default;
+        var toPixels = painter.Canvas.TotalMatrix;
+        // Straight, the shadow is a plain copy, which a clip with a hole in it would only slow down.
+        if (ShownCopies.IsStraight(toPixels))
+            return default;
+        var pixelsPerUnit = Math.Min(
+            new Vector2(toPixels.ScaleX, toPixels.SkewY).Length(),
+            new Vector2(toPixels.SkewX, toPixels.ScaleY).Length()
+        );
+        if (pixelsPerUnit <= 0)
+            return default;
+        var (alongX, alongY) = (
+            inset * target.Width / pixels.Width + 2 / pixelsPerUnit,
+            inset * target.Height / pixels.Height + 2 / pixelsPerUnit
+        );
+        var covered = SKRect.Inflate(target, -alongX, -alongY);
+        return covered.Width > 0 && covered.Height > 0 ? covered : default;
     }
 
     private void Shape(Painter painter, SKRect shown)

@@ -8,6 +8,14 @@ namespace Tarot.Engine;
 /// Walks the tree and lends each graphic a canvas on which its rectangle is <see cref="Bounds"/>, with y down.
 /// Nothing here allocates once the caches are warm.
 /// </summary>
+/// <summary>Which side of the split a drawing covers: all of the tree, the still table before it, or what moves over it.</summary>
+internal enum TreePart
+{
+    All,
+    Still,
+    Moving,
+}
+
 internal sealed class Painter
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -25,6 +33,7 @@ internal sealed class Painter
     private const int ClearRim = 4;
 
     private static readonly ConditionalWeakTable<SKImage, StrongBox<bool>> ClearRims = [];
+    private static readonly ConditionalWeakTable<SKImage, StrongBox<int>> OpaqueInsets = [];
     private static readonly SKColor[] NoCellColors = new SKColor[9];
     private static readonly SKLatticeRectType[] HollowCells =
     [
@@ -45,6 +54,14 @@ internal sealed class Painter
     private SKRectI _window;
     private SKRectI _focusRing;
     private IReadOnlySet<Picture> _changedPictures = new HashSet<Picture>();
+
+    // The node that splits the tree, in drawing order, into the still table and what moves over it, with its ancestors.
+    private readonly List<Node> _splitPath = [];
+    private Node? _split;
+    private TreePart _part;
+
+    // Whether the walk has gone past the split, or, drawing what moves, reached it.
+    private bool _past;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -87,16 +104,22 @@ internal sealed class Painter
     /// Whether pictures are drawn from copies at the size shown (<see cref="ShownCopies"/>), as on the processor; a
     /// graphics card scales and filters them for nothing, and would only be handed new textures.
     /// </param>
+    /// <param name="part">
+    /// All of the tree, or only what comes before the node set by <see cref="SplitAt"/> in drawing order, or only that
+    /// node and what follows it, over pixels that already hold the rest: those are not cleared.
+    /// </param>
     public void Draw(
         Stage stage,
         SKCanvas canvas,
         float zoom = 1,
         int topLayer = int.MaxValue,
         Damage? damage = null,
-        bool copies = true
+        bool copies = true,
+        TreePart part = TreePart.All
     )
     {
         Canvas = canvas;
+        (_part, _past) = (_split is null ? TreePart.All : part, false);
         _pixelsPerUnit = stage.PixelsPerUnit;
         SetScale(stage, zoom);
         // A small copy of the window is drawn once; copies at its size would only be made to be let go.
@@ -109,17 +132,55 @@ internal sealed class Painter
             foreach (var rect in damage.Rects)
             {
                 _damageRegion.Op(rect, SKRegionOperation.Union);
+                if (_part == TreePart.Moving)
+                    continue;
                 canvas.Save();
                 canvas.ClipRect(rect);
                 canvas.Clear(stage.Backdrop.ToSkia());
                 canvas.Restore();
             }
         }
-        else
+        else if (_part != TreePart.Moving)
             canvas.Clear(stage.Backdrop.ToSkia());
         DrawAll(stage, topLayer);
-        _damage = null;
+        (_damage, _part) = (null, TreePart.All);
         _copiesShown = false;
+    }
+
+    /// <summary>
+    /// Splits the tree, in drawing order, before that node, for <see cref="Draw"/> to draw either side alone, and for
+    /// <see cref="Survey"/> to tell the damage of what comes before it; false, and no split, where the node is not
+    /// drawn on that stage.
+    /// </summary>
+    public bool SplitAt(Stage stage, Node? split)
+    {
+        _splitPath.Clear();
+        _split = null;
+        if (split is null || !split.Active)
+            return false;
+        for (var node = split; node is not null && node != stage.Root; node = node.Parent)
+        {
+            if (!node.Active)
+                return false;
+            _splitPath.Add(node);
+        }
+        var top = _splitPath[^1];
+        if (top.Parent != stage.Root || stage.Root.ChildList.IndexOf(top) < stage.FirstDrawn())
+        {
+            _splitPath.Clear();
+            return false;
+        }
+        _split = split;
+        return true;
+    }
+
+    private bool LeadsToSplit(Node node) => _split is not null && _splitPath.Contains(node);
+
+    /// <summary>The walk has gone past the split: what follows is drawn over the still table.</summary>
+    private void Pass(Damage damage)
+    {
+        _past = true;
+        damage.Before = null;
     }
 
     /// <summary>Lets go, between frames, of the copies of pictures that no frame has drawn lately.</summary>
@@ -135,9 +196,12 @@ internal sealed class Painter
         Canvas.Save();
         var children = stage.Root.ChildList;
         for (var i = stage.FirstDrawn(topLayer); i < children.Count; i++)
+        {
             if (children[i] is { Active: true } node && node.Layer <= topLayer)
                 Draw(node, Matrix3x2.Identity, 1, stage.Root.Rect);
-        if (stage.Input is { ShowsFocus: true, Focus: { } focus })
+            PassIfLeading(children[i]);
+        }
+        if (_part != TreePart.Still && stage.Input is { ShowsFocus: true, Focus: { } focus })
             DrawFocus(focus.Node, stage.FocusColor);
         Canvas.Restore();
     }
@@ -147,8 +211,13 @@ internal sealed class Painter
     /// in the last frame and where it draws now. It walks the tree as <see cref="Draw"/> will, and remembers where each
     /// node draws for the next frame.
     /// </summary>
-    public void Survey(Stage stage, Damage damage, IReadOnlySet<Picture> changedPictures)
+    /// <param name="before">
+    /// Given, it also gathers the damage of what comes before the node that <see cref="SplitAt"/> set, in drawing order.
+    /// </param>
+    public void Survey(Stage stage, Damage damage, IReadOnlySet<Picture> changedPictures, Damage? before = null)
     {
+        _past = false;
+        damage.Before = _split is null ? null : before;
         SetScale(stage, 1);
         _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
         _changedPictures = changedPictures;
@@ -158,10 +227,16 @@ internal sealed class Painter
         var all = damage.IsWhole || changedPictures.Count > 0;
         stage.Root.HasDamageBelow = false;
         for (var i = 0; i < children.Count; i++)
+        {
             if (i >= first && children[i].Active)
                 Survey(children[i], Matrix3x2.Identity, 1, stage.Root.Rect, forced: false, clipped: false, all, damage);
             else
                 children[i].ForgetPainted(damage);
+            if (LeadsToSplit(children[i]))
+                Pass(damage);
+        }
+        // A focus ring is drawn over everything.
+        Pass(damage);
         var ring = stage.Input is { ShowsFocus: true, Focus: { } focus } ? FocusRing(focus.Node) : SKRectI.Empty;
         if (ring != _focusRing)
         {
@@ -259,7 +334,42 @@ internal sealed class Painter
         return true;
     }
 
-    public void DrawShadow(SKRect rect, float radius, Shadow shadow)
+    /// <summary>
+    /// How far in from its edges, in its own pixels, a picture is wholly opaque: under that much of it nothing shows,
+    /// not even a shadow. Told once for each picture; -1 where it is not opaque even in its middle.
+    /// </summary>
+    public static int OpaqueInset(SKImage image) =>
+        OpaqueInsets.GetValue(image, static image => new(FindOpaqueInset(image))).Value;
+
+    private static unsafe int FindOpaqueInset(SKImage image)
+    {
+        var (width, height) = (image.Width, image.Height);
+        if (image.AlphaType == SKAlphaType.Opaque)
+            return 0;
+        using var pixels = image.PeekPixels();
+        if (pixels?.BytesPerPixel != 4 || width < 4 || height < 4)
+            return -1;
+        // A pixel that is not opaque needs the inset to pass it: past its distance from the nearest edge.
+        var most = Math.Min(width, height) / 4;
+        var inset = 0;
+        for (var y = 0; y < height; y++)
+        {
+            var fromEdge = Math.Min(y, height - 1 - y);
+            if (fromEdge < inset)
+                continue;
+            var row = new ReadOnlySpan<uint>((byte*)pixels.GetPixels() + y * pixels.RowBytes, width);
+            // Premultiplied, whatever the order of the colours: the alpha is the top byte of each pixel.
+            for (var x = inset; x < width - inset; x++)
+                if (row[x] >> 24 != 0xFF)
+                    inset = Math.Max(inset, Math.Min(fromEdge, Math.Min(x, width - 1 - x)) + 1);
+            if (inset > most)
+                return -1;
+        }
+        return inset;
+    }
+
+    /// <param name="hidden">What covers the shadow wholly, such as the opaque picture that casts it: it is not drawn there.</param>
+    public void DrawShadow(SKRect rect, float radius, Shadow shadow, SKRect hidden = default)
     {
         var key = (
             Radius: (int)(Fit(radius, rect) / ShadowDetail),
@@ -276,7 +386,14 @@ internal sealed class Painter
             Canvas.Save();
             Canvas.ClipRegion(_damageRegion);
         }
+        if (!hidden.IsEmpty)
+        {
+            Canvas.Save();
+            Canvas.ClipRect(hidden, SKClipOperation.Difference, antialias: false);
+        }
         DrawSliced(image, image.Width / 2, ShadowDetail, rect, Tint(shadow.Color), shadow.IsHollow, soft: true);
+        if (!hidden.IsEmpty)
+            Canvas.Restore();
         if (_damage is not null)
             Canvas.Restore();
     }
@@ -408,6 +525,8 @@ internal sealed class Painter
         Damage damage
     )
     {
+        if (node == _split)
+            Pass(damage);
         if (!all && !forced && !node.HasDamageBelow && !node.IsTreeDamaged)
             return;
         node.HasDamageBelow = false;
@@ -465,6 +584,8 @@ internal sealed class Painter
                 Survey(child, matrix, opacity, visible, forced, clipped, all, damage);
             else
                 child.ForgetPainted(damage);
+            if (LeadsToSplit(child))
+                Pass(damage);
             paintedTree = Union(paintedTree, child.PaintedTree);
         }
         node.PaintedTree = paintedTree;
@@ -557,6 +678,19 @@ internal sealed class Painter
 
     private void Draw(Node node, Matrix3x2 parent, float opacity, Rect visible)
     {
+        if (_part == TreePart.Still && (_past || node == _split))
+        {
+            _past = true;
+            return;
+        }
+        if (_part == TreePart.Moving && !_past)
+        {
+            if (node == _split)
+                _past = true;
+            // What comes before the split is in the still table; its ancestors only place and clip it.
+            else if (!LeadsToSplit(node))
+                return;
+        }
         opacity *= node.Opacity;
         if (opacity < LeastOpacity || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
@@ -573,6 +707,8 @@ internal sealed class Painter
                 return;
             var draws =
                 bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || _damage.Overlaps(node.Painted));
+            // An ancestor of the split, drawing what moves, lends it only its place and its clip.
+            draws &= _part != TreePart.Moving || _past;
             if (draws || clips)
                 Enter(matrix, rect, opacity);
             if (draws)
@@ -585,10 +721,20 @@ internal sealed class Painter
             }
         }
         foreach (var child in node.ChildList)
+        {
             if (child.Active)
                 Draw(child, matrix, opacity, visible);
+            PassIfLeading(child);
+        }
         if (clips)
             Canvas.Restore();
+    }
+
+    // Past an ancestor of the split, or the split itself, whether or not it was drawn, all that follows comes after it.
+    private void PassIfLeading(Node node)
+    {
+        if (_part != TreePart.All && LeadsToSplit(node))
+            _past = true;
     }
 
     /// <summary>Draws the node's graphics only within the damage where none of their edges falls inside it.</summary>

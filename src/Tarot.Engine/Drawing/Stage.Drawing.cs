@@ -26,6 +26,16 @@ public sealed partial class Stage
     private SKPicture? _playing;
     private BandCanvases? _playingOn;
     private BandCanvases? _copiesTo;
+    private Damage? _copied;
+
+    // Pixels that each band copies under what it draws: the still table, in the damage or, for a whole frame, all of it.
+    private BandCanvases? _under;
+    private BandCanvases? _still;
+    private readonly Damage _stillDamage = new();
+
+    // Whether the still table's picture holds what the last frame drew before the split, and may be drawn over.
+    private bool _holdsStill;
+    private bool _splits;
     private (int Width, int Height) _drawnSize;
 
     // What changed since a still pointer was last looked under: anything but an ornament, or the pixels drawn since.
@@ -40,6 +50,27 @@ public sealed partial class Stage
     public Color FocusColor { get; set; } = Color.White;
 
     public InlinePictures InlinePictures { get; } = new();
+
+    /// <summary>
+    /// The node from which on, in drawing order, things move over a still table. All that is drawn before it is kept as
+    /// one picture of the window, which a frame drawn in part copies back under its damage instead of drawing it again,
+    /// and draws again only where something in it changed. Null keeps no such picture.
+    /// </summary>
+    public Node? StillUnder
+    {
+        get;
+        set
+        {
+            field = value;
+            _holdsStill = false;
+            // Away from the table, its picture would only hold memory.
+            if (value is null)
+            {
+                _still?.Dispose();
+                _still = null;
+            }
+        }
+    }
 
     /// <summary>Draws a frame's bands one after the other on the stage's thread, as a machine of one core would.</summary>
     public bool DrawsOnOneThread { get; set; }
@@ -57,6 +88,7 @@ public sealed partial class Stage
     public void Draw(SKCanvas canvas)
     {
         BeginFrame(holdsLastFrame: false);
+        _holdsStill = false;
         _painter.Draw(this, canvas, copies: false);
         EndFrame();
     }
@@ -70,8 +102,13 @@ public sealed partial class Stage
     {
         var whole = BeginFrame(holdsLastFrame);
         _target = BandCanvases.Over(_target, pixels);
-        if (whole)
+        if (whole && _splits)
+            DrawWholeOverStill(_target);
+        else if (whole)
+        {
+            _holdsStill = false;
             Play(Record(zoom: 1, int.MaxValue, damage: null), _target);
+        }
         else if (!Damage.IsEmpty)
             DrawDamage();
         return EndFrame();
@@ -90,7 +127,9 @@ public sealed partial class Stage
         if (!holdsLastFrame || PixelSize != _drawnSize || from != _drawnFrom)
             Damage.AddWhole();
         (_drawnSize, _drawnFrom) = (PixelSize, from);
-        _painter.Survey(this, Damage, _changedPictures);
+        _splits = _painter.SplitAt(this, StillUnder);
+        _stillDamage.Clear();
+        _painter.Survey(this, Damage, _changedPictures, _stillDamage);
         _changedPictures.Clear();
         if (Damage.Area > MostDamage * PixelSize.Width * PixelSize.Height)
             Damage.AddWhole();
@@ -114,11 +153,11 @@ public sealed partial class Stage
     }
 
     /// <summary>The drawing of a frame, or of what touches its damage, to be played back band by band.</summary>
-    private SKPicture Record(float zoom, int topLayer, Damage? damage)
+    private SKPicture Record(float zoom, int topLayer, Damage? damage, TreePart part = TreePart.All)
     {
         var (width, height) = PixelSize;
         var canvas = _recorder.BeginRecording(SKRect.Create(width * zoom, height * zoom));
-        _painter.Draw(this, canvas, zoom, topLayer, damage);
+        _painter.Draw(this, canvas, zoom, topLayer, damage, part: part);
         return _recorder.EndRecording();
     }
 
@@ -132,9 +171,15 @@ public sealed partial class Stage
     }
 
     /// <summary>Plays a picture back in the bands listed, and copies what it drew in the damage to other pixels.</summary>
-    private void Play(SKPicture picture, BandCanvases on, BandCanvases? copiesTo)
+    private void Play(
+        SKPicture picture,
+        BandCanvases on,
+        BandCanvases? copiesTo,
+        Damage? copied = null,
+        BandCanvases? under = null
+    )
     {
-        (_playing, _playingOn, _copiesTo) = (picture, on, copiesTo);
+        (_playing, _playingOn, _copiesTo, _copied, _under) = (picture, on, copiesTo, copied ?? Damage, under);
         try
         {
             Bands.Shared.Run(_playedBands.Count, _drawBand ??= DrawBand, !DrawsOnOneThread);
@@ -142,14 +187,15 @@ public sealed partial class Stage
         finally
         {
             picture.Dispose();
-            (_playing, _playingOn, _copiesTo) = (null, null, null);
+            (_playing, _playingOn, _copiesTo, _copied, _under) = (null, null, null, null, null);
         }
     }
 
     /// <summary>
     /// Draws the nodes that touch the damage whole, in each band that it crosses as a whole frame would, on a scratch
-    /// copy of the window; then copies only the damaged pixels over, since around them that copy is spoilt. A large
-    /// damage is recorded once and shared between threads; a small one is drawn straight, band by band.
+    /// copy of the window; then copies only the damaged pixels over, since around them that copy is spoilt. Over a
+    /// still table, its picture is first brought up to date where it changed and copied under the damage, and only
+    /// what moves is drawn.
     /// </summary>
     private void DrawDamage()
     {
@@ -159,31 +205,93 @@ public sealed partial class Stage
             _scratch?.Dispose();
             _scratch = BandCanvases.Owning(width, height);
         }
+        if (!_splits)
+        {
+            // What changes before the split now is missing from its picture.
+            _holdsStill = false;
+            DrawDamage(Damage, TreePart.All, _scratch, _target!);
+            return;
+        }
+        if (!_holdsStill || _still is null || (_still.Width, _still.Height) != (width, height))
+            DrawStill(width, height);
+        else if (!_stillDamage.IsEmpty)
+            DrawDamage(_stillDamage, TreePart.Still, _scratch, _still);
+        DrawDamage(Damage, TreePart.Moving, _scratch, _target!, under: _still);
+    }
+
+    /// <summary>
+    /// Draws that part of the tree where the damage lies, on the scratch copy, and copies the damage to the target. A
+    /// large damage is recorded once and shared between threads; a small one is drawn straight, band by band.
+    /// </summary>
+    /// <param name="under">Pixels copied under the damage first, band by band, by whichever thread draws the band.</param>
+    private void DrawDamage(
+        Damage damage,
+        TreePart part,
+        BandCanvases scratch,
+        BandCanvases target,
+        BandCanvases? under = null
+    )
+    {
+        var (width, height) = (scratch.Width, scratch.Height);
         _playedBands.Clear();
         for (var band = 0; band < Bands.CountFor(height); band++)
-            if (Damage.Overlaps(Bands.RowsOf(band, width, height)))
+            if (damage.Overlaps(Bands.RowsOf(band, width, height)))
                 _playedBands.Add(band);
-        if (Damage.Area > SharedDamage * width * height)
-            Play(Record(zoom: 1, int.MaxValue, Damage), _scratch, copiesTo: _target);
+        if (damage.Area > SharedDamage * width * height)
+            Play(Record(zoom: 1, int.MaxValue, damage, part), scratch, target, damage, under);
         else
-            DrawDamageHere(_scratch, _target!);
+            DrawDamageHere(scratch, target, damage, part, under);
+    }
+
+    /// <summary>
+    /// Draws a whole frame as two: the still table onto its own picture, which is copied to the window, then what
+    /// moves over it, as drawn over the table in the frames that follow.
+    /// </summary>
+    private void DrawWholeOverStill(BandCanvases target)
+    {
+        var (width, height) = PixelSize;
+        DrawStill(width, height);
+        _playedBands.Clear();
+        for (var band = 0; band < Bands.CountFor(height); band++)
+            _playedBands.Add(band);
+        Play(Record(zoom: 1, int.MaxValue, damage: null, TreePart.Moving), target, copiesTo: null, under: _still);
+    }
+
+    /// <summary>Draws the still table whole onto its own picture, in bands as a whole frame is.</summary>
+    private void DrawStill(int width, int height)
+    {
+        if (_still is null || (_still.Width, _still.Height) != (width, height))
+        {
+            _still?.Dispose();
+            _still = BandCanvases.Owning(width, height);
+        }
+        Play(Record(zoom: 1, int.MaxValue, damage: null, TreePart.Still), _still);
+        _holdsStill = true;
     }
 
     /// <summary>
     /// Draws a small damage straight on the scratch copy, band by band as a whole frame is clipped, on the stage's
     /// thread alone: recording it and waking helpers would cost more than drawing it.
     /// </summary>
-    private void DrawDamageHere(BandCanvases scratch, BandCanvases target)
+    private void DrawDamageHere(
+        BandCanvases scratch,
+        BandCanvases target,
+        Damage damage,
+        TreePart part,
+        BandCanvases? under
+    )
     {
         var canvas = scratch.CanvasFor(0);
         foreach (var band in _playedBands)
         {
             var rows = Bands.RowsOf(band, scratch.Width, scratch.Height);
+            if (under is not null)
+                CopyDamage(under, scratch, rows, damage);
             canvas.Save();
             canvas.ClipRect(rows);
-            _painter.Draw(this, canvas, damage: Damage);
+            _painter.Draw(this, canvas, damage: damage, part: part);
             canvas.Restore();
-            CopyDamage(scratch, target, rows);
+            CopyDamage(scratch, target, rows, damage);
         }
     }
 
@@ -192,19 +300,23 @@ public sealed partial class Stage
         var on = _playingOn!;
         var rows = Bands.RowsOf(_playedBands[index], on.Width, on.Height);
         var canvas = on.CanvasFor(thread);
+        if (_under is { } under && _copiesTo is null)
+            under.CopyTo(on, rows);
+        else if (_under is { } damaged)
+            CopyDamage(damaged, on, rows, _copied!);
         canvas.Save();
         canvas.ClipRect(rows);
         canvas.DrawPicture(_playing);
         canvas.Restore();
         if (_copiesTo is { } target)
-            CopyDamage(on, target, rows);
+            CopyDamage(on, target, rows, _copied!);
     }
 
     /// <summary>Copies what was drawn in the damage within those rows.</summary>
-    private void CopyDamage(BandCanvases from, BandCanvases target, SKRectI rows)
+    private static void CopyDamage(BandCanvases from, BandCanvases target, SKRectI rows, Damage damage)
     {
-        for (var i = 0; i < Damage.Rects.Count; i++)
-            if (SKRectI.Intersect(Damage.Rects[i], rows) is { IsEmpty: false } part)
+        for (var i = 0; i < damage.Rects.Count; i++)
+            if (SKRectI.Intersect(damage.Rects[i], rows) is { IsEmpty: false } part)
                 from.CopyTo(target, part);
     }
 
@@ -213,7 +325,8 @@ public sealed partial class Stage
     {
         _target?.Dispose();
         _scratch?.Dispose();
-        (_target, _scratch) = (null, null);
+        _still?.Dispose();
+        (_target, _scratch, _still, _holdsStill) = (null, null, null, false);
         _painter.ReleaseCopies();
     }
 

@@ -45,6 +45,8 @@ public sealed partial class TarotGame : BaseInGame
         Game.GameStartHandler += OnGameStart;
         Game.RoundStartHandler += OnRoundStart;
         Table.TableJoinHandler += OnTableJoin;
+        // The cloth and the discard board stand still under the cards, which move over them most of the game.
+        Stage.Current.StillUnder = _cards.Lying;
     }
 
     protected override void OnRemoveEvent()
@@ -53,6 +55,8 @@ public sealed partial class TarotGame : BaseInGame
         Game.GameStartHandler -= OnGameStart;
         Game.RoundStartHandler -= OnRoundStart;
         Table.TableJoinHandler -= OnTableJoin;
+        if (Stage.Current.StillUnder == _cards.Lying)
+            Stage.Current.StillUnder = null;
     }
 
     private static void OnLeaveAnswer(bool leave)

@@ -130,6 +130,78 @@ public class DamageTests : StageTest
     }
 
     [Fact]
+    public void Over_a_still_table_each_frame_drawn_in_part_equals_the_frame_drawn_whole()
+    {
+        Host.ComparesDamage = true;
+        var board = new Box { Color = new(0.2f, 0.5f, 0.3f), Radius = 40 }
+            .Sized(900, 500)
+            .At(-200, 0)
+            .Node;
+        var label = new Box { Color = new(0.9f, 0.8f, 0.1f), Radius = 8 }
+            .Sized(160, 60)
+            .At(-300, 100)
+            .Node;
+        var under = new Node("under", board, label);
+        var cards = new Node("cards");
+        var card = cards
+            .AddChild(
+                new Image(_dot) { Shadow = new(Color.Black.WithAlpha(0.4f), 12, new(-3, -2)) }
+                    .Sized(150, 260)
+                    .At(-500, 0)
+            )
+            .Node;
+        var seat = new Box { Color = new(0.1f, 0.1f, 0.4f), Radius = 30 }
+            .Sized(200, 200)
+            .At(400, -200)
+            .Node;
+        var table = Show(
+            new Node(
+                "table",
+                new Box { Color = new(0.1f, 0.3f, 0.2f) }
+                    .Sized(2560, 1440)
+                    .Node,
+                under,
+                cards,
+                seat
+            )
+        );
+        Stage.StillUnder = cards;
+        Host.Step(3);
+
+        (string What, Action Change)[] changes =
+        [
+            ("a card moves over the still table", () => card.Position += new Vector2(37.4f, 3.1f)),
+            ("it turns", () => card.Rotation = 23),
+            (
+                "the board under it changes as it moves",
+                () => (board.Get<Box>()!.Color, card.Position) = (new(0.6f, 0.2f, 0.2f), new(-150, 20))
+            ),
+            ("a label under the cards moves", () => label.Position = new(-100, -150)),
+            ("the label goes", () => label.Active = false),
+            ("a seat over the cards changes", () => seat.Get<Box>()!.Color = new(0.8f, 0.1f, 0.4f)),
+            ("the cards are hidden while the board changes", () => (cards.Active, board.Opacity) = (false, 0.5f)),
+            ("the cards come back", () => cards.Active = true),
+            ("the label comes back as the card moves", () => (label.Active, card.Position) = (true, new(-120, 40))),
+            ("what is under moves by a fraction of a pixel", () => under.Position += new Vector2(0.3f, 0.2f)),
+            ("the table moves, drawn whole", () => table.Position += new Vector2(0.5f, 0)),
+            ("no table is kept still", () => (Stage.StillUnder, card.Position) = (null, new(0, 100))),
+            ("it is kept still again", () => (Stage.StillUnder, card.Position) = (cards, new(30, 80))),
+            ("what is under changes alone", () => board.Get<Box>()!.Color = new(0.2f, 0.2f, 0.7f)),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            var before = Host.DamagedFrames;
+            Stage.Run(change);
+            Host.Step(3);
+            Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
+            Assert.True(
+                Host.DamagedFrames.Partial > before.Partial || what.EndsWith("whole", StringComparison.Ordinal),
+                $"When {what}, nothing was drawn in part."
+            );
+        }
+    }
+
+    [Fact]
     public void A_resize_or_a_change_of_scene_draws_the_whole_window()
     {
         Host.ComparesDamage = true;

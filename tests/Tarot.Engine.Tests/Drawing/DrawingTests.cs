@@ -216,5 +216,38 @@ public class DrawingTests : StageTest
         );
     }
 
+    [Fact]
+    public void A_turned_opaque_picture_hides_only_the_part_of_its_shadow_that_lies_under_it()
+    {
+        // Opaque but for its rounded corners and a clear rim, through which the shadow must still show.
+        var card = Picture.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 600"><rect x="12" y="12" width="376" height="576" rx="60" fill="#fff"/><path d="M12 300h376v40H12z" fill="#f00"/></svg>"""u8.ToArray()
+        );
+        Show(
+            new Box { Color = new(0.5f, 0.6f, 0.7f) }
+                .Sized(2560, 1440)
+                .Node
+        );
+        var image = new Image(card) { Shadow = new(Color.Black.WithAlpha(0.8f), 30, new(-20, -14)), ShadowRadius = 60 };
+        var node = Show(image.Sized(400, 600).Node);
+        node.Rotation = 23;
+        var hidden = PixelPicture.CopyOf(Host.Screenshot());
+        // A picture that lets the least of its shadow through has it drawn whole.
+        image.Color = Color.White.WithAlpha(0.999f);
+        var whole = PixelPicture.CopyOf(Host.Screenshot());
+
+        var most = 0f;
+        for (var y = 0; y < whole.Height; y++)
+        for (var x = 0; x < whole.Width; x++)
+        {
+            var (one, other) = (hidden[x, y], whole[x, y]);
+            most = Math.Max(
+                most,
+                Math.Max(Math.Abs(one.R - other.R), Math.Max(Math.Abs(one.G - other.G), Math.Abs(one.B - other.B)))
+            );
+        }
+        Assert.InRange(most, 0, 1.5f / 255);
+    }
+
     private string ColorAt(int x, int y) => PixelPicture.CopyOf(Host.Screenshot())[640 + x / 2, 360 + y / 2].Hex;
 }
