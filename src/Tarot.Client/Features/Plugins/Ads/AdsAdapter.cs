@@ -6,6 +6,7 @@ namespace GameLogic.Plugin.Ads;
 public abstract class AdsAdapter : PluginAdapter
 {
     private Action? _completeHandler;
+    private string _adsType = "";
 
     [Inject]
     public AudioController AudioController { get; set; } = null!;
@@ -13,7 +14,7 @@ public abstract class AdsAdapter : PluginAdapter
     public virtual bool HasUserConsent => false;
 
     /// <summary>The feature whose advert is being shown.</summary>
-    protected string FeatureName { get; private set; } = "";
+    protected string FeatureName => _adsType;
 
     /// <summary>For a network that has a consent form of its own.</summary>
     public virtual void AskUserConsent() { }
@@ -36,7 +37,19 @@ public abstract class AdsAdapter : PluginAdapter
 
     public void ShowInterstitial(string adsType)
     {
-        FeatureName = adsType;
+        _adsType = adsType;
+        VerifyInterstitial();
+    }
+
+    public void ShowVideo(string adsType)
+    {
+        _adsType = adsType;
+        VerifyVideo();
+    }
+
+    /// <summary>Shows an interstitial with the game muted; with none ready, runs the callback at once and fetches one.</summary>
+    public void VerifyInterstitial()
+    {
         if (!IsInterstitialReady())
         {
             RunOnce(_completeHandler);
@@ -48,9 +61,9 @@ public abstract class AdsAdapter : PluginAdapter
         ShowInterstitialInternal();
     }
 
-    public void ShowVideo(string adsType)
+    /// <inheritdoc cref="VerifyInterstitial"/>
+    public void VerifyVideo()
     {
-        FeatureName = adsType;
         if (!IsVideoReady())
         {
             RunOnce(_completeHandler);
