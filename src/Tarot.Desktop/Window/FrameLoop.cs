@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tarot.Desktop;
 
@@ -6,7 +7,7 @@ namespace Tarot.Desktop;
 /// Steps the stage at its frame rate and draws it when it has changed. A still screen is stepped less often, and a
 /// minimised window seldom, though work posted from other threads wakes either at once.
 /// </summary>
-public sealed class FrameLoop
+public sealed partial class FrameLoop
 {
     private static readonly TimeSpan RestsAfter = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan RestingFrame = TimeSpan.FromMilliseconds(100);
@@ -97,6 +98,22 @@ public sealed class FrameLoop
             }
         }
         else if (!synced && TimeSpan.FromSeconds(1.0 / _stage.TargetFrameRate) - LastFrame is { Ticks: > 0 } rest)
+            Sleep(rest);
+    }
+
+    /// <summary>
+    /// Waits out the rest of a frame. The runtime's own sleep on Windows can be woken by queued calls, which nothing
+    /// queues to this thread; under Wine that kind of sleep is a round trip to Wine's server at every frame, where the
+    /// system's plain sleep waits in the process.
+    /// </summary>
+    private static void Sleep(TimeSpan rest)
+    {
+        if (OperatingSystem.IsWindows())
+            SleepOnWindows((uint)rest.TotalMilliseconds);
+        else
             Thread.Sleep(rest);
     }
+
+    [LibraryImport("kernel32", EntryPoint = "Sleep")]
+    private static partial void SleepOnWindows(uint milliseconds);
 }

@@ -15,18 +15,25 @@ internal sealed class Bands
     /// <summary>Past this many, threads would wait on memory more than they draw.</summary>
     private const int MostHelpers = 3;
 
+    // The last helper's band usually ends within microseconds of the caller's: a few spins on the processor, never a
+    // yield or a sleep, which cost a call into the system each, and under Wine a round trip to its server.
+    private const int SpinsForLastBand = 10;
+
     public static readonly Bands Shared = new(Math.Clamp(Environment.ProcessorCount - 1, 0, MostHelpers));
 
-    private readonly SemaphoreSlim[] _start;
-    private readonly CountdownEvent _done = new(0);
+    // A helper waits for the next frame, milliseconds away, so it blocks at once rather than spinning for nothing, and
+    // is woken by one call, where a slim event would also make it take and hand back a lock.
+    private readonly AutoResetEvent[] _start;
+    private readonly ManualResetEventSlim _done = new(false, SpinsForLastBand);
     private readonly Lock _gate = new();
     private Action<int, int>? _work;
     private int _count;
     private int _next;
+    private int _helping;
     private Exception? _failure;
     private bool _started;
 
-    private Bands(int helpers) => _start = [.. Enumerable.Range(0, helpers).Select(_ => new SemaphoreSlim(0))];
+    private Bands(int helpers) => _start = [.. Enumerable.Range(0, helpers).Select(_ => new AutoResetEvent(false))];
 
     /// <summary>Threads that may draw one frame's bands at once, the caller's among them.</summary>
     public int Threads => _start.Length + 1;
@@ -54,10 +61,11 @@ internal sealed class Bands
             StartHelpers();
             (_work, _count, _failure) = (work, count, null);
             var helpers = Math.Min(_start.Length, count - 1);
-            _done.Reset(helpers);
+            _done.Reset();
+            Volatile.Write(ref _helping, helpers);
             Volatile.Write(ref _next, 0);
             for (var helper = 0; helper < helpers; helper++)
-                _start[helper].Release();
+                _start[helper].Set();
             Take(0);
             _done.Wait();
             _work = null;
@@ -87,9 +95,10 @@ internal sealed class Bands
         var index = (int)helper!;
         while (true)
         {
-            _start[index].Wait();
+            _start[index].WaitOne();
             Take(index + 1);
-            _done.Signal();
+            if (Interlocked.Decrement(ref _helping) == 0)
+                _done.Set();
         }
     }
 
