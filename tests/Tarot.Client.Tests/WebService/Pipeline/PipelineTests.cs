@@ -47,7 +47,8 @@ public sealed class PipelineTests : IDisposable
 
         Send(request);
 
-        var served = Assert.Single(_client.Server.Requests);
+        // The reply names no type to read it as, and the error log may post that meanwhile.
+        var served = Assert.Single(_client.Server.RequestsTo("a"));
         Assert.Equal(["store", "email", "checkBind", "ids", "appId", "version", "ondrel_token"], served.Fields.Keys);
         Assert.Equal(("a b&c!", Token), (served["email"], served["ondrel_token"]));
     }
@@ -225,7 +226,7 @@ public sealed class PipelineTests : IDisposable
         _client.Step(2);
 
         Assert.Equal((ResponseCode.None, 7), (response.Code, response.ForwardData.Get<int>()));
-        Assert.Single(_client.Server.Requests);
+        Assert.Single(_client.Server.Requests, request => request.Path != "log");
         // The caller tells the player; a service error on top would be a second message for one failure.
         Assert.Equal(0, serviceErrors);
     }
