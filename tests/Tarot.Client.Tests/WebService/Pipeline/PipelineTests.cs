@@ -187,7 +187,10 @@ public sealed class PipelineTests : IDisposable
         Assert.Null(Send(Builder.Get().SetUri("down").SetCallback(_ => called = true)));
 
         Assert.False(called);
-        Assert.Equal((maxRetry + 1, maxRetry + 1, 1), (_client.Server.Requests.Count, failures.Count, givenUp.Count));
+        Assert.Equal(
+            (maxRetry + 1, maxRetry + 1, 1),
+            (_client.Server.RequestsTo("down").Length, failures.Count, givenUp.Count)
+        );
     }
 
     [Fact]
