@@ -133,9 +133,10 @@ public sealed class TutorialJourneys
             game.Host.FrameTime = TimeSpan.FromMilliseconds(600);
             await game.Step();
         }
-        // Each card is played for him only once the ring he sees has run out, and the notice comes with the second.
+        // Each card is played for him only once the ring he sees has run out, give or take the frame, and the notice
+        // comes with the second.
         Assert.Equal(2, readings.Count);
-        Assert.All(readings, fill => Assert.True(fill < 0.05f, $"The ring was {fill:P0} full."));
+        Assert.All(readings, fill => Assert.True(fill < 0.035f, $"The ring was {fill:P0} full."));
     }
 
     [Fact]
