@@ -1,4 +1,6 @@
+using Com.Ondrel.View.InGame;
 using Com.Ondrel.View.Tutorial;
+using GameLogic;
 using GameLogic.Tutorial;
 using Tarot.Backend.Credit;
 using Tarot.Backend.Operations;
@@ -109,6 +111,32 @@ public sealed class TutorialJourneys
         var held = game.Cards.Hand.Count;
         await game.Wait(15);
         Assert.Equal((Question.Card, held), (game.Asked, game.Cards.Hand.Count));
+    }
+
+    [Fact]
+    public async Task A_newcomer_who_stops_playing_loses_two_cards_to_a_run_out_ring_and_is_then_asked_if_he_is_there()
+    {
+        await using var game = await StartsTheFirstGame();
+        await game.PlaysUntil(Question.Card, Guard);
+        await game.Answers();
+        var held = game.Cards.Hand.Count;
+        var ring = BaseInGame.Instance!.Players[0].PlayerClock;
+        List<float> readings = [];
+        var last = ring.Reading.Fill;
+        var popups = game.Get<PopupController>();
+        // Frames longer than the engine lets an animation step last, as on a stalled machine: the server's clock runs on.
+        for (var frame = 0; frame < 2_000 && !popups.IsActive(PopupName.Message); frame++)
+        {
+            if (game.Cards.Hand.Count < held - readings.Count)
+                readings.Add(last);
+            last = ring.IsCounting ? ring.Reading.Fill : 0;
+            game.Host.FrameTime = TimeSpan.FromMilliseconds(600);
+            await game.Step();
+        }
+        // Each card is played for him only once the ring he sees has run out, give or take the frame, and the notice
+        // comes with the second.
+        Assert.Equal(2, readings.Count);
+        Assert.All(readings, fill => Assert.True(fill < 0.035f, $"The ring was {fill:P0} full."));
     }
 
     [Fact]

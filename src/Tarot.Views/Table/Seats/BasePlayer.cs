@@ -87,7 +87,7 @@ public abstract partial class BasePlayer : TableView
         }
         else if (!Game.IsOffline)
         {
-            PlayerClock.StartTime(time - 1, skip);
+            PlayerClock.StartTime(time - 1, skip, Game.ReplayDelay);
             _clockTimer = Tween.After(this, time - 1, StopTicking);
             AudioController.Play(SoundId.TimerSound, loop: true, delay: time * TickingFrom);
         }

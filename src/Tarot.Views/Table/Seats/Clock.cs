@@ -12,6 +12,8 @@ public sealed class Clock : BaseView
     private Label _label = null!;
     private Tween? _tween;
     private Tween? _refill;
+    private float _spent;
+    private long _lastTick;
 
     public bool IsCounting => _tween is { IsAlive: true };
 
@@ -19,13 +21,28 @@ public sealed class Clock : BaseView
     public (float Fill, string Seconds) Reading => (_circle.FillAmount, _label.Text);
 
     /// <param name="skipTime">Seconds of it that have passed already.</param>
-    public void StartTime(int value, int skipTime = 0)
+    /// <param name="late">Time of it that has passed already, beyond the whole seconds.</param>
+    public void StartTime(int value, int skipTime = 0, TimeSpan late = default)
     {
         StopTime(isForce: true);
         var left = Math.Max(0, value - skipTime);
         Node.Opacity = 1;
         ShowTime(left, value);
-        _tween = Tween.Over(this, left, share => ShowTime(left * (1 - share), value)).Eased(Ease.Linear);
+        (_spent, _lastTick) = ((float)late.TotalSeconds, Time.Clock.GetTimestamp());
+        // Animation time stops short on a stalled frame, while the server's clock runs on: the ring counts real time, so
+        // that it never shows time that the player no longer has. Its tween only keeps it alive, and is never shorter.
+        _tween = Tween.Over(this, left, _ => Count(left, value)).Eased(Ease.Linear);
+    }
+
+    private void Count(int left, int whole)
+    {
+        var now = Time.Clock.GetTimestamp();
+        _spent += (float)Time.Clock.GetElapsedTime(_lastTick, now).TotalSeconds;
+        _lastTick = now;
+        var rest = Math.Max(0, left - _spent);
+        ShowTime(rest, whole);
+        if (rest == 0)
+            _tween?.Kill();
     }
 
     /// <summary>Kept for callers that count in fractions; the ring counts whole seconds only.</summary>
@@ -54,7 +71,12 @@ public sealed class Clock : BaseView
 
     public void PauseTimer() => _tween?.Pause();
 
-    public void ResumeTimer() => _tween?.Play();
+    /// <summary>Counts on from now: the time spent paused is not taken off.</summary>
+    public void ResumeTimer()
+    {
+        _lastTick = Time.Clock.GetTimestamp();
+        _tween?.Play();
+    }
 
     protected override Node Build() =>
         Layers(

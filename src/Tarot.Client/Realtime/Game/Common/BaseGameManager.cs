@@ -23,7 +23,7 @@ public abstract partial class BaseGameManager : SfsRequestableModule
     private readonly TimerManagerX.TimerX _batchTimer;
 
     protected BaseGameManager()
-        : base(ModulePrefix.Game) => _batchTimer = new(0, 1, ReplayBatch);
+        : base(ModulePrefix.Game) => _batchTimer = new(0, 1, OnBatchTimer);
 
     /// <summary>The server plays for the player, who let too many turns pass.</summary>
     public event EventHandler? PlayerInactiveHandler;
@@ -48,6 +48,15 @@ public abstract partial class BaseGameManager : SfsRequestableModule
 
     /// <summary>The milliseconds that the command being handled allows; the active seat's countdown.</summary>
     public int WaitingTime { get; private set; }
+
+    /// <summary>
+    /// How far behind the server's schedule the entry being handled is shown. The batch timer fires on a frame, so on
+    /// long frames each wait ends a little late and the lateness adds up over a batch; a turn shown late has that much
+    /// less of its time left. A batch that arrives is on time again.
+    /// </summary>
+    public TimeSpan ReplayDelay { get; private set; }
+
+    private long _batchTimerStarted;
 
     public int ActionTime { get; private set; }
     public bool ResetTimeFlag { get; private set; }
@@ -124,6 +133,7 @@ public abstract partial class BaseGameManager : SfsRequestableModule
                 return true;
             case GameCommand.CommandBatch:
                 _batches.Append(data, catchUp: Reconnect);
+                ReplayDelay = TimeSpan.Zero;
                 ReplayBatch();
                 return false;
             case GameCommand.GameStart:
@@ -190,8 +200,17 @@ public abstract partial class BaseGameManager : SfsRequestableModule
         do Replay(_batches.Dequeue());
         while (WaitingTime == 0 && !_batches.IsEmpty && Table.Status != TableStatus.OutGame);
 
-        if (!_batches.IsEmpty)
-            _batchTimer.StartTimer(Math.Min(WaitingTime, ActionTime));
+        if (_batches.IsEmpty)
+            return;
+        _batchTimerStarted = Time.Clock.GetTimestamp();
+        _batchTimer.StartTimer(Math.Min(WaitingTime, ActionTime));
+    }
+
+    private void OnBatchTimer()
+    {
+        var late = Time.Clock.GetElapsedTime(_batchTimerStarted) - TimeSpan.FromMilliseconds(_batchTimer.Delay);
+        ReplayDelay += late > TimeSpan.Zero ? late : TimeSpan.Zero;
+        ReplayBatch();
     }
 
     private void Replay(BatchEntry entry)
