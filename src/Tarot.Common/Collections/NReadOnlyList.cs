@@ -39,6 +39,6 @@ public readonly struct NReadOnlyList<T>(NList<T> list) : IList<T>
 
     void IList<T>.RemoveAt(int index) => throw ReadOnly();
 
-    // Every write is refused with a not-implemented error.
-    private static NotImplementedException ReadOnly() => new("The list is read-only.");
+    // Every write is refused, as any read-only collection refuses it.
+    private static NotSupportedException ReadOnly() => new("The list is read-only.");
 }

@@ -119,6 +119,8 @@ public sealed class TimerAndTaskTests : IDisposable
 
         Assert.Equal(["a", "b", "b", "child", "a"], _steps);
         Assert.Equal(2, _client.Host.Errors.Count);
+        // A walk sees the tasks still pending, the yielded one among them, and leaves the list as it was.
+        Assert.Equal(2, tasks.Cast<IEnumerator>().Count());
     }
 
     [Fact]

@@ -51,10 +51,10 @@ public class NListTests
         list.Add(3);
         Assert.Equal(3, view.Count);
         Assert.True(view.IsReadOnly);
-        Assert.Throws<NotImplementedException>(() => view.Add(4));
-        Assert.Throws<NotImplementedException>(() => view[0] = 9);
-        Assert.Throws<NotImplementedException>(() => view.Remove(1));
-        Assert.Throws<NotImplementedException>(view.Clear);
+        Assert.Throws<NotSupportedException>(() => view.Add(4));
+        Assert.Throws<NotSupportedException>(() => view[0] = 9);
+        Assert.Throws<NotSupportedException>(() => view.Remove(1));
+        Assert.Throws<NotSupportedException>(view.Clear);
         Assert.Equal([1, 2, 3], list.ToArray());
     }
 }

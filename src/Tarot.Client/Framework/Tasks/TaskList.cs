@@ -41,6 +41,6 @@ public sealed class TaskList : IEnumerator, IEnumerable
     /// <summary>Does nothing: a pass always runs on from the task it stopped at.</summary>
     public void Reset() { }
 
-    /// <summary>Not offered: the list is stepped, never walked.</summary>
-    public IEnumerator GetEnumerator() => throw new NotImplementedException();
+    /// <summary>Walks the tasks still pending, as they stand now: stepping the list meanwhile does not disturb the walk.</summary>
+    public IEnumerator GetEnumerator() => _tasks.ToArray().GetEnumerator();
 }
