@@ -199,24 +199,37 @@ public sealed partial class Stage
     /// </summary>
     private void DrawDamage()
     {
+        if (!_splits)
+        {
+            // What changes before the split now is missing from its picture.
+            _holdsStill = false;
+            DrawDamage(Damage, TreePart.All, Scratch(), _target!);
+            return;
+        }
+        UpdateStill();
+        DrawDamage(Damage, TreePart.Moving, Scratch(), _target!, under: _still);
+    }
+
+    /// <summary>The scratch copy of the window, on which damage is drawn before it is copied.</summary>
+    private BandCanvases Scratch()
+    {
         var (width, height) = PixelSize;
         if (_scratch is null || (_scratch.Width, _scratch.Height) != (width, height))
         {
             _scratch?.Dispose();
             _scratch = BandCanvases.Owning(width, height);
         }
-        if (!_splits)
-        {
-            // What changes before the split now is missing from its picture.
-            _holdsStill = false;
-            DrawDamage(Damage, TreePart.All, _scratch, _target!);
-            return;
-        }
+        return _scratch;
+    }
+
+    /// <summary>Brings the still table's picture up to date: drawn again only where something in it changed.</summary>
+    private void UpdateStill()
+    {
+        var (width, height) = PixelSize;
         if (!_holdsStill || _still is null || (_still.Width, _still.Height) != (width, height))
             DrawStill(width, height);
         else if (!_stillDamage.IsEmpty)
-            DrawDamage(_stillDamage, TreePart.Still, _scratch, _still);
-        DrawDamage(Damage, TreePart.Moving, _scratch, _target!, under: _still);
+            DrawDamage(_stillDamage, TreePart.Still, Scratch(), _still);
     }
 
     /// <summary>
@@ -245,12 +258,13 @@ public sealed partial class Stage
 
     /// <summary>
     /// Draws a whole frame as two: the still table onto its own picture, which is copied to the window, then what
-    /// moves over it, as drawn over the table in the frames that follow.
+    /// moves over it, as drawn over the table in the frames that follow. Moves over most of the window draw it whole,
+    /// but the picture of the still table is kept: only what changed in it is drawn again.
     /// </summary>
     private void DrawWholeOverStill(BandCanvases target)
     {
-        var (width, height) = PixelSize;
-        DrawStill(width, height);
+        var height = PixelSize.Height;
+        UpdateStill();
         _playedBands.Clear();
         for (var band = 0; band < Bands.CountFor(height); band++)
             _playedBands.Add(band);

@@ -183,6 +183,16 @@ public class DamageTests : StageTest
             ("the cards come back", () => cards.Active = true),
             ("the label comes back as the card moves", () => (label.Active, card.Position) = (true, new(-120, 40))),
             ("what is under moves by a fraction of a pixel", () => under.Position += new Vector2(0.3f, 0.2f)),
+            ("the card swells over most of the window, drawn whole", () => card.Scale = new(7, 4)),
+            (
+                "the board changes under it, drawn whole",
+                () => (board.Get<Box>()!.Color, card.Position) = (new(0.3f, 0.6f, 0.2f), new(-140, 30))
+            ),
+            (
+                "the label moves as the card shrinks back, drawn whole",
+                () => (label.Position, card.Scale) = (new(-260, 90), Vector2.One)
+            ),
+            ("the board changes once more", () => board.Get<Box>()!.Color = new(0.5f, 0.4f, 0.2f)),
             ("the table moves, drawn whole", () => table.Position += new Vector2(0.5f, 0)),
             ("no table is kept still", () => (Stage.StillUnder, card.Position) = (null, new(0, 100))),
             ("it is kept still again", () => (Stage.StillUnder, card.Position) = (cards, new(30, 80))),
