@@ -38,6 +38,9 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual SKRectI Hides(Painter painter) => SKRectI.Empty;
 
+    /// <summary>Whether <see cref="Hides"/> may find anything, told without looking at the pixels.</summary>
+    internal virtual bool MayHide => false;
+
     /// <summary>Whether the graphic draws that picture, so that it must be drawn again when the picture's pixels change.</summary>
     internal virtual bool Shows(Picture picture) => false;
 

@@ -144,23 +144,23 @@ public class Image(Picture? picture = null) : Graphic, IFillable
     internal override SKRectI Hides(Painter painter)
     {
         var bounds = painter.Bounds;
-        if (
-            _picture is null
-            || Color.A < 1
-            || Radius > 0
-            || Mirrored
-            || FillAmount < 1
-            || Fit == ImageFit.Cover
-            || Slice > 0
-            || bounds.Width <= 0
-            || bounds.Height <= 0
-        )
+        if (_picture is null || !MayHide || bounds.Width <= 0 || bounds.Height <= 0)
             return SKRectI.Empty;
         var zoom = Zoom(_picture, bounds);
         return _picture.PixelsAt(Math.Max(zoom.X, zoom.Y) * painter.BakeScale) is { } pixels
             ? painter.OpaquePixels(pixels, Target(_picture, bounds, zoom))
             : SKRectI.Empty;
     }
+
+    // Rounded, mirrored, partial or covering, a picture is drawn under a clip or a turn of its own.
+    internal override bool MayHide =>
+        _picture is not null
+        && Color.A >= 1
+        && Radius <= 0
+        && !Mirrored
+        && FillAmount >= 1
+        && Fit != ImageFit.Cover
+        && Slice <= 0;
 
     /// <summary>How much the picture is scaled along each axis to fit the node's bounds.</summary>
     private Vector2 Zoom(Picture picture, SKRect bounds)

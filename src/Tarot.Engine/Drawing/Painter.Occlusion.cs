@@ -78,10 +78,10 @@ internal sealed partial class Painter
     /// bounds, covers with opaque pixels for certain; empty where it is not opaque, or faded.
     /// </summary>
     /// <remarks>
-    /// A copy at the size shown is filtered from the picture: a pixel of it is opaque where all the picture's pixels
-    /// that it blends are, past the picture's opaque inset by one of them and a half. Its corner lands on the nearest
-    /// pixel, and its sides are rounded, which moves an edge by a pixel at most; the same margins hold for a picture too
-    /// large to be copied, drawn filtered where it lies, with smoothed edges when turned.
+    /// A copy at the size shown is filtered from the picture: a pixel of it is opaque where the two by two pixels of the
+    /// picture that it blends are, which its centre lying half a picture's pixel past the opaque inset makes sure of.
+    /// Its corner lands on the nearest pixel and its sides are rounded, which moves an edge by a pixel at most. The same
+    /// margins hold for a picture too large to be copied, drawn filtered where it lies, with smoothed edges when turned.
     /// </remarks>
     public SKRectI OpaquePixels(SKImage pixels, SKRect target)
     {
@@ -91,9 +91,10 @@ internal sealed partial class Painter
         // Turned by a quarter, the picture's width runs along the window's height.
         var turned = Math.Abs(_pose.ScaleX) < Math.Abs(_pose.SkewX);
         var (alongX, alongY) = turned ? (pixels.Height, pixels.Width) : (pixels.Width, pixels.Height);
-        var (perX, perY) = (shown.Width / alongX, shown.Height / alongY);
+        // Window pixels to one of the picture's, as the copy's rounded sides may make them.
+        var (perX, perY) = ((shown.Width + 0.5f) / alongX, (shown.Height + 0.5f) / alongY);
         var reach = perX < 0.5f || perY < 0.5f ? ReducedReach : 0;
-        var (marginX, marginY) = (perX * (inset + 2) + 2 + reach, perY * (inset + 2) + 2 + reach);
+        var (marginX, marginY) = (perX * (inset + 0.5f) + 1 + reach, perY * (inset + 0.5f) + 1 + reach);
         var rect = SKRectI.Intersect(
             new SKRectI(
                 (int)MathF.Ceiling(shown.Left + marginX),

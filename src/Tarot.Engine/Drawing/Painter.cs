@@ -580,7 +580,12 @@ internal sealed partial class Painter
         (node.Painted, node.Interior, node.PaintedPose, node.IsDamaged) = (painted, interior, pose, false);
         // A picture under no clip, at full opacity, may hide what was drawn before it.
         if (!clipped && opacity >= 1 && painted.Width >= LeastOccluder && painted.Height >= LeastOccluder)
-            _candidates.Add(new(node, matrix, _past));
+            foreach (var graphic in node.Graphics)
+                if (graphic.Enabled && graphic.MayHide)
+                {
+                    _candidates.Add(new(node, matrix, _past));
+                    break;
+                }
         var paintedTree = painted;
         // Where this node moved or changed, all below it may have too.
         all |= changed;
