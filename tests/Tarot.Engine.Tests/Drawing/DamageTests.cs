@@ -191,7 +191,14 @@ public class DamageTests : StageTest
             ("the cards slide again", () => Slide(cards, -4.9f)),
             ("a shadowed card comes over the stack", () => flying.Position = new(-640, 30.4f)),
             ("it slides along it", () => flying.Position += new Vector2(0, 23.7f)),
-            ("the cards slide under it", () => Slide(cards, 3.1f)),
+            (
+                "the cards slide under it as it moves",
+                () =>
+                {
+                    Slide(cards, 3.1f);
+                    flying.Position += new Vector2(0, 5.3f);
+                }
+            ),
             ("it goes away again", () => flying.Position = new(500, 300)),
             ("the stack turns the other way", () => stack.Rotation = -90),
             ("the stack is flipped", () => stack.Scale = new(-1, 1)),
