@@ -168,7 +168,8 @@ public class Image(Picture? picture = null) : Graphic, IFillable
         var zoom = new Vector2(bounds.Width, bounds.Height) / picture.Size;
         if (Slice > 0)
             return Vector2.One;
-        return Fit == ImageFit.Stretch ? zoom
+        return Fit == ImageFit.Stretch
+            ? zoom
             : new(Fit == ImageFit.Cover ? Math.Max(zoom.X, zoom.Y) : Math.Min(zoom.X, zoom.Y));
     }
 

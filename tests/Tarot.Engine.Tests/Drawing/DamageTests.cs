@@ -169,11 +169,10 @@ public class DamageTests : StageTest
         // Over a still table, what moves over the stack must not cut it out of the table's kept picture.
         var over = table.AddChild(new Node("over"));
         var flying = over.AddChild(
-                new Image(_card) { Shadow = new(Color.Black.WithAlpha(0.5f), 20, new(-6, -4)) }
-                    .Sized(150, 240)
-                    .At(300, 200)
-            )
-            .Node;
+            new Image(_card) { Shadow = new(Color.Black.WithAlpha(0.5f), 20, new(-6, -4)) }
+                .Sized(150, 240)
+                .At(300, 200)
+        ).Node;
         Show(table);
         if (overStillTable)
             Stage.StillUnder = over;
@@ -211,7 +210,10 @@ public class DamageTests : StageTest
                     (hand[2].Mirrored, hand[4].FillAmount) = (false, 1);
                 }
             ),
-            ("the hand slides under the flying card", () => (flying.Position, row.Position) = (new(60, -330), new(9.6f, -350))),
+            (
+                "the hand slides under the flying card",
+                () => (flying.Position, row.Position) = (new(60, -330), new(9.6f, -350))
+            ),
         ];
         foreach (var (what, change) in changes)
         {
