@@ -87,7 +87,7 @@ internal sealed partial class Painter
     {
         if (Opacity < 1 || !ShownCopies.IsStraight(_pose) || OpaqueInset(pixels) is not (>= 0 and var inset))
             return SKRectI.Empty;
-        var shown = _pose.MapRect(target);
+        var shown = Map(_pose, target);
         // Turned by a quarter, the picture's width runs along the window's height.
         var turned = Math.Abs(_pose.ScaleX) < Math.Abs(_pose.SkewX);
         var (alongX, alongY) = turned ? (pixels.Height, pixels.Width) : (pixels.Width, pixels.Height);
@@ -105,6 +105,20 @@ internal sealed partial class Painter
             _window
         );
         return rect.Width > 0 && rect.Height > 0 ? rect : SKRectI.Empty;
+    }
+
+    /// <summary>Where a matrix that turns by quarters at most puts a rectangle, without a call into Skia.</summary>
+    private static SKRect Map(SKMatrix m, SKRect rect)
+    {
+        var (x0, y0) = (
+            m.ScaleX * rect.Left + m.SkewX * rect.Top + m.TransX,
+            m.SkewY * rect.Left + m.ScaleY * rect.Top + m.TransY
+        );
+        var (x1, y1) = (
+            m.ScaleX * rect.Right + m.SkewX * rect.Bottom + m.TransX,
+            m.SkewY * rect.Right + m.ScaleY * rect.Bottom + m.TransY
+        );
+        return new(Math.Min(x0, x1), Math.Min(y0, y1), Math.Max(x0, x1), Math.Max(y0, y1));
     }
 
     private static long Area(SKRectI rect) => rect.IsEmpty ? 0 : (long)rect.Width * rect.Height;
