@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Tarot.Engine;
 
@@ -30,6 +31,15 @@ public abstract class Graphic : Component
     /// which a clip anywhere leaves as they are.
     /// </summary>
     internal virtual bool DrawsCopies(Painter painter) => false;
+
+    /// <summary>
+    /// The window pixels where, drawn now in the pose that the painter has taken, the graphic replaces for certain all
+    /// that was drawn under it, pixel for pixel; empty where it is not known to.
+    /// </summary>
+    internal virtual SKRectI Hides(Painter painter) => SKRectI.Empty;
+
+    /// <summary>Whether <see cref="Hides"/> may find anything, told without looking at the pixels.</summary>
+    internal virtual bool MayHide => false;
 
     /// <summary>Whether the graphic draws that picture, so that it must be drawn again when the picture's pixels change.</summary>
     internal virtual bool Shows(Picture picture) => false;

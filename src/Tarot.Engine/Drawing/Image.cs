@@ -107,17 +107,12 @@ public class Image(Picture? picture = null) : Graphic, IFillable
         var bounds = painter.Bounds;
         if (_picture is null || FillAmount <= 0 || Color.A <= 0 || bounds.Width <= 0 || bounds.Height <= 0)
             return;
-        var zoom = new Vector2(bounds.Width, bounds.Height) / _picture.Size;
-        if (Slice > 0)
-            zoom = Vector2.One;
-        else if (Fit != ImageFit.Stretch)
-            zoom = new(Fit == ImageFit.Cover ? Math.Max(zoom.X, zoom.Y) : Math.Min(zoom.X, zoom.Y));
+        var zoom = Zoom(_picture, bounds);
         if (_picture.PixelsAt(Math.Max(zoom.X, zoom.Y) * painter.BakeScale) is not { } pixels)
             return;
 
         var size = _picture.Size * zoom;
-        var target =
-            Slice > 0 ? bounds : SKRect.Create(bounds.MidX - size.X / 2, bounds.MidY - size.Y / 2, size.X, size.Y);
+        var target = Target(_picture, bounds, zoom);
         var shown = SKRect.Intersect(target, bounds);
         var shaped = Radius > 0 || Mirrored || FillAmount < 1 || Fit == ImageFit.Cover;
         if (Shadow is { } shadow)
@@ -143,6 +138,45 @@ public class Image(Picture? picture = null) : Graphic, IFillable
             painter.DrawImage(pixels, target, Color);
         if (shaped)
             canvas.Restore();
+    }
+
+    // Straight or by quarters, a whole, upright picture is a copy, whose opaque pixels replace what lies under them.
+    internal override SKRectI Hides(Painter painter)
+    {
+        var bounds = painter.Bounds;
+        if (_picture is null || !MayHide || bounds.Width <= 0 || bounds.Height <= 0)
+            return SKRectI.Empty;
+        var zoom = Zoom(_picture, bounds);
+        return _picture.PixelsAt(Math.Max(zoom.X, zoom.Y) * painter.BakeScale) is { } pixels
+            ? painter.OpaquePixels(pixels, Target(_picture, bounds, zoom))
+            : SKRectI.Empty;
+    }
+
+    // Rounded, mirrored, partial or covering, a picture is drawn under a clip or a turn of its own.
+    internal override bool MayHide =>
+        _picture is not null
+        && Color.A >= 1
+        && Radius <= 0
+        && !Mirrored
+        && FillAmount >= 1
+        && Fit != ImageFit.Cover
+        && Slice <= 0;
+
+    /// <summary>How much the picture is scaled along each axis to fit the node's bounds.</summary>
+    private Vector2 Zoom(Picture picture, SKRect bounds)
+    {
+        var zoom = new Vector2(bounds.Width, bounds.Height) / picture.Size;
+        if (Slice > 0)
+            return Vector2.One;
+        return Fit == ImageFit.Stretch
+            ? zoom
+            : new(Fit == ImageFit.Cover ? Math.Max(zoom.X, zoom.Y) : Math.Min(zoom.X, zoom.Y));
+    }
+
+    private SKRect Target(Picture picture, SKRect bounds, Vector2 zoom)
+    {
+        var size = picture.Size * zoom;
+        return Slice > 0 ? bounds : SKRect.Create(bounds.MidX - size.X / 2, bounds.MidY - size.Y / 2, size.X, size.Y);
     }
 
     /// <summary>

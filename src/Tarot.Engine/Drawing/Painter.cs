@@ -16,7 +16,7 @@ internal enum TreePart
     Moving,
 }
 
-internal sealed class Painter
+internal sealed partial class Painter
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -115,7 +115,8 @@ internal sealed class Painter
         int topLayer = int.MaxValue,
         Damage? damage = null,
         bool copies = true,
-        TreePart part = TreePart.All
+        TreePart part = TreePart.All,
+        bool occludes = false
     )
     {
         Canvas = canvas;
@@ -125,6 +126,7 @@ internal sealed class Painter
         // A small copy of the window is drawn once; copies at its size would only be made to be let go.
         _copiesShown = copies && zoom == 1;
         _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
+        StartOccluding(occludes && _copiesShown && topLayer == int.MaxValue);
         if (damage is { IsWhole: false })
         {
             _damage = damage;
@@ -144,7 +146,7 @@ internal sealed class Painter
             canvas.Clear(stage.Backdrop.ToSkia());
         DrawAll(stage, topLayer);
         (_damage, _part) = (null, TreePart.All);
-        _copiesShown = false;
+        (_copiesShown, _occludes) = (false, false);
     }
 
     /// <summary>
@@ -221,6 +223,7 @@ internal sealed class Painter
         SetScale(stage, 1);
         _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
         _changedPictures = changedPictures;
+        _candidates.Clear();
         var first = stage.FirstDrawn();
         var children = stage.Root.ChildList;
         // A whole frame, or pictures that changed, may concern any node; otherwise only what changed and all below it.
@@ -575,6 +578,14 @@ internal sealed class Painter
             damage.Add(painted);
         }
         (node.Painted, node.Interior, node.PaintedPose, node.IsDamaged) = (painted, interior, pose, false);
+        // A picture under no clip, at full opacity, may hide what was drawn before it.
+        if (!clipped && opacity >= 1 && painted.Width >= LeastOccluder && painted.Height >= LeastOccluder)
+            foreach (var graphic in node.Graphics)
+                if (graphic.Enabled && graphic.MayHide)
+                {
+                    _candidates.Add(new(node, matrix, _past));
+                    break;
+                }
         var paintedTree = painted;
         // Where this node moved or changed, all below it may have too.
         all |= changed;
@@ -678,10 +689,18 @@ internal sealed class Painter
 
     private void Draw(Node node, Matrix3x2 parent, float opacity, Rect visible)
     {
+        // Whatever of the node and all below it is not drawn, what it hides no longer lies ahead.
+        if (!DrawTree(node, parent, opacity, visible) && _occludes)
+            PassOccludersIn(node);
+    }
+
+    /// <returns>Whether the node was reached, and each of its children in turn; false where all below it was left out.</returns>
+    private bool DrawTree(Node node, Matrix3x2 parent, float opacity, Rect visible)
+    {
         if (_part == TreePart.Still && (_past || node == _split))
         {
             _past = true;
-            return;
+            return false;
         }
         if (_part == TreePart.Moving && !_past)
         {
@@ -689,14 +708,14 @@ internal sealed class Painter
                 _past = true;
             // What comes before the split is in the still table; its ancestors only place and clip it.
             else if (!LeadsToSplit(node))
-                return;
+                return false;
         }
         opacity *= node.Opacity;
         if (opacity < LeastOpacity || node.Scale.X == 0 || node.Scale.Y == 0)
-            return;
+            return false;
         // In a frame that draws only what changed, a node that lies elsewhere costs nothing, nor does all below it.
         if (_damage is not null && !_damage.Overlaps(node.PaintedTree))
-            return;
+            return false;
         var matrix = node.LocalMatrix * parent;
         var clips = node.ClipRadius is not null;
         if (node.Graphics.Length > 0 || clips)
@@ -704,7 +723,10 @@ internal sealed class Painter
             var rect = node.Rect;
             var bounds = rect.Transformed(matrix);
             if (clips && !bounds.Overlaps(visible))
-                return;
+                return false;
+            // What the node itself hides lies over its own graphics, not under them.
+            if (_occludes)
+                PassOwnOccluder(node);
             var draws =
                 bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || _damage.Overlaps(node.Painted));
             // An ancestor of the split, drawing what moves, lends it only its place and its clip.
@@ -728,6 +750,7 @@ internal sealed class Painter
         }
         if (clips)
             Canvas.Restore();
+        return true;
     }
 
     // Past an ancestor of the split, or the split itself, whether or not it was drawn, all that follows comes after it.
@@ -740,6 +763,17 @@ internal sealed class Painter
     /// <summary>Draws the node's graphics only within the damage where none of their edges falls inside it.</summary>
     private void DrawGraphicsWithin(Node node)
     {
+        // Where opaque pictures drawn later cover the node, it is left out: wholly, or, drawn as copies, there alone.
+        if (_occludes && Cut(node))
+        {
+            if (_pieces.Count == 0)
+                return;
+            if (DrawsOnlyCopies(node))
+            {
+                DrawGraphicsInPieces(node);
+                return;
+            }
+        }
         if (_damage is null || !(_damage.LiesWithin(node.Painted, node.Interior) || DrawsOnlyCopies(node)))
         {
             DrawGraphics(node);
@@ -785,8 +819,15 @@ internal sealed class Painter
 
     private void Enter(Matrix3x2 matrix, Rect rect, float opacity)
     {
+        Pose(matrix, rect, opacity);
+        Canvas.SetMatrix(_pose);
+    }
+
+    /// <summary>Takes a node's place, as <see cref="Enter"/> does, without a canvas to set it on.</summary>
+    private void Pose(Matrix3x2 matrix, Rect rect, float opacity)
+    {
         (_matrix, Opacity, Bounds) = (matrix, opacity, new(0, 0, rect.Width, rect.Height));
         var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * matrix * _toPixels;
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        _pose = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
     }
 }

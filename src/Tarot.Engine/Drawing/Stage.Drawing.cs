@@ -87,7 +87,7 @@ public sealed partial class Stage
     /// </summary>
     public void Draw(SKCanvas canvas)
     {
-        BeginFrame(holdsLastFrame: false);
+        BeginFrame(holdsLastFrame: false, occludes: false);
         _holdsStill = false;
         _painter.Draw(this, canvas, copies: false);
         EndFrame();
@@ -100,21 +100,22 @@ public sealed partial class Stage
     /// <returns>The rectangles of pixels that were drawn, for the host to show; null when it drew them all.</returns>
     public IReadOnlyList<SKRectI>? Draw(SKPixmap pixels, bool holdsLastFrame)
     {
-        var whole = BeginFrame(holdsLastFrame);
+        var whole = BeginFrame(holdsLastFrame, occludes: true);
         _target = BandCanvases.Over(_target, pixels);
         if (whole && _splits)
             DrawWholeOverStill(_target);
         else if (whole)
         {
             _holdsStill = false;
-            Play(Record(zoom: 1, int.MaxValue, damage: null), _target);
+            Play(Record(zoom: 1, int.MaxValue, damage: null, occludes: true), _target);
         }
         else if (!Damage.IsEmpty)
             DrawDamage();
         return EndFrame();
     }
 
-    private bool BeginFrame(bool holdsLastFrame)
+    /// <param name="occludes">The frame is drawn from copies of pictures, and left out where opaque ones hide it.</param>
+    private bool BeginFrame(bool holdsLastFrame, bool occludes)
     {
         Root.UpdateLayout();
         // A change that a tween or the step before continues is motion, which the full frame rate shows.
@@ -133,6 +134,8 @@ public sealed partial class Stage
         _changedPictures.Clear();
         if (Damage.Area > MostDamage * PixelSize.Width * PixelSize.Height)
             Damage.AddWhole();
+        if (occludes)
+            _painter.FindOccluders(this, Damage);
         return Damage.IsWhole;
     }
 
@@ -145,6 +148,7 @@ public sealed partial class Stage
         foreach (var rect in _drawn)
             _drawnForPointer = _drawnForPointer.IsEmpty ? rect : SKRectI.Union(_drawnForPointer, rect);
         Damage.Clear();
+        _painter.ForgetOccluders();
         RenderedFrameCount++;
         // After the frame, so that what it has just drawn counts as shown however long the screen stood still.
         VectorPicture.ReleaseUnshown(Environment.TickCount64);
@@ -153,11 +157,18 @@ public sealed partial class Stage
     }
 
     /// <summary>The drawing of a frame, or of what touches its damage, to be played back band by band.</summary>
-    private SKPicture Record(float zoom, int topLayer, Damage? damage, TreePart part = TreePart.All)
+    /// <param name="occludes">Drawing a frame in the window, with what opaque pictures hide left out.</param>
+    private SKPicture Record(
+        float zoom,
+        int topLayer,
+        Damage? damage,
+        TreePart part = TreePart.All,
+        bool occludes = false
+    )
     {
         var (width, height) = PixelSize;
         var canvas = _recorder.BeginRecording(SKRect.Create(width * zoom, height * zoom));
-        _painter.Draw(this, canvas, zoom, topLayer, damage, part: part);
+        _painter.Draw(this, canvas, zoom, topLayer, damage, part: part, occludes: occludes);
         return _recorder.EndRecording();
     }
 
@@ -251,7 +262,7 @@ public sealed partial class Stage
             if (damage.Overlaps(Bands.RowsOf(band, width, height)))
                 _playedBands.Add(band);
         if (damage.Area > SharedDamage * width * height)
-            Play(Record(zoom: 1, int.MaxValue, damage, part), scratch, target, damage, under);
+            Play(Record(zoom: 1, int.MaxValue, damage, part, occludes: true), scratch, target, damage, under);
         else
             DrawDamageHere(scratch, target, damage, part, under);
     }
@@ -268,7 +279,12 @@ public sealed partial class Stage
         _playedBands.Clear();
         for (var band = 0; band < Bands.CountFor(height); band++)
             _playedBands.Add(band);
-        Play(Record(zoom: 1, int.MaxValue, damage: null, TreePart.Moving), target, copiesTo: null, under: _still);
+        Play(
+            Record(zoom: 1, int.MaxValue, damage: null, TreePart.Moving, occludes: true),
+            target,
+            copiesTo: null,
+            under: _still
+        );
     }
 
     /// <summary>Draws the still table whole onto its own picture, in bands as a whole frame is.</summary>
@@ -279,7 +295,7 @@ public sealed partial class Stage
             _still?.Dispose();
             _still = BandCanvases.Owning(width, height);
         }
-        Play(Record(zoom: 1, int.MaxValue, damage: null, TreePart.Still), _still);
+        Play(Record(zoom: 1, int.MaxValue, damage: null, TreePart.Still, occludes: true), _still);
         _holdsStill = true;
     }
 
@@ -303,7 +319,7 @@ public sealed partial class Stage
                 CopyDamage(under, scratch, rows, damage);
             canvas.Save();
             canvas.ClipRect(rows);
-            _painter.Draw(this, canvas, damage: damage, part: part);
+            _painter.Draw(this, canvas, damage: damage, part: part, occludes: true);
             canvas.Restore();
             CopyDamage(scratch, target, rows, damage);
         }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarot.Engine.Tests.Drawing;
 
 public class DamageTests : StageTest
@@ -126,6 +128,161 @@ public class DamageTests : StageTest
                 Host.DamagedFrames.Partial > before.Partial,
                 $"When {what}, nothing was drawn in part: {before} {Host.DamagedFrames}."
             );
+        }
+    }
+
+    // Opaque but for its rounded corners, with a face that shows where one card is cut wrongly by another.
+    private readonly Picture _card = Picture.FromSvg(
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 160"><rect width="100" height="160" rx="14" fill="#f4eedd"/><rect x="8" y="14" width="84" height="30" fill="#2a4"/><circle cx="50" cy="108" r="28" fill="#a24"/></svg>"""u8.ToArray()
+    );
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Opaque_pictures_hide_what_lies_under_them_as_the_frame_drawn_whole_shows_it(bool overStillTable)
+    {
+        Host.ComparesDamage = true;
+        var resting = new Shadow(Color.Black.WithAlpha(0.4f), 12, new(-3, -2)) { IsHollow = true };
+        var table = new Node(
+            "table",
+            new Box { Color = new(0.1f, 0.3f, 0.2f) }
+                .Sized(2560, 1440)
+                .Node
+        );
+        // A stack turned by a quarter and a row drawn straight, each card over most of the one before.
+        var stack = table.AddChild(new Node("stack").At(-700, 0));
+        stack.Rotation = 90;
+        var row = table.AddChild(new Node("row").At(0, -350));
+        Image Card(Node line, int i) =>
+            line.AddChild(
+                new Image(_card)
+                {
+                    Color = new(1, 1 - i * 0.08f, 0.6f + i * 0.05f),
+                    Shadow = resting,
+                    ShadowRadius = 14,
+                }
+                    .Sized(150, 240)
+                    .At(i * 31.7f, 0)
+            );
+        var cards = Enumerable.Range(0, 8).Select(i => Card(stack, i)).ToArray();
+        var hand = Enumerable.Range(0, 6).Select(i => Card(row, i)).ToArray();
+        // Over a still table, what moves over the stack must not cut it out of the table's kept picture.
+        var over = table.AddChild(new Node("over"));
+        var flying = over.AddChild(
+            new Image(_card) { Shadow = new(Color.Black.WithAlpha(0.5f), 20, new(-6, -4)) }
+                .Sized(150, 240)
+                .At(300, 200)
+        ).Node;
+        Show(table);
+        if (overStillTable)
+            Stage.StillUnder = over;
+        Host.Step(5);
+
+        (string What, Action Change)[] changes =
+        [
+            ("the cards slide along the stack", () => Slide(cards, 7.3f)),
+            ("the hand's cards slide", () => Slide(hand, -5.1f)),
+            ("a card of the stack fades", () => cards[3].Node.Opacity = 0.6f),
+            ("one is tinted half transparent", () => cards[5].Color = new(1, 0.8f, 0.6f, 0.5f)),
+            ("one turns a little", () => cards[1].Node.Rotation = 8),
+            ("one of the hand is mirrored", () => hand[2].Mirrored = true),
+            ("one of the hand empties", () => hand[4].FillAmount = 0.6f),
+            ("the cards slide again", () => Slide(cards, -4.9f)),
+            ("a shadowed card comes over the stack", () => flying.Position = new(-640, 30.4f)),
+            ("it slides along it", () => flying.Position += new Vector2(0, 23.7f)),
+            (
+                "the cards slide under it as it moves",
+                () =>
+                {
+                    Slide(cards, 3.1f);
+                    flying.Position += new Vector2(0, 5.3f);
+                }
+            ),
+            ("it goes away again", () => flying.Position = new(500, 300)),
+            ("the stack turns the other way", () => stack.Rotation = -90),
+            ("the stack is flipped", () => stack.Scale = new(-1, 1)),
+            ("the stack moves by a fraction of a pixel", () => stack.Position += new Vector2(0.3f, 0.2f)),
+            (
+                "the cards are whole and opaque again",
+                () =>
+                {
+                    (cards[3].Node.Opacity, cards[5].Color, cards[1].Node.Rotation) = (1, Color.White, 0);
+                    (hand[2].Mirrored, hand[4].FillAmount) = (false, 1);
+                }
+            ),
+            (
+                "the hand slides under the flying card",
+                () => (flying.Position, row.Position) = (new(60, -330), new(9.6f, -350))
+            ),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            var before = Host.DamagedFrames;
+            Stage.Run(change);
+            Host.Step(3);
+            Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
+            Assert.True(Host.DamagedFrames.Partial > before.Partial, $"When {what}, nothing was drawn in part.");
+        }
+
+        static void Slide(Image[] line, float by)
+        {
+            foreach (var (i, card) in line.Index())
+                card.Node.Position += new Vector2(by * (i + 1) / line.Length, 0);
+        }
+    }
+
+    [Fact]
+    public void What_an_opaque_picture_drawn_later_hides_is_not_drawn()
+    {
+        var hidden = new Counted { Color = new(1, 0, 0) };
+        var cut = new Counted { Color = new(0, 0, 1), IsCopy = true };
+        Show(new Node("under", hidden.Sized(200, 200).Node, cut.Sized(200, 200).At(-200, 0).Node));
+        var card = Show(new Image(_card).Sized(400, 640).At(0, 0).Node);
+        using var bitmap = new SKBitmap(Stage.PixelSize.Width, Stage.PixelSize.Height);
+        using var pixels = bitmap.PeekPixels();
+        var toPixels = Stage.PixelsPerUnit;
+        var cardLeft = Stage.PixelSize.Width / 2f - 200 * toPixels;
+
+        // The card's picture is baked once it is first drawn.
+        Stage.Draw(pixels, holdsLastFrame: false);
+        Host.Step(3);
+        var drawn = (hidden.Draws, cut.Draws);
+
+        Stage.Draw(pixels, holdsLastFrame: false);
+        Assert.Equal(drawn.Item1, hidden.Draws);
+        // Half of the other lies under the card, which is not drawn there.
+        Assert.Equal(drawn.Item2 + 1, cut.Draws);
+        Assert.InRange(cut.Clip.Right, cut.Clip.Left + 1, cardLeft + 24);
+
+        Stage.Run(() => card.Position = new(7.3f, 2.1f));
+        Host.Step();
+        Stage.Draw(pixels, holdsLastFrame: true);
+        Assert.Equal(drawn.Item1, hidden.Draws);
+
+        // Faded, the card hides nothing.
+        Stage.Run(() => card.Opacity = 0.9f);
+        Host.Step();
+        Stage.Draw(pixels, holdsLastFrame: true);
+        Assert.True(hidden.Draws > drawn.Item1, "The card under the faded one was not drawn.");
+        Assert.True(cut.Clip.Right > cardLeft + 24, $"Still cut at {cut.Clip}.");
+    }
+
+    /// <summary>Counts its draws, and keeps the last clip that it was drawn in, in the window's pixels.</summary>
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; private set; }
+
+        public SKRectI Clip { get; private set; }
+
+        public bool IsCopy { get; init; }
+
+        internal override bool DrawsCopies(Painter painter) => IsCopy && painter.DrawsCopies;
+
+        internal override void Draw(Painter painter)
+        {
+            Draws++;
+            Clip = painter.Canvas.DeviceClipBounds;
+            painter.Canvas.DrawRect(painter.Bounds, painter.Fill(Color));
         }
     }
 

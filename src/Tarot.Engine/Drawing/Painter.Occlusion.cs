@@ -1,0 +1,245 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tarot.Engine;
+
+/// <summary>
+/// Leaves out what opaque pictures drawn later hide. Src-over of an opaque pixel replaces what lies under it exactly, so
+/// a node drawn as plain copies, which a clip leaves as they are, is drawn only where no such picture covers it, and
+/// any node that one covers wholly is not drawn at all: no pixel changes. The survey notes, in drawing order, the nodes
+/// that may hide something; once the damage is known, those that touch it are told where they are opaque for certain.
+/// </summary>
+internal sealed partial class Painter
+{
+    /// <summary>Pixels along each side below which a picture hides too little to be worth a test for each node drawn.</summary>
+    private const int LeastOccluder = 16;
+
+    /// <summary>Past this many, the pictures that hide something are left aside, as in a frame drawn whole.</summary>
+    private const int MostOccluders = 64;
+
+    /// <summary>Rectangles that a node is cut into at most: a picture that would cut it into more is passed over.</summary>
+    private const int MostPieces = 12;
+
+    /// <summary>
+    /// Window pixels by which a copy made through smaller copies of its picture, when it is shown at less than half its
+    /// size, may spread a transparent edge inward beyond what plain filtering does.
+    /// </summary>
+    private const int ReducedReach = 8;
+
+    private readonly List<(Node Node, Matrix3x2 Matrix, bool Past)> _candidates = [];
+    private readonly List<(Node Node, SKRectI Rect)> _occluders = [];
+    private readonly List<SKRectI> _pieces = [];
+    private readonly SKRegion _cut = new();
+    private SKMatrix _pose;
+
+    // The occluders that come before the split, which alone may hide part of the still table.
+    private int _occludersBeforeSplit;
+
+    // While drawing, whether nodes are cut, the first occluder drawn after what is being drawn, and the end of those.
+    private bool _occludes;
+    private int _nextOccluder;
+    private int _occludersEnd;
+
+    /// <summary>
+    /// After the survey, once the damage is whole, tells which of the nodes that it noted hide what is drawn before them,
+    /// and where, for the frame's drawing. Only those that touch the damage matter.
+    /// </summary>
+    public void FindOccluders(Stage stage, Damage damage)
+    {
+        _occluders.Clear();
+        _occludersBeforeSplit = 0;
+        _pixelsPerUnit = stage.PixelsPerUnit;
+        SetScale(stage, 1);
+        foreach (var (node, matrix, past) in _candidates)
+        {
+            if (_occluders.Count >= MostOccluders || damage.IsEmpty)
+                break;
+            if (!damage.Overlaps(node.Painted))
+                continue;
+            Pose(matrix, node.Rect, 1);
+            var hidden = SKRectI.Empty;
+            foreach (var graphic in node.Graphics)
+                if (graphic.Enabled && graphic.Hides(this) is var rect && Area(rect) > Area(hidden))
+                    hidden = rect;
+            if (hidden.Width < LeastOccluder || hidden.Height < LeastOccluder)
+                continue;
+            _occluders.Add((node, hidden));
+            if (!past)
+                _occludersBeforeSplit++;
+        }
+        _candidates.Clear();
+    }
+
+    /// <summary>Lets go of the occluders once the frame is drawn: nothing else drawn may be cut by them.</summary>
+    public void ForgetOccluders() => _occluders.Clear();
+
+    /// <summary>
+    /// The window pixels that a picture, drawn now straight or turned by quarters into that rectangle of the node's
+    /// bounds, covers with opaque pixels for certain; empty where it is not opaque, or faded.
+    /// </summary>
+    /// <remarks>
+    /// A copy at the size shown is filtered from the picture: a pixel of it is opaque where the two by two pixels of the
+    /// picture that it blends are, which its centre lying half a picture's pixel past the opaque inset makes sure of.
+    /// Its corner lands on the nearest pixel and its sides are rounded, which moves an edge by a pixel at most. The same
+    /// margins hold for a picture too large to be copied, drawn filtered where it lies, with smoothed edges when turned.
+    /// </remarks>
+    public SKRectI OpaquePixels(SKImage pixels, SKRect target)
+    {
+        if (Opacity < 1 || !ShownCopies.IsStraight(_pose) || OpaqueInset(pixels) is not (>= 0 and var inset))
+            return SKRectI.Empty;
+        var shown = Map(_pose, target);
+        // Turned by a quarter, the picture's width runs along the window's height.
+        var turned = Math.Abs(_pose.ScaleX) < Math.Abs(_pose.SkewX);
+        var (alongX, alongY) = turned ? (pixels.Height, pixels.Width) : (pixels.Width, pixels.Height);
+        // Window pixels to one of the picture's, as the copy's rounded sides may make them.
+        var (perX, perY) = ((shown.Width + 0.5f) / alongX, (shown.Height + 0.5f) / alongY);
+        var reach = perX < 0.5f || perY < 0.5f ? ReducedReach : 0;
+        var (marginX, marginY) = (perX * (inset + 0.5f) + 1 + reach, perY * (inset + 0.5f) + 1 + reach);
+        var rect = SKRectI.Intersect(
+            new SKRectI(
+                (int)MathF.Ceiling(shown.Left + marginX),
+                (int)MathF.Ceiling(shown.Top + marginY),
+                (int)MathF.Floor(shown.Right - marginX),
+                (int)MathF.Floor(shown.Bottom - marginY)
+            ),
+            _window
+        );
+        return rect.Width > 0 && rect.Height > 0 ? rect : SKRectI.Empty;
+    }
+
+    /// <summary>Where a matrix that turns by quarters at most puts a rectangle, without a call into Skia.</summary>
+    private static SKRect Map(SKMatrix m, SKRect rect)
+    {
+        var (x0, y0) = (
+            m.ScaleX * rect.Left + m.SkewX * rect.Top + m.TransX,
+            m.SkewY * rect.Left + m.ScaleY * rect.Top + m.TransY
+        );
+        var (x1, y1) = (
+            m.ScaleX * rect.Right + m.SkewX * rect.Bottom + m.TransX,
+            m.SkewY * rect.Right + m.ScaleY * rect.Bottom + m.TransY
+        );
+        return new(Math.Min(x0, x1), Math.Min(y0, y1), Math.Max(x0, x1), Math.Max(y0, y1));
+    }
+
+    private static long Area(SKRectI rect) => rect.IsEmpty ? 0 : (long)rect.Width * rect.Height;
+
+    private void StartOccluding(bool occludes)
+    {
+        _occludes = occludes && _occluders.Count > 0;
+        _nextOccluder = 0;
+        // The still table is drawn to be kept, under whatever moves over it later.
+        _occludersEnd = _part == TreePart.Still ? _occludersBeforeSplit : _occluders.Count;
+    }
+
+    /// <summary>The node is reached: what it hides itself lies over it, not after it.</summary>
+    private void PassOwnOccluder(Node node)
+    {
+        if (_nextOccluder < _occludersEnd && _occluders[_nextOccluder].Node == node)
+            _nextOccluder++;
+    }
+
+    /// <summary>Passes the occluders of a node and of all below it, which are not drawn.</summary>
+    private void PassOccludersIn(Node node)
+    {
+        while (_nextOccluder < _occludersEnd && IsWithin(_occluders[_nextOccluder].Node, node))
+            _nextOccluder++;
+    }
+
+    private static bool IsWithin(Node node, Node ancestor)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (at == ancestor)
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Cuts the pixels that the node must draw, in the damage or all of them, by the occluders drawn after it, into
+    /// <see cref="_pieces"/>; false where none of them covers any, and the pieces are not made.
+    /// </summary>
+    private bool Cut(Node node)
+    {
+        var painted = node.Painted;
+        var first = _nextOccluder;
+        while (first < _occludersEnd && !Meet(_occluders[first].Rect, painted))
+            first++;
+        if (first == _occludersEnd)
+            return false;
+        _pieces.Clear();
+        if (_damage is null)
+            _pieces.Add(painted);
+        else
+            foreach (var rect in _damage.Rects)
+                if (SKRectI.Intersect(rect, painted) is { IsEmpty: false } part)
+                    _pieces.Add(part);
+        var cut = false;
+        for (var i = first; i < _occludersEnd && _pieces.Count > 0; i++)
+            cut |= Subtract(_occluders[i].Rect);
+        return cut;
+    }
+
+    private static bool Meet(SKRectI one, SKRectI other) =>
+        one.Left < other.Right && other.Left < one.Right && one.Top < other.Bottom && other.Top < one.Bottom;
+
+    /// <summary>Takes a rectangle out of the pieces, unless that would leave more of them than are kept.</summary>
+    private bool Subtract(SKRectI hole)
+    {
+        var count = _pieces.Count;
+        var met = false;
+        foreach (var piece in _pieces)
+            if (Meet(piece, hole))
+            {
+                met = true;
+                count += Remains(piece, hole) - 1;
+            }
+        if (!met || count > MostPieces)
+            return false;
+        for (var i = _pieces.Count - 1; i >= 0; i--)
+        {
+            var piece = _pieces[i];
+            if (!Meet(piece, hole))
+                continue;
+            _pieces.RemoveAt(i);
+            var (top, bottom) = (Math.Max(piece.Top, hole.Top), Math.Min(piece.Bottom, hole.Bottom));
+            if (piece.Top < top)
+                _pieces.Add(piece with { Bottom = top });
+            if (bottom < piece.Bottom)
+                _pieces.Add(piece with { Top = bottom });
+            if (piece.Left < hole.Left)
+                _pieces.Add(new(piece.Left, top, hole.Left, bottom));
+            if (hole.Right < piece.Right)
+                _pieces.Add(new(hole.Right, top, piece.Right, bottom));
+        }
+        return true;
+    }
+
+    /// <summary>How many rectangles are left of a piece once a rectangle that meets it is taken out.</summary>
+    private static int Remains(SKRectI piece, SKRectI hole) =>
+        (piece.Top < hole.Top ? 1 : 0)
+        + (hole.Bottom < piece.Bottom ? 1 : 0)
+        + (piece.Left < hole.Left ? 1 : 0)
+        + (hole.Right < piece.Right ? 1 : 0);
+
+    /// <summary>Draws the node's graphics, all of them copies, only within the pieces that are left of it.</summary>
+    private void DrawGraphicsInPieces(Node node)
+    {
+        Canvas.Save();
+        if (_pieces.Count == 1)
+        {
+            var matrix = Canvas.TotalMatrix;
+            Canvas.ResetMatrix();
+            Canvas.ClipRect(_pieces[0]);
+            Canvas.SetMatrix(matrix);
+        }
+        else
+        {
+            _cut.SetEmpty();
+            foreach (var piece in _pieces)
+                _cut.Op(piece, SKRegionOperation.Union);
+            // A region stands in the window's pixels, whatever the matrix.
+            Canvas.ClipRegion(_cut);
+        }
+        DrawGraphics(node);
+        Canvas.Restore();
+    }
+}
