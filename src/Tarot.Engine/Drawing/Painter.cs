@@ -47,6 +47,14 @@ internal sealed class Painter
     private readonly ShownCopies _copies = new();
     private bool _copiesShown;
     private readonly Dictionary<(int Radius, int Blur), SKImage> _shadows = [];
+
+    // Turned pictures drawn by our own blit, one to each draw of the frame being drawn, used again by the next.
+    private readonly List<TurnedPicture> _turned = [];
+    private int _turnedUsed;
+    private readonly List<SKRectI> _damageRects = [];
+
+    // Clips with shaped edges that the tree has set: under them, a turned picture is left to Skia.
+    private int _shapedClips;
     private Matrix3x2 _toPixels;
     private Matrix3x2 _matrix;
     private float _pixelsPerUnit;
@@ -125,6 +133,8 @@ internal sealed class Painter
         // A small copy of the window is drawn once; copies at its size would only be made to be let go.
         _copiesShown = copies && zoom == 1;
         _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
+        // The recording that drew the last ones is gone by now.
+        _turnedUsed = 0;
         if (damage is { IsWhole: false })
         {
             _damage = damage;
@@ -139,6 +149,10 @@ internal sealed class Painter
                 canvas.Clear(stage.Backdrop.ToSkia());
                 canvas.Restore();
             }
+            _damageRects.Clear();
+            using var rects = _damageRegion.CreateRectIterator();
+            while (rects.Next(out var rect))
+                _damageRects.Add(rect);
         }
         else if (_part != TreePart.Moving)
             canvas.Clear(stage.Backdrop.ToSkia());
@@ -189,7 +203,12 @@ internal sealed class Painter
     /// <summary>Pictures shown larger than this many pixels are drawn straight from their own.</summary>
     private long MostCopied => 4L * _window.Width * _window.Height;
 
-    public void ReleaseCopies() => _copies.Clear();
+    public void ReleaseCopies()
+    {
+        _copies.Clear();
+        foreach (var turned in _turned)
+            turned.Clear();
+    }
 
     private void DrawAll(Stage stage, int topLayer)
     {
@@ -286,7 +305,8 @@ internal sealed class Painter
     }
 
     /// <summary>Smooths only what needs it: without a graphics card, edges and filtering are much of a frame's time.</summary>
-    public void DrawImage(SKImage pixels, SKRect target, Color tint)
+    /// <param name="shaped">The caller has clipped it to a shape of its own.</param>
+    public void DrawImage(SKImage pixels, SKRect target, Color tint, bool shaped = false)
     {
         var paint = Tint(tint);
         var toPixels = Canvas.TotalMatrix;
@@ -302,7 +322,54 @@ internal sealed class Painter
                 ? new(SKFilterMode.Nearest)
             : pixels.Width > 2 * target.Width * BakeScale ? new(SKFilterMode.Linear, SKMipmapMode.Linear)
             : Smooth;
+        // Turned and filtered plainly, it is drawn by our own blit, which costs a fraction; where its edges would be
+        // smoothed, from a copy with a clear frame, which filtering smooths alike.
+        if (
+            _copiesShown
+            && !isUpright
+            && !shaped
+            && sampling.Equals(Smooth)
+            && DrawsTurned(pixels, target, paint, tint.WithAlpha(1).ToSkia(), nearest: false, framed: paint.IsAntialias)
+        )
+            return;
         Canvas.DrawImage(pixels, target, sampling, paint);
+    }
+
+    /// <summary>
+    /// Records a picture drawn turned by our own blit, within the damage and less the hidden rectangle given; false
+    /// where the tree clips it to a shape, which Skia cuts with smoothed edges.
+    /// </summary>
+    private bool DrawsTurned(
+        SKImage pixels,
+        SKRect target,
+        SKPaint paint,
+        SKColor tint,
+        bool nearest,
+        SKRect hidden = default,
+        bool withinDamage = false,
+        bool framed = false
+    )
+    {
+        if (_shapedClips > 0)
+            return false;
+        if (_turnedUsed == _turned.Count)
+            _turned.Add(new());
+        var turned = _turned[_turnedUsed++];
+        var within = withinDamage && _damage is not null;
+        turned.Set(
+            pixels,
+            framed,
+            target,
+            paint.ColorFilter,
+            tint,
+            paint.Color.Alpha,
+            nearest,
+            hidden,
+            within ? _damageRegion : null,
+            _damageRects
+        );
+        Canvas.DrawDrawable(turned, 0, 0);
+        return true;
     }
 
     /// <summary>
@@ -381,6 +448,25 @@ internal sealed class Painter
         rect.Inflate(key.Blur * ShadowDetail, key.Blur * ShadowDetail);
         // A picture's pixels come out alike however it is clipped, so a partial frame spreads the blur only over the
         // damage, even where the shape above it must be drawn whole.
+        var paint = Tint(shadow.Color);
+        // Turned, our own blit draws it from an upright copy at the size shown, and keeps to the damage itself.
+        if (
+            _copiesShown
+            && !shadow.IsHollow
+            && !ShownCopies.IsStraight(Canvas.TotalMatrix)
+            && _copies.Upright(
+                Canvas.TotalMatrix,
+                image,
+                new(image.Width / 2, ShadowDetail, false),
+                rect,
+                paint.ColorFilter,
+                SoftStep,
+                MostCopied
+            )
+                is { } upright
+            && DrawsTurned(upright, rect, paint, SKColors.White, nearest: true, hidden, withinDamage: true)
+        )
+            return;
         if (_damage is not null)
         {
             Canvas.Save();
@@ -391,7 +477,7 @@ internal sealed class Painter
             Canvas.Save();
             Canvas.ClipRect(hidden, SKClipOperation.Difference, antialias: false);
         }
-        DrawSliced(image, image.Width / 2, ShadowDetail, rect, Tint(shadow.Color), shadow.IsHollow, soft: true);
+        DrawSliced(image, image.Width / 2, ShadowDetail, rect, paint, shadow.IsHollow, soft: true);
         if (!hidden.IsEmpty)
             Canvas.Restore();
         if (_damage is not null)
@@ -441,7 +527,8 @@ internal sealed class Painter
         var tint = paint.ColorFilter;
         paint.ColorFilter = null;
         paint.IsAntialias = !soft && !HasClearRim(upright);
-        Canvas.DrawImage(upright, target, soft ? new(SKFilterMode.Nearest) : Smooth, paint);
+        if (!(_copiesShown && !paint.IsAntialias && DrawsTurned(upright, target, paint, SKColors.White, soft)))
+            Canvas.DrawImage(upright, target, soft ? new(SKFilterMode.Nearest) : Smooth, paint);
         paint.ColorFilter = tint;
     }
 
@@ -718,6 +805,7 @@ internal sealed class Painter
                 visible = Rect.Between(Vector2.Max(visible.Min, bounds.Min), Vector2.Min(visible.Max, bounds.Max));
                 Canvas.Save();
                 Canvas.ClipRoundRect(Rounded(Bounds, node.ClipRadius!.Value), antialias: node.ClipRadius > 0);
+                _shapedClips++;
             }
         }
         foreach (var child in node.ChildList)
@@ -727,7 +815,10 @@ internal sealed class Painter
             PassIfLeading(child);
         }
         if (clips)
+        {
             Canvas.Restore();
+            _shapedClips--;
+        }
     }
 
     // Past an ancestor of the split, or the split itself, whether or not it was drawn, all that follows comes after it.
