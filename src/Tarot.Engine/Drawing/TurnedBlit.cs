@@ -76,7 +76,8 @@ internal static class TurnedBlit
 
     /// <param name="hidden">A rectangle of the picture's pixels whose part of it is not drawn; empty for none.</param>
     /// <param name="vector">Whether to use the processor's wide instructions where it has them.</param>
-    public static void Draw(
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static unsafe void Draw(
         BlitPixels source,
         BlitPixels target,
         BlitMapping map,
@@ -91,21 +92,20 @@ internal static class TurnedBlit
         if (clip.IsEmpty || source.Width <= 0 || source.Height <= 0)
             return;
         var job = new Job(source, map, hidden, scales, nearest);
-        var wide = vector && Avx2.IsSupported;
+        // Filtered, the wide path reads each pair of neighbours at once, which needs two of them along each side.
+        var wide = vector && Avx2.IsSupported && (nearest || source is { Width: >= 2, Height: >= 2 });
+        var at = stackalloc int[Vector256<int>.Count];
         for (var y = clip.Top; y < clip.Bottom; y++)
         {
             if (Span(map, source, y, clip) is not var (from, to))
                 continue;
-            unsafe
-            {
-                var row = (uint*)(target.Address + (nint)y * target.RowBytes);
-                var x = from;
-                if (wide)
-                    for (; x + 8 <= to; x += 8)
-                        job.Eight(row, x, y);
-                for (; x < to; x++)
-                    job.One(row, x, y);
-            }
+            var row = (uint*)(target.Address + (nint)y * target.RowBytes);
+            var x = from;
+            if (wide)
+                for (; x + 8 <= to; x += 8)
+                    job.Eight(row, x, y, at);
+            for (; x < to; x++)
+                job.One(row, x, y);
         }
     }
 
@@ -149,6 +149,9 @@ internal static class TurnedBlit
         private readonly int _stride = source.RowBytes / 4;
         private readonly bool _hides = !hidden.IsEmpty;
 
+        // Neither tinted nor faded: every channel is multiplied by 256 out of 256.
+        private readonly bool _plain = scales == (256u | 256u << 16, 256u | 256u << 16);
+
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public void One(uint* row, int x, int y)
         {
@@ -181,7 +184,10 @@ internal static class TurnedBlit
             row[x] = low + Divide((under & Pairs) * rest) | (high + Divide((under >> 8 & Pairs) * rest)) << 8;
         }
 
-        public void Eight(uint* row, int x, int y)
+        /// <summary>Eight pixels of a row at once, as <see cref="One"/> draws each.</summary>
+        /// <param name="at">Room for eight indices, read one by one: gathering them costs more on some processors.</param>
+        [MethodImpl(MethodImplOptions.AggressiveInlining | MethodImplOptions.AggressiveOptimization)]
+        public void Eight(uint* row, int x, int y, int* at)
         {
             var cx = Avx.Add(
                 Avx.ConvertToVector256Single(Avx2.Add(Vector256.Create(x), Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7))),
@@ -221,13 +227,23 @@ internal static class TurnedBlit
                 return;
             var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
             var stride = Vector256.Create(_stride);
-            var pixels = (int*)_pixels;
+            var pixels = _pixels;
             Vector256<uint> color;
             if (nearest)
             {
                 var column = Clamp(Avx.ConvertToVector256Int32WithTruncation(u), lastX);
                 var line = Clamp(Avx.ConvertToVector256Int32WithTruncation(v), lastY);
-                color = Avx2.GatherVector256(pixels, Avx2.Add(Avx2.MultiplyLow(line, stride), column), 4).AsUInt32();
+                Avx.Store(at, Avx2.Add(Avx2.MultiplyLow(line, stride), column));
+                color = Vector256.Create(
+                    pixels[at[0]],
+                    pixels[at[1]],
+                    pixels[at[2]],
+                    pixels[at[3]],
+                    pixels[at[4]],
+                    pixels[at[5]],
+                    pixels[at[6]],
+                    pixels[at[7]]
+                );
             }
             else
             {
@@ -245,23 +261,32 @@ internal static class TurnedBlit
                     Avx.ConvertToVector256Int32WithTruncation(fu),
                     Avx.ConvertToVector256Int32WithTruncation(fv)
                 );
+                // Past an edge, both neighbours are the edge pixel: read the pair that ends there, weighted wholly to it.
                 var one = Vector256.Create(1);
-                var (left, right) = (Clamp(x0, lastX), Clamp(Avx2.Add(x0, one), lastX));
-                var top = Avx2.MultiplyLow(Clamp(y0, lastY), stride);
-                var bottom = Avx2.MultiplyLow(Clamp(Avx2.Add(y0, one), lastY), stride);
+                var (nextX, nextY) = (Avx2.Subtract(lastX, one), Avx2.Subtract(lastY, one));
+                wu = Edge(wu, x0, nextX);
+                wv = Edge(wv, y0, nextY);
+                Avx.Store(at, Avx2.Add(Avx2.MultiplyLow(Clamp(y0, nextY), stride), Clamp(x0, nextX)));
                 // Weights go to both halves of each lane, for the two channels that each half holds.
                 var (weightU, weightV) = (Both(wu), Both(wv));
-                var upper = Lerp(
-                    Avx2.GatherVector256(pixels, Avx2.Add(top, left), 4).AsUInt32(),
-                    Avx2.GatherVector256(pixels, Avx2.Add(top, right), 4).AsUInt32(),
-                    weightU
+                var (topLeft, topRight) = Neighbours(pixels, at, 0);
+                var (bottomLeft, bottomRight) = Neighbours(pixels, at, _stride);
+                color = Lerp(Lerp(topLeft, topRight, weightU), Lerp(bottomLeft, bottomRight, weightU), weightV);
+            }
+            var here = row + x;
+            // Multiplied by nothing, an opaque colour hides what is under it: it is the result as it stands.
+            var opaque = Vector256.Create(0xFF000000);
+            if (_plain && Avx2.And(color, opaque) == opaque)
+            {
+                var allDrawn = Vector256<uint>.AllBitsSet;
+                Avx.Store(
+                    here,
+                    drawn == allDrawn
+                        ? color
+                        : Avx2.BlendVariable(Avx.LoadVector256(here).AsByte(), color.AsByte(), drawn.AsByte())
+                            .AsUInt32()
                 );
-                var lower = Lerp(
-                    Avx2.GatherVector256(pixels, Avx2.Add(bottom, left), 4).AsUInt32(),
-                    Avx2.GatherVector256(pixels, Avx2.Add(bottom, right), 4).AsUInt32(),
-                    weightU
-                );
-                color = Lerp(upper, lower, weightV);
+                return;
             }
             var pairs = Vector256.Create(Pairs);
             var low = Round(
@@ -275,8 +300,7 @@ internal static class TurnedBlit
             );
             var rest = Avx2.Subtract(Vector256.Create(255u), Avx2.ShiftRightLogical(high, 16));
             rest = Avx2.Or(rest, Avx2.ShiftLeftLogical(rest, 16));
-            var at = row + x;
-            var under = Avx.LoadVector256(at);
+            var under = Avx.LoadVector256(here);
             var lowOut = Avx2.Add(
                 low,
                 Divide(Avx2.MultiplyLow(Avx2.And(under, pairs).AsUInt16(), rest.AsUInt16()).AsUInt32())
@@ -289,10 +313,47 @@ internal static class TurnedBlit
                 )
             );
             var result = Avx2.Or(lowOut, Avx2.ShiftLeftLogical(highOut, 8));
-            Avx.Store(at, Avx2.BlendVariable(under.AsByte(), result.AsByte(), drawn.AsByte()).AsUInt32());
+            Avx.Store(here, Avx2.BlendVariable(under.AsByte(), result.AsByte(), drawn.AsByte()).AsUInt32());
         }
 
         private static int Clamp(int value, int size) => Math.Clamp(value, 0, size - 1);
+
+        // The weight of the second neighbour: none before the first pixel, all of it past the last but one.
+        private static Vector256<int> Edge(Vector256<int> weight, Vector256<int> first, Vector256<int> lastButOne)
+        {
+            weight = Avx2.AndNot(Avx2.CompareGreaterThan(Vector256<int>.Zero, first), weight);
+            return Avx2.BlendVariable(
+                    weight.AsByte(),
+                    Vector256.Create(256).AsByte(),
+                    Avx2.CompareGreaterThan(first, lastButOne).AsByte()
+                )
+                .AsInt32();
+        }
+
+        /// <summary>The pixels at eight indices, shifted by a row or none, and their neighbours to the right.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static (Vector256<uint> Left, Vector256<uint> Right) Neighbours(uint* pixels, int* at, int shift)
+        {
+            var first = Vector256
+                .Create(
+                    *(ulong*)(pixels + at[0] + shift),
+                    *(ulong*)(pixels + at[1] + shift),
+                    *(ulong*)(pixels + at[2] + shift),
+                    *(ulong*)(pixels + at[3] + shift)
+                )
+                .AsUInt32();
+            var second = Vector256
+                .Create(
+                    *(ulong*)(pixels + at[4] + shift),
+                    *(ulong*)(pixels + at[5] + shift),
+                    *(ulong*)(pixels + at[6] + shift),
+                    *(ulong*)(pixels + at[7] + shift)
+                )
+                .AsUInt32();
+            var order = Vector256.Create(0u, 2, 4, 6, 1, 3, 5, 7);
+            (first, second) = (Avx2.PermuteVar8x32(first, order), Avx2.PermuteVar8x32(second, order));
+            return (Avx2.Permute2x128(first, second, 0x20), Avx2.Permute2x128(first, second, 0x31));
+        }
 
         // Each half by its own multiplier, as a 16-bit multiply of each half does.
         private static uint Scale(uint pairs, uint scales) =>
@@ -312,6 +373,7 @@ internal static class TurnedBlit
             return Round(low) | Round(high) << 8;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static Vector256<uint> Lerp(Vector256<uint> one, Vector256<uint> other, Vector256<ushort> weight)
         {
             var pairs = Vector256.Create(Pairs);
