@@ -347,7 +347,8 @@ internal sealed class Painter
         bool nearest,
         SKRect hidden = default,
         bool withinDamage = false,
-        bool framed = false
+        bool framed = false,
+        Slicing? slicing = null
     )
     {
         if (_shapedClips > 0)
@@ -366,7 +367,8 @@ internal sealed class Painter
             nearest,
             hidden,
             within ? _damageRegion : null,
-            _damageRects
+            _damageRects,
+            slicing
         );
         Canvas.DrawDrawable(turned, 0, 0);
         return true;
@@ -449,22 +451,26 @@ internal sealed class Painter
         // A picture's pixels come out alike however it is clipped, so a partial frame spreads the blur only over the
         // damage, even where the shape above it must be drawn whole.
         var paint = Tint(shadow.Color);
-        // Turned, our own blit draws it from an upright copy at the size shown, and keeps to the damage itself.
+        // Turned, our own blit stretches it by its middle straight from its baked pixels, with no copy at the size
+        // shown to make again as the size changes, and keeps to the damage itself.
+        var slicing = new Slicing(image.Width / 2, ShadowDetail, Hollow: false);
+        var corners = 2 * slicing.Border * slicing.UnitsPerPixel;
         if (
             _copiesShown
             && !shadow.IsHollow
+            && rect.Width > corners
+            && rect.Height > corners
             && !ShownCopies.IsStraight(Canvas.TotalMatrix)
-            && _copies.Upright(
-                Canvas.TotalMatrix,
+            && DrawsTurned(
                 image,
-                new(image.Width / 2, ShadowDetail, false),
                 rect,
-                paint.ColorFilter,
-                SoftStep,
-                MostCopied
+                paint,
+                shadow.Color.WithAlpha(1).ToSkia(),
+                nearest: false,
+                hidden,
+                withinDamage: true,
+                slicing: slicing
             )
-                is { } upright
-            && DrawsTurned(upright, rect, paint, SKColors.White, nearest: true, hidden, withinDamage: true)
         )
             return;
         if (_damage is not null)

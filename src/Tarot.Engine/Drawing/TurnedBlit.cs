@@ -18,7 +18,7 @@ internal readonly record struct BlitMapping(float A, float B, float C, float D, 
     /// The mapping of a canvas whose matrix takes local units to its pixels, for a picture drawn into the target
     /// rectangle; null where the matrix flattens it to nothing, where nothing is drawn.
     /// </summary>
-    public static BlitMapping? For(SKMatrix toPixels, SKRect target, int width, int height)
+    public static BlitMapping? For(SKMatrix toPixels, SKRect target, float width, float height)
     {
         (double sx, double kx, double tx) = (toPixels.ScaleX, toPixels.SkewX, toPixels.TransX);
         (double ky, double sy, double ty) = (toPixels.SkewY, toPixels.ScaleY, toPixels.TransY);
@@ -37,7 +37,7 @@ internal readonly record struct BlitMapping(float A, float B, float C, float D, 
     }
 
     /// <summary>The same rectangle of local units as the target, in the picture's pixels.</summary>
-    public static SKRect Within(SKRect local, SKRect target, int width, int height)
+    public static SKRect Within(SKRect local, SKRect target, float width, float height)
     {
         var (alongX, alongY) = (width / target.Width, height / target.Height);
         return new(
@@ -46,6 +46,28 @@ internal readonly record struct BlitMapping(float A, float B, float C, float D, 
             (local.Right - target.Left) * alongX,
             (local.Bottom - target.Top) * alongY
         );
+    }
+}
+
+/// <summary>
+/// A picture stretched by its middle: corners of <c>Border</c> of its pixels keep their size in a target that spans
+/// <c>Width</c> by <c>Height</c> of them, and the rest of it is stretched over the rest.
+/// </summary>
+internal readonly record struct BlitSlices(float Border, float Width, float Height)
+{
+    /// <summary>Where a coordinate along the target, in unstretched pixels, falls in the picture.</summary>
+    public static float Slice(float at, float border, float fromEnd, float shift, float stretch) =>
+        at < border ? at
+        : at >= fromEnd ? at - shift
+        : border + (at - border) * stretch;
+
+    public static Vector256<float> Slice(Vector256<float> at, float border, float fromEnd, float shift, float stretch)
+    {
+        var corner = Vector256.Create(border);
+        var middle = Avx.Add(corner, Avx.Multiply(Avx.Subtract(at, corner), Vector256.Create(stretch)));
+        var end = Avx.Subtract(at, Vector256.Create(shift));
+        var past = Avx.BlendVariable(middle, end, Avx.CompareGreaterThanOrEqual(at, Vector256.Create(fromEnd)));
+        return Avx.BlendVariable(past, at, Avx.CompareLessThan(at, corner));
     }
 }
 
@@ -75,6 +97,10 @@ internal static class TurnedBlit
     }
 
     /// <param name="hidden">A rectangle of the picture's pixels whose part of it is not drawn; empty for none.</param>
+    /// <param name="slices">
+    /// Given, the mapping leads to the target's own pixels, unstretched, from which the picture is read stretched by
+    /// its middle, and the hidden rectangle lies among those.
+    /// </param>
     /// <param name="vector">Whether to use the processor's wide instructions where it has them.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static unsafe void Draw(
@@ -85,19 +111,21 @@ internal static class TurnedBlit
         SKRect hidden,
         (uint Low, uint High) scales,
         bool nearest,
+        BlitSlices? slices = null,
         bool vector = true
     )
     {
         clip = SKRectI.Intersect(clip, new SKRectI(0, 0, target.Width, target.Height));
         if (clip.IsEmpty || source.Width <= 0 || source.Height <= 0)
             return;
-        var job = new Job(source, map, hidden, scales, nearest);
+        var job = new Job(source, map, hidden, scales, nearest, slices);
+        var (width, height) = slices is { } sliced ? (sliced.Width, sliced.Height) : (source.Width, source.Height);
         // Filtered, the wide path reads each pair of neighbours at once, which needs two of them along each side.
         var wide = vector && Avx2.IsSupported && (nearest || source is { Width: >= 2, Height: >= 2 });
         var at = stackalloc int[Vector256<int>.Count];
         for (var y = clip.Top; y < clip.Bottom; y++)
         {
-            if (Span(map, source, y, clip) is not var (from, to))
+            if (Span(map, width, height, y, clip) is not var (from, to))
                 continue;
             var row = (uint*)(target.Address + (nint)y * target.RowBytes);
             var x = from;
@@ -113,13 +141,13 @@ internal static class TurnedBlit
     /// The columns of that row, within the clip, where the picture may be drawn: a pixel or two wider than where the
     /// centres fall inside it, since each pixel is tested again on its own.
     /// </summary>
-    private static (int From, int To)? Span(BlitMapping map, BlitPixels source, int y, SKRectI clip)
+    private static (int From, int To)? Span(BlitMapping map, float width, float height, int y, SKRectI clip)
     {
         var cy = y + 0.5;
         var (least, most) = ((double)clip.Left, (double)clip.Right);
-        if (!Narrow(map.A, map.B * cy + map.C, source.Width, ref least, ref most))
+        if (!Narrow(map.A, map.B * cy + map.C, width, ref least, ref most))
             return null;
-        if (!Narrow(map.D, map.E * cy + map.F, source.Height, ref least, ref most))
+        if (!Narrow(map.D, map.E * cy + map.F, height, ref least, ref most))
             return null;
         var from = Math.Max(clip.Left, (int)Math.Floor(least - 0.5) - 1);
         var to = Math.Min(clip.Right, (int)Math.Ceiling(most - 0.5) + 2);
@@ -127,7 +155,7 @@ internal static class TurnedBlit
     }
 
     // Narrows the centres x + 0.5 at which slope·x + offset lies within 0 and the size.
-    private static bool Narrow(double slope, double offset, int size, ref double least, ref double most)
+    private static bool Narrow(double slope, double offset, double size, ref double least, ref double most)
     {
         if (Math.Abs(slope) < 1e-9)
             return offset >= -1 && offset <= size + 1;
@@ -142,10 +170,27 @@ internal static class TurnedBlit
         BlitMapping map,
         SKRect hidden,
         (uint Low, uint High) scales,
-        bool nearest
+        bool nearest,
+        BlitSlices? slices
     )
     {
         private readonly uint* _pixels = (uint*)source.Address;
+
+        // Where the target ends, in the units of the mapping, and how its middle is stretched.
+        private readonly float _width = slices?.Width ?? source.Width;
+        private readonly float _height = slices?.Height ?? source.Height;
+        private readonly bool _sliced = slices is not null;
+        private readonly float _border = slices?.Border ?? 0;
+        private readonly (float FromEnd, float Shift, float Stretch) _alongU = Along(
+            slices?.Border,
+            slices?.Width,
+            source.Width
+        );
+        private readonly (float FromEnd, float Shift, float Stretch) _alongV = Along(
+            slices?.Border,
+            slices?.Height,
+            source.Height
+        );
         private readonly int _stride = source.RowBytes / 4;
         private readonly bool _hides = !hidden.IsEmpty;
 
@@ -158,10 +203,15 @@ internal static class TurnedBlit
             var (cx, cy) = (x + 0.5f, y + 0.5f);
             var u = map.A * cx + map.B * cy + map.C;
             var v = map.D * cx + map.E * cy + map.F;
-            if (!(u >= 0 && u < source.Width && v >= 0 && v < source.Height))
+            if (!(u >= 0 && u < _width && v >= 0 && v < _height))
                 return;
             if (_hides && u >= hidden.Left && u < hidden.Right && v >= hidden.Top && v < hidden.Bottom)
                 return;
+            if (_sliced)
+            {
+                u = BlitSlices.Slice(u, _border, _alongU.FromEnd, _alongU.Shift, _alongU.Stretch);
+                v = BlitSlices.Slice(v, _border, _alongV.FromEnd, _alongV.Shift, _alongV.Stretch);
+            }
             uint color;
             if (nearest)
                 color = _pixels[Clamp((int)u, source.Width) + Clamp((int)v, source.Height) * _stride];
@@ -202,7 +252,7 @@ internal static class TurnedBlit
                 Avx.Add(Avx.Multiply(Vector256.Create(map.D), cx), Avx.Multiply(Vector256.Create(map.E), cy)),
                 Vector256.Create(map.F)
             );
-            var (width, height) = (Vector256.Create((float)source.Width), Vector256.Create((float)source.Height));
+            var (width, height) = (Vector256.Create(_width), Vector256.Create(_height));
             var zero = Vector256<float>.Zero;
             var inside = Avx.And(
                 Avx.And(Avx.CompareGreaterThanOrEqual(u, zero), Avx.CompareLessThan(u, width)),
@@ -225,6 +275,11 @@ internal static class TurnedBlit
             var drawn = inside.AsUInt32();
             if (Avx.TestZ(drawn, drawn))
                 return;
+            if (_sliced)
+            {
+                u = BlitSlices.Slice(u, _border, _alongU.FromEnd, _alongU.Shift, _alongU.Stretch);
+                v = BlitSlices.Slice(v, _border, _alongV.FromEnd, _alongV.Shift, _alongV.Stretch);
+            }
             var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
             var stride = Vector256.Create(_stride);
             var pixels = _pixels;
@@ -317,6 +372,13 @@ internal static class TurnedBlit
         }
 
         private static int Clamp(int value, int size) => Math.Clamp(value, 0, size - 1);
+
+        // Where the far corner starts along the target, how far it is shifted to the picture's, and how the middle
+        // between them is stretched.
+        private static (float, float, float) Along(float? border, float? extent, int size) =>
+            border is { } corner && extent is { } span
+                ? (span - corner, span - size, (size - 2 * corner) / (span - 2 * corner))
+                : (0, 0, 1);
 
         // The weight of the second neighbour: none before the first pixel, all of it past the last but one.
         private static Vector256<int> Edge(Vector256<int> weight, Vector256<int> first, Vector256<int> lastButOne)

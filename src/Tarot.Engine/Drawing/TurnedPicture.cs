@@ -29,6 +29,7 @@ internal sealed class TurnedPicture : SKDrawable
     private SKRect _hidden;
     private bool _nearest;
     private bool _clipsToRegion;
+    private Slicing? _slicing;
     private (uint Low, uint High) _scales;
 
     public TurnedPicture()
@@ -38,6 +39,7 @@ internal sealed class TurnedPicture : SKDrawable
     /// Sets what the next recording draws: the picture into the target rectangle, multiplied by the tint's colour and
     /// the opacity, except under the hidden rectangle, and, given a region, only within it.
     /// </summary>
+    /// <param name="slicing">Given, the picture is stretched by its middle, as <see cref="Painter.DrawSliced"/> does.</param>
     /// <param name="framed">
     /// Drawn from a copy with a frame of transparent pixels, whose filtering smooths the picture's turned edges as
     /// Skia's smoothed draw would; otherwise its edges are cut where the pixel centres leave the target.
@@ -52,9 +54,11 @@ internal sealed class TurnedPicture : SKDrawable
         bool nearest,
         SKRect hidden,
         SKRegion? within,
-        IReadOnlyList<SKRectI> withinRects
+        IReadOnlyList<SKRectI> withinRects,
+        Slicing? slicing = null
     )
     {
+        _slicing = slicing;
         var source = framed
             ? Framed.GetValue(image, static image => Source.Of(image, Frame))
             : Sources.GetValue(image, static image => Source.Of(image, 0));
@@ -92,7 +96,10 @@ internal sealed class TurnedPicture : SKDrawable
             DrawWithSkia(canvas);
             return;
         }
-        var (width, height) = (_source.Width, _source.Height);
+        var (width, height) = _slicing is { } slicing
+            ? (_target.Width / slicing.UnitsPerPixel, _target.Height / slicing.UnitsPerPixel)
+            : (_source.Width, _source.Height);
+        BlitSlices? slices = _slicing is { } sliced ? new(sliced.Border, width, height) : null;
         if (BlitMapping.For(toPixels, _target, width, height) is not { } map)
             return;
         var clip = SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Ceiling(toPixels.MapRect(_target)));
@@ -100,11 +107,11 @@ internal sealed class TurnedPicture : SKDrawable
             return;
         var hidden = _hidden.IsEmpty ? SKRect.Empty : BlitMapping.Within(_hidden, _target, width, height);
         if (!_clipsToRegion)
-            TurnedBlit.Draw(_source, pixels, map, clip, hidden, _scales, _nearest);
+            TurnedBlit.Draw(_source, pixels, map, clip, hidden, _scales, _nearest, slices);
         else
             foreach (var rect in _within)
                 if (SKRectI.Intersect(rect, clip) is { IsEmpty: false } part)
-                    TurnedBlit.Draw(_source, pixels, map, part, hidden, _scales, _nearest);
+                    TurnedBlit.Draw(_source, pixels, map, part, hidden, _scales, _nearest, slices);
     }
 
     /// <summary>Draws it as the painter would have without it: clipped to the region, less the hidden rectangle.</summary>
@@ -115,7 +122,10 @@ internal sealed class TurnedPicture : SKDrawable
             canvas.ClipRegion(_region);
         if (!_hidden.IsEmpty)
             canvas.ClipRect(_hidden, SKClipOperation.Difference, antialias: false);
-        canvas.DrawImage(_image, _target, _nearest ? Plain : Painter.Smooth, _paint);
+        if (_slicing is { } slicing)
+            Painter.DrawSliced(canvas, _image!, slicing, _target, _paint);
+        else
+            canvas.DrawImage(_image, _target, _nearest ? Plain : Painter.Smooth, _paint);
         canvas.Restore();
     }
 

@@ -8,6 +8,7 @@ public class TurnedBlitTests
     private const int Width = 40;
     private const int Height = 30;
     private const int Side = 120;
+    private const int Border = 12;
 
     private static readonly SKRect Target = SKRect.Create(20, 30, 60, 45);
 
@@ -33,10 +34,10 @@ public class TurnedBlitTests
             .Select(i => (i % Side / 8 + i / Side / 8) % 2 == 0 ? 0xFF204060u : 0x80402000u),
     ];
 
-    public static TheoryData<string, SKMatrix, SKRectI, SKColor, byte, bool, SKRect> Cases =>
+    public static TheoryData<string, SKMatrix, SKRectI, SKColor, byte, bool, SKRect, float> Cases =>
         new()
         {
-            { "turned", Turn(30), Whole, SKColors.White, 255, false, default },
+            { "turned", Turn(30), Whole, SKColors.White, 255, false, default, 0 },
             {
                 "turned and scaled up",
                 Turn(-57).PreConcat(SKMatrix.CreateScale(1.7f, 1.3f, 50, 52)),
@@ -44,7 +45,8 @@ public class TurnedBlitTests
                 SKColors.White,
                 255,
                 false,
-                default
+                default,
+                0
             },
             {
                 "scaled down",
@@ -53,7 +55,8 @@ public class TurnedBlitTests
                 SKColors.White,
                 255,
                 false,
-                default
+                default,
+                0
             },
             {
                 "flipped over",
@@ -62,14 +65,15 @@ public class TurnedBlitTests
                 SKColors.White,
                 255,
                 false,
-                default
+                default,
+                0
             },
-            { "tinted", Turn(45), Whole, new SKColor(255, 128, 40), 255, false, default },
-            { "faded", Turn(-20), Whole, SKColors.White, 100, false, default },
-            { "tinted and faded", Turn(200), Whole, new SKColor(90, 200, 255), 180, false, default },
-            { "clipped", Turn(33), new SKRectI(31, 17, 77, 69), SKColors.White, 255, false, default },
-            { "at nearest pixels", Turn(71), Whole, SKColors.White, 200, true, default },
-            { "with a hole", Turn(15), Whole, SKColors.White, 255, true, SKRect.Create(35, 40, 25, 20) },
+            { "tinted", Turn(45), Whole, new SKColor(255, 128, 40), 255, false, default, 0 },
+            { "faded", Turn(-20), Whole, SKColors.White, 100, false, default, 0 },
+            { "tinted and faded", Turn(200), Whole, new SKColor(90, 200, 255), 180, false, default, 0 },
+            { "clipped", Turn(33), new SKRectI(31, 17, 77, 69), SKColors.White, 255, false, default, 0 },
+            { "at nearest pixels", Turn(71), Whole, SKColors.White, 200, true, default, 0 },
+            { "with a hole", Turn(15), Whole, SKColors.White, 255, true, SKRect.Create(35, 40, 25, 20), 0 },
             // Shifted so that much of it lies off the pixels, and sampled close to its edges, clamped there.
             {
                 "at the edge",
@@ -78,7 +82,20 @@ public class TurnedBlitTests
                 SKColors.White,
                 255,
                 false,
-                default
+                default,
+                0
+            },
+            // Corners of 12 of its pixels at half a unit each, and the 16 between them stretched over the rest.
+            { "stretched by its middle", Turn(-25), Whole, SKColors.Black, 160, false, default, 0.5f },
+            {
+                "stretched, flipped, with a hole",
+                Turn(80).PreConcat(SKMatrix.CreateScale(-1.2f, 1, 50, 52)),
+                Whole,
+                SKColors.White,
+                255,
+                false,
+                SKRect.Create(30, 38, 40, 30),
+                0.5f
             },
         };
 
@@ -93,11 +110,12 @@ public class TurnedBlitTests
         SKColor tint,
         byte opacity,
         bool nearest,
-        SKRect hidden
+        SKRect hidden,
+        float unitsPerPixel
     )
     {
-        var drawn = Draw(matrix, clip, tint, opacity, nearest, hidden, vector: true);
-        var expected = Reference(matrix, clip, tint, opacity, nearest, hidden);
+        var drawn = Draw(matrix, clip, tint, opacity, nearest, hidden, unitsPerPixel, vector: true);
+        var expected = Reference(matrix, clip, tint, opacity, nearest, hidden, unitsPerPixel);
         var changed = 0;
         for (var i = 0; i < drawn.Length; i++)
         {
@@ -123,11 +141,12 @@ public class TurnedBlitTests
         SKColor tint,
         byte opacity,
         bool nearest,
-        SKRect hidden
+        SKRect hidden,
+        float unitsPerPixel
     )
     {
-        var wide = Draw(matrix, clip, tint, opacity, nearest, hidden, vector: true);
-        var plain = Draw(matrix, clip, tint, opacity, nearest, hidden, vector: false);
+        var wide = Draw(matrix, clip, tint, opacity, nearest, hidden, unitsPerPixel, vector: true);
+        var plain = Draw(matrix, clip, tint, opacity, nearest, hidden, unitsPerPixel, vector: false);
         Assert.True(wide.AsSpan().SequenceEqual(plain), $"{what}: the two ways differ.");
     }
 
@@ -140,10 +159,11 @@ public class TurnedBlitTests
         SKColor tint,
         byte opacity,
         bool nearest,
-        SKRect hidden
+        SKRect hidden,
+        float unitsPerPixel
     )
     {
-        var whole = Draw(matrix, clip, tint, opacity, nearest, hidden, vector: true);
+        var whole = Draw(matrix, clip, tint, opacity, nearest, hidden, unitsPerPixel, vector: true);
         // In uneven pieces, each starting at a column and a row of its own, as bands and damage cut a frame.
         var pieces = Under.ToArray();
         for (var top = 0; top < Side; top += 13)
@@ -151,7 +171,7 @@ public class TurnedBlitTests
         {
             var piece = SKRectI.Intersect(clip, new SKRectI(left, top, left + 11 + top % 5, top + 13));
             if (!piece.IsEmpty)
-                Draw(pieces, matrix, piece, tint, opacity, nearest, hidden, vector: true);
+                Draw(pieces, matrix, piece, tint, opacity, nearest, hidden, unitsPerPixel, vector: true);
         }
         Assert.True(whole.AsSpan().SequenceEqual(pieces), $"{what}: drawn in pieces, it differs.");
     }
@@ -174,11 +194,12 @@ public class TurnedBlitTests
         byte opacity,
         bool nearest,
         SKRect hidden,
+        float unitsPerPixel,
         bool vector
     )
     {
         var pixels = Under.ToArray();
-        Draw(pixels, matrix, clip, tint, opacity, nearest, hidden, vector);
+        Draw(pixels, matrix, clip, tint, opacity, nearest, hidden, unitsPerPixel, vector);
         return pixels;
     }
 
@@ -190,19 +211,24 @@ public class TurnedBlitTests
         byte opacity,
         bool nearest,
         SKRect hidden,
+        float unitsPerPixel,
         bool vector
     )
     {
+        var (width, height) =
+            unitsPerPixel > 0 ? (Target.Width / unitsPerPixel, Target.Height / unitsPerPixel) : (Width, Height);
+        BlitSlices? slices = unitsPerPixel > 0 ? new(Border, width, height) : null;
         using var source = Pin(Picture);
         using var target = Pin(pixels);
         TurnedBlit.Draw(
             new(source.Address, Width * 4, Width, Height),
             new(target.Address, Side * 4, Side, Side),
-            BlitMapping.For(matrix, Target, Width, Height)!.Value,
+            BlitMapping.For(matrix, Target, width, height)!.Value,
             clip,
-            hidden.IsEmpty ? hidden : BlitMapping.Within(hidden, Target, Width, Height),
+            hidden.IsEmpty ? hidden : BlitMapping.Within(hidden, Target, width, height),
             TurnedBlit.Scales(tint, opacity),
             nearest,
+            slices,
             vector
         );
     }
@@ -214,10 +240,13 @@ public class TurnedBlitTests
         SKColor tint,
         byte opacity,
         bool nearest,
-        SKRect hidden
+        SKRect hidden,
+        float unitsPerPixel
     )
     {
         var pixels = Under.ToArray();
+        var (width, height) =
+            unitsPerPixel > 0 ? (Target.Width / unitsPerPixel, Target.Height / unitsPerPixel) : (Width, Height);
         Assert.True(matrix.TryInvert(out var inverse));
         double[] scales = [tint.Blue / 255.0, tint.Green / 255.0, tint.Red / 255.0, 1];
         for (var y = clip.Top; y < clip.Bottom; y++)
@@ -226,8 +255,8 @@ public class TurnedBlitTests
             var local = inverse.MapPoint(x + 0.5f, y + 0.5f);
             if (!Target.Contains(local) || hidden.Contains(local))
                 continue;
-            var u = (local.X - Target.Left) * Width / Target.Width;
-            var v = (local.Y - Target.Top) * Height / Target.Height;
+            var u = Unstretch((local.X - Target.Left) * width / Target.Width, width, Width, unitsPerPixel);
+            var v = Unstretch((local.Y - Target.Top) * height / Target.Height, height, Height, unitsPerPixel);
             var color = nearest ? Channels(Pixel((int)u, (int)v)) : Bilinear(u - 0.5, v - 0.5);
             var under = Channels(pixels[y * Side + x]);
             var alpha = color[3] * opacity / 255;
@@ -241,6 +270,12 @@ public class TurnedBlitTests
         }
         return pixels;
     }
+
+    // Along a picture stretched by its middle, its corners keep their size and the rest takes what is left.
+    private static double Unstretch(double at, double span, int size, float unitsPerPixel) =>
+        unitsPerPixel <= 0 || at < Border ? at
+        : at >= span - Border ? at - (span - size)
+        : Border + (at - Border) * (size - 2 * Border) / (span - 2 * Border);
 
     private static double[] Bilinear(double u, double v)
     {
