@@ -448,8 +448,6 @@ internal sealed class Painter
             _shadows[key] = image = BakeShadow(key.Radius, key.Blur);
         rect.Offset(shadow.Offset.X, -shadow.Offset.Y);
         rect.Inflate(key.Blur * ShadowDetail, key.Blur * ShadowDetail);
-        // A picture's pixels come out alike however it is clipped, so a partial frame spreads the blur only over the
-        // damage, even where the shape above it must be drawn whole.
         var paint = Tint(shadow.Color);
         // Turned, our own blit stretches it by its middle straight from its baked pixels, with no copy at the size
         // shown to make again as the size changes, and keeps to the damage itself.
@@ -473,6 +471,8 @@ internal sealed class Painter
             )
         )
             return;
+        // A picture's pixels come out alike however it is clipped, so a partial frame spreads the blur only over the
+        // damage, even where the shape above it must be drawn whole.
         if (_damage is not null)
         {
             Canvas.Save();
@@ -533,7 +533,10 @@ internal sealed class Painter
         var tint = paint.ColorFilter;
         paint.ColorFilter = null;
         paint.IsAntialias = !soft && !HasClearRim(upright);
-        if (!(_copiesShown && !paint.IsAntialias && DrawsTurned(upright, target, paint, SKColors.White, soft)))
+        // A soft one comes here only under the clips of a shadow that the blit could not carry: Skia draws it.
+        if (
+            !(_copiesShown && !soft && !paint.IsAntialias && DrawsTurned(upright, target, paint, SKColors.White, false))
+        )
             Canvas.DrawImage(upright, target, soft ? new(SKFilterMode.Nearest) : Smooth, paint);
         paint.ColorFilter = tint;
     }

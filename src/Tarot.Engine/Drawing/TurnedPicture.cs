@@ -5,7 +5,8 @@ using SkiaSharp;
 namespace Tarot.Engine;
 
 /// <summary>
-/// A picture drawn turned, without smoothed edges, as a drawable that a recording keeps live: played back on a canvas
+/// A picture drawn turned, whole or stretched by its middle, its edges left as the pixel centres cut them or smoothed
+/// by the filtering of a transparent frame, as a drawable that a recording keeps live: played back on a canvas
 /// over pixels of our own, it is drawn there by <see cref="TurnedBlit"/> within the canvas's clip, at a fraction of
 /// the cost of Skia's filtered draw; anywhere else, such as a graphics card's canvas, a recording that is frozen or a
 /// clip that is not a rectangle, Skia draws it as it would have. Its settings change only between recordings, never
