@@ -36,7 +36,15 @@ internal sealed class BandCanvases : IDisposable
         new(new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
 
     /// <summary>The canvas of that thread, unclipped and untransformed.</summary>
-    public SKCanvas CanvasFor(int thread) => _canvases[thread] ??= new(_pixels);
+    public SKCanvas CanvasFor(int thread)
+    {
+        if (_canvases[thread] is { } canvas)
+            return canvas;
+        canvas = _canvases[thread] = new(_pixels);
+        if (_pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque })
+            PixelCanvases.Add(canvas, new(Address, _pixels.RowBytes, Width, Height));
+        return canvas;
+    }
 
     /// <summary>Copies a rectangle of pixels to the same place in other pixels of the same size.</summary>
     public unsafe void CopyTo(BandCanvases other, SKRectI rect)
@@ -58,7 +66,11 @@ internal sealed class BandCanvases : IDisposable
     public void Dispose()
     {
         foreach (var canvas in _canvases)
-            canvas?.Dispose();
+            if (canvas is not null)
+            {
+                PixelCanvases.Remove(canvas);
+                canvas.Dispose();
+            }
         _pixels.Dispose();
     }
 }

@@ -135,7 +135,7 @@ public class Image(Picture? picture = null) : Graphic, IFillable
                 painter.Tint(Color)
             );
         else
-            painter.DrawImage(pixels, target, Color);
+            painter.DrawImage(pixels, target, Color, shaped);
         if (shaped)
             canvas.Restore();
     }

@@ -47,6 +47,14 @@ internal sealed partial class Painter
     private readonly ShownCopies _copies = new();
     private bool _copiesShown;
     private readonly Dictionary<(int Radius, int Blur), SKImage> _shadows = [];
+
+    // Turned pictures drawn by our own blit, one to each draw of the frame being drawn, used again by the next.
+    private readonly List<TurnedPicture> _turned = [];
+    private int _turnedUsed;
+    private readonly List<SKRectI> _damageRects = [];
+
+    // Clips with shaped edges that the tree has set: under them, a turned picture is left to Skia.
+    private int _shapedClips;
     private Matrix3x2 _toPixels;
     private Matrix3x2 _matrix;
     private float _pixelsPerUnit;
@@ -127,6 +135,8 @@ internal sealed partial class Painter
         _copiesShown = copies && zoom == 1;
         _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
         StartOccluding(occludes && _copiesShown && topLayer == int.MaxValue);
+        // The recording that drew the last ones is gone by now.
+        _turnedUsed = 0;
         if (damage is { IsWhole: false })
         {
             _damage = damage;
@@ -141,6 +151,10 @@ internal sealed partial class Painter
                 canvas.Clear(stage.Backdrop.ToSkia());
                 canvas.Restore();
             }
+            _damageRects.Clear();
+            using var rects = _damageRegion.CreateRectIterator();
+            while (rects.Next(out var rect))
+                _damageRects.Add(rect);
         }
         else if (_part != TreePart.Moving)
             canvas.Clear(stage.Backdrop.ToSkia());
@@ -191,7 +205,12 @@ internal sealed partial class Painter
     /// <summary>Pictures shown larger than this many pixels are drawn straight from their own.</summary>
     private long MostCopied => 4L * _window.Width * _window.Height;
 
-    public void ReleaseCopies() => _copies.Clear();
+    public void ReleaseCopies()
+    {
+        _copies.Clear();
+        foreach (var turned in _turned)
+            turned.Clear();
+    }
 
     private void DrawAll(Stage stage, int topLayer)
     {
@@ -289,7 +308,8 @@ internal sealed partial class Painter
     }
 
     /// <summary>Smooths only what needs it: without a graphics card, edges and filtering are much of a frame's time.</summary>
-    public void DrawImage(SKImage pixels, SKRect target, Color tint)
+    /// <param name="shaped">The caller has clipped it to a shape of its own.</param>
+    public void DrawImage(SKImage pixels, SKRect target, Color tint, bool shaped = false)
     {
         var paint = Tint(tint);
         var toPixels = Canvas.TotalMatrix;
@@ -305,7 +325,56 @@ internal sealed partial class Painter
                 ? new(SKFilterMode.Nearest)
             : pixels.Width > 2 * target.Width * BakeScale ? new(SKFilterMode.Linear, SKMipmapMode.Linear)
             : Smooth;
+        // Turned and filtered plainly, it is drawn by our own blit, which costs a fraction; where its edges would be
+        // smoothed, from a copy with a clear frame, which filtering smooths alike.
+        if (
+            _copiesShown
+            && !isUpright
+            && !shaped
+            && sampling.Equals(Smooth)
+            && DrawsTurned(pixels, target, paint, tint.WithAlpha(1).ToSkia(), nearest: false, framed: paint.IsAntialias)
+        )
+            return;
         Canvas.DrawImage(pixels, target, sampling, paint);
+    }
+
+    /// <summary>
+    /// Records a picture drawn turned by our own blit, within the damage and less the hidden rectangle given; false
+    /// where the tree clips it to a shape, which Skia cuts with smoothed edges.
+    /// </summary>
+    private bool DrawsTurned(
+        SKImage pixels,
+        SKRect target,
+        SKPaint paint,
+        SKColor tint,
+        bool nearest,
+        SKRect hidden = default,
+        bool withinDamage = false,
+        bool framed = false,
+        Slicing? slicing = null
+    )
+    {
+        if (_shapedClips > 0)
+            return false;
+        if (_turnedUsed == _turned.Count)
+            _turned.Add(new());
+        var turned = _turned[_turnedUsed++];
+        var within = withinDamage && _damage is not null;
+        turned.Set(
+            pixels,
+            framed,
+            target,
+            paint.ColorFilter,
+            tint,
+            paint.Color.Alpha,
+            nearest,
+            hidden,
+            within ? _damageRegion : null,
+            _damageRects,
+            slicing
+        );
+        Canvas.DrawDrawable(turned, 0, 0);
+        return true;
     }
 
     /// <summary>
@@ -382,6 +451,29 @@ internal sealed partial class Painter
             _shadows[key] = image = BakeShadow(key.Radius, key.Blur);
         rect.Offset(shadow.Offset.X, -shadow.Offset.Y);
         rect.Inflate(key.Blur * ShadowDetail, key.Blur * ShadowDetail);
+        var paint = Tint(shadow.Color);
+        // Turned, our own blit stretches it by its middle straight from its baked pixels, with no copy at the size
+        // shown to make again as the size changes, and keeps to the damage itself.
+        var slicing = new Slicing(image.Width / 2, ShadowDetail, Hollow: false);
+        var corners = 2 * slicing.Border * slicing.UnitsPerPixel;
+        if (
+            _copiesShown
+            && !shadow.IsHollow
+            && rect.Width > corners
+            && rect.Height > corners
+            && !ShownCopies.IsStraight(Canvas.TotalMatrix)
+            && DrawsTurned(
+                image,
+                rect,
+                paint,
+                shadow.Color.WithAlpha(1).ToSkia(),
+                nearest: false,
+                hidden,
+                withinDamage: true,
+                slicing: slicing
+            )
+        )
+            return;
         // A picture's pixels come out alike however it is clipped, so a partial frame spreads the blur only over the
         // damage, even where the shape above it must be drawn whole.
         if (_damage is not null)
@@ -394,7 +486,7 @@ internal sealed partial class Painter
             Canvas.Save();
             Canvas.ClipRect(hidden, SKClipOperation.Difference, antialias: false);
         }
-        DrawSliced(image, image.Width / 2, ShadowDetail, rect, Tint(shadow.Color), shadow.IsHollow, soft: true);
+        DrawSliced(image, image.Width / 2, ShadowDetail, rect, paint, shadow.IsHollow, soft: true);
         if (!hidden.IsEmpty)
             Canvas.Restore();
         if (_damage is not null)
@@ -444,7 +536,11 @@ internal sealed partial class Painter
         var tint = paint.ColorFilter;
         paint.ColorFilter = null;
         paint.IsAntialias = !soft && !HasClearRim(upright);
-        Canvas.DrawImage(upright, target, soft ? new(SKFilterMode.Nearest) : Smooth, paint);
+        // A soft one comes here only under the clips of a shadow that the blit could not carry: Skia draws it.
+        if (
+            !(_copiesShown && !soft && !paint.IsAntialias && DrawsTurned(upright, target, paint, SKColors.White, false))
+        )
+            Canvas.DrawImage(upright, target, soft ? new(SKFilterMode.Nearest) : Smooth, paint);
         paint.ColorFilter = tint;
     }
 
@@ -740,6 +836,7 @@ internal sealed partial class Painter
                 visible = Rect.Between(Vector2.Max(visible.Min, bounds.Min), Vector2.Min(visible.Max, bounds.Max));
                 Canvas.Save();
                 Canvas.ClipRoundRect(Rounded(Bounds, node.ClipRadius!.Value), antialias: node.ClipRadius > 0);
+                _shapedClips++;
             }
         }
         foreach (var child in node.ChildList)
@@ -749,7 +846,10 @@ internal sealed partial class Painter
             PassIfLeading(child);
         }
         if (clips)
+        {
             Canvas.Restore();
+            _shapedClips--;
+        }
         return true;
     }
 

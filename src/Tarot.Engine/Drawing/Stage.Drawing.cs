@@ -23,7 +23,7 @@ public sealed partial class Stage
     private Action<int, int>? _drawBand;
     private BandCanvases? _target;
     private BandCanvases? _scratch;
-    private SKPicture? _playing;
+    private SKDrawable? _playing;
     private BandCanvases? _playingOn;
     private BandCanvases? _copiesTo;
     private Damage? _copied;
@@ -156,9 +156,12 @@ public sealed partial class Stage
         return whole ? null : _drawn;
     }
 
-    /// <summary>The drawing of a frame, or of what touches its damage, to be played back band by band.</summary>
+    /// <summary>
+    /// The drawing of a frame, or of what touches its damage, to be played back band by band, at once: the turned
+    /// pictures in it stay live, to be drawn on each band's own pixels.
+    /// </summary>
     /// <param name="occludes">Drawing a frame in the window, with what opaque pictures hide left out.</param>
-    private SKPicture Record(
+    private SKDrawable Record(
         float zoom,
         int topLayer,
         Damage? damage,
@@ -166,14 +169,26 @@ public sealed partial class Stage
         bool occludes = false
     )
     {
-        var (width, height) = PixelSize;
-        var canvas = _recorder.BeginRecording(SKRect.Create(width * zoom, height * zoom));
-        _painter.Draw(this, canvas, zoom, topLayer, damage, part: part, occludes: occludes);
+        Begin(zoom, topLayer, damage, part, occludes);
+        return _recorder.EndRecordingAsDrawable();
+    }
+
+    /// <summary>A drawing that may be played back later, on any canvas: each turned picture is frozen as Skia's draw.</summary>
+    private SKPicture RecordFrozen(float zoom, int topLayer)
+    {
+        Begin(zoom, topLayer, damage: null, TreePart.All, occludes: false);
         return _recorder.EndRecording();
     }
 
+    private void Begin(float zoom, int topLayer, Damage? damage, TreePart part, bool occludes)
+    {
+        var (width, height) = PixelSize;
+        var canvas = _recorder.BeginRecording(SKRect.Create(width * zoom, height * zoom));
+        _painter.Draw(this, canvas, zoom, topLayer, damage, part: part, occludes: occludes);
+    }
+
     /// <summary>Plays a frame back over the whole of those pixels, each band clipped to its rows.</summary>
-    private void Play(SKPicture picture, BandCanvases on)
+    private void Play(SKDrawable picture, BandCanvases on)
     {
         _playedBands.Clear();
         for (var band = 0; band < Bands.CountFor(on.Height); band++)
@@ -183,7 +198,7 @@ public sealed partial class Stage
 
     /// <summary>Plays a picture back in the bands listed, and copies what it drew in the damage to other pixels.</summary>
     private void Play(
-        SKPicture picture,
+        SKDrawable picture,
         BandCanvases on,
         BandCanvases? copiesTo,
         Damage? copied = null,
@@ -336,7 +351,7 @@ public sealed partial class Stage
             CopyDamage(damaged, on, rows, _copied!);
         canvas.Save();
         canvas.ClipRect(rows);
-        canvas.DrawPicture(_playing);
+        canvas.DrawDrawable(_playing, 0, 0);
         canvas.Restore();
         if (_copiesTo is { } target)
             CopyDamage(on, target, rows, _copied!);
@@ -412,7 +427,7 @@ public sealed partial class Stage
             SKColorType.Bgra8888,
             SKAlphaType.Premul
         );
-        return new BlurredCapture(this, Record(zoom, topLayer, damage: null), info);
+        return new BlurredCapture(this, RecordFrozen(zoom, topLayer), info);
     }
 
     /// <summary>The child of the root from which on the stage is drawn: the topmost one that covers the window, if any.</summary>

@@ -7,11 +7,20 @@ public class BandTests : StageTest
     [Fact]
     public void A_frame_shared_between_threads_equals_the_same_frame_drawn_on_one()
     {
-        // Turned shapes with smoothed edges across the seams between bands, where a clip could change a pixel.
+        // Turned shapes with smoothed edges across the seams between bands, where a clip could change a pixel, and
+        // turned pictures with their shadows, drawn by the bands' threads at once.
+        var card = DamageTests.OpaqueCard();
         for (var i = 0; i < 24; i++)
         {
-            var node = (i % 3) switch
+            var node = (i % 4) switch
             {
+                3 => new Image(card)
+                {
+                    Shadow = new(Color.Black.WithAlpha(0.4f), 12, new(-14, -10)),
+                    Color = new(1, 1, i / 24f),
+                }
+                    .Sized(150, 260)
+                    .Node,
                 0 => new Box { Color = new(1, i / 24f, 0), Radius = 20 }
                     .Sized(260, 150)
                     .Node,

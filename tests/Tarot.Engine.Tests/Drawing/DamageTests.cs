@@ -8,6 +8,16 @@ public class DamageTests : StageTest
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="40" fill="#0af"/></svg>"""u8.ToArray()
     );
 
+    /// <summary>An opaque card, its colours changing across it and up to its very edges, stored unpremultiplied.</summary>
+    internal static PixelPicture OpaqueCard()
+    {
+        var card = new PixelPicture(60, 104);
+        for (var y = 0; y < card.Height; y++)
+        for (var x = 0; x < card.Width; x++)
+            card[x, y] = new(x / 60f, y / 104f, (x + y) % 7 / 7f);
+        return card;
+    }
+
     [Fact]
     public void Each_change_is_drawn_in_part_and_equals_the_frame_drawn_whole()
     {
@@ -100,6 +110,13 @@ public class DamageTests : StageTest
                 .At(100, 100)
                 .Node
         );
+        // Opaque to its edges, it hides the middle of its shadow, and its turned edges are smoothed from a framed copy.
+        var opaque = Show(
+            new Image(OpaqueCard()) { Shadow = resting with { IsHollow = false, Offset = new(-14, -10) } }
+                .Sized(150, 260)
+                .At(500, -200)
+                .Node
+        );
         Host.Settle();
         Host.Step(5);
 
@@ -117,6 +134,12 @@ public class DamageTests : StageTest
                 "a card of the stack moves by a fraction of a pixel",
                 () => cards[4].Node.Position += new Vector2(0.2f, 0.1f)
             ),
+            ("an opaque card turns as it swells", () => (opaque.Rotation, opaque.Scale) = (29, new(1.13f, 1.13f))),
+            ("it flies over the stack", () => opaque.Position = new(-530, 35.3f)),
+            ("it turns over", () => (opaque.Rotation, opaque.Scale) = (-41, new(-0.37f, 1.13f))),
+            ("it turns a fraction of a degree", () => opaque.Rotation += 0.3f),
+            ("it is tinted and fades", () => (opaque.Get<Image>()!.Color, opaque.Opacity) = (new(1, 0.7f, 0.4f), 0.6f)),
+            ("it leaves the stack", () => opaque.Position = new(200, -150.6f)),
         ];
         foreach (var (what, change) in changes)
         {

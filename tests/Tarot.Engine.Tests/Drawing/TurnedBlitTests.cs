@@ -1,0 +1,300 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tarot.Engine.Tests.Drawing;
+
+public class TurnedBlitTests
+{
+    private const int Width = 40;
+    private const int Height = 30;
+    private const int Side = 120;
+    private const int Border = 12;
+
+    private static readonly SKRect Target = SKRect.Create(20, 30, 60, 45);
+
+    // Premultiplied, with every channel and the opacity varying, opaque to transparent, up to its very edges.
+    private static readonly uint[] Picture =
+    [
+        .. Enumerable
+            .Range(0, Width * Height)
+            .Select(i =>
+            {
+                var (x, y) = (i % Width, i / Width);
+                var alpha = (uint)(255 - 6 * y);
+                uint Channel(int value) => (uint)(value % 256) * alpha / 255;
+                return alpha << 24 | Channel(x * 6) << 16 | Channel(y * 8 + x) << 8 | Channel(255 - x * 5);
+            }),
+    ];
+
+    // A half-transparent checkerboard to draw over.
+    private static readonly uint[] Under =
+    [
+        .. Enumerable
+            .Range(0, Side * Side)
+            .Select(i => (i % Side / 8 + i / Side / 8) % 2 == 0 ? 0xFF204060u : 0x80402000u),
+    ];
+
+    public static TheoryData<string, SKMatrix, SKRectI, SKColor, byte, bool, SKRect, float> Cases =>
+        new()
+        {
+            { "turned", Turn(30), Whole, SKColors.White, 255, false, default, 0 },
+            {
+                "turned and scaled up",
+                Turn(-57).PreConcat(SKMatrix.CreateScale(1.7f, 1.3f, 50, 52)),
+                Whole,
+                SKColors.White,
+                255,
+                false,
+                default,
+                0
+            },
+            {
+                "scaled down",
+                Turn(12).PreConcat(SKMatrix.CreateScale(0.6f, 0.55f, 50, 52)),
+                Whole,
+                SKColors.White,
+                255,
+                false,
+                default,
+                0
+            },
+            {
+                "flipped over",
+                Turn(100).PreConcat(SKMatrix.CreateScale(-0.8f, 1, 50, 52)),
+                Whole,
+                SKColors.White,
+                255,
+                false,
+                default,
+                0
+            },
+            { "tinted", Turn(45), Whole, new SKColor(255, 128, 40), 255, false, default, 0 },
+            { "faded", Turn(-20), Whole, SKColors.White, 100, false, default, 0 },
+            { "tinted and faded", Turn(200), Whole, new SKColor(90, 200, 255), 180, false, default, 0 },
+            { "clipped", Turn(33), new SKRectI(31, 17, 77, 69), SKColors.White, 255, false, default, 0 },
+            { "at nearest pixels", Turn(71), Whole, SKColors.White, 200, true, default, 0 },
+            { "with a hole", Turn(15), Whole, SKColors.White, 255, true, SKRect.Create(35, 40, 25, 20), 0 },
+            // Shifted so that much of it lies off the pixels, and sampled close to its edges, clamped there.
+            {
+                "at the edge",
+                Turn(5).PostConcat(SKMatrix.CreateTranslation(-31, 48)),
+                Whole,
+                SKColors.White,
+                255,
+                false,
+                default,
+                0
+            },
+            // Corners of 12 of its pixels at half a unit each, and the 16 between them stretched over the rest.
+            { "stretched by its middle", Turn(-25), Whole, SKColors.Black, 160, false, default, 0.5f },
+            {
+                "stretched, flipped, with a hole",
+                Turn(80).PreConcat(SKMatrix.CreateScale(-1.2f, 1, 50, 52)),
+                Whole,
+                SKColors.White,
+                255,
+                false,
+                SKRect.Create(30, 38, 40, 30),
+                0.5f
+            },
+        };
+
+    private static SKRectI Whole => new(0, 0, Side, Side);
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_turned_picture_is_drawn_as_a_filtered_reference_draws_it(
+        string what,
+        SKMatrix matrix,
+        SKRectI clip,
+        SKColor tint,
+        byte opacity,
+        bool nearest,
+        SKRect hidden,
+        float unitsPerPixel
+    )
+    {
+        var drawn = Draw(matrix, clip, tint, opacity, nearest, hidden, unitsPerPixel, vector: true);
+        var expected = Reference(matrix, clip, tint, opacity, nearest, hidden, unitsPerPixel);
+        var changed = 0;
+        for (var i = 0; i < drawn.Length; i++)
+        {
+            changed += drawn[i] != Under[i] ? 1 : 0;
+            for (var shift = 0; shift < 32; shift += 8)
+            {
+                var (one, other) = ((int)(drawn[i] >> shift & 255), (int)(expected[i] >> shift & 255));
+                Assert.True(
+                    Math.Abs(one - other) <= 2,
+                    $"{what}: pixel {i % Side},{i / Side} is {drawn[i]:X8}, where {expected[i]:X8} is expected."
+                );
+            }
+        }
+        Assert.True(changed > 200, $"{what}: only {changed} pixels were drawn.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_wide_instructions_draw_the_same_bytes_as_the_plain_loop(
+        string what,
+        SKMatrix matrix,
+        SKRectI clip,
+        SKColor tint,
+        byte opacity,
+        bool nearest,
+        SKRect hidden,
+        float unitsPerPixel
+    )
+    {
+        var wide = Draw(matrix, clip, tint, opacity, nearest, hidden, unitsPerPixel, vector: true);
+        var plain = Draw(matrix, clip, tint, opacity, nearest, hidden, unitsPerPixel, vector: false);
+        Assert.True(wide.AsSpan().SequenceEqual(plain), $"{what}: the two ways differ.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Each_pixel_comes_out_the_same_however_the_clip_cuts_the_picture(
+        string what,
+        SKMatrix matrix,
+        SKRectI clip,
+        SKColor tint,
+        byte opacity,
+        bool nearest,
+        SKRect hidden,
+        float unitsPerPixel
+    )
+    {
+        var whole = Draw(matrix, clip, tint, opacity, nearest, hidden, unitsPerPixel, vector: true);
+        // In uneven pieces, each starting at a column and a row of its own, as bands and damage cut a frame.
+        var pieces = Under.ToArray();
+        for (var top = 0; top < Side; top += 13)
+        for (var left = 0; left < Side; left += 11 + top % 5)
+        {
+            var piece = SKRectI.Intersect(clip, new SKRectI(left, top, left + 11 + top % 5, top + 13));
+            if (!piece.IsEmpty)
+                Draw(pieces, matrix, piece, tint, opacity, nearest, hidden, unitsPerPixel, vector: true);
+        }
+        Assert.True(whole.AsSpan().SequenceEqual(pieces), $"{what}: drawn in pieces, it differs.");
+    }
+
+    private static Pinned Pin(uint[] pixels) => new(GCHandle.Alloc(pixels, GCHandleType.Pinned));
+
+    private readonly struct Pinned(GCHandle handle) : IDisposable
+    {
+        public nint Address => handle.AddrOfPinnedObject();
+
+        public void Dispose() => handle.Free();
+    }
+
+    private static SKMatrix Turn(float degrees) => SKMatrix.CreateRotationDegrees(degrees, 50, 52);
+
+    private static uint[] Draw(
+        SKMatrix matrix,
+        SKRectI clip,
+        SKColor tint,
+        byte opacity,
+        bool nearest,
+        SKRect hidden,
+        float unitsPerPixel,
+        bool vector
+    )
+    {
+        var pixels = Under.ToArray();
+        Draw(pixels, matrix, clip, tint, opacity, nearest, hidden, unitsPerPixel, vector);
+        return pixels;
+    }
+
+    private static void Draw(
+        uint[] pixels,
+        SKMatrix matrix,
+        SKRectI clip,
+        SKColor tint,
+        byte opacity,
+        bool nearest,
+        SKRect hidden,
+        float unitsPerPixel,
+        bool vector
+    )
+    {
+        var (width, height) =
+            unitsPerPixel > 0 ? (Target.Width / unitsPerPixel, Target.Height / unitsPerPixel) : (Width, Height);
+        BlitSlices? slices = unitsPerPixel > 0 ? new(Border, width, height) : null;
+        using var source = Pin(Picture);
+        using var target = Pin(pixels);
+        TurnedBlit.Draw(
+            new(source.Address, Width * 4, Width, Height),
+            new(target.Address, Side * 4, Side, Side),
+            BlitMapping.For(matrix, Target, width, height)!.Value,
+            clip,
+            hidden.IsEmpty ? hidden : BlitMapping.Within(hidden, Target, width, height),
+            TurnedBlit.Scales(tint, opacity),
+            nearest,
+            slices,
+            vector
+        );
+    }
+
+    /// <summary>The same draw in plain arithmetic: each pixel whose centre falls in the target, sampled and blended.</summary>
+    private static uint[] Reference(
+        SKMatrix matrix,
+        SKRectI clip,
+        SKColor tint,
+        byte opacity,
+        bool nearest,
+        SKRect hidden,
+        float unitsPerPixel
+    )
+    {
+        var pixels = Under.ToArray();
+        var (width, height) =
+            unitsPerPixel > 0 ? (Target.Width / unitsPerPixel, Target.Height / unitsPerPixel) : (Width, Height);
+        Assert.True(matrix.TryInvert(out var inverse));
+        double[] scales = [tint.Blue / 255.0, tint.Green / 255.0, tint.Red / 255.0, 1];
+        for (var y = clip.Top; y < clip.Bottom; y++)
+        for (var x = clip.Left; x < clip.Right; x++)
+        {
+            var local = inverse.MapPoint(x + 0.5f, y + 0.5f);
+            if (!Target.Contains(local) || hidden.Contains(local))
+                continue;
+            var u = Unstretch((local.X - Target.Left) * width / Target.Width, width, Width, unitsPerPixel);
+            var v = Unstretch((local.Y - Target.Top) * height / Target.Height, height, Height, unitsPerPixel);
+            var color = nearest ? Channels(Pixel((int)u, (int)v)) : Bilinear(u - 0.5, v - 0.5);
+            var under = Channels(pixels[y * Side + x]);
+            var alpha = color[3] * opacity / 255;
+            uint result = 0;
+            for (var c = 0; c < 4; c++)
+            {
+                var value = color[c] * scales[c] * opacity / 255 + under[c] * (1 - alpha / 255);
+                result |= (uint)Math.Clamp(Math.Round(value), 0, 255) << (8 * c);
+            }
+            pixels[y * Side + x] = result;
+        }
+        return pixels;
+    }
+
+    // Along a picture stretched by its middle, its corners keep their size and the rest takes what is left.
+    private static double Unstretch(double at, double span, int size, float unitsPerPixel) =>
+        unitsPerPixel <= 0 || at < Border ? at
+        : at >= span - Border ? at - (span - size)
+        : Border + (at - Border) * (size - 2 * Border) / (span - 2 * Border);
+
+    private static double[] Bilinear(double u, double v)
+    {
+        var (x0, y0) = ((int)Math.Floor(u), (int)Math.Floor(v));
+        var (fx, fy) = (u - x0, v - y0);
+        var result = new double[4];
+        var (a, b, c, d) = (
+            Channels(Pixel(x0, y0)),
+            Channels(Pixel(x0 + 1, y0)),
+            Channels(Pixel(x0, y0 + 1)),
+            Channels(Pixel(x0 + 1, y0 + 1))
+        );
+        for (var i = 0; i < 4; i++)
+            result[i] = (a[i] * (1 - fx) + b[i] * fx) * (1 - fy) + (c[i] * (1 - fx) + d[i] * fx) * fy;
+        return result;
+    }
+
+    private static uint Pixel(int x, int y) =>
+        Picture[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
+
+    private static double[] Channels(uint pixel) => [pixel & 255, pixel >> 8 & 255, pixel >> 16 & 255, pixel >> 24];
+}
