@@ -88,7 +88,8 @@ internal sealed class AssetCatalogue
             lock (_reading)
             {
                 _zip ??= new ZipArchive(new MemoryStream(Archive.Result));
-                var entry = _zip.GetEntry(file) ?? throw new InvalidDataException($"'{file}' is missing from its bundle.");
+                var entry =
+                    _zip.GetEntry(file) ?? throw new InvalidDataException($"'{file}' is missing from its bundle.");
                 using var content = entry.Open();
                 using var bytes = new MemoryStream((int)Math.Min(entry.Length, int.MaxValue));
                 content.CopyTo(bytes);

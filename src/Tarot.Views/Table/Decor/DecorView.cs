@@ -20,6 +20,9 @@ public abstract class DecorView(Image image, string? normalKey = null) : TableVi
     [Inject]
     public DuplicateController DuplicateController { get; set; } = null!;
 
+    /// <summary>Whether the view shows a picture: the one that it was built with until another has loaded.</summary>
+    public bool HasPicture => image.Picture is not null;
+
     /// <summary>The picture's key; with none, the view shows the picture that it was built with.</summary>
     protected abstract string? Choose(TableDecorSettings settings);
 
