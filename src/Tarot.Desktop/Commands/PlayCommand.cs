@@ -23,6 +23,7 @@ internal sealed class PlayCommand(string dataFolder, BackendOptions backendOptio
 
     public int Run()
     {
+        NativeHeap.ShareArenas();
         Directory.CreateDirectory(dataFolder);
         EngineLog.Received += Report;
         using var timings = Timings.FromEnvironment();

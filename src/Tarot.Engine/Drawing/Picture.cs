@@ -42,6 +42,12 @@ public abstract class Picture
         return new RasterPicture(SKImage.FromBitmap(bitmap), name);
     }
 
+    /// <summary>
+    /// Whether the other picture draws the very same pixels at every size, as one made from the same document does,
+    /// so that either may stand for the other without being baked again.
+    /// </summary>
+    public virtual bool IsCopyOf(Picture other) => other == this;
+
     /// <summary>Gets the picture ready to be drawn at that size, so that it is not late when it is first shown.</summary>
     public virtual Task Prepare(Vector2 size) => Task.CompletedTask;
 

@@ -31,6 +31,7 @@ internal sealed class ShownCopies
 
     private readonly Dictionary<Key, Copy> _copies = [];
     private readonly List<Key> _doomed = [];
+    private readonly List<(long LastUsed, Key Key)> _byAge = [];
     private readonly SKPaint _paint = new() { IsAntialias = false, IsDither = false };
     private long _lastSweep;
 
@@ -188,15 +189,18 @@ internal sealed class ShownCopies
             Release(key);
         if (Bytes <= Budget)
             return;
-        _doomed.Clear();
-        _doomed.AddRange(_copies.Keys);
-        _doomed.Sort((one, other) => _copies[one].LastUsed.CompareTo(_copies[other].LastUsed));
-        foreach (var key in _doomed)
+        // Sorted by the time of their last draw, read once each: a deal goes past the budget at every frame.
+        _byAge.Clear();
+        foreach (var (key, copy) in _copies)
+            _byAge.Add((copy.LastUsed, key));
+        _byAge.Sort(static (one, other) => one.LastUsed.CompareTo(other.LastUsed));
+        foreach (var (_, key) in _byAge)
         {
             if (Bytes <= Budget)
                 break;
             Release(key);
         }
+        _byAge.Clear();
     }
 
     public void Clear()

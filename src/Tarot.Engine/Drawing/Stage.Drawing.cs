@@ -36,6 +36,9 @@ public sealed partial class Stage
     // Whether the still table's picture holds what the last frame drew before the split, and may be drawn over.
     private bool _holdsStill;
     private bool _splits;
+
+    // The node before which the still picture was drawn: another split needs another picture.
+    private Node? _stillSplit;
     private (int Width, int Height) _drawnSize;
 
     // What changed since a still pointer was last looked under: anything but an ornament, or the pixels drawn since.
@@ -69,6 +72,21 @@ public sealed partial class Stage
                 _still?.Dispose();
                 _still = null;
             }
+        }
+    }
+
+    /// <summary>
+    /// A node that comes over the whole scene at times and fades, such as the curtain between two scenes. While it is
+    /// drawn it takes the place of <see cref="StillUnder"/>: all that is drawn before it is kept as one picture, so that
+    /// a step of its fade draws only itself over that picture, and what changes under it only where it changed.
+    /// </summary>
+    public Node? Curtain
+    {
+        get;
+        set
+        {
+            field = value;
+            _holdsStill = false;
         }
     }
 
@@ -128,7 +146,21 @@ public sealed partial class Stage
         if (!holdsLastFrame || PixelSize != _drawnSize || from != _drawnFrom)
             Damage.AddWhole();
         (_drawnSize, _drawnFrom) = (PixelSize, from);
-        _splits = _painter.SplitAt(this, StillUnder);
+        var split = Curtain;
+        if (!(_splits = _painter.SplitAt(this, split)))
+            _splits = _painter.SplitAt(this, split = StillUnder);
+        // A frame drawn whole for a reason of its own, such as a new scene or a resize, draws the still picture anew;
+        // one drawn whole only because its damage is large may keep it, and draw it again where it changed.
+        if (Damage.IsWhole || split != _stillSplit)
+            _holdsStill = false;
+        _stillSplit = split;
+        // Once nothing splits the tree, as away from the table after the curtain has lifted, the picture would only
+        // hold memory.
+        if (split is null && _still is not null)
+        {
+            _still.Dispose();
+            _still = null;
+        }
         _stillDamage.Clear();
         _painter.Survey(this, Damage, _changedPictures, _stillDamage);
         _changedPictures.Clear();
@@ -225,21 +257,22 @@ public sealed partial class Stage
     /// </summary>
     private void DrawDamage()
     {
+        var (width, height) = PixelSize;
+        var scratch = Scratch(width, height);
         if (!_splits)
         {
             // What changes before the split now is missing from its picture.
             _holdsStill = false;
-            DrawDamage(Damage, TreePart.All, Scratch(), _target!);
+            DrawDamage(Damage, TreePart.All, scratch, _target!);
             return;
         }
-        UpdateStill();
-        DrawDamage(Damage, TreePart.Moving, Scratch(), _target!, under: _still);
+        BringStillUpToDate(width, height);
+        DrawDamage(Damage, TreePart.Moving, scratch, _target!, under: _still);
     }
 
-    /// <summary>The scratch copy of the window, on which damage is drawn before it is copied.</summary>
-    private BandCanvases Scratch()
+    /// <summary>The scratch copy of the window, on which a frame drawn in part is drawn before its damage is copied.</summary>
+    private BandCanvases Scratch(int width, int height)
     {
-        var (width, height) = PixelSize;
         if (_scratch is null || (_scratch.Width, _scratch.Height) != (width, height))
         {
             _scratch?.Dispose();
@@ -248,14 +281,13 @@ public sealed partial class Stage
         return _scratch;
     }
 
-    /// <summary>Brings the still table's picture up to date: drawn again only where something in it changed.</summary>
-    private void UpdateStill()
+    /// <summary>Draws the still picture again where what lies before the split changed, or whole when it holds nothing.</summary>
+    private void BringStillUpToDate(int width, int height)
     {
-        var (width, height) = PixelSize;
         if (!_holdsStill || _still is null || (_still.Width, _still.Height) != (width, height))
             DrawStill(width, height);
         else if (!_stillDamage.IsEmpty)
-            DrawDamage(_stillDamage, TreePart.Still, Scratch(), _still);
+            DrawDamage(_stillDamage, TreePart.Still, Scratch(width, height), _still);
     }
 
     /// <summary>
@@ -283,14 +315,13 @@ public sealed partial class Stage
     }
 
     /// <summary>
-    /// Draws a whole frame as two: the still table onto its own picture, which is copied to the window, then what
-    /// moves over it, as drawn over the table in the frames that follow. Moves over most of the window draw it whole,
-    /// but the picture of the still table is kept: only what changed in it is drawn again.
+    /// Draws a whole frame as two: the still table onto its own picture, unless it holds it already, which is copied to
+    /// the window, then what moves over it, as drawn over the table in the frames that follow.
     /// </summary>
     private void DrawWholeOverStill(BandCanvases target)
     {
-        var height = PixelSize.Height;
-        UpdateStill();
+        var (width, height) = PixelSize;
+        BringStillUpToDate(width, height);
         _playedBands.Clear();
         for (var band = 0; band < Bands.CountFor(height); band++)
             _playedBands.Add(band);

@@ -46,6 +46,9 @@ internal sealed partial class VectorPicture : Picture
 
     public override Vector2 Size { get; }
 
+    public override bool IsCopyOf(Picture other) =>
+        other == this || other is VectorPicture vector && vector._document.AsSpan().SequenceEqual(_document);
+
     public override Task Prepare(Vector2 size) =>
         BakeFor(Math.Max(size.X / Size.X, size.Y / Size.Y) * Stage.Current.PixelsPerUnit).Finished;
 

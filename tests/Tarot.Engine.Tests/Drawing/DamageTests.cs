@@ -392,6 +392,78 @@ public class DamageTests : StageTest
     }
 
     [Fact]
+    public void Under_a_curtain_that_fades_each_frame_equals_the_frame_drawn_whole()
+    {
+        Host.ComparesDamage = true;
+        var label = new Box { Color = new(0.9f, 0.8f, 0.1f), Radius = 8 }
+            .Sized(160, 60)
+            .At(-300, 100)
+            .Node;
+        var cards = new Node("cards", new Image(_dot).Sized(150, 260).At(-500, 0));
+        Show(
+            new Node(
+                "home",
+                new Box { Gradient = (new(0.1f, 0.3f, 0.2f), new(0.3f, 0.1f, 0.2f)) }
+                    .Sized(2560, 1440)
+                    .Node,
+                label,
+                cards
+            )
+        );
+        var curtain = Stage.AddPersistent(
+            new Node(
+                "curtain",
+                new Box { Gradient = (new(0.05f, 0.1f, 0.15f), new(0.03f, 0.16f, 0.16f)) }
+                    .Fill()
+                    .Node,
+                new Image(_dot).Sized(400, 400)
+            ),
+            layer: 5
+        );
+        (curtain.CoversWindow, curtain.Opacity, curtain.Active) = (true, 0, false);
+        Stage.Curtain = curtain;
+        Host.Step(3);
+
+        (string What, Action Change)[] changes =
+        [
+            ("the curtain comes", () => curtain.Active = true),
+            ("it fades in", () => curtain.Opacity = 0.3f),
+            ("it fades on as a label under it moves", () => (curtain.Opacity, label.Position) = (0.6f, new(-100, 50))),
+            ("it is opaque", () => curtain.Opacity = 1),
+            ("its picture grows over the scene that it hides", () => curtain.ChildList[1].Scale = new(1.1f)),
+            (
+                "a new scene comes under it",
+                () =>
+                    Stage.ChangeScene(
+                        new Node(
+                            "table",
+                            new Box { Color = new(0.1f, 0.4f, 0.2f) }
+                                .Sized(2560, 1440)
+                                .Node,
+                            label = new Box { Color = new(0.2f, 0.2f, 0.7f), Radius = 30 }
+                                .Sized(300, 200)
+                                .At(200, -100)
+                                .Node,
+                            cards = new Node("cards", new Image(_dot).Sized(150, 260).At(-500, 0))
+                        )
+                    )
+            ),
+            ("the table keeps its cards still", () => Stage.StillUnder = cards),
+            ("the curtain fades out", () => curtain.Opacity = 0.7f),
+            ("it fades on as a seat comes", () => (curtain.Opacity, label.Scale) = (0.4f, new(1.2f))),
+            ("a card moves under it", () => cards.ChildList[0].Position += new Vector2(40.3f, 7.2f)),
+            ("it goes", () => curtain.Active = false),
+            ("a card moves over the still table", () => cards.ChildList[0].Position += new Vector2(-20.6f, 3.3f)),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            Stage.Run(change);
+            Host.Step(3);
+            Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
+        }
+    }
+
+    [Fact]
     public void A_resize_or_a_change_of_scene_draws_the_whole_window()
     {
         Host.ComparesDamage = true;

@@ -57,25 +57,17 @@ internal sealed class AssetCatalogue
 
     private async Task<object> Decode(CatalogueEntry entry, Type type)
     {
-        var archive = await Load(entry.Bundle).Archive;
-        return await Background.Run(() => AssetDecoder.Decode(entry.File, Extract(archive, entry.File), type));
-    }
-
-    private static byte[] Extract(byte[] archive, string file)
-    {
-        using var zip = new ZipArchive(new MemoryStream(archive));
-        using var content = (
-            zip.GetEntry(file) ?? throw new InvalidDataException($"'{file}' is missing from its bundle.")
-        ).Open();
-        using var bytes = new MemoryStream();
-        content.CopyTo(bytes);
-        return bytes.ToArray();
+        var load = Load(entry.Bundle);
+        await load.Archive;
+        return await Background.Run(() => AssetDecoder.Decode(entry.File, load.Extract(entry.File), type));
     }
 
     /// <summary>A bundle that is here or on its way.</summary>
     public sealed class BundleLoad
     {
+        private readonly Lock _reading = new();
         private volatile float _progress;
+        private ZipArchive? _zip;
 
         public BundleLoad(BundleStore store, CatalogueBundle bundle) =>
             Archive = Background.Run(() =>
@@ -85,5 +77,24 @@ internal sealed class AssetCatalogue
         public Task<byte[]> Archive { get; }
 
         public float Progress => _progress;
+
+        /// <summary>
+        /// A file of the archive, once it is here, on any thread. The archive's directory is read once for all its
+        /// files, which a deck of cards reads by the dozen, and one file is read at a time.
+        /// </summary>
+        /// <exception cref="InvalidDataException">The file is missing, or the archive is damaged.</exception>
+        public byte[] Extract(string file)
+        {
+            lock (_reading)
+            {
+                _zip ??= new ZipArchive(new MemoryStream(Archive.Result));
+                var entry =
+                    _zip.GetEntry(file) ?? throw new InvalidDataException($"'{file}' is missing from its bundle.");
+                using var content = entry.Open();
+                using var bytes = new MemoryStream((int)Math.Min(entry.Length, int.MaxValue));
+                content.CopyTo(bytes);
+                return bytes.Length == bytes.Capacity ? bytes.GetBuffer() : bytes.ToArray();
+            }
+        }
     }
 }

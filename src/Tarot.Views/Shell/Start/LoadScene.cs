@@ -36,6 +36,10 @@ public sealed class LoadScene : BaseView
 
     protected override void OnInit()
     {
+        // Opaque once it has come, it hides the scenes that are left and built under it; while it fades, they stand
+        // still under it, and each step of the fade draws only the curtain.
+        _curtain.CoversWindow = true;
+        Stage.Current.Curtain = _curtain;
         AddEvent();
         LoadLogo().Forget();
     }
@@ -43,6 +47,8 @@ public sealed class LoadScene : BaseView
     protected override void OnTeardown()
     {
         base.OnTeardown();
+        if (Stage.CurrentOrNull is { } stage && stage.Curtain == _curtain)
+            stage.Curtain = null;
         // A curtain that was never initialised holds nothing.
         AssetController?.Release(LogoKey);
     }

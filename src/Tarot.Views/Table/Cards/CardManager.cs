@@ -79,8 +79,12 @@ public abstract class CardManager<TCard> : TableView
     // A pile draws as fast as a few cards, and its edge does not thicken into a line.
     private void HideBuriedCards()
     {
-        foreach (var (i, card) in _sortCards.Index())
+        // At the end of every frame: counted, rather than enumerated, it allocates nothing.
+        for (var i = 0; i < _sortCards.Count; i++)
+        {
+            var card = _sortCards[i];
             card.CardImage.Enabled = i % DrawnInPile == 0 || !(IsBuried(card, i + 1) || IsBuried(card, i + 2));
+        }
 
         bool IsBuried(TCard card, int above) =>
             above < _sortCards.Count

@@ -21,6 +21,12 @@ public sealed class CardsSprite : BaseView
     /// <summary>Seconds between the bakes of two pictures of the deck, some three times as long as a bake takes.</summary>
     private const float DeckPace = 0.025f;
 
+    /// <summary>
+    /// Seconds that the deck waits, once the table has opened, before its pictures are baked: the curtain over the
+    /// table has lifted by then, and the first deal is seconds away. A card shown sooner is baked as it is drawn.
+    /// </summary>
+    private const float DeckDelay = 0.6f;
+
     private readonly Dictionary<string, Picture> _spriteStorage = [];
     private readonly HashSet<string> _reportedMissing = [];
     private int _loadId;
@@ -90,6 +96,7 @@ public sealed class CardsSprite : BaseView
         // One at a time, so that a picture that is on the screen already need not wait behind the whole deck, and with a
         // pause between two, so that the deck, made ready long before the deal, costs the table's first seconds a
         // share of a core instead of all of one.
+        await Wait.Seconds(DeckDelay, Destroyed);
         foreach (var picture in sides.SelectMany(side => side).OfType<Picture>().TakeWhile(_ => !IsDestroyed))
         {
             await picture.Prepare(CardItem.Size);

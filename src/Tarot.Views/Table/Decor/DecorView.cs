@@ -20,6 +20,9 @@ public abstract class DecorView(Image image, string? normalKey = null) : TableVi
     [Inject]
     public DuplicateController DuplicateController { get; set; } = null!;
 
+    /// <summary>Whether the view shows a picture: the one that it was built with until another has loaded.</summary>
+    public bool HasPicture => image.Picture is not null;
+
     /// <summary>The picture's key; with none, the view shows the picture that it was built with.</summary>
     protected abstract string? Choose(TableDecorSettings settings);
 
@@ -40,6 +43,10 @@ public abstract class DecorView(Image image, string? normalKey = null) : TableVi
         var (_, settings) = await AssetController.LoadAsset<TableDecorSettings>(TableDecorSettings.Key, Destroyed);
         var key = (settings is null ? null : Choose(settings)) ?? normalKey;
         var picture = key is null ? null : (await AssetController.LoadAsset<Picture>(key, Destroyed)).asset;
+        // The picture that the view was built with may be the very one that the settings name, read from elsewhere:
+        // it stays, already baked, rather than being baked again and drawn anew.
+        if (picture is not null && _normal is not null && picture.IsCopyOf(_normal))
+            picture = _normal;
         if (picture is not null && !IsDestroyed)
             await picture.Prepare(image.Fit == ImageFit.Cover ? Stage.Current.Root.Size : picture.Size);
         if (loadId == _loadId)

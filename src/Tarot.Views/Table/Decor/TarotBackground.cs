@@ -6,6 +6,7 @@ namespace Com.Ondrel.View.InGame.Tarot;
 /// <summary>The table under the cards: the carpet it stands on, its cloth, special or not, and its emblem.</summary>
 public sealed class TarotBackground : TableView
 {
+    private readonly ChangeTableBySpecial _cloth = new();
     private Picture? _nomalColorCarpet;
     private Picture? _specicalColorCarpet;
 
@@ -15,8 +16,7 @@ public sealed class TarotBackground : TableView
     /// <summary>The floor round the cloth: a special table stands on its own.</summary>
     public Image Carpet { get; } = new() { Fit = ImageFit.Stretch };
 
-    protected override Node Build() =>
-        Layers(Carpet.Fill(), new ChangeTableBySpecial().Fill(), new ChangeTableLogo().At(0, 105));
+    protected override Node Build() => Layers(Carpet.Fill(), _cloth.Fill(), new ChangeTableLogo().At(0, 105));
 
     protected override void OnInit()
     {
@@ -30,7 +30,13 @@ public sealed class TarotBackground : TableView
 
     private void OnTableJoin(object? sender, TableJoinArgs e) => ShowCarpet();
 
-    private void ShowCarpet() => Carpet.Picture = Table.IsSpecialTable ? _specicalColorCarpet : _nomalColorCarpet;
+    private void ShowCarpet()
+    {
+        Carpet.Picture = Table.IsSpecialTable ? _specicalColorCarpet : _nomalColorCarpet;
+        // The cloths are opaque and cover the window whatever its shape: the carpet shows only on a table without one,
+        // and under a cloth it is neither baked at the window's size nor drawn.
+        Carpet.Enabled = !_cloth.HasPicture;
+    }
 
     private async Task LoadCarpets()
     {
