@@ -929,8 +929,11 @@ internal sealed partial class Painter
     /// <summary>Whether the canvas, as it stands, shows pictures straight, so that they are drawn from copies.</summary>
     public bool DrawsCopies => _copiesShown && !_resizing && ShownCopies.IsStraight(Canvas.TotalMatrix);
 
-    /// <summary>Whether the node being drawn is shown at another size or turn than the frame before.</summary>
-    public bool IsResizing => _resizing;
+    /// <summary>
+    /// Whether the node being drawn is shown at another size or turn than the frame before, where it would otherwise be
+    /// drawn from copies.
+    /// </summary>
+    public bool IsResizing => _copiesShown && _resizing;
 
     /// <summary>How many copies of pictures at the size shown have been made so far.</summary>
     public long CopiesMade => _copies.Made;
