@@ -188,8 +188,9 @@ public class Image(Picture? picture = null) : Graphic, IFillable
         if (Color.A < 1 || painter.Opacity < 1 || Painter.OpaqueInset(pixels) is not (>= 0 and var inset))
             return default;
         var toPixels = painter.Canvas.TotalMatrix;
-        // Straight, the shadow is a plain copy, which a clip with a hole in it would only slow down.
-        if (ShownCopies.IsStraight(toPixels))
+        // Straight, the shadow is a plain copy, which a clip with a hole in it would only slow down; changing size, it is
+        // drawn by the blit, which leaves the hole out for nothing.
+        if (ShownCopies.IsStraight(toPixels) && !painter.IsResizing)
             return default;
         var pixelsPerUnit = Math.Min(
             new Vector2(toPixels.ScaleX, toPixels.SkewY).Length(),

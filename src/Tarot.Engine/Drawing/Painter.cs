@@ -46,6 +46,10 @@ internal sealed partial class Painter
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly ShownCopies _copies = new();
     private bool _copiesShown;
+
+    // Whether the node being drawn changes size from frame to frame, and the nodes that the last survey found so.
+    private bool _resizing;
+    private readonly List<Node> _resizingNodes = [];
     private readonly Dictionary<(int Radius, int Blur), SKImage> _shadows = [];
 
     // Turned pictures drawn by our own blit, one to each draw of the frame being drawn, used again by the next.
@@ -243,6 +247,11 @@ internal sealed partial class Painter
         _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
         _changedPictures = changedPictures;
         _candidates.Clear();
+        // A node that was resizing is looked at again, though nothing else changed, to tell whether it now rests.
+        foreach (var node in _resizingNodes)
+            for (var above = node; above is { HasDamageBelow: false }; above = above.Parent)
+                above.HasDamageBelow = true;
+        _resizingNodes.Clear();
         var first = stage.FirstDrawn();
         var children = stage.Root.ChildList;
         // A whole frame, or pictures that changed, may concern any node; otherwise only what changed and all below it.
@@ -313,8 +322,9 @@ internal sealed partial class Painter
     {
         var paint = Tint(tint);
         var toPixels = Canvas.TotalMatrix;
-        // Straight or turned by quarters, a picture is drawn from a copy at the size shown, which only blends.
-        if (_copiesShown && _copies.TryDraw(Canvas, pixels, target, paint, MostCopied))
+        // Straight or turned by quarters, a picture is drawn from a copy at the size shown, which only blends; not while
+        // that size changes, when each copy would serve one frame.
+        if (_copiesShown && !_resizing && _copies.TryDraw(Canvas, pixels, target, paint, MostCopied))
             return;
         var isUpright = toPixels is { SkewX: 0, SkewY: 0 };
         // A turned picture's edges are smoothed, unless nothing shows there: smoothing a turned edge costs twice the draw.
@@ -325,11 +335,11 @@ internal sealed partial class Painter
                 ? new(SKFilterMode.Nearest)
             : pixels.Width > 2 * target.Width * BakeScale ? new(SKFilterMode.Linear, SKMipmapMode.Linear)
             : Smooth;
-        // Turned and filtered plainly, it is drawn by our own blit, which costs a fraction; where its edges would be
-        // smoothed, from a copy with a clear frame, which filtering smooths alike.
+        // Turned, or changing size, and filtered plainly, it is drawn by our own blit, which costs a fraction; where its
+        // edges would be smoothed, from a copy with a clear frame, which filtering smooths alike.
         if (
             _copiesShown
-            && !isUpright
+            && (!isUpright || _resizing)
             && !shaped
             && sampling.Equals(Smooth)
             && DrawsTurned(pixels, target, paint, tint.WithAlpha(1).ToSkia(), nearest: false, framed: paint.IsAntialias)
@@ -452,8 +462,8 @@ internal sealed partial class Painter
         rect.Offset(shadow.Offset.X, -shadow.Offset.Y);
         rect.Inflate(key.Blur * ShadowDetail, key.Blur * ShadowDetail);
         var paint = Tint(shadow.Color);
-        // Turned, our own blit stretches it by its middle straight from its baked pixels, with no copy at the size
-        // shown to make again as the size changes, and keeps to the damage itself.
+        // Turned, or changing size, our own blit stretches it by its middle straight from its baked pixels, with no copy
+        // at the size shown to make again as the size changes, and keeps to the damage itself.
         var slicing = new Slicing(image.Width / 2, ShadowDetail, Hollow: false);
         var corners = 2 * slicing.Border * slicing.UnitsPerPixel;
         if (
@@ -461,7 +471,7 @@ internal sealed partial class Painter
             && !shadow.IsHollow
             && rect.Width > corners
             && rect.Height > corners
-            && !ShownCopies.IsStraight(Canvas.TotalMatrix)
+            && (_resizing || !ShownCopies.IsStraight(Canvas.TotalMatrix))
             && DrawsTurned(
                 image,
                 rect,
@@ -505,12 +515,14 @@ internal sealed partial class Painter
     )
     {
         var slicing = new Slicing(border, unitsPerPixel, hollow);
-        if (_copiesShown && _copies.TryDrawSliced(Canvas, slicing, image, rect, paint, MostCopied))
+        if (_copiesShown && !_resizing && _copies.TryDrawSliced(Canvas, slicing, image, rect, paint, MostCopied))
             return;
-        // Turned, a full one is drawn from one upright copy; a hollow one keeps its middle undrawn.
+        // Turned, a full one is drawn from one upright copy; a hollow one keeps its middle undrawn. Changing size, only
+        // a soft one, whose copy's sides are rounded up, keeps its copy over a few frames.
         if (
             _copiesShown
             && !hollow
+            && (soft || !_resizing)
             && _copies.Upright(
                 Canvas.TotalMatrix,
                 image,
@@ -664,7 +676,24 @@ internal sealed partial class Painter
                 clipped = true;
             }
         }
-        var changed = forced || node.IsDamaged || painted != node.Painted || pose != node.PaintedPose;
+        // Shown at another size or turn than the last frame, it is drawn straight; at rest again, from copies.
+        var last = node.PaintedPose;
+        var resizing =
+            pose != default
+            && last != default
+            && (
+                (pose.Item1.M11, pose.Item1.M12, pose.Item1.M21, pose.Item1.M22)
+                    != (last.Matrix.M11, last.Matrix.M12, last.Matrix.M21, last.Matrix.M22)
+                || pose.Item2.Size != last.Extent.Size
+            );
+        if (resizing)
+            _resizingNodes.Add(node);
+        var changed =
+            forced
+            || node.IsDamaged
+            || painted != node.Painted
+            || pose != node.PaintedPose
+            || resizing != node.IsResizing;
         if (!changed && _changedPictures.Count > 0)
             foreach (var graphic in node.Graphics)
                 changed |= graphic.Enabled && ShowsAny(graphic);
@@ -674,6 +703,7 @@ internal sealed partial class Painter
             damage.Add(painted);
         }
         (node.Painted, node.Interior, node.PaintedPose, node.IsDamaged) = (painted, interior, pose, false);
+        node.IsResizing = resizing;
         // A picture under no clip, at full opacity, may hide what was drawn before it.
         if (!clipped && opacity >= 1 && painted.Width >= LeastOccluder && painted.Height >= LeastOccluder)
             foreach (var graphic in node.Graphics)
@@ -830,7 +860,11 @@ internal sealed partial class Painter
             if (draws || clips)
                 Enter(matrix, rect, opacity);
             if (draws)
+            {
+                _resizing = node.IsResizing;
                 DrawGraphicsWithin(node);
+                _resizing = false;
+            }
             if (clips)
             {
                 visible = Rect.Between(Vector2.Max(visible.Min, bounds.Min), Vector2.Min(visible.Max, bounds.Max));
@@ -893,7 +927,16 @@ internal sealed partial class Painter
     }
 
     /// <summary>Whether the canvas, as it stands, shows pictures straight, so that they are drawn from copies.</summary>
-    public bool DrawsCopies => _copiesShown && ShownCopies.IsStraight(Canvas.TotalMatrix);
+    public bool DrawsCopies => _copiesShown && !_resizing && ShownCopies.IsStraight(Canvas.TotalMatrix);
+
+    /// <summary>
+    /// Whether the node being drawn is shown at another size or turn than the frame before, where it would otherwise be
+    /// drawn from copies.
+    /// </summary>
+    public bool IsResizing => _copiesShown && _resizing;
+
+    /// <summary>How many copies of pictures at the size shown have been made so far.</summary>
+    public long CopiesMade => _copies.Made;
 
     private bool DrawsOnlyCopies(Node node)
     {

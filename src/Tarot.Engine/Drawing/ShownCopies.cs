@@ -40,6 +40,9 @@ internal sealed class ShownCopies
     /// <summary>Bytes of pixels that the copies of all stages have let go so far.</summary>
     public static long BytesLetGo => Interlocked.Read(ref _bytesLetGo);
 
+    /// <summary>How many copies have been made so far.</summary>
+    public long Made { get; private set; }
+
     /// <summary>Bytes of pixels that the copies hold.</summary>
     public long Bytes { get; private set; }
 
@@ -240,6 +243,7 @@ internal sealed class ShownCopies
             return kept.Image;
         }
         var image = Make(key, target);
+        Made++;
         _copies[key] = new(image) { LastUsed = now };
         Bytes += (long)key.Width * key.Height * 4;
         return image;

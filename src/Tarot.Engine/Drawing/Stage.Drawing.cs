@@ -96,6 +96,9 @@ public sealed partial class Stage
     /// <summary>How many frames have been drawn.</summary>
     public long RenderedFrameCount { get; private set; }
 
+    /// <summary>How many copies of pictures at the size shown the frames have made so far.</summary>
+    internal long CopiesMade => _painter.CopiesMade;
+
     /// <summary>What the next frame must draw again.</summary>
     internal Damage Damage { get; } = new();
 

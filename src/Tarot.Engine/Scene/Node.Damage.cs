@@ -12,6 +12,12 @@ public sealed partial class Node
     internal (System.Numerics.Matrix3x2 Matrix, Rect Extent, float Opacity) PaintedPose { get; set; }
 
     /// <summary>
+    /// The last survey found the node shown at another size or turn than the frame before: its pictures are drawn
+    /// straight from their pixels, not from copies at a size that the next frame would drop.
+    /// </summary>
+    internal bool IsResizing { get; set; }
+
+    /// <summary>
     /// The window pixels, within <see cref="Painted"/>, where none of the node's edges falls, so that it may be drawn
     /// clipped there; empty if there are none.
     /// </summary>

@@ -482,4 +482,124 @@ public class DamageTests : StageTest
             Assert.Equal(before.Whole + 1, Host.DamagedFrames.Whole);
         }
     }
+
+    /// <summary>
+    /// Cards straight and turned by a quarter, with and without shadows, one opaque, and a marker that moves every
+    /// frame, so that a frame is drawn while the cards rest.
+    /// </summary>
+    private (Node[] Cards, Node Marker) SwellingCards()
+    {
+        var shadow = new Shadow(Color.Black.WithAlpha(0.4f), 12, new(-3, -2));
+        Show(
+            new Box { Color = new(0.1f, 0.3f, 0.2f) }
+                .Sized(2560, 1440)
+                .Node
+        );
+        Node[] cards =
+        [
+            Show(
+                new Image(OpaqueCard()) { Shadow = shadow }
+                    .Sized(150, 260)
+                    .At(-700, 0)
+                    .Node
+            ),
+            Show(
+                new Image(_card) { Shadow = shadow with { IsHollow = true } }
+                    .Sized(150, 240)
+                    .At(-300, 100.3f)
+                    .Node
+            ),
+            Show(
+                new Image(OpaqueCard()) { Shadow = shadow }
+                    .Sized(150, 260)
+                    .At(200, -100)
+                    .Node
+            ),
+            Show(new Image(_dot).Sized(200, 200).At(600, 200.6f).Node),
+        ];
+        (cards[2].Rotation, cards[3].Rotation) = (90, -90);
+        var marker = Show(
+            new Box { Color = new(1, 1, 0) }
+                .Sized(40, 40)
+                .At(0, -600)
+                .Node
+        );
+        return (cards, marker);
+    }
+
+    [Fact]
+    public void Pictures_that_swell_then_rest_are_drawn_in_part_as_they_are_drawn_whole()
+    {
+        Host.ComparesDamage = true;
+        var (cards, marker) = SwellingCards();
+        Host.Settle();
+        Host.Step(5);
+
+        // They swell, rest, shrink, rest while one of them moves, and swell again, one frame to each step.
+        float[] scales =
+        [
+            1.04f,
+            1.09f,
+            1.15f,
+            1.2f,
+            1.2f,
+            1.2f,
+            1.13f,
+            1.06f,
+            0.97f,
+            0.97f,
+            0.97f,
+            1.02f,
+            1.08f,
+            1.08f,
+        ];
+        foreach (var (frame, scale) in scales.Index())
+        {
+            var before = Host.DamagedFrames;
+            Stage.Run(() =>
+            {
+                foreach (var card in cards)
+                    card.Scale = new(scale, scale);
+                cards[1].Position += new Vector2(frame is 9 or 10 ? 3.3f : 0, 0);
+                marker.Position += new Vector2(5.7f, 0);
+            });
+            Host.Step();
+            Assert.True(Host.Errors.Count == 0, $"At frame {frame}, scale {scale}: {string.Join('\n', Host.Errors)}");
+            Assert.True(Host.DamagedFrames.Partial > before.Partial, $"At frame {frame}, nothing was drawn in part.");
+        }
+    }
+
+    [Fact]
+    public void A_picture_whose_size_changes_every_frame_is_not_copied_at_each_size()
+    {
+        Host.ComparesDamage = true;
+        var (cards, marker) = SwellingCards();
+        Host.Settle();
+        Host.Step(5);
+        var made = Stage.CopiesMade;
+
+        Step(frames: 8, swells: true);
+        Assert.Equal(made, Stage.CopiesMade);
+
+        // At rest, they are copied once at the size that they keep.
+        Step(frames: 1, swells: false);
+        Assert.True(Stage.CopiesMade > made, "Nothing was copied once the pictures rested.");
+        made = Stage.CopiesMade;
+        Step(frames: 4, swells: false);
+        Assert.Equal(made, Stage.CopiesMade);
+
+        void Step(int frames, bool swells)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                Stage.Run(() =>
+                {
+                    foreach (var card in cards)
+                        card.Scale *= swells ? 1.03f : 1;
+                    marker.Position += new Vector2(5.7f, 0);
+                });
+                Host.Step();
+            }
+        }
+    }
 }
