@@ -132,6 +132,7 @@ internal sealed partial class Painter
     )
     {
         Canvas = canvas;
+        Spills = false;
         (_part, _past) = (_split is null ? TreePart.All : part, false);
         _pixelsPerUnit = stage.PixelsPerUnit;
         SetScale(stage, zoom);
@@ -910,6 +911,7 @@ internal sealed partial class Painter
         }
         if (_damage is null || !(_damage.LiesWithin(node.Painted, node.Interior) || DrawsOnlyCopies(node)))
         {
+            Spills |= _damage is not null && !WithinDamage(node.Painted);
             DrawGraphics(node);
             return;
         }
@@ -924,6 +926,21 @@ internal sealed partial class Painter
                 DrawGraphics(node);
                 Canvas.Restore();
             }
+    }
+
+    /// <summary>
+    /// Whether the last drawing of a damage drew a node whole, without a clip, where it reaches outside the damage: the
+    /// pixels around the damage are then spoilt, and the drawing must not be done on pixels that are shown.
+    /// </summary>
+    public bool Spills { get; private set; }
+
+    private bool WithinDamage(SKRectI rect)
+    {
+        // Damaged rectangles never touch, so a rectangle within them lies within one of them.
+        foreach (var damaged in _damage!.Rects)
+            if (damaged.Contains(rect))
+                return true;
+        return false;
     }
 
     /// <summary>Whether the canvas, as it stands, shows pictures straight, so that they are drawn from copies.</summary>
@@ -955,6 +972,7 @@ internal sealed partial class Painter
 
     private void DrawFocus(Node node, Color color)
     {
+        Spills |= _damage is not null;
         Enter(node.WorldMatrix, node.Rect.Inflated(8), node.WorldOpacity);
         var radius = node.GetInTree<Box>().FirstOrDefault()?.Radius ?? 16;
         Canvas.DrawRoundRect(Rounded(Bounds, radius + 8), Stroke(color, 4));

@@ -231,7 +231,10 @@ public sealed partial class Stage
         Play(picture, on, copiesTo: null);
     }
 
-    /// <summary>Plays a picture back in the bands listed, and copies what it drew in the damage to other pixels.</summary>
+    /// <summary>
+    /// Plays a picture back in the bands listed, over what lies under it in the damage given, or in whole bands, and
+    /// copies what it drew in the damage to other pixels.
+    /// </summary>
     private void Play(
         SKDrawable picture,
         BandCanvases on,
@@ -240,7 +243,7 @@ public sealed partial class Stage
         BandCanvases? under = null
     )
     {
-        (_playing, _playingOn, _copiesTo, _copied, _under) = (picture, on, copiesTo, copied ?? Damage, under);
+        (_playing, _playingOn, _copiesTo, _copied, _under) = (picture, on, copiesTo, copied, under);
         try
         {
             Bands.Shared.Run(_playedBands.Count, _drawBand ??= DrawBand, !DrawsOnOneThread);
@@ -312,7 +315,15 @@ public sealed partial class Stage
             if (damage.Overlaps(Bands.RowsOf(band, width, height)))
                 _playedBands.Add(band);
         if (damage.Area > SharedDamage * width * height)
-            Play(Record(zoom: 1, int.MaxValue, damage, part, occludes: true), scratch, target, damage, under);
+        {
+            var drawing = Record(zoom: 1, int.MaxValue, damage, part, occludes: true);
+            // Where no node reaches out of the damage, the drawing is played straight on the target, over what lies
+            // under it, and nothing is copied back.
+            if (_painter.Spills)
+                Play(drawing, scratch, target, damage, under);
+            else
+                Play(drawing, target, copiesTo: null, damage, under);
+        }
         else
             DrawDamageHere(scratch, target, damage, part, under);
     }
@@ -350,7 +361,8 @@ public sealed partial class Stage
 
     /// <summary>
     /// Draws a small damage straight on the scratch copy, band by band as a whole frame is clipped, on the stage's
-    /// thread alone: recording it and waking helpers would cost more than drawing it.
+    /// thread alone: recording it and waking helpers would cost more than drawing it. Where no node drawn reaches out
+    /// of the damage, the bands are drawn on the target itself, with nothing to copy back.
     /// </summary>
     private void DrawDamageHere(
         BandCanvases scratch,
@@ -360,17 +372,23 @@ public sealed partial class Stage
         BandCanvases? under
     )
     {
-        var canvas = scratch.CanvasFor(0);
+        var on = scratch;
         foreach (var band in _playedBands)
         {
             var rows = Bands.RowsOf(band, scratch.Width, scratch.Height);
+            var canvas = on.CanvasFor(0);
             if (under is not null)
-                CopyDamage(under, scratch, rows, damage);
+                CopyDamage(under, on, rows, damage);
             canvas.Save();
             canvas.ClipRect(rows);
             _painter.Draw(this, canvas, damage: damage, part: part, occludes: true);
             canvas.Restore();
-            CopyDamage(scratch, target, rows, damage);
+            if (on == scratch)
+                CopyDamage(scratch, target, rows, damage);
+            // Each band walks the same nodes: where the first drew none that reaches out of the damage, the bands after
+            // it are drawn straight on the target.
+            if (!_painter.Spills)
+                on = target;
         }
     }
 
@@ -379,7 +397,7 @@ public sealed partial class Stage
         var on = _playingOn!;
         var rows = Bands.RowsOf(_playedBands[index], on.Width, on.Height);
         var canvas = on.CanvasFor(thread);
-        if (_under is { } under && _copiesTo is null)
+        if (_under is { } under && _copied is null)
             under.CopyTo(on, rows);
         else if (_under is { } damaged)
             CopyDamage(damaged, on, rows, _copied!);

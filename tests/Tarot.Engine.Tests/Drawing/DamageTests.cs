@@ -83,6 +83,30 @@ public class DamageTests : StageTest
     }
 
     [Fact]
+    public void A_focus_ring_drawn_over_each_frame_is_drawn_in_part_as_it_is_drawn_whole()
+    {
+        Host.ComparesDamage = true;
+        Show(new Button().Sized(300, 120).At(-200, 0).Node);
+        var passing = Show(
+            new Box { Color = new(0.9f, 0.3f, 0.1f), Radius = 10 }
+                .Sized(80, 80)
+                .At(-420, 160)
+                .Node
+        );
+        Host.Press(Key.Tab);
+        Host.Step(3);
+        // The box passes away from the ring, then over its edge.
+        for (var step = 0; step < 6; step++)
+        {
+            var before = Host.DamagedFrames;
+            Stage.Run(() => passing.Position += new Vector2(70, -20));
+            Host.Step(1);
+            Assert.True(Host.Errors.Count == 0, $"At step {step}: {string.Join('\n', Host.Errors)}");
+            Assert.True(Host.DamagedFrames.Partial > before.Partial, $"At step {step}, nothing was drawn in part.");
+        }
+    }
+
+    [Fact]
     public void Pictures_drawn_from_copies_at_their_size_are_drawn_in_part_as_they_are_drawn_whole()
     {
         Host.ComparesDamage = true;
