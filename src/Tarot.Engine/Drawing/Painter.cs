@@ -56,6 +56,7 @@ internal sealed partial class Painter
     private readonly List<TurnedPicture> _turned = [];
     private int _turnedUsed;
     private readonly List<SKRectI> _damageRects = [];
+    private readonly List<SKRectI> _spills = [];
 
     // Clips with shaped edges that the tree has set: under them, a turned picture is left to Skia.
     private int _shapedClips;
@@ -132,7 +133,7 @@ internal sealed partial class Painter
     )
     {
         Canvas = canvas;
-        Spills = false;
+        _spills.Clear();
         (_part, _past) = (_split is null ? TreePart.All : part, false);
         _pixelsPerUnit = stage.PixelsPerUnit;
         SetScale(stage, zoom);
@@ -911,7 +912,8 @@ internal sealed partial class Painter
         }
         if (_damage is null || !(_damage.LiesWithin(node.Painted, node.Interior) || DrawsOnlyCopies(node)))
         {
-            Spills |= _damage is not null && !WithinDamage(node.Painted);
+            if (_damage is not null && !WithinDamage(node.Painted))
+                _spills.Add(node.Painted);
             DrawGraphics(node);
             return;
         }
@@ -929,10 +931,16 @@ internal sealed partial class Painter
     }
 
     /// <summary>
-    /// Whether the last drawing of a damage drew a node whole, without a clip, where it reaches outside the damage: the
-    /// pixels around the damage are then spoilt, and the drawing must not be done on pixels that are shown.
+    /// Whether the last drawing of a damage drew a node whole, without a clip, that reaches out of the damage within
+    /// those rows: the pixels there around the damage are spoilt, and must not be drawn on pixels that are shown.
     /// </summary>
-    public bool Spills { get; private set; }
+    public bool SpillsInto(SKRectI rows)
+    {
+        foreach (var spilt in _spills)
+            if (spilt.Top < rows.Bottom && rows.Top < spilt.Bottom)
+                return true;
+        return false;
+    }
 
     private bool WithinDamage(SKRectI rect)
     {
@@ -972,7 +980,9 @@ internal sealed partial class Painter
 
     private void DrawFocus(Node node, Color color)
     {
-        Spills |= _damage is not null;
+        // The ring is drawn whole over each frame.
+        if (_damage is not null)
+            _spills.Add(_window);
         Enter(node.WorldMatrix, node.Rect.Inflated(8), node.WorldOpacity);
         var radius = node.GetInTree<Box>().FirstOrDefault()?.Radius ?? 16;
         Canvas.DrawRoundRect(Rounded(Bounds, radius + 8), Stroke(color, 4));

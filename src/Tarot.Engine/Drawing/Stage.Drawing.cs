@@ -233,7 +233,8 @@ public sealed partial class Stage
 
     /// <summary>
     /// Plays a picture back in the bands listed, over what lies under it in the damage given, or in whole bands, and
-    /// copies what it drew in the damage to other pixels.
+    /// copies what it drew in the damage to other pixels; straight on those, in a band where it drew no node whole that
+    /// reaches out of the damage.
     /// </summary>
     private void Play(
         SKDrawable picture,
@@ -315,15 +316,7 @@ public sealed partial class Stage
             if (damage.Overlaps(Bands.RowsOf(band, width, height)))
                 _playedBands.Add(band);
         if (damage.Area > SharedDamage * width * height)
-        {
-            var drawing = Record(zoom: 1, int.MaxValue, damage, part, occludes: true);
-            // Where no node reaches out of the damage, the drawing is played straight on the target, over what lies
-            // under it, and nothing is copied back.
-            if (_painter.Spills)
-                Play(drawing, scratch, target, damage, under);
-            else
-                Play(drawing, target, copiesTo: null, damage, under);
-        }
+            Play(Record(zoom: 1, int.MaxValue, damage, part, occludes: true), scratch, target, damage, under);
         else
             DrawDamageHere(scratch, target, damage, part, under);
     }
@@ -372,10 +365,13 @@ public sealed partial class Stage
         BandCanvases? under
     )
     {
-        var on = scratch;
+        var walked = false;
         foreach (var band in _playedBands)
         {
             var rows = Bands.RowsOf(band, scratch.Width, scratch.Height);
+            // Each band walks the same nodes: once the first has told which reach out of the damage, a band that none
+            // of them crosses is drawn straight on the target.
+            var on = walked && !_painter.SpillsInto(rows) ? target : scratch;
             var canvas = on.CanvasFor(0);
             if (under is not null)
                 CopyDamage(under, on, rows, damage);
@@ -385,17 +381,16 @@ public sealed partial class Stage
             canvas.Restore();
             if (on == scratch)
                 CopyDamage(scratch, target, rows, damage);
-            // Each band walks the same nodes: where the first drew none that reaches out of the damage, the bands after
-            // it are drawn straight on the target.
-            if (!_painter.Spills)
-                on = target;
+            walked = true;
         }
     }
 
     private void DrawBand(int index, int thread)
     {
-        var on = _playingOn!;
+        var (on, copiesTo) = (_playingOn!, _copiesTo);
         var rows = Bands.RowsOf(_playedBands[index], on.Width, on.Height);
+        if (copiesTo is not null && !_painter.SpillsInto(rows))
+            (on, copiesTo) = (copiesTo, null);
         var canvas = on.CanvasFor(thread);
         if (_under is { } under && _copied is null)
             under.CopyTo(on, rows);
@@ -405,8 +400,8 @@ public sealed partial class Stage
         canvas.ClipRect(rows);
         canvas.DrawDrawable(_playing, 0, 0);
         canvas.Restore();
-        if (_copiesTo is { } target)
-            CopyDamage(on, target, rows, _copied!);
+        if (copiesTo is not null)
+            CopyDamage(on, copiesTo, rows, _copied!);
     }
 
     /// <summary>Copies what was drawn in the damage within those rows.</summary>
