@@ -204,21 +204,25 @@ public sealed partial class Stage
         bool occludes = false
     )
     {
-        Begin(zoom, topLayer, damage, part, occludes);
+        Begin(zoom, topLayer, damage, part, occludes, banded: true);
         return _recorder.EndRecordingAsDrawable();
     }
 
     /// <summary>A drawing that may be played back later, on any canvas: each turned picture is frozen as Skia's draw.</summary>
     private SKPicture RecordFrozen(float zoom, int topLayer)
     {
-        Begin(zoom, topLayer, damage: null, TreePart.All, occludes: false);
+        Begin(zoom, topLayer, damage: null, TreePart.All, occludes: false, banded: false);
         return _recorder.EndRecording();
     }
 
-    private void Begin(float zoom, int topLayer, Damage? damage, TreePart part, bool occludes)
+    /// <param name="banded">
+    /// Played back band by band: the drawing keeps where each of its steps draws, so that each band plays only those
+    /// that reach its rows rather than all of them.
+    /// </param>
+    private void Begin(float zoom, int topLayer, Damage? damage, TreePart part, bool occludes, bool banded)
     {
         var (width, height) = PixelSize;
-        var canvas = _recorder.BeginRecording(SKRect.Create(width * zoom, height * zoom));
+        var canvas = _recorder.BeginRecording(SKRect.Create(width * zoom, height * zoom), useRTree: banded);
         _painter.Draw(this, canvas, zoom, topLayer, damage, part: part, occludes: occludes);
     }
 
