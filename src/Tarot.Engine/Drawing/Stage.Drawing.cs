@@ -12,6 +12,12 @@ public sealed partial class Stage
     /// <summary>Below this share of the window, a frame is drawn straight on the stage's thread: recording costs more.</summary>
     private const double SharedDamage = 0.125;
 
+    /// <summary>
+    /// Below this share of the window, a recorded damage is played on the stage's thread alone: waking helpers costs
+    /// more, in all, than the bands that they would take, and the frame is still drawn well within its time.
+    /// </summary>
+    private const double HelpedDamage = 0.3;
+
     private const int MostChangedPictures = 256;
 
     private readonly Painter _painter = new();
@@ -238,20 +244,21 @@ public sealed partial class Stage
     /// <summary>
     /// Plays a picture back in the bands listed, over what lies under it in the damage given, or in whole bands, and
     /// copies what it drew in the damage to other pixels; straight on those, in a band where it drew no node whole that
-    /// reaches out of the damage.
+    /// reaches out of the damage. Helpers draw bands only where <paramref name="helped"/> asks.
     /// </summary>
     private void Play(
         SKDrawable picture,
         BandCanvases on,
         BandCanvases? copiesTo,
         Damage? copied = null,
-        BandCanvases? under = null
+        BandCanvases? under = null,
+        bool helped = true
     )
     {
         (_playing, _playingOn, _copiesTo, _copied, _under) = (picture, on, copiesTo, copied, under);
         try
         {
-            Bands.Shared.Run(_playedBands.Count, _drawBand ??= DrawBand, !DrawsOnOneThread);
+            Bands.Shared.Run(_playedBands.Count, _drawBand ??= DrawBand, !DrawsOnOneThread && helped);
         }
         finally
         {
@@ -320,7 +327,14 @@ public sealed partial class Stage
             if (damage.Overlaps(Bands.RowsOf(band, width, height)))
                 _playedBands.Add(band);
         if (damage.Area > SharedDamage * width * height)
-            Play(Record(zoom: 1, int.MaxValue, damage, part, occludes: true), scratch, target, damage, under);
+            Play(
+                Record(zoom: 1, int.MaxValue, damage, part, occludes: true),
+                scratch,
+                target,
+                damage,
+                under,
+                helped: damage.Area > HelpedDamage * width * height
+            );
         else
             DrawDamageHere(scratch, target, damage, part, under);
     }
