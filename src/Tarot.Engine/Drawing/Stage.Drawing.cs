@@ -372,8 +372,8 @@ public sealed partial class Stage
 
     /// <summary>
     /// Draws a small damage straight on the scratch copy, band by band as a whole frame is clipped, on the stage's
-    /// thread alone: recording it and waking helpers would cost more than drawing it. Where no node drawn reaches out
-    /// of the damage, the bands are drawn on the target itself, with nothing to copy back.
+    /// thread alone: recording it and waking helpers would cost more than drawing it. A band in which no node drawn
+    /// whole reaches out of the damage is drawn on the target itself, with nothing to copy back.
     /// </summary>
     private void DrawDamageHere(
         BandCanvases scratch,
