@@ -99,6 +99,12 @@ public sealed partial class Stage
     /// <summary>Draws a frame's bands one after the other on the stage's thread, as a machine of one core would.</summary>
     public bool DrawsOnOneThread { get; set; }
 
+    /// <summary>
+    /// Whether a frame's recording keeps where each of its steps draws, for each band to play only those that reach
+    /// it; without, each band plays all of them.
+    /// </summary>
+    internal bool KeepsStepBounds { get; set; } = true;
+
     /// <summary>How many frames have been drawn.</summary>
     public long RenderedFrameCount { get; private set; }
 
@@ -228,7 +234,10 @@ public sealed partial class Stage
     private void Begin(float zoom, int topLayer, Damage? damage, TreePart part, bool occludes, bool banded)
     {
         var (width, height) = PixelSize;
-        var canvas = _recorder.BeginRecording(SKRect.Create(width * zoom, height * zoom), useRTree: banded);
+        var canvas = _recorder.BeginRecording(
+            SKRect.Create(width * zoom, height * zoom),
+            useRTree: banded && KeepsStepBounds
+        );
         _painter.Draw(this, canvas, zoom, topLayer, damage, part: part, occludes: occludes);
     }
 

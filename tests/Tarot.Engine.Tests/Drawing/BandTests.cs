@@ -37,9 +37,13 @@ public class BandTests : StageTest
 
         var shared = Draw(oneThread: false);
         var alone = Draw(oneThread: true);
+        // Each band plays only the steps of the recording that reach it: none that draws there may be left out.
+        Stage.KeepsStepBounds = false;
+        var whole = Draw(oneThread: true);
 
         Assert.True(shared.Distinct().Count() > 100, "The frame is nearly blank.");
         Assert.True(shared.AsSpan().SequenceEqual(alone), "The frames differ.");
+        Assert.True(whole.AsSpan().SequenceEqual(alone), "A band left out a step that draws in it.");
     }
 
     private byte[] Draw(bool oneThread)
