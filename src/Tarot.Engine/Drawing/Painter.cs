@@ -246,7 +246,6 @@ internal sealed partial class Painter
         SetScale(stage, 1);
         _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
         _changedPictures = changedPictures;
-        _candidates.Clear();
         // A node that was resizing is looked at again, though nothing else changed, to tell whether it now rests.
         foreach (var node in _resizingNodes)
             for (var above = node; above is { HasDamageBelow: false }; above = above.Parent)
@@ -266,6 +265,7 @@ internal sealed partial class Painter
             if (LeadsToSplit(children[i]))
                 Pass(damage);
         }
+        ForgetFormerOccluders();
         // A focus ring is drawn over everything.
         Pass(damage);
         var ring = stage.Input is { ShowsFocus: true, Focus: { } focus } ? FocusRing(focus.Node) : SKRectI.Empty;
@@ -704,14 +704,15 @@ internal sealed partial class Painter
         }
         (node.Painted, node.Interior, node.PaintedPose, node.IsDamaged) = (painted, interior, pose, false);
         node.IsResizing = resizing;
-        // A picture under no clip, at full opacity, may hide what was drawn before it.
+        // A picture under no clip, at full opacity, may hide what was drawn before it, in this frame and in those that
+        // follow while it rests.
+        var mayHide = false;
         if (!clipped && opacity >= 1 && painted.Width >= LeastOccluder && painted.Height >= LeastOccluder)
             foreach (var graphic in node.Graphics)
-                if (graphic.Enabled && graphic.MayHide)
-                {
-                    _candidates.Add(new(node, matrix, _past));
-                    break;
-                }
+                mayHide |= graphic.Enabled && graphic.MayHide;
+        node.OccluderMatrix = mayHide ? matrix : null;
+        if (mayHide)
+            _mayHide.Add(node);
         var paintedTree = painted;
         // Where this node moved or changed, all below it may have too.
         all |= changed;
