@@ -194,6 +194,30 @@ internal sealed partial class Painter
         return true;
     }
 
+    /// <summary>
+    /// Whether a node of the stage comes before the split in drawing order, in the still table, or is an ancestor of the
+    /// split, which the still table draws too.
+    /// </summary>
+    public bool LiesBeforeSplit(Stage stage, Node node)
+    {
+        if (_split is null)
+            return false;
+        var one = (Node: node, From: _paths.Count, Length: 0);
+        var before = false;
+        if (AddPath(stage, node))
+        {
+            one.Length = _paths.Count - one.From;
+            var split = (Node: _split, From: _paths.Count, Length: 0);
+            if (AddPath(stage, _split))
+            {
+                split.Length = _paths.Count - split.From;
+                before = InDrawingOrder(one, split) < 0;
+            }
+        }
+        _paths.RemoveRange(one.From, _paths.Count - one.From);
+        return before;
+    }
+
     private bool LeadsToSplit(Node node) => _split is not null && _splitPath.Contains(node);
 
     /// <summary>The walk has gone past the split: what follows is drawn over the still table.</summary>

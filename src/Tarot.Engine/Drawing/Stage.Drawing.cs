@@ -416,12 +416,12 @@ public sealed partial class Stage
     }
 
     /// <summary>
-    /// Hands the pixels that a node taken out of the tree and all below it drew to the next frame, and to the still
-    /// picture, which may hold them: no survey finds them there any more.
+    /// Hands the pixels that a node taken out of the tree and all below it drew to the next frame, and, where it lay in
+    /// the still table, to the still picture, which holds them: no survey finds them there any more.
     /// </summary>
     internal void ForgetUnlinked(Node node)
     {
-        Damage.Before = _unlinked;
+        Damage.Before = _painter.LiesBeforeSplit(this, node) ? _unlinked : null;
         node.ForgetPainted(Damage);
         Damage.Before = null;
     }
