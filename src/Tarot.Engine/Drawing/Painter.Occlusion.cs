@@ -26,7 +26,15 @@ internal sealed partial class Painter
     /// </summary>
     private const int ReducedReach = 8;
 
-    private readonly List<(Node Node, Matrix3x2 Matrix, bool Past)> _candidates = [];
+    // The nodes that a survey found may hide something, kept while they rest: those that changed since are looked at
+    // again by the survey, and those that went away have their place forgotten.
+    private readonly HashSet<Node> _mayHide = [];
+    private readonly List<Node> _gone = [];
+
+    // Those that touch the damage, each with where its path from the root lies in the list of paths.
+    private readonly List<(Node Node, int From, int Length)> _touching = [];
+    private readonly List<int> _paths = [];
+    private Comparison<(Node Node, int From, int Length)>? _inDrawingOrder;
     private readonly List<(Node Node, SKRectI Rect)> _occluders = [];
     private readonly List<SKRectI> _pieces = [];
     private readonly SKRegion _cut = new();
@@ -41,8 +49,9 @@ internal sealed partial class Painter
     private int _occludersEnd;
 
     /// <summary>
-    /// After the survey, once the damage is whole, tells which of the nodes that it noted hide what is drawn before them,
-    /// and where, for the frame's drawing. Only those that touch the damage matter.
+    /// After the survey, once the damage is whole, tells which of the nodes that may hide something hide what is drawn
+    /// before them, and where, for the frame's drawing: those that changed, and those that rest as the last survey that
+    /// looked at them found them. Only those that touch the damage matter, taken in drawing order.
     /// </summary>
     public void FindOccluders(Stage stage, Damage damage)
     {
@@ -50,13 +59,26 @@ internal sealed partial class Painter
         _occludersBeforeSplit = 0;
         _pixelsPerUnit = stage.PixelsPerUnit;
         SetScale(stage, 1);
-        foreach (var (node, matrix, past) in _candidates)
+        _touching.Clear();
+        _paths.Clear();
+        foreach (var node in _mayHide)
+            if (node is { OccluderMatrix: not null, IsShown: true } && damage.Overlaps(node.Painted))
+            {
+                var from = _paths.Count;
+                if (AddPath(stage, node))
+                    _touching.Add((node, from, _paths.Count - from));
+            }
+        _touching.Sort(_inDrawingOrder ??= InDrawingOrder);
+        // What comes from the split on in drawing order lies past it.
+        var split = (Node: _split!, From: _paths.Count, Length: 0);
+        if (_split is not null && AddPath(stage, _split))
+            split.Length = _paths.Count - split.From;
+        foreach (var touching in _touching)
         {
-            if (_occluders.Count >= MostOccluders || damage.IsEmpty)
+            if (_occluders.Count >= MostOccluders)
                 break;
-            if (!damage.Overlaps(node.Painted))
-                continue;
-            Pose(matrix, node.Rect, 1);
+            var node = touching.Node;
+            Pose(node.OccluderMatrix!.Value, node.Rect, 1);
             var hidden = SKRectI.Empty;
             foreach (var graphic in node.Graphics)
                 if (graphic.Enabled && graphic.Hides(this) is var rect && Area(rect) > Area(hidden))
@@ -64,10 +86,49 @@ internal sealed partial class Painter
             if (hidden.Width < LeastOccluder || hidden.Height < LeastOccluder)
                 continue;
             _occluders.Add((node, hidden));
-            if (!past)
+            if (_split is null || InDrawingOrder(touching, split) < 0)
                 _occludersBeforeSplit++;
         }
-        _candidates.Clear();
+    }
+
+    /// <summary>Lets go, after a survey, of the nodes that no longer may hide anything, or are gone.</summary>
+    private void ForgetFormerOccluders()
+    {
+        _gone.Clear();
+        foreach (var node in _mayHide)
+            if (node.OccluderMatrix is null || !node.IsShown)
+                _gone.Add(node);
+        foreach (var node in _gone)
+            _mayHide.Remove(node);
+    }
+
+    /// <summary>
+    /// Adds the index of each node on the way from the root of the stage down to that node among its siblings; false,
+    /// with nothing added, where the node is no longer on that stage.
+    /// </summary>
+    private bool AddPath(Stage stage, Node node)
+    {
+        var from = _paths.Count;
+        for (var at = node; at != stage.Root; at = at.Parent)
+        {
+            if (at.Parent is not { } parent)
+            {
+                _paths.RemoveRange(from, _paths.Count - from);
+                return false;
+            }
+            _paths.Add(parent.ChildList.IndexOf(at));
+        }
+        _paths.Reverse(from, _paths.Count - from);
+        return true;
+    }
+
+    /// <summary>The order in which the tree is drawn: a node before its children, and these one after the other.</summary>
+    private int InDrawingOrder((Node Node, int From, int Length) one, (Node Node, int From, int Length) other)
+    {
+        for (var i = 0; i < Math.Min(one.Length, other.Length); i++)
+            if (_paths[one.From + i].CompareTo(_paths[other.From + i]) is not 0 and var order)
+                return order;
+        return one.Length.CompareTo(other.Length);
     }
 
     /// <summary>Lets go of the occluders once the frame is drawn: nothing else drawn may be cut by them.</summary>

@@ -196,6 +196,30 @@ internal sealed partial class Painter
         return true;
     }
 
+    /// <summary>
+    /// Whether a node of the stage comes before the split in drawing order, in the still table, or is an ancestor of the
+    /// split, which the still table draws too.
+    /// </summary>
+    public bool LiesBeforeSplit(Stage stage, Node node)
+    {
+        if (_split is null)
+            return false;
+        var one = (Node: node, From: _paths.Count, Length: 0);
+        var before = false;
+        if (AddPath(stage, node))
+        {
+            one.Length = _paths.Count - one.From;
+            var split = (Node: _split, From: _paths.Count, Length: 0);
+            if (AddPath(stage, _split))
+            {
+                split.Length = _paths.Count - split.From;
+                before = InDrawingOrder(one, split) < 0;
+            }
+        }
+        _paths.RemoveRange(one.From, _paths.Count - one.From);
+        return before;
+    }
+
     private bool LeadsToSplit(Node node) => _split is not null && _splitPath.Contains(node);
 
     /// <summary>The walk has gone past the split: what follows is drawn over the still table.</summary>
@@ -248,7 +272,6 @@ internal sealed partial class Painter
         SetScale(stage, 1);
         _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
         _changedPictures = changedPictures;
-        _candidates.Clear();
         // A node that was resizing is looked at again, though nothing else changed, to tell whether it now rests.
         foreach (var node in _resizingNodes)
             for (var above = node; above is { HasDamageBelow: false }; above = above.Parent)
@@ -268,6 +291,7 @@ internal sealed partial class Painter
             if (LeadsToSplit(children[i]))
                 Pass(damage);
         }
+        ForgetFormerOccluders();
         // A focus ring is drawn over everything.
         Pass(damage);
         var ring = stage.Input is { ShowsFocus: true, Focus: { } focus } ? FocusRing(focus.Node) : SKRectI.Empty;
@@ -706,14 +730,15 @@ internal sealed partial class Painter
         }
         (node.Painted, node.Interior, node.PaintedPose, node.IsDamaged) = (painted, interior, pose, false);
         node.IsResizing = resizing;
-        // A picture under no clip, at full opacity, may hide what was drawn before it.
+        // A picture under no clip, at full opacity, may hide what was drawn before it, in this frame and in those that
+        // follow while it rests.
+        var mayHide = false;
         if (!clipped && opacity >= 1 && painted.Width >= LeastOccluder && painted.Height >= LeastOccluder)
             foreach (var graphic in node.Graphics)
-                if (graphic.Enabled && graphic.MayHide)
-                {
-                    _candidates.Add(new(node, matrix, _past));
-                    break;
-                }
+                mayHide |= graphic.Enabled && graphic.MayHide;
+        node.OccluderMatrix = mayHide ? matrix : null;
+        if (mayHide)
+            _mayHide.Add(node);
         var paintedTree = painted;
         // Where this node moved or changed, all below it may have too.
         all |= changed;

@@ -39,6 +39,9 @@ public sealed partial class Stage
     private BandCanvases? _still;
     private readonly Damage _stillDamage = new();
 
+    // Where nodes taken out of the tree between frames drew: the still picture may hold them.
+    private readonly Damage _unlinked = new();
+
     // Whether the still table's picture holds what the last frame drew before the split, and may be drawn over.
     private bool _holdsStill;
     private bool _splits;
@@ -177,6 +180,9 @@ public sealed partial class Stage
             _still = null;
         }
         _stillDamage.Clear();
+        foreach (var rect in _unlinked.Rects)
+            _stillDamage.Add(rect);
+        _unlinked.Clear();
         _painter.Survey(this, Damage, _changedPictures, _stillDamage);
         _changedPictures.Clear();
         if (Damage.Area > MostDamage * PixelSize.Width * PixelSize.Height)
@@ -447,6 +453,17 @@ public sealed partial class Stage
         _still?.Dispose();
         (_target, _scratch, _still, _holdsStill) = (null, null, null, false);
         _painter.ReleaseCopies();
+    }
+
+    /// <summary>
+    /// Hands the pixels that a node taken out of the tree and all below it drew to the next frame, and, where it lay in
+    /// the still table, to the still picture, which holds them: no survey finds them there any more.
+    /// </summary>
+    internal void ForgetUnlinked(Node node)
+    {
+        Damage.Before = _painter.LiesBeforeSplit(this, node) ? _unlinked : null;
+        node.ForgetPainted(Damage);
+        Damage.Before = null;
     }
 
     /// <summary>A node changed: unless an ornament moved it, what lies under the pointer may have changed too.</summary>

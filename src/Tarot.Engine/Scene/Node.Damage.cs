@@ -35,9 +35,16 @@ public sealed partial class Node
     /// <summary>This node or one below it has changed since the last frame looked; elsewhere, what it found still holds.</summary>
     internal bool HasDamageBelow { get; set; }
 
+    /// <summary>
+    /// Where the last survey found the node placed, when its pictures may hide what is drawn before them: under no clip,
+    /// at full opacity and large enough; null otherwise. It holds, as <see cref="Painted"/> does, until the node changes.
+    /// </summary>
+    internal System.Numerics.Matrix3x2? OccluderMatrix { get; set; }
+
     /// <summary>Hands the pixels that this node and all below it covered to the next frame, which draws them again.</summary>
     internal void ForgetPainted(Damage damage)
     {
+        OccluderMatrix = null;
         if (PaintedTree.IsEmpty)
             return;
         damage.Add(Painted);

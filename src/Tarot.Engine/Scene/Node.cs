@@ -224,7 +224,7 @@ public sealed partial class Node
     private void Unlink()
     {
         if (Parent is not null && Stage.CurrentOrNull is { } stage)
-            ForgetPainted(stage.Damage);
+            stage.ForgetUnlinked(this);
         Parent?._children.Remove(this);
         Parent?.InvalidateLayout();
         Parent = null;

@@ -278,6 +278,77 @@ public class DamageTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Opaque_pictures_at_rest_hide_what_lies_under_them_as_the_frame_drawn_whole_shows_it(bool overStillTable)
+    {
+        Host.ComparesDamage = true;
+        var table = new Node(
+            "table",
+            new Box { Color = new(0.1f, 0.3f, 0.2f) }
+                .Sized(2560, 1440)
+                .Node
+        );
+        // A stack turned by a quarter and a row drawn straight, whose cards rest while another moves over them.
+        var stack = table.AddChild(new Node("stack").At(-700, 0));
+        stack.Rotation = 90;
+        var row = table.AddChild(new Node("row").At(0, -350));
+        Image Card(Node line, int i) =>
+            line.AddChild(
+                new Image(_card) { Color = new(1, 1 - i * 0.08f, 0.6f + i * 0.05f) }
+                    .Sized(150, 240)
+                    .At(i * 31.7f, 0)
+            );
+        var cards = Enumerable.Range(0, 8).Select(i => Card(stack, i)).ToArray();
+        Enumerable.Range(0, 6).Select(i => Card(row, i)).ToArray();
+        // Over a still table, a card that rests over the stack must not cut the stack out of the table's kept picture.
+        var over = table.AddChild(new Node("over"));
+        var lying = over.AddChild(new Image(_card).Sized(150, 240).At(-600, -140)).Node;
+        var flying = over.AddChild(new Image(_card).Sized(150, 240).At(300, 200)).Node;
+        Show(table);
+        if (overStillTable)
+            Stage.StillUnder = over;
+        Host.Step(5);
+
+        (string What, Action Change)[] changes =
+        [
+            ("a card flies over the resting stack", () => flying.Position = new(-640, 30.4f)),
+            ("it slides along the stack", () => flying.Position += new Vector2(0, 23.7f)),
+            ("a card of the stack fades", () => cards[4].Node.Opacity = 0.6f),
+            ("the flying card passes over the faded one", () => flying.Position += new Vector2(0, 31.3f)),
+            ("a card of the stack is hidden", () => cards[2].Node.Active = false),
+            ("the flying card passes over where it lay", () => flying.Position -= new Vector2(0, 61.9f)),
+            ("a card goes under the others", () => cards[6].Node.SiblingIndex = 0),
+            ("the flying card passes over it", () => flying.Position += new Vector2(0, 75.2f)),
+            ("a card comes over the others", () => cards[1].Node.SiblingIndex = 7),
+            ("the flying card passes over that one", () => flying.Position -= new Vector2(0, 40.6f)),
+            ("a card of the stack is destroyed", cards[5].Node.Destroy),
+            ("the flying card passes over the stack again", () => flying.Position += new Vector2(0, 17.1f)),
+            ("a card of the stack moves to the row", () => cards[7].Node.SetParent(row)),
+            ("the flying card passes over the row", () => flying.Position = new(80, -330.4f)),
+            ("it slides along the row", () => flying.Position += new Vector2(29.3f, 0)),
+            ("the cards of the stack slide under the card lying over it", () => Slide(cards, 6.7f)),
+            ("the card lying over the stack goes away", () => lying.Position = new(500, -300)),
+            ("a card of the stack fades away", () => cards[3].Node.Opacity = 0),
+            ("the frame is drawn whole", Stage.Invalidate),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            var before = Host.DamagedFrames;
+            Stage.Run(change);
+            Host.Step(3);
+            Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
+            Assert.True(Host.DamagedFrames != before, $"When {what}, nothing was drawn.");
+        }
+
+        static void Slide(Image[] line, float by)
+        {
+            foreach (var (i, card) in line.Index())
+                card.Node.Position += new Vector2(by * (i + 1) / line.Length, 0);
+        }
+    }
+
     [Fact]
     public void What_an_opaque_picture_drawn_later_hides_is_not_drawn()
     {
