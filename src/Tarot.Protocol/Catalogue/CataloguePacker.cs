@@ -11,10 +11,22 @@ public static class CataloguePacker
     /// <summary>The manifest and every bundle, by file name.</summary>
     public static Dictionary<string, byte[]> Pack(string folder)
     {
-        Dictionary<string, byte[]> served = [];
+        var (manifest, labelFolders) = PackManifest(folder);
+        var served = labelFolders.ToDictionary(pair => pair.Key, pair => PackBundle(pair.Value));
+        served[CatalogueManifest.FileName] = manifest;
+        return served;
+    }
+
+    /// <summary>
+    /// The manifest, and the label folder of each bundle by its file name, for a host that packs a bundle again when
+    /// it is asked for rather than keeping it: <see cref="PackBundle"/> gives the same bytes for the same files.
+    /// </summary>
+    public static (byte[] Manifest, Dictionary<string, string> LabelFolders) PackManifest(string folder)
+    {
+        Dictionary<string, string> labelFolders = [];
         List<CatalogueBundle> bundles = [];
-        var labelFolders = Directory.Exists(folder) ? Directory.GetDirectories(folder) : [];
-        foreach (var labelFolder in labelFolders.Order(StringComparer.Ordinal))
+        var folders = Directory.Exists(folder) ? Directory.GetDirectories(folder) : [];
+        foreach (var labelFolder in folders.Order(StringComparer.Ordinal))
         {
             var files = FilesOf(labelFolder);
             var archive = Zip(labelFolder, files);
@@ -25,11 +37,13 @@ public static class CataloguePacker
                 files
             );
             bundles.Add(bundle);
-            served[bundle.FileName()] = archive;
+            labelFolders[bundle.FileName()] = labelFolder;
         }
-        served[CatalogueManifest.FileName] = new CatalogueManifest(bundles).ToJson();
-        return served;
+        return (new CatalogueManifest(bundles).ToJson(), labelFolders);
     }
+
+    /// <summary>The bundle of one label folder.</summary>
+    public static byte[] PackBundle(string labelFolder) => Zip(labelFolder, FilesOf(labelFolder));
 
     private static string[] FilesOf(string folder) =>
         [

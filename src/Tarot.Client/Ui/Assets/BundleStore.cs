@@ -32,22 +32,24 @@ internal sealed class BundleStore(Uri manifestUrl, string folder, TimeProvider c
         }
     }
 
-    /// <summary>The bundle's archive, downloaded only when no sound copy is kept.</summary>
-    public async Task<byte[]> LoadBundle(CatalogueBundle bundle, Action<long> onReceived)
+    /// <summary>
+    /// The bundle's archive, downloaded only when no sound copy is kept. A copy in the folder is read from there as its
+    /// files are asked for, rather than held whole in memory for the rest of the run.
+    /// </summary>
+    public async Task<BundleArchive> LoadBundle(CatalogueBundle bundle, Action<long> onReceived)
     {
         var path = Path.Combine(folder, bundle.FileName());
-        if (File.Exists(path) && File.ReadAllBytes(path) is var kept && CatalogueBundle.HashOf(kept) == bundle.Hash)
-            return kept;
+        if (HashOfKept(path) == bundle.Hash)
+            return new(path, null);
 
         var archive = await Download(new Uri(manifestUrl, bundle.FileName()), bundle.Size, onReceived);
         if (CatalogueBundle.HashOf(archive) != bundle.Hash)
             throw new InvalidDataException($"The bundle '{bundle.Label}' arrived damaged.");
-        Keep(path, archive);
-        return archive;
+        return Keep(path, archive) ? new(path, null) : new(null, archive);
     }
 
     public void DeleteBundles(IReadOnlyList<CatalogueBundle> except) =>
-        TryWrite(() =>
+        _ = TryWrite(() =>
         {
             foreach (var file in Directory.CreateDirectory(folder).GetFiles("*.zip"))
                 if (except.All(bundle => bundle.FileName() != file.Name))
@@ -73,18 +75,46 @@ internal sealed class BundleStore(Uri manifestUrl, string folder, TimeProvider c
         return received.ToArray();
     }
 
-    private static void Keep(string path, byte[] content) => TryWrite(() => SafeFile.Write(path, content));
+    private static bool Keep(string path, byte[] content) => TryWrite(() => SafeFile.Write(path, content));
+
+    private static string? HashOfKept(string path)
+    {
+        try
+        {
+            using var kept = File.OpenRead(path);
+            return CatalogueBundle.HashOf(kept);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
 
     // A full or read-only disk costs a download at the next start, and nothing more.
-    private static void TryWrite(Action write)
+    private static bool TryWrite(Action write)
     {
         try
         {
             write();
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             EngineLog.Warning($"The asset cache cannot be written: {exception.Message}");
+            return false;
         }
     }
+}
+
+/// <summary>A bundle's checked archive: the copy kept in the folder, or its bytes where none could be kept.</summary>
+internal sealed class BundleArchive(string? path, byte[]? bytes)
+{
+    /// <summary>
+    /// The archive to read. A kept copy may be deleted while it is open, as a later catalogue deletes the bundles that it
+    /// no longer lists.
+    /// </summary>
+    public Stream Open() =>
+        path is null
+            ? new MemoryStream(bytes!, writable: false)
+            : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
 }
