@@ -34,18 +34,28 @@ internal sealed class BundleStore(Uri manifestUrl, string folder, TimeProvider c
 
     /// <summary>
     /// The bundle's archive, downloaded only when no sound copy is kept. A copy in the folder is read from there as its
-    /// files are asked for, rather than held whole in memory for the rest of the run.
+    /// files are asked for, through the very handle that was checked, rather than held whole in memory for the rest of
+    /// the run. Its handle lets a later catalogue delete the file, as it deletes the bundles that it no longer lists.
     /// </summary>
-    public async Task<BundleArchive> LoadBundle(CatalogueBundle bundle, Action<long> onReceived)
+    public async Task<Stream> LoadBundle(CatalogueBundle bundle, Action<long> onReceived)
     {
         var path = Path.Combine(folder, bundle.FileName());
-        if (HashOfKept(path) == bundle.Hash)
-            return new(path, null);
+        if (OpenKept(path) is { } kept)
+        {
+            if (CatalogueBundle.HashOf(kept) == bundle.Hash)
+            {
+                kept.Position = 0;
+                return kept;
+            }
+            await kept.DisposeAsync();
+        }
 
         var archive = await Download(new Uri(manifestUrl, bundle.FileName()), bundle.Size, onReceived);
         if (CatalogueBundle.HashOf(archive) != bundle.Hash)
             throw new InvalidDataException($"The bundle '{bundle.Label}' arrived damaged.");
-        return Keep(path, archive) ? new(path, null) : new(null, archive);
+        return Keep(path, archive) && OpenKept(path) is { } written
+            ? written
+            : new MemoryStream(archive, writable: false);
     }
 
     public void DeleteBundles(IReadOnlyList<CatalogueBundle> except) =>
@@ -77,12 +87,11 @@ internal sealed class BundleStore(Uri manifestUrl, string folder, TimeProvider c
 
     private static bool Keep(string path, byte[] content) => TryWrite(() => SafeFile.Write(path, content));
 
-    private static string? HashOfKept(string path)
+    private static FileStream? OpenKept(string path)
     {
         try
         {
-            using var kept = File.OpenRead(path);
-            return CatalogueBundle.HashOf(kept);
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -104,17 +113,4 @@ internal sealed class BundleStore(Uri manifestUrl, string folder, TimeProvider c
             return false;
         }
     }
-}
-
-/// <summary>A bundle's checked archive: the copy kept in the folder, or its bytes where none could be kept.</summary>
-internal sealed class BundleArchive(string? path, byte[]? bytes)
-{
-    /// <summary>
-    /// The archive to read. A kept copy may be deleted while it is open, as a later catalogue deletes the bundles that it
-    /// no longer lists.
-    /// </summary>
-    public Stream Open() =>
-        path is null
-            ? new MemoryStream(bytes!, writable: false)
-            : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
 }
