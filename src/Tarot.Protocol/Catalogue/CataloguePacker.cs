@@ -11,9 +11,8 @@ public static class CataloguePacker
     /// <summary>The manifest and every bundle, by file name.</summary>
     public static Dictionary<string, byte[]> Pack(string folder)
     {
-        var (manifest, labelFolders) = PackManifest(folder);
-        var served = labelFolders.ToDictionary(pair => pair.Key, pair => PackBundle(pair.Value));
-        served[CatalogueManifest.FileName] = manifest;
+        Dictionary<string, byte[]> served = [];
+        served[CatalogueManifest.FileName] = Manifest(folder, (name, _, archive) => served[name] = archive);
         return served;
     }
 
@@ -24,9 +23,19 @@ public static class CataloguePacker
     public static (byte[] Manifest, Dictionary<string, string> LabelFolders) PackManifest(string folder)
     {
         Dictionary<string, string> labelFolders = [];
+        var manifest = Manifest(folder, (name, labelFolder, _) => labelFolders[name] = labelFolder);
+        return (manifest, labelFolders);
+    }
+
+    /// <summary>The bundle of one label folder.</summary>
+    public static byte[] PackBundle(string labelFolder) => Zip(labelFolder, FilesOf(labelFolder));
+
+    /// <summary>The manifest, after handing each bundle over with its file name and its label folder.</summary>
+    private static byte[] Manifest(string folder, Action<string, string, byte[]> packed)
+    {
         List<CatalogueBundle> bundles = [];
-        var folders = Directory.Exists(folder) ? Directory.GetDirectories(folder) : [];
-        foreach (var labelFolder in folders.Order(StringComparer.Ordinal))
+        var labelFolders = Directory.Exists(folder) ? Directory.GetDirectories(folder) : [];
+        foreach (var labelFolder in labelFolders.Order(StringComparer.Ordinal))
         {
             var files = FilesOf(labelFolder);
             var archive = Zip(labelFolder, files);
@@ -37,13 +46,10 @@ public static class CataloguePacker
                 files
             );
             bundles.Add(bundle);
-            labelFolders[bundle.FileName()] = labelFolder;
+            packed(bundle.FileName(), labelFolder, archive);
         }
-        return (new CatalogueManifest(bundles).ToJson(), labelFolders);
+        return new CatalogueManifest(bundles).ToJson();
     }
-
-    /// <summary>The bundle of one label folder.</summary>
-    public static byte[] PackBundle(string labelFolder) => Zip(labelFolder, FilesOf(labelFolder));
 
     private static string[] FilesOf(string folder) =>
         [
