@@ -45,5 +45,7 @@ public sealed record CatalogueBundle(string Label, long Size, string Hash, IRead
 {
     public static string HashOf(ReadOnlySpan<byte> archive) => Convert.ToHexStringLower(SHA256.HashData(archive));
 
+    public static string HashOf(Stream archive) => Convert.ToHexStringLower(SHA256.HashData(archive));
+
     public string FileName() => Hash + ".zip";
 }

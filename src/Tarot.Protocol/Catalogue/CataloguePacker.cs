@@ -12,6 +12,27 @@ public static class CataloguePacker
     public static Dictionary<string, byte[]> Pack(string folder)
     {
         Dictionary<string, byte[]> served = [];
+        served[CatalogueManifest.FileName] = Manifest(folder, (name, _, archive) => served[name] = archive);
+        return served;
+    }
+
+    /// <summary>
+    /// The manifest, and the label folder of each bundle by its file name, for a host that packs a bundle again when
+    /// it is asked for rather than keeping it: <see cref="PackBundle"/> gives the same bytes for the same files.
+    /// </summary>
+    public static (byte[] Manifest, Dictionary<string, string> LabelFolders) PackManifest(string folder)
+    {
+        Dictionary<string, string> labelFolders = [];
+        var manifest = Manifest(folder, (name, labelFolder, _) => labelFolders[name] = labelFolder);
+        return (manifest, labelFolders);
+    }
+
+    /// <summary>The bundle of one label folder.</summary>
+    public static byte[] PackBundle(string labelFolder) => Zip(labelFolder, FilesOf(labelFolder));
+
+    /// <summary>The manifest, after handing each bundle over with its file name and its label folder.</summary>
+    private static byte[] Manifest(string folder, Action<string, string, byte[]> packed)
+    {
         List<CatalogueBundle> bundles = [];
         var labelFolders = Directory.Exists(folder) ? Directory.GetDirectories(folder) : [];
         foreach (var labelFolder in labelFolders.Order(StringComparer.Ordinal))
@@ -25,10 +46,9 @@ public static class CataloguePacker
                 files
             );
             bundles.Add(bundle);
-            served[bundle.FileName()] = archive;
+            packed(bundle.FileName(), labelFolder, archive);
         }
-        served[CatalogueManifest.FileName] = new CatalogueManifest(bundles).ToJson();
-        return served;
+        return new CatalogueManifest(bundles).ToJson();
     }
 
     private static string[] FilesOf(string folder) =>

@@ -97,6 +97,22 @@ public sealed class AssetControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_cache_that_cannot_be_written_still_gives_the_assets_of_this_run()
+    {
+        // A file where the cache's folder should be makes every write to it fail.
+        File.WriteAllText(Path.Combine(_client.DataFolder, "catalogue"), "");
+
+        DownloadEverything();
+
+        Assert.Null(Assets.Failure);
+        Assert.NotNull(_client.Await(Assets.LoadAsset<SoundClip>("Click")).asset);
+        Assert.Equal(
+            "style-night/1S.svg",
+            _client.Await(Assets.LoadAssetMatchAll<Picture>(["1S", "style-night"])).asset?.Name
+        );
+    }
+
+    [Fact]
     public void A_first_start_without_a_connection_says_so()
     {
         _client.Fire(LoadAssetInfoFailEventArgs.Create());

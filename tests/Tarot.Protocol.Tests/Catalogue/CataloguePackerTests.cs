@@ -32,6 +32,25 @@ public sealed class CataloguePackerTests : IDisposable
     }
 
     [Fact]
+    public void A_bundle_packed_on_its_own_later_is_the_one_that_the_manifest_lists()
+    {
+        Write("table/cards/back.png", "back");
+        Write("table/felt.png", "felt");
+        Write("sounds/deal.wav", "deal");
+
+        var (json, labelFolders) = CataloguePacker.PackManifest(_folder);
+        var served = CataloguePacker.Pack(_folder);
+
+        Assert.Equal(served[CatalogueManifest.FileName], json);
+        foreach (var bundle in CatalogueManifest.Parse(json).Bundles)
+        {
+            var archive = CataloguePacker.PackBundle(labelFolders[bundle.FileName()]);
+            Assert.Equal((bundle.Size, bundle.Hash), (archive.Length, CatalogueBundle.HashOf(archive)));
+            Assert.Equal(served[bundle.FileName()], archive);
+        }
+    }
+
+    [Fact]
     public void A_missing_folder_gives_an_empty_manifest()
     {
         var served = CataloguePacker.Pack(Path.Combine(_folder, "none"));

@@ -74,7 +74,7 @@ internal sealed class AssetCatalogue
                 store.LoadBundle(bundle, received => _progress = (float)received / bundle.Size)
             );
 
-        public Task<byte[]> Archive { get; }
+        public Task<Stream> Archive { get; }
 
         public float Progress => _progress;
 
@@ -87,7 +87,7 @@ internal sealed class AssetCatalogue
         {
             lock (_reading)
             {
-                _zip ??= new ZipArchive(new MemoryStream(Archive.Result));
+                _zip ??= new ZipArchive(Archive.Result);
                 var entry =
                     _zip.GetEntry(file) ?? throw new InvalidDataException($"'{file}' is missing from its bundle.");
                 using var content = entry.Open();

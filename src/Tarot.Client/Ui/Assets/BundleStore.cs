@@ -32,22 +32,34 @@ internal sealed class BundleStore(Uri manifestUrl, string folder, TimeProvider c
         }
     }
 
-    /// <summary>The bundle's archive, downloaded only when no sound copy is kept.</summary>
-    public async Task<byte[]> LoadBundle(CatalogueBundle bundle, Action<long> onReceived)
+    /// <summary>
+    /// The bundle's archive, downloaded only when no sound copy is kept. A copy in the folder is read from there as its
+    /// files are asked for, through the very handle that was checked, rather than held whole in memory for the rest of
+    /// the run. Its handle lets a later catalogue delete the file, as it deletes the bundles that it no longer lists.
+    /// </summary>
+    public async Task<Stream> LoadBundle(CatalogueBundle bundle, Action<long> onReceived)
     {
         var path = Path.Combine(folder, bundle.FileName());
-        if (File.Exists(path) && File.ReadAllBytes(path) is var kept && CatalogueBundle.HashOf(kept) == bundle.Hash)
-            return kept;
+        if (OpenKept(path) is { } kept)
+        {
+            if (CatalogueBundle.HashOf(kept) == bundle.Hash)
+            {
+                kept.Position = 0;
+                return kept;
+            }
+            await kept.DisposeAsync();
+        }
 
         var archive = await Download(new Uri(manifestUrl, bundle.FileName()), bundle.Size, onReceived);
         if (CatalogueBundle.HashOf(archive) != bundle.Hash)
             throw new InvalidDataException($"The bundle '{bundle.Label}' arrived damaged.");
-        Keep(path, archive);
-        return archive;
+        return Keep(path, archive) && OpenKept(path) is { } written
+            ? written
+            : new MemoryStream(archive, writable: false);
     }
 
     public void DeleteBundles(IReadOnlyList<CatalogueBundle> except) =>
-        TryWrite(() =>
+        _ = TryWrite(() =>
         {
             foreach (var file in Directory.CreateDirectory(folder).GetFiles("*.zip"))
                 if (except.All(bundle => bundle.FileName() != file.Name))
@@ -73,18 +85,32 @@ internal sealed class BundleStore(Uri manifestUrl, string folder, TimeProvider c
         return received.ToArray();
     }
 
-    private static void Keep(string path, byte[] content) => TryWrite(() => SafeFile.Write(path, content));
+    private static bool Keep(string path, byte[] content) => TryWrite(() => SafeFile.Write(path, content));
+
+    private static FileStream? OpenKept(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
 
     // A full or read-only disk costs a download at the next start, and nothing more.
-    private static void TryWrite(Action write)
+    private static bool TryWrite(Action write)
     {
         try
         {
             write();
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             EngineLog.Warning($"The asset cache cannot be written: {exception.Message}");
+            return false;
         }
     }
 }
