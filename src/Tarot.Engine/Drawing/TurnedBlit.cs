@@ -124,9 +124,10 @@ internal static class TurnedBlit
         var wide = vector && Avx2.IsSupported && (nearest || source is { Width: >= 2, Height: >= 2 });
         if (!wide)
         {
+            var columns = new Columns(map, width, height, slices, clip);
             for (var y = clip.Top; y < clip.Bottom; y++)
             {
-                if (Span(map, width, height, y, clip) is not var (from, to))
+                if (!columns.Of(y, out var from, out var to, out _, out _))
                     continue;
                 var row = (uint*)(target.Address + (nint)y * target.RowBytes);
                 for (var x = from; x < to; x++)
@@ -169,74 +170,95 @@ internal static class TurnedBlit
     private struct No;
 
     /// <summary>
-    /// The columns of that row, within the clip, where the picture may be drawn: a pixel or two wider than where the
-    /// centres fall inside it, since each pixel is tested again on its own.
+    /// The columns of each row, within the clip, where the picture may be drawn: a pixel or two wider than where the
+    /// centres fall inside it, since each pixel is tested again on its own. Among them, those whose centres lie at least
+    /// a pixel inside it, where each pixel is drawn and reads its neighbours from within it, with no edge to test. What
+    /// does not change from row to row is worked out once.
     /// </summary>
-    private static (int From, int To)? Span(BlitMapping map, float width, float height, int y, SKRectI clip)
+    private readonly struct Columns
     {
-        var cy = y + 0.5;
-        var (least, most) = ((double)clip.Left, (double)clip.Right);
-        if (!Narrow(map.A, map.B * cy + map.C, width, ref least, ref most))
-            return null;
-        if (!Narrow(map.D, map.E * cy + map.F, height, ref least, ref most))
-            return null;
-        var from = Math.Max(clip.Left, (int)Math.Floor(least - 0.5) - 1);
-        var to = Math.Min(clip.Right, (int)Math.Ceiling(most - 0.5) + 2);
-        return from < to ? (from, to) : null;
-    }
+        private readonly Axis _u;
+        private readonly Axis _v;
+        private readonly SKRectI _clip;
+        private readonly bool _deep;
 
-    /// <summary>
-    /// The columns of that row, among those given, whose centres lie at least a pixel inside the picture, where each
-    /// pixel is drawn and reads its neighbours from within it, with no edge to test; an empty range for none.
-    /// </summary>
-    private static (int From, int To) Deep(
-        BlitMapping map,
-        float width,
-        float height,
-        BlitSlices? slices,
-        int y,
-        int from,
-        int to
-    )
-    {
-        // Stretched by its middle, a pixel a pixel in keeps that much inside: its corners and its middle, at least a
-        // pixel each, are kept in order.
-        if (slices is { Border: var border } && (border < 1 || width < 2 * border + 1 || height < 2 * border + 1))
-            return (0, 0);
-        var cy = y + 0.5;
-        var (offsetU, offsetV) = (map.B * cy + map.C, map.E * cy + map.F);
-        // Far from nought, the rounding of a single float could pass the pixel of room.
-        var reach = Math.Max(Math.Abs(map.A), Math.Abs(map.D)) * Math.Max(Math.Abs(from), Math.Abs(to));
-        if (Math.Max(Math.Abs(offsetU), Math.Abs(offsetV)) + reach > 1 << 16)
-            return (0, 0);
-        var (least, most) = ((double)from, (double)to);
-        if (!Within(map.A, offsetU, 1, width - 1, ref least, ref most))
-            return (0, 0);
-        if (!Within(map.D, offsetV, 1, height - 1, ref least, ref most))
-            return (0, 0);
-        return ((int)Math.Ceiling(least - 0.5), (int)Math.Floor(most - 0.5) + 1);
-    }
+        public Columns(BlitMapping map, float width, float height, BlitSlices? slices, SKRectI clip)
+        {
+            (_u, _v, _clip) = (new(map.A, map.B, map.C, width), new(map.D, map.E, map.F, height), clip);
+            // Stretched by its middle, a pixel a pixel in keeps that much inside: its corners and its middle, at least
+            // a pixel each, are kept in order.
+            _deep =
+                slices is not { Border: var border }
+                || border >= 1 && width >= 2 * border + 1 && height >= 2 * border + 1;
+            // Far from nought, the rounding of a single float could pass the pixel of room.
+            var reach =
+                Math.Max(Math.Abs(map.A), Math.Abs(map.D)) * Math.Max(Math.Abs(clip.Left), Math.Abs(clip.Right));
+            var (top, bottom) = (clip.Top + 0.5, clip.Bottom + 0.5);
+            var far = Math.Max(
+                Math.Max(Math.Abs(_u.Offset(top)), Math.Abs(_u.Offset(bottom))),
+                Math.Max(Math.Abs(_v.Offset(top)), Math.Abs(_v.Offset(bottom)))
+            );
+            _deep &= far + reach <= 1 << 16;
+        }
 
-    // Narrows the centres x + 0.5 at which slope·x + offset surely lies within the low and high values.
-    private static bool Within(double slope, double offset, double low, double high, ref double least, ref double most)
-    {
-        if (Math.Abs(slope) < 1e-9)
-            return offset >= low && offset <= high;
-        var (one, other) = ((low - offset) / slope, (high - offset) / slope);
-        least = Math.Max(least, Math.Min(one, other));
-        most = Math.Min(most, Math.Max(one, other));
-        return least <= most;
-    }
+        /// <summary>Those of the row; false where none may be drawn, and an empty deep range for none so deep.</summary>
+        public bool Of(int y, out int from, out int to, out int deepFrom, out int deepTo)
+        {
+            (from, to, deepFrom, deepTo) = (0, 0, 0, 0);
+            var cy = y + 0.5;
+            var (offsetU, offsetV) = (_u.Offset(cy), _v.Offset(cy));
+            var (least, most) = ((double)_clip.Left, (double)_clip.Right);
+            if (!_u.Narrow(offsetU, -1, 0, _u.Size + 1, _u.Size, ref least, ref most))
+                return false;
+            if (!_v.Narrow(offsetV, -1, 0, _v.Size + 1, _v.Size, ref least, ref most))
+                return false;
+            from = Math.Max(_clip.Left, (int)Math.Floor(least - 0.5) - 1);
+            to = Math.Min(_clip.Right, (int)Math.Ceiling(most - 0.5) + 2);
+            if (from >= to)
+                return false;
+            (least, most) = (from, to);
+            if (
+                _deep
+                && _u.Narrow(offsetU, 1, 1, _u.Size - 1, _u.Size - 1, ref least, ref most)
+                && _v.Narrow(offsetV, 1, 1, _v.Size - 1, _v.Size - 1, ref least, ref most)
+            )
+                (deepFrom, deepTo) = ((int)Math.Ceiling(least - 0.5), (int)Math.Floor(most - 0.5) + 1);
+            return true;
+        }
 
-    // Narrows the centres x + 0.5 at which slope·x + offset lies within 0 and the size.
-    private static bool Narrow(double slope, double offset, double size, ref double least, ref double most)
-    {
-        if (Math.Abs(slope) < 1e-9)
-            return offset >= -1 && offset <= size + 1;
-        var (one, other) = (-offset / slope, (size - offset) / slope);
-        least = Math.Max(least, Math.Min(one, other));
-        most = Math.Min(most, Math.Max(one, other));
-        return least <= most;
+        /// <summary>Where a coordinate of the picture runs along a row, <c>slope·x + offset</c>, and its size.</summary>
+        private readonly struct Axis(double slope, double down, double shift, double size)
+        {
+            private readonly bool _flat = Math.Abs(slope) < 1e-9;
+            private readonly double _across = 1 / slope;
+
+            public double Size => size;
+
+            public double Offset(double cy) => down * cy + shift;
+
+            /// <summary>
+            /// Narrows the centres x + 0.5 at which the coordinate lies within the low and high values. Along a row it
+            /// barely moves on, the whole row is kept where the offset lies within the loose bounds.
+            /// </summary>
+            public bool Narrow(
+                double offset,
+                double looseLow,
+                double low,
+                double looseHigh,
+                double high,
+                ref double least,
+                ref double most
+            )
+            {
+                if (_flat)
+                    return offset >= looseLow && offset <= looseHigh;
+                var (one, other) = ((low - offset) * _across, (high - offset) * _across);
+                var (first, last) = one < other ? (one, other) : (other, one);
+                least = first > least ? first : least;
+                most = last < most ? last : most;
+                return least <= most;
+            }
+        }
     }
 
     private readonly unsafe struct Job(
@@ -339,9 +361,10 @@ internal static class TurnedBlit
                 Vector256.Create(scales.Low).AsUInt16(),
                 Vector256.Create(scales.High).AsUInt16()
             );
+            var columns = new Columns(map, sizeU, sizeV, slices, clip);
             for (var y = clip.Top; y < clip.Bottom; y++)
             {
-                if (Span(map, sizeU, sizeV, y, clip) is not var (from, to))
+                if (!columns.Of(y, out var from, out var to, out var deepFrom, out var deepTo))
                     continue;
                 var row = (uint*)(target.Address + (nint)y * target.RowBytes);
                 if (to - from < 8)
@@ -350,7 +373,6 @@ internal static class TurnedBlit
                         One(row, x, y);
                     continue;
                 }
-                var (deepFrom, deepTo) = Deep(map, sizeU, sizeV, slices, y, from, to);
                 var cy = y + 0.5f;
                 var (rowU, rowV) = (Vector256.Create(scaleB * cy), Vector256.Create(scaleE * cy));
                 for (var start = from; start < to; start += 8 * Chunk)
