@@ -124,7 +124,7 @@ internal static class TurnedBlit
         var wide = vector && Avx2.IsSupported && (nearest || source is { Width: >= 2, Height: >= 2 });
         if (!wide)
         {
-            var columns = new Columns(map, width, height, slices, clip);
+            var columns = new Columns(map, width, height, slices, clip, hidden);
             for (var y = clip.Top; y < clip.Bottom; y++)
             {
                 if (!columns.Of(y, out var from, out var to, out _, out _))
@@ -181,16 +181,19 @@ internal static class TurnedBlit
         private readonly Axis _v;
         private readonly SKRectI _clip;
         private readonly bool _deep;
+        private readonly SKRect _hidden;
+        private readonly bool _bounded;
 
-        public Columns(BlitMapping map, float width, float height, BlitSlices? slices, SKRectI clip)
+        public Columns(BlitMapping map, float width, float height, BlitSlices? slices, SKRectI clip, SKRect hidden)
         {
+            _hidden = hidden;
             (_u, _v, _clip) = (new(map.A, map.B, map.C, width), new(map.D, map.E, map.F, height), clip);
             // Stretched by its middle, a pixel a pixel in keeps that much inside: its corners and its middle, at least
             // a pixel each, are kept in order.
             _deep =
                 slices is not { Border: var border }
                 || border >= 1 && width >= 2 * border + 1 && height >= 2 * border + 1;
-            // Far from nought, the rounding of a single float could pass the pixel of room.
+            // Far from nought, the rounding of a single float could pass the room left.
             var reach =
                 Math.Max(Math.Abs(map.A), Math.Abs(map.D)) * Math.Max(Math.Abs(clip.Left), Math.Abs(clip.Right));
             var (top, bottom) = (clip.Top + 0.5, clip.Bottom + 0.5);
@@ -198,7 +201,8 @@ internal static class TurnedBlit
                 Math.Max(Math.Abs(_u.Offset(top)), Math.Abs(_u.Offset(bottom))),
                 Math.Max(Math.Abs(_v.Offset(top)), Math.Abs(_v.Offset(bottom)))
             );
-            _deep &= far + reach <= 1 << 16;
+            _bounded = far + reach <= 1 << 16;
+            _deep &= _bounded;
         }
 
         /// <summary>Those of the row; false where none may be drawn, and an empty deep range for none so deep.</summary>
@@ -224,6 +228,27 @@ internal static class TurnedBlit
             )
                 (deepFrom, deepTo) = ((int)Math.Ceiling(least - 0.5), (int)Math.Floor(most - 0.5) + 1);
             return true;
+        }
+
+        /// <summary>
+        /// The columns of the row whose centres lie surely under the hidden rectangle, by more than any rounding of
+        /// where they fall; an empty range for none.
+        /// </summary>
+        public (int From, int To) Hidden(int y)
+        {
+            const double room = 0.25;
+            var cy = y + 0.5;
+            var (offsetU, offsetV) = (_u.Offset(cy), _v.Offset(cy));
+            var (least, most) = ((double)_clip.Left, (double)_clip.Right);
+            var (left, right) = (_hidden.Left + room, _hidden.Right - room);
+            var (top, bottom) = (_hidden.Top + room, _hidden.Bottom - room);
+            if (
+                !_bounded
+                || !_u.Narrow(offsetU, left, left, right, right, ref least, ref most)
+                || !_v.Narrow(offsetV, top, top, bottom, bottom, ref least, ref most)
+            )
+                return (0, 0);
+            return ((int)Math.Ceiling(least - 0.5), (int)Math.Floor(most - 0.5) + 1);
         }
 
         /// <summary>Where a coordinate of the picture runs along a row, <c>slope·x + offset</c>, and its size.</summary>
@@ -361,27 +386,35 @@ internal static class TurnedBlit
                 Vector256.Create(scales.Low).AsUInt16(),
                 Vector256.Create(scales.High).AsUInt16()
             );
-            var columns = new Columns(map, sizeU, sizeV, slices, clip);
+            var columns = new Columns(map, sizeU, sizeV, slices, clip, hidden);
             for (var y = clip.Top; y < clip.Bottom; y++)
             {
                 if (!columns.Of(y, out var from, out var to, out var deepFrom, out var deepTo))
                     continue;
+                var (hiddenFrom, hiddenTo) = hides ? columns.Hidden(y) : (0, 0);
                 var row = (uint*)(target.Address + (nint)y * target.RowBytes);
                 if (to - from < 8)
                 {
-                    for (var x = from; x < to; x++)
-                        One(row, x, y);
+                    for (var column = from; column < to; column++)
+                        One(row, column, y);
                     continue;
                 }
                 var cy = y + 0.5f;
                 var (rowU, rowV) = (Vector256.Create(scaleB * cy), Vector256.Create(scaleE * cy));
-                for (var start = from; start < to; start += 8 * Chunk)
+                var x = from;
+                while (x < to)
                 {
                     // First where each block reads the picture, then what it draws: each loop is short enough that the
                     // processor works on several blocks at once.
                     var count = 0;
-                    for (var x = start; x < to && x < start + 8 * Chunk; x += 8)
+                    for (; x < to && count < Chunk; x += 8)
                     {
+                        // Under the hidden rectangle, the blocks wholly under it are passed over in one go.
+                        if (hides && x >= hiddenFrom && x + 8 <= hiddenTo)
+                        {
+                            x = hiddenTo - 8;
+                            continue;
+                        }
                         // The last block ends with the row, over pixels of the one before it, which it leaves as they are.
                         var at = Math.Min(x, to - 8);
                         var done = x - at;
