@@ -494,14 +494,18 @@ internal static class TurnedBlit
                                 (wu, wv) = (Edge(wu, x0, nextX), Edge(wv, y0, nextY));
                                 (x0, y0) = (Clamp(x0, nextX), Clamp(y0, nextY));
                             }
+                            var index = Avx2.Add(Avx2.MultiplyLow(y0, stride), x0);
+                            // The picture's rows that the block reads are asked for now, a chunk before they are read:
+                            // read straight, a picture not used for a while leaves the processor waiting on memory.
+                            var (first, middle, last) = (index.ToScalar(), index.GetElement(4), index.GetElement(7));
+                            Sse.Prefetch0(pixels + first);
+                            Sse.Prefetch0(pixels + middle);
+                            Sse.Prefetch0(pixels + last);
+                            Sse.Prefetch0(below + first);
+                            Sse.Prefetch0(below + middle);
+                            Sse.Prefetch0(below + last);
                             // Weights go to both halves of each lane, for the two channels that each half holds.
-                            blocks[count] = new(
-                                at,
-                                Avx2.Add(Avx2.MultiplyLow(y0, stride), x0),
-                                Both(wu),
-                                Both(wv),
-                                drawn
-                            );
+                            blocks[count] = new(at, index, Both(wu), Both(wv), drawn);
                         }
                         count++;
                     }
