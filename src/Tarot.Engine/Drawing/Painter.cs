@@ -362,13 +362,22 @@ internal sealed partial class Painter
             : pixels.Width > 2 * target.Width * BakeScale ? new(SKFilterMode.Linear, SKMipmapMode.Linear)
             : Smooth;
         // Turned, or changing size, and filtered plainly, it is drawn by our own blit, which costs a fraction; where its
-        // edges would be smoothed, from a copy with a clear frame, which filtering smooths alike.
+        // edges would be smoothed, from a copy with a clear frame, which filtering smooths alike. Each pixel comes out
+        // alike however the blit is clipped, so a partial frame draws it only over the damage.
         if (
             _copiesShown
             && (!isUpright || _resizing)
             && !shaped
             && sampling.Equals(Smooth)
-            && DrawsTurned(pixels, target, paint, tint.WithAlpha(1).ToSkia(), nearest: false, framed: paint.IsAntialias)
+            && DrawsTurned(
+                pixels,
+                target,
+                paint,
+                tint.WithAlpha(1).ToSkia(),
+                nearest: false,
+                withinDamage: true,
+                framed: paint.IsAntialias
+            )
         )
             return;
         Canvas.DrawImage(pixels, target, sampling, paint);
@@ -576,7 +585,12 @@ internal sealed partial class Painter
         paint.IsAntialias = !soft && !HasClearRim(upright);
         // A soft one comes here only under the clips of a shadow that the blit could not carry: Skia draws it.
         if (
-            !(_copiesShown && !soft && !paint.IsAntialias && DrawsTurned(upright, target, paint, SKColors.White, false))
+            !(
+                _copiesShown
+                && !soft
+                && !paint.IsAntialias
+                && DrawsTurned(upright, target, paint, SKColors.White, false, withinDamage: true)
+            )
         )
             Canvas.DrawImage(upright, target, soft ? new(SKFilterMode.Nearest) : Smooth, paint);
         paint.ColorFilter = tint;

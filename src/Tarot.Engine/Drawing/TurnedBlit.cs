@@ -122,47 +122,168 @@ internal static class TurnedBlit
         var (width, height) = slices is { } sliced ? (sliced.Width, sliced.Height) : (source.Width, source.Height);
         // Filtered, the wide path reads each pair of neighbours at once, which needs two of them along each side.
         var wide = vector && Avx2.IsSupported && (nearest || source is { Width: >= 2, Height: >= 2 });
-        var at = stackalloc int[Vector256<int>.Count];
-        for (var y = clip.Top; y < clip.Bottom; y++)
+        if (!wide)
         {
-            if (Span(map, width, height, y, clip) is not var (from, to))
-                continue;
-            var row = (uint*)(target.Address + (nint)y * target.RowBytes);
-            var x = from;
-            if (wide)
-                for (; x + 8 <= to; x += 8)
-                    job.Eight(row, x, y, at);
-            for (; x < to; x++)
-                job.One(row, x, y);
+            var columns = new Columns(map, width, height, slices, clip, hidden);
+            for (var y = clip.Top; y < clip.Bottom; y++)
+            {
+                if (!columns.Of(y, out var from, out var to, out _, out _))
+                    continue;
+                var row = (uint*)(target.Address + (nint)y * target.RowBytes);
+                for (var x = from; x < to; x++)
+                    job.One(row, x, y);
+            }
+            return;
+        }
+        switch (slices is not null, !hidden.IsEmpty, nearest)
+        {
+            case (false, false, false):
+                job.Rows<No, No, No>(target, clip, slices);
+                break;
+            case (false, false, true):
+                job.Rows<No, No, Yes>(target, clip, slices);
+                break;
+            case (false, true, false):
+                job.Rows<No, Yes, No>(target, clip, slices);
+                break;
+            case (false, true, true):
+                job.Rows<No, Yes, Yes>(target, clip, slices);
+                break;
+            case (true, false, false):
+                job.Rows<Yes, No, No>(target, clip, slices);
+                break;
+            case (true, false, true):
+                job.Rows<Yes, No, Yes>(target, clip, slices);
+                break;
+            case (true, true, false):
+                job.Rows<Yes, Yes, No>(target, clip, slices);
+                break;
+            case (true, true, true):
+                job.Rows<Yes, Yes, Yes>(target, clip, slices);
+                break;
         }
     }
 
-    /// <summary>
-    /// The columns of that row, within the clip, where the picture may be drawn: a pixel or two wider than where the
-    /// centres fall inside it, since each pixel is tested again on its own.
-    /// </summary>
-    private static (int From, int To)? Span(BlitMapping map, float width, float height, int y, SKRectI clip)
-    {
-        var cy = y + 0.5;
-        var (least, most) = ((double)clip.Left, (double)clip.Right);
-        if (!Narrow(map.A, map.B * cy + map.C, width, ref least, ref most))
-            return null;
-        if (!Narrow(map.D, map.E * cy + map.F, height, ref least, ref most))
-            return null;
-        var from = Math.Max(clip.Left, (int)Math.Floor(least - 0.5) - 1);
-        var to = Math.Min(clip.Right, (int)Math.Ceiling(most - 0.5) + 2);
-        return from < to ? (from, to) : null;
-    }
+    // Type arguments that make a way of drawing, told apart where the code is made.
+    private struct Yes;
 
-    // Narrows the centres x + 0.5 at which slope·x + offset lies within 0 and the size.
-    private static bool Narrow(double slope, double offset, double size, ref double least, ref double most)
+    private struct No;
+
+    /// <summary>
+    /// The columns of each row, within the clip, where the picture may be drawn: a pixel or two wider than where the
+    /// centres fall inside it, since each pixel is tested again on its own. Among them, those whose centres lie at least
+    /// a pixel inside it, where each pixel is drawn and reads its neighbours from within it, with no edge to test. What
+    /// does not change from row to row is worked out once.
+    /// </summary>
+    private readonly struct Columns
     {
-        if (Math.Abs(slope) < 1e-9)
-            return offset >= -1 && offset <= size + 1;
-        var (one, other) = (-offset / slope, (size - offset) / slope);
-        least = Math.Max(least, Math.Min(one, other));
-        most = Math.Min(most, Math.Max(one, other));
-        return least <= most;
+        private readonly Axis _u;
+        private readonly Axis _v;
+        private readonly SKRectI _clip;
+        private readonly bool _deep;
+        private readonly SKRect _hidden;
+        private readonly bool _bounded;
+
+        public Columns(BlitMapping map, float width, float height, BlitSlices? slices, SKRectI clip, SKRect hidden)
+        {
+            _hidden = hidden;
+            (_u, _v, _clip) = (new(map.A, map.B, map.C, width), new(map.D, map.E, map.F, height), clip);
+            // Stretched by its middle, a pixel a pixel in keeps that much inside: its corners and its middle, at least
+            // a pixel each, are kept in order.
+            _deep =
+                slices is not { Border: var border }
+                || border >= 1 && width >= 2 * border + 1 && height >= 2 * border + 1;
+            // Far from nought, the rounding of a single float could pass the room left.
+            var reach =
+                Math.Max(Math.Abs(map.A), Math.Abs(map.D)) * Math.Max(Math.Abs(clip.Left), Math.Abs(clip.Right));
+            var (top, bottom) = (clip.Top + 0.5, clip.Bottom + 0.5);
+            var far = Math.Max(
+                Math.Max(Math.Abs(_u.Offset(top)), Math.Abs(_u.Offset(bottom))),
+                Math.Max(Math.Abs(_v.Offset(top)), Math.Abs(_v.Offset(bottom)))
+            );
+            _bounded = far + reach <= 1 << 16;
+            _deep &= _bounded;
+        }
+
+        /// <summary>Those of the row; false where none may be drawn, and an empty deep range for none so deep.</summary>
+        public bool Of(int y, out int from, out int to, out int deepFrom, out int deepTo)
+        {
+            (from, to, deepFrom, deepTo) = (0, 0, 0, 0);
+            var cy = y + 0.5;
+            var (offsetU, offsetV) = (_u.Offset(cy), _v.Offset(cy));
+            var (least, most) = ((double)_clip.Left, (double)_clip.Right);
+            if (!_u.Narrow(offsetU, -1, 0, _u.Size + 1, _u.Size, ref least, ref most))
+                return false;
+            if (!_v.Narrow(offsetV, -1, 0, _v.Size + 1, _v.Size, ref least, ref most))
+                return false;
+            from = Math.Max(_clip.Left, (int)Math.Floor(least - 0.5) - 1);
+            to = Math.Min(_clip.Right, (int)Math.Ceiling(most - 0.5) + 2);
+            if (from >= to)
+                return false;
+            (least, most) = (from, to);
+            if (
+                _deep
+                && _u.Narrow(offsetU, 1, 1, _u.Size - 1, _u.Size - 1, ref least, ref most)
+                && _v.Narrow(offsetV, 1, 1, _v.Size - 1, _v.Size - 1, ref least, ref most)
+            )
+                (deepFrom, deepTo) = ((int)Math.Ceiling(least - 0.5), (int)Math.Floor(most - 0.5) + 1);
+            return true;
+        }
+
+        /// <summary>
+        /// The columns of the row whose centres lie surely under the hidden rectangle, by more than any rounding of
+        /// where they fall; an empty range for none.
+        /// </summary>
+        public (int From, int To) Hidden(int y)
+        {
+            const double room = 0.25;
+            var cy = y + 0.5;
+            var (offsetU, offsetV) = (_u.Offset(cy), _v.Offset(cy));
+            var (least, most) = ((double)_clip.Left, (double)_clip.Right);
+            var (left, right) = (_hidden.Left + room, _hidden.Right - room);
+            var (top, bottom) = (_hidden.Top + room, _hidden.Bottom - room);
+            if (
+                !_bounded
+                || !_u.Narrow(offsetU, left, left, right, right, ref least, ref most)
+                || !_v.Narrow(offsetV, top, top, bottom, bottom, ref least, ref most)
+            )
+                return (0, 0);
+            return ((int)Math.Ceiling(least - 0.5), (int)Math.Floor(most - 0.5) + 1);
+        }
+
+        /// <summary>Where a coordinate of the picture runs along a row, <c>slope·x + offset</c>, and its size.</summary>
+        private readonly struct Axis(double slope, double down, double shift, double size)
+        {
+            private readonly bool _flat = Math.Abs(slope) < 1e-9;
+            private readonly double _across = 1 / slope;
+
+            public double Size => size;
+
+            public double Offset(double cy) => down * cy + shift;
+
+            /// <summary>
+            /// Narrows the centres x + 0.5 at which the coordinate lies within the low and high values. Along a row it
+            /// barely moves on, the whole row is kept where the offset lies within the loose bounds.
+            /// </summary>
+            public bool Narrow(
+                double offset,
+                double looseLow,
+                double low,
+                double looseHigh,
+                double high,
+                ref double least,
+                ref double most
+            )
+            {
+                if (_flat)
+                    return offset >= looseLow && offset <= looseHigh;
+                var (one, other) = ((low - offset) * _across, (high - offset) * _across);
+                var (first, last) = one < other ? (one, other) : (other, one);
+                least = first > least ? first : least;
+                most = last < most ? last : most;
+                return least <= most;
+            }
+        }
     }
 
     private readonly unsafe struct Job(
@@ -234,141 +355,283 @@ internal static class TurnedBlit
             row[x] = low + Divide((under & Pairs) * rest) | (high + Divide((under >> 8 & Pairs) * rest)) << 8;
         }
 
-        /// <summary>Eight pixels of a row at once, as <see cref="One"/> draws each.</summary>
-        /// <param name="at">Room for eight indices, read one by one: gathering them costs more on some processors.</param>
-        [MethodImpl(MethodImplOptions.AggressiveInlining | MethodImplOptions.AggressiveOptimization)]
-        public void Eight(uint* row, int x, int y, int* at)
+        /// <summary>
+        /// The rows of the clip, eight pixels at once where a row has as many, each drawn as <see cref="One"/> draws
+        /// it; made once for each way of reading the picture, so that each carries only what it needs.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Rows<TSliced, THides, TNearest>(BlitPixels target, SKRectI clip, BlitSlices? slices)
         {
-            var cx = Avx.Add(
-                Avx.ConvertToVector256Single(Avx2.Add(Vector256.Create(x), Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7))),
-                Vector256.Create(0.5f)
-            );
-            var cy = Vector256.Create(y + 0.5f);
-            var u = Avx.Add(
-                Avx.Add(Avx.Multiply(Vector256.Create(map.A), cx), Avx.Multiply(Vector256.Create(map.B), cy)),
-                Vector256.Create(map.C)
-            );
-            var v = Avx.Add(
-                Avx.Add(Avx.Multiply(Vector256.Create(map.D), cx), Avx.Multiply(Vector256.Create(map.E), cy)),
-                Vector256.Create(map.F)
-            );
-            var (width, height) = (Vector256.Create(_width), Vector256.Create(_height));
-            var zero = Vector256<float>.Zero;
-            var inside = Avx.And(
-                Avx.And(Avx.CompareGreaterThanOrEqual(u, zero), Avx.CompareLessThan(u, width)),
-                Avx.And(Avx.CompareGreaterThanOrEqual(v, zero), Avx.CompareLessThan(v, height))
-            );
-            if (_hides)
-                inside = Avx.AndNot(
-                    Avx.And(
-                        Avx.And(
-                            Avx.CompareGreaterThanOrEqual(u, Vector256.Create(hidden.Left)),
-                            Avx.CompareLessThan(u, Vector256.Create(hidden.Right))
-                        ),
-                        Avx.And(
-                            Avx.CompareGreaterThanOrEqual(v, Vector256.Create(hidden.Top)),
-                            Avx.CompareLessThan(v, Vector256.Create(hidden.Bottom))
-                        )
-                    ),
-                    inside
-                );
-            var drawn = inside.AsUInt32();
-            if (Avx.TestZ(drawn, drawn))
-                return;
-            if (_sliced)
-            {
-                u = BlitSlices.Slice(u, _border, _alongU.FromEnd, _alongU.Shift, _alongU.Stretch);
-                v = BlitSlices.Slice(v, _border, _alongV.FromEnd, _alongV.Shift, _alongV.Stretch);
-            }
-            var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
-            var stride = Vector256.Create(_stride);
+            var sliced = typeof(TSliced) == typeof(Yes);
+            var hides = typeof(THides) == typeof(Yes);
+            var near = typeof(TNearest) == typeof(Yes);
+            // Copied out of the job and made wide once, so that they stay at hand over every block.
             var pixels = _pixels;
-            Vector256<uint> color;
-            if (nearest)
-            {
-                var column = Clamp(Avx.ConvertToVector256Int32WithTruncation(u), lastX);
-                var line = Clamp(Avx.ConvertToVector256Int32WithTruncation(v), lastY);
-                Avx.Store(at, Avx2.Add(Avx2.MultiplyLow(line, stride), column));
-                color = Vector256.Create(
-                    pixels[at[0]],
-                    pixels[at[1]],
-                    pixels[at[2]],
-                    pixels[at[3]],
-                    pixels[at[4]],
-                    pixels[at[5]],
-                    pixels[at[6]],
-                    pixels[at[7]]
-                );
-            }
-            else
-            {
-                var half = Vector256.Create(0.5f);
-                var (su, sv) = (Avx.Subtract(u, half), Avx.Subtract(v, half));
-                var (fu, fv) = (Avx.Floor(su), Avx.Floor(sv));
-                var steps = Vector256.Create(256f);
-                var wu = Avx.ConvertToVector256Int32WithTruncation(
-                    Avx.Add(Avx.Multiply(Avx.Subtract(su, fu), steps), half)
-                );
-                var wv = Avx.ConvertToVector256Int32WithTruncation(
-                    Avx.Add(Avx.Multiply(Avx.Subtract(sv, fv), steps), half)
-                );
-                var (x0, y0) = (
-                    Avx.ConvertToVector256Int32WithTruncation(fu),
-                    Avx.ConvertToVector256Int32WithTruncation(fv)
-                );
-                // Past an edge, both neighbours are the edge pixel: read the pair that ends there, weighted wholly to it.
-                var one = Vector256.Create(1);
-                var (nextX, nextY) = (Avx2.Subtract(lastX, one), Avx2.Subtract(lastY, one));
-                wu = Edge(wu, x0, nextX);
-                wv = Edge(wv, y0, nextY);
-                Avx.Store(at, Avx2.Add(Avx2.MultiplyLow(Clamp(y0, nextY), stride), Clamp(x0, nextX)));
-                // Weights go to both halves of each lane, for the two channels that each half holds.
-                var (weightU, weightV) = (Both(wu), Both(wv));
-                var (topLeft, topRight) = Neighbours(pixels, at, 0);
-                var (bottomLeft, bottomRight) = Neighbours(pixels, at, _stride);
-                color = Lerp(Lerp(topLeft, topRight, weightU), Lerp(bottomLeft, bottomRight, weightU), weightV);
-            }
-            var here = row + x;
-            // Multiplied by nothing, an opaque colour hides what is under it: it is the result as it stands.
+            var blocks = stackalloc Block[Chunk];
+            var below = pixels + _stride;
+            var (sizeU, sizeV) = (_width, _height);
+            var (scaleB, scaleE) = (map.B, map.E);
+            var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            var half = Vector256.Create(0.5f);
+            var (alongX, downX) = (Vector256.Create(map.A), Vector256.Create(map.D));
+            var (shiftU, shiftV) = (Vector256.Create(map.C), Vector256.Create(map.F));
+            var (width, height) = (Vector256.Create(_width), Vector256.Create(_height));
+            var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
+            var (nextX, nextY) = (Vector256.Create(source.Width - 2), Vector256.Create(source.Height - 2));
+            var stride = Vector256.Create(_stride);
+            var steps = Vector256.Create(256f);
             var opaque = Vector256.Create(0xFF000000);
-            if (_plain && Avx2.And(color, opaque) == opaque)
+            var plain = _plain;
+            var (scaleLow, scaleHigh) = (
+                Vector256.Create(scales.Low).AsUInt16(),
+                Vector256.Create(scales.High).AsUInt16()
+            );
+            var columns = new Columns(map, sizeU, sizeV, slices, clip, hidden);
+            for (var y = clip.Top; y < clip.Bottom; y++)
             {
-                var allDrawn = Vector256<uint>.AllBitsSet;
-                Avx.Store(
-                    here,
-                    drawn == allDrawn
-                        ? color
-                        : Avx2.BlendVariable(Avx.LoadVector256(here).AsByte(), color.AsByte(), drawn.AsByte())
-                            .AsUInt32()
-                );
-                return;
+                if (!columns.Of(y, out var from, out var to, out var deepFrom, out var deepTo))
+                    continue;
+                var (hiddenFrom, hiddenTo) = hides ? columns.Hidden(y) : (0, 0);
+                var row = (uint*)(target.Address + (nint)y * target.RowBytes);
+                if (to - from < 8)
+                {
+                    for (var column = from; column < to; column++)
+                        One(row, column, y);
+                    continue;
+                }
+                var cy = y + 0.5f;
+                var (rowU, rowV) = (Vector256.Create(scaleB * cy), Vector256.Create(scaleE * cy));
+                var x = from;
+                while (x < to)
+                {
+                    // First where each block reads the picture, then what it draws: each loop is short enough that the
+                    // processor works on several blocks at once.
+                    var count = 0;
+                    for (; x < to && count < Chunk; x += 8)
+                    {
+                        // Under the hidden rectangle, the blocks wholly under it are passed over in one go.
+                        if (hides && x >= hiddenFrom && x + 8 <= hiddenTo)
+                        {
+                            x = hiddenTo - 8;
+                            continue;
+                        }
+                        // The last block ends with the row, over pixels of the one before it, which it leaves as they are.
+                        var at = Math.Min(x, to - 8);
+                        var done = x - at;
+                        var deep = at >= deepFrom && at + 8 <= deepTo;
+                        var cx = Avx.Add(Avx.ConvertToVector256Single(Avx2.Add(Vector256.Create(at), lanes)), half);
+                        var u = Avx.Add(Avx.Add(Avx.Multiply(alongX, cx), rowU), shiftU);
+                        var v = Avx.Add(Avx.Add(Avx.Multiply(downX, cx), rowV), shiftV);
+                        var drawn = Vector256<uint>.AllBitsSet;
+                        if (!deep)
+                        {
+                            var zero = Vector256<float>.Zero;
+                            drawn = Avx.And(
+                                    Avx.And(Avx.CompareGreaterThanOrEqual(u, zero), Avx.CompareLessThan(u, width)),
+                                    Avx.And(Avx.CompareGreaterThanOrEqual(v, zero), Avx.CompareLessThan(v, height))
+                                )
+                                .AsUInt32();
+                        }
+                        if (hides)
+                            drawn = Avx2.AndNot(
+                                Avx.And(
+                                        Avx.And(
+                                            Avx.CompareGreaterThanOrEqual(u, Vector256.Create(hidden.Left)),
+                                            Avx.CompareLessThan(u, Vector256.Create(hidden.Right))
+                                        ),
+                                        Avx.And(
+                                            Avx.CompareGreaterThanOrEqual(v, Vector256.Create(hidden.Top)),
+                                            Avx.CompareLessThan(v, Vector256.Create(hidden.Bottom))
+                                        )
+                                    )
+                                    .AsUInt32(),
+                                drawn
+                            );
+                        if (done > 0)
+                            drawn = Avx2.And(
+                                drawn,
+                                Avx2.CompareGreaterThan(lanes, Vector256.Create(done - 1)).AsUInt32()
+                            );
+                        if ((!deep || hides || done > 0) && Avx.TestZ(drawn, drawn))
+                            continue;
+                        if (sliced)
+                        {
+                            u = BlitSlices.Slice(u, _border, _alongU.FromEnd, _alongU.Shift, _alongU.Stretch);
+                            v = BlitSlices.Slice(v, _border, _alongV.FromEnd, _alongV.Shift, _alongV.Stretch);
+                        }
+                        if (near)
+                        {
+                            var column = Avx.ConvertToVector256Int32WithTruncation(u);
+                            var line = Avx.ConvertToVector256Int32WithTruncation(v);
+                            if (!deep)
+                                (column, line) = (Clamp(column, lastX), Clamp(line, lastY));
+                            blocks[count] = new(
+                                at,
+                                Avx2.Add(Avx2.MultiplyLow(line, stride), column),
+                                default,
+                                default,
+                                drawn
+                            );
+                        }
+                        else
+                        {
+                            var (su, sv) = (Avx.Subtract(u, half), Avx.Subtract(v, half));
+                            var (fu, fv) = (Avx.Floor(su), Avx.Floor(sv));
+                            var wu = Avx.ConvertToVector256Int32WithTruncation(
+                                Avx.Add(Avx.Multiply(Avx.Subtract(su, fu), steps), half)
+                            );
+                            var wv = Avx.ConvertToVector256Int32WithTruncation(
+                                Avx.Add(Avx.Multiply(Avx.Subtract(sv, fv), steps), half)
+                            );
+                            var (x0, y0) = (
+                                Avx.ConvertToVector256Int32WithTruncation(fu),
+                                Avx.ConvertToVector256Int32WithTruncation(fv)
+                            );
+                            // Past an edge, both neighbours are the edge pixel: read the pair that ends there, weighted
+                            // wholly to it. Deep inside, each pixel has both its neighbours along each side.
+                            if (!deep)
+                            {
+                                (wu, wv) = (Edge(wu, x0, nextX), Edge(wv, y0, nextY));
+                                (x0, y0) = (Clamp(x0, nextX), Clamp(y0, nextY));
+                            }
+                            var index = Avx2.Add(Avx2.MultiplyLow(y0, stride), x0);
+                            // The picture's rows that the block reads are asked for now, a chunk before they are read:
+                            // read straight, a picture not used for a while leaves the processor waiting on memory.
+                            var (first, middle, last) = (index.ToScalar(), index.GetElement(4), index.GetElement(7));
+                            Sse.Prefetch0(pixels + first);
+                            Sse.Prefetch0(pixels + middle);
+                            Sse.Prefetch0(pixels + last);
+                            Sse.Prefetch0(below + first);
+                            Sse.Prefetch0(below + middle);
+                            Sse.Prefetch0(below + last);
+                            // Weights go to both halves of each lane, for the two channels that each half holds.
+                            blocks[count] = new(at, index, Both(wu), Both(wv), drawn);
+                        }
+                        count++;
+                    }
+                    for (var i = 0; i < count; i++)
+                    {
+                        ref var block = ref blocks[i];
+                        var (at, index, drawn) = (block.At, block.Index, block.Drawn);
+                        Vector256<uint> color;
+                        if (near)
+                            color = Avx2.GatherVector256(pixels, index, 4);
+                        else
+                        {
+                            var (weightU, weightV) = (block.WeightU, block.WeightV);
+                            var (topLeft, topRight) = Neighbours(pixels, index);
+                            var (bottomLeft, bottomRight) = Neighbours(below, index);
+                            color = Lerp(
+                                Lerp(topLeft, topRight, weightU),
+                                Lerp(bottomLeft, bottomRight, weightU),
+                                weightV
+                            );
+                        }
+                        var here = row + at;
+                        var all = drawn == Vector256<uint>.AllBitsSet;
+                        // Multiplied by nothing, an opaque colour hides what is under it: it is the result as it stands.
+                        if (plain && Avx2.And(color, opaque) == opaque)
+                        {
+                            Avx.Store(here, all ? color : Avx2.BlendVariable(Avx.LoadVector256(here), color, drawn));
+                            continue;
+                        }
+                        var under = Avx.LoadVector256(here);
+                        var result = Over(color, under, scaleLow, scaleHigh);
+                        Avx.Store(here, all ? result : Avx2.BlendVariable(under, result, drawn));
+                    }
+                }
             }
-            var pairs = Vector256.Create(Pairs);
-            var low = Round(
-                Avx2.MultiplyLow(Avx2.And(color, pairs).AsUInt16(), Vector256.Create(scales.Low).AsUInt16())
+        }
+
+        // Blocks of eight pixels read in one go before they are drawn.
+        private const int Chunk = 16;
+
+        /// <summary>Where a block of eight pixels reads the picture, how its neighbours are weighed, which it draws.</summary>
+        private struct Block(
+            int at,
+            Vector256<int> index,
+            Vector256<ushort> weightU,
+            Vector256<ushort> weightV,
+            Vector256<uint> drawn
+        )
+        {
+            public Vector256<int> Index = index;
+            public Vector256<ushort> WeightU = weightU;
+            public Vector256<ushort> WeightV = weightV;
+            public Vector256<uint> Drawn = drawn;
+            public int At = at;
+        }
+
+        /// <summary>
+        /// A colour multiplied by the scales of its channels, over what is under it. Each channel sits in a 16-bit
+        /// half of a lane, where no product passes 16 bits: blue and red as they are, green and alpha shifted down.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<uint> Over(
+            Vector256<uint> color,
+            Vector256<uint> under,
+            Vector256<ushort> scaleLow,
+            Vector256<ushort> scaleHigh
+        )
+        {
+            var bytes = Vector256.Create((ushort)0x00FF);
+            var half = Vector256.Create((ushort)0x0080);
+            var colour = color.AsUInt16();
+            var low = Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(Avx2.And(colour, bytes), scaleLow), half), 8);
+            var high = Avx2.ShiftRightLogical(
+                Avx2.Add(Avx2.MultiplyLow(Avx2.ShiftRightLogical(colour, 8), scaleHigh), half),
+                8
             );
-            var high = Round(
-                Avx2.MultiplyLow(
-                    Avx2.And(Avx2.ShiftRightLogical(color, 8), pairs).AsUInt16(),
-                    Vector256.Create(scales.High).AsUInt16()
+            // What shows through, out of 255: the alpha, the upper half of the upper pair, in both halves.
+            var alpha = Avx2.Shuffle(
+                high.AsByte(),
+                Vector256.Create(
+                    (byte)2,
+                    3,
+                    2,
+                    3,
+                    6,
+                    7,
+                    6,
+                    7,
+                    10,
+                    11,
+                    10,
+                    11,
+                    14,
+                    15,
+                    14,
+                    15,
+                    2,
+                    3,
+                    2,
+                    3,
+                    6,
+                    7,
+                    6,
+                    7,
+                    10,
+                    11,
+                    10,
+                    11,
+                    14,
+                    15,
+                    14,
+                    15
                 )
             );
-            var rest = Avx2.Subtract(Vector256.Create(255u), Avx2.ShiftRightLogical(high, 16));
-            rest = Avx2.Or(rest, Avx2.ShiftLeftLogical(rest, 16));
-            var under = Avx.LoadVector256(here);
-            var lowOut = Avx2.Add(
-                low,
-                Divide(Avx2.MultiplyLow(Avx2.And(under, pairs).AsUInt16(), rest.AsUInt16()).AsUInt32())
-            );
-            var highOut = Avx2.Add(
-                high,
-                Divide(
-                    Avx2.MultiplyLow(Avx2.And(Avx2.ShiftRightLogical(under, 8), pairs).AsUInt16(), rest.AsUInt16())
-                        .AsUInt32()
-                )
-            );
-            var result = Avx2.Or(lowOut, Avx2.ShiftLeftLogical(highOut, 8));
-            Avx.Store(here, Avx2.BlendVariable(under.AsByte(), result.AsByte(), drawn.AsByte()).AsUInt32());
+            var rest = Avx2.Subtract(bytes, alpha.AsUInt16());
+            var beneath = under.AsUInt16();
+            var lowOut = Avx2.Add(low, Divide(Avx2.MultiplyLow(Avx2.And(beneath, bytes), rest), half));
+            var highOut = Avx2.Add(high, Divide(Avx2.MultiplyLow(Avx2.ShiftRightLogical(beneath, 8), rest), half));
+            return Avx2.Or(lowOut.AsUInt32(), Avx2.ShiftLeftLogical(highOut.AsUInt32(), 8));
+        }
+
+        // Out of 255, back to a byte in each half, rounded exactly: neither sum passes 16 bits.
+        private static Vector256<ushort> Divide(Vector256<ushort> products, Vector256<ushort> half)
+        {
+            var rounded = Avx2.Add(products, half);
+            return Avx2.ShiftRightLogical(Avx2.Add(rounded, Avx2.ShiftRightLogical(rounded, 8)), 8);
         }
 
         private static int Clamp(int value, int size) => Math.Clamp(value, 0, size - 1);
@@ -392,26 +655,15 @@ internal static class TurnedBlit
                 .AsInt32();
         }
 
-        /// <summary>The pixels at eight indices, shifted by a row or none, and their neighbours to the right.</summary>
+        /// <summary>
+        /// The pixels at eight indices and their neighbours to the right, each pair read at once: gathered, they cost
+        /// less than read one by one through indices stored and loaded back.
+        /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static (Vector256<uint> Left, Vector256<uint> Right) Neighbours(uint* pixels, int* at, int shift)
+        private static (Vector256<uint> Left, Vector256<uint> Right) Neighbours(uint* pixels, Vector256<int> index)
         {
-            var first = Vector256
-                .Create(
-                    *(ulong*)(pixels + at[0] + shift),
-                    *(ulong*)(pixels + at[1] + shift),
-                    *(ulong*)(pixels + at[2] + shift),
-                    *(ulong*)(pixels + at[3] + shift)
-                )
-                .AsUInt32();
-            var second = Vector256
-                .Create(
-                    *(ulong*)(pixels + at[4] + shift),
-                    *(ulong*)(pixels + at[5] + shift),
-                    *(ulong*)(pixels + at[6] + shift),
-                    *(ulong*)(pixels + at[7] + shift)
-                )
-                .AsUInt32();
+            var first = Avx2.GatherVector256((ulong*)pixels, index.GetLower(), 4).AsUInt32();
+            var second = Avx2.GatherVector256((ulong*)pixels, index.GetUpper(), 4).AsUInt32();
             var order = Vector256.Create(0u, 2, 4, 6, 1, 3, 5, 7);
             (first, second) = (Avx2.PermuteVar8x32(first, order), Avx2.PermuteVar8x32(second, order));
             return (Avx2.Permute2x128(first, second, 0x20), Avx2.Permute2x128(first, second, 0x31));
@@ -435,46 +687,33 @@ internal static class TurnedBlit
             return Round(low) | Round(high) << 8;
         }
 
+        // a·(256 − w) + b·w as a·256 + (b − a)·w: the sum fits in 16 bits, so wrapping arithmetic gives it exactly.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static Vector256<uint> Lerp(Vector256<uint> one, Vector256<uint> other, Vector256<ushort> weight)
         {
-            var pairs = Vector256.Create(Pairs);
-            var rest = Avx2.Subtract(Vector256.Create((ushort)256), weight);
+            var bytes = Vector256.Create((ushort)0x00FF);
+            var half = Vector256.Create((ushort)0x0080);
+            var (a, b) = (one.AsUInt16(), other.AsUInt16());
             var low = Avx2.Add(
-                Avx2.MultiplyLow(Avx2.And(one, pairs).AsUInt16(), rest),
-                Avx2.MultiplyLow(Avx2.And(other, pairs).AsUInt16(), weight)
+                Avx2.ShiftLeftLogical(a, 8),
+                Avx2.MultiplyLow(Avx2.Subtract(Avx2.And(b, bytes), Avx2.And(a, bytes)), weight)
             );
             var high = Avx2.Add(
-                Avx2.MultiplyLow(Avx2.And(Avx2.ShiftRightLogical(one, 8), pairs).AsUInt16(), rest),
-                Avx2.MultiplyLow(Avx2.And(Avx2.ShiftRightLogical(other, 8), pairs).AsUInt16(), weight)
+                Avx2.AndNot(bytes, a),
+                Avx2.MultiplyLow(Avx2.Subtract(Avx2.ShiftRightLogical(b, 8), Avx2.ShiftRightLogical(a, 8)), weight)
             );
-            return Avx2.Or(Round(low), Avx2.ShiftLeftLogical(Round(high), 8));
+            return Avx2.Or(Avx2.ShiftRightLogical(Avx2.Add(low, half), 8), Avx2.AndNot(bytes, Avx2.Add(high, half)))
+                .AsUInt32();
         }
 
         // Out of 256, back to a byte in each half, rounded.
         private static uint Round(uint pairs) => (pairs + Half) >> 8 & Pairs;
-
-        private static Vector256<uint> Round(Vector256<ushort> pairs) =>
-            Avx2.And(
-                Avx2.ShiftRightLogical(Avx2.Add(pairs.AsUInt32(), Vector256.Create(Half)), 8),
-                Vector256.Create(Pairs)
-            );
 
         // Out of 255, back to a byte in each half, rounded exactly.
         private static uint Divide(uint pairs)
         {
             pairs += Half;
             return (pairs + (pairs >> 8 & Pairs)) >> 8 & Pairs;
-        }
-
-        private static Vector256<uint> Divide(Vector256<uint> pairs)
-        {
-            var mask = Vector256.Create(Pairs);
-            pairs = Avx2.Add(pairs, Vector256.Create(Half));
-            return Avx2.And(
-                Avx2.ShiftRightLogical(Avx2.Add(pairs, Avx2.And(Avx2.ShiftRightLogical(pairs, 8), mask)), 8),
-                mask
-            );
         }
     }
 }
