@@ -45,6 +45,9 @@ internal sealed partial class Painter
 
     // While drawing, whether nodes are cut, the first occluder drawn after what is being drawn, and the end of those.
     private bool _occludes;
+
+    // Whether the node being drawn is cut into pieces that its pictures drawn by our own blit keep to.
+    private bool _inPieces;
     private int _nextOccluder;
     private int _occludersEnd;
 
@@ -294,13 +297,19 @@ internal sealed partial class Painter
         }
         else
         {
-            _cut.SetEmpty();
-            foreach (var piece in _pieces)
-                _cut.Op(piece, SKRegionOperation.Union);
+            UnitePieces();
             // A region stands in the window's pixels, whatever the matrix.
             Canvas.ClipRegion(_cut);
         }
         DrawGraphics(node);
         Canvas.Restore();
+    }
+
+    /// <summary>Makes <see cref="_cut"/> the region of the pieces, which never overlap.</summary>
+    private void UnitePieces()
+    {
+        _cut.SetEmpty();
+        foreach (var piece in _pieces)
+            _cut.Op(piece, SKRegionOperation.Union);
     }
 }

@@ -404,7 +404,8 @@ internal sealed partial class Painter
         if (_turnedUsed == _turned.Count)
             _turned.Add(new());
         var turned = _turned[_turnedUsed++];
-        var within = withinDamage && _damage is not null;
+        // Within the pieces of a node that opaque pictures drawn later partly hide, it draws only there.
+        var within = withinDamage && (_inPieces || _damage is not null);
         turned.Set(
             pixels,
             framed,
@@ -414,8 +415,8 @@ internal sealed partial class Painter
             paint.Color.Alpha,
             nearest,
             hidden,
-            within ? _damageRegion : null,
-            _damageRects,
+            within ? (_inPieces ? _cut : _damageRegion) : null,
+            _inPieces ? _pieces : _damageRects,
             slicing
         );
         Canvas.DrawDrawable(turned, 0, 0);
@@ -948,7 +949,18 @@ internal sealed partial class Painter
                 DrawGraphicsInPieces(node);
                 return;
             }
+            // Otherwise what our own blit draws, whose pixels come out alike however it is clipped, keeps to the
+            // pieces, and the rest is drawn as where nothing hides it.
+            UnitePieces();
+            _inPieces = true;
         }
+        DrawGraphicsAsShown(node);
+        _inPieces = false;
+    }
+
+    /// <summary>Draws the node's graphics as where nothing drawn later hides them: whole, or within the damage.</summary>
+    private void DrawGraphicsAsShown(Node node)
+    {
         if (_damage is null || !(_damage.LiesWithin(node.Painted, node.Interior) || DrawsOnlyCopies(node)))
         {
             if (_damage is not null && !WithinDamage(node.Painted))

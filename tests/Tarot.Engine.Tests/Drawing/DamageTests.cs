@@ -665,6 +665,65 @@ public class DamageTests : StageTest
     }
 
     [Fact]
+    public void Turned_and_swelling_pictures_partly_under_a_resting_opaque_one_are_drawn_in_part_as_they_are_drawn_whole()
+    {
+        Host.ComparesDamage = true;
+        var shadow = new Shadow(Color.Black.WithAlpha(0.4f), 12, new(-3, -2));
+        Show(
+            new Box { Color = new(0.1f, 0.3f, 0.2f) }
+                .Sized(2560, 1440)
+                .Node
+        );
+        var turned = Show(
+            new Image(_card) { Shadow = shadow, ShadowRadius = 14 }
+                .Sized(150, 240)
+                .At(-300, 40.3f)
+                .Node
+        );
+        var swelling = Show(
+            new Image(OpaqueCard()) { Shadow = shadow }
+                .Sized(150, 260)
+                .At(200.4f, -60)
+                .Node
+        );
+        turned.Rotation = 11;
+        // Drawn after both and at rest, it covers a corner of each, and of their shadows.
+        Show(new Image(OpaqueCard()).Sized(150, 260).At(-200, -60).Node);
+        Show(new Image(OpaqueCard()).Sized(150, 260).At(300, 60).Node);
+        var marker = Show(
+            new Box { Color = new(1, 1, 0) }
+                .Sized(40, 40)
+                .At(0, -600)
+                .Node
+        );
+        Host.Settle();
+        Host.Step(5);
+
+        (string What, Action Change)[] changes =
+        [
+            ("one turns further as the other swells", () => (turned.Rotation, swelling.Scale) = (13.5f, new(1.06f, 1.06f))),
+            ("again", () => (turned.Rotation, swelling.Scale) = (16.2f, new(1.13f, 1.13f))),
+            ("the turned one slides under the resting one", () => turned.Position += new Vector2(7.3f, -5.1f)),
+            ("the other shrinks", () => swelling.Scale = new(0.96f, 0.96f)),
+            ("both rest while something else moves", () => marker.Position += new Vector2(5.7f, 0)),
+            ("the turned one swells as it turns back", () => (turned.Rotation, turned.Scale) = (9.4f, new(1.1f, 1.1f))),
+            ("the frame is drawn whole", Stage.Invalidate),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            var before = Host.DamagedFrames;
+            Stage.Run(() =>
+            {
+                change();
+                marker.Position += new Vector2(5.7f, 0);
+            });
+            Host.Step();
+            Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
+            Assert.True(Host.DamagedFrames != before, $"When {what}, nothing was drawn.");
+        }
+    }
+
+    [Fact]
     public void A_picture_whose_size_changes_every_frame_is_not_copied_at_each_size()
     {
         Host.ComparesDamage = true;
