@@ -701,7 +701,10 @@ public class DamageTests : StageTest
 
         (string What, Action Change)[] changes =
         [
-            ("one turns further as the other swells", () => (turned.Rotation, swelling.Scale) = (13.5f, new(1.06f, 1.06f))),
+            (
+                "one turns further as the other swells",
+                () => (turned.Rotation, swelling.Scale) = (13.5f, new(1.06f, 1.06f))
+            ),
             ("again", () => (turned.Rotation, swelling.Scale) = (16.2f, new(1.13f, 1.13f))),
             ("the turned one slides under the resting one", () => turned.Position += new Vector2(7.3f, -5.1f)),
             ("the other shrinks", () => swelling.Scale = new(0.96f, 0.96f)),
