@@ -7,7 +7,8 @@ namespace Tarot.Engine;
 /// Copies of pictures at the very size and in the quarter turn at which they are shown, so that a picture that stands
 /// upright, or turned by a quarter, in the window costs a plain copy of its pixels instead of being scaled and filtered
 /// again at every frame. A copy depends on nothing but the picture and the size shown, so a frame drawn in part and
-/// one drawn whole use the same pixels; the picture lands on whole pixels.
+/// one drawn whole use the same pixels; the picture lands on whole pixels. A large gradient that fades, such as the
+/// curtain between scenes, is kept likewise, drawn once at full opacity and then only blended.
 /// </summary>
 /// <summary>How a picture is stretched by its middle: corners of <see cref="Border"/> of its pixels, drawn at
 /// <see cref="UnitsPerPixel"/>, and with or without the middle. A border of 0 stretches it whole.</summary>
