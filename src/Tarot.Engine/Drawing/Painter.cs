@@ -1012,7 +1012,7 @@ internal sealed partial class Painter
         if (!_copiesShown || _resizing || Opacity >= 1)
             return false;
         var shown = Canvas.TotalMatrix;
-        if (!ShownCopies.IsStraight(shown))
+        if (!ShownCopies.IsUpright(shown))
             return false;
         var area = shown.MapRect(rect);
         return area.Width * area.Height >= LeastGradientCopied * _window.Width * _window.Height;

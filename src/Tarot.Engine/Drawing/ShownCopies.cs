@@ -309,6 +309,9 @@ internal sealed class ShownCopies
     /// </summary>
     public static bool IsStraight(SKMatrix matrix) => Orientation(matrix) is not null;
 
+    /// <summary>Whether the canvas draws straight, neither turned nor flipped.</summary>
+    public static bool IsUpright(SKMatrix matrix) => Orientation(matrix) is 0;
+
     private static int? Orientation(SKMatrix m)
     {
         if (m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
