@@ -49,7 +49,10 @@ public sealed class Box : Graphic, IFillable
             return;
         if (Shadow is { } shadow)
             painter.DrawShadow(rect, Radius, shadow);
-        if (Color.A > 0)
+        if (
+            Color.A > 0
+            && !(FromCopy(painter) && painter.TryDrawGradient(rect, Shader(painter), Gradient!.Value, Color))
+        )
             painter.Canvas.DrawRoundRect(painter.Rounded(rect, Radius), Face(painter));
         if (Border is var (color, width) && color.A > 0)
         {
@@ -57,6 +60,17 @@ public sealed class Box : Graphic, IFillable
             painter.Canvas.DrawRoundRect(painter.Rounded(rect, Radius - width / 2), painter.Stroke(color, width));
         }
     }
+
+    // A square gradient with nothing around it, drawn whole: all of it lies in the copy.
+    private bool FromCopy(Painter painter) =>
+        Gradient is not null
+        && Radius <= 0
+        && Border is null
+        && Shadow is null
+        && FillAmount >= 1
+        && painter.DrawsGradientCopy(painter.Bounds);
+
+    internal override bool DrawsCopies(Painter painter) => FromCopy(painter);
 
     internal override Rect Extent(Rect rect) => Shadow?.Around(rect) ?? rect;
 
@@ -68,8 +82,16 @@ public sealed class Box : Graphic, IFillable
 
     private SKPaint Face(Painter painter)
     {
-        if (Gradient is not var (top, bottom))
+        if (Gradient is null)
             return painter.Fill(Color);
+        var paint = painter.Tint(Color);
+        paint.Shader = Shader(painter);
+        return paint;
+    }
+
+    private SKShader Shader(Painter painter)
+    {
+        var (top, bottom) = Gradient!.Value;
         var height = painter.Bounds.Height;
         if (_shader is null || _shaded != (top, bottom, height))
         {
@@ -82,8 +104,6 @@ public sealed class Box : Graphic, IFillable
                 SKShaderTileMode.Clamp
             );
         }
-        var paint = painter.Tint(Color);
-        paint.Shader = _shader;
-        return paint;
+        return _shader;
     }
 }

@@ -29,6 +29,9 @@ internal sealed partial class Painter
     private const int SoftStep = 8;
     private const float Margin = 96;
 
+    /// <summary>The share of the window that a gradient covers, at least, to be drawn from a copy.</summary>
+    private const float LeastGradientCopied = 0.5f;
+
     // Rows and columns of transparent pixels around a picture that a turned copy needs no smoothed edge for.
     private const int ClearRim = 4;
 
@@ -1010,6 +1013,36 @@ internal sealed partial class Painter
     /// drawn from copies.
     /// </summary>
     public bool IsResizing => _copiesShown && _resizing;
+
+    /// <summary>
+    /// Whether a rectangle filled by a gradient, drawn now, comes from a copy of its pixels: while it fades, shown
+    /// upright over at least half of the window, as a curtain does, and not changing size. Drawn straight, a gradient
+    /// over the window costs many times a blend of its copy.
+    /// </summary>
+    public bool DrawsGradientCopy(SKRect rect)
+    {
+        if (!_copiesShown || _resizing || Opacity >= 1)
+            return false;
+        var shown = Canvas.TotalMatrix;
+        if (!ShownCopies.IsUpright(shown))
+            return false;
+        var area = shown.MapRect(rect);
+        return area.Width * area.Height >= LeastGradientCopied * _window.Width * _window.Height;
+    }
+
+    /// <summary>Draws a gradient's rectangle from its copy where <see cref="DrawsGradientCopy"/> tells so.</summary>
+    public bool TryDrawGradient(SKRect rect, SKShader shader, (Color Top, Color Bottom) gradient, Color tint)
+    {
+        if (!DrawsGradientCopy(rect))
+            return false;
+        // The copy holds the gradient at full opacity; the opacity only blends it.
+        var opacity = Opacity;
+        Opacity = 1;
+        var paint = Tint(tint);
+        Opacity = opacity;
+        paint.Shader = shader;
+        return _copies.TryDrawGradient(Canvas, rect, paint, (gradient.Top, gradient.Bottom, tint), opacity);
+    }
 
     /// <summary>How many copies of pictures at the size shown have been made so far.</summary>
     public long CopiesMade => _copies.Made;

@@ -7,7 +7,8 @@ namespace Tarot.Engine;
 /// Copies of pictures at the very size and in the quarter turn at which they are shown, so that a picture that stands
 /// upright, or turned by a quarter, in the window costs a plain copy of its pixels instead of being scaled and filtered
 /// again at every frame. A copy depends on nothing but the picture and the size shown, so a frame drawn in part and
-/// one drawn whole use the same pixels; the picture lands on whole pixels.
+/// one drawn whole use the same pixels; the picture lands on whole pixels. A large gradient that fades, such as the
+/// curtain between scenes, is kept likewise, drawn once at full opacity and then only blended.
 /// </summary>
 /// <summary>How a picture is stretched by its middle: corners of <see cref="Border"/> of its pixels, drawn at
 /// <see cref="UnitsPerPixel"/>, and with or without the middle. A border of 0 stretches it whole.</summary>
@@ -29,7 +30,14 @@ internal sealed class ShownCopies
     private static readonly SKSamplingOptions Plain = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>Gradients kept apart from the pictures: one fills the window, and past this many the oldest goes.</summary>
+    private const int MostGradients = 2;
+
     private readonly Dictionary<Key, Copy> _copies = [];
+
+    // Copies of large gradients, outside the pictures' budget, so that a deal's cards never push out the curtain's.
+    private readonly Dictionary<GradientKey, Copy> _gradients = [];
+    private readonly List<GradientKey> _doomedGradients = [];
     private readonly List<Key> _doomed = [];
     private readonly List<(long LastUsed, Key Key)> _byAge = [];
     private readonly SKPaint _paint = new() { IsAntialias = false, IsDither = false };
@@ -68,6 +76,78 @@ internal sealed class ShownCopies
         canvas.DrawImage(image, left, top, Plain, paint);
         canvas.Restore();
         return true;
+    }
+
+    /// <summary>
+    /// Draws a rectangle filled by a gradient, as the paint given fills it at full opacity, from a copy of the pixels
+    /// it covers, blended at that opacity; false when the canvas does not show it upright. A copy depends only on the
+    /// paint's colours and where the rectangle falls within whole pixels, so a frame drawn in part and one drawn whole
+    /// blend the same pixels.
+    /// </summary>
+    public bool TryDrawGradient(
+        SKCanvas canvas,
+        SKRect target,
+        SKPaint paint,
+        (Color Top, Color Bottom, Color Tint) colours,
+        float opacity
+    )
+    {
+        var toPixels = canvas.TotalMatrix;
+        if (Orientation(toPixels) is not 0)
+            return false;
+        var shown = toPixels.MapRect(target);
+        var (left, top) = (MathF.Floor(shown.Left), MathF.Floor(shown.Top));
+        var (width, height) = ((int)MathF.Ceiling(shown.Right - left), (int)MathF.Ceiling(shown.Bottom - top));
+        if (width <= 0 || height <= 0)
+            return true;
+        var key = new GradientKey(
+            colours,
+            toPixels with
+            {
+                TransX = toPixels.TransX - left,
+                TransY = toPixels.TransY - top,
+            },
+            target,
+            width,
+            height
+        );
+        var now = Environment.TickCount64;
+        if (!_gradients.TryGetValue(key, out var copy))
+        {
+            if (_gradients.Count >= MostGradients)
+                ReleaseGradient(_gradients.MinBy(pair => pair.Value.LastUsed).Key);
+            _gradients[key] = copy = new(MakeGradient(key, paint));
+            Made++;
+        }
+        copy.LastUsed = now;
+        paint.Shader = null;
+        paint.ColorFilter = null;
+        paint.Color = SKColors.White.WithAlpha((byte)(Math.Clamp(opacity, 0, 1) * 255 + 0.5f));
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(copy.Image, left, top, Plain, paint);
+        canvas.Restore();
+        return true;
+    }
+
+    private static SKImage MakeGradient(GradientKey key, SKPaint paint)
+    {
+        using var surface = SKSurface.Create(
+            new SKImageInfo(key.Width, key.Height, SKColorType.Bgra8888, SKAlphaType.Premul)
+        );
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(key.ToPixels);
+        canvas.DrawRect(key.Target, paint);
+        return surface.Snapshot();
+    }
+
+    private void ReleaseGradient(GradientKey key)
+    {
+        if (!_gradients.Remove(key, out var copy))
+            return;
+        Interlocked.Add(ref _bytesLetGo, (long)key.Width * key.Height * 4);
+        copy.Image.Dispose();
     }
 
     /// <summary>
@@ -181,9 +261,15 @@ internal sealed class ShownCopies
     /// <summary>Lets go of the copies that have not been drawn lately, or the least lately drawn past the budget.</summary>
     public void Sweep(long now)
     {
-        if (now - _lastSweep < SweepEvery && Bytes <= Budget || _copies.Count == 0)
+        if (now - _lastSweep < SweepEvery && Bytes <= Budget || _copies.Count + _gradients.Count == 0)
             return;
         _lastSweep = now;
+        _doomedGradients.Clear();
+        foreach (var (key, copy) in _gradients)
+            if (now - copy.LastUsed > KeptUnused)
+                _doomedGradients.Add(key);
+        foreach (var key in _doomedGradients)
+            ReleaseGradient(key);
         _doomed.Clear();
         foreach (var (key, copy) in _copies)
             if (now - copy.LastUsed > KeptUnused || key.Source.Handle == 0)
@@ -212,6 +298,9 @@ internal sealed class ShownCopies
             copy.Image.Dispose();
         _copies.Clear();
         Bytes = 0;
+        foreach (var copy in _gradients.Values)
+            copy.Image.Dispose();
+        _gradients.Clear();
     }
 
     /// <summary>
@@ -219,6 +308,9 @@ internal sealed class ShownCopies
     /// swaps the axes, bits 1 and 2 for the flips of x and y; null for any other turn or skew.
     /// </summary>
     public static bool IsStraight(SKMatrix matrix) => Orientation(matrix) is not null;
+
+    /// <summary>Whether the canvas draws straight, neither turned nor flipped.</summary>
+    public static bool IsUpright(SKMatrix matrix) => Orientation(matrix) is 0;
 
     private static int? Orientation(SKMatrix m)
     {
@@ -321,6 +413,15 @@ internal sealed class ShownCopies
                 Slicing
             );
     }
+
+    /// <param name="ToPixels">The canvas's matrix, moved so that the copy's first pixel is the origin.</param>
+    private readonly record struct GradientKey(
+        (Color Top, Color Bottom, Color Tint) Colours,
+        SKMatrix ToPixels,
+        SKRect Target,
+        int Width,
+        int Height
+    );
 
     private sealed class Copy(SKImage image)
     {
