@@ -59,6 +59,11 @@ internal sealed partial class Painter
     private readonly List<TurnedPicture> _turned = [];
     private int _turnedUsed;
     private readonly List<SKRectI> _damageRects = [];
+
+    // Where the children of a reordered node kept their order: runs that rise, and the longest of them.
+    private readonly List<int> _runEnds = [];
+    private readonly List<int> _runBefore = [];
+    private readonly List<int> _kept = [];
     private readonly List<SKRectI> _spills = [];
 
     // Clips with shaped edges that the tree has set: under them, a turned picture is left to Skia.
@@ -285,8 +290,12 @@ internal sealed partial class Painter
         // A whole frame, or pictures that changed, may concern any node; otherwise only what changed and all below it.
         var all = damage.IsWhole || changedPictures.Count > 0;
         stage.Root.HasDamageBelow = false;
+        if (stage.Root.ChildOrderChanged)
+            DamageReordered(stage.Root);
         for (var i = 0; i < children.Count; i++)
         {
+            if (children[i].OrderMark < 0)
+                children[i].OrderMark = stage.Root.NextOrderMark++;
             if (i >= first && children[i].Active)
                 Survey(children[i], Matrix3x2.Identity, 1, stage.Root.Rect, forced: false, clipped: false, all, damage);
             else
@@ -760,8 +769,12 @@ internal sealed partial class Painter
         var paintedTree = painted;
         // Where this node moved or changed, all below it may have too.
         all |= changed;
+        if (node.ChildOrderChanged)
+            DamageReordered(node);
         foreach (var child in node.ChildList)
         {
+            if (child.OrderMark < 0)
+                child.OrderMark = node.NextOrderMark++;
             if (child.Active)
                 Survey(child, matrix, opacity, visible, forced, clipped, all, damage);
             else
@@ -771,6 +784,57 @@ internal sealed partial class Painter
             paintedTree = Union(paintedTree, child.PaintedTree);
         }
         node.PaintedTree = paintedTree;
+    }
+
+    /// <summary>
+    /// Marks, among the children of a node whose order changed, those that changed places, for the survey to draw them
+    /// again whole: the longest run of children that kept their order among themselves stays, since two of them are
+    /// drawn one over the other as before, and each pair that swapped has one child outside it, whose pixels hold all
+    /// that the two share. A child that no survey of this parent has placed yet is drawn again too.
+    /// </summary>
+    private void DamageReordered(Node node)
+    {
+        node.ChildOrderChanged = false;
+        var children = node.ChildList;
+        // Patience sorting: the smallest last mark of a rising run of each length, with where it lies and what came
+        // before it in that run.
+        _runEnds.Clear();
+        _runBefore.Clear();
+        for (var i = 0; i < children.Count; i++)
+        {
+            _runBefore.Add(-1);
+            var mark = children[i].OrderMark;
+            if (mark < 0)
+                continue;
+            var (low, high) = (0, _runEnds.Count);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (children[_runEnds[middle]].OrderMark < mark)
+                    low = middle + 1;
+                else
+                    high = middle;
+            }
+            if (low > 0)
+                _runBefore[i] = _runEnds[low - 1];
+            if (low == _runEnds.Count)
+                _runEnds.Add(i);
+            else
+                _runEnds[low] = i;
+        }
+        _kept.Clear();
+        for (var at = _runEnds.Count > 0 ? _runEnds[^1] : -1; at >= 0; at = _runBefore[at])
+            _kept.Add(at);
+        var next = _kept.Count - 1;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (next >= 0 && _kept[next] == i)
+                next--;
+            else
+                children[i].IsTreeDamaged = true;
+            children[i].OrderMark = i;
+        }
+        node.NextOrderMark = children.Count;
     }
 
     private static SKRectI Union(SKRectI one, SKRectI other) =>

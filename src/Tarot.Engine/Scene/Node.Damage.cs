@@ -32,6 +32,18 @@ public sealed partial class Node
     /// <summary>Something that shows through everything below changed: opacity, order or clip.</summary>
     internal bool IsTreeDamaged { get; set; }
 
+    /// <summary>Some of the children changed places among themselves since the last survey of this node.</summary>
+    internal bool ChildOrderChanged { get; set; }
+
+    /// <summary>
+    /// Where the last survey of its parent found the node among its siblings, as a number that rises along them; -1
+    /// for a child that no survey of this parent has seen yet.
+    /// </summary>
+    internal int OrderMark { get; set; } = -1;
+
+    /// <summary>The next mark that a survey gives a child that it meets for the first time, past all the others.</summary>
+    internal int NextOrderMark { get; set; }
+
     /// <summary>This node or one below it has changed since the last frame looked; elsewhere, what it found still holds.</summary>
     internal bool HasDamageBelow { get; set; }
 

@@ -64,8 +64,10 @@ public sealed partial class Node
                 return;
             siblings.Remove(this);
             siblings.Insert(index, this);
+            // The next survey draws again those whose order among their siblings it finds changed; children moved
+            // back to where they were in the same frame draw nothing again.
+            Parent.ChildOrderChanged = true;
             Parent.InvalidateLayout();
-            DamageTree();
         }
     }
 
@@ -168,6 +170,7 @@ public sealed partial class Node
 
         var pose = keepWorldPosition ? (WorldPosition, WorldScale, WorldRotation) : default;
         Unlink();
+        OrderMark = -1;
         Parent = parent;
         parent?._children.Add(this);
         if (keepWorldPosition)

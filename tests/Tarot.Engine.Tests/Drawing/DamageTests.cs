@@ -322,6 +322,8 @@ public class DamageTests : StageTest
             ("a card goes under the others", () => cards[6].Node.SiblingIndex = 0),
             ("the flying card passes over it", () => flying.Position += new Vector2(0, 75.2f)),
             ("a card comes over the others", () => cards[1].Node.SiblingIndex = 7),
+            ("the stack is brought to the front in the order it holds", () => Restack(stack, [.. stack.ChildList])),
+            ("the stack is turned upside down", () => Restack(stack, [.. stack.ChildList.AsEnumerable().Reverse()])),
             ("the flying card passes over that one", () => flying.Position -= new Vector2(0, 40.6f)),
             ("a card of the stack is destroyed", cards[5].Node.Destroy),
             ("the flying card passes over the stack again", () => flying.Position += new Vector2(0, 17.1f)),
@@ -383,6 +385,50 @@ public class DamageTests : StageTest
         Stage.Draw(pixels, holdsLastFrame: true);
         Assert.True(hidden.Draws > drawn.Item1, "The card under the faded one was not drawn.");
         Assert.True(cut.Clip.Right > cardLeft + 24, $"Still cut at {cut.Clip}.");
+    }
+
+    /// <summary>Brings each card to the front in turn, which leaves them in that order.</summary>
+    private static void Restack(Node line, List<Node> order)
+    {
+        foreach (var card in order)
+            card.BringToFront();
+    }
+
+    [Fact]
+    public void Only_the_children_that_changed_places_are_drawn_again()
+    {
+        // Each card overlaps only its neighbours.
+        var cards = Enumerable.Range(0, 6).Select(i => new Counted { Color = new(1, i / 6f, 0) }).ToArray();
+        var row = Show(new Node("row"));
+        foreach (var (i, card) in cards.Index())
+            row.AddChild(card.Sized(150, 200).At(i * 120 - 300, 0));
+        using var bitmap = new SKBitmap(Stage.PixelSize.Width, Stage.PixelSize.Height);
+        using var pixels = bitmap.PeekPixels();
+        Host.Step();
+        Stage.Draw(pixels, holdsLastFrame: false);
+        int[] Draws() => [.. cards.Select(card => card.Draws)];
+
+        void Redraw(Action change)
+        {
+            Stage.Run(change);
+            Host.Step();
+            Stage.Draw(pixels, holdsLastFrame: true);
+        }
+
+        var before = Draws();
+        // Sorted again into the order they hold, as a hand is at each frame in which a card's depth is set.
+        Redraw(() =>
+        {
+            foreach (var card in cards)
+                card.Node.BringToFront();
+        });
+        Assert.Equal(before, Draws());
+
+        // The second goes over the others: what it overlaps is drawn again, and nothing else.
+        Redraw(cards[1].Node.BringToFront);
+        var after = Draws();
+        Assert.True(after[..3].Zip(before[..3]).All(draws => draws.First > draws.Second), "It was not drawn again.");
+        Assert.Equal(before[3..], after[3..]);
     }
 
     /// <summary>Counts its draws, and keeps the last clip that it was drawn in, in the window's pixels.</summary>
