@@ -54,7 +54,8 @@ internal sealed class Damage
     /// </summary>
     private void Join(SKRectI rect)
     {
-        if (IsWhole || rect.IsEmpty)
+        // Skia tells a rectangle empty only where all its sides are naught.
+        if (IsWhole || rect.Width <= 0 || rect.Height <= 0)
             return;
         _pieces.Clear();
         _pieces.Add(rect);
