@@ -105,7 +105,7 @@ internal sealed class Damage
         if (IsWhole)
             return true;
         foreach (var damaged in _rects)
-            if (SKRectI.Intersect(damaged, rect) is { IsEmpty: false })
+            if (Meet(damaged, rect))
                 return true;
         return false;
     }
@@ -116,7 +116,7 @@ internal sealed class Damage
         if (IsWhole || inside.IsEmpty)
             return false;
         foreach (var damaged in _rects)
-            if (SKRectI.Intersect(damaged, meeting) is { IsEmpty: false } && !inside.Contains(damaged))
+            if (Meet(damaged, meeting) && !inside.Contains(damaged))
                 return false;
         return true;
     }
@@ -129,7 +129,7 @@ internal sealed class Damage
         // The rectangles never overlap: the parts of it that they hold add up to it only where they cover it all.
         var covered = 0L;
         foreach (var damaged in _rects)
-            if (SKRectI.Intersect(damaged, rect) is { IsEmpty: false } part)
+            if (SKRectI.Intersect(damaged, rect) is { Width: > 0, Height: > 0 } part)
                 covered += AreaOf(part);
         return covered == AreaOf(rect);
     }
@@ -140,6 +140,10 @@ internal sealed class Damage
         IsWhole = false;
     }
 
+    /// <summary>
+    /// Whether two rectangles share a pixel. Skia's intersection of two that only touch is a rectangle without pixels
+    /// that it does not tell empty.
+    /// </summary>
     private static bool Meet(SKRectI one, SKRectI other) =>
         one.Left < other.Right && other.Left < one.Right && one.Top < other.Bottom && other.Top < one.Bottom;
 
@@ -179,7 +183,7 @@ internal sealed class Damage
             var union = SKRectI.Union(_rects[i], _rects[j]);
             var cost = AreaOf(union);
             foreach (var rect in _rects)
-                if (SKRectI.Intersect(rect, union) is { IsEmpty: false } part)
+                if (SKRectI.Intersect(rect, union) is { Width: > 0, Height: > 0 } part)
                     cost -= AreaOf(part);
             if (cost < best)
                 (best, bestI, bestJ) = (cost, i, j);

@@ -1036,7 +1036,7 @@ internal sealed partial class Painter
         }
         var matrix = Canvas.TotalMatrix;
         foreach (var rect in _damage.Rects)
-            if (SKRectI.Intersect(rect, node.Painted) is { IsEmpty: false })
+            if (SKRectI.Intersect(rect, node.Painted) is { Width: > 0, Height: > 0 })
             {
                 Canvas.Save();
                 Canvas.ResetMatrix();
