@@ -3,29 +3,36 @@ using SkiaSharp;
 namespace Tarot.Engine;
 
 /// <summary>
-/// The pixels that a frame must draw again: the old and new places of what changed, kept as a few rectangles, or the
-/// whole window.
+/// The pixels that a frame must draw again: the old and new places of what changed, kept as a few rectangles that
+/// never overlap, or the whole window.
 /// </summary>
 internal sealed class Damage
 {
-    private const int MostRects = 8;
+    /// <summary>
+    /// Past this many rectangles, the two whose bounding rectangle covers the fewest pixels besides become it: each
+    /// rectangle costs a clip, a copy, a draw of each turned picture in it and a rectangle shown to the window.
+    /// </summary>
+    internal const int MostRects = 8;
 
     private readonly List<SKRectI> _rects = [];
+    private readonly List<SKRectI> _pieces = [];
 
     /// <summary>The whole window, as at the first frame, after a resize or a change of scene.</summary>
     public bool IsWhole { get; private set; } = true;
 
+    /// <summary>Rectangles that never overlap, so that no pixel is drawn or copied twice in a frame.</summary>
     public IReadOnlyList<SKRectI> Rects => _rects;
 
     public bool IsEmpty => !IsWhole && _rects.Count == 0;
 
+    /// <summary>The pixels in the rectangles, each counted once.</summary>
     public long Area
     {
         get
         {
             long area = 0;
             foreach (var rect in _rects)
-                area += (long)rect.Width * rect.Height;
+                area += AreaOf(rect);
             return area;
         }
     }
@@ -41,21 +48,56 @@ internal sealed class Damage
         Join(rect);
     }
 
+    /// <summary>
+    /// Adds only what of the rectangle lies outside those kept: each that it meets leaves at most four pieces of it,
+    /// and each that lies inside it goes.
+    /// </summary>
     private void Join(SKRectI rect)
     {
-        if (IsWhole || rect.IsEmpty)
+        // Skia tells a rectangle empty only where all its sides are naught.
+        if (IsWhole || rect.Width <= 0 || rect.Height <= 0)
             return;
-        // Rectangles that touch become one, so that no pixel is drawn twice in a frame.
-        for (var i = 0; i < _rects.Count; i++)
-            if (Touch(_rects[i], rect))
-            {
-                rect = SKRectI.Union(_rects[i], rect);
+        _pieces.Clear();
+        _pieces.Add(rect);
+        for (var i = _rects.Count - 1; i >= 0; i--)
+        {
+            var kept = _rects[i];
+            if (!Meet(kept, rect))
+                continue;
+            // Those kept never overlap: one that holds the new rectangle is the only one that meets it.
+            if (kept.Contains(rect))
+                return;
+            if (rect.Contains(kept))
                 _rects.RemoveAt(i);
-                i = -1;
-            }
-        _rects.Add(rect);
-        if (_rects.Count > MostRects)
+            else
+                Subtract(_pieces, kept);
+        }
+        foreach (var piece in _pieces)
+            Keep(piece);
+        while (_rects.Count > MostRects)
             MergeCheapestPair();
+    }
+
+    /// <summary>Keeps a rectangle that meets none of those kept, as one with any that it prolongs along a whole side.</summary>
+    private void Keep(SKRectI rect)
+    {
+        for (var i = 0; i < _rects.Count; i++)
+        {
+            var kept = _rects[i];
+            var prolongs =
+                kept.Top == rect.Top
+                    && kept.Bottom == rect.Bottom
+                    && (kept.Right == rect.Left || rect.Right == kept.Left)
+                || kept.Left == rect.Left
+                    && kept.Right == rect.Right
+                    && (kept.Bottom == rect.Top || rect.Bottom == kept.Top);
+            if (!prolongs)
+                continue;
+            rect = SKRectI.Union(kept, rect);
+            _rects.RemoveAt(i);
+            i = -1;
+        }
+        _rects.Add(rect);
     }
 
     public bool Overlaps(SKRectI rect)
@@ -63,7 +105,7 @@ internal sealed class Damage
         if (IsWhole)
             return true;
         foreach (var damaged in _rects)
-            if (SKRectI.Intersect(damaged, rect) is { IsEmpty: false })
+            if (Meet(damaged, rect))
                 return true;
         return false;
     }
@@ -74,9 +116,22 @@ internal sealed class Damage
         if (IsWhole || inside.IsEmpty)
             return false;
         foreach (var damaged in _rects)
-            if (SKRectI.Intersect(damaged, meeting) is { IsEmpty: false } && !inside.Contains(damaged))
+            if (Meet(damaged, meeting) && !inside.Contains(damaged))
                 return false;
         return true;
+    }
+
+    /// <summary>Whether the rectangle lies wholly within the damage, across one rectangle or several.</summary>
+    public bool Covers(SKRectI rect)
+    {
+        if (IsWhole)
+            return true;
+        // The rectangles never overlap: the parts of it that they hold add up to it only where they cover it all.
+        var covered = 0L;
+        foreach (var damaged in _rects)
+            if (SKRectI.Intersect(damaged, rect) is { Width: > 0, Height: > 0 } part)
+                covered += AreaOf(part);
+        return covered == AreaOf(rect);
     }
 
     public void Clear()
@@ -85,24 +140,64 @@ internal sealed class Damage
         IsWhole = false;
     }
 
-    private static bool Touch(SKRectI one, SKRectI other) =>
-        one.Left <= other.Right && other.Left <= one.Right && one.Top <= other.Bottom && other.Top <= one.Bottom;
+    /// <summary>
+    /// Whether two rectangles share a pixel. Skia's intersection of two that only touch is a rectangle without pixels
+    /// that it does not tell empty.
+    /// </summary>
+    private static bool Meet(SKRectI one, SKRectI other) =>
+        one.Left < other.Right && other.Left < one.Right && one.Top < other.Bottom && other.Top < one.Bottom;
 
     private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 
+    /// <summary>Takes a rectangle out of the pieces, each that it meets leaving at most four.</summary>
+    private static void Subtract(List<SKRectI> pieces, SKRectI hole)
+    {
+        for (var i = pieces.Count - 1; i >= 0; i--)
+        {
+            var piece = pieces[i];
+            if (!Meet(piece, hole))
+                continue;
+            pieces.RemoveAt(i);
+            var (top, bottom) = (Math.Max(piece.Top, hole.Top), Math.Min(piece.Bottom, hole.Bottom));
+            if (piece.Top < top)
+                pieces.Add(piece with { Bottom = top });
+            if (bottom < piece.Bottom)
+                pieces.Add(piece with { Top = bottom });
+            if (piece.Left < hole.Left)
+                pieces.Add(new(piece.Left, top, hole.Left, bottom));
+            if (hole.Right < piece.Right)
+                pieces.Add(new(hole.Right, top, piece.Right, bottom));
+        }
+    }
+
+    /// <summary>
+    /// Makes the two rectangles whose bounding one covers the fewest pixels that no rectangle holds into it; it takes in
+    /// those that it then meets, which leaves fewer rectangles than before.
+    /// </summary>
     private void MergeCheapestPair()
     {
         var (best, bestI, bestJ) = (long.MaxValue, 0, 1);
         for (var i = 0; i < _rects.Count; i++)
         for (var j = i + 1; j < _rects.Count; j++)
         {
-            var cost = AreaOf(SKRectI.Union(_rects[i], _rects[j])) - AreaOf(_rects[i]) - AreaOf(_rects[j]);
+            var union = SKRectI.Union(_rects[i], _rects[j]);
+            var cost = AreaOf(union);
+            foreach (var rect in _rects)
+                if (SKRectI.Intersect(rect, union) is { Width: > 0, Height: > 0 } part)
+                    cost -= AreaOf(part);
             if (cost < best)
                 (best, bestI, bestJ) = (cost, i, j);
         }
         var merged = SKRectI.Union(_rects[bestI], _rects[bestJ]);
         _rects.RemoveAt(bestJ);
         _rects.RemoveAt(bestI);
-        Join(merged);
+        for (var i = 0; i < _rects.Count; i++)
+            if (Meet(_rects[i], merged))
+            {
+                merged = SKRectI.Union(_rects[i], merged);
+                _rects.RemoveAt(i);
+                i = -1;
+            }
+        Keep(merged);
     }
 }

@@ -234,7 +234,7 @@ internal sealed partial class Painter
             _pieces.Add(painted);
         else
             foreach (var rect in _damage.Rects)
-                if (SKRectI.Intersect(rect, painted) is { IsEmpty: false } part)
+                if (SKRectI.Intersect(rect, painted) is { Width: > 0, Height: > 0 } part)
                     _pieces.Add(part);
         var cut = false;
         for (var i = first; i < _occludersEnd && _pieces.Count > 0; i++)

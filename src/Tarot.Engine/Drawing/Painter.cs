@@ -165,10 +165,9 @@ internal sealed partial class Painter
                 canvas.Clear(stage.Backdrop.ToSkia());
                 canvas.Restore();
             }
+            // They never overlap, so a turned picture drawn within each of them blends no pixel twice.
             _damageRects.Clear();
-            using var rects = _damageRegion.CreateRectIterator();
-            while (rects.Next(out var rect))
-                _damageRects.Add(rect);
+            _damageRects.AddRange(damage.Rects);
         }
         else if (_part != TreePart.Moving)
             canvas.Clear(stage.Backdrop.ToSkia());
@@ -1030,14 +1029,14 @@ internal sealed partial class Painter
     {
         if (_damage is null || !(_damage.LiesWithin(node.Painted, node.Interior) || DrawsOnlyCopies(node)))
         {
-            if (_damage is not null && !WithinDamage(node.Painted))
+            if (_damage is not null && !_damage.Covers(node.Painted))
                 _spills.Add(node.Painted);
             DrawGraphics(node);
             return;
         }
         var matrix = Canvas.TotalMatrix;
         foreach (var rect in _damage.Rects)
-            if (SKRectI.Intersect(rect, node.Painted) is { IsEmpty: false })
+            if (SKRectI.Intersect(rect, node.Painted) is { Width: > 0, Height: > 0 })
             {
                 Canvas.Save();
                 Canvas.ResetMatrix();
@@ -1056,15 +1055,6 @@ internal sealed partial class Painter
     {
         foreach (var spilt in _spills)
             if (spilt.Top < rows.Bottom && rows.Top < spilt.Bottom)
-                return true;
-        return false;
-    }
-
-    private bool WithinDamage(SKRectI rect)
-    {
-        // Damaged rectangles never touch, so a rectangle within them lies within one of them.
-        foreach (var damaged in _damage!.Rects)
-            if (damaged.Contains(rect))
                 return true;
         return false;
     }

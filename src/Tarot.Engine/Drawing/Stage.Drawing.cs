@@ -441,7 +441,7 @@ public sealed partial class Stage
     private static void CopyDamage(BandCanvases from, BandCanvases target, SKRectI rows, Damage damage)
     {
         for (var i = 0; i < damage.Rects.Count; i++)
-            if (SKRectI.Intersect(damage.Rects[i], rows) is { IsEmpty: false } part)
+            if (SKRectI.Intersect(damage.Rects[i], rows) is { Width: > 0, Height: > 0 } part)
                 from.CopyTo(target, part);
     }
 

@@ -111,7 +111,7 @@ internal sealed class TurnedPicture : SKDrawable
             TurnedBlit.Draw(_source, pixels, map, clip, hidden, _scales, _nearest, slices);
         else
             foreach (var rect in _within)
-                if (SKRectI.Intersect(rect, clip) is { IsEmpty: false } part)
+                if (SKRectI.Intersect(rect, clip) is { Width: > 0, Height: > 0 } part)
                     TurnedBlit.Draw(_source, pixels, map, part, hidden, _scales, _nearest, slices);
     }
 

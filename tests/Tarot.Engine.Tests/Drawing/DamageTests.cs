@@ -532,6 +532,101 @@ public class DamageTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Damage_cut_into_pieces_around_what_it_holds_already_is_drawn_in_part_as_it_is_drawn_whole(
+        bool overStillTable
+    )
+    {
+        Host.ComparesDamage = true;
+        var shadow = new Shadow(Color.Black.WithAlpha(0.5f), 16, new(-8, -6));
+        Image Card(Node on, float x, float y, float turn, float alpha = 0.7f)
+        {
+            var card = on.AddChild(
+                new Image(_card) { Color = new(1, 0.9f, 0.8f, alpha), Shadow = shadow }
+                    .Sized(150, 240)
+                    .At(x, y)
+            );
+            card.Node.Rotation = turn;
+            return card;
+        }
+        var board = new Box { Color = new(0.2f, 0.5f, 0.3f), Radius = 40 }
+            .Sized(700, 420)
+            .At(-250, 60)
+            .Node;
+        var table = new Node(
+            "table",
+            new Box { Color = new(0.1f, 0.3f, 0.2f) }
+                .Sized(2560, 1440)
+                .Node,
+            board
+        );
+        var cards = table.AddChild(new Node("cards"));
+        // Half transparent and turned, drawn by our own blit within each piece: a pixel blended twice shows.
+        var resting = new[] { Card(cards, -500, 0, 12), Card(cards, -330, 20, -7), Card(cards, -160, -10, 31) };
+        var fan = Enumerable.Range(0, 12).Select(i => Card(cards, 60 + i * 47, -260, -30 + i * 5, 1)).ToArray();
+        var small = Card(cards, -300, 80, 4);
+        small.Node.Scale = new(0.3f, 0.3f);
+        var flying = Card(cards, 450, 250, 17);
+        Show(table);
+        if (overStillTable)
+            Stage.StillUnder = cards;
+        Host.Step(5);
+
+        (string What, Action Change)[] changes =
+        [
+            ("a card moves a little, its two places meeting", () => flying.Node.Position += new Vector2(13.3f, -7.9f)),
+            ("it comes over a resting card that changes", () => Both(new(-360, 40), resting[1], new(1, 0.6f, 0.6f))),
+            ("it crosses all the resting cards as they change", () => Across(new(1, 1, 0.5f, 0.6f))),
+            ("a card that lies inside another moves", () => small.Node.Position += new Vector2(9.7f, 4.1f)),
+            (
+                "a card changes around one that moves inside it",
+                () =>
+                {
+                    resting[1].Color = new(0.6f, 0.9f, 1, 0.8f);
+                    small.Node.Position += new Vector2(-6.2f, 3.3f);
+                }
+            ),
+            (
+                "the board under them changes as they move",
+                () =>
+                {
+                    board.Get<Box>()!.Color = new(0.5f, 0.3f, 0.2f);
+                    flying.Node.Position += new Vector2(21.5f, 11.2f);
+                }
+            ),
+            ("the fan's cards all move, more pieces than are kept", () => Fan(3.7f, 2.2f)),
+            ("they move back as the flying card crosses them", () => Fan(-5.3f, -1.4f, new(300, -240))),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            var before = Host.DamagedFrames;
+            Stage.Run(change);
+            Host.Step(3);
+            Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
+            Assert.True(Host.DamagedFrames.Partial > before.Partial, $"When {what}, nothing was drawn in part.");
+        }
+
+        void Both(Vector2 to, Image changed, Color color) => (flying.Node.Position, changed.Color) = (to, color);
+
+        void Across(Color color)
+        {
+            flying.Node.Position = new(-330, 10);
+            flying.Node.Scale = new(2.6f, 0.5f);
+            foreach (var card in resting)
+                card.Color = color;
+        }
+
+        void Fan(float x, float y, Vector2? flyTo = null)
+        {
+            foreach (var (i, card) in fan.Index())
+                card.Node.Position += new Vector2(x * (i % 3 + 1), y * (i % 2 + 1));
+            if (flyTo is { } to)
+                (flying.Node.Position, flying.Node.Scale) = (to, Vector2.One);
+        }
+    }
+
     [Fact]
     public void Under_a_curtain_that_fades_each_frame_equals_the_frame_drawn_whole()
     {
