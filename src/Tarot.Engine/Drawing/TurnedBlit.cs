@@ -379,6 +379,8 @@ internal static class TurnedBlit
             var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
             var (nextX, nextY) = (Vector256.Create(source.Width - 2), Vector256.Create(source.Height - 2));
             var stride = Vector256.Create(_stride);
+            var ahead = 2 * (target.RowBytes / 4);
+            var fetches = (long)source.Height * source.RowBytes > Small;
             var steps = Vector256.Create(256f);
             var opaque = Vector256.Create(0xFF000000);
             var plain = _plain;
@@ -417,6 +419,7 @@ internal static class TurnedBlit
                         }
                         // The last block ends with the row, over pixels of the one before it, which it leaves as they are.
                         var at = Math.Min(x, to - 8);
+                        Sse.Prefetch0(row + at + ahead);
                         var done = x - at;
                         var deep = at >= deepFrom && at + 8 <= deepTo;
                         var cx = Avx.Add(Avx.ConvertToVector256Single(Avx2.Add(Vector256.Create(at), lanes)), half);
@@ -497,13 +500,16 @@ internal static class TurnedBlit
                             var index = Avx2.Add(Avx2.MultiplyLow(y0, stride), x0);
                             // The picture's rows that the block reads are asked for now, a chunk before they are read:
                             // read straight, a picture not used for a while leaves the processor waiting on memory.
-                            var (first, middle, last) = (index.ToScalar(), index.GetElement(4), index.GetElement(7));
-                            Sse.Prefetch0(pixels + first);
-                            Sse.Prefetch0(pixels + middle);
-                            Sse.Prefetch0(pixels + last);
-                            Sse.Prefetch0(below + first);
-                            Sse.Prefetch0(below + middle);
-                            Sse.Prefetch0(below + last);
+                            if (fetches)
+                            {
+                                var (first, middle, last) = (index.ToScalar(), index.GetElement(4), index.GetElement(7));
+                                Sse.Prefetch0(pixels + first);
+                                Sse.Prefetch0(pixels + middle);
+                                Sse.Prefetch0(pixels + last);
+                                Sse.Prefetch0(below + first);
+                                Sse.Prefetch0(below + middle);
+                                Sse.Prefetch0(below + last);
+                            }
                             // Weights go to both halves of each lane, for the two channels that each half holds.
                             blocks[count] = new(at, index, Both(wu), Both(wv), drawn);
                         }
@@ -545,6 +551,9 @@ internal static class TurnedBlit
 
         // Blocks of eight pixels read in one go before they are drawn.
         private const int Chunk = 16;
+
+        // Bytes of a picture small enough to stay at hand, such as a shadow's, whose rows are not asked for ahead.
+        private const int Small = 16 * 1024;
 
         /// <summary>Where a block of eight pixels reads the picture, how its neighbours are weighed, which it draws.</summary>
         private struct Block(
