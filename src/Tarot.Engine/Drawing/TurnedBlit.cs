@@ -379,7 +379,6 @@ internal static class TurnedBlit
             var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
             var (nextX, nextY) = (Vector256.Create(source.Width - 2), Vector256.Create(source.Height - 2));
             var stride = Vector256.Create(_stride);
-            var ahead = 2 * (target.RowBytes / 4);
             var fetches = (long)source.Height * source.RowBytes > Small;
             var steps = Vector256.Create(256f);
             var opaque = Vector256.Create(0xFF000000);
@@ -419,7 +418,6 @@ internal static class TurnedBlit
                         }
                         // The last block ends with the row, over pixels of the one before it, which it leaves as they are.
                         var at = Math.Min(x, to - 8);
-                        Sse.Prefetch0(row + at + ahead);
                         var done = x - at;
                         var deep = at >= deepFrom && at + 8 <= deepTo;
                         var cx = Avx.Add(Avx.ConvertToVector256Single(Avx2.Add(Vector256.Create(at), lanes)), half);
