@@ -380,6 +380,7 @@ internal static class TurnedBlit
             var (nextX, nextY) = (Vector256.Create(source.Width - 2), Vector256.Create(source.Height - 2));
             var stride = Vector256.Create(_stride);
             var fetches = (long)source.Height * source.RowBytes > Small;
+            var lanesAt = stackalloc int[8];
             var steps = Vector256.Create(256f);
             var opaque = Vector256.Create(0xFF000000);
             var plain = _plain;
@@ -498,15 +499,16 @@ internal static class TurnedBlit
                             var index = Avx2.Add(Avx2.MultiplyLow(y0, stride), x0);
                             // The picture's rows that the block reads are asked for now, a chunk before they are read:
                             // read straight, a picture not used for a while leaves the processor waiting on memory.
+                            // Each pixel's two rows: turned by a quarter, the eight of a block lie on as many rows, and
+                            // between the other work of a frame a picture is seldom still at hand.
                             if (fetches)
                             {
-                                var (first, middle, last) = (index.ToScalar(), index.GetElement(4), index.GetElement(7));
-                                Sse.Prefetch0(pixels + first);
-                                Sse.Prefetch0(pixels + middle);
-                                Sse.Prefetch0(pixels + last);
-                                Sse.Prefetch0(below + first);
-                                Sse.Prefetch0(below + middle);
-                                Sse.Prefetch0(below + last);
+                                Avx.Store(lanesAt, index);
+                                for (var lane = 0; lane < 8; lane++)
+                                {
+                                    Sse.Prefetch0(pixels + lanesAt[lane]);
+                                    Sse.Prefetch0(below + lanesAt[lane]);
+                                }
                             }
                             // Weights go to both halves of each lane, for the two channels that each half holds.
                             blocks[count] = new(at, index, Both(wu), Both(wv), drawn);
