@@ -379,6 +379,8 @@ internal static class TurnedBlit
             var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
             var (nextX, nextY) = (Vector256.Create(source.Width - 2), Vector256.Create(source.Height - 2));
             var stride = Vector256.Create(_stride);
+            var fetches = (long)source.Height * source.RowBytes > Small;
+            var lanesAt = stackalloc int[8];
             var steps = Vector256.Create(256f);
             var opaque = Vector256.Create(0xFF000000);
             var plain = _plain;
@@ -497,13 +499,17 @@ internal static class TurnedBlit
                             var index = Avx2.Add(Avx2.MultiplyLow(y0, stride), x0);
                             // The picture's rows that the block reads are asked for now, a chunk before they are read:
                             // read straight, a picture not used for a while leaves the processor waiting on memory.
-                            var (first, middle, last) = (index.ToScalar(), index.GetElement(4), index.GetElement(7));
-                            Sse.Prefetch0(pixels + first);
-                            Sse.Prefetch0(pixels + middle);
-                            Sse.Prefetch0(pixels + last);
-                            Sse.Prefetch0(below + first);
-                            Sse.Prefetch0(below + middle);
-                            Sse.Prefetch0(below + last);
+                            // Each pixel's two rows: turned by a quarter, the eight of a block lie on as many rows, and
+                            // between the other work of a frame a picture is seldom still at hand.
+                            if (fetches)
+                            {
+                                Avx.Store(lanesAt, index);
+                                for (var lane = 0; lane < 8; lane++)
+                                {
+                                    Sse.Prefetch0(pixels + lanesAt[lane]);
+                                    Sse.Prefetch0(below + lanesAt[lane]);
+                                }
+                            }
                             // Weights go to both halves of each lane, for the two channels that each half holds.
                             blocks[count] = new(at, index, Both(wu), Both(wv), drawn);
                         }
@@ -545,6 +551,9 @@ internal static class TurnedBlit
 
         // Blocks of eight pixels read in one go before they are drawn.
         private const int Chunk = 16;
+
+        // Bytes of a picture small enough to stay at hand, such as a shadow's, whose rows are not asked for ahead.
+        private const int Small = 16 * 1024;
 
         /// <summary>Where a block of eight pixels reads the picture, how its neighbours are weighed, which it draws.</summary>
         private struct Block(
