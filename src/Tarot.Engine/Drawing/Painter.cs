@@ -66,9 +66,6 @@ internal sealed partial class Painter
     private readonly List<int> _kept = [];
     private readonly List<SKRectI> _spills = [];
 
-    // The rows of the window that the canvas is clipped to, when the walk leaves out what lies wholly elsewhere.
-    private SKRectI _rows;
-
     // Clips with shaped edges that the tree has set: under them, a turned picture is left to Skia.
     private int _shapedClips;
     private Matrix3x2 _toPixels;
@@ -132,10 +129,6 @@ internal sealed partial class Painter
     /// All of the tree, or only what comes before the node set by <see cref="SplitAt"/> in drawing order, or only that
     /// node and what follows it, over pixels that already hold the rest: those are not cleared.
     /// </param>
-    /// <param name="rows">
-    /// Given, the rows of the window to which the canvas is clipped: a node that draws wholly outside them, and all
-    /// below it, is not walked, and what <see cref="SpillsInto"/> tells stays as the last walk without them found it.
-    /// </param>
     public void Draw(
         Stage stage,
         SKCanvas canvas,
@@ -144,14 +137,11 @@ internal sealed partial class Painter
         Damage? damage = null,
         bool copies = true,
         TreePart part = TreePart.All,
-        bool occludes = false,
-        SKRectI rows = default
+        bool occludes = false
     )
     {
         Canvas = canvas;
-        _rows = rows;
-        if (rows.IsEmpty)
-            _spills.Clear();
+        _spills.Clear();
         (_part, _past) = (_split is null ? TreePart.All : part, false);
         _pixelsPerUnit = stage.PixelsPerUnit;
         SetScale(stage, zoom);
@@ -183,7 +173,7 @@ internal sealed partial class Painter
         else if (_part != TreePart.Moving)
             canvas.Clear(stage.Backdrop.ToSkia());
         DrawAll(stage, topLayer);
-        (_damage, _part, _rows) = (null, TreePart.All, SKRectI.Empty);
+        (_damage, _part) = (null, TreePart.All);
         (_copiesShown, _occludes) = (false, false);
     }
 
@@ -961,9 +951,6 @@ internal sealed partial class Painter
         // In a frame that draws only what changed, a node that lies elsewhere costs nothing, nor does all below it.
         if (_damage is not null && !_damage.Overlaps(node.PaintedTree))
             return false;
-        // Nor does one that draws wholly outside the rows that the canvas is clipped to.
-        if (!_rows.IsEmpty && !(node.PaintedTree.Top < _rows.Bottom && _rows.Top < node.PaintedTree.Bottom))
-            return false;
         var matrix = node.LocalMatrix * parent;
         var clips = node.ClipRadius is not null;
         if (node.Graphics.Length > 0 || clips)
@@ -1043,7 +1030,7 @@ internal sealed partial class Painter
     {
         if (_damage is null || !(_damage.LiesWithin(node.Painted, node.Interior) || DrawsOnlyCopies(node)))
         {
-            if (_damage is not null && _rows.IsEmpty && !WithinDamage(node.Painted))
+            if (_damage is not null && !WithinDamage(node.Painted))
                 _spills.Add(node.Painted);
             DrawGraphics(node);
             return;
@@ -1142,7 +1129,7 @@ internal sealed partial class Painter
     private void DrawFocus(Node node, Color color)
     {
         // The ring is drawn whole over each frame.
-        if (_damage is not null && _rows.IsEmpty)
+        if (_damage is not null)
             _spills.Add(_window);
         Enter(node.WorldMatrix, node.Rect.Inflated(8), node.WorldOpacity);
         var radius = node.GetInTree<Box>().FirstOrDefault()?.Radius ?? 16;

@@ -402,16 +402,15 @@ public sealed partial class Stage
         foreach (var band in _playedBands)
         {
             var rows = Bands.RowsOf(band, scratch.Width, scratch.Height);
-            // The first band walks all the nodes that touch the damage: once it has told which reach out of it, a band
-            // that none of them crosses is drawn straight on the target, and each band after it walks only the nodes
-            // that reach its rows.
+            // Each band walks the same nodes: once the first has told which reach out of the damage, a band that none
+            // of them crosses is drawn straight on the target.
             var on = walked && !_painter.SpillsInto(rows) ? target : scratch;
             var canvas = on.CanvasFor(0);
             if (under is not null)
                 CopyDamage(under, on, rows, damage);
             canvas.Save();
             canvas.ClipRect(rows);
-            _painter.Draw(this, canvas, damage: damage, part: part, occludes: true, rows: walked ? rows : default);
+            _painter.Draw(this, canvas, damage: damage, part: part, occludes: true);
             canvas.Restore();
             if (on == scratch)
                 CopyDamage(scratch, target, rows, damage);
