@@ -111,7 +111,27 @@ public sealed partial class Node
 
     /// <summary>The components of this node and all below it, depth first.</summary>
     public IEnumerable<T> GetInTree<T>(bool includeInactive = false)
-        where T : class => Tree(includeInactive).SelectMany(node => node._components).OfType<T>();
+        where T : class
+    {
+        // One walk that looks at the components in place: a look-up that runs at every frame pays for each node of the
+        // tree, and the chain of a query over Tree() costs several calls and an enumerator for each of them.
+        var pending = new Stack<Node>([this]);
+        while (pending.TryPop(out var node))
+        {
+            var components = node._components;
+            var version = components.Count;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is T match)
+                    yield return match;
+                if (components.Count != version)
+                    throw new InvalidOperationException("The node's components changed while they were listed.");
+            }
+            for (var i = node._children.Count - 1; i >= 0; i--)
+                if (includeInactive || node._children[i]._active)
+                    pending.Push(node._children[i]);
+        }
+    }
 
     /// <summary>This node and all below it, depth first, which is the order of drawing.</summary>
     public IEnumerable<Node> Tree(bool includeInactive = false)

@@ -39,6 +39,43 @@ public class NodeTests : StageTest
         Host.Errors.Clear();
     }
 
+    [Theory]
+    [InlineData(false, "a Box, b Ring, d Box")]
+    [InlineData(true, "a Box, b Ring, c Box, d Box")]
+    public void Components_below_a_node_are_listed_in_drawing_order(bool includeInactive, string listed)
+    {
+        var hidden = new Node("c");
+        hidden.Add(new Box());
+        hidden.Active = false;
+        var middle = new Node("b", hidden);
+        middle.Add(new Ring());
+        middle.Add(new Spy());
+        var last = new Node("d");
+        last.Add(new Box());
+        var top = new Node("a", middle, last);
+        top.Add(new Box());
+
+        string Names<T>()
+            where T : class =>
+            string.Join(
+                ", ",
+                top.GetInTree<T>(includeInactive)
+                    .Select(found => $"{((Component)(object)found).Node.Name} {found.GetType().Name}")
+            );
+
+        Assert.Equal(listed, Names<Graphic>());
+        Assert.Equal(listed, Names<IFillable>());
+        Assert.Equal(listed.Contains('c') ? "a Box, c Box, d Box" : "a Box, d Box", Names<Box>());
+        // A component added to a node while its own are being listed would be missed or met twice.
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (var box in top.GetInTree<Box>())
+                box.Node.Add(new Box());
+        });
+    }
+
+    private sealed class Spy : Component;
+
     [Fact]
     public void Moving_to_another_parent_can_keep_the_place_on_screen()
     {
