@@ -13,6 +13,14 @@ internal sealed class TrickBenchmark : IBenchmark
     private const double FrameBudget = 16.7;
     private const double LongestWait = 300;
 
+    /// <summary>
+    /// How often the player looks at the table. Looking walks the whole scene, which at every frame cost a fifth of
+    /// what the trick itself costs, and no player answers faster than this.
+    /// </summary>
+    private static readonly TimeSpan LookEvery = TimeSpan.FromSeconds(0.1);
+
+    private static long _looked;
+
     public IEnumerable<Figure> Run()
     {
         using var window = new WindowedStage();
@@ -86,6 +94,9 @@ internal sealed class TrickBenchmark : IBenchmark
             stage.Input.Release();
             return;
         }
+        if (System.Diagnostics.Stopwatch.GetElapsedTime(_looked) < LookEvery)
+            return;
+        _looked = System.Diagnostics.Stopwatch.GetTimestamp();
         var button = stage.Run(() =>
         {
             if (stage.Root.GetInTree<TarotBidSelection>().FirstOrDefault(panel => panel.IsShown) is { } bid)
