@@ -150,7 +150,7 @@ internal sealed class Damage
     private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 
     /// <summary>Takes a rectangle out of the pieces, each that it meets leaving at most four.</summary>
-    private static void Subtract(List<SKRectI> pieces, SKRectI hole)
+    internal static void Subtract(List<SKRectI> pieces, SKRectI hole)
     {
         for (var i = pieces.Count - 1; i >= 0; i--)
         {

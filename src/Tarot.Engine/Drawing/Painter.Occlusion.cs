@@ -258,22 +258,7 @@ internal sealed partial class Painter
             }
         if (!met || count > MostPieces)
             return false;
-        for (var i = _pieces.Count - 1; i >= 0; i--)
-        {
-            var piece = _pieces[i];
-            if (!Meet(piece, hole))
-                continue;
-            _pieces.RemoveAt(i);
-            var (top, bottom) = (Math.Max(piece.Top, hole.Top), Math.Min(piece.Bottom, hole.Bottom));
-            if (piece.Top < top)
-                _pieces.Add(piece with { Bottom = top });
-            if (bottom < piece.Bottom)
-                _pieces.Add(piece with { Top = bottom });
-            if (piece.Left < hole.Left)
-                _pieces.Add(new(piece.Left, top, hole.Left, bottom));
-            if (hole.Right < piece.Right)
-                _pieces.Add(new(hole.Right, top, piece.Right, bottom));
-        }
+        Damage.Subtract(_pieces, hole);
         return true;
     }
 
