@@ -2,6 +2,7 @@ using Com.Ondrel.Helper;
 using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.Smartfox.Table;
 using Com.Ondrel.Smartfox.Table.Tarot;
+using Com.Ondrel.View.InGame.Component;
 using Com.Ondrel.View.InGame.Player;
 
 namespace Com.Ondrel.View.InGame.Tarot;
@@ -47,6 +48,8 @@ public sealed partial class TarotGame : BaseInGame
         Table.TableJoinHandler += OnTableJoin;
         // The cloth and the discard board stand still under the cards, which move over them most of the game.
         Stage.Current.StillUnder = _cards.Lying;
+        foreach (var seat in _seats)
+            seat.PlayerClock.CountingChanged += OnCounting;
     }
 
     protected override void OnRemoveEvent()
@@ -55,8 +58,28 @@ public sealed partial class TarotGame : BaseInGame
         Game.GameStartHandler -= OnGameStart;
         Game.RoundStartHandler -= OnRoundStart;
         Table.TableJoinHandler -= OnTableJoin;
-        if (Stage.Current.StillUnder == _cards.Lying)
+        foreach (var seat in _seats)
+            seat.PlayerClock.CountingChanged -= OnCounting;
+        if (Stage.Current.StillUnder is { } under && (under == _cards.Lying || IsClockRing(under)))
             Stage.Current.StillUnder = null;
+    }
+
+    private bool IsClockRing(Node node) => _seats.Any(seat => seat.PlayerClock.Emptying == node);
+
+    /// <summary>
+    /// While a seat's clock counts, all that is drawn before its ring stands still as well, the cards and the seat's
+    /// portrait among it: each step of the ring draws only the ring and what lies over it, over the still picture.
+    /// </summary>
+    private void OnCounting(Clock clock, bool counting)
+    {
+        var stage = Stage.Current;
+        var under = counting ? clock.Emptying : _cards.Lying;
+        if (
+            stage.StillUnder is not null
+            && stage.StillUnder != under
+            && (counting || stage.StillUnder == clock.Emptying)
+        )
+            stage.StillUnder = under;
     }
 
     private static void OnLeaveAnswer(bool leave)

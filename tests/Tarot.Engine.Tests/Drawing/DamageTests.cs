@@ -532,6 +532,125 @@ public class DamageTests : StageTest
         }
     }
 
+    [Fact]
+    public void A_ring_that_empties_as_the_still_table_over_a_seat_equals_the_frame_drawn_whole()
+    {
+        Host.ComparesDamage = true;
+        var card = new Image(OpaqueCard()) { Shadow = new(Color.Black.WithAlpha(0.4f), 12, new(-3, -2)) }
+            .Sized(150, 260)
+            .At(-300, -380)
+            .Node;
+        var cards = new Node("cards", card);
+        // A seat as the bids show it: ripples and a glass disc under the portrait, the clock's rings over them, and the
+        // plate, a button and the clock's badge over the rings' edges.
+        var ripple = new Box { Color = new Color(1, 0.8f, 0.2f).WithAlpha(0.16f), Radius = Box.Round }
+            .Sized(320, 320)
+            .Scaled(0)
+            .Node;
+        var portrait = new Box { Color = new(0.8f, 0.6f, 0.5f), Radius = Box.Round }
+            .Sized(188, 188)
+            .Node;
+        var emptying = new Ring { Thickness = 20, Color = new(0.2f, 0.8f, 0.3f) }
+            .Sized(228, 228)
+            .Node;
+        var clock = new Node(
+            "clock",
+            new Ring { Thickness = 20, Color = new(0.05f, 0.1f, 0.2f) }
+                .Sized(228, 228)
+                .Node,
+            emptying,
+            new Box
+            {
+                Color = new(0.2f, 0.8f, 0.3f),
+                Radius = Box.Round,
+                Border = (new(0.05f, 0.1f, 0.2f), 4),
+            }
+                .Sized(80, 80)
+                .At(104, -12)
+                .Node
+        );
+        var plate = new Box
+        {
+            Gradient = (new(0.1f, 0.1f, 0.3f), new(0.05f, 0.05f, 0.1f)),
+            Radius = 16,
+            Shadow = new(Color.Black.WithAlpha(0.5f), 10, new(0, -4)),
+        };
+        var seat = new Node(
+            "seat",
+            ripple,
+            new Box { Color = Color.White.WithAlpha(0.1f), Radius = Box.Round }
+                .Sized(224, 224)
+                .Node,
+            portrait,
+            clock,
+            plate.Sized(280, 108).At(0, -130).Node,
+            new Box { Color = new(0.9f, 0.9f, 0.9f), Radius = Box.Round }
+                .Sized(88, 88)
+                .At(-126, -22)
+                .Node
+        ).At(-1100, -340);
+        var other = new Ring { Thickness = 20, Color = new(0.8f, 0.3f, 0.2f) }
+            .Sized(228, 228)
+            .At(800, 200)
+            .Node;
+        Show(
+            new Node(
+                "table",
+                new Box { Color = new(0.1f, 0.3f, 0.2f) }
+                    .Sized(2560, 1440)
+                    .Node,
+                cards,
+                new Node("seats", seat, other),
+                new Box { Color = new(0.1f, 0.1f, 0.2f), Radius = 24 }
+                    .Sized(800, 200)
+                    .At(-100, -250)
+                    .Node
+            )
+        );
+        Stage.StillUnder = cards;
+        Host.Step(3);
+        var ring = emptying.Get<Ring>()!;
+        // A pixel of its end a step, so that each step draws the ring again.
+        var step = 1 / (MathF.PI * 228 * Stage.PixelsPerUnit);
+
+        (string What, Action Change)[] changes =
+        [
+            (
+                "the clock starts, its ring the still table's edge",
+                () => (Stage.StillUnder, ring.FillAmount) = (emptying, 0.98f)
+            ),
+            ("its ring empties past the button", () => ring.FillAmount = 0.9f),
+            ("its ring empties past the plate", () => ring.FillAmount = 0.55f),
+            ("its ring runs low", () => (ring.Color, ring.FillAmount) = (new(0.9f, 0.2f, 0.2f), 0.3f)),
+            ("ripples swell under it", () => ripple.Scale = new(0.6f, 0.6f)),
+            ("they swell on as it empties", () => (ripple.Scale, ring.FillAmount) = (Vector2.One, 0.29f)),
+            ("the portrait under it changes", () => portrait.Get<Box>()!.Color = new(0.3f, 0.5f, 0.8f)),
+            ("the plate over it lights up", () => plate.Gradient = (new(1, 0.8f, 0.3f), new(0.8f, 0.6f, 0.1f))),
+            ("a card under the seat moves", () => card.Position += new Vector2(-120, 40)),
+            ("its ring empties", () => ring.FillAmount = 0.02f),
+            ("another seat's clock starts", () => (Stage.StillUnder, other.Get<Ring>()!.FillAmount) = (other, 0.7f)),
+            ("the first ring fills again under the still table's edge", () => ring.FillAmount = 1),
+            (
+                "the cards are the still table's edge again",
+                () => (Stage.StillUnder, other.Get<Ring>()!.FillAmount) = (cards, 1)
+            ),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            var before = Host.DamagedFrames;
+            Stage.Run(change);
+            Host.Step(2);
+            // A few steps of a pixel each, as the ring empties between the changes.
+            for (var i = 0; i < 3; i++)
+            {
+                Stage.Run(() => ring.FillAmount -= 1.01f * step);
+                Host.Step(1);
+            }
+            Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
+            Assert.True(Host.DamagedFrames.Partial > before.Partial + 2, $"When {what}, too little was drawn in part.");
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -17,6 +17,12 @@ public sealed class Clock : BaseView
 
     public bool IsCounting => _tween is { IsAlive: true };
 
+    /// <summary>The ring that empties: while it counts, nothing else of the seat changes under it.</summary>
+    public Node Emptying => _circle.Node;
+
+    /// <summary>Told when the ring starts to empty, and when it is stopped.</summary>
+    public event Action<Clock, bool>? CountingChanged;
+
     /// <summary>How much of the ring is drawn, and the seconds it reads.</summary>
     public (float Fill, string Seconds) Reading => (_circle.FillAmount, _label.Text);
 
@@ -32,6 +38,7 @@ public sealed class Clock : BaseView
         // Animation time stops short on a stalled frame, while the server's clock runs on: the ring counts real time, so
         // that it never shows time that the player no longer has. Its tween only keeps it alive, and is never shorter.
         _tween = Tween.Over(this, left, _ => Count(left, value)).Eased(Ease.Linear);
+        CountingChanged?.Invoke(this, true);
     }
 
     private void Count(int left, int whole)
@@ -54,6 +61,7 @@ public sealed class Clock : BaseView
         _tween?.Kill();
         _refill?.Kill();
         Tween.KillAll(Node.Group);
+        CountingChanged?.Invoke(this, false);
         _label.Text = "0";
         var from = _circle.FillAmount;
         if (isForce)
