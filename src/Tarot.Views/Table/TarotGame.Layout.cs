@@ -26,6 +26,9 @@ public sealed partial class TarotGame
     private const float Margin = 32;
     private const float BannerHeight = 230;
 
+    /// <summary>Seconds that a seat's clock counts before the table under its ring is kept still.</summary>
+    private const float ClockStillAfter = 1;
+
     private readonly TarotPlayer[] _seats =
     [
         .. Enumerable.Range(0, TablePlace.Count).Select(slot => new TarotPlayer().Named($"Seat{slot}")),
@@ -36,6 +39,7 @@ public sealed partial class TarotGame
     private readonly TopRight _topRight = new();
     private readonly TarotLastTrick _lastTrick = new();
     private Node _banners = null!;
+    private (Clock? Clock, Tween? Tween) _stillClock;
 
     // From the cloth up. The discard board lies under the cards, which come and go between it and the hand.
     protected override Node Build() =>

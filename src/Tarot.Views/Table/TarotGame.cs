@@ -60,6 +60,7 @@ public sealed partial class TarotGame : BaseInGame
         Table.TableJoinHandler -= OnTableJoin;
         foreach (var seat in _seats)
             seat.PlayerClock.CountingChanged -= OnCounting;
+        _stillClock.Tween?.Kill();
         if (Stage.Current.StillUnder is { } under && (under == _cards.Lying || IsClockRing(under)))
             Stage.Current.StillUnder = null;
     }
@@ -68,18 +69,29 @@ public sealed partial class TarotGame : BaseInGame
 
     /// <summary>
     /// While a seat's clock counts, all that is drawn before its ring stands still as well, the cards and the seat's
-    /// portrait among it: each step of the ring draws only the ring and what lies over it, over the still picture.
+    /// portrait among it: each step of the ring draws only the ring and what lies over it, over the still picture. That
+    /// picture is drawn again whole for it, which costs about what a second of the ring's steps saves, so a clock that
+    /// stops sooner, as a robot's often does, leaves the cards as the edge of the still table.
     /// </summary>
     private void OnCounting(Clock clock, bool counting)
     {
+        if (counting)
+        {
+            _stillClock.Tween?.Kill();
+            _stillClock = (clock, Tween.After(this, ClockStillAfter, () => KeepStillUnder(clock.Emptying)));
+            return;
+        }
+        if (_stillClock.Clock == clock)
+            _stillClock.Tween?.Kill();
+        if (Stage.Current.StillUnder == clock.Emptying)
+            KeepStillUnder(_cards.Lying);
+    }
+
+    private static void KeepStillUnder(Node node)
+    {
         var stage = Stage.Current;
-        var under = counting ? clock.Emptying : _cards.Lying;
-        if (
-            stage.StillUnder is not null
-            && stage.StillUnder != under
-            && (counting || stage.StillUnder == clock.Emptying)
-        )
-            stage.StillUnder = under;
+        if (stage.StillUnder is not null && stage.StillUnder != node)
+            stage.StillUnder = node;
     }
 
     private static void OnLeaveAnswer(bool leave)
