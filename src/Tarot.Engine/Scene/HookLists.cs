@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 
 namespace Tarot.Engine;
 
@@ -26,7 +25,7 @@ internal sealed class HookLists
 
     public void Add(Component component)
     {
-        var missing = OverridesOf(component.GetType()) & ~component.Listed;
+        var missing = OverridesOf(component) & ~component.Listed;
         if (missing == Hooks.None)
             return;
         foreach (var hook in All)
@@ -91,16 +90,27 @@ internal sealed class HookLists
         }
     }
 
-    private Hooks OverridesOf(Type type)
+    // A delegate binds to the type's own override, which the runtime finds at once; looking each hook up by name would
+    // first list every method of the type and of all its bases, for every new type of component.
+    private static Hooks OverridesOf(Component component)
     {
+        var type = component.GetType();
         if (Overrides.TryGetValue(type, out var hooks))
             return hooks;
         foreach (var hook in All)
-        {
-            var method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, []);
-            if (method?.DeclaringType != typeof(Component))
+            if (HookOf(component, hook).Method.DeclaringType != typeof(Component))
                 hooks |= hook;
-        }
         return Overrides[type] = hooks;
     }
+
+    private static Action HookOf(Component component, Hooks hook) =>
+        hook switch
+        {
+            Hooks.FirstFrame => component.OnFirstFrame,
+            Hooks.FixedStep => component.OnFixedStep,
+            Hooks.Frame => component.OnFrame,
+            Hooks.LateFrame => component.OnLateFrame,
+            Hooks.EndOfFrame => component.OnEndOfFrame,
+            _ => throw new ArgumentOutOfRangeException(nameof(hook)),
+        };
 }

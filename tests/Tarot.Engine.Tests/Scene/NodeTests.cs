@@ -100,6 +100,22 @@ public class NodeTests : StageTest
         Assert.Equal([table, popups], Stage.Root.Children);
     }
 
+    [Fact]
+    public void A_component_is_called_for_the_hooks_that_it_or_a_base_overrides_and_only_those()
+    {
+        Show(
+            new Node(
+                "",
+                new LateOnly(_calls),
+                new FromGenericBase<int>(_calls),
+                new FrameOverInherited(_calls),
+                new Silent(_calls)
+            )
+        );
+
+        Assert.Equal(["inherited first", "inherited frame", "late late", "generic end", "inherited end"], _calls);
+    }
+
     private sealed class Probe(string name, List<string> calls) : Component
     {
         public bool Throws { get; init; }
@@ -119,4 +135,32 @@ public class NodeTests : StageTest
         private void Note(string hook) =>
             calls.Add(Throws ? throw new InvalidOperationException(name) : $"{name} {hook}");
     }
+
+    private abstract class Noted(string name, List<string> calls) : Component
+    {
+        protected void Note(string hook) => calls.Add($"{name} {hook}");
+    }
+
+    private sealed class LateOnly(List<string> calls) : Noted("late", calls)
+    {
+        protected internal override void OnLateFrame() => Note("late");
+    }
+
+    private class FromGenericBase<T>(List<string> calls, string name = "generic") : Noted(name, calls)
+    {
+        protected internal override void OnEndOfFrame() => Note("end");
+    }
+
+    // Its end-of-frame hook is its base's, and its first frame is one that it does not declare itself either.
+    private sealed class FrameOverInherited(List<string> calls) : FirstFrameBase(calls)
+    {
+        protected internal override void OnFrame() => Note("frame");
+    }
+
+    private class FirstFrameBase(List<string> calls) : FromGenericBase<string>(calls, "inherited")
+    {
+        protected internal override void OnFirstFrame() => Note("first");
+    }
+
+    private sealed class Silent(List<string> calls) : Noted("silent", calls);
 }

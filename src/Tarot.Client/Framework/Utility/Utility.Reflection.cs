@@ -70,10 +70,16 @@ public static partial class Utility
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
         /// <summary>The properties that carry the attribute, those of base classes first.</summary>
+        /// <remarks>
+        /// Each class's own properties are asked for their own marks: those of a base class are listed from that class,
+        /// and asking a property for inherited marks reads the attribute's usage again for every property.
+        /// </remarks>
         public static IEnumerable<PropertyInfo> GetInjectProperties(Type? type, Type attributeType) =>
             type is { IsClass: true }
                 ? GetInjectProperties(type.BaseType, attributeType)
-                    .Concat(type.GetProperties(Own).Where(property => Attribute.IsDefined(property, attributeType)))
+                    .Concat(
+                        type.GetProperties(Own).Where(property => property.IsDefined(attributeType, inherit: false))
+                    )
                 : [];
     }
 
