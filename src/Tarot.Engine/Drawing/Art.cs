@@ -13,13 +13,27 @@ public static class Art
             return picture;
         try
         {
-            var document = File.ReadAllBytes(Path.Combine(place.Folder, "art", key + ".svg"));
-            return Loaded[place] = Picture.FromSvg(document, key);
+            var path = Path.Combine(place.Folder, "art", key + ".svg");
+            var document = File.ReadAllBytes(path);
+            return Loaded[place] = Picture.FromSvg(document, key, DrawingOf(path));
         }
         catch (Exception exception)
             when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             EngineLog.Error($"Missing picture {key}: {exception.Message}");
+            return null;
+        }
+    }
+
+    // Only a published game has them: without one, the document is read instead.
+    private static byte[]? DrawingOf(string document)
+    {
+        try
+        {
+            return File.ReadAllBytes(document + VectorDrawing.Extension);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
             return null;
         }
     }

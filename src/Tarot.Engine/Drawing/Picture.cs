@@ -25,8 +25,11 @@ public abstract class Picture
     /// <summary>The natural size, in canvas units.</summary>
     public abstract Vector2 Size { get; }
 
+    /// <param name="drawing">The document's <see cref="VectorDrawing"/> file, if one came with it. A file that is not of
+    /// this document or of this build's drawing libraries is passed over.</param>
     /// <exception cref="InvalidDataException">The bytes do not begin like an SVG document with a size.</exception>
-    public static Picture FromSvg(byte[] document, string name = "") => new VectorPicture(document, name);
+    public static Picture FromSvg(byte[] document, string name = "", byte[]? drawing = null) =>
+        new VectorPicture(document, name, drawing);
 
     /// <summary>Decodes a PNG, JPEG or WebP file, on any thread. Null when the bytes are none of those.</summary>
     public static Picture? Decode(ReadOnlySpan<byte> file, string name = "")

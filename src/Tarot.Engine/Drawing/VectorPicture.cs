@@ -3,7 +3,6 @@ using System.Numerics;
 using System.Text;
 using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tarot.Engine;
 
@@ -32,10 +31,13 @@ internal sealed partial class VectorPicture : Picture
     private readonly byte[] _document;
     private readonly List<Bake> _bakes = [];
 
-    public VectorPicture(byte[] document, string name)
+    // The document's drawing made beforehand, until it turns out not to be of this document or of these libraries.
+    private byte[]? _drawing;
+
+    public VectorPicture(byte[] document, string name, byte[]? drawing = null)
         : base(name)
     {
-        _document = document;
+        (_document, _drawing) = (document, drawing);
         var head = ViewBox().Match(Encoding.UTF8.GetString(document, 0, Math.Min(document.Length, 512)));
         Size = head.Success ? new(Number(1), Number(2)) : default;
         if (Size.X <= 0 || Size.Y <= 0)
@@ -45,6 +47,9 @@ internal sealed partial class VectorPicture : Picture
     }
 
     public override Vector2 Size { get; }
+
+    /// <summary>Whether the picture has a drawing file, and it has not been found not to fit.</summary>
+    internal bool DrawsFromFile => _drawing is not null;
 
     public override bool IsCopyOf(Picture other) =>
         other == this || other is VectorPicture vector && vector._document.AsSpan().SequenceEqual(_document);
@@ -196,8 +201,15 @@ internal sealed partial class VectorPicture : Picture
 
     private SKImage Rasterise(float scale)
     {
-        using var svg = new SKSvg();
-        using var drawing = svg.Load(new MemoryStream(_document)) ?? throw new InvalidDataException("It is empty.");
+        using var made = _drawing is { } file ? VectorDrawing.FromFile(_document, file) : null;
+        if (made is not null)
+            return Rasterise(made, scale);
+        _drawing = null;
+        return VectorDrawing.Read(_document, drawing => Rasterise(drawing, scale));
+    }
+
+    private SKImage Rasterise(SKPicture drawing, float scale)
+    {
         var info = new SKImageInfo(
             Math.Max(1, (int)MathF.Round(Size.X * scale)),
             Math.Max(1, (int)MathF.Round(Size.Y * scale))

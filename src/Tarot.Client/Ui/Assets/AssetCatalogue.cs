@@ -59,7 +59,15 @@ internal sealed class AssetCatalogue
     {
         var load = Load(entry.Bundle);
         await load.Archive;
-        return await Background.Run(() => AssetDecoder.Decode(entry.File, load.Extract(entry.File), type));
+        var drawing = entry.File + VectorDrawing.Extension;
+        return await Background.Run(() =>
+            AssetDecoder.Decode(
+                entry.File,
+                load.Extract(entry.File),
+                type,
+                entry.Bundle.Files.Contains(drawing) ? load.Extract(drawing) : null
+            )
+        );
     }
 
     /// <summary>A bundle that is here or on its way.</summary>

@@ -23,12 +23,13 @@ internal static class AssetDecoder
             _ => false,
         };
 
+    /// <param name="drawing">The drawing made from an SVG document when the bundle was built, if it has one.</param>
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
-    public static object Decode(string file, byte[] content, Type type) =>
+    public static object Decode(string file, byte[] content, Type type, byte[]? drawing = null) =>
         Path.GetExtension(file) switch
         {
             ".wav" => SoundClip.FromWave(Path.GetFileNameWithoutExtension(file), content),
-            ".svg" => Picture.FromSvg(content, file),
+            ".svg" => Picture.FromSvg(content, file, drawing),
             ".png" => Picture.Decode(content, file) ?? throw new InvalidDataException($"'{file}' is not a picture."),
             _ when type == typeof(string) => Encoding.UTF8.GetString(content),
             _ => DecodeSettings(file, content, type),
