@@ -67,6 +67,23 @@ public sealed class AssetControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_takes_the_drawing_that_its_bundle_carries_beside_its_document()
+    {
+        SafeFile.Write(
+            _source.File("cards/style-normal/1S.svg" + VectorDrawing.Extension),
+            VectorDrawing.Write(System.Text.Encoding.UTF8.GetBytes(Svg))
+        );
+        _client.ServeCatalogue(_source.Path);
+        _client.StartCatalogue();
+
+        var drawn = _client.Await(Assets.LoadAssetMatchAll<Picture>(["1S", "style-normal"])).asset;
+        var read = _client.Await(Assets.LoadAssetMatchAll<Picture>(["1S", "style-night"])).asset;
+
+        Assert.Equal((true, false), (((VectorPicture)drawn!).DrawsFromFile, ((VectorPicture)read!).DrawsFromFile));
+        Assert.Equal("style-normal/1S.svg", drawn.Name);
+    }
+
+    [Fact]
     public void A_restart_downloads_only_the_bundle_that_changed()
     {
         DownloadEverything();
