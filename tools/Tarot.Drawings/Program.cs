@@ -33,7 +33,6 @@ Parallel.ForEach(
             Interlocked.Increment(ref written);
         }
         catch (Exception exception)
-            when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             // The game reads such a document itself, and tells then what is wrong with it.
             Console.Error.WriteLine($"{path}: {exception.Message}");

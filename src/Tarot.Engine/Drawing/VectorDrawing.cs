@@ -72,6 +72,10 @@ public static class VectorDrawing
         return hash.GetHashAndReset();
     }
 
-    private static string Version(Type type) =>
-        $"{type.Assembly.GetName().Name} {type.Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? type.Assembly.GetName().Version?.ToString()}";
+    private static string Version(Type type)
+    {
+        var assembly = type.Assembly;
+        var version = assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+        return $"{assembly.GetName().Name} {version ?? assembly.GetName().Version?.ToString()}";
+    }
 }
