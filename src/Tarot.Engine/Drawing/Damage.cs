@@ -21,7 +21,7 @@ internal sealed class Damage
     public bool IsWhole { get; private set; } = true;
 
     /// <summary>Rectangles that never overlap, so that no pixel is drawn or copied twice in a frame.</summary>
-    public IReadOnlyList<SKRectI> Rects => _rects;
+    public RectList Rects => new(_rects);
 
     public bool IsEmpty => !IsWhole && _rects.Count == 0;
 

@@ -74,7 +74,7 @@ internal sealed partial class Painter
     private Damage? _damage;
     private SKRectI _window;
     private SKRectI _focusRing;
-    private IReadOnlySet<Picture> _changedPictures = new HashSet<Picture>();
+    private HashSet<Picture> _changedPictures = [];
 
     // The node that splits the tree, in drawing order, into the still table and what moves over it, with its ancestors.
     private readonly List<Node> _splitPath = [];
@@ -272,7 +272,7 @@ internal sealed partial class Painter
     /// <param name="before">
     /// Given, it also gathers the damage of what comes before the node that <see cref="SplitAt"/> set, in drawing order.
     /// </param>
-    public void Survey(Stage stage, Damage damage, IReadOnlySet<Picture> changedPictures, Damage? before = null)
+    public void Survey(Stage stage, Damage damage, HashSet<Picture> changedPictures, Damage? before = null)
     {
         _past = false;
         damage.Before = _split is null ? null : before;

@@ -289,6 +289,27 @@ public sealed class OfflineGameJourneys
         Assert.Equal([.. dealt.Order()], [.. played.Order()]);
     }
 
+    [Fact]
+    public async Task A_card_under_a_pointer_that_stands_still_rises_and_falls_with_whether_it_may_be_chosen()
+    {
+        await using var game = await SitsWithoutConnection(3, Deals.Stack(3, "", "7T-21T 1S-9S", "1T-3T", "4T-6T"));
+        await game.PlaysUntil(Question.Card, TarotBidContract.GuardAgainst);
+        await game.Until(() => !game.Cards.Hand.Any(held => held.HasTween));
+        var card = game.Held("5S");
+        TarotCardItem[] Hovered() => [.. game.Cards.AllCards.Where(other => other.IsHovered)];
+
+        game.Host.Hover(IndexOf(card));
+        Assert.Equal([card], Hovered());
+        foreach (var (active, hovered) in new[] { (false, Array.Empty<TarotCardItem>()), (true, [card]) })
+        {
+            await game.Do(() => card.ActiveCard = active);
+            await game.Wait(0.5);
+            Assert.Equal(hovered, Hovered());
+        }
+        game.Host.Hover(Vector2.Zero);
+        Assert.Empty(Hovered());
+    }
+
     /// <summary>The far corner of a card's rank and suit.</summary>
     private static Vector2 IndexOf(TarotCardItem card) =>
         card.Node.ToWorld(new(card.Node.Rect.Min.X + 106, card.Node.Rect.Max.Y - 140));

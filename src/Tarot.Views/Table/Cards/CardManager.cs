@@ -12,6 +12,9 @@ public abstract class CardManager<TCard> : TableView
 
     private readonly List<TCard> _allCards = [];
     private readonly List<TCard> _sortCards = [];
+
+    // The only cards whose hover can change: those that the pointer has entered since, and those shown hovered.
+    private readonly List<TCard> _pointedCards = [];
     private TCard? _oldSelectCard;
     private TCard? _newSelectCard;
     private bool _isPointDownCard;
@@ -61,8 +64,14 @@ public abstract class CardManager<TCard> : TableView
 
     protected override void OnLateFrame()
     {
-        foreach (var card in _allCards)
+        // Whether the card can be chosen may change under a pointer that stands still, so those are asked every frame.
+        for (var i = _pointedCards.Count - 1; i >= 0; i--)
+        {
+            var card = _pointedCards[i];
             card.IsHovered = card.CardButton.IsHovered && CanSelect(card);
+            if (!card.IsHovered && !card.CardButton.IsHovered)
+                _pointedCards.RemoveAt(i);
+        }
         if (_oldSelectCard != _newSelectCard && !Game.Reconnect)
             OnUpdateGroupCard(_oldSelectCard = _newSelectCard);
     }
@@ -97,6 +106,12 @@ public abstract class CardManager<TCard> : TableView
     private TCard CreateSimpleCard(int id)
     {
         var card = new TCard { Id = id };
+        // The button's own entry, which a disabled card hears as well: it may become one that can be chosen.
+        card.CardButton.Entered += _ =>
+        {
+            if (!_pointedCards.Contains(card))
+                _pointedCards.Add(card);
+        };
         card.OnDownCard = _ => OnDownCardHandler(card);
         card.OnEnterCard = _ => OnEnterCardHandler(card);
         card.OnExitCard = _ => _newSelectCard = null;
