@@ -9,8 +9,9 @@ namespace Com.Ondrel.View.InGame.Slot;
 /// <summary>The slot machine in the corner of an online table. It is silent, and stops spinning when the game ends.</summary>
 public sealed class InGameSlot : TableView
 {
-    // The corner between the hand and the seat on the right.
-    private readonly SlotLayoutController _drawer = new("table", 320, 576);
+    // The corner between the hand and the seat on the right. The drawer starts folded, and its machine comes with its
+    // first opening.
+    private readonly SlotLayoutController _drawer = new("table", 320, 576, machineOnOpen: true);
 
     private FeatureWidget _lockWidget = null!;
 
@@ -26,8 +27,11 @@ public sealed class InGameSlot : TableView
             return;
         _drawer.Init();
         _drawer.Show();
-        _drawer.Machine.SoundControl.Disable();
-        _drawer.Machine.Show();
+        _drawer.WhenMachineIn(machine =>
+        {
+            machine.SoundControl.Disable();
+            machine.Show();
+        });
         AddEvent();
     }
 
@@ -41,10 +45,15 @@ public sealed class InGameSlot : TableView
     {
         Game.GameEndHandler -= OnGameEnd;
         Table.TableLeaveHandler -= OnTableLeave;
-        _drawer.Machine.Hide();
+        if (_drawer.HasMachine)
+            _drawer.Machine.Hide();
     }
 
-    private void OnGameEnd(object? sender, GameEndEventArgs e) => _drawer.Machine.StopAutoSpin();
+    private void OnGameEnd(object? sender, GameEndEventArgs e)
+    {
+        if (_drawer.HasMachine)
+            _drawer.Machine.StopAutoSpin();
+    }
 
     private void OnTableLeave(object? sender, LeaveTableArgs e)
     {

@@ -3,7 +3,12 @@ using Com.Ondrel.View.Component.Slot;
 namespace Com.Ondrel.View.InGame.Slot;
 
 /// <summary>The small machine in a drawer that folds down to its handle, with a payout table that slides over it.</summary>
-public sealed class SlotLayoutController(string location, float width, float height) : BaseView
+/// <param name="machineOnOpen">
+/// Puts the machine in the drawer only when the drawer first opens: folded, it shows nothing of the machine, which
+/// would cost the screen its parts, its pictures and its reels' motion all the same.
+/// </param>
+public sealed class SlotLayoutController(string location, float width, float height, bool machineOnOpen = false)
+    : BaseView
 {
     private const float Rim = 10;
     private const float SymbolsAcross = 4;
@@ -12,8 +17,13 @@ public sealed class SlotLayoutController(string location, float width, float hei
     private SlotLayout _slotLayout = null!;
     private EnhancedButton[] _openButtons = [];
     private DropDownIcon _fold = null!;
+    private Node _window = null!;
+    private Action<SlotMachine>? _whenIn;
 
     public SlotMachine Machine { get; } = new(location, SlotLook.Compact with { SymbolSize = width / SymbolsAcross });
+
+    /// <summary>Whether the machine is in the drawer, set up; a drawer that waits for its opening has none before.</summary>
+    public bool HasMachine { get; private set; }
 
     public SlotLayoutState SlotState
     {
@@ -36,6 +46,15 @@ public sealed class SlotLayoutController(string location, float width, float hei
 
     public void SetMinimized() => SlotState = SlotLayoutState.MINIMIZED;
 
+    /// <summary>Sets the machine up once it is in the drawer: at once if it is, else when the drawer first opens.</summary>
+    public void WhenMachineIn(Action<SlotMachine> setUp)
+    {
+        if (HasMachine)
+            setUp(Machine);
+        else
+            _whenIn += setUp;
+    }
+
     /// <summary>Opens the payout table for good.</summary>
     public void SetMaximized()
     {
@@ -57,7 +76,7 @@ public sealed class SlotLayoutController(string location, float width, float hei
         var panel = Column(
                 0,
                 Row(0, handle.Tall(Sizes.Touch).Growing(), payouts),
-                Layers(Machine.Fill(), rewards).Growing().Clipped()
+                _window = Layers(machineOnOpen ? null : Machine.Fill(), rewards).Growing().Clipped()
             )
             .Padded(new(Rim, 0, Rim, Rim))
             .With(
@@ -82,7 +101,11 @@ public sealed class SlotLayoutController(string location, float width, float hei
                 new SlotSpriteLayoutChild(payouts.Icon!, "list", "list", "close"),
                 new SlotOpenLayoutChild(isOpen =>
                 {
-                    payouts.Node.Active = Machine.Node.Group.Interactable = isOpen;
+                    if (isOpen)
+                        PutMachineIn();
+                    payouts.Node.Active = isOpen;
+                    if (HasMachine)
+                        Machine.Node.Group.Interactable = isOpen;
                     title.Node.Active = !isOpen;
                 }),
             ]
@@ -92,9 +115,28 @@ public sealed class SlotLayoutController(string location, float width, float hei
 
     protected override void OnInit()
     {
-        Machine.Init();
+        if (!machineOnOpen)
+            SetMachineUp();
         _reward.Init();
         _slotLayout.Init();
         _slotLayout.MinimizeHandler += (_, _) => Machine.StopAutoSpin();
+    }
+
+    // Under the payout table, as the template would have put it.
+    private void PutMachineIn()
+    {
+        if (HasMachine)
+            return;
+        _window.AddChild(Machine.Fill()).Node.SendToBack();
+        SetMachineUp();
+    }
+
+    private void SetMachineUp()
+    {
+        Machine.Init();
+        HasMachine = true;
+        var whenIn = _whenIn;
+        _whenIn = null;
+        whenIn?.Invoke(Machine);
     }
 }
