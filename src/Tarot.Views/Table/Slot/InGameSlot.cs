@@ -9,11 +9,18 @@ namespace Com.Ondrel.View.InGame.Slot;
 /// <summary>The slot machine in the corner of an online table. It is silent, and stops spinning when the game ends.</summary>
 public sealed class InGameSlot : TableView
 {
-    // The corner between the hand and the seat on the right. The drawer starts folded, and its machine comes with its
-    // first opening.
+    /// <summary>
+    /// Seconds after the table opens before the machine is put in its folded drawer, out of the table's busy first
+    /// second: by then it has settled and waits for its seats. There, folded, the machine gets its jackpot and its
+    /// pictures ready unseen, as it did when it came with the table. A drawer opened sooner puts it in at once.
+    /// </summary>
+    private const float MachineDelay = 5;
+
+    // The corner between the hand and the seat on the right.
     private readonly SlotLayoutController _drawer = new("table", 320, 576, machineOnOpen: true);
 
     private FeatureWidget _lockWidget = null!;
+    private Tween? _machineComing;
 
     // The tutorial keeps the machine out of the practice games, as it keeps the mini-games locked at home.
     protected override Node Build() =>
@@ -32,6 +39,7 @@ public sealed class InGameSlot : TableView
             machine.SoundControl.Disable();
             machine.Show();
         });
+        _machineComing = Tween.After(this, MachineDelay, _drawer.PutMachineIn);
         AddEvent();
     }
 
@@ -45,6 +53,7 @@ public sealed class InGameSlot : TableView
     {
         Game.GameEndHandler -= OnGameEnd;
         Table.TableLeaveHandler -= OnTableLeave;
+        _machineComing?.Kill();
         if (_drawer.HasMachine)
             _drawer.Machine.Hide();
     }

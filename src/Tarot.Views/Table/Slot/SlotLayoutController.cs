@@ -4,8 +4,8 @@ namespace Com.Ondrel.View.InGame.Slot;
 
 /// <summary>The small machine in a drawer that folds down to its handle, with a payout table that slides over it.</summary>
 /// <param name="machineOnOpen">
-/// Puts the machine in the drawer only when the drawer first opens: folded, it shows nothing of the machine, which
-/// would cost the screen its parts, its pictures and its reels' motion all the same.
+/// Waits for <see cref="PutMachineIn"/>, or for the drawer's first opening, to put the machine in the drawer: folded,
+/// the drawer shows nothing of it, and a screen that opens with it folded need not pay for it as it opens.
 /// </param>
 public sealed class SlotLayoutController(string location, float width, float height, bool machineOnOpen = false)
     : BaseView
@@ -19,6 +19,7 @@ public sealed class SlotLayoutController(string location, float width, float hei
     private DropDownIcon _fold = null!;
     private Node _window = null!;
     private Action<SlotMachine>? _whenIn;
+    private bool _isOpen;
 
     public SlotMachine Machine { get; } = new(location, SlotLook.Compact with { SymbolSize = width / SymbolsAcross });
 
@@ -101,6 +102,7 @@ public sealed class SlotLayoutController(string location, float width, float hei
                 new SlotSpriteLayoutChild(payouts.Icon!, "list", "list", "close"),
                 new SlotOpenLayoutChild(isOpen =>
                 {
+                    _isOpen = isOpen;
                     if (isOpen)
                         PutMachineIn();
                     payouts.Node.Active = isOpen;
@@ -122,12 +124,13 @@ public sealed class SlotLayoutController(string location, float width, float hei
         _slotLayout.MinimizeHandler += (_, _) => Machine.StopAutoSpin();
     }
 
-    // Under the payout table, as the template would have put it.
-    private void PutMachineIn()
+    /// <summary>Puts the machine in the drawer, under the payout table, as the template would have; once only.</summary>
+    public void PutMachineIn()
     {
-        if (HasMachine)
+        if (HasMachine || IsNullOrDestroyed())
             return;
         _window.AddChild(Machine.Fill()).Node.SendToBack();
+        Machine.Node.Group.Interactable = _isOpen;
         SetMachineUp();
     }
 
