@@ -1,5 +1,6 @@
 using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.Smartfox.Table;
+using Com.Ondrel.View.InGame.Tarot.Card;
 using Com.Ondrel.View.Tutorial;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Slot;
@@ -15,6 +16,9 @@ public sealed class InGameSlot : TableView
     /// pictures ready unseen, as it did when it came with the table. A drawer opened sooner puts it in at once.
     /// </summary>
     private const float MachineDelay = 5;
+
+    /// <summary>Seconds between two looks at a deal under way, which the machine waits out.</summary>
+    private const float DealLook = 1;
 
     // The corner between the hand and the seat on the right.
     private readonly SlotLayoutController _drawer = new("table", 320, 576, machineOnOpen: true);
@@ -39,7 +43,7 @@ public sealed class InGameSlot : TableView
             machine.SoundControl.Disable();
             machine.Show();
         });
-        _machineComing = Tween.After(this, MachineDelay, _drawer.PutMachineIn);
+        _machineComing = Tween.After(this, MachineDelay, PutMachineInOutOfDeal);
         AddEvent();
     }
 
@@ -56,6 +60,15 @@ public sealed class InGameSlot : TableView
         _machineComing?.Kill();
         if (_drawer.HasMachine)
             _drawer.Machine.Hide();
+    }
+
+    // A deal's seconds cost the most after the table's first: the machine would add a tenth of a core to one of them.
+    private void PutMachineInOutOfDeal()
+    {
+        if (TarotCardManager.Instance is { IsDealing: true })
+            _machineComing = Tween.After(this, DealLook, PutMachineInOutOfDeal);
+        else
+            _drawer.PutMachineIn();
     }
 
     private void OnGameEnd(object? sender, GameEndEventArgs e)
