@@ -1,4 +1,5 @@
 using Com.Ondrel.View.Component.Slot;
+using GameLogic.Table;
 using Tarot.Backend.Credit;
 using Tarot.Backend.Minigames;
 using Machine = Com.Ondrel.View.Component.Slot.SlotMachine;
@@ -111,6 +112,29 @@ public sealed class SlotJourneys
         await game.PlaysToTheEnd();
         await game.Wait(1);
         await StaysAt(game, Spins(game));
+    }
+
+    // Opened at once, the drawer puts its machine in as it opens; later, the machine has lain in it folded for a while.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public async Task The_folded_drawer_at_a_table_opens_on_the_balance_of_that_moment_and_pays(double folded)
+    {
+        await using var game = await Journey.AtHome(chips: 1_234_567);
+        await game.Do(() =>
+        {
+            game.Get<TableController>().Join(501);
+            game.Get<TableController>().JoinWithoutBoost();
+        });
+        await game.Until(() => game.CanClick("InGameSlot/Fold"));
+        await game.Wait(folded);
+        await game.SetChips(2_000_000);
+
+        Rig(game, [3, 3, 3], ratio: 25);
+        await game.Click("InGameSlot/Fold");
+        await game.Reads("InGameSlot/Balance", "2000000");
+        await game.Click("InGameSlot/Auto");
+        await game.Reads("InGameSlot/Win", "Gain 250");
     }
 
     [Fact]

@@ -21,6 +21,9 @@ public sealed partial class TarotCardManager
     private Tween? _pendingDeal;
     private Tween? _dealing;
 
+    /// <summary>Whether a deal is about to start or under way: the table's busiest seconds after its first.</summary>
+    public bool IsDealing => IsUnderWay(_pendingDeal) || IsUnderWay(_dealing);
+
     private void OnRoundStart(object? sender, RoundStartArgs e)
     {
         ResetCardGroups();
@@ -93,6 +96,8 @@ public sealed partial class TarotCardManager
         card.Reset();
         SetDepthCard(card, depth);
     }
+
+    private static bool IsUnderWay(Tween? tween) => tween is { IsAlive: true, IsComplete: false };
 
     private CardPose InDeck(float x, float y) => new(anchors.Deck, new(x, y), SCALE_TABLE, DeckRotation);
 

@@ -3,7 +3,12 @@ using Com.Ondrel.View.Component.Slot;
 namespace Com.Ondrel.View.InGame.Slot;
 
 /// <summary>The small machine in a drawer that folds down to its handle, with a payout table that slides over it.</summary>
-public sealed class SlotLayoutController(string location, float width, float height) : BaseView
+/// <param name="machineOnOpen">
+/// Waits for <see cref="PutMachineIn"/>, or for the drawer's first opening, to put the machine in the drawer: folded,
+/// the drawer shows nothing of it, and a screen that opens with it folded need not pay for it as it opens.
+/// </param>
+public sealed class SlotLayoutController(string location, float width, float height, bool machineOnOpen = false)
+    : BaseView
 {
     private const float Rim = 10;
     private const float SymbolsAcross = 4;
@@ -12,8 +17,14 @@ public sealed class SlotLayoutController(string location, float width, float hei
     private SlotLayout _slotLayout = null!;
     private EnhancedButton[] _openButtons = [];
     private DropDownIcon _fold = null!;
+    private Node _window = null!;
+    private Action<SlotMachine>? _whenIn;
+    private bool _isOpen;
 
     public SlotMachine Machine { get; } = new(location, SlotLook.Compact with { SymbolSize = width / SymbolsAcross });
+
+    /// <summary>Whether the machine is in the drawer, set up; a drawer that waits for its opening has none before.</summary>
+    public bool HasMachine { get; private set; }
 
     public SlotLayoutState SlotState
     {
@@ -36,6 +47,15 @@ public sealed class SlotLayoutController(string location, float width, float hei
 
     public void SetMinimized() => SlotState = SlotLayoutState.MINIMIZED;
 
+    /// <summary>Sets the machine up once it is in the drawer: at once if it is, else when the drawer first opens.</summary>
+    public void WhenMachineIn(Action<SlotMachine> setUp)
+    {
+        if (HasMachine)
+            setUp(Machine);
+        else
+            _whenIn += setUp;
+    }
+
     /// <summary>Opens the payout table for good.</summary>
     public void SetMaximized()
     {
@@ -57,7 +77,7 @@ public sealed class SlotLayoutController(string location, float width, float hei
         var panel = Column(
                 0,
                 Row(0, handle.Tall(Sizes.Touch).Growing(), payouts),
-                Layers(Machine.Fill(), rewards).Growing().Clipped()
+                _window = Layers(machineOnOpen ? null : Machine.Fill(), rewards).Growing().Clipped()
             )
             .Padded(new(Rim, 0, Rim, Rim))
             .With(
@@ -82,7 +102,12 @@ public sealed class SlotLayoutController(string location, float width, float hei
                 new SlotSpriteLayoutChild(payouts.Icon!, "list", "list", "close"),
                 new SlotOpenLayoutChild(isOpen =>
                 {
-                    payouts.Node.Active = Machine.Node.Group.Interactable = isOpen;
+                    _isOpen = isOpen;
+                    if (isOpen)
+                        PutMachineIn();
+                    payouts.Node.Active = isOpen;
+                    if (HasMachine)
+                        Machine.Node.Group.Interactable = isOpen;
                     title.Node.Active = !isOpen;
                 }),
             ]
@@ -92,9 +117,29 @@ public sealed class SlotLayoutController(string location, float width, float hei
 
     protected override void OnInit()
     {
-        Machine.Init();
+        if (!machineOnOpen)
+            SetMachineUp();
         _reward.Init();
         _slotLayout.Init();
         _slotLayout.MinimizeHandler += (_, _) => Machine.StopAutoSpin();
+    }
+
+    /// <summary>Puts the machine in the drawer, under the payout table, as the template would have; once only.</summary>
+    public void PutMachineIn()
+    {
+        if (HasMachine || IsNullOrDestroyed())
+            return;
+        _window.AddChild(Machine.Fill()).Node.SendToBack();
+        Machine.Node.Group.Interactable = _isOpen;
+        SetMachineUp();
+    }
+
+    private void SetMachineUp()
+    {
+        Machine.Init();
+        HasMachine = true;
+        var whenIn = _whenIn;
+        _whenIn = null;
+        whenIn?.Invoke(Machine);
     }
 }
