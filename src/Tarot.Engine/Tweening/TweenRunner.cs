@@ -20,7 +20,7 @@ internal sealed class TweenRunner
     /// <summary>An ornament is being stepped: what it changes asks for a frame at the resting pace.</summary>
     public bool IsSteppingOrnament { get; private set; }
 
-    /// <summary>After the last step, some tween that is not an ornament was still playing.</summary>
+    /// <summary>After the last step, some tween that is not an ornament was still playing, where it may show.</summary>
     public bool HasLivelyTween { get; private set; }
 
     public void Step(float delta)
@@ -32,7 +32,7 @@ internal sealed class TweenRunner
                 var tween = _tweens[i];
                 IsSteppingOrnament = tween.IsOrnament;
                 tween.Step(delta);
-                lively |= !tween.IsOrnament && tween.IsPlaying;
+                lively = lively || !tween.IsOrnament && tween.IsPlaying && !tween.ShowsNothing;
             }
         IsSteppingOrnament = false;
         HasLivelyTween = lively;
