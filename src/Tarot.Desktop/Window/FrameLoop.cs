@@ -87,19 +87,22 @@ public sealed partial class FrameLoop
         else if (Stopwatch.GetElapsedTime(_lastActivity) > RestsAfter && !_stage.IsBusy)
         {
             _collection.AtRest();
-            if (Stopwatch.GetElapsedTime(_lastDrawn) < OrnamentsMoveFor)
+            if (Stopwatch.GetElapsedTime(_lastDrawn) < OrnamentsMoveFor && !_stage.OrnamentsTellTheirSteps)
                 _events.WaitForEvent(
-                    OrnamentFrame - TimeSpan.FromTicks(Math.Min(LastFrame.Ticks, OrnamentFrame.Ticks))
+                    NoLaterThanDue(OrnamentFrame - TimeSpan.FromTicks(Math.Min(LastFrame.Ticks, OrnamentFrame.Ticks)))
                 );
             else
             {
                 Resting?.Invoke();
-                _events.WaitForEvent(RestingFrame);
+                _events.WaitForEvent(NoLaterThanDue(RestingFrame));
             }
         }
         else if (!synced && TimeSpan.FromSeconds(1.0 / _stage.TargetFrameRate) - LastFrame is { Ticks: > 0 } rest)
             Sleep(rest);
     }
+
+    // A change that the stage expects, such as the next pixel of a slow countdown, is stepped on time.
+    private TimeSpan NoLaterThanDue(TimeSpan wait) => _stage.StepDue is { } due && due < wait ? due : wait;
 
     /// <summary>
     /// Waits out the rest of a frame. The runtime's own sleep on Windows can be woken by queued calls, which nothing

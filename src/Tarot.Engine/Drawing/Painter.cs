@@ -692,7 +692,7 @@ internal sealed partial class Painter
             Pass(damage);
         if (!all && !forced && !node.HasDamageBelow && !node.IsTreeDamaged)
             return;
-        node.HasDamageBelow = false;
+        (node.HasDamageBelow, node.IsClippedOut) = (false, false);
         forced |= node.IsTreeDamaged;
         node.IsTreeDamaged = false;
         opacity *= node.Opacity;
@@ -713,6 +713,7 @@ internal sealed partial class Painter
             if (clips && !bounds.Overlaps(visible))
             {
                 node.ForgetPainted(damage);
+                node.IsClippedOut = true;
                 return;
             }
             if (bounds.Inflated(Margin).Overlaps(visible) && LocalExtent(node, rect) is { } local)

@@ -38,6 +38,12 @@ public sealed class Ring : Graphic, IFillable
         }
     } = 1;
 
+    /// <summary>
+    /// The fill at which a ring that empties is next drawn again: a pixel short of what it shows, or none when the ring
+    /// is not on the stage.
+    /// </summary>
+    public float NextDrawnFillDown => Math.Max(0, _shownFill - LeastPixels / PixelCircumference());
+
     public bool Clockwise
     {
         get;

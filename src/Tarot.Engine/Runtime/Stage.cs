@@ -19,6 +19,7 @@ public sealed partial class Stage : IDisposable
     private int _backgroundWork;
     private bool _livelyFrame = true;
     private long _lastLivelyStep = -2;
+    private long _stepDue = long.MaxValue;
     private Task _turns = Task.CompletedTask;
     private TaskCompletionSource _turnsLetGo = new();
 
@@ -165,6 +166,37 @@ public sealed partial class Stage : IDisposable
         set => _context.Arrived = value;
     }
 
+    /// <summary>
+    /// How long until the step that the last one asked for (<see cref="StepDueIn"/>), none if it asked for none: a host
+    /// that rests between frames steps again by then.
+    /// </summary>
+    public TimeSpan? StepDue =>
+        _stepDue == long.MaxValue
+            ? null
+            : TimeSpan.FromTicks(Math.Max(0, Clock.GetElapsedTime(Clock.GetTimestamp(), _stepDue).Ticks));
+
+    /// <summary>
+    /// Tells the host, during a step, that something will change after that long which a frame must show on time, such
+    /// as the next pixel that a slow countdown empties, though nothing moves till then.
+    /// </summary>
+    public void StepDueIn(TimeSpan wait)
+    {
+        _stepDue = Math.Min(_stepDue, Clock.GetTimestamp() + (long)(wait.TotalSeconds * Clock.TimestampFrequency));
+        DueAsked++;
+    }
+
+    /// <summary>
+    /// Every ornament that played in the last step told when it next changes (<see cref="StepDueIn"/>): a host that
+    /// rests need not step at the ornaments' pace for them.
+    /// </summary>
+    public bool OrnamentsTellTheirSteps => !Tweens.HasUntimedOrnament;
+
+    /// <summary>How many times <see cref="StepDueIn"/> has been called.</summary>
+    internal long DueAsked { get; private set; }
+
+    /// <summary>Wakes a host that rests between frames, from any thread, so that the next step comes at once.</summary>
+    public void WakeUp() => _context.Arrived?.Invoke();
+
     /// <summary>Work has been posted that the next frame will run.</summary>
     public bool HasPostedWork => _context.HasPosted;
 
@@ -205,6 +237,7 @@ public sealed partial class Stage : IDisposable
     public void Step()
     {
         using var _ = _context.Enter();
+        _stepDue = long.MaxValue;
         AdvanceClock();
         _context.Drain();
         Input.Dispatch();
@@ -214,7 +247,7 @@ public sealed partial class Stage : IDisposable
         Hooks.Run(Engine.Hooks.Frame);
         FrameWaits.Poll();
         Routines.Step(endOfFrame: false);
-        Tweens.Step(Delta);
+        Tweens.Step(this, Delta);
         Hooks.Run(Engine.Hooks.FirstFrame);
         Hooks.Run(Engine.Hooks.LateFrame);
         Root.UpdateLayout();

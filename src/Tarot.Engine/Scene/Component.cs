@@ -47,7 +47,7 @@ public abstract class Component
     public CancellationToken Destroyed => Node.Destroyed;
 
     /// <summary>The node if there is one yet: for setters that run inside an object initialiser.</summary>
-    protected Node? AttachedNode => _node;
+    protected internal Node? AttachedNode => _node;
 
     internal Hooks Listed { get; set; }
 

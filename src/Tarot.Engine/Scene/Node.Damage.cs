@@ -53,10 +53,31 @@ public sealed partial class Node
     /// </summary>
     internal System.Numerics.Matrix3x2? OccluderMatrix { get; set; }
 
+    /// <summary>
+    /// The last survey found this node's clip wholly outside what its ancestors let show, and drew nothing below it. It
+    /// holds until the node or one above it changes, which brings a survey that looks again.
+    /// </summary>
+    internal bool IsClippedOut { get; set; }
+
+    /// <summary>
+    /// Some ancestor was clipped out at the last survey: nothing that this node or any below it does can show until that
+    /// ancestor, or one above it, changes.
+    /// </summary>
+    internal bool LiesClippedOut
+    {
+        get
+        {
+            for (var node = Parent; node is not null; node = node.Parent)
+                if (node.IsClippedOut)
+                    return true;
+            return false;
+        }
+    }
+
     /// <summary>Hands the pixels that this node and all below it covered to the next frame, which draws them again.</summary>
     internal void ForgetPainted(Damage damage)
     {
-        OccluderMatrix = null;
+        (OccluderMatrix, IsClippedOut) = (null, false);
         if (PaintedTree.IsEmpty)
             return;
         damage.Add(Painted);

@@ -151,7 +151,10 @@ public sealed partial class Node
     public bool Contains(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) && Rect.Contains(Vector2.Transform(world, inverse));
 
-    /// <summary>Asks for a new frame to be drawn if this node can be seen: shown, not wholly transparent, and not covered.</summary>
+    /// <summary>
+    /// Asks for a new frame to be drawn if this node can be seen: shown, not wholly transparent, not covered, and not
+    /// under a clip that lies wholly outside those above it.
+    /// </summary>
     public void Invalidate()
     {
         if (!IsShown)
@@ -159,6 +162,10 @@ public sealed partial class Node
         IsDamaged = true;
         for (var node = this; node is { HasDamageBelow: false }; node = node.Parent)
             node.HasDamageBelow = true;
+        // The marks above stay for the survey that the clipped-out ancestor's own change brings; till then, nothing of
+        // this node can be drawn or lie under the pointer.
+        if (LiesClippedOut)
+            return;
         Stage.CurrentOrNull?.NoteChange();
         if (
             Stage.CurrentOrNull is { TakesFrameRequests: true } stage

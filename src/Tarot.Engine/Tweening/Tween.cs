@@ -56,6 +56,9 @@ public abstract class Tween
 
     internal float TotalSeconds => Delay + Seconds * Math.Max(1, _loops);
 
+    /// <summary>Nothing that it writes can show for now, such as the turn of a node that a clip hides: it is no motion.</summary>
+    internal virtual bool ShowsNothing => false;
+
     public static Tween To(object? target, Func<float> get, Action<float> set, float end, float seconds) =>
         new ValueTween<float>(target, seconds, get, (start, share) => float.Lerp(start, end, share), set);
 

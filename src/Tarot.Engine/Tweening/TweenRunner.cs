@@ -20,22 +20,27 @@ internal sealed class TweenRunner
     /// <summary>An ornament is being stepped: what it changes asks for a frame at the resting pace.</summary>
     public bool IsSteppingOrnament { get; private set; }
 
-    /// <summary>After the last step, some tween that is not an ornament was still playing.</summary>
+    /// <summary>After the last step, some tween that is not an ornament was still playing, where it may show.</summary>
     public bool HasLivelyTween { get; private set; }
 
-    public void Step(float delta)
+    /// <summary>After the last step, some ornament was still playing without having told when it next changes.</summary>
+    public bool HasUntimedOrnament { get; private set; }
+
+    public void Step(Stage stage, float delta)
     {
-        var lively = false;
+        var (lively, untimed) = (false, false);
         for (int i = 0, count = _tweens.Count; i < count; i++)
             if (IsOwn(_tweens[i]))
             {
                 var tween = _tweens[i];
                 IsSteppingOrnament = tween.IsOrnament;
+                var asked = stage.DueAsked;
                 tween.Step(delta);
-                lively |= !tween.IsOrnament && tween.IsPlaying;
+                lively = lively || !tween.IsOrnament && tween.IsPlaying && !tween.ShowsNothing;
+                untimed |= tween.IsOrnament && tween.IsPlaying && stage.DueAsked == asked;
             }
         IsSteppingOrnament = false;
-        HasLivelyTween = lively;
+        (HasLivelyTween, HasUntimedOrnament) = (lively, untimed);
         _tweens.RemoveAll(static tween => !IsOwn(tween));
     }
 

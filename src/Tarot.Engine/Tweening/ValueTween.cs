@@ -18,6 +18,20 @@ internal sealed class ValueTween<T>(
 {
     private T _start;
 
+    // A tween that knows when its value shows writes only its target's look: where that cannot be seen, it moves nothing.
+    internal override bool ShowsNothing =>
+        unseen is not null
+        && (
+            Target switch
+            {
+                Node node => node,
+                Component component => component.AttachedNode,
+                _ => null,
+            }
+        )
+            is { } shown
+        && (!shown.IsShown || shown.LiesClippedOut);
+
     private protected override void Prepare() => _start = read();
 
     private protected override void Apply(float share, bool backwards)

@@ -166,6 +166,42 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData("under a clip that lies outside the clip above it")]
+    [InlineData("under an inactive node")]
+    public void A_tween_that_cannot_show_asks_for_no_frame_nor_the_full_pace_until_its_node_comes_into_view(
+        string where
+    )
+    {
+        Host.ComparesDamage = true;
+        var spinner = new Box { Color = Red }.Sized(200, 40);
+        var drawer = new Node("drawer", spinner).Sized(300).Clipped();
+        Show(new Node("frame", drawer).Sized(300).Clipped());
+        var beside = Show(new Box().Sized(40).At(600, 0));
+        Action hide = where.StartsWith("under a clip", StringComparison.Ordinal)
+            ? () => drawer.At(0, -1000)
+            : () => drawer.Active = false;
+        Action reveal = where.StartsWith("under a clip", StringComparison.Ordinal)
+            ? () => drawer.At(0, 0)
+            : () => drawer.Active = true;
+        hide();
+        Host.Step(2);
+        spinner.Node.RotateBy(-360, 2).Eased(Ease.Linear).Looped();
+
+        var drawn = Stage.RenderedFrameCount;
+        Host.Step(30);
+        Assert.Equal(drawn, Stage.RenderedFrameCount);
+        // A single change elsewhere, which no motion follows, leaves the window at its resting pace.
+        beside.Rotation = 1;
+        Host.Step();
+        Assert.Equal((drawn + 1, true), (Stage.RenderedFrameCount, Stage.KeepsRestingPace));
+
+        reveal();
+        Host.Step(3);
+        Assert.Equal((drawn + 4, false), (Stage.RenderedFrameCount, Stage.KeepsRestingPace));
+        Assert.Equal("FF0000", ColorAt(0, 0));
+    }
+
     [Fact]
     public void Pixels_past_the_budget_go_once_no_frame_has_drawn_them_lately_and_come_back_when_shown()
     {

@@ -87,4 +87,36 @@ public class TweenTests : StageTest
     }
 
     private Action Note(string call) => () => _calls.Add(call);
+
+    [Theory]
+    [InlineData(true, false, true, 50.0)]
+    [InlineData(true, true, false, 50.0)]
+    [InlineData(false, true, false, null)]
+    [InlineData(false, false, true, null)]
+    public void Ornaments_that_tell_when_they_next_change_let_the_host_rest_until_the_soonest(
+        bool timed,
+        bool untimed,
+        bool tellTheirSteps,
+        double? dueMilliseconds
+    )
+    {
+        var node = Show(new Box().Sized(100));
+        if (timed)
+        {
+            Tween.Over(node, 10, _ => Stage.StepDueIn(TimeSpan.FromMilliseconds(80))).AsOrnament();
+            Tween.Over(node, 10, _ => Stage.StepDueIn(TimeSpan.FromMilliseconds(50))).AsOrnament();
+        }
+        if (untimed)
+            node.RotateBy(360, 10).AsOrnament();
+
+        Host.Step(3);
+        Assert.Equal(
+            (tellTheirSteps, dueMilliseconds),
+            (Stage.OrnamentsTellTheirSteps, Stage.StepDue?.TotalMilliseconds)
+        );
+        // What a step asks for holds until the next one, which asks anew.
+        Tween.KillAll(node);
+        Host.Step();
+        Assert.Equal((true, null), (Stage.OrnamentsTellTheirSteps, Stage.StepDue));
+    }
 }

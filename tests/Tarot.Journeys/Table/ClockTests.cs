@@ -30,4 +30,33 @@ public sealed class ClockTests : IDisposable
         Assert.Equal((1f, "0"), _clock.Reading);
         Assert.False(_clock.IsCounting);
     }
+
+    [Fact]
+    public void A_counting_clock_tells_when_what_it_shows_next_changes_and_asks_for_no_frame_before()
+    {
+        var (stage, host) = (_stage.Stage, _stage.Host);
+        _clock.Node.Sized(240);
+        using var canvas = new SkiaSharp.SKNoDrawCanvas(1280, 720);
+        _clock.StartTime(20);
+        host.Step();
+        stage.Draw(canvas);
+
+        var frames = 0;
+        while (_clock.IsCounting)
+        {
+            var due = stage.StepDue;
+            Assert.NotNull(due);
+            host.Step();
+            var asked = stage.NeedsDrawing;
+            stage.Draw(canvas);
+            frames += asked ? 1 : 0;
+            // The step is asked for a hair after the change itself.
+            if (due > host.FrameTime + TimeSpan.FromMilliseconds(3))
+                Assert.False(asked, $"A frame {due} before the step that was asked for.");
+            else if (due <= host.FrameTime)
+                Assert.True(asked, $"No frame {host.FrameTime - due} after the step that was asked for.");
+        }
+        // The ring empties by a pixel at a time, and the seconds and the colour change among those steps.
+        Assert.InRange(frames, 300, 500);
+    }
 }

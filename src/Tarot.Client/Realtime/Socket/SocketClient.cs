@@ -129,7 +129,11 @@ public sealed class SocketClient(TimeProvider clock) : IDisposable
         while (await reader.ReadAsync() is { } frame)
         {
             if (SessionMessage.FromServer(frame) is { } message)
+            {
                 await _events.Writer.WriteAsync(new SocketEvent.Received(message));
+                // A window that rests between frames handles it at once, as it would while things move.
+                Stage.CurrentOrNull?.WakeUp();
+            }
             else
                 EngineLog.Warning("A realtime frame of an unknown kind was dropped.");
             Interlocked.Increment(ref _framesReceived);

@@ -7,6 +7,9 @@ public sealed class Clock : BaseView
     private const float UrgentShare = 1 / 3f;
     private const float RefillTime = 0.5f;
 
+    // A step asked for just after the change, so that it finds the change made.
+    private static readonly TimeSpan DueLate = TimeSpan.FromMilliseconds(2);
+
     private Ring _circle = null!;
     private Box _badge = null!;
     private Label _label = null!;
@@ -37,7 +40,8 @@ public sealed class Clock : BaseView
         (_spent, _lastTick) = ((float)late.TotalSeconds, Time.Clock.GetTimestamp());
         // Animation time stops short on a stalled frame, while the server's clock runs on: the ring counts real time, so
         // that it never shows time that the player no longer has. Its tween only keeps it alive, and is never shorter.
-        _tween = Tween.Over(this, left, _ => Count(left, value)).Eased(Ease.Linear);
+        // What it shows changes a few times a second, at times that it tells the stage: it keeps the resting pace.
+        _tween = Tween.Over(this, left, _ => Count(left, value)).Eased(Ease.Linear).AsOrnament();
         CountingChanged?.Invoke(this, true);
     }
 
@@ -50,6 +54,21 @@ public sealed class Clock : BaseView
         ShowTime(rest, whole);
         if (rest == 0)
             _tween?.Kill();
+        else if (SecondsToNextChange(rest, whole) is { } next)
+            Stage.Current.StepDueIn(TimeSpan.FromSeconds(next) + DueLate);
+    }
+
+    /// <summary>When the ring next moves by a pixel, the seconds read another number, or the colour turns.</summary>
+    private float? SecondsToNextChange(float rest, int whole)
+    {
+        float? soonest = null;
+        foreach (
+            var at in (ReadOnlySpan<float>)
+                [whole * _circle.NextDrawnFillDown, MathF.Round(rest) - 0.5f, whole * UrgentShare]
+        )
+            if (rest - at is > 0 and var wait && !(wait >= soonest))
+                soonest = wait;
+        return soonest;
     }
 
     /// <summary>Kept for callers that count in fractions; the ring counts whole seconds only.</summary>
