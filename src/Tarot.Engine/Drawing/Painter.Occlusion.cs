@@ -138,8 +138,9 @@ internal sealed partial class Painter
     public void ForgetOccluders() => _occluders.Clear();
 
     /// <summary>
-    /// The window pixels that a picture, drawn now straight or turned by quarters into that rectangle of the node's
-    /// bounds, covers with opaque pixels for certain; empty where it is not opaque, or faded.
+    /// The window pixels that a picture, drawn now into that rectangle of the node's bounds, covers with opaque pixels
+    /// for certain; empty where it is not opaque, or faded. Turned by another angle, of the turned rectangle that it
+    /// covers, the largest upright one about its middle.
     /// </summary>
     /// <remarks>
     /// A copy at the size shown is filtered from the picture: a pixel of it is opaque where the two by two pixels of the
@@ -149,8 +150,10 @@ internal sealed partial class Painter
     /// </remarks>
     public SKRectI OpaquePixels(SKImage pixels, SKRect target)
     {
-        if (Opacity < 1 || !ShownCopies.IsStraight(_pose) || OpaqueInset(pixels) is not (>= 0 and var inset))
+        if (Opacity < 1 || OpaqueInset(pixels) is not (>= 0 and var inset))
             return SKRectI.Empty;
+        if (!ShownCopies.IsStraight(_pose))
+            return OpaqueTurned(pixels, target, inset);
         var shown = Map(_pose, target);
         // Turned by a quarter, the picture's width runs along the window's height.
         var turned = Math.Abs(_pose.ScaleX) < Math.Abs(_pose.SkewX);
@@ -169,6 +172,73 @@ internal sealed partial class Painter
             _window
         );
         return rect.Width > 0 && rect.Height > 0 ? rect : SKRectI.Empty;
+    }
+
+    /// <remarks>
+    /// Turned, a picture is drawn filtered where it lies, by our own blit or by Skia: a pixel is opaque where its centre
+    /// falls half a picture's pixel inside the opaque inset, so that the two by two pixels that it blends are. A pixel
+    /// more is left all round for the rounding of where the centres fall.
+    /// </remarks>
+    private SKRectI OpaqueTurned(SKImage pixels, SKRect target, int inset)
+    {
+        // The target's sides in the window, which a skew would leave at other than a right angle.
+        var (alongX, alongY) = (new Vector2(_pose.ScaleX, _pose.SkewY), new Vector2(_pose.SkewX, _pose.ScaleY));
+        var (unitX, unitY) = (alongX.Length(), alongY.Length());
+        if (unitX <= 0 || unitY <= 0 || Math.Abs(Vector2.Dot(alongX, alongY)) > 1e-3f * unitX * unitY)
+            return SKRectI.Empty;
+        var (perX, perY) = (unitX * target.Width / pixels.Width, unitY * target.Height / pixels.Height);
+        var reach = perX < 0.5f || perY < 0.5f ? ReducedReach : 0;
+        // Half the sides of the opaque part, in window pixels.
+        var halfX = unitX * target.Width / 2 - perX * (inset + 0.5f) - 1 - reach;
+        var halfY = unitY * target.Height / 2 - perY * (inset + 0.5f) - 1 - reach;
+        if (halfX <= 0 || halfY <= 0)
+            return SKRectI.Empty;
+        var (cos, sin) = (Math.Abs(alongX.X) / unitX, Math.Abs(alongX.Y) / unitX);
+        var (x, y) = Inscribed(halfX, halfY, cos, sin);
+        var middle = _pose.MapPoint(target.MidX, target.MidY);
+        // The pixels whose centres lie inside.
+        var rect = SKRectI.Intersect(
+            new SKRectI(
+                (int)MathF.Ceiling(middle.X - x - 0.5f),
+                (int)MathF.Ceiling(middle.Y - y - 0.5f),
+                (int)MathF.Floor(middle.X + x - 0.5f) + 1,
+                (int)MathF.Floor(middle.Y + y - 0.5f) + 1
+            ),
+            _window
+        );
+        return rect.Width > 0 && rect.Height > 0 ? rect : SKRectI.Empty;
+    }
+
+    /// <summary>
+    /// Half the sides of the largest upright rectangle about the middle of one of half sides a and b, turned so that
+    /// its first side runs at (cos, sin): each corner (±x, ±y) keeps within both, x·cos + y·sin ≤ a and
+    /// x·sin + y·cos ≤ b. The largest lies where both hold as equalities, or where one does, at half of it each way.
+    /// </summary>
+    internal static (float X, float Y) Inscribed(float a, float b, float cos, float sin)
+    {
+        var best = (X: 0f, Y: 0f);
+        void Keep(float x, float y)
+        {
+            const float slack = 1e-4f;
+            if (
+                x > 0
+                && y > 0
+                && x * cos + y * sin <= a * (1 + slack)
+                && x * sin + y * cos <= b * (1 + slack)
+                && x * y > best.X * best.Y
+            )
+                best = (x, y);
+        }
+        var determinant = cos * cos - sin * sin;
+        if (Math.Abs(determinant) > 1e-6f)
+            Keep((a * cos - b * sin) / determinant, (b * cos - a * sin) / determinant);
+        if (cos > 1e-6f && sin > 1e-6f)
+        {
+            Keep(a / (2 * cos), a / (2 * sin));
+            Keep(b / (2 * sin), b / (2 * cos));
+        }
+        // Within a hair of its bounds, each side is shortened as much.
+        return (best.X * (1 - 1e-4f), best.Y * (1 - 1e-4f));
     }
 
     /// <summary>Where a matrix that turns by quarters at most puts a rectangle, without a call into Skia.</summary>

@@ -387,6 +387,64 @@ public class DamageTests : StageTest
         Assert.True(cut.Clip.Right > cardLeft + 24, $"Still cut at {cut.Clip}.");
     }
 
+    [Theory]
+    [InlineData(23f)]
+    [InlineData(-61f)]
+    [InlineData(138f)]
+    public void A_turned_opaque_picture_hides_what_lies_under_its_middle_and_nothing_that_shows(float degrees)
+    {
+        Host.ComparesDamage = true;
+        // Opaque but for its rounded corners and a clear rim, through which the card under it must still show.
+        var over = Picture.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 600"><rect x="12" y="12" width="376" height="576" rx="60" fill="#fff"/><path d="M12 300h376v40H12z" fill="#f00"/></svg>"""u8.ToArray()
+        );
+        Show(
+            new Box { Color = new(0.5f, 0.6f, 0.7f) }
+                .Sized(2560, 1440)
+                .Node
+        );
+        var hidden = new Counted { Color = new(0, 0, 1) };
+        Show(hidden.Sized(60, 60).At(0, 0).Node);
+        var under = Show(new Image(OpaqueCard()).Sized(300, 520).At(-190, 150).Node);
+        under.Rotation = degrees / 3;
+        var image = new Image(over);
+        var card = Show(image.Sized(400, 600).Node);
+        card.Rotation = degrees;
+        using var bitmap = new SKBitmap(Stage.PixelSize.Width, Stage.PixelSize.Height);
+        using var pixels = bitmap.PeekPixels();
+
+        // The card's picture is baked once it is first drawn.
+        Stage.Draw(pixels, holdsLastFrame: false);
+        Host.Step(3);
+        var draws = hidden.Draws;
+        Stage.Draw(pixels, holdsLastFrame: false);
+        Assert.Equal(draws, hidden.Draws);
+
+        // The card under it slides along, drawn in part, each frame as the frame drawn whole.
+        for (var step = 0; step < 4; step++)
+        {
+            Stage.Run(() => under.Position += new Vector2(13.7f, -9.1f));
+            Host.Step();
+            Assert.True(Host.Errors.Count == 0, string.Join('\n', Host.Errors));
+        }
+        var cut = PixelPicture.CopyOf(Host.Screenshot());
+        // Letting the least of what lies under it through, it hides nothing.
+        image.Color = Color.White.WithAlpha(0.999f);
+        var whole = PixelPicture.CopyOf(Host.Screenshot());
+        Assert.True(hidden.Draws > draws, "Under a card that hides nothing, the square was not drawn.");
+        var most = 0f;
+        for (var y = 0; y < whole.Height; y++)
+        for (var x = 0; x < whole.Width; x++)
+        {
+            var (one, other) = (cut[x, y], whole[x, y]);
+            most = Math.Max(
+                most,
+                Math.Max(Math.Abs(one.R - other.R), Math.Max(Math.Abs(one.G - other.G), Math.Abs(one.B - other.B)))
+            );
+        }
+        Assert.InRange(most, 0, 1.5f / 255);
+    }
+
     /// <summary>Brings each card to the front in turn, which leaves them in that order.</summary>
     private static void Restack(Node line, List<Node> order)
     {
