@@ -432,17 +432,7 @@ public class DamageTests : StageTest
         image.Color = Color.White.WithAlpha(0.999f);
         var whole = PixelPicture.CopyOf(Host.Screenshot());
         Assert.True(hidden.Draws > draws, "Under a card that hides nothing, the square was not drawn.");
-        var most = 0f;
-        for (var y = 0; y < whole.Height; y++)
-        for (var x = 0; x < whole.Width; x++)
-        {
-            var (one, other) = (cut[x, y], whole[x, y]);
-            most = Math.Max(
-                most,
-                Math.Max(Math.Abs(one.R - other.R), Math.Max(Math.Abs(one.G - other.G), Math.Abs(one.B - other.B)))
-            );
-        }
-        Assert.InRange(most, 0, 1.5f / 255);
+        Assert.InRange(DrawingTests.MostChannelDifference(cut, whole), 0, 1.5f / 255);
     }
 
     /// <summary>Brings each card to the front in turn, which leaves them in that order.</summary>

@@ -272,18 +272,21 @@ public class DrawingTests : StageTest
         image.Color = Color.White.WithAlpha(0.999f);
         var whole = PixelPicture.CopyOf(Host.Screenshot());
 
-        var most = 0f;
-        for (var y = 0; y < whole.Height; y++)
-        for (var x = 0; x < whole.Width; x++)
-        {
-            var (one, other) = (hidden[x, y], whole[x, y]);
-            most = Math.Max(
-                most,
-                Math.Max(Math.Abs(one.R - other.R), Math.Max(Math.Abs(one.G - other.G), Math.Abs(one.B - other.B)))
-            );
-        }
-        Assert.InRange(most, 0, 1.5f / 255);
+        Assert.InRange(MostChannelDifference(hidden, whole), 0, 1.5f / 255);
     }
 
     private string ColorAt(int x, int y) => PixelPicture.CopyOf(Host.Screenshot())[640 + x / 2, 360 + y / 2].Hex;
+
+    /// <summary>The largest difference of a colour channel between two pictures of one size.</summary>
+    internal static float MostChannelDifference(PixelPicture one, PixelPicture other)
+    {
+        var most = 0f;
+        for (var y = 0; y < one.Height; y++)
+        for (var x = 0; x < one.Width; x++)
+        {
+            var (a, b) = (one[x, y], other[x, y]);
+            most = Math.Max(most, Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))));
+        }
+        return most;
+    }
 }
