@@ -12,6 +12,9 @@ internal sealed class DealBenchmark : IBenchmark
     private const int ThreePlayerBet = 301;
     private const double FrameBudget = 16.7;
 
+    /// <summary>Deals the hands whose first trick each seat answers at once, with no clock run out.</summary>
+    private const int Seed = 2;
+
     public IEnumerable<Figure> Run()
     {
         using var window = new WindowedStage();
@@ -56,6 +59,8 @@ internal sealed class DealBenchmark : IBenchmark
             AssetsFolder = Repository.Assets,
             Port = 0,
             SkipTutorial = true,
+            // The same cards in every run, so that builds compare on the same deal and the same first trick.
+            Seed = Seed,
         };
         var backend = LocalBackend.StartAsync(options).Result;
         window.Stage.Run(() =>

@@ -21,6 +21,9 @@ internal sealed class TrickBenchmark : IBenchmark
 
     private static long _looked;
 
+    /// <summary>The processor time that the player's looking took, which is the benchmark's and not the game's.</summary>
+    private static double _lookingMs;
+
     public IEnumerable<Figure> Run()
     {
         using var window = new WindowedStage();
@@ -39,6 +42,7 @@ internal sealed class TrickBenchmark : IBenchmark
                 return CardsInTrick() == 0;
             });
             var used = Environment.CpuUsage.TotalTime;
+            _lookingMs = 0;
             var frames = window.RunWhile(() =>
             {
                 if (watch.Elapsed.TotalSeconds > LongestWait)
@@ -55,7 +59,7 @@ internal sealed class TrickBenchmark : IBenchmark
                 new("table.trick_p99_ms", Figure.Percentile(frames, 0.99), AtMost: FrameBudget),
                 new("table.trick_longest_ms", frames.Max()),
                 new("table.trick_thread_p99_ms", Figure.Percentile(worked, 0.99)),
-                new("table.trick_cpu_ms", used.TotalMilliseconds / frames.Count),
+                new("table.trick_cpu_ms", (used.TotalMilliseconds - _lookingMs) / frames.Count),
             ];
         }
         finally
@@ -63,6 +67,9 @@ internal sealed class TrickBenchmark : IBenchmark
             backend.DisposeAsync().AsTask().Wait();
         }
     }
+
+    private static System.Numerics.Vector2? Centre(Node? button) =>
+        button is { IsShown: true } ? button.WorldBounds.Center : null;
 
     /// <summary>What the window shows, saved beside the other artifacts, and the texts on it.</summary>
     private static string Seen(WindowedStage window)
@@ -97,30 +104,27 @@ internal sealed class TrickBenchmark : IBenchmark
         if (System.Diagnostics.Stopwatch.GetElapsedTime(_looked) < LookEvery)
             return;
         _looked = System.Diagnostics.Stopwatch.GetTimestamp();
-        var button = stage.Run(() =>
+        var started = ThreadClock.Milliseconds();
+        var point = stage.Run(() =>
         {
             if (stage.Root.GetInTree<TarotBidSelection>().FirstOrDefault(panel => panel.IsShown) is { } bid)
-                return bid.Node.Find("Pass");
+                return Centre(bid.Node.Find("Pass"));
             if (stage.Root.GetInTree<TarotPoigneeSelection>().FirstOrDefault(panel => panel.IsShown) is { } handful)
-                return handful.Node.Find("Cancel");
+                return Centre(handful.Node.Find("Cancel"));
             if (
                 playsCards
                 && TarotCardManager.Instance is { } cards
                 && !cards.Hand.Any(card => card.HasTween)
                 && cards.Hand.FirstOrDefault(cards.CanSelect) is { } card
             )
-                return card.Node;
+                // Where the card shows: in a hand of two rows, the middle of an upper card lies under the row below.
+                return stage.Input.PointOn(card.CardButton);
             return null;
         });
-        if (button is not { IsShown: true })
+        _lookingMs += ThreadClock.Milliseconds() - started;
+        if (point is not { } at)
             return;
-        // The left of a card in the hand is the part that its neighbour leaves free.
-        var bounds = button.WorldBounds;
-        stage.Input.MoveTo(
-            button.Name == "Pass" || button.Name == "Cancel"
-                ? bounds.Center
-                : new(bounds.Min.X + bounds.Width * 0.15f, bounds.Center.Y)
-        );
+        stage.Input.MoveTo(at);
         stage.Input.Press();
     }
 }
