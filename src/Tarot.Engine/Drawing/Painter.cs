@@ -53,6 +53,9 @@ internal sealed partial class Painter
     // Whether the node being drawn changes size from frame to frame, and the nodes that the last survey found so.
     private bool _resizing;
     private readonly List<Node> _resizingNodes = [];
+
+    // Whether the node being drawn changed since the last frame, so that its shapes are drawn straight, not copied.
+    private bool _stirring;
     private readonly Dictionary<(int Radius, int Blur), SKImage> _shadows = [];
 
     // Turned pictures drawn by our own blit, one to each draw of the frame being drawn, used again by the next.
@@ -242,6 +245,12 @@ internal sealed partial class Painter
     /// <summary>Pictures shown larger than this many pixels are drawn straight from their own.</summary>
     private long MostCopied => 4L * _window.Width * _window.Height;
 
+    /// <summary>
+    /// Rounded rectangles larger than this are drawn straight: most of such a one is a plain fill, which costs no more
+    /// than a blend of its copy.
+    /// </summary>
+    private long MostShapeCopied => (long)_window.Width * _window.Height / 16;
+
     public void ReleaseCopies()
     {
         _copies.Clear();
@@ -279,7 +288,8 @@ internal sealed partial class Painter
         SetScale(stage, 1);
         _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
         _changedPictures = changedPictures;
-        // A node that was resizing is looked at again, though nothing else changed, to tell whether it now rests.
+        // A node that was resizing or stirring is looked at again, though nothing else changed, to tell whether it now
+        // rests.
         foreach (var node in _resizingNodes)
             for (var above = node; above is { HasDamageBelow: false }; above = above.Parent)
                 above.HasDamageBelow = true;
@@ -739,8 +749,6 @@ internal sealed partial class Painter
                     != (last.Matrix.M11, last.Matrix.M12, last.Matrix.M21, last.Matrix.M22)
                 || pose.Item2.Size != last.Extent.Size
             );
-        if (resizing)
-            _resizingNodes.Add(node);
         var changed =
             forced
             || node.IsDamaged
@@ -750,13 +758,19 @@ internal sealed partial class Painter
         if (!changed && _changedPictures.Count > 0)
             foreach (var graphic in node.Graphics)
                 changed |= graphic.Enabled && ShowsAny(graphic);
+        // Shapes copied at rest are drawn straight while the node changes, and once more from their copies when it
+        // comes to rest; one that has just come is at rest already.
+        var stirring = changed && last != default && CopiesAtRest(node);
+        if (resizing || stirring)
+            _resizingNodes.Add(node);
+        changed |= stirring != node.IsStirring;
         if (changed)
         {
             damage.Add(node.Painted);
             damage.Add(painted);
         }
         (node.Painted, node.Interior, node.PaintedPose, node.IsDamaged) = (painted, interior, pose, false);
-        node.IsResizing = resizing;
+        (node.IsResizing, node.IsStirring) = (resizing, stirring);
         // A picture under no clip, at full opacity, may hide what was drawn before it, in this frame and in those that
         // follow while it rests.
         var mayHide = false;
@@ -835,6 +849,14 @@ internal sealed partial class Painter
             children[i].OrderMark = i;
         }
         node.NextOrderMark = children.Count;
+    }
+
+    private static bool CopiesAtRest(Node node)
+    {
+        foreach (var graphic in node.Graphics)
+            if (graphic.Enabled && graphic.CopiedAtRest)
+                return true;
+        return false;
     }
 
     private static SKRectI Union(SKRectI one, SKRectI other) =>
@@ -970,9 +992,9 @@ internal sealed partial class Painter
                 Enter(matrix, rect, opacity);
             if (draws)
             {
-                _resizing = node.IsResizing;
+                (_resizing, _stirring) = (node.IsResizing, node.IsStirring);
                 DrawGraphicsWithin(node);
-                _resizing = false;
+                (_resizing, _stirring) = (false, false);
             }
             if (clips)
             {
@@ -1098,6 +1120,29 @@ internal sealed partial class Painter
         paint.Shader = shader;
         return _copies.TryDrawGradient(Canvas, rect, paint, (gradient.Top, gradient.Bottom, tint), opacity);
     }
+
+    /// <summary>
+    /// Whether a rounded rectangle drawn now within that rectangle of the node's comes from a copy of its pixels: shown
+    /// upright, small enough, and while the node rests (<see cref="Node.IsStirring"/>).
+    /// </summary>
+    public bool DrawsShapeCopies(SKRect rect)
+    {
+        if (!_copiesShown || _resizing || _stirring)
+            return false;
+        var shown = Canvas.TotalMatrix;
+        if (!ShownCopies.IsUpright(shown))
+            return false;
+        var area = shown.MapRect(rect);
+        return area.Width * area.Height <= MostShapeCopied;
+    }
+
+    /// <summary>
+    /// Draws a rounded rectangle from its copy where <see cref="DrawsShapeCopies"/> tells so; the look gives all that
+    /// sets the paint, but for the opacity, which the painter adds.
+    /// </summary>
+    public bool TryDrawShape(SKRect rect, float radius, SKPaint paint, ShapeLook look) =>
+        DrawsShapeCopies(rect)
+        && _copies.TryDrawShape(Canvas, rect, Fit(radius, rect), paint, look with { Opacity = Opacity });
 
     /// <summary>How many copies of pictures at the size shown have been made so far.</summary>
     public long CopiesMade => _copies.Made;

@@ -18,6 +18,13 @@ public sealed partial class Node
     internal bool IsResizing { get; set; }
 
     /// <summary>
+    /// The last survey found the node changed since the frame before, moved or faded, while it draws shapes that are
+    /// copied once at rest (<see cref="Graphic.CopiedAtRest"/>): those are drawn straight until it rests, rather than
+    /// copied anew at every step.
+    /// </summary>
+    internal bool IsStirring { get; set; }
+
+    /// <summary>
     /// The window pixels, within <see cref="Painted"/>, where none of the node's edges falls, so that it may be drawn
     /// clipped there; empty if there are none.
     /// </summary>
