@@ -46,6 +46,9 @@ internal sealed partial class Painter
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _rounded = new();
     private readonly SKRegion _damageRegion = new();
+
+    // The damaged rectangles that the node being drawn meets.
+    private readonly SKRegion _met = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly ShownCopies _copies = new();
     private bool _copiesShown;
@@ -1050,7 +1053,8 @@ internal sealed partial class Painter
     /// <summary>Draws the node's graphics as where nothing drawn later hides them: whole, or within the damage.</summary>
     private void DrawGraphicsAsShown(Node node)
     {
-        if (_damage is null || !(_damage.LiesWithin(node.Painted, node.Interior) || DrawsOnlyCopies(node)))
+        var copies = _damage is not null && DrawsOnlyCopies(node);
+        if (_damage is null || !(copies || _damage.LiesWithin(node.Painted, node.Interior)))
         {
             if (_damage is not null && !_damage.Covers(node.Painted))
                 _spills.Add(node.Painted);
@@ -1058,6 +1062,11 @@ internal sealed partial class Painter
             return;
         }
         var matrix = Canvas.TotalMatrix;
+        if (copies)
+        {
+            DrawCopiesWithin(node, matrix);
+            return;
+        }
         foreach (var rect in _damage.Rects)
             if (SKRectI.Intersect(rect, node.Painted) is { Width: > 0, Height: > 0 })
             {
@@ -1068,6 +1077,36 @@ internal sealed partial class Painter
                 DrawGraphics(node);
                 Canvas.Restore();
             }
+    }
+
+    /// <summary>
+    /// Draws a node whose graphics are all copies once, within all the damaged rectangles that it meets: they never
+    /// overlap, and a copy comes out alike under any clip, so its pixels are those that one draw within each would give.
+    /// </summary>
+    private void DrawCopiesWithin(Node node, SKMatrix matrix)
+    {
+        var (met, only) = (0, SKRectI.Empty);
+        foreach (var rect in _damage!.Rects)
+            if (Meet(rect, node.Painted))
+                (met, only) = (met + 1, rect);
+        if (met == 0)
+            return;
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        if (met == 1)
+            Canvas.ClipRect(only);
+        else
+        {
+            _met.SetEmpty();
+            foreach (var rect in _damage.Rects)
+                if (Meet(rect, node.Painted))
+                    _met.Op(rect, SKRegionOperation.Union);
+            // A region stands in the window's pixels, whatever the matrix.
+            Canvas.ClipRegion(_met);
+        }
+        Canvas.SetMatrix(matrix);
+        DrawGraphics(node);
+        Canvas.Restore();
     }
 
     /// <summary>
