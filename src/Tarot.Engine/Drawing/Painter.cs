@@ -189,24 +189,35 @@ internal sealed partial class Painter
     /// </summary>
     public bool SplitAt(Stage stage, Node? split)
     {
-        _splitPath.Clear();
+        ForgetSplitPath();
         _split = null;
         if (split is null || !split.Active)
             return false;
         for (var node = split; node is not null && node != stage.Root; node = node.Parent)
         {
             if (!node.Active)
+            {
+                ForgetSplitPath();
                 return false;
+            }
             _splitPath.Add(node);
+            node.LeadsToSplit = true;
         }
         var top = _splitPath[^1];
         if (top.Parent != stage.Root || stage.Root.ChildList.IndexOf(top) < stage.FirstDrawn())
         {
-            _splitPath.Clear();
+            ForgetSplitPath();
             return false;
         }
         _split = split;
         return true;
+    }
+
+    private void ForgetSplitPath()
+    {
+        foreach (var node in _splitPath)
+            node.LeadsToSplit = false;
+        _splitPath.Clear();
     }
 
     /// <summary>
@@ -233,7 +244,8 @@ internal sealed partial class Painter
         return before;
     }
 
-    private bool LeadsToSplit(Node node) => _split is not null && _splitPath.Contains(node);
+    // Asked of each node that the survey and the drawing meet: a mark on the node, rather than a look along the path.
+    private bool LeadsToSplit(Node node) => _split is not null && node.LeadsToSplit;
 
     /// <summary>The walk has gone past the split: what follows is drawn over the still table.</summary>
     private void Pass(Damage damage)

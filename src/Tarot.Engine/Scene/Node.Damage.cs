@@ -33,6 +33,12 @@ public sealed partial class Node
     /// <summary>The window pixels that this node and all below it covered in the last frame, as one rectangle.</summary>
     internal SKRectI PaintedTree { get; set; }
 
+    /// <summary>
+    /// The node is the one that splits the tree into the still table and what moves over it, or one of its ancestors,
+    /// as the painter last found them.
+    /// </summary>
+    internal bool LeadsToSplit { get; set; }
+
     /// <summary>The node's own look changed since the last frame.</summary>
     internal bool IsDamaged { get; set; }
 
