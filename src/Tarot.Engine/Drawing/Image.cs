@@ -98,16 +98,9 @@ public class Image(Picture? picture = null) : Graphic, IFillable
 
     internal override bool Shows(Picture picture) => picture == _picture;
 
-    // A rounded, partial or covering picture is cut by a clip of its own, whose smoothed edge is not a copy, unless
-    // the rounded one rests, and is copied cut.
+    // A rounded, partial or covering picture is cut by a clip of its own, whose smoothed edge is not a copy.
     internal override bool DrawsCopies(Painter painter) =>
-        Radius <= 0 && FillAmount >= 1 && Fit != ImageFit.Cover && painter.DrawsCopies
-        || RoundedAtRest && painter.DrawsShapeCopies(painter.Bounds);
-
-    /// <summary>Only rounded, a whole picture that rests is drawn from a copy of it cut by its corners.</summary>
-    private bool RoundedAtRest => Radius > 0 && !Mirrored && FillAmount >= 1 && Fit != ImageFit.Cover && Slice <= 0;
-
-    internal override bool CopiedAtRest => RoundedAtRest;
+        Radius <= 0 && FillAmount >= 1 && Fit != ImageFit.Cover && painter.DrawsCopies;
 
     internal override void Draw(Painter painter)
     {
@@ -130,8 +123,6 @@ public class Image(Picture? picture = null) : Graphic, IFillable
                 shadow.IsHollow || shaped || Slice > 0 ? default : Covered(painter, pixels, target)
             );
 
-        if (RoundedAtRest && painter.TryDrawRounded(pixels, target, shown, Radius, Color))
-            return;
         var canvas = painter.Canvas;
         if (shaped)
             Shape(painter, shown);

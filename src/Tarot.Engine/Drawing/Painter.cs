@@ -1195,23 +1195,6 @@ internal sealed partial class Painter
         DrawsShapeCopies(rect)
         && _copies.TryDrawShape(Canvas, rect, Fit(radius, rect), paint, look with { Opacity = Opacity });
 
-    /// <summary>
-    /// Draws a picture cut by a rounded rectangle from a copy of it so cut, where <see cref="DrawsShapeCopies"/> tells
-    /// so; the picture is tinted as <see cref="DrawImage"/> tints it.
-    /// </summary>
-    public bool TryDrawRounded(SKImage pixels, SKRect target, SKRect shown, float radius, Color tint) =>
-        DrawsShapeCopies(shown)
-        && _copies.TryDrawRounded(
-            Canvas,
-            pixels,
-            target,
-            shown,
-            Fit(radius, shown),
-            Tint(tint),
-            (tint, Opacity),
-            MostCopied
-        );
-
     /// <summary>How many copies of pictures at the size shown have been made so far.</summary>
     public long CopiesMade => _copies.Made;
 

@@ -50,15 +50,11 @@ internal sealed class ShownCopies
     private readonly Dictionary<ShapeKey, Copy> _shapes = [];
     private readonly List<ShapeKey> _doomedShapes = [];
 
-    // Rounded pictures at rest, their copy at the size shown cut by their smoothed corners, then only blended.
-    private readonly Dictionary<RoundedKey, Copy> _rounded = [];
-    private readonly List<RoundedKey> _doomedRounded = [];
-
     // Copies of large gradients, outside the pictures' budget, so that a deal's cards never push out the curtain's.
     private readonly Dictionary<GradientKey, Copy> _gradients = [];
     private readonly List<GradientKey> _doomedGradients = [];
     private readonly List<Key> _doomed = [];
-    private readonly List<(long LastUsed, Key? Key, ShapeKey? Shape, RoundedKey? Rounded)> _byAge = [];
+    private readonly List<(long LastUsed, Key? Key, ShapeKey Shape)> _byAge = [];
     private readonly SKPaint _paint = new() { IsAntialias = false, IsDither = false };
     private readonly SKPaint _blend = new() { IsAntialias = false, IsDither = false };
     private long _lastSweep;
@@ -196,78 +192,6 @@ internal sealed class ShownCopies
         canvas.DrawImage(copy.Image, left, top, Plain, _blend);
         canvas.Restore();
         return true;
-    }
-
-    /// <summary>
-    /// Draws a picture cut by a rounded rectangle, as a copy at the size shown under a smoothed clip, from a copy of
-    /// that, drawn once over nothing where the corners fall within whole pixels and then only blended; false when the
-    /// canvas does not show it upright, or the picture is too large to be copied.
-    /// </summary>
-    /// <param name="tint">The colour and the opacity that the paint gives: they go into the copy.</param>
-    public bool TryDrawRounded(
-        SKCanvas canvas,
-        SKImage pixels,
-        SKRect target,
-        SKRect shown,
-        float radius,
-        SKPaint paint,
-        (Color Color, float Opacity) tint,
-        long mostPixels
-    )
-    {
-        var toPixels = canvas.TotalMatrix;
-        if (Orientation(toPixels) is not 0 || Place(canvas, target, mostPixels) is null)
-            return false;
-        var area = toPixels.MapRect(shown);
-        var (left, top) = (MathF.Floor(area.Left) - 1, MathF.Floor(area.Top) - 1);
-        var (width, height) = (
-            (int)(MathF.Ceiling(area.Right) + 1 - left),
-            (int)(MathF.Ceiling(area.Bottom) + 1 - top)
-        );
-        if (width <= 0 || height <= 0)
-            return true;
-        var key = new RoundedKey(
-            pixels,
-            tint,
-            toPixels with
-            {
-                TransX = toPixels.TransX - left,
-                TransY = toPixels.TransY - top,
-            },
-            target,
-            shown,
-            radius,
-            width,
-            height
-        );
-        var now = Environment.TickCount64;
-        if (!_rounded.TryGetValue(key, out var copy))
-        {
-            _rounded[key] = copy = new(MakeRounded(key, paint, mostPixels));
-            Made++;
-            Bytes += (long)width * height * 4;
-        }
-        copy.LastUsed = now;
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(copy.Image, left, top, Plain, _blend);
-        canvas.Restore();
-        return true;
-    }
-
-    private SKImage MakeRounded(RoundedKey key, SKPaint paint, long mostPixels)
-    {
-        using var surface = SKSurface.Create(
-            new SKImageInfo(key.Width, key.Height, SKColorType.Bgra8888, SKAlphaType.Premul)
-        );
-        using var corners = new SKRoundRect(key.Shown, key.Radius, key.Radius);
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        canvas.SetMatrix(key.ToPixels);
-        canvas.ClipRoundRect(corners, antialias: true);
-        // The picture lands on the whole pixels that it lands on in the window: the copy moved by whole ones.
-        TryDraw(canvas, key.Source, key.Target, paint, mostPixels);
-        return surface.Snapshot();
     }
 
     private static SKImage MakeShape(ShapeKey key, SKPaint paint)
@@ -414,10 +338,7 @@ internal sealed class ShownCopies
     /// <summary>Lets go of the copies that have not been drawn lately, or the least lately drawn past the budget.</summary>
     public void Sweep(long now)
     {
-        if (
-            now - _lastSweep < SweepEvery && Bytes <= Budget
-            || _copies.Count + _gradients.Count + _shapes.Count + _rounded.Count == 0
-        )
+        if (now - _lastSweep < SweepEvery && Bytes <= Budget || _copies.Count + _gradients.Count + _shapes.Count == 0)
             return;
         _lastSweep = now;
         _doomedGradients.Clear();
@@ -438,33 +359,23 @@ internal sealed class ShownCopies
                 _doomedShapes.Add(key);
         foreach (var key in _doomedShapes)
             Release(key);
-        _doomedRounded.Clear();
-        foreach (var (key, copy) in _rounded)
-            if (now - copy.LastUsed > KeptUnused || key.Source.Handle == 0)
-                _doomedRounded.Add(key);
-        foreach (var key in _doomedRounded)
-            Release(key);
         if (Bytes <= Budget)
             return;
         // Sorted by the time of their last draw, read once each: a deal goes past the budget at every frame.
         _byAge.Clear();
         foreach (var (key, copy) in _copies)
-            _byAge.Add((copy.LastUsed, key, null, null));
+            _byAge.Add((copy.LastUsed, key, default));
         foreach (var (key, copy) in _shapes)
-            _byAge.Add((copy.LastUsed, null, key, null));
-        foreach (var (key, copy) in _rounded)
-            _byAge.Add((copy.LastUsed, null, null, key));
+            _byAge.Add((copy.LastUsed, null, key));
         _byAge.Sort(static (one, other) => one.LastUsed.CompareTo(other.LastUsed));
-        foreach (var (_, key, shape, rounded) in _byAge)
+        foreach (var (_, key, shape) in _byAge)
         {
             if (Bytes <= Budget)
                 break;
             if (key is { } picture)
                 Release(picture);
-            else if (shape is { } drawn)
-                Release(drawn);
-            else if (rounded is { } cut)
-                Release(cut);
+            else
+                Release(shape);
         }
         _byAge.Clear();
     }
@@ -477,9 +388,6 @@ internal sealed class ShownCopies
         foreach (var copy in _shapes.Values)
             copy.Image.Dispose();
         _shapes.Clear();
-        foreach (var copy in _rounded.Values)
-            copy.Image.Dispose();
-        _rounded.Clear();
         Bytes = 0;
         foreach (var copy in _gradients.Values)
             copy.Image.Dispose();
@@ -578,36 +486,6 @@ internal sealed class ShownCopies
         Bytes -= (long)key.Width * key.Height * 4;
         Interlocked.Add(ref _bytesLetGo, (long)key.Width * key.Height * 4);
         copy.Image.Dispose();
-    }
-
-    private void Release(RoundedKey key)
-    {
-        if (!_rounded.Remove(key, out var copy))
-            return;
-        Bytes -= (long)key.Width * key.Height * 4;
-        Interlocked.Add(ref _bytesLetGo, (long)key.Width * key.Height * 4);
-        copy.Image.Dispose();
-    }
-
-    /// <param name="ToPixels">The canvas's matrix, moved so that the copy's first pixel is the origin.</param>
-    private readonly record struct RoundedKey(
-        SKImage Source,
-        (Color Color, float Opacity) Tint,
-        SKMatrix ToPixels,
-        SKRect Target,
-        SKRect Shown,
-        float Radius,
-        int Width,
-        int Height
-    )
-    {
-        public bool Equals(RoundedKey other) =>
-            ReferenceEquals(Source, other.Source)
-            && (Tint, ToPixels, Target, Shown, Radius, Width, Height)
-                == (other.Tint, other.ToPixels, other.Target, other.Shown, other.Radius, other.Width, other.Height);
-
-        public override int GetHashCode() =>
-            HashCode.Combine(RuntimeHelpers.GetHashCode(Source), Tint, ToPixels, Target, Shown, Radius, Width, Height);
     }
 
     /// <param name="ToPixels">The canvas's matrix, moved so that the copy's first pixel is the origin.</param>

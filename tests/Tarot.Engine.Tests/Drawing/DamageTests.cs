@@ -581,8 +581,8 @@ public class DamageTests : StageTest
     }
 
     /// <summary>
-    /// A seat's rounded boxes, at fractions of a pixel, over which pictures pass: a disc, a ring drawn by its edge, a
-    /// portrait cut round, and a plate with a gradient, an edge and a shadow.
+    /// A seat's rounded boxes, at fractions of a pixel, over which pictures pass: a disc, a ring drawn by its edge, and a
+    /// plate with a gradient, an edge and a shadow.
     /// </summary>
     private (Node Seat, Box Ring, Node Card) SeatOverCard()
     {
@@ -600,10 +600,6 @@ public class DamageTests : StageTest
                     .Sized(224, 224)
                     .Node,
                 ring.Sized(186, 186).At(0.5f, 0.5f).Node,
-                new Image(OpaqueCard()) { Radius = Box.Round, Color = new(1, 0.9f, 0.8f) }
-                    .Sized(170, 170)
-                    .At(0.5f, 0.5f)
-                    .Node,
                 new Box
                 {
                     Gradient = (new(0.09f, 0.14f, 0.23f), new(0.05f, 0.09f, 0.15f)),
@@ -657,8 +653,7 @@ public class DamageTests : StageTest
     {
         Host.ComparesDamage = true;
         var (seat, _, card) = SeatOverCard();
-        Host.Settle();
-        Host.Step(5);
+        Host.Step(3);
         var made = Stage.CopiesMade;
 
         // Cards passing under a seat at rest draw it from the copies that it has.
