@@ -52,14 +52,23 @@ public sealed class Box : Graphic, IFillable
         if (
             Color.A > 0
             && !(FromCopy(painter) && painter.TryDrawGradient(rect, Shader(painter), Gradient!.Value, Color))
+            && !(CopiesShapes && painter.TryDrawShape(rect, Radius, Face(painter), new(Color, Gradient, 0, 0)))
         )
             painter.Canvas.DrawRoundRect(painter.Rounded(rect, Radius), Face(painter));
         if (Border is var (color, width) && color.A > 0)
         {
             rect.Inflate(-width / 2, -width / 2);
-            painter.Canvas.DrawRoundRect(painter.Rounded(rect, Radius - width / 2), painter.Stroke(color, width));
+            var (radius, stroke) = (Radius - width / 2, painter.Stroke(color, width));
+            if (!(CopiesShapes && painter.TryDrawShape(rect, radius, stroke, new(color, null, width, 0))))
+                painter.Canvas.DrawRoundRect(painter.Rounded(rect, radius), stroke);
         }
     }
+
+    // A rounded one at rest is drawn from copies of its face and of its edge; a square one is mostly a plain fill, and
+    // its edges fall on whole pixels.
+    private bool CopiesShapes => Radius > 0;
+
+    internal override bool CopiedAtRest => CopiesShapes;
 
     // A square gradient with nothing around it, drawn whole: all of it lies in the copy.
     private bool FromCopy(Painter painter) =>
@@ -70,7 +79,8 @@ public sealed class Box : Graphic, IFillable
         && FillAmount >= 1
         && painter.DrawsGradientCopy(painter.Bounds);
 
-    internal override bool DrawsCopies(Painter painter) => FromCopy(painter);
+    internal override bool DrawsCopies(Painter painter) =>
+        FromCopy(painter) || CopiesShapes && painter.DrawsShapeCopies(painter.Bounds);
 
     internal override Rect Extent(Rect rect) => Shadow?.Around(rect) ?? rect;
 

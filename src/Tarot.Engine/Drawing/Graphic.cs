@@ -33,6 +33,12 @@ public abstract class Graphic : Component
     internal virtual bool DrawsCopies(Painter painter) => false;
 
     /// <summary>
+    /// Whether the graphic is drawn from copies of its shapes only while its node rests, and straight while it moves,
+    /// fades or changes (<see cref="Node.IsStirring"/>), so that a step of a tween makes no copy.
+    /// </summary>
+    internal virtual bool CopiedAtRest => false;
+
+    /// <summary>
     /// The window pixels where, drawn now in the pose that the painter has taken, the graphic replaces for certain all
     /// that was drawn under it, pixel for pixel; empty where it is not known to.
     /// </summary>

@@ -46,6 +46,9 @@ internal sealed partial class Painter
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _rounded = new();
     private readonly SKRegion _damageRegion = new();
+
+    // The damaged rectangles that the node being drawn meets.
+    private readonly SKRegion _met = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly ShownCopies _copies = new();
     private bool _copiesShown;
@@ -53,6 +56,9 @@ internal sealed partial class Painter
     // Whether the node being drawn changes size from frame to frame, and the nodes that the last survey found so.
     private bool _resizing;
     private readonly List<Node> _resizingNodes = [];
+
+    // Whether the node being drawn changed since the last frame, so that its shapes are drawn straight, not copied.
+    private bool _stirring;
     private readonly Dictionary<(int Radius, int Blur), SKImage> _shadows = [];
 
     // Turned pictures drawn by our own blit, one to each draw of the frame being drawn, used again by the next.
@@ -183,24 +189,35 @@ internal sealed partial class Painter
     /// </summary>
     public bool SplitAt(Stage stage, Node? split)
     {
-        _splitPath.Clear();
+        ForgetSplitPath();
         _split = null;
         if (split is null || !split.Active)
             return false;
         for (var node = split; node is not null && node != stage.Root; node = node.Parent)
         {
             if (!node.Active)
+            {
+                ForgetSplitPath();
                 return false;
+            }
             _splitPath.Add(node);
+            node.LeadsToSplit = true;
         }
         var top = _splitPath[^1];
         if (top.Parent != stage.Root || stage.Root.ChildList.IndexOf(top) < stage.FirstDrawn())
         {
-            _splitPath.Clear();
+            ForgetSplitPath();
             return false;
         }
         _split = split;
         return true;
+    }
+
+    private void ForgetSplitPath()
+    {
+        foreach (var node in _splitPath)
+            node.LeadsToSplit = false;
+        _splitPath.Clear();
     }
 
     /// <summary>
@@ -227,7 +244,8 @@ internal sealed partial class Painter
         return before;
     }
 
-    private bool LeadsToSplit(Node node) => _split is not null && _splitPath.Contains(node);
+    // Asked of each node that the survey and the drawing meet: a mark on the node, rather than a look along the path.
+    private bool LeadsToSplit(Node node) => _split is not null && node.LeadsToSplit;
 
     /// <summary>The walk has gone past the split: what follows is drawn over the still table.</summary>
     private void Pass(Damage damage)
@@ -241,6 +259,12 @@ internal sealed partial class Painter
 
     /// <summary>Pictures shown larger than this many pixels are drawn straight from their own.</summary>
     private long MostCopied => 4L * _window.Width * _window.Height;
+
+    /// <summary>
+    /// Rounded rectangles larger than this are drawn straight: most of such a one is a plain fill, which costs no more
+    /// than a blend of its copy.
+    /// </summary>
+    private long MostShapeCopied => (long)_window.Width * _window.Height / 16;
 
     public void ReleaseCopies()
     {
@@ -279,7 +303,8 @@ internal sealed partial class Painter
         SetScale(stage, 1);
         _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
         _changedPictures = changedPictures;
-        // A node that was resizing is looked at again, though nothing else changed, to tell whether it now rests.
+        // A node that was resizing or stirring is looked at again, though nothing else changed, to tell whether it now
+        // rests.
         foreach (var node in _resizingNodes)
             for (var above = node; above is { HasDamageBelow: false }; above = above.Parent)
                 above.HasDamageBelow = true;
@@ -739,8 +764,6 @@ internal sealed partial class Painter
                     != (last.Matrix.M11, last.Matrix.M12, last.Matrix.M21, last.Matrix.M22)
                 || pose.Item2.Size != last.Extent.Size
             );
-        if (resizing)
-            _resizingNodes.Add(node);
         var changed =
             forced
             || node.IsDamaged
@@ -750,13 +773,19 @@ internal sealed partial class Painter
         if (!changed && _changedPictures.Count > 0)
             foreach (var graphic in node.Graphics)
                 changed |= graphic.Enabled && ShowsAny(graphic);
+        // Shapes copied at rest are drawn straight while the node changes, and once more from their copies when it
+        // comes to rest; one that has just come is at rest already.
+        var stirring = changed && last != default && CopiesAtRest(node);
+        if (resizing || stirring)
+            _resizingNodes.Add(node);
+        changed |= stirring != node.IsStirring;
         if (changed)
         {
             damage.Add(node.Painted);
             damage.Add(painted);
         }
         (node.Painted, node.Interior, node.PaintedPose, node.IsDamaged) = (painted, interior, pose, false);
-        node.IsResizing = resizing;
+        (node.IsResizing, node.IsStirring) = (resizing, stirring);
         // A picture under no clip, at full opacity, may hide what was drawn before it, in this frame and in those that
         // follow while it rests.
         var mayHide = false;
@@ -835,6 +864,14 @@ internal sealed partial class Painter
             children[i].OrderMark = i;
         }
         node.NextOrderMark = children.Count;
+    }
+
+    private static bool CopiesAtRest(Node node)
+    {
+        foreach (var graphic in node.Graphics)
+            if (graphic.Enabled && graphic.CopiedAtRest)
+                return true;
+        return false;
     }
 
     private static SKRectI Union(SKRectI one, SKRectI other) =>
@@ -970,9 +1007,9 @@ internal sealed partial class Painter
                 Enter(matrix, rect, opacity);
             if (draws)
             {
-                _resizing = node.IsResizing;
+                (_resizing, _stirring) = (node.IsResizing, node.IsStirring);
                 DrawGraphicsWithin(node);
-                _resizing = false;
+                (_resizing, _stirring) = (false, false);
             }
             if (clips)
             {
@@ -1028,7 +1065,8 @@ internal sealed partial class Painter
     /// <summary>Draws the node's graphics as where nothing drawn later hides them: whole, or within the damage.</summary>
     private void DrawGraphicsAsShown(Node node)
     {
-        if (_damage is null || !(_damage.LiesWithin(node.Painted, node.Interior) || DrawsOnlyCopies(node)))
+        var copies = _damage is not null && DrawsOnlyCopies(node);
+        if (_damage is null || !(copies || _damage.LiesWithin(node.Painted, node.Interior)))
         {
             if (_damage is not null && !_damage.Covers(node.Painted))
                 _spills.Add(node.Painted);
@@ -1036,6 +1074,11 @@ internal sealed partial class Painter
             return;
         }
         var matrix = Canvas.TotalMatrix;
+        if (copies)
+        {
+            DrawCopiesWithin(node, matrix);
+            return;
+        }
         foreach (var rect in _damage.Rects)
             if (SKRectI.Intersect(rect, node.Painted) is { Width: > 0, Height: > 0 })
             {
@@ -1046,6 +1089,36 @@ internal sealed partial class Painter
                 DrawGraphics(node);
                 Canvas.Restore();
             }
+    }
+
+    /// <summary>
+    /// Draws a node whose graphics are all copies once, within all the damaged rectangles that it meets: they never
+    /// overlap, and a copy comes out alike under any clip, so its pixels are those that one draw within each would give.
+    /// </summary>
+    private void DrawCopiesWithin(Node node, SKMatrix matrix)
+    {
+        var (met, only) = (0, SKRectI.Empty);
+        foreach (var rect in _damage!.Rects)
+            if (Meet(rect, node.Painted))
+                (met, only) = (met + 1, rect);
+        if (met == 0)
+            return;
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        if (met == 1)
+            Canvas.ClipRect(only);
+        else
+        {
+            _met.SetEmpty();
+            foreach (var rect in _damage.Rects)
+                if (Meet(rect, node.Painted))
+                    _met.Op(rect, SKRegionOperation.Union);
+            // A region stands in the window's pixels, whatever the matrix.
+            Canvas.ClipRegion(_met);
+        }
+        Canvas.SetMatrix(matrix);
+        DrawGraphics(node);
+        Canvas.Restore();
     }
 
     /// <summary>
@@ -1098,6 +1171,29 @@ internal sealed partial class Painter
         paint.Shader = shader;
         return _copies.TryDrawGradient(Canvas, rect, paint, (gradient.Top, gradient.Bottom, tint), opacity);
     }
+
+    /// <summary>
+    /// Whether a rounded rectangle drawn now within that rectangle of the node's comes from a copy of its pixels: shown
+    /// upright, small enough, and while the node rests (<see cref="Node.IsStirring"/>).
+    /// </summary>
+    public bool DrawsShapeCopies(SKRect rect)
+    {
+        if (!_copiesShown || _resizing || _stirring)
+            return false;
+        var shown = Canvas.TotalMatrix;
+        if (!ShownCopies.IsUpright(shown))
+            return false;
+        var area = shown.MapRect(rect);
+        return area.Width * area.Height <= MostShapeCopied;
+    }
+
+    /// <summary>
+    /// Draws a rounded rectangle from its copy where <see cref="DrawsShapeCopies"/> tells so; the look gives all that
+    /// sets the paint, but for the opacity, which the painter adds.
+    /// </summary>
+    public bool TryDrawShape(SKRect rect, float radius, SKPaint paint, ShapeLook look) =>
+        DrawsShapeCopies(rect)
+        && _copies.TryDrawShape(Canvas, rect, Fit(radius, rect), paint, look with { Opacity = Opacity });
 
     /// <summary>How many copies of pictures at the size shown have been made so far.</summary>
     public long CopiesMade => _copies.Made;

@@ -14,6 +14,17 @@ namespace Tarot.Engine;
 /// <see cref="UnitsPerPixel"/>, and with or without the middle. A border of 0 stretches it whole.</summary>
 internal readonly record struct Slicing(int Border, float UnitsPerPixel, bool Hollow);
 
+/// <summary>
+/// What, besides its place, sets the pixels of a rounded rectangle: its colour, or the gradient that this colour tints,
+/// the width of the line that draws its edge, or 0 to fill it, and the opacity at which it is drawn.
+/// </summary>
+internal readonly record struct ShapeLook(
+    Color Color,
+    (Color Top, Color Bottom)? Gradient,
+    float Stroke,
+    float Opacity
+);
+
 internal sealed class ShownCopies
 {
     /// <summary>Within this, an entry of a matrix counts as none, as a quarter turn leaves in floating point.</summary>
@@ -35,12 +46,17 @@ internal sealed class ShownCopies
 
     private readonly Dictionary<Key, Copy> _copies = [];
 
+    // Rounded rectangles at rest, each drawn once over nothing where it falls within whole pixels, then only blended.
+    private readonly Dictionary<ShapeKey, Copy> _shapes = [];
+    private readonly List<ShapeKey> _doomedShapes = [];
+
     // Copies of large gradients, outside the pictures' budget, so that a deal's cards never push out the curtain's.
     private readonly Dictionary<GradientKey, Copy> _gradients = [];
     private readonly List<GradientKey> _doomedGradients = [];
     private readonly List<Key> _doomed = [];
-    private readonly List<(long LastUsed, Key Key)> _byAge = [];
+    private readonly List<(long LastUsed, Key? Key, ShapeKey Shape)> _byAge = [];
     private readonly SKPaint _paint = new() { IsAntialias = false, IsDither = false };
+    private readonly SKPaint _blend = new() { IsAntialias = false, IsDither = false };
     private long _lastSweep;
 
     private static long _bytesLetGo;
@@ -128,6 +144,67 @@ internal sealed class ShownCopies
         canvas.DrawImage(copy.Image, left, top, Plain, paint);
         canvas.Restore();
         return true;
+    }
+
+    /// <summary>
+    /// Draws a rounded rectangle, as the paint given draws it, from a copy of the pixels that it covers, drawn once over
+    /// nothing and then only blended; false when the canvas does not show it upright. The copy keeps where the shape
+    /// falls within whole pixels, so that its pixels are those of the shape drawn straight and unclipped, within a unit
+    /// of blending, and the same under any clip: a frame drawn in part and one drawn whole blend the same ones.
+    /// </summary>
+    public bool TryDrawShape(SKCanvas canvas, SKRect rect, float radius, SKPaint paint, ShapeLook look)
+    {
+        var toPixels = canvas.TotalMatrix;
+        if (Orientation(toPixels) is not 0)
+            return false;
+        var edge = paint.IsStroke ? paint.StrokeWidth / 2 : 0;
+        // A pixel more all round than the shape touches, for its smoothed edge.
+        var shown = toPixels.MapRect(SKRect.Inflate(rect, edge, edge));
+        var (left, top) = (MathF.Floor(shown.Left) - 1, MathF.Floor(shown.Top) - 1);
+        var (width, height) = (
+            (int)(MathF.Ceiling(shown.Right) + 1 - left),
+            (int)(MathF.Ceiling(shown.Bottom) + 1 - top)
+        );
+        if (width <= 0 || height <= 0)
+            return true;
+        var key = new ShapeKey(
+            look,
+            toPixels with
+            {
+                TransX = toPixels.TransX - left,
+                TransY = toPixels.TransY - top,
+            },
+            rect,
+            radius,
+            width,
+            height
+        );
+        var now = Environment.TickCount64;
+        if (!_shapes.TryGetValue(key, out var copy))
+        {
+            _shapes[key] = copy = new(MakeShape(key, paint));
+            Made++;
+            Bytes += (long)width * height * 4;
+        }
+        copy.LastUsed = now;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(copy.Image, left, top, Plain, _blend);
+        canvas.Restore();
+        return true;
+    }
+
+    private static SKImage MakeShape(ShapeKey key, SKPaint paint)
+    {
+        using var surface = SKSurface.Create(
+            new SKImageInfo(key.Width, key.Height, SKColorType.Bgra8888, SKAlphaType.Premul)
+        );
+        using var shape = new SKRoundRect(key.Rect, key.Radius, key.Radius);
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(key.ToPixels);
+        canvas.DrawRoundRect(shape, paint);
+        return surface.Snapshot();
     }
 
     private static SKImage MakeGradient(GradientKey key, SKPaint paint)
@@ -261,7 +338,7 @@ internal sealed class ShownCopies
     /// <summary>Lets go of the copies that have not been drawn lately, or the least lately drawn past the budget.</summary>
     public void Sweep(long now)
     {
-        if (now - _lastSweep < SweepEvery && Bytes <= Budget || _copies.Count + _gradients.Count == 0)
+        if (now - _lastSweep < SweepEvery && Bytes <= Budget || _copies.Count + _gradients.Count + _shapes.Count == 0)
             return;
         _lastSweep = now;
         _doomedGradients.Clear();
@@ -276,18 +353,29 @@ internal sealed class ShownCopies
                 _doomed.Add(key);
         foreach (var key in _doomed)
             Release(key);
+        _doomedShapes.Clear();
+        foreach (var (key, copy) in _shapes)
+            if (now - copy.LastUsed > KeptUnused)
+                _doomedShapes.Add(key);
+        foreach (var key in _doomedShapes)
+            Release(key);
         if (Bytes <= Budget)
             return;
         // Sorted by the time of their last draw, read once each: a deal goes past the budget at every frame.
         _byAge.Clear();
         foreach (var (key, copy) in _copies)
-            _byAge.Add((copy.LastUsed, key));
+            _byAge.Add((copy.LastUsed, key, default));
+        foreach (var (key, copy) in _shapes)
+            _byAge.Add((copy.LastUsed, null, key));
         _byAge.Sort(static (one, other) => one.LastUsed.CompareTo(other.LastUsed));
-        foreach (var (_, key) in _byAge)
+        foreach (var (_, key, shape) in _byAge)
         {
             if (Bytes <= Budget)
                 break;
-            Release(key);
+            if (key is { } picture)
+                Release(picture);
+            else
+                Release(shape);
         }
         _byAge.Clear();
     }
@@ -297,6 +385,9 @@ internal sealed class ShownCopies
         foreach (var copy in _copies.Values)
             copy.Image.Dispose();
         _copies.Clear();
+        foreach (var copy in _shapes.Values)
+            copy.Image.Dispose();
+        _shapes.Clear();
         Bytes = 0;
         foreach (var copy in _gradients.Values)
             copy.Image.Dispose();
@@ -387,6 +478,25 @@ internal sealed class ShownCopies
         Interlocked.Add(ref _bytesLetGo, (long)key.Width * key.Height * 4);
         copy.Image.Dispose();
     }
+
+    private void Release(ShapeKey key)
+    {
+        if (!_shapes.Remove(key, out var copy))
+            return;
+        Bytes -= (long)key.Width * key.Height * 4;
+        Interlocked.Add(ref _bytesLetGo, (long)key.Width * key.Height * 4);
+        copy.Image.Dispose();
+    }
+
+    /// <param name="ToPixels">The canvas's matrix, moved so that the copy's first pixel is the origin.</param>
+    private readonly record struct ShapeKey(
+        ShapeLook Look,
+        SKMatrix ToPixels,
+        SKRect Rect,
+        float Radius,
+        int Width,
+        int Height
+    );
 
     /// <param name="Tint">The colour that multiplies the picture, one filter to each colour.</param>
     private readonly record struct Key(

@@ -18,6 +18,13 @@ public sealed partial class Node
     internal bool IsResizing { get; set; }
 
     /// <summary>
+    /// The last survey found the node changed since the frame before, moved or faded, while it draws shapes that are
+    /// copied once at rest (<see cref="Graphic.CopiedAtRest"/>): those are drawn straight until it rests, rather than
+    /// copied anew at every step.
+    /// </summary>
+    internal bool IsStirring { get; set; }
+
+    /// <summary>
     /// The window pixels, within <see cref="Painted"/>, where none of the node's edges falls, so that it may be drawn
     /// clipped there; empty if there are none.
     /// </summary>
@@ -25,6 +32,12 @@ public sealed partial class Node
 
     /// <summary>The window pixels that this node and all below it covered in the last frame, as one rectangle.</summary>
     internal SKRectI PaintedTree { get; set; }
+
+    /// <summary>
+    /// The node is the one that splits the tree into the still table and what moves over it, or one of its ancestors,
+    /// as the painter last found them.
+    /// </summary>
+    internal bool LeadsToSplit { get; set; }
 
     /// <summary>The node's own look changed since the last frame.</summary>
     internal bool IsDamaged { get; set; }

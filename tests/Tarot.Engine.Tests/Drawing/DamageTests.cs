@@ -580,6 +580,109 @@ public class DamageTests : StageTest
         }
     }
 
+    /// <summary>
+    /// A seat's rounded boxes, at fractions of a pixel, over which pictures pass: a disc, a ring drawn by its edge, and a
+    /// plate with a gradient, an edge and a shadow.
+    /// </summary>
+    private (Node Seat, Box Ring, Node Card) SeatOverCard()
+    {
+        var card = Show(new Image(_dot).Sized(90, 140).At(-760, 10).Node);
+        var ring = new Box
+        {
+            Color = new(0.95f, 0.72f, 0.75f),
+            Radius = Box.Round,
+            Border = (new(0.98f, 0.96f, 0.91f), 5.875f),
+        };
+        var seat = Show(
+            new Node(
+                "seat",
+                new Box { Color = new Color(0.05f, 0.09f, 0.15f).WithAlpha(0.85f), Radius = Box.Round }
+                    .Sized(224, 224)
+                    .Node,
+                ring.Sized(186, 186).At(0.5f, 0.5f).Node,
+                new Box
+                {
+                    Gradient = (new(0.09f, 0.14f, 0.23f), new(0.05f, 0.09f, 0.15f)),
+                    Radius = 28,
+                    Border = (new Color(0.66f, 0.72f, 0.82f).WithAlpha(0.28f), 2),
+                    Shadow = new(Color.Black.WithAlpha(0.35f), 12, new(0, -6)),
+                }
+                    .Sized(280, 108)
+                    .At(0, -150)
+                    .Node
+            ).At(-300.3f, 20.7f)
+        );
+        return (seat, ring, card);
+    }
+
+    [Fact]
+    public void Rounded_boxes_at_rest_drawn_from_copies_are_drawn_in_part_as_they_are_drawn_whole()
+    {
+        Host.ComparesDamage = true;
+        var (seat, ring, card) = SeatOverCard();
+        var over = Show(new Image(_dot).Sized(120, 120).At(-500, 300).Node);
+        Host.Step(3);
+
+        // Each change of the seat is followed by a picture that passes under its edges once it rests again, which
+        // shows its pixels beside those drawn again.
+        (string What, Action Change)[] changes =
+        [
+            ("a card passes under the seat's edge", () => card.Position = new(-190.4f, 60.2f)),
+            ("a picture passes over it", () => over.Position = new(-400.6f, 90.3f)),
+            ("the seat moves by a fraction of a pixel", () => seat.Position += new Vector2(0.3f, 0.45f)),
+            ("the card passes under it at rest", () => card.Position = new(-195.2f, -130.9f)),
+            ("the seat fades", () => seat.Opacity = 0.6f),
+            ("the card passes under it faded", () => card.Position = new(-410.7f, 40.1f)),
+            ("the ring changes colour", () => ring.Color = new(0.61f, 0.82f, 0.78f)),
+            ("the card passes under it", () => card.Position = new(-190.5f, 30.6f)),
+            ("the seat shrinks", () => seat.Scale = new(0.8f, 0.8f)),
+            ("the card passes under it shrunk", () => card.Position = new(-215.3f, -110.4f)),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            var before = Host.DamagedFrames;
+            Stage.Run(change);
+            Host.Step(3);
+            Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
+            Assert.True(Host.DamagedFrames.Partial > before.Partial, $"When {what}, nothing was drawn in part.");
+        }
+    }
+
+    [Fact]
+    public void Rounded_boxes_that_move_are_copied_once_they_rest_and_not_at_each_step()
+    {
+        Host.ComparesDamage = true;
+        var (seat, _, card) = SeatOverCard();
+        Host.Step(3);
+        var made = Stage.CopiesMade;
+
+        // Cards passing under a seat at rest draw it from the copies that it has.
+        Step(frames: 4, moves: false);
+        Assert.Equal(made, Stage.CopiesMade);
+
+        Step(frames: 6, moves: true);
+        Assert.Equal(made, Stage.CopiesMade);
+
+        Step(frames: 1, moves: false);
+        Assert.True(Stage.CopiesMade > made, "Nothing was copied once the seat rested.");
+        made = Stage.CopiesMade;
+        Step(frames: 4, moves: false);
+        Assert.Equal(made, Stage.CopiesMade);
+
+        void Step(int frames, bool moves)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                Stage.Run(() =>
+                {
+                    seat.Position += moves ? new Vector2(3.3f, 0.7f) : Vector2.Zero;
+                    card.Position += new Vector2(21.7f, 0);
+                });
+                Host.Step();
+            }
+        }
+    }
+
     [Fact]
     public void A_ring_that_empties_as_the_still_table_over_a_seat_equals_the_frame_drawn_whole()
     {
