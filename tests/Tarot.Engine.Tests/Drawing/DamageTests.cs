@@ -165,17 +165,7 @@ public class DamageTests : StageTest
             ("it is tinted and fades", () => (opaque.Get<Image>()!.Color, opaque.Opacity) = (new(1, 0.7f, 0.4f), 0.6f)),
             ("it leaves the stack", () => opaque.Position = new(200, -150.6f)),
         ];
-        foreach (var (what, change) in changes)
-        {
-            var before = Host.DamagedFrames;
-            Stage.Run(change);
-            Host.Step(3);
-            Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
-            Assert.True(
-                Host.DamagedFrames.Partial > before.Partial,
-                $"When {what}, nothing was drawn in part: {before} {Host.DamagedFrames}."
-            );
-        }
+        EachDrawnInPart(changes);
     }
 
     // Opaque but for its rounded corners, with a face that shows where one card is cut wrongly by another.
@@ -262,14 +252,7 @@ public class DamageTests : StageTest
                 () => (flying.Position, row.Position) = (new(60, -330), new(9.6f, -350))
             ),
         ];
-        foreach (var (what, change) in changes)
-        {
-            var before = Host.DamagedFrames;
-            Stage.Run(change);
-            Host.Step(3);
-            Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
-            Assert.True(Host.DamagedFrames.Partial > before.Partial, $"When {what}, nothing was drawn in part.");
-        }
+        EachDrawnInPart(changes);
 
         static void Slide(Image[] line, float by)
         {
@@ -638,14 +621,7 @@ public class DamageTests : StageTest
             ("the seat shrinks", () => seat.Scale = new(0.8f, 0.8f)),
             ("the card passes under it shrunk", () => card.Position = new(-215.3f, -110.4f)),
         ];
-        foreach (var (what, change) in changes)
-        {
-            var before = Host.DamagedFrames;
-            Stage.Run(change);
-            Host.Step(3);
-            Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
-            Assert.True(Host.DamagedFrames.Partial > before.Partial, $"When {what}, nothing was drawn in part.");
-        }
+        EachDrawnInPart(changes);
     }
 
     [Fact]
@@ -869,14 +845,7 @@ public class DamageTests : StageTest
             ("the fan's cards all move, more pieces than are kept", () => Fan(3.7f, 2.2f)),
             ("they move back as the flying card crosses them", () => Fan(-5.3f, -1.4f, new(300, -240))),
         ];
-        foreach (var (what, change) in changes)
-        {
-            var before = Host.DamagedFrames;
-            Stage.Run(change);
-            Host.Step(3);
-            Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
-            Assert.True(Host.DamagedFrames.Partial > before.Partial, $"When {what}, nothing was drawn in part.");
-        }
+        EachDrawnInPart(changes);
 
         void Both(Vector2 to, Image changed, Color color) => (flying.Node.Position, changed.Color) = (to, color);
 
@@ -1168,6 +1137,25 @@ public class DamageTests : StageTest
                 });
                 Host.Step();
             }
+        }
+    }
+
+    /// <summary>
+    /// Makes each change and draws the frames that show it, each of which the host compares with one drawn whole: none
+    /// fails, and each change is drawn at least once in part.
+    /// </summary>
+    private void EachDrawnInPart((string What, Action Change)[] changes)
+    {
+        foreach (var (what, change) in changes)
+        {
+            var before = Host.DamagedFrames;
+            Stage.Run(change);
+            Host.Step(3);
+            Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
+            Assert.True(
+                Host.DamagedFrames.Partial > before.Partial,
+                $"When {what}, nothing was drawn in part: {before} {Host.DamagedFrames}."
+            );
         }
     }
 }
