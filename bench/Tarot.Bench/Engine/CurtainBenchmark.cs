@@ -19,7 +19,12 @@ internal sealed class CurtainBenchmark : IBenchmark
         stage.Stage.Resize(1280, 720);
         using var bitmap = new SKBitmap(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var pixels = bitmap.PeekPixels();
-        var scene = new Node("home", new Box { Gradient = (new(0.1f, 0.3f, 0.2f), new(0.3f, 0.1f, 0.2f)) }.Fill().Node);
+        var scene = new Node(
+            "home",
+            new Box { Gradient = (new(0.1f, 0.3f, 0.2f), new(0.3f, 0.1f, 0.2f)) }
+                .Fill()
+                .Node
+        );
         for (var i = 0; i < 12; i++)
             scene.AddChild(
                 new Box { Color = new(0.9f, 0.8f, 0.1f), Radius = 24 }
@@ -32,7 +37,9 @@ internal sealed class CurtainBenchmark : IBenchmark
         var curtain = stage.Stage.AddPersistent(
             new Node(
                 "curtain",
-                new Box { Gradient = (new(0.05f, 0.1f, 0.15f), new(0.03f, 0.16f, 0.16f)) }.Fill().Node,
+                new Box { Gradient = (new(0.05f, 0.1f, 0.15f), new(0.03f, 0.16f, 0.16f)) }
+                    .Fill()
+                    .Node,
                 (logo = new Image(Art.Get("brand/logo"))).Node
             ),
             layer: 5
@@ -41,7 +48,12 @@ internal sealed class CurtainBenchmark : IBenchmark
         stage.Stage.Curtain = curtain;
         Draw();
 
-        var (comes, goes, oneComes, oneGoes) = (new List<double>(), new List<double>(), new List<double>(), new List<double>());
+        var (comes, goes, oneComes, oneGoes) = (
+            new List<double>(),
+            new List<double>(),
+            new List<double>(),
+            new List<double>()
+        );
         for (var round = 0; round < Rounds; round++)
         {
             var oneThread = round % 2 == 1;
