@@ -80,6 +80,9 @@ internal sealed partial class Painter
     private Damage? _damage;
     private SKRectI _window;
     private SKRectI _focusRing;
+
+    // Whether the pixels drawn on are all opaque, as they are over an opaque backdrop.
+    private bool _overOpaque;
     private HashSet<Picture> _changedPictures = [];
 
     // The node that splits the tree, in drawing order, into the still table and what moves over it, with its ancestors.
@@ -154,6 +157,8 @@ internal sealed partial class Painter
         // A small copy of the window is drawn once; copies at its size would only be made to be let go.
         _copiesShown = copies && zoom == 1;
         _window = new(0, 0, stage.PixelSize.Width, stage.PixelSize.Height);
+        // Every frame starts from the backdrop, over which what is drawn stays as opaque as it is.
+        _overOpaque = stage.Backdrop.ToSkia().Alpha == 255;
         StartOccluding(occludes && _copiesShown && topLayer == int.MaxValue);
         // The recording that drew the last ones is gone by now.
         _turnedUsed = 0;
@@ -1169,7 +1174,14 @@ internal sealed partial class Painter
         var paint = Tint(tint);
         Opacity = opacity;
         paint.Shader = shader;
-        return _copies.TryDrawGradient(Canvas, rect, paint, (gradient.Top, gradient.Bottom, tint), opacity);
+        return _copies.TryDrawGradient(
+            Canvas,
+            rect,
+            paint,
+            (gradient.Top, gradient.Bottom, tint),
+            opacity,
+            _overOpaque
+        );
     }
 
     /// <summary>

@@ -105,7 +105,8 @@ internal sealed class ShownCopies
         SKRect target,
         SKPaint paint,
         (Color Top, Color Bottom, Color Tint) colours,
-        float opacity
+        float opacity,
+        bool overOpaque
     )
     {
         var toPixels = canvas.TotalMatrix;
@@ -125,7 +126,8 @@ internal sealed class ShownCopies
             },
             target,
             width,
-            height
+            height,
+            overOpaque
         );
         var now = Environment.TickCount64;
         if (!_gradients.TryGetValue(key, out var copy))
@@ -216,7 +218,25 @@ internal sealed class ShownCopies
         canvas.Clear(SKColors.Transparent);
         canvas.SetMatrix(key.ToPixels);
         canvas.DrawRect(key.Target, paint);
-        return surface.Snapshot();
+        // Blended over opaque pixels, a copy told opaque gives the very pixels of one that is not, at two thirds of the
+        // cost; it is told so only where each of its pixels is, as a gradient's smoothed edge may not be.
+        if (!key.OverOpaque)
+            return surface.Snapshot();
+        using var pixels = surface.PeekPixels();
+        return IsOpaque(pixels) ? SKImage.FromPixelCopy(pixels.WithAlphaType(SKAlphaType.Opaque)) : surface.Snapshot();
+    }
+
+    private static unsafe bool IsOpaque(SKPixmap pixels)
+    {
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = new ReadOnlySpan<uint>((byte*)pixels.GetPixels() + y * pixels.RowBytes, pixels.Width);
+            // Premultiplied, whatever the order of the colours: the alpha is the top byte of each pixel.
+            foreach (var pixel in row)
+                if (pixel >> 24 != 0xFF)
+                    return false;
+        }
+        return true;
     }
 
     private void ReleaseGradient(GradientKey key)
@@ -525,12 +545,14 @@ internal sealed class ShownCopies
     }
 
     /// <param name="ToPixels">The canvas's matrix, moved so that the copy's first pixel is the origin.</param>
+    /// <param name="OverOpaque">It is only ever blended over opaque pixels.</param>
     private readonly record struct GradientKey(
         (Color Top, Color Bottom, Color Tint) Colours,
         SKMatrix ToPixels,
         SKRect Target,
         int Width,
-        int Height
+        int Height,
+        bool OverOpaque
     );
 
     private sealed class Copy(SKImage image)

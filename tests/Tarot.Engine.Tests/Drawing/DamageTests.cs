@@ -903,6 +903,7 @@ public class DamageTests : StageTest
         [
             ("the curtain comes", () => curtain.Active = true),
             ("it fades in", () => curtain.Opacity = 0.3f),
+            ("it holds its opacity as its picture grows", () => curtain.ChildList[1].Scale = new(0.9f)),
             ("it fades on as a label under it moves", () => (curtain.Opacity, label.Position) = (0.6f, new(-100, 50))),
             ("it is opaque", () => curtain.Opacity = 1),
             ("its picture grows over the scene that it hides", () => curtain.ChildList[1].Scale = new(1.1f)),
@@ -930,11 +931,18 @@ public class DamageTests : StageTest
             ("it goes", () => curtain.Active = false),
             ("a card moves over the still table", () => cards.ChildList[0].Position += new Vector2(-20.6f, 3.3f)),
         ];
+        // Steps of a fading curtain that are drawn in part, over the still picture of what lies under it.
+        string[] inPart = ["it holds its opacity as its picture grows", "a card moves under it"];
         foreach (var (what, change) in changes)
         {
+            var before = Host.DamagedFrames;
             Stage.Run(change);
             Host.Step(3);
             Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
+            Assert.True(
+                !inPart.Contains(what) || Host.DamagedFrames.Partial > before.Partial,
+                $"When {what}, nothing was drawn in part."
+            );
         }
     }
 

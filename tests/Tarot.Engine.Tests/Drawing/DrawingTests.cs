@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarot.Engine.Tests.Drawing;
 
 public class DrawingTests : StageTest
@@ -273,6 +275,68 @@ public class DrawingTests : StageTest
         var whole = PixelPicture.CopyOf(Host.Screenshot());
 
         Assert.InRange(MostChannelDifference(hidden, whole), 0, 1.5f / 255);
+    }
+
+    [Theory]
+    [InlineData("on whole pixels", 0, 0)]
+    [InlineData("with edges between pixels", 0.7f, -1.3f)]
+    public void A_fading_gradient_over_most_of_the_window_blends_its_pixels_at_full_opacity(
+        string where,
+        float x,
+        float y
+    )
+    {
+        var (top, bottom) = (new Color(0.05f, 0.1f, 0.15f), new Color(0.9f, 0.6f, 0.16f));
+        Show(
+            new Box { Gradient = (new(0.9f, 0.3f, 0.2f), new(0.1f, 0.6f, 0.8f)) }
+                .Fill()
+                .Node
+        );
+        var fading = Show(
+            new Box { Gradient = (top, bottom) }
+                .Sized(2400, 1300)
+                .At(x, y)
+                .Node
+        );
+        fading.Active = false;
+        using var under = Stage.Snapshot(1);
+        (fading.Active, fading.Opacity) = (true, 0.45f);
+        using var drawn = Stage.Snapshot(1);
+
+        // The gradient at full opacity on pixels of its own, as the window places it, then blended over the scene.
+        using var expected = new SKBitmap(under.Width, under.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(expected))
+        using (var alone = SKSurface.Create(expected.Info))
+        using (
+            var shader = SKShader.CreateLinearGradient(
+                default,
+                new(0, 1300),
+                [top.ToSkia(), bottom.ToSkia()],
+                SKShaderTileMode.Clamp
+            )
+        )
+        using (var paint = new SKPaint { IsAntialias = true, Shader = shader })
+        using (var faded = new SKPaint { Color = SKColors.White.WithAlpha((byte)(0.45f * 255 + 0.5f)) })
+        {
+            alone.Canvas.Clear(SKColors.Transparent);
+            alone.Canvas.SetMatrix(
+                SKMatrix.CreateScaleTranslation(0.5f, 0.5f, 640 + (x - 1200) / 2, 360 - (y + 650) / 2)
+            );
+            alone.Canvas.DrawRect(0, 0, 2400, 1300, paint);
+            using var gradient = alone.Snapshot();
+            canvas.DrawImage(under, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+            canvas.DrawImage(gradient, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), faded);
+        }
+        using var shown = SKBitmap.FromImage(drawn);
+        var most = 0;
+        for (var row = 0; row < shown.Height; row++)
+        for (var column = 0; column < shown.Width; column++)
+        {
+            var (one, other) = (shown.GetPixel(column, row), expected.GetPixel(column, row));
+            most = Math.Max(most, Math.Max(Math.Abs(one.Red - other.Red), Math.Abs(one.Green - other.Green)));
+            most = Math.Max(most, Math.Abs(one.Blue - other.Blue));
+        }
+        Assert.True(most <= 1, $"A gradient {where} differs from its blended pixels by {most}.");
     }
 
     private string ColorAt(int x, int y) => PixelPicture.CopyOf(Host.Screenshot())[640 + x / 2, 360 + y / 2].Hex;
