@@ -52,14 +52,14 @@ public sealed class Box : Graphic, IFillable
         if (
             Color.A > 0
             && !(FromCopy(painter) && painter.TryDrawGradient(rect, Shader(painter), Gradient!.Value, Color))
-            && !(CopiesShapes && painter.TryDrawShape(rect, Radius, Face(painter), new(Color, Gradient, 0, 0)))
+            && !(CopiesShapes && painter.TryDrawShape(rect, Radius, Face(painter), new(Color, Gradient, 0, 0), Shaded))
         )
             painter.Canvas.DrawRoundRect(painter.Rounded(rect, Radius), Face(painter));
         if (Border is var (color, width) && color.A > 0)
         {
             rect.Inflate(-width / 2, -width / 2);
             var (radius, stroke) = (Radius - width / 2, painter.Stroke(color, width));
-            if (!(CopiesShapes && painter.TryDrawShape(rect, radius, stroke, new(color, null, width, 0))))
+            if (!(CopiesShapes && painter.TryDrawShape(rect, radius, stroke, new(color, null, width, 0), Shaded)))
                 painter.Canvas.DrawRoundRect(painter.Rounded(rect, radius), stroke);
         }
     }
@@ -67,6 +67,9 @@ public sealed class Box : Graphic, IFillable
     // A rounded one at rest is drawn from copies of its face and of its edge; a square one is mostly a plain fill, and
     // its edges fall on whole pixels.
     private bool CopiesShapes => Radius > 0;
+
+    // Its face and its edge are copied alike, so that a node that holds it draws only copies.
+    private bool Shaded => Gradient is not null;
 
     internal override bool CopiedAtRest => CopiesShapes;
 
@@ -80,7 +83,7 @@ public sealed class Box : Graphic, IFillable
         && painter.DrawsGradientCopy(painter.Bounds);
 
     internal override bool DrawsCopies(Painter painter) =>
-        FromCopy(painter) || CopiesShapes && painter.DrawsShapeCopies(painter.Bounds);
+        FromCopy(painter) || CopiesShapes && painter.DrawsShapeCopies(painter.Bounds, Shaded);
 
     internal override Rect Extent(Rect rect) => Shadow?.Around(rect) ?? rect;
 

@@ -271,6 +271,12 @@ internal sealed partial class Painter
     /// </summary>
     private long MostShapeCopied => (long)_window.Width * _window.Height / 16;
 
+    /// <summary>
+    /// Rounded rectangles filled by a gradient are copied up to this size: a gradient costs several times a blend of
+    /// its copy, and a node that draws only copies is drawn within the damage alone rather than whole.
+    /// </summary>
+    private long MostShadedShapeCopied => (long)_window.Width * _window.Height / 4;
+
     public void ReleaseCopies()
     {
         _copies.Clear();
@@ -1188,7 +1194,8 @@ internal sealed partial class Painter
     /// Whether a rounded rectangle drawn now within that rectangle of the node's comes from a copy of its pixels: shown
     /// upright, small enough, and while the node rests (<see cref="Node.IsStirring"/>).
     /// </summary>
-    public bool DrawsShapeCopies(SKRect rect)
+    /// <param name="shaded">It belongs to a box filled by a gradient, which may be copied larger.</param>
+    public bool DrawsShapeCopies(SKRect rect, bool shaded)
     {
         if (!_copiesShown || _resizing || _stirring)
             return false;
@@ -1196,15 +1203,15 @@ internal sealed partial class Painter
         if (!ShownCopies.IsUpright(shown))
             return false;
         var area = shown.MapRect(rect);
-        return area.Width * area.Height <= MostShapeCopied;
+        return area.Width * area.Height <= (shaded ? MostShadedShapeCopied : MostShapeCopied);
     }
 
     /// <summary>
     /// Draws a rounded rectangle from its copy where <see cref="DrawsShapeCopies"/> tells so; the look gives all that
     /// sets the paint, but for the opacity, which the painter adds.
     /// </summary>
-    public bool TryDrawShape(SKRect rect, float radius, SKPaint paint, ShapeLook look) =>
-        DrawsShapeCopies(rect)
+    public bool TryDrawShape(SKRect rect, float radius, SKPaint paint, ShapeLook look, bool shaded) =>
+        DrawsShapeCopies(rect, shaded)
         && _copies.TryDrawShape(Canvas, rect, Fit(radius, rect), paint, look with { Opacity = Opacity });
 
     /// <summary>How many copies of pictures at the size shown have been made so far.</summary>

@@ -625,6 +625,40 @@ public class DamageTests : StageTest
     }
 
     [Fact]
+    public void A_large_rounded_box_filled_by_a_gradient_is_drawn_from_copies_at_rest_in_part_as_whole()
+    {
+        Host.ComparesDamage = true;
+        // A bet's card on the home: a sixth of the window, with an edge and a shadow, and a button that swells on it.
+        var card = Show(
+            new Box
+            {
+                Gradient = (new(0.2f, 0.3f, 0.6f), new(0.05f, 0.09f, 0.25f)),
+                Radius = 40,
+                Border = (new(0.9f, 0.75f, 0.3f), 4),
+                Shadow = new(Color.Black.WithAlpha(0.4f), 24, new(0, -10)),
+            }
+                .Sized(1000, 700)
+                .At(-200.3f, 50.6f)
+                .Node
+        );
+        var button = Show(new Image(_dot).Sized(200, 80).At(-200.3f, -200.4f).Node);
+        Host.Step(3);
+
+        EachDrawnInPart([
+            ("a button on it swells", () => button.Scale = new(1.08f)),
+            ("it swells on", () => button.Scale = new(1.12f)),
+            ("it slides over the card's edge", () => button.Position = new(-640.7f, -200.4f)),
+        ]);
+        // Faded, the card rests again, and the frames that follow draw it from copies of its face and its edge at
+        // that opacity.
+        EachDrawnInPart([("the card fades", () => card.Opacity = 0.7f)]);
+        var made = Stage.CopiesMade;
+        EachDrawnInPart([("the button moves over it", () => button.Position += new Vector2(3.3f, 0))]);
+        Assert.True(Stage.CopiesMade > made, "The card at rest was not drawn from copies.");
+        EachDrawnInPart([("the button passes over it faded", () => button.Position = new(-150.2f, 110.9f))]);
+    }
+
+    [Fact]
     public void Rounded_boxes_that_move_are_copied_once_they_rest_and_not_at_each_step()
     {
         Host.ComparesDamage = true;
