@@ -119,7 +119,7 @@ internal sealed partial class Painter
                 _paths.RemoveRange(from, _paths.Count - from);
                 return false;
             }
-            _paths.Add(parent.ChildList.IndexOf(at));
+            _paths.Add(parent.PlaceOf(at));
         }
         _paths.Reverse(from, _paths.Count - from);
         return true;

@@ -34,6 +34,9 @@ internal sealed partial class VectorPicture : Picture
     // The document's drawing made beforehand, until it turns out not to be of this document or of these libraries.
     private byte[]? _drawing;
 
+    // The drawing that the first bake read from the document, so that a bake at another size does not read it again.
+    private byte[]? _read;
+
     public VectorPicture(byte[] document, string name, byte[]? drawing = null)
         : base(name)
     {
@@ -50,6 +53,9 @@ internal sealed partial class VectorPicture : Picture
 
     /// <summary>Whether the picture has a drawing file, and it has not been found not to fit.</summary>
     internal bool DrawsFromFile => _drawing is not null;
+
+    /// <summary>Whether a bake has read the document, and keeps its drawing for the bakes at other sizes.</summary>
+    internal bool KeepsDrawing => _read is not null;
 
     public override bool IsCopyOf(Picture other) =>
         other == this || other is VectorPicture vector && vector._document.AsSpan().SequenceEqual(_document);
@@ -205,7 +211,18 @@ internal sealed partial class VectorPicture : Picture
         if (made is not null)
             return Rasterise(made, scale);
         _drawing = null;
-        return VectorDrawing.Read(_document, drawing => Rasterise(drawing, scale));
+        using var kept = _read is { } read ? SKPicture.Deserialize(read) : null;
+        if (kept is not null)
+            return Rasterise(kept, scale);
+        return VectorDrawing.Read(
+            _document,
+            drawing =>
+            {
+                using (var data = drawing.Serialize())
+                    _read = data.ToArray();
+                return Rasterise(drawing, scale);
+            }
+        );
     }
 
     private SKImage Rasterise(SKPicture drawing, float scale)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarot.Engine;
 
 /// <summary>A named rectangle in the scene tree. Later siblings draw above earlier ones.</summary>
@@ -54,7 +56,7 @@ public sealed partial class Node
 
     public int SiblingIndex
     {
-        get => Parent?._children.IndexOf(this) ?? 0;
+        get => Parent is { } parent ? parent.PlaceOf(this) : 0;
         set
         {
             if (Parent is not { _children: var siblings })
@@ -74,6 +76,19 @@ public sealed partial class Node
     internal int Layer { get; set; }
 
     internal List<Node> ChildList => _children;
+
+    /// <summary>
+    /// Where that child lies among the children, or -1: compared by reference, which a node's equality is, without a
+    /// call for each child passed, since the painter asks it along the path of each node that may hide something.
+    /// </summary>
+    internal int PlaceOf(Node child)
+    {
+        var children = CollectionsMarshal.AsSpan(_children);
+        for (var i = 0; i < children.Length; i++)
+            if (ReferenceEquals(children[i], child))
+                return i;
+        return -1;
+    }
 
     internal static Node CreateRoot() => new() { _isRoot = true, IsShown = true };
 

@@ -33,6 +33,26 @@ public class VectorDrawingTests : StageTest
     }
 
     [Theory]
+    [MemberData(nameof(Shown))]
+    public void A_document_read_once_bakes_another_size_from_its_kept_drawing_to_the_same_pixels(
+        string asset,
+        float width
+    )
+    {
+        var document = File.ReadAllBytes(Path.Combine(Repository.Assets, asset));
+        var read = (VectorPicture)Picture.FromSvg(document, asset);
+        Assert.False(read.KeepsDrawing);
+
+        ShownAt(read, width);
+        Assert.True(read.KeepsDrawing);
+        // Half as large again is past what the first bake stands in for, so the second is baked from the kept drawing.
+        Assert.Equal(ShownAt(Picture.FromSvg(document, asset), width * 1.5f), ShownAt(read, width * 1.5f));
+        var fromFile = (VectorPicture)Picture.FromSvg(document, asset, VectorDrawing.Write(document));
+        ShownAt(fromFile, width);
+        Assert.False(fromFile.KeepsDrawing);
+    }
+
+    [Theory]
     [MemberData(nameof(Unfit))]
     public void A_drawing_file_that_does_not_fit_its_document_is_passed_over(string file)
     {

@@ -76,6 +76,26 @@ public class NodeTests : StageTest
 
     private sealed class Spy : Component;
 
+    [Theory]
+    [InlineData(0, "b a c d")]
+    [InlineData(1, "a b c d")]
+    [InlineData(2, "a c b d")]
+    [InlineData(3, "a c d b")]
+    [InlineData(9, "a c d b")]
+    [InlineData(-4, "b a c d")]
+    public void A_node_moved_among_its_siblings_tells_its_new_place_and_theirs(int place, string order)
+    {
+        var nodes = "a b c d".Split(' ').Select(name => new Node(name)).ToArray();
+        var parent = new Node("parent", nodes);
+        var loose = new Node("loose");
+
+        nodes[1].SiblingIndex = place;
+
+        Assert.Equal(order, string.Join(' ', parent.Children.Select(child => child.Name)));
+        Assert.Equal(order.Split(' ').Select((_, i) => i), parent.Children.Select(child => child.SiblingIndex));
+        Assert.Equal((0, -1), (loose.SiblingIndex, parent.PlaceOf(loose)));
+    }
+
     [Fact]
     public void Moving_to_another_parent_can_keep_the_place_on_screen()
     {
