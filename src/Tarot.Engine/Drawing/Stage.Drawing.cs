@@ -410,7 +410,8 @@ public sealed partial class Stage
                 CopyDamage(under, on, rows, damage);
             canvas.Save();
             canvas.ClipRect(rows);
-            _painter.Draw(this, canvas, damage: damage, part: part, occludes: true);
+            // The first band walks all that meets the damage, to tell what spills; the others only what meets it there.
+            _painter.Draw(this, canvas, damage: damage, part: part, occludes: true, rows: walked ? rows : default);
             canvas.Restore();
             if (on == scratch)
                 CopyDamage(scratch, target, rows, damage);
