@@ -1009,8 +1009,7 @@ internal sealed partial class Painter
             // What the node itself hides lies over its own graphics, not under them.
             if (_occludes)
                 PassOwnOccluder(node);
-            var draws =
-                bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || MeetsDamage(node.Painted));
+            var draws = bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || MeetsDamage(node.Painted));
             // An ancestor of the split, drawing what moves, lends it only its place and its clip.
             draws &= _part != TreePart.Moving || _past;
             if (draws || clips)
