@@ -1149,7 +1149,8 @@ public class DamageTests : StageTest
                 .Sized(2560, 1440)
                 .Node
         );
-        // Wider than a shape that is copied, and cut by the damage near the foot of the window only.
+        // Wider than a shape that is copied, and cut by the damage near the foot of the window only; the damage, under an
+        // eighth of the window, is drawn straight.
         var panel = Show(
             new Box { Color = new(0.7f, 0.6f, 0.2f), Radius = 40 }
                 .Sized(1400, 300)
@@ -1163,7 +1164,7 @@ public class DamageTests : StageTest
                 Radius = 20,
                 Shadow = new(Color.Black.WithAlpha(0.5f), 16, new(6, -6)),
             }
-                .Sized(600, 700)
+                .Sized(300, 400)
                 .At(-800, 250)
                 .Node
         );
