@@ -78,6 +78,9 @@ internal sealed partial class Painter
     private Matrix3x2 _matrix;
     private float _pixelsPerUnit;
     private Damage? _damage;
+
+    // The band that a walk of the damage keeps to; empty for all of it.
+    private SKRectI _rows;
     private SKRectI _window;
     private SKRectI _focusRing;
 
@@ -138,6 +141,10 @@ internal sealed partial class Painter
     /// All of the tree, or only what comes before the node set by <see cref="SplitAt"/> in drawing order, or only that
     /// node and what follows it, over pixels that already hold the rest: those are not cleared.
     /// </param>
+    /// <param name="rows">
+    /// Given with a damage, the band to which the caller has clipped the canvas: only the nodes that meet the damage
+    /// within it are walked. Such a walk leaves <see cref="SpillsInto"/> as the last walk of the whole damage told it.
+    /// </param>
     public void Draw(
         Stage stage,
         SKCanvas canvas,
@@ -146,11 +153,14 @@ internal sealed partial class Painter
         Damage? damage = null,
         bool copies = true,
         TreePart part = TreePart.All,
-        bool occludes = false
+        bool occludes = false,
+        SKRectI rows = default
     )
     {
         Canvas = canvas;
-        _spills.Clear();
+        _rows = damage is null ? SKRectI.Empty : rows;
+        if (_rows.IsEmpty)
+            _spills.Clear();
         (_part, _past) = (_split is null ? TreePart.All : part, false);
         _pixelsPerUnit = stage.PixelsPerUnit;
         SetScale(stage, zoom);
@@ -183,7 +193,7 @@ internal sealed partial class Painter
         else if (_part != TreePart.Moving)
             canvas.Clear(stage.Backdrop.ToSkia());
         DrawAll(stage, topLayer);
-        (_damage, _part) = (null, TreePart.All);
+        (_damage, _part, _rows) = (null, TreePart.All, SKRectI.Empty);
         (_copiesShown, _occludes) = (false, false);
     }
 
@@ -997,7 +1007,7 @@ internal sealed partial class Painter
         if (opacity < LeastOpacity || node.Scale.X == 0 || node.Scale.Y == 0)
             return false;
         // In a frame that draws only what changed, a node that lies elsewhere costs nothing, nor does all below it.
-        if (_damage is not null && !_damage.Overlaps(node.PaintedTree))
+        if (_damage is not null && !MeetsDamage(node.PaintedTree))
             return false;
         var matrix = node.LocalMatrix * parent;
         var clips = node.ClipRadius is not null;
@@ -1010,8 +1020,7 @@ internal sealed partial class Painter
             // What the node itself hides lies over its own graphics, not under them.
             if (_occludes)
                 PassOwnOccluder(node);
-            var draws =
-                bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || _damage.Overlaps(node.Painted));
+            var draws = bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || MeetsDamage(node.Painted));
             // An ancestor of the split, drawing what moves, lends it only its place and its clip.
             draws &= _part != TreePart.Moving || _past;
             if (draws || clips)
@@ -1051,6 +1060,14 @@ internal sealed partial class Painter
             _past = true;
     }
 
+    /// <summary>Whether those pixels meet the damage, within the band that the walk keeps to, if any.</summary>
+    private bool MeetsDamage(SKRectI pixels)
+    {
+        if (_rows.IsEmpty)
+            return _damage!.Overlaps(pixels);
+        return SKRectI.Intersect(pixels, _rows) is { Width: > 0, Height: > 0 } within && _damage!.Overlaps(within);
+    }
+
     /// <summary>Draws the node's graphics only within the damage where none of their edges falls inside it.</summary>
     private void DrawGraphicsWithin(Node node)
     {
@@ -1079,7 +1096,7 @@ internal sealed partial class Painter
         var copies = _damage is not null && DrawsOnlyCopies(node);
         if (_damage is null || !(copies || _damage.LiesWithin(node.Painted, node.Interior)))
         {
-            if (_damage is not null && !_damage.Covers(node.Painted))
+            if (_damage is not null && _rows.IsEmpty && !_damage.Covers(node.Painted))
                 _spills.Add(node.Painted);
             DrawGraphics(node);
             return;
@@ -1235,7 +1252,7 @@ internal sealed partial class Painter
     private void DrawFocus(Node node, Color color)
     {
         // The ring is drawn whole over each frame.
-        if (_damage is not null)
+        if (_damage is not null && _rows.IsEmpty)
             _spills.Add(_window);
         Enter(node.WorldMatrix, node.Rect.Inflated(8), node.WorldOpacity);
         var radius = node.GetInTree<Box>().FirstOrDefault()?.Radius ?? 16;

@@ -12,12 +12,6 @@ public sealed partial class Stage
     /// <summary>Below this share of the window, a frame is drawn straight on the stage's thread: recording costs more.</summary>
     private const double SharedDamage = 0.125;
 
-    /// <summary>
-    /// Below this share of the window, a recorded damage is played on the stage's thread alone: waking helpers costs
-    /// more, in all, than the bands that they would take, and the frame is still drawn well within its time.
-    /// </summary>
-    private const double HelpedDamage = 0.3;
-
     private const int MostChangedPictures = 256;
 
     private readonly Painter _painter = new();
@@ -325,7 +319,9 @@ public sealed partial class Stage
 
     /// <summary>
     /// Draws that part of the tree where the damage lies, on the scratch copy, and copies the damage to the target. A
-    /// large damage is recorded once and shared between threads; a small one is drawn straight, band by band.
+    /// large damage is recorded once and played band by band; a small one is drawn straight, band by band. Either is
+    /// drawn on the stage's thread alone: helpers, woken, cost more processor in all than the bands that they would take,
+    /// however large the damage, and the frame is still drawn well within its time.
     /// </summary>
     /// <param name="under">Pixels copied under the damage first, band by band, by whichever thread draws the band.</param>
     private void DrawDamage(
@@ -348,7 +344,7 @@ public sealed partial class Stage
                 target,
                 damage,
                 under,
-                helped: damage.Area > HelpedDamage * width * height
+                helped: false
             );
         else
             DrawDamageHere(scratch, target, damage, part, under);
@@ -410,7 +406,8 @@ public sealed partial class Stage
                 CopyDamage(under, on, rows, damage);
             canvas.Save();
             canvas.ClipRect(rows);
-            _painter.Draw(this, canvas, damage: damage, part: part, occludes: true);
+            // The first band walks all that meets the damage, to tell what spills; the others only what meets it there.
+            _painter.Draw(this, canvas, damage: damage, part: part, occludes: true, rows: walked ? rows : default);
             canvas.Restore();
             if (on == scratch)
                 CopyDamage(scratch, target, rows, damage);

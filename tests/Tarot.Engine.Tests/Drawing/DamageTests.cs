@@ -1182,6 +1182,59 @@ public class DamageTests : StageTest
         }
     }
 
+    [Fact]
+    public void A_damage_over_many_bands_whose_lower_ones_alone_hold_what_reaches_out_of_it_equals_the_frame_drawn_whole()
+    {
+        Host.ComparesDamage = true;
+        Show(
+            new Box { Color = new(0.1f, 0.3f, 0.2f) }
+                .Sized(2560, 1440)
+                .Node
+        );
+        // Wider than a shape that is copied, and cut by the damage near the foot of the window only; the damage, under an
+        // eighth of the window, is drawn straight.
+        var panel = Show(
+            new Box { Color = new(0.7f, 0.6f, 0.2f), Radius = 40 }
+                .Sized(1400, 300)
+                .At(0, -450)
+                .Node
+        );
+        var high = Show(
+            new Box
+            {
+                Color = new(0.8f, 0.2f, 0.3f),
+                Radius = 20,
+                Shadow = new(Color.Black.WithAlpha(0.5f), 16, new(6, -6)),
+            }
+                .Sized(300, 400)
+                .At(-800, 250)
+                .Node
+        );
+        var low = Show(
+            new Box { Color = new(0.2f, 0.4f, 0.9f), Radius = 14 }
+                .Sized(400, 500)
+                .At(700, -450)
+                .Node
+        );
+        Host.Step(3);
+
+        EachDrawnInPart([
+            ("both move, the low one over the panel's corner", () => Move(new(40.3f, -20.6f), new(-30.4f, 10.2f))),
+            ("they move back", () => Move(new(-40.3f, 20.6f), new(30.4f, -10.2f))),
+            (
+                "the high one turns as the low one moves",
+                () => (high.Rotation, low.Position) = (7, new(690.5f, -430.5f))
+            ),
+            (
+                "the panel changes under the low one",
+                () => (panel.Get<Box>()!.Color, low.Position) = (new(0.3f, 0.7f, 0.6f), new(710, -470))
+            ),
+        ]);
+
+        void Move(Vector2 byHigh, Vector2 byLow) =>
+            (high.Position, low.Position) = (high.Position + byHigh, low.Position + byLow);
+    }
+
     /// <summary>
     /// Makes each change and draws the frames that show it, each of which the host compares with one drawn whole: none
     /// fails, and each change is drawn at least once in part.
