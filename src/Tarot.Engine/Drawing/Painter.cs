@@ -590,7 +590,11 @@ internal sealed partial class Painter
         ShownCopies.Place(_pose, target, MostCopied);
 
     /// <summary>Where a shadow drawn in the pose taken lands on whole pixels as a copy, as at rest; null where it is not one.</summary>
-    public (float Left, float Top, int Width, int Height, int Turn)? ShadowLands(SKRect rect, float radius, Shadow shadow)
+    public (float Left, float Top, int Width, int Height, int Turn)? ShadowLands(
+        SKRect rect,
+        float radius,
+        Shadow shadow
+    )
     {
         ShadowKey(ref rect, radius, shadow);
         return ShownCopies.Place(_pose, rect, MostCopied);
