@@ -44,6 +44,12 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual SKRectI Hides(Painter painter) => SKRectI.Empty;
 
+    /// <summary>
+    /// Where, drawn now in the pose that the painter has taken, at rest, the graphic's copies land on whole pixels; null
+    /// where it is not drawn from copies alone, or it is not known where they land.
+    /// </summary>
+    internal virtual Landing? Lands(Painter painter) => null;
+
     /// <summary>Whether <see cref="Hides"/> may find anything, told without looking at the pixels.</summary>
     internal virtual bool MayHide => false;
 

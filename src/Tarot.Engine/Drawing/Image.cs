@@ -152,6 +152,31 @@ public class Image(Picture? picture = null) : Graphic, IFillable
             : SKRectI.Empty;
     }
 
+    // Whole and unshaped, a picture at rest is a copy, and so is its shadow: both land where the painter places them.
+    internal override Landing? Lands(Painter painter)
+    {
+        var bounds = painter.Bounds;
+        if (
+            _picture is null
+            || Radius > 0
+            || Mirrored
+            || FillAmount < 1
+            || Fit == ImageFit.Cover
+            || Slice > 0
+            || bounds.Width <= 0
+            || bounds.Height <= 0
+        )
+            return null;
+        var target = Target(_picture, bounds, Zoom(_picture, bounds));
+        if (painter.CopyLands(target) is not { } picture)
+            return null;
+        if (Shadow is not { } shadow)
+            return new(picture, null);
+        return painter.ShadowLands(SKRect.Intersect(target, bounds), Math.Max(Radius, ShadowRadius), shadow) is { } cast
+            ? new(picture, cast)
+            : null;
+    }
+
     // Rounded, mirrored, partial or covering, a picture is drawn under a clip or a turn of its own.
     internal override bool MayHide =>
         _picture is not null

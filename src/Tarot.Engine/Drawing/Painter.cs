@@ -546,14 +546,9 @@ internal sealed partial class Painter
     /// <param name="hidden">What covers the shadow wholly, such as the opaque picture that casts it: it is not drawn there.</param>
     public void DrawShadow(SKRect rect, float radius, Shadow shadow, SKRect hidden = default)
     {
-        var key = (
-            Radius: (int)(Fit(radius, rect) / ShadowDetail),
-            Blur: Math.Max(1, (int)(shadow.Blur / ShadowDetail))
-        );
+        var key = ShadowKey(ref rect, radius, shadow);
         if (!_shadows.TryGetValue(key, out var image))
             _shadows[key] = image = BakeShadow(key.Radius, key.Blur);
-        rect.Offset(shadow.Offset.X, -shadow.Offset.Y);
-        rect.Inflate(key.Blur * ShadowDetail, key.Blur * ShadowDetail);
         var paint = Tint(shadow.Color);
         // Turned, or changing size, our own blit stretches it by its middle straight from its baked pixels, with no copy
         // at the size shown to make again as the size changes, and keeps to the damage itself.
@@ -594,6 +589,36 @@ internal sealed partial class Painter
             Canvas.Restore();
         if (_damage is not null)
             Canvas.Restore();
+    }
+
+    /// <summary>Which baked shadow a rectangle casts, and the rectangle that its blur then covers.</summary>
+    private static (int Radius, int Blur) ShadowKey(ref SKRect rect, float radius, Shadow shadow)
+    {
+        var key = (
+            Radius: (int)(Fit(radius, rect) / ShadowDetail),
+            Blur: Math.Max(1, (int)(shadow.Blur / ShadowDetail))
+        );
+        rect.Offset(shadow.Offset.X, -shadow.Offset.Y);
+        rect.Inflate(key.Blur * ShadowDetail, key.Blur * ShadowDetail);
+        return key;
+    }
+
+    /// <summary>
+    /// Where a picture drawn into the target in the pose taken lands on whole pixels as a copy at the size shown, as
+    /// <see cref="DrawImage"/> draws it at rest; null where it is not drawn as one.
+    /// </summary>
+    public (float Left, float Top, int Width, int Height, int Turn)? CopyLands(SKRect target) =>
+        ShownCopies.Place(_pose, target, MostCopied);
+
+    /// <summary>Where a shadow drawn in the pose taken lands on whole pixels as a copy, as at rest; null where it is not one.</summary>
+    public (float Left, float Top, int Width, int Height, int Turn)? ShadowLands(
+        SKRect rect,
+        float radius,
+        Shadow shadow
+    )
+    {
+        ShadowKey(ref rect, radius, shadow);
+        return ShownCopies.Place(_pose, rect, MostCopied);
     }
 
     /// <summary>Stretches the middle of an image and keeps its corners, of <paramref name="border"/> pixels.</summary>
@@ -791,15 +816,38 @@ internal sealed partial class Painter
             || painted != node.Painted
             || pose != node.PaintedPose
             || resizing != node.IsResizing;
-        if (!changed && _changedPictures.Count > 0)
+        // A picture that it shows has new pixels.
+        var repainted = false;
+        if (_changedPictures.Count > 0)
             foreach (var graphic in node.Graphics)
-                changed |= graphic.Enabled && ShowsAny(graphic);
+                repainted |= graphic.Enabled && ShowsAny(graphic);
+        changed |= repainted;
         // Shapes copied at rest are drawn straight while the node changes, and once more from their copies when it
         // comes to rest; one that has just come is at rest already.
         var stirring = changed && last != default && CopiesAtRest(node);
         if (resizing || stirring)
             _resizingNodes.Add(node);
         changed |= stirring != node.IsStirring;
+        // Where this node moved or changed, all below it may have too.
+        all |= changed;
+        // Moved by less than its copies need to land elsewhere, it shows the very same pixels.
+        if (
+            changed
+            && !forced
+            && !clipped
+            && !clips
+            && !node.IsDamaged
+            && !repainted
+            && !resizing
+            && !node.IsResizing
+            && !stirring
+            && !node.IsStirring
+            && last != default
+            && pose != default
+            && (last.Extent, last.Opacity) == (pose.Item2, pose.Item3)
+            && LandsAlike(node, last.Matrix, matrix, opacity)
+        )
+            changed = false;
         if (changed)
         {
             damage.Add(node.Painted);
@@ -817,8 +865,6 @@ internal sealed partial class Painter
         if (mayHide)
             _mayHide.Add(node);
         var paintedTree = painted;
-        // Where this node moved or changed, all below it may have too.
-        all |= changed;
         if (node.ChildOrderChanged)
             DamageReordered(node);
         foreach (var child in node.ChildList)
@@ -885,6 +931,27 @@ internal sealed partial class Painter
             children[i].OrderMark = i;
         }
         node.NextOrderMark = children.Count;
+    }
+
+    /// <summary>
+    /// Whether every graphic of the node is drawn from copies alone in both poses, and lands on the same whole pixels in
+    /// both; false for a node without graphics.
+    /// </summary>
+    private bool LandsAlike(Node node, Matrix3x2 was, Matrix3x2 now, float opacity)
+    {
+        var any = false;
+        foreach (var graphic in node.Graphics)
+        {
+            if (!graphic.Enabled)
+                continue;
+            Pose(was, node.Rect, opacity);
+            var before = graphic.Lands(this);
+            Pose(now, node.Rect, opacity);
+            if (before is null || graphic.Lands(this) != before)
+                return false;
+            any = true;
+        }
+        return any;
     }
 
     private static bool CopiesAtRest(Node node)

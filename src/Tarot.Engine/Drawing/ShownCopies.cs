@@ -25,6 +25,15 @@ internal readonly record struct ShapeLook(
     float Opacity
 );
 
+/// <summary>
+/// Where a graphic drawn only from copies at the size shown lands on whole pixels: its picture's copy and its shadow's,
+/// if it casts one. Alike in two poses, it draws the very same pixels in both.
+/// </summary>
+internal readonly record struct Landing(
+    (float Left, float Top, int Width, int Height, int Turn) Picture,
+    (float Left, float Top, int Width, int Height, int Turn)? Shadow
+);
+
 internal sealed class ShownCopies
 {
     /// <summary>Within this, an entry of a matrix counts as none, as a quarter turn leaves in floating point.</summary>
@@ -330,9 +339,18 @@ internal sealed class ShownCopies
         SKCanvas canvas,
         SKRect target,
         long mostPixels
+    ) => Place(canvas.TotalMatrix, target, mostPixels);
+
+    /// <summary>
+    /// Where a copy of a picture drawn into the target through that matrix lands on whole pixels, and how it is turned;
+    /// null where it would be drawn otherwise than as a copy. Two poses that land alike draw the very same pixels.
+    /// </summary>
+    public static (float Left, float Top, int Width, int Height, int Turn)? Place(
+        SKMatrix toPixels,
+        SKRect target,
+        long mostPixels
     )
     {
-        var toPixels = canvas.TotalMatrix;
         if (Orientation(toPixels) is not { } turn)
             return null;
         var shown = toPixels.MapRect(target);

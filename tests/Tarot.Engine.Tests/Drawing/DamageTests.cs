@@ -418,6 +418,71 @@ public class DamageTests : StageTest
         Assert.InRange(DrawingTests.MostChannelDifference(cut, whole), 0, 1.5f / 255);
     }
 
+    [Fact]
+    public void Pictures_drawn_from_copies_are_drawn_again_only_once_a_move_lands_their_copies_elsewhere()
+    {
+        var table = Show(
+            new Box { Color = new(0.1f, 0.3f, 0.2f) }
+                .Sized(2560, 1440)
+                .Node
+        );
+        // As a card of the hand lies, under a node that places it: the picture's left side on a whole pixel, its
+        // shadow's three tenths of a pixel past one.
+        var image = new Image(_card)
+        {
+            Shadow = new(Color.Black.WithAlpha(0.4f), 12, new(-3.4f, -2)) { IsHollow = true },
+            ShadowRadius = 24,
+        };
+        var card = table.AddChild(new Node("card", image.Sized(150, 260).Node).At(1, 0));
+        // As a card of a seat's stack lies, turned by a quarter, without a shadow.
+        var stacked = table.AddChild(
+            new Node("stacked", new Image(_card).Sized(150, 260).Node) { Rotation = 90 }.At(-700, 200.6f)
+        );
+        using var bitmap = new SKBitmap(Stage.PixelSize.Width, Stage.PixelSize.Height);
+        using var pixels = bitmap.PeekPixels();
+        // The pictures are baked once they are first drawn.
+        Stage.Draw(pixels, holdsLastFrame: false);
+        Host.Step(3);
+        Stage.Draw(pixels, holdsLastFrame: false);
+        var pixel = 1 / Stage.PixelsPerUnit;
+
+        (string What, Action Change, bool IsDrawn)[] changes =
+        [
+            ("the card moves by a tenth of a pixel", () => card.Position += new Vector2(0.1f * pixel, 0), false),
+            ("its shadow lands a pixel further", () => card.Position += new Vector2(0.3f * pixel, 0), true),
+            ("its picture lands a pixel further", () => card.Position += new Vector2(0.2f * pixel, 0), true),
+            ("it moves on by a fifth of a pixel", () => card.Position += new Vector2(0.2f * pixel, 0), false),
+            (
+                "it is tinted as it moves by a tenth of a pixel",
+                () => (card.Position, image.Color) = (card.Position - new Vector2(0.1f * pixel, 0), new(1, 0.8f, 0.6f)),
+                true
+            ),
+            ("it fades by a hair", () => card.Opacity = 0.99f, true),
+            (
+                "the stacked card moves by a tenth of a pixel",
+                () => stacked.Position += new Vector2(0, 0.1f * pixel),
+                false
+            ),
+            ("it lands a pixel further", () => stacked.Position += new Vector2(0, 0.9f * pixel), true),
+            ("it turns by a hair", () => stacked.Rotation += 0.01f, true),
+        ];
+        foreach (var (what, change, isDrawn) in changes)
+        {
+            Stage.Run(change);
+            Host.Step();
+            var drawn = Stage.Draw(pixels, holdsLastFrame: true);
+            Assert.True(drawn is not null, $"When {what}, the whole window was drawn.");
+            Assert.True(drawn.Count > 0 == isDrawn, $"When {what}, drawn again: {string.Join(", ", drawn)}.");
+            using var whole = Stage.Snapshot(1);
+            using var expected = new SKBitmap(bitmap.Info);
+            whole.ReadPixels(expected.Info, expected.GetPixels(), expected.RowBytes);
+            Assert.True(
+                bitmap.Bytes.AsSpan().SequenceEqual(expected.Bytes),
+                $"When {what}, the frame differs from the frame drawn whole."
+            );
+        }
+    }
+
     /// <summary>Brings each card to the front in turn, which leaves them in that order.</summary>
     private static void Restack(Node line, List<Node> order)
     {
