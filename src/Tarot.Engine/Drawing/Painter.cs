@@ -607,15 +607,10 @@ internal sealed partial class Painter
     /// Where a picture drawn into the target in the pose taken lands on whole pixels as a copy at the size shown, as
     /// <see cref="DrawImage"/> draws it at rest; null where it is not drawn as one.
     /// </summary>
-    public (float Left, float Top, int Width, int Height, int Turn)? CopyLands(SKRect target) =>
-        ShownCopies.Place(_pose, target, MostCopied);
+    public CopyPlace? CopyLands(SKRect target) => ShownCopies.Place(_pose, target, MostCopied);
 
     /// <summary>Where a shadow drawn in the pose taken lands on whole pixels as a copy, as at rest; null where it is not one.</summary>
-    public (float Left, float Top, int Width, int Height, int Turn)? ShadowLands(
-        SKRect rect,
-        float radius,
-        Shadow shadow
-    )
+    public CopyPlace? ShadowLands(SKRect rect, float radius, Shadow shadow)
     {
         ShadowKey(ref rect, radius, shadow);
         return ShownCopies.Place(_pose, rect, MostCopied);

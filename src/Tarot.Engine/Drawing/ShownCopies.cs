@@ -29,10 +29,10 @@ internal readonly record struct ShapeLook(
 /// Where a graphic drawn only from copies at the size shown lands on whole pixels: its picture's copy and its shadow's,
 /// if it casts one. Alike in two poses, it draws the very same pixels in both.
 /// </summary>
-internal readonly record struct Landing(
-    (float Left, float Top, int Width, int Height, int Turn) Picture,
-    (float Left, float Top, int Width, int Height, int Turn)? Shadow
-);
+internal readonly record struct Landing(CopyPlace Picture, CopyPlace? Shadow);
+
+/// <summary>Where a copy at the size shown lands: its first pixel and its size in whole pixels, and how it is turned.</summary>
+internal readonly record struct CopyPlace(float Left, float Top, int Width, int Height, int Turn);
 
 internal sealed class ShownCopies
 {
@@ -335,21 +335,14 @@ internal sealed class ShownCopies
     }
 
     /// <summary>Where the target lands on whole pixels, and how it is turned; null if not straight or by quarters.</summary>
-    private static (float Left, float Top, int Width, int Height, int Turn)? Place(
-        SKCanvas canvas,
-        SKRect target,
-        long mostPixels
-    ) => Place(canvas.TotalMatrix, target, mostPixels);
+    private static CopyPlace? Place(SKCanvas canvas, SKRect target, long mostPixels) =>
+        Place(canvas.TotalMatrix, target, mostPixels);
 
     /// <summary>
     /// Where a copy of a picture drawn into the target through that matrix lands on whole pixels, and how it is turned;
     /// null where it would be drawn otherwise than as a copy. Two poses that land alike draw the very same pixels.
     /// </summary>
-    public static (float Left, float Top, int Width, int Height, int Turn)? Place(
-        SKMatrix toPixels,
-        SKRect target,
-        long mostPixels
-    )
+    public static CopyPlace? Place(SKMatrix toPixels, SKRect target, long mostPixels)
     {
         if (Orientation(toPixels) is not { } turn)
             return null;
@@ -357,7 +350,7 @@ internal sealed class ShownCopies
         var (width, height) = ((int)MathF.Round(shown.Width), (int)MathF.Round(shown.Height));
         if ((long)width * height > mostPixels)
             return null;
-        return (MathF.Round(shown.Left), MathF.Round(shown.Top), width, height, turn);
+        return new CopyPlace(MathF.Round(shown.Left), MathF.Round(shown.Top), width, height, turn);
     }
 
     /// <summary>
