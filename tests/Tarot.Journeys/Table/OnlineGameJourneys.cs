@@ -1,5 +1,7 @@
 using Com.Ondrel.Smartfox.Game.Tarot;
 using Com.Ondrel.View.InGame.Card;
+using Com.Ondrel.View.InGame.Tarot.Card;
+using GameLogic.Table;
 using Tarot.Protocol;
 
 namespace Tarot.Journeys.Tables;
@@ -73,6 +75,41 @@ public sealed class OnlineGameJourneys
         }
 
         Vector2[] Places() => [.. game.Cards.AllCards.Select(card => card.Node.WorldPosition)];
+    }
+
+    [Fact]
+    public async Task The_deck_shows_the_very_same_cards_while_the_ones_that_it_buries_are_still_to_come()
+    {
+        await using var game = await Journey.AtHome();
+        await game.Do(() =>
+        {
+            game.Get<TableController>().Join(402);
+            game.Get<TableController>().JoinWithoutBoost();
+        });
+        List<string> frames = [];
+        for (var frame = 0; Pile().Length < DealSizes.NUMBER_MAX_CARD; frame++)
+        {
+            if (frame > 600)
+                Assert.Fail($"The deck holds {Pile().Length} cards after ten seconds.");
+            if (Pile().Length > 0)
+                frames.Add(Shown());
+            await game.Step();
+        }
+        Assert.NotEmpty(frames);
+        Assert.All(frames, shown => Assert.Equal(Shown(), shown));
+
+        // Without asking the table for its cards, which would make them all.
+        TarotCardItem[] Pile() =>
+            [.. game.Host.Stage.Root.GetInTree<TarotCardItem>().Where(card => card.Node.Parent?.Name == "Deck")];
+
+        string Shown() =>
+            string.Join(
+                "; ",
+                Pile()
+                    .Where(card => card.CardImage.Enabled)
+                    .OrderBy(card => card.Node.SiblingIndex)
+                    .Select(card => $"{card.Id} {card.Node.WorldPosition} {card.Scale} {card.Node.Rotation}")
+            );
     }
 
     [Theory]

@@ -10,8 +10,18 @@ public abstract class CardManager<TCard> : TableView
     /// <summary>One card in so many is drawn inside a pile, to give it its thickness.</summary>
     private const int DrawnInPile = 26;
 
+    /// <summary>How many buried cards of a pile still to be made are made in a frame.</summary>
+    private const int BuriedAFrame = 4;
+
     private readonly List<TCard> _allCards = [];
     private readonly List<TCard> _sortCards = [];
+
+    // A pile being made: its cards by slot, the slot of the next buried one to make, and from when.
+    private TCard?[]? _pile;
+    private int _nextBuried;
+    private double _buriedFrom;
+    private Node _pileParent = null!;
+    private Action<TCard, int> _lay = null!;
 
     // The only cards whose hover can change: those that the pointer has entered since, and those shown hovered.
     private readonly List<TCard> _pointedCards = [];
@@ -20,7 +30,15 @@ public abstract class CardManager<TCard> : TableView
     private bool _isPointDownCard;
     private bool _hasSortDepthCard;
 
-    public IReadOnlyList<TCard> AllCards => _allCards;
+    /// <summary>The pool, in the order of the cards' ids. A pile that is still being made is made whole first.</summary>
+    public IReadOnlyList<TCard> AllCards
+    {
+        get
+        {
+            FinishPile();
+            return _allCards;
+        }
+    }
 
     /// <summary>Whether a click on the card would mean something now.</summary>
     public bool CanSelect(TCard card) => card.ActiveCard && CanPress(card);
@@ -51,7 +69,7 @@ public abstract class CardManager<TCard> : TableView
     /// <summary>Fills the pool, once: a pool that holds cards is left as it is.</summary>
     protected void InitCard(int numberCard, Node container)
     {
-        if (_allCards.Count > 0)
+        if (_allCards.Count > 0 || _pile is not null)
             return;
         while (_allCards.Count < numberCard)
             _allCards.Add(container.AddChild(CreateSimpleCard(id: _allCards.Count + 1)));
@@ -59,11 +77,32 @@ public abstract class CardManager<TCard> : TableView
         _sortCards.AddRange(_allCards);
     }
 
+    /// <summary>
+    /// Fills the pool, once, as one pile under the container, each card laid on its slot by <paramref name="lay"/>, a
+    /// slot's card less than a unit above the one before. Only the cards that such a pile shows are made at once (one in
+    /// <see cref="DrawnInPile"/>, and the top one); the others, each buried under the next and drawn by nobody, come
+    /// a few a frame once <paramref name="after"/> seconds have gone, from the top down, so that each is buried as it
+    /// comes and the pile shows the very same cards all along. Whatever asks for the cards sooner has them all at once.
+    /// </summary>
+    protected void InitPile(int numberCard, Node container, Action<TCard, int> lay, float after)
+    {
+        if (_allCards.Count > 0 || _pile is not null)
+            return;
+        (_pile, _pileParent, _lay) = (new TCard?[numberCard], container, lay);
+        (_nextBuried, _buriedFrom) = (numberCard - 1, Time.Elapsed + after);
+        _sortCards.Clear();
+        for (var slot = 0; slot < numberCard; slot++)
+            if (slot % DrawnInPile == 0 || slot == numberCard - 1)
+                MakeInPile(slot);
+    }
+
     /// <summary>The drawing order follows at the end of the frame.</summary>
     protected void SetDepthCard(TCard card, int depth) => (card.Depth, _hasSortDepthCard) = (depth, true);
 
     protected override void OnLateFrame()
     {
+        if (_pile is not null && Time.Elapsed >= _buriedFrom)
+            MakeBuried(BuriedAFrame);
         // Whether the card can be chosen may change under a pointer that stands still, so those are asked every frame.
         for (var i = _pointedCards.Count - 1; i >= 0; i--)
         {
@@ -92,7 +131,9 @@ public abstract class CardManager<TCard> : TableView
         for (var i = 0; i < _sortCards.Count; i++)
         {
             var card = _sortCards[i];
-            card.CardImage.Enabled = i % DrawnInPile == 0 || !(IsBuried(card, i + 1) || IsBuried(card, i + 2));
+            // A pile still being made has not moved: its cards lie in the order of their slots, which count here.
+            var rank = _pile is null ? i : card.Id - 1;
+            card.CardImage.Enabled = rank % DrawnInPile == 0 || !(IsBuried(card, i + 1) || IsBuried(card, i + 2));
         }
 
         bool IsBuried(TCard card, int above) =>
@@ -101,6 +142,34 @@ public abstract class CardManager<TCard> : TableView
             && top.Node.Parent == card.Node.Parent
             && Vector2.DistanceSquared(top.Node.Position, card.Node.Position) < 1
             && (top.Scale, top.Node.Rotation) == (card.Scale, card.Node.Rotation);
+    }
+
+    private void MakeInPile(int slot)
+    {
+        var card = _pile![slot] = _pileParent.AddChild(CreateSimpleCard(id: slot + 1));
+        _sortCards.Add(card);
+        _lay(card, slot);
+    }
+
+    private void MakeBuried(int count)
+    {
+        for (; count > 0 && _nextBuried >= 0; _nextBuried--)
+            if (_pile![_nextBuried] is null)
+            {
+                MakeInPile(_nextBuried);
+                count--;
+            }
+        if (_nextBuried < 0)
+        {
+            _allCards.AddRange(_pile!.OfType<TCard>());
+            _pile = null;
+        }
+    }
+
+    private void FinishPile()
+    {
+        if (_pile is not null)
+            MakeBuried(_pile.Length);
     }
 
     private TCard CreateSimpleCard(int id)

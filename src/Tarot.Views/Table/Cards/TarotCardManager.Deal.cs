@@ -72,8 +72,17 @@ public sealed partial class TarotCardManager
     private void ResetCards(float time, float delay = 0)
     {
         foreach (var (i, card) in AllCards.Index())
-            card.Move(InDeck(0, i / 10f), time, Duration(delay), onBegin: () => Gather(card, i), forceComplete: false);
+            ResetCard(card, i, time, delay);
     }
+
+    private void ResetCard(TarotCardItem card, int slot, float time, float delay = 0) =>
+        card.Move(
+            InDeck(0, slot / 10f),
+            time,
+            Duration(delay),
+            onBegin: () => Gather(card, slot),
+            forceComplete: false
+        );
 
     // After an offline all-pass the cards are still out, so the cut gathers them from wherever they lie.
     private void Shuffle()

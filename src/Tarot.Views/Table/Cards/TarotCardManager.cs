@@ -30,6 +30,12 @@ public sealed partial class TarotCardManager(
 
     private const int NoGroup = -1;
 
+    /// <summary>
+    /// Seconds after the table opens before the deck's buried cards are made: past the curtain's lifting and the table's
+    /// first second, and long before any deal.
+    /// </summary>
+    private const float BuriedCardsAfter = 1;
+
     /// <summary>The five seats' hands, then the dog.</summary>
     private readonly List<TarotCardItem>[] _groups =
     [
@@ -76,8 +82,7 @@ public sealed partial class TarotCardManager(
     protected override void SpawnCards()
     {
         Instance = this;
-        InitCard(DealSizes.NUMBER_MAX_CARD, anchors.Deck);
-        ResetCards(time: 0);
+        InitPile(DealSizes.NUMBER_MAX_CARD, anchors.Deck, (card, slot) => ResetCard(card, slot, 0), BuriedCardsAfter);
         PrepareTheSort();
     }
 
