@@ -31,10 +31,10 @@ public sealed partial class TarotCardManager(
     private const int NoGroup = -1;
 
     /// <summary>
-    /// Seconds after the table opens before the deck's buried cards are made: past the curtain's lifting and the table's
-    /// first second, and long before any deal.
+    /// Seconds after the table opens before the deck's buried cards are made: past the curtain's lifting and the two
+    /// busiest seconds of the table, and long before the seats fill.
     /// </summary>
-    private const float BuriedCardsAfter = 1;
+    private const float BuriedCardsAfter = 2;
 
     /// <summary>The five seats' hands, then the dog.</summary>
     private readonly List<TarotCardItem>[] _groups =
