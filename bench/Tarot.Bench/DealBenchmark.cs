@@ -56,7 +56,7 @@ internal sealed class DealBenchmark : IBenchmark
         var options = new BackendOptions
         {
             DataFolder = dataFolder,
-            AssetsFolder = Repository.Assets,
+            AssetsFolder = Installed.Assets,
             Port = 0,
             SkipTutorial = true,
             // The same cards in every run, so that builds compare on the same deal and the same first trick.
@@ -64,7 +64,7 @@ internal sealed class DealBenchmark : IBenchmark
         };
         var backend = LocalBackend.StartAsync(options).Result;
         window.Stage.Run(() =>
-            GameRootMono.Launch(window.Stage, ClientSettings.Load(Repository.Assets).WithBackend(backend.Url))
+            GameRootMono.Launch(window.Stage, ClientSettings.Load(Installed.Assets).WithBackend(backend.Url))
         );
         return backend;
     }

@@ -74,7 +74,7 @@ internal sealed class TrickBenchmark : IBenchmark
     /// <summary>What the window shows, saved beside the other artifacts, and the texts on it.</summary>
     private static string Seen(WindowedStage window)
     {
-        var picture = Path.Combine(Repository.Root, "artifacts", "trick-timeout.png");
+        var picture = Path.Combine(Installed.Artifacts, "trick-timeout.png");
         Directory.CreateDirectory(Path.GetDirectoryName(picture)!);
         File.WriteAllBytes(picture, window.Stage.Run(() => window.Stage.Capture().EncodePng()));
         var texts = window.Stage.Run(() =>

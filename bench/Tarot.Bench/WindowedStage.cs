@@ -13,7 +13,7 @@ internal sealed class WindowedStage : IDisposable
     public WindowedStage()
     {
         _window = new("Tarot bench", WindowSize.Default);
-        Stage = new(_window, TimeProvider.System, _data.Path, Repository.Assets);
+        Stage = new(_window, TimeProvider.System, _data.Path, Installed.Assets);
         Loop = new(_window, Stage);
     }
 

@@ -18,7 +18,7 @@ internal sealed class WindowHomeBenchmark : IBenchmark
                 new()
                 {
                     DataFolder = backendData.Path,
-                    AssetsFolder = Repository.Assets,
+                    AssetsFolder = Installed.Assets,
                     Port = 0,
                     SkipTutorial = true,
                 }
@@ -29,7 +29,7 @@ internal sealed class WindowHomeBenchmark : IBenchmark
         {
             using var window = new WindowedStage();
             window.Stage.Run(() =>
-                GameRootMono.Launch(window.Stage, ClientSettings.Load(Repository.Assets).WithBackend(backend.Url))
+                GameRootMono.Launch(window.Stage, ClientSettings.Load(Installed.Assets).WithBackend(backend.Url))
             );
             window.Run(SettleSeconds);
             var used = Environment.CpuUsage.TotalTime;

@@ -17,7 +17,7 @@ internal sealed class WindowTableBenchmark : IBenchmark
                 new()
                 {
                     DataFolder = data.Path,
-                    AssetsFolder = Repository.Assets,
+                    AssetsFolder = Installed.Assets,
                     Port = 0,
                     SkipTutorial = true,
                 }
@@ -27,7 +27,7 @@ internal sealed class WindowTableBenchmark : IBenchmark
         try
         {
             window.Stage.Run(() =>
-                GameRootMono.Launch(window.Stage, ClientSettings.Load(Repository.Assets).WithBackend(backend.Url))
+                GameRootMono.Launch(window.Stage, ClientSettings.Load(Installed.Assets).WithBackend(backend.Url))
             );
             DealBenchmark.SitDown(window);
             window.RunWhile(() => DealBenchmark.IsDealing() || !IsAsked(window));
