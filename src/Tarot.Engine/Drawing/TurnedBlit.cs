@@ -206,6 +206,7 @@ internal static class TurnedBlit
         }
 
         /// <summary>Those of the row; false where none may be drawn, and an empty deep range for none so deep.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public bool Of(int y, out int from, out int to, out int deepFrom, out int deepTo)
         {
             (from, to, deepFrom, deepTo) = (0, 0, 0, 0);
@@ -234,6 +235,7 @@ internal static class TurnedBlit
         /// The columns of the row whose centres lie surely under the hidden rectangle, by more than any rounding of
         /// where they fall; an empty range for none.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public (int From, int To) Hidden(int y)
         {
             const double room = 0.25;
@@ -265,6 +267,7 @@ internal static class TurnedBlit
             /// Narrows the centres x + 0.5 at which the coordinate lies within the low and high values. Along a row it
             /// barely moves on, the whole row is kept where the offset lies within the loose bounds.
             /// </summary>
+            [MethodImpl(MethodImplOptions.AggressiveInlining)]
             public bool Narrow(
                 double offset,
                 double looseLow,
