@@ -115,27 +115,17 @@ internal sealed class ShownCopies
         if (sharpClip && IsPlain(paint) && OpaqueRows(image) is var (from, to))
         {
             // Its opaque rows replace what lies under them: copied as they are, rather than blended.
-            canvas.Save();
-            canvas.ClipRect(new SKRect(left, top + from, left + image.Width, top + to));
-            canvas.DrawImage(image, left, top, Plain, _replace);
-            canvas.Restore();
-            DrawRows(canvas, image, left, top, 0, from, paint);
-            DrawRows(canvas, image, left, top, to, image.Height, paint);
+            var (right, bottom) = (left + image.Width, top + image.Height);
+            DrawWithin(canvas, image, left, top, new(left, top + from, right, top + to), _replace);
+            if (from > 0)
+                DrawWithin(canvas, image, left, top, new(left, top, right, top + from), paint);
+            if (top + to < bottom)
+                DrawWithin(canvas, image, left, top, new(left, top + to, right, bottom), paint);
         }
         else
             canvas.DrawImage(image, left, top, Plain, paint);
         canvas.Restore();
         return true;
-    }
-
-    private static void DrawRows(SKCanvas canvas, SKImage image, float left, float top, int from, int to, SKPaint paint)
-    {
-        if (from >= to)
-            return;
-        canvas.Save();
-        canvas.ClipRect(new SKRect(left, top + from, left + image.Width, top + to));
-        canvas.DrawImage(image, left, top, Plain, paint);
-        canvas.Restore();
     }
 
     // White at full opacity, without a filter: each pixel is drawn as it stands.
