@@ -112,9 +112,10 @@ internal sealed class ShownCopies
                 : CopyOf(new(pixels, width, height, turn, default, null), target);
         canvas.Save();
         canvas.ResetMatrix();
-        if (sharpClip && IsPlain(paint) && OpaqueRows(image) is var (from, to))
+        if (sharpClip && canvas.IsClipRect && IsPlain(paint) && OpaqueRows(image) is var (from, to))
         {
-            // Its opaque rows replace what lies under them: copied as they are, rather than blended.
+            // Its opaque rows replace what lies under them: copied as they are, rather than blended. Under a clip that
+            // is not a rectangle, where each strip's clip would be an operation on a region, it is drawn in one.
             var (right, bottom) = (left + image.Width, top + image.Height);
             DrawWithin(canvas, image, left, top, new(left, top + from, right, top + to), _replace);
             if (from > 0)
