@@ -36,6 +36,8 @@ internal sealed class DealBenchmark : IBenchmark
                 // 0 is the frame in which the round started, so the first deal is always measured whole.
                 new("table.deal_longest_at_frame", frames.IndexOf(frames.Max())),
                 new("table.deal_thread_p99_ms", Figure.Percentile(worked, 0.99)),
+                new("table.deal_thread_mean_ms", worked.Average()),
+                new("table.deal_thread_median_ms", Figure.Percentile(worked, 0.5)),
                 new("table.deal_thread_longest_ms", worked.Max()),
                 new("table.deal_thread_longest_at_frame", worked.IndexOf(worked.Max())),
                 new("table.deal_cpu_ms", used.TotalMilliseconds / frames.Count),

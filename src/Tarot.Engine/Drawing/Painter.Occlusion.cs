@@ -134,6 +134,29 @@ internal sealed partial class Painter
         return one.Length.CompareTo(other.Length);
     }
 
+    /// <summary>
+    /// Takes out of the pieces what the opaque pictures drawn past the split cover for certain in this frame's damage:
+    /// the still table's pixels there are drawn over whatever they are. A hole that would leave more pieces than are
+    /// kept is passed over, and the pieces copied as they stand.
+    /// </summary>
+    public void TakeOutCoveredPastSplit(List<SKRectI> pieces)
+    {
+        for (var i = _occludersBeforeSplit; i < _occluders.Count && pieces.Count > 0; i++)
+        {
+            var hole = _occluders[i].Rect;
+            var count = pieces.Count;
+            var met = false;
+            foreach (var piece in pieces)
+                if (Meet(piece, hole))
+                {
+                    met = true;
+                    count += Remains(piece, hole) - 1;
+                }
+            if (met && count <= MostPieces)
+                Damage.Subtract(pieces, hole);
+        }
+    }
+
     /// <summary>Lets go of the occluders once the frame is drawn: nothing else drawn may be cut by them.</summary>
     public void ForgetOccluders() => _occluders.Clear();
 

@@ -407,7 +407,11 @@ internal sealed partial class Painter
         var toPixels = Canvas.TotalMatrix;
         // Straight or turned by quarters, a picture is drawn from a copy at the size shown, which only blends; not while
         // that size changes, when each copy would serve one frame.
-        if (_copiesShown && !_resizing && _copies.TryDraw(Canvas, pixels, target, paint, MostCopied))
+        if (
+            _copiesShown
+            && !_resizing
+            && _copies.TryDraw(Canvas, pixels, target, paint, MostCopied, sharpClip: !shaped && _shapedClips == 0)
+        )
             return;
         var isUpright = toPixels is { SkewX: 0, SkewY: 0 };
         // A turned picture's edges are smoothed, unless nothing shows there: smoothing a turned edge costs twice the draw.

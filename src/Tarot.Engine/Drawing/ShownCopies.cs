@@ -66,6 +66,19 @@ internal sealed class ShownCopies
     private readonly List<(long LastUsed, Key? Key, ShapeKey Shape)> _byAge = [];
     private readonly SKPaint _paint = new() { IsAntialias = false, IsDither = false };
     private readonly SKPaint _blend = new() { IsAntialias = false, IsDither = false };
+
+    // Opaque pixels drawn over others replace them: copied, not blended, they come out the same.
+    private readonly SKPaint _replace = new()
+    {
+        IsAntialias = false,
+        IsDither = false,
+        BlendMode = SKBlendMode.Src,
+    };
+
+    /// <summary>Pixels below which drawing a picture's opaque rows apart costs more in calls than it spares.</summary>
+    private const int LeastOpaqueRows = 4096;
+
+    private static readonly ConditionalWeakTable<SKImage, StrongBox<(int From, int To)?>> OpaqueRowsOf = [];
     private long _lastSweep;
 
     private static long _bytesLetGo;
@@ -83,7 +96,8 @@ internal sealed class ShownCopies
     /// Draws the picture into the target rectangle as a copy at the size shown, when the canvas shows it straight or
     /// turned by quarters; false when it is turned otherwise, or shown too large to be worth a copy.
     /// </summary>
-    public bool TryDraw(SKCanvas canvas, SKImage pixels, SKRect target, SKPaint paint, long mostPixels)
+    /// <param name="sharpClip">Nothing clips the canvas with smoothed edges, so each pixel is drawn wholly or not at all.</param>
+    public bool TryDraw(SKCanvas canvas, SKImage pixels, SKRect target, SKPaint paint, long mostPixels, bool sharpClip)
     {
         if (Place(canvas, target, mostPixels) is not var (left, top, width, height, turn))
             return false;
@@ -98,9 +112,61 @@ internal sealed class ShownCopies
                 : CopyOf(new(pixels, width, height, turn, default, null), target);
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(image, left, top, Plain, paint);
+        if (sharpClip && canvas.IsClipRect && IsPlain(paint) && OpaqueRows(image) is var (from, to))
+        {
+            // Its opaque rows replace what lies under them: copied as they are, rather than blended. Under a clip that
+            // is not a rectangle, where each strip's clip would be an operation on a region, it is drawn in one.
+            var (right, bottom) = (left + image.Width, top + image.Height);
+            DrawWithin(canvas, image, left, top, new(left, top + from, right, top + to), _replace);
+            if (from > 0)
+                DrawWithin(canvas, image, left, top, new(left, top, right, top + from), paint);
+            if (top + to < bottom)
+                DrawWithin(canvas, image, left, top, new(left, top + to, right, bottom), paint);
+        }
+        else
+            canvas.DrawImage(image, left, top, Plain, paint);
         canvas.Restore();
         return true;
+    }
+
+    // White at full opacity, without a filter: each pixel is drawn as it stands.
+    private static bool IsPlain(SKPaint paint) =>
+        paint
+            is { ColorFilter: null, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver }
+        && paint.Color == SKColors.White;
+
+    /// <summary>
+    /// The longest run of the picture's rows whose pixels are all opaque, found once for each picture; null where it is
+    /// too short to be worth drawing apart, or the pixels cannot be read.
+    /// </summary>
+    private static (int From, int To)? OpaqueRows(SKImage image) =>
+        OpaqueRowsOf.GetValue(image, static image => new(FindOpaqueRows(image))).Value;
+
+    private static (int From, int To)? FindOpaqueRows(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (
+            pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 }
+            || pixels.GetPixels() == 0
+            || (long)image.Width * image.Height < LeastOpaqueRows
+        )
+            return null;
+        if (pixels.AlphaType == SKAlphaType.Opaque)
+            return (0, image.Height);
+        var (best, from) = ((From: 0, To: 0), -1);
+        for (var y = 0; y <= image.Height; y++)
+        {
+            var opaque = y < image.Height && IsOpaqueRow(pixels, y);
+            if (opaque && from < 0)
+                from = y;
+            else if (!opaque && from >= 0)
+            {
+                if (y - from > best.To - best.From)
+                    best = (from, y);
+                from = -1;
+            }
+        }
+        return (long)(best.To - best.From) * image.Width >= LeastOpaqueRows ? best : null;
     }
 
     /// <summary>
@@ -235,16 +301,21 @@ internal sealed class ShownCopies
         return IsOpaque(pixels) ? SKImage.FromPixelCopy(pixels.WithAlphaType(SKAlphaType.Opaque)) : surface.Snapshot();
     }
 
-    private static unsafe bool IsOpaque(SKPixmap pixels)
+    private static bool IsOpaque(SKPixmap pixels)
     {
         for (var y = 0; y < pixels.Height; y++)
-        {
-            var row = new ReadOnlySpan<uint>((byte*)pixels.GetPixels() + y * pixels.RowBytes, pixels.Width);
-            // Premultiplied, whatever the order of the colours: the alpha is the top byte of each pixel.
-            foreach (var pixel in row)
-                if (pixel >> 24 != 0xFF)
-                    return false;
-        }
+            if (!IsOpaqueRow(pixels, y))
+                return false;
+        return true;
+    }
+
+    private static unsafe bool IsOpaqueRow(SKPixmap pixels, int y)
+    {
+        var row = new ReadOnlySpan<uint>((byte*)pixels.GetPixels() + (nint)y * pixels.RowBytes, pixels.Width);
+        // Premultiplied, whatever the order of the colours: the alpha is the top byte of each pixel.
+        foreach (var pixel in row)
+            if (pixel >> 24 != 0xFF)
+                return false;
         return true;
     }
 

@@ -20,6 +20,12 @@ public sealed partial class Stage
     private readonly HashSet<Picture> _changedPictures = [];
     private readonly List<SKRectI> _drawn = [];
     private readonly List<int> _playedBands = [];
+
+    // What is left to copy of each damaged rectangle under what moves, for each thread that draws a band.
+    private readonly List<SKRectI>[] _uncovered =
+    [
+        .. Enumerable.Range(0, Bands.Shared.Threads).Select(_ => new List<SKRectI>()),
+    ];
     private Action<int, int>? _drawBand;
     private BandCanvases? _target;
     private BandCanvases? _scratch;
@@ -403,7 +409,7 @@ public sealed partial class Stage
             var on = walked && !_painter.SpillsInto(rows) ? target : scratch;
             var canvas = on.CanvasFor(0);
             if (under is not null)
-                CopyDamage(under, on, rows, damage);
+                CopyUncovered(under, on, rows, damage, _uncovered[0]);
             canvas.Save();
             canvas.ClipRect(rows);
             // The first band walks all that meets the damage, to tell what spills; the others only what meets it there.
@@ -425,7 +431,7 @@ public sealed partial class Stage
         if (_under is { } under && _copied is null)
             under.CopyTo(on, rows);
         else if (_under is { } damaged)
-            CopyDamage(damaged, on, rows, _copied!);
+            CopyUncovered(damaged, on, rows, _copied!, _uncovered[thread]);
         canvas.Save();
         canvas.ClipRect(rows);
         canvas.DrawDrawable(_playing, 0, 0);
@@ -440,6 +446,29 @@ public sealed partial class Stage
         for (var i = 0; i < damage.Rects.Count; i++)
             if (SKRectI.Intersect(damage.Rects[i], rows) is { Width: > 0, Height: > 0 } part)
                 from.CopyTo(target, part);
+    }
+
+    /// <summary>
+    /// Copies the still table's pixels under the damage within those rows, but for what opaque pictures drawn over it
+    /// in this frame cover: those draw every pixel there whatever lies under it.
+    /// </summary>
+    private void CopyUncovered(
+        BandCanvases from,
+        BandCanvases target,
+        SKRectI rows,
+        Damage damage,
+        List<SKRectI> pieces
+    )
+    {
+        for (var i = 0; i < damage.Rects.Count; i++)
+            if (SKRectI.Intersect(damage.Rects[i], rows) is { Width: > 0, Height: > 0 } part)
+            {
+                pieces.Clear();
+                pieces.Add(part);
+                _painter.TakeOutCoveredPastSplit(pieces);
+                foreach (var piece in pieces)
+                    from.CopyTo(target, piece);
+            }
     }
 
     /// <summary>Frees the scratch copy of the window and the canvases over it, once the stage is torn down.</summary>

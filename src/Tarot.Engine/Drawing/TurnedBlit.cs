@@ -206,6 +206,7 @@ internal static class TurnedBlit
         }
 
         /// <summary>Those of the row; false where none may be drawn, and an empty deep range for none so deep.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public bool Of(int y, out int from, out int to, out int deepFrom, out int deepTo)
         {
             (from, to, deepFrom, deepTo) = (0, 0, 0, 0);
@@ -234,6 +235,7 @@ internal static class TurnedBlit
         /// The columns of the row whose centres lie surely under the hidden rectangle, by more than any rounding of
         /// where they fall; an empty range for none.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public (int From, int To) Hidden(int y)
         {
             const double room = 0.25;
@@ -265,6 +267,7 @@ internal static class TurnedBlit
             /// Narrows the centres x + 0.5 at which the coordinate lies within the low and high values. Along a row it
             /// barely moves on, the whole row is kept where the offset lies within the loose bounds.
             /// </summary>
+            [MethodImpl(MethodImplOptions.AggressiveInlining)]
             public bool Narrow(
                 double offset,
                 double looseLow,
@@ -372,6 +375,7 @@ internal static class TurnedBlit
             var (sizeU, sizeV) = (_width, _height);
             var (scaleB, scaleE) = (map.B, map.E);
             var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            var paired = Vector256.Create(0, 1, 4, 5, 2, 3, 6, 7);
             var half = Vector256.Create(0.5f);
             var (alongX, downX) = (Vector256.Create(map.A), Vector256.Create(map.D));
             var (shiftU, shiftV) = (Vector256.Create(map.C), Vector256.Create(map.F));
@@ -380,7 +384,9 @@ internal static class TurnedBlit
             var (nextX, nextY) = (Vector256.Create(source.Width - 2), Vector256.Create(source.Height - 2));
             var stride = Vector256.Create(_stride);
             var fetches = (long)source.Height * source.RowBytes > Small;
-            var lanesAt = stackalloc int[8];
+            var lanesAt = stackalloc long[8];
+            var top = (byte*)pixels;
+            var bottom = (byte*)below;
             var steps = Vector256.Create(256f);
             var opaque = Vector256.Create(0xFF000000);
             var plain = _plain;
@@ -496,19 +502,26 @@ internal static class TurnedBlit
                                 (wu, wv) = (Edge(wu, x0, nextX), Edge(wv, y0, nextY));
                                 (x0, y0) = (Clamp(x0, nextX), Clamp(y0, nextY));
                             }
-                            var index = Avx2.Add(Avx2.MultiplyLow(y0, stride), x0);
+                            // In the order in which the pairs gathered come apart within each half: see Neighbours.
+                            var index = Avx2.PermuteVar8x32(Avx2.Add(Avx2.MultiplyLow(y0, stride), x0), paired);
                             // The picture's rows that the block reads are asked for now, a chunk before they are read:
                             // read straight, a picture not used for a while leaves the processor waiting on memory.
                             // Each pixel's two rows: turned by a quarter, the eight of a block lie on as many rows, and
                             // between the other work of a frame a picture is seldom still at hand.
                             if (fetches)
                             {
-                                Avx.Store(lanesAt, index);
-                                for (var lane = 0; lane < 8; lane++)
-                                {
-                                    Sse.Prefetch0(pixels + lanesAt[lane]);
-                                    Sse.Prefetch0(below + lanesAt[lane]);
-                                }
+                                // As bytes from the picture's first pixel, each widened to an address's size.
+                                var bytes = Avx2.ShiftLeftLogical(index, 2);
+                                Avx.Store(lanesAt, Avx2.ConvertToVector256Int64(bytes.GetLower()));
+                                Avx.Store(lanesAt + 4, Avx2.ConvertToVector256Int64(bytes.GetUpper()));
+                                Fetch(top, bottom, lanesAt[0]);
+                                Fetch(top, bottom, lanesAt[1]);
+                                Fetch(top, bottom, lanesAt[2]);
+                                Fetch(top, bottom, lanesAt[3]);
+                                Fetch(top, bottom, lanesAt[4]);
+                                Fetch(top, bottom, lanesAt[5]);
+                                Fetch(top, bottom, lanesAt[6]);
+                                Fetch(top, bottom, lanesAt[7]);
                             }
                             // Weights go to both halves of each lane, for the two channels that each half holds.
                             blocks[count] = new(at, index, Both(wu), Both(wv), drawn);
@@ -547,6 +560,14 @@ internal static class TurnedBlit
                     }
                 }
             }
+        }
+
+        // Both rows that a pixel reads, written out for each lane: a loop over the lanes costs more than the asking.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static void Fetch(byte* top, byte* bottom, long at)
+        {
+            Sse.Prefetch0(top + at);
+            Sse.Prefetch0(bottom + at);
         }
 
         // Blocks of eight pixels read in one go before they are drawn.
@@ -666,16 +687,15 @@ internal static class TurnedBlit
 
         /// <summary>
         /// The pixels at eight indices and their neighbours to the right, each pair read at once: gathered, they cost
-        /// less than read one by one through indices stored and loaded back.
+        /// less than read one by one through indices stored and loaded back. The indices come as lanes 0, 1, 4, 5 and
+        /// 2, 3, 6, 7, so that the first pixels of the pairs, and the second, fall in order by a shuffle within each half.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static (Vector256<uint> Left, Vector256<uint> Right) Neighbours(uint* pixels, Vector256<int> index)
         {
-            var first = Avx2.GatherVector256((ulong*)pixels, index.GetLower(), 4).AsUInt32();
-            var second = Avx2.GatherVector256((ulong*)pixels, index.GetUpper(), 4).AsUInt32();
-            var order = Vector256.Create(0u, 2, 4, 6, 1, 3, 5, 7);
-            (first, second) = (Avx2.PermuteVar8x32(first, order), Avx2.PermuteVar8x32(second, order));
-            return (Avx2.Permute2x128(first, second, 0x20), Avx2.Permute2x128(first, second, 0x31));
+            var first = Avx2.GatherVector256((ulong*)pixels, index.GetLower(), 4).AsSingle();
+            var second = Avx2.GatherVector256((ulong*)pixels, index.GetUpper(), 4).AsSingle();
+            return (Avx.Shuffle(first, second, 0x88).AsUInt32(), Avx.Shuffle(first, second, 0xDD).AsUInt32());
         }
 
         // Each half by its own multiplier, as a 16-bit multiply of each half does.

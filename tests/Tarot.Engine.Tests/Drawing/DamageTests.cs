@@ -759,6 +759,70 @@ public class DamageTests : StageTest
     }
 
     [Fact]
+    public void Opaque_cards_that_move_over_a_still_table_are_drawn_in_part_as_they_are_drawn_whole()
+    {
+        Host.ComparesDamage = true;
+        var board = new Box { Color = new(0.2f, 0.5f, 0.3f), Radius = 40 }
+            .Sized(1800, 1000)
+            .At(-100, 0)
+            .Node;
+        var stripe = new Box { Gradient = (new(0.9f, 0.8f, 0.1f), new(0.1f, 0.2f, 0.9f)), Radius = 8 }
+            .Sized(1400, 90)
+            .At(-100, 60)
+            .Node;
+        var shadow = new Shadow(Color.Black.WithAlpha(0.4f), 12, new(-3, -2));
+        var card = new Image(OpaqueCard()) { Shadow = shadow }
+            .Sized(150, 260)
+            .At(-600, -100)
+            .Node;
+        var over = new Image(OpaqueCard()) { Shadow = shadow }
+            .Sized(150, 260)
+            .At(500, 200)
+            .Node;
+        var large = new Image(OpaqueCard()).Sized(600, 1040).At(-1000, 100).Node;
+        var cards = new Node("cards", card, over, large);
+        Show(
+            new Node(
+                "table",
+                new Box { Color = new(0.1f, 0.3f, 0.2f) }
+                    .Sized(2560, 1440)
+                    .Node,
+                board,
+                stripe,
+                cards
+            )
+        );
+        Stage.StillUnder = cards;
+        Host.Step(3);
+
+        (string What, Action Change)[] changes =
+        [
+            ("a card moves by whole pixels", () => card.Position += new Vector2(40, 20)),
+            ("it moves by a fraction of a pixel", () => card.Position += new Vector2(37.3f, 3.1f)),
+            ("it turns as it flies", () => (card.Rotation, card.Position) = (17, new(-300, 40))),
+            ("it turns by a quarter and swells", () => (card.Rotation, card.Scale) = (90, new(1.3f, 1.3f))),
+            ("another card slides over it", () => over.Position = new(-280, 60)),
+            ("both move at once", () => (card.Position, over.Position) = (new(-240, 10), new(-200, 30))),
+            (
+                "the stripe under them changes as they move",
+                () => (stripe.Get<Box>()!.Color, card.Position) = (new(0.3f, 0.1f, 0.5f), new(-100, 0))
+            ),
+            ("a large card moves, recorded and played", () => large.Position += new Vector2(83.4f, 11.6f)),
+            ("it turns over the others", () => large.Rotation = 8),
+            ("it fades", () => large.Opacity = 0.7f),
+            ("the card under it goes", () => card.Active = false),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            var before = Host.DamagedFrames;
+            Stage.Run(change);
+            Host.Step(3);
+            Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
+            Assert.True(Host.DamagedFrames.Partial > before.Partial, $"When {what}, nothing was drawn in part.");
+        }
+    }
+
+    [Fact]
     public void A_ring_that_empties_as_the_still_table_over_a_seat_equals_the_frame_drawn_whole()
     {
         Host.ComparesDamage = true;

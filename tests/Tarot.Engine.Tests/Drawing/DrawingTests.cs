@@ -339,6 +339,44 @@ public class DrawingTests : StageTest
         Assert.True(most <= 1, $"A gradient {where} differs from its blended pixels by {most}.");
     }
 
+    [Fact]
+    public void A_picture_at_rest_comes_out_as_its_pixels_drawn_over_what_lies_under_it()
+    {
+        // Opaque, but for rounded corners and a soft first and last row, as a card is.
+        var card = new PixelPicture(80, 120);
+        for (var y = 0; y < card.Height; y++)
+        for (var x = 0; x < card.Width; x++)
+        {
+            var (dx, dy) = (Math.Max(0, Math.Abs(x - 39.5f) - 32), Math.Max(0, Math.Abs(y - 59.5f) - 52));
+            var alpha =
+                dx * dx + dy * dy > 64 ? 0
+                : y is 0 or 119 ? 0.5f
+                : 1;
+            card[x, y] = new Color(x / 80f, y / 120f, (x + y) % 5 / 5f).WithAlpha(alpha);
+        }
+        Show(
+            new Box { Gradient = (new(0.9f, 0.3f, 0.2f), new(0.1f, 0.6f, 0.8f)) }
+                .Fill()
+                .Node
+        );
+        var shown = Show(new Image(card).Sized(160, 240).At(-100, 40).Node);
+        shown.Active = false;
+        using var under = Stage.Snapshot(1);
+        shown.Active = true;
+        using var drawn = Stage.Snapshot(1);
+
+        using var expected = new SKBitmap(under.Width, under.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(expected))
+        {
+            var plain = new SKSamplingOptions(SKFilterMode.Nearest);
+            canvas.DrawImage(under, 0, 0, plain);
+            // Its middle at (-50, 20) pixels from the window's, y upward.
+            canvas.DrawImage(card.PixelsAt(1), 640 - 50 - 40, 360 - 20 - 60, plain);
+        }
+        using var actual = SKBitmap.FromImage(drawn);
+        Assert.True(actual.Bytes.AsSpan().SequenceEqual(expected.Bytes), "The picture differs from its pixels drawn.");
+    }
+
     private string ColorAt(int x, int y) => PixelPicture.CopyOf(Host.Screenshot())[640 + x / 2, 360 + y / 2].Hex;
 
     /// <summary>The largest difference of a colour channel between two pictures of one size.</summary>
