@@ -555,14 +555,15 @@ internal sealed partial class Painter
             _shadows[key] = image = BakeShadow(key.Radius, key.Blur);
         var paint = Tint(shadow.Color);
         // Turned, or changing size, our own blit stretches it by its middle straight from its baked pixels, with no copy
-        // at the size shown to make again as the size changes, and keeps to the damage itself.
-        var slicing = new Slicing(image.Width / 2, ShadowDetail, Hollow: false);
-        var corners = 2 * slicing.Border * slicing.UnitsPerPixel;
+        // at the size shown to make again as the size changes, and keeps to the damage itself. A hollow one leaves
+        // undrawn the middle that its corners do not reach, as its copies at rest do.
+        var slicing = new Slicing(image.Width / 2, ShadowDetail, shadow.IsHollow);
+        var corner = slicing.Border * slicing.UnitsPerPixel;
         if (
             _copiesShown
-            && !shadow.IsHollow
-            && rect.Width > corners
-            && rect.Height > corners
+            && (!shadow.IsHollow || hidden.IsEmpty)
+            && rect.Width > 2 * corner
+            && rect.Height > 2 * corner
             && (_resizing || !ShownCopies.IsStraight(Canvas.TotalMatrix))
             && DrawsTurned(
                 image,
@@ -570,7 +571,7 @@ internal sealed partial class Painter
                 paint,
                 shadow.Color.WithAlpha(1).ToSkia(),
                 nearest: false,
-                hidden,
+                shadow.IsHollow ? SKRect.Inflate(rect, -corner, -corner) : hidden,
                 withinDamage: true,
                 slicing: slicing
             )

@@ -1215,11 +1215,15 @@ public class DamageTests : StageTest
         }
     }
 
-    [Fact]
-    public void Turned_and_swelling_pictures_partly_under_a_resting_opaque_one_are_drawn_in_part_as_they_are_drawn_whole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Turned_and_swelling_pictures_partly_under_a_resting_opaque_one_are_drawn_in_part_as_they_are_drawn_whole(
+        bool hollowShadows
+    )
     {
         Host.ComparesDamage = true;
-        var shadow = new Shadow(Color.Black.WithAlpha(0.4f), 12, new(-3, -2));
+        var shadow = new Shadow(Color.Black.WithAlpha(0.4f), 12, new(-3, -2)) { IsHollow = hollowShadows };
         Show(
             new Box { Color = new(0.1f, 0.3f, 0.2f) }
                 .Sized(2560, 1440)
@@ -1275,6 +1279,70 @@ public class DamageTests : StageTest
             Assert.True(Host.Errors.Count == 0, $"When {what}: {string.Join('\n', Host.Errors)}");
             Assert.True(Host.DamagedFrames != before, $"When {what}, nothing was drawn.");
         }
+    }
+
+    [Theory]
+    [InlineData("turned a little", 11f, 1f)]
+    [InlineData("turned far", 37f, 1f)]
+    [InlineData("turned the other way", -62f, 1f)]
+    [InlineData("growing", 0f, 1.03f)]
+    [InlineData("turned and shrinking", 23f, 0.97f)]
+    public void A_hollow_shadow_turned_or_changing_size_leaves_its_middle_undrawn_in_part_as_whole(
+        string what,
+        float degrees,
+        float growth
+    )
+    {
+        Host.ComparesDamage = true;
+        var table = new Color(0.1f, 0.3f, 0.2f);
+        Show(
+            new Box { Color = table }
+                .Sized(2560, 1440)
+                .Node
+        );
+        // A frame of a card, clear within, through which its shadow's middle would show.
+        var frame = new PixelPicture(60, 104);
+        for (var y = 0; y < frame.Height; y++)
+        for (var x = 0; x < frame.Width; x++)
+            if (x < 3 || y < 3 || x >= frame.Width - 3 || y >= frame.Height - 3)
+                frame[x, y] = new(0.9f, 0.85f, 0.8f);
+        var shadow = new Shadow(Color.Black.WithAlpha(0.4f), 12, new(-3, -2)) { IsHollow = true };
+        var card = Show(
+            new Image(frame) { Shadow = shadow, ShadowRadius = 24 }
+                .Sized(300, 520)
+                .At(100.3f, 40.7f)
+                .Node
+        );
+        card.Rotation = degrees;
+        var marker = Show(
+            new Box { Color = new(1, 1, 0) }
+                .Sized(40, 40)
+                .At(0, -600)
+                .Node
+        );
+        Host.Settle();
+        Host.Step(5);
+
+        for (var step = 0; step < 4; step++)
+        {
+            var before = Host.DamagedFrames;
+            Stage.Run(() =>
+            {
+                card.Scale *= growth;
+                card.Rotation += growth == 1 ? 0.7f : 0;
+                card.Position += new Vector2(3.3f, -1.9f);
+                marker.Position += new Vector2(5.7f, 0);
+            });
+            Host.Step();
+            Assert.True(Host.Errors.Count == 0, $"{what}, at step {step}: {string.Join('\n', Host.Errors)}");
+            Assert.True(
+                Host.DamagedFrames.Partial > before.Partial,
+                $"{what}, at step {step}: nothing was drawn in part."
+            );
+        }
+        // The card's centre, well inside its shadow's corners, shows the table as it was.
+        var shown = PixelPicture.CopyOf(Host.Screenshot());
+        Assert.Equal(table.Hex, shown[640 + (int)(card.Position.X / 2), 360 - (int)(card.Position.Y / 2)].Hex);
     }
 
     [Fact]
