@@ -42,9 +42,9 @@ public sealed partial class Input
         }
     }
 
-    public void PressKey(KeyEvent key) => _queued.Enqueue(() => HandleKey(key));
+    public void PressKey(KeyEvent key) => Queue(() => HandleKey(key));
 
-    public void Type(string text) => _queued.Enqueue(() => ReachableFocus()?.OnText(text));
+    public void Type(string text) => Queue(() => ReachableFocus()?.OnText(text));
 
     // A popup that opened over the focused control takes the keyboard away from it.
     private PointerArea? ReachableFocus() => Focus is { } focus && IsReachable(focus) ? focus : Focus = null;

@@ -47,14 +47,25 @@ public sealed partial class Input
     public Vector2 FromPixels(float x, float y) =>
         new Vector2(x - _stage.PixelSize.Width / 2f, _stage.PixelSize.Height / 2f - y) / _stage.PixelsPerUnit;
 
-    public void MoveTo(Vector2 position) => _queued.Enqueue(() => Move(position));
+    /// <summary>
+    /// How many times the player has moved, pressed, released or turned the pointer, or pressed a key or typed, so
+    /// far: what waits for the player to stand still compares it from one moment to the next.
+    /// </summary>
+    public int Acts { get; private set; }
 
-    public void Press(int clicks = 1) => _queued.Enqueue(() => Down(clicks));
+    public void MoveTo(Vector2 position) => Queue(() => Move(position));
 
-    public void Release() => _queued.Enqueue(Up);
+    public void Press(int clicks = 1) => Queue(() => Down(clicks));
 
-    public void Wheel(Vector2 notches) =>
-        _queued.Enqueue(() => _hovered.Find(area => area.TakesWheel)?.OnWheel(Event(notches)));
+    public void Release() => Queue(Up);
+
+    public void Wheel(Vector2 notches) => Queue(() => _hovered.Find(area => area.TakesWheel)?.OnWheel(Event(notches)));
+
+    private void Queue(Action act)
+    {
+        Acts++;
+        _queued.Enqueue(act);
+    }
 
     public void LeaveWindow() => _queued.Enqueue(() => _inWindow = IsDown);
 

@@ -1,3 +1,4 @@
+using Com.Ondrel.View.InGame.Tarot;
 using GameLogic.Audio;
 
 namespace Com.Ondrel.View.Home;
@@ -44,5 +45,8 @@ public sealed class HomeMenu : BaseView
         foreach (var id in PanelIds)
             if (await AssetController.InstantiateAsync<Widget>(id, _spawnLocation, Destroyed) is (false, { } panel))
                 panel.Fill().Init();
+        // Once the home is whole, what the table's opening would do first is done while the player looks at it.
+        if (!IsDestroyed)
+            Node.With(new TableWarmUp());
     }
 }

@@ -105,6 +105,41 @@ public sealed class CardsSprite : BaseView
         _isLoaded = loadId == _loadId;
     }
 
+    /// <summary>
+    /// Reads, without keeping them, the pictures that a table's deck asks for in the player's styles: the catalogue
+    /// keeps what it has read, so that the deck that asks next has each of them at once.
+    /// </summary>
+    public static Task ReadAhead(AssetController assets, ThemeController theme, CancellationToken token) =>
+        Task.WhenAll(
+            ReadSide(assets, theme, CardStyleConfig.BackKey, [NAME_CARD_HIDE, NAME_CARD_HIDE_SPECIAL], token),
+            ReadSide(assets, theme, CardStyleConfig.FrontKey, CardNames.All, token)
+        );
+
+    private static async Task<Picture?[]> ReadSide(
+        AssetController assets,
+        ThemeController theme,
+        string configKey,
+        IEnumerable<string> names,
+        CancellationToken token
+    )
+    {
+        if (await assets.LoadAssetMatchAll<CardStyleConfig>(configKey, token) is not (false, { } config))
+            return [];
+        var style = theme.Get(config.Category, config.DefaultStyle);
+        return await Task.WhenAll(names.Select(name => Read(assets, name, style, config.DefaultStyle, token)));
+    }
+
+    // A stored style may have left the catalogue since it was chosen.
+    private static async Task<Picture?> Read(
+        AssetController assets,
+        string name,
+        string style,
+        string defaultStyle,
+        CancellationToken token
+    ) =>
+        (await assets.LoadAssetMatchAll<Picture>([name, style], token)).asset
+        ?? (await assets.LoadAssetMatchAll<Picture>([name, defaultStyle], token)).asset;
+
     private async Task<Picture?[]> LoadSide(string configKey, IEnumerable<string> names, int loadId)
     {
         if (await AssetController.LoadAssetMatchAll<CardStyleConfig>(configKey, Destroyed) is not (false, { } config))
@@ -115,10 +150,7 @@ public sealed class CardsSprite : BaseView
 
     private async Task<Picture?> Load(string name, string style, string defaultStyle, int loadId)
     {
-        // A stored style may have left the catalogue since it was chosen.
-        var picture =
-            (await AssetController.LoadAssetMatchAll<Picture>([name, style], Destroyed)).asset
-            ?? (await AssetController.LoadAssetMatchAll<Picture>([name, defaultStyle], Destroyed)).asset;
+        var picture = await Read(AssetController, name, style, defaultStyle, Destroyed);
         if (IsDestroyed || loadId != _loadId)
             return null;
         if (picture is null)

@@ -6,6 +6,9 @@ namespace Com.Ondrel.View.InGame.Tarot;
 /// <summary>The table under the cards: the carpet it stands on, its cloth, special or not, and its emblem.</summary>
 public sealed class TarotBackground : TableView
 {
+    public const string NormalCarpet = "carpet-normal";
+    public const string SpecialCarpet = "carpet-special";
+
     private readonly ChangeTableBySpecial _cloth = new();
     private Picture? _nomalColorCarpet;
     private Picture? _specicalColorCarpet;
@@ -40,8 +43,8 @@ public sealed class TarotBackground : TableView
 
     private async Task LoadCarpets()
     {
-        _nomalColorCarpet = await Load("carpet-normal");
-        _specicalColorCarpet = await Load("carpet-special");
+        _nomalColorCarpet = await Load(NormalCarpet);
+        _specicalColorCarpet = await Load(SpecialCarpet);
         if (!IsDestroyed)
             ShowCarpet();
     }

@@ -1,0 +1,103 @@
+using System.Runtime.CompilerServices;
+using Com.Ondrel.View.InGame.Card;
+using Com.Ondrel.View.InGame.Component;
+using GameLogic.Audio;
+using GameLogic.Theme;
+
+namespace Com.Ondrel.View.InGame.Tarot;
+
+/// <summary>
+/// Does at the home, once the player has left it still for a while, what a table's opening does whatever the table:
+/// reads its settings and files, which the asset controller keeps for the table, and builds a table off the stage and
+/// throws it away, so that the runtime has compiled that code, and compiled again what it runs often, before the
+/// click. Nothing built is ever on the stage, created or listening; the builds stop as soon as the player acts, and
+/// run once a run.
+/// </summary>
+public sealed class TableWarmUp : BaseView
+{
+    /// <summary>Real seconds that the home must stand still, without the player acting, before the warm-up starts.</summary>
+    public static readonly TimeSpan StillFor = TimeSpan.FromSeconds(1);
+
+    // One warm-up a stage, that is a run of the game.
+    private static readonly ConditionalWeakTable<Stage, Task> Runs = [];
+
+    [Inject]
+    public AssetController AssetController { get; set; } = null!;
+
+    [Inject]
+    public ThemeController ThemeController { get; set; } = null!;
+
+    /// <summary>The warm-up of this run, once it has started: it ends when it is done, or when the home is left.</summary>
+    public static Task? WarmedUp =>
+        Stage.CurrentOrNull is { } stage && Runs.TryGetValue(stage, out var run) ? run : null;
+
+    protected override void OnCreate() => Init();
+
+    protected override void OnInit() => Runs.GetValue(Stage.Current, _ => WarmUp());
+
+    private async Task WarmUp()
+    {
+        try
+        {
+            await WarmUpUntilLeft();
+        }
+        catch (OperationCanceledException) when (IsDestroyed) { }
+    }
+
+    private async Task WarmUpUntilLeft()
+    {
+        var input = Stage.Current.Input;
+        var acts = input.Acts;
+        do
+        {
+            acts = input.Acts;
+            await Wait.ForReal(StillFor, Destroyed);
+        } while (input.Acts != acts);
+        var files = ReadFiles();
+        await Wait.NextFrame(Destroyed);
+        if (input.Acts == acts && !IsDestroyed)
+            BuildOffStage();
+        await files;
+    }
+
+    // Each read is kept by the asset controller or by its catalogue, where the table's views find it.
+    private async Task ReadFiles()
+    {
+        var deck = CardsSprite.ReadAhead(AssetController, ThemeController, Destroyed);
+        var music = AssetController.LoadAsset<object>(SoundId.NormalGameMusic, Destroyed);
+        var carpets = Task.WhenAll(
+            AssetController.LoadAsset<Picture>(TarotBackground.NormalCarpet, Destroyed),
+            AssetController.LoadAsset<Picture>(TarotBackground.SpecialCarpet, Destroyed)
+        );
+        if (
+            await AssetController.LoadAsset<TableDecorSettings>(TableDecorSettings.Key, Destroyed) is
+            (false, { } settings)
+        )
+        {
+            var decor = settings
+                .Settings.Where(entry => entry.Mode == Mode.Default)
+                .SelectMany(entry => new[] { entry.TableSprite, entry.LogoSprite })
+                .OfType<string>()
+                .Distinct();
+            await Task.WhenAll(decor.Select(key => AssetController.LoadAsset<Picture>(key, Destroyed)));
+        }
+        await Task.WhenAll(deck, music, carpets);
+    }
+
+    // The table's template is built as the scene's load builds it, off the stage, where none of its views is created,
+    // with a random source of its own, so that the game's is drawn from as if the table had never been built.
+    private static void BuildOffStage()
+    {
+        var stage = Stage.Current;
+        var chance = stage.Chance;
+        stage.Chance = new Random(0);
+        try
+        {
+            new TarotGame().Node.Destroy();
+        }
+        finally
+        {
+            stage.Chance = chance;
+        }
+    }
+}
