@@ -60,26 +60,31 @@ public sealed class TableWarmUp : BaseView
         await files;
     }
 
-    // Each read is kept by the asset controller or by its catalogue, where the table's views find it.
+    // Each read is kept by the asset controller or by its catalogue, and each bake by its picture, where the table's
+    // views find them: the deck, the music, the carpets, and the cloth and emblem of an ordinary table.
     private async Task ReadFiles()
     {
         var deck = CardsSprite.ReadAhead(AssetController, ThemeController, Destroyed);
         var music = AssetController.LoadAsset<object>(SoundId.NormalGameMusic, Destroyed);
-        var carpets = Task.WhenAll(
-            AssetController.LoadAsset<Picture>(TarotBackground.NormalCarpet, Destroyed),
-            AssetController.LoadAsset<Picture>(TarotBackground.SpecialCarpet, Destroyed)
-        );
+        var carpets = TarotBackground.ReadAhead(AssetController, Destroyed);
         if (
             await AssetController.LoadAsset<TableDecorSettings>(TableDecorSettings.Key, Destroyed) is
             (false, { } settings)
         )
         {
-            var decor = settings
+            var variants = settings
                 .Settings.Where(entry => entry.Mode == Mode.Default)
-                .SelectMany(entry => new[] { entry.TableSprite, entry.LogoSprite })
-                .OfType<string>()
+                .Select(entry => entry.Variant)
                 .Distinct();
-            await Task.WhenAll(decor.Select(key => AssetController.LoadAsset<Picture>(key, Destroyed)));
+            await Task.WhenAll(
+                variants.SelectMany(variant =>
+                    new[]
+                    {
+                        ChangeTableBySpecial.ReadAhead(AssetController, settings, variant, Destroyed),
+                        ChangeTableLogo.ReadAhead(AssetController, settings, variant, Destroyed),
+                    }
+                )
+            );
         }
         await Task.WhenAll(deck, music, carpets);
     }

@@ -5,6 +5,24 @@ public sealed class ChangeTableLogo() : DecorView(Illustration(), NormalLogo)
 {
     private const string NormalLogo = "logo-default";
 
+    /// <summary>Reads and bakes, as the view would, the emblem of an ordinary table for that many seats.</summary>
+    public static Task ReadAhead(
+        AssetController assets,
+        TableDecorSettings settings,
+        int variant,
+        CancellationToken token
+    )
+    {
+        var image = Illustration();
+        return Ready(
+            assets,
+            settings.GetLogoSprite(Mode.Default, variant) ?? NormalLogo,
+            image.Picture,
+            image.Fit,
+            token
+        );
+    }
+
     private Mode Mode =>
         ArenaController.Joined ? Mode.Arena
         : DuplicateController.Joined ? Mode.Duplicate

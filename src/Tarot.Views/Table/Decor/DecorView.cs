@@ -42,14 +42,27 @@ public abstract class DecorView(Image image, string? normalKey = null) : TableVi
     {
         var (_, settings) = await AssetController.LoadAsset<TableDecorSettings>(TableDecorSettings.Key, Destroyed);
         var key = (settings is null ? null : Choose(settings)) ?? normalKey;
-        var picture = key is null ? null : (await AssetController.LoadAsset<Picture>(key, Destroyed)).asset;
-        // The picture that the view was built with may be the very one that the settings name, read from elsewhere:
-        // it stays, already baked, rather than being baked again and drawn anew.
-        if (picture is not null && _normal is not null && picture.IsCopyOf(_normal))
-            picture = _normal;
-        if (picture is not null && !IsDestroyed)
-            await picture.Prepare(image.Fit == ImageFit.Cover ? Stage.Current.Root.Size : picture.Size);
+        var picture = await Ready(AssetController, key, _normal, image.Fit, Destroyed);
         if (loadId == _loadId)
             image.Picture = picture ?? _normal;
+    }
+
+    /// <summary>The picture of that key, baked for a view built with that picture and fit, as the view bakes it.</summary>
+    protected static async Task<Picture?> Ready(
+        AssetController assets,
+        string? key,
+        Picture? normal,
+        ImageFit fit,
+        CancellationToken token
+    )
+    {
+        var picture = key is null ? null : (await assets.LoadAsset<Picture>(key, token)).asset;
+        // The picture that the view was built with may be the very one that the settings name, read from elsewhere:
+        // it stays, already baked, rather than being baked again and drawn anew.
+        if (picture is not null && normal is not null && picture.IsCopyOf(normal))
+            picture = normal;
+        if (picture is not null && !token.IsCancellationRequested)
+            await picture.Prepare(fit == ImageFit.Cover ? Stage.Current.Root.Size : picture.Size);
+        return picture;
     }
 }

@@ -49,10 +49,16 @@ public sealed class TarotBackground : TableView
             ShowCarpet();
     }
 
-    private async Task<Picture?> Load(string key)
+    /// <summary>Reads and bakes the carpets as the table does, so that a table opened next has them at once.</summary>
+    public static Task ReadAhead(AssetController assets, CancellationToken token) =>
+        Task.WhenAll(Load(assets, NormalCarpet, token), Load(assets, SpecialCarpet, token));
+
+    private Task<Picture?> Load(string key) => Load(AssetController, key, Destroyed);
+
+    private static async Task<Picture?> Load(AssetController assets, string key, CancellationToken token)
     {
-        var picture = (await AssetController.LoadAsset<Picture>(key, Destroyed)).asset;
-        if (picture is not null && !IsDestroyed)
+        var picture = (await assets.LoadAsset<Picture>(key, token)).asset;
+        if (picture is not null && !token.IsCancellationRequested)
             await picture.Prepare(picture.Size);
         return picture;
     }
