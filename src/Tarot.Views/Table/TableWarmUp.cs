@@ -19,7 +19,7 @@ public sealed class TableWarmUp : BaseView
     public static readonly TimeSpan StillFor = TimeSpan.FromSeconds(1);
 
     // One warm-up a stage, that is a run of the game.
-    private static readonly ConditionalWeakTable<Stage, Task> Runs = [];
+    private static readonly ConditionalWeakTable<Stage, Task<bool>> Runs = [];
 
     [Inject]
     public AssetController AssetController { get; set; } = null!;
@@ -27,24 +27,30 @@ public sealed class TableWarmUp : BaseView
     [Inject]
     public ThemeController ThemeController { get; set; } = null!;
 
-    /// <summary>The warm-up of this run, once it has started: it ends when it is done, or when the home is left.</summary>
-    public static Task? WarmedUp =>
+    /// <summary>
+    /// The warm-up of this run, once it has started: it ends when it is done, or when the home is left, and tells
+    /// whether it built the table.
+    /// </summary>
+    public static Task<bool>? WarmedUp =>
         Stage.CurrentOrNull is { } stage && Runs.TryGetValue(stage, out var run) ? run : null;
 
     protected override void OnCreate() => Init();
 
     protected override void OnInit() => Runs.GetValue(Stage.Current, _ => WarmUp());
 
-    private async Task WarmUp()
+    private async Task<bool> WarmUp()
     {
         try
         {
-            await WarmUpUntilLeft();
+            return await WarmUpUntilLeft();
         }
-        catch (OperationCanceledException) when (IsDestroyed) { }
+        catch (OperationCanceledException) when (IsDestroyed)
+        {
+            return false;
+        }
     }
 
-    private async Task WarmUpUntilLeft()
+    private async Task<bool> WarmUpUntilLeft()
     {
         var input = Stage.Current.Input;
         var acts = input.Acts;
@@ -55,9 +61,11 @@ public sealed class TableWarmUp : BaseView
         } while (input.Acts != acts);
         var files = ReadFiles();
         await Wait.NextFrame(Destroyed);
-        if (input.Acts == acts && !IsDestroyed)
+        var build = input.Acts == acts && !IsDestroyed;
+        if (build)
             BuildOffStage();
         await files;
+        return build;
     }
 
     // Each read is kept by the asset controller or by its catalogue, and each bake by its picture, where the table's
