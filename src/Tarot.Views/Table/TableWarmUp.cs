@@ -15,8 +15,11 @@ namespace Com.Ondrel.View.InGame.Tarot;
 /// </summary>
 public sealed class TableWarmUp : BaseView
 {
-    /// <summary>Real seconds that the home must stand still, without the player acting, before the warm-up starts.</summary>
-    public static readonly TimeSpan StillFor = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// Real seconds that the home must stand still, without the player acting, before the warm-up starts: its first
+    /// second, once it is whole, is the dearest of the home, with pictures baked and code compiled for it.
+    /// </summary>
+    public static readonly TimeSpan StillFor = TimeSpan.FromSeconds(2);
 
     // One warm-up a stage, that is a run of the game.
     private static readonly ConditionalWeakTable<Stage, Task<bool>> Runs = [];
