@@ -383,7 +383,7 @@ internal static class TurnedBlit
             var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
             var (nextX, nextY) = (Vector256.Create(source.Width - 2), Vector256.Create(source.Height - 2));
             var stride = Vector256.Create(_stride);
-            var fetches = (long)source.Height * source.RowBytes > Small;
+            var fetches = false && (long)source.Height * source.RowBytes > Small;
             var lanesAt = stackalloc long[8];
             var top = (byte*)pixels;
             var bottom = (byte*)below;
@@ -538,8 +538,9 @@ internal static class TurnedBlit
                         else
                         {
                             var (weightU, weightV) = (block.WeightU, block.WeightV);
-                            var (topLeft, topRight) = Neighbours(pixels, index);
-                            var (bottomLeft, bottomRight) = Neighbours(below, index);
+                            var lanesOf = (int*)Unsafe.AsPointer(ref block.Index);
+                            var (topLeft, topRight) = Loaded(pixels, lanesOf);
+                            var (bottomLeft, bottomRight) = Loaded(below, lanesOf);
                             color = Lerp(
                                 Lerp(topLeft, topRight, weightU),
                                 Lerp(bottomLeft, bottomRight, weightU),
@@ -690,6 +691,24 @@ internal static class TurnedBlit
         /// less than read one by one through indices stored and loaded back. The indices come as lanes 0, 1, 4, 5 and
         /// 2, 3, 6, 7, so that the first pixels of the pairs, and the second, fall in order by a shuffle within each half.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static (Vector256<uint> Left, Vector256<uint> Right) Loaded(uint* pixels, int* index)
+        {
+            var first = Vector256
+                .Create(
+                    Vector128.Create(*(ulong*)(pixels + index[0]), *(ulong*)(pixels + index[1])),
+                    Vector128.Create(*(ulong*)(pixels + index[2]), *(ulong*)(pixels + index[3]))
+                )
+                .AsSingle();
+            var second = Vector256
+                .Create(
+                    Vector128.Create(*(ulong*)(pixels + index[4]), *(ulong*)(pixels + index[5])),
+                    Vector128.Create(*(ulong*)(pixels + index[6]), *(ulong*)(pixels + index[7]))
+                )
+                .AsSingle();
+            return (Avx.Shuffle(first, second, 0x88).AsUInt32(), Avx.Shuffle(first, second, 0xDD).AsUInt32());
+        }
+
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static (Vector256<uint> Left, Vector256<uint> Right) Neighbours(uint* pixels, Vector256<int> index)
         {
