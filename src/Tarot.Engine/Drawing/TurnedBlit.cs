@@ -375,7 +375,6 @@ internal static class TurnedBlit
             var (sizeU, sizeV) = (_width, _height);
             var (scaleB, scaleE) = (map.B, map.E);
             var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-            var paired = Vector256.Create(0, 1, 4, 5, 2, 3, 6, 7);
             var half = Vector256.Create(0.5f);
             var (alongX, downX) = (Vector256.Create(map.A), Vector256.Create(map.D));
             var (shiftU, shiftV) = (Vector256.Create(map.C), Vector256.Create(map.F));
@@ -503,7 +502,7 @@ internal static class TurnedBlit
                                 (x0, y0) = (Clamp(x0, nextX), Clamp(y0, nextY));
                             }
                             // In the order in which the pairs gathered come apart within each half: see Neighbours.
-                            var index = Avx2.PermuteVar8x32(Avx2.Add(Avx2.MultiplyLow(y0, stride), x0), paired);
+                            var index = Avx2.Add(Avx2.MultiplyLow(y0, stride), x0);
                             // The picture's rows that the block reads are asked for now, a chunk before they are read:
                             // read straight, a picture not used for a while leaves the processor waiting on memory.
                             // Each pixel's two rows: turned by a quarter, the eight of a block lie on as many rows, and
@@ -541,11 +540,11 @@ internal static class TurnedBlit
                             var lanesOf = (int*)Unsafe.AsPointer(ref block.Index);
                             var (topLeft, topRight) = Loaded(pixels, lanesOf);
                             var (bottomLeft, bottomRight) = Loaded(below, lanesOf);
-                            color = Lerp(
-                                Lerp(topLeft, topRight, weightU),
-                                Lerp(bottomLeft, bottomRight, weightU),
-                                weightV
-                            );
+                            var (upperLow, upperHigh) = Lerp(topLeft, topRight, weightU);
+                            var (lowerLow, lowerHigh) = Lerp(bottomLeft, bottomRight, weightU);
+                            var low = Lerp(upperLow, lowerLow, weightV);
+                            var high = Lerp(upperHigh, lowerHigh, weightV);
+                            color = Avx2.Or(low, Avx2.ShiftLeftLogical(high, 8)).AsUInt32();
                         }
                         var here = row + at;
                         var all = drawn == Vector256<uint>.AllBitsSet;
@@ -697,12 +696,12 @@ internal static class TurnedBlit
             var first = Vector256
                 .Create(
                     Vector128.Create(*(ulong*)(pixels + index[0]), *(ulong*)(pixels + index[1])),
-                    Vector128.Create(*(ulong*)(pixels + index[2]), *(ulong*)(pixels + index[3]))
+                    Vector128.Create(*(ulong*)(pixels + index[4]), *(ulong*)(pixels + index[5]))
                 )
                 .AsSingle();
             var second = Vector256
                 .Create(
-                    Vector128.Create(*(ulong*)(pixels + index[4]), *(ulong*)(pixels + index[5])),
+                    Vector128.Create(*(ulong*)(pixels + index[2]), *(ulong*)(pixels + index[3])),
                     Vector128.Create(*(ulong*)(pixels + index[6]), *(ulong*)(pixels + index[7]))
                 )
                 .AsSingle();
@@ -735,24 +734,27 @@ internal static class TurnedBlit
             return Round(low) | Round(high) << 8;
         }
 
-        // a·(256 − w) + b·w as a·256 + (b − a)·w: the sum fits in 16 bits, so wrapping arithmetic gives it exactly.
+        // The channels of two pixels to 16-bit lanes of their own, blue and red, then green and alpha, blended as below.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<uint> Lerp(Vector256<uint> one, Vector256<uint> other, Vector256<ushort> weight)
+        private static (Vector256<short> Low, Vector256<short> High) Lerp(
+            Vector256<uint> one,
+            Vector256<uint> other,
+            Vector256<ushort> weight
+        )
         {
-            var bytes = Vector256.Create((ushort)0x00FF);
-            var half = Vector256.Create((ushort)0x0080);
-            var (a, b) = (one.AsUInt16(), other.AsUInt16());
-            var low = Avx2.Add(
-                Avx2.ShiftLeftLogical(a, 8),
-                Avx2.MultiplyLow(Avx2.Subtract(Avx2.And(b, bytes), Avx2.And(a, bytes)), weight)
+            var bytes = Vector256.Create((short)0x00FF);
+            var (a, b) = (one.AsInt16(), other.AsInt16());
+            return (
+                Lerp(Avx2.And(a, bytes), Avx2.And(b, bytes), weight),
+                Lerp(Avx2.ShiftRightLogical(a, 8), Avx2.ShiftRightLogical(b, 8), weight)
             );
-            var high = Avx2.Add(
-                Avx2.AndNot(bytes, a),
-                Avx2.MultiplyLow(Avx2.Subtract(Avx2.ShiftRightLogical(b, 8), Avx2.ShiftRightLogical(a, 8)), weight)
-            );
-            return Avx2.Or(Avx2.ShiftRightLogical(Avx2.Add(low, half), 8), Avx2.AndNot(bytes, Avx2.Add(high, half)))
-                .AsUInt32();
         }
+
+        // (a·(256 − w) + b·w + 128) / 256, rounded down, as a + ((b − a)·w + 128) / 256: scaled up by 2⁷, the
+        // difference multiplied by the weight and rounded by 2¹⁵ gives the second term exactly.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<short> Lerp(Vector256<short> a, Vector256<short> b, Vector256<ushort> weight) =>
+            Avx2.Add(a, Avx2.MultiplyHighRoundScale(Avx2.ShiftLeftLogical(Avx2.Subtract(b, a), 7), weight.AsInt16()));
 
         // Out of 256, back to a byte in each half, rounded.
         private static uint Round(uint pairs) => (pairs + Half) >> 8 & Pairs;
