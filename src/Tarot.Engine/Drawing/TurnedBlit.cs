@@ -382,10 +382,6 @@ internal static class TurnedBlit
             var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
             var (nextX, nextY) = (Vector256.Create(source.Width - 2), Vector256.Create(source.Height - 2));
             var stride = Vector256.Create(_stride);
-            var fetches = false && (long)source.Height * source.RowBytes > Small;
-            var lanesAt = stackalloc long[8];
-            var top = (byte*)pixels;
-            var bottom = (byte*)below;
             var steps = Vector256.Create(256f);
             var opaque = Vector256.Create(0xFF000000);
             var plain = _plain;
@@ -394,10 +390,16 @@ internal static class TurnedBlit
                 Vector256.Create(scales.High).AsUInt16()
             );
             var columns = new Columns(map, sizeU, sizeV, slices, clip, hidden);
+            var lines = default(Lines);
+            var ahead = !sliced && (long)source.Height * source.RowBytes > Small && Ahead(clip, out lines);
+            if (ahead)
+                lines.Ask(lines.Lead);
             for (var y = clip.Top; y < clip.Bottom; y++)
             {
                 if (!columns.Of(y, out var from, out var to, out var deepFrom, out var deepTo))
                     continue;
+                if (ahead)
+                    lines.Ask(lines.Each);
                 var (hiddenFrom, hiddenTo) = hides ? columns.Hidden(y) : (0, 0);
                 var row = (uint*)(target.Address + (nint)y * target.RowBytes);
                 if (to - from < 8)
@@ -501,27 +503,7 @@ internal static class TurnedBlit
                                 (wu, wv) = (Edge(wu, x0, nextX), Edge(wv, y0, nextY));
                                 (x0, y0) = (Clamp(x0, nextX), Clamp(y0, nextY));
                             }
-                            // In the order in which the pairs gathered come apart within each half: see Neighbours.
                             var index = Avx2.Add(Avx2.MultiplyLow(y0, stride), x0);
-                            // The picture's rows that the block reads are asked for now, a chunk before they are read:
-                            // read straight, a picture not used for a while leaves the processor waiting on memory.
-                            // Each pixel's two rows: turned by a quarter, the eight of a block lie on as many rows, and
-                            // between the other work of a frame a picture is seldom still at hand.
-                            if (fetches)
-                            {
-                                // As bytes from the picture's first pixel, each widened to an address's size.
-                                var bytes = Avx2.ShiftLeftLogical(index, 2);
-                                Avx.Store(lanesAt, Avx2.ConvertToVector256Int64(bytes.GetLower()));
-                                Avx.Store(lanesAt + 4, Avx2.ConvertToVector256Int64(bytes.GetUpper()));
-                                Fetch(top, bottom, lanesAt[0]);
-                                Fetch(top, bottom, lanesAt[1]);
-                                Fetch(top, bottom, lanesAt[2]);
-                                Fetch(top, bottom, lanesAt[3]);
-                                Fetch(top, bottom, lanesAt[4]);
-                                Fetch(top, bottom, lanesAt[5]);
-                                Fetch(top, bottom, lanesAt[6]);
-                                Fetch(top, bottom, lanesAt[7]);
-                            }
                             // Weights go to both halves of each lane, for the two channels that each half holds.
                             blocks[count] = new(at, index, Both(wu), Both(wv), drawn);
                         }
@@ -562,18 +544,106 @@ internal static class TurnedBlit
             }
         }
 
-        // Both rows that a pixel reads, written out for each lane: a loop over the lanes costs more than the asking.
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static void Fetch(byte* top, byte* bottom, long at)
+        /// <summary>
+        /// The lines of the picture that the clip may read, in about the order in which its rows first read them:
+        /// along its columns of lines, one after the other, where its rows run down the picture, such as one turned by
+        /// about a quarter, and along its rows otherwise. False where it reads none.
+        /// </summary>
+        private bool Ahead(SKRectI clip, out Lines lines)
         {
-            Sse.Prefetch0(top + at);
-            Sse.Prefetch0(bottom + at);
+            lines = default;
+            // Where the picture's corners fall on the target, and within them and the clip, where it is read.
+            var det = (double)map.A * map.E - (double)map.B * map.D;
+            if (Math.Abs(det) < 1e-12)
+                return false;
+            var (least, most) = ((double)clip.Right, (double)clip.Left);
+            var (highest, lowest) = ((double)clip.Bottom, (double)clip.Top);
+            foreach (var (u, v) in new (double, double)[] { (0, 0), (_width, 0), (0, _height), (_width, _height) })
+            {
+                var (x, y) = (
+                    ((u - map.C) * map.E - (v - map.F) * map.B) / det,
+                    ((v - map.F) * map.A - (u - map.C) * map.D) / det
+                );
+                (least, most) = (Math.Min(least, x), Math.Max(most, x));
+                (highest, lowest) = (Math.Min(highest, y), Math.Max(lowest, y));
+            }
+            (least, most) = (Math.Max(least, clip.Left), Math.Min(most, clip.Right));
+            (highest, lowest) = (Math.Max(highest, clip.Top), Math.Min(lowest, clip.Bottom));
+            if (least >= most || highest >= lowest)
+                return false;
+            var (left, right, top, bottom) = (double.MaxValue, double.MinValue, double.MaxValue, double.MinValue);
+            foreach (var (x, y) in new[] { (least, highest), (most, highest), (least, lowest), (most, lowest) })
+            {
+                var (u, v) = (map.A * x + map.B * y + map.C, map.D * x + map.E * y + map.F);
+                (left, right) = (Math.Min(left, u), Math.Max(right, u));
+                (top, bottom) = (Math.Min(top, v), Math.Max(bottom, v));
+            }
+            var (first, last) = (Math.Max(0, (int)left - 1), Math.Min(source.Width - 1, (int)right + 1));
+            var (from, to) = (Math.Max(0, (int)top - 1), Math.Min(source.Height - 1, (int)bottom + 1));
+            if (first > last || from > to)
+                return false;
+            // How far down the target a step across the picture, or down it, leads.
+            var (acrossDown, downDown) = (-map.D / det, map.A / det);
+            var (firstLine, lastLine) = (first * 4 >> 6, last * 4 >> 6);
+            lines = new Lines(
+                (byte*)_pixels,
+                source.RowBytes,
+                Math.Abs(acrossDown) * 16 > Math.Abs(downDown),
+                acrossDown >= 0 ? (firstLine, lastLine - firstLine + 1, 1) : (lastLine, lastLine - firstLine + 1, -1),
+                downDown >= 0 ? (from, to - from + 1, 1) : (to, to - from + 1, -1),
+                clip.Height
+            );
+            return true;
+        }
+
+        /// <summary>Lines of a picture asked for a few at a time, a column of them, or a row, in turn.</summary>
+        private struct Lines
+        {
+            private readonly byte* _pixels;
+            private readonly nint _rowBytes;
+            private readonly bool _byColumns;
+            private readonly (int First, int Count, int Step) _across;
+            private readonly (int First, int Count, int Step) _down;
+            private int _major;
+            private int _minor;
+            public readonly int Each;
+
+            public Lines(
+                byte* pixels,
+                nint rowBytes,
+                bool byColumns,
+                (int, int, int) across,
+                (int, int, int) down,
+                int rows
+            )
+            {
+                _pixels = pixels;
+                (_rowBytes, _byColumns, _across, _down) = (rowBytes, byColumns, across, down);
+                // Enough at each row of the target that all are asked for by its last, from a first column or row.
+                Each = (_across.Count * _down.Count + rows - 1) / rows + 1;
+            }
+
+            public int Lead => _byColumns ? 2 * _down.Count : 2 * _across.Count;
+
+            public void Ask(int count)
+            {
+                var (major, minor) = _byColumns ? (_across, _down) : (_down, _across);
+                for (; count > 0 && _major < major.Count; count--)
+                {
+                    var (line, row) = (major.First + _major * major.Step, minor.First + _minor * minor.Step);
+                    if (!_byColumns)
+                        (line, row) = (row, line);
+                    Sse.Prefetch0(_pixels + row * _rowBytes + (line << 6));
+                    if (++_minor == minor.Count)
+                        (_minor, _major) = (0, _major + 1);
+                }
+            }
         }
 
         // Blocks of eight pixels read in one go before they are drawn.
         private const int Chunk = 16;
 
-        // Bytes of a picture small enough to stay at hand, such as a shadow's, whose rows are not asked for ahead.
+        // Bytes of a picture small enough to stay at hand, such as a shadow's, whose lines are not asked for ahead.
         private const int Small = 16 * 1024;
 
         /// <summary>Where a block of eight pixels reads the picture, how its neighbours are weighed, which it draws.</summary>
@@ -686,9 +756,10 @@ internal static class TurnedBlit
         }
 
         /// <summary>
-        /// The pixels at eight indices and their neighbours to the right, each pair read at once: gathered, they cost
-        /// less than read one by one through indices stored and loaded back. The indices come as lanes 0, 1, 4, 5 and
-        /// 2, 3, 6, 7, so that the first pixels of the pairs, and the second, fall in order by a shuffle within each half.
+        /// The pixels at a block's eight indices and their neighbours to the right, each pair read by a load of its own
+        /// from the indices that the block keeps (a gather of the pairs cost more on this processor, and asked for each
+        /// pair again, as widened indices stored and loaded back). Pairs 0, 1, 4, 5 and 2, 3, 6, 7 go side by side, so
+        /// that the first pixels of the pairs, and the second, fall in order by a shuffle within each half.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static (Vector256<uint> Left, Vector256<uint> Right) Loaded(uint* pixels, int* index)
@@ -705,14 +776,6 @@ internal static class TurnedBlit
                     Vector128.Create(*(ulong*)(pixels + index[6]), *(ulong*)(pixels + index[7]))
                 )
                 .AsSingle();
-            return (Avx.Shuffle(first, second, 0x88).AsUInt32(), Avx.Shuffle(first, second, 0xDD).AsUInt32());
-        }
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static (Vector256<uint> Left, Vector256<uint> Right) Neighbours(uint* pixels, Vector256<int> index)
-        {
-            var first = Avx2.GatherVector256((ulong*)pixels, index.GetLower(), 4).AsSingle();
-            var second = Avx2.GatherVector256((ulong*)pixels, index.GetUpper(), 4).AsSingle();
             return (Avx.Shuffle(first, second, 0x88).AsUInt32(), Avx.Shuffle(first, second, 0xDD).AsUInt32());
         }
 
