@@ -584,19 +584,24 @@ internal static class TurnedBlit
                 return false;
             // How far down the target a step across the picture, or down it, leads.
             var (acrossDown, downDown) = (-map.D / det, map.A / det);
-            var (firstLine, lastLine) = (first * 4 >> 6, last * 4 >> 6);
+            // The lines from the one that holds a row's first pixel read to the one that holds the last's neighbour,
+            // wherever the row starts within a line.
+            var count = ((last - first + 2) * 4 + 62) / 64 + 1;
             lines = new Lines(
-                (byte*)_pixels,
+                (byte*)_pixels + first * 4,
                 source.RowBytes,
                 Math.Abs(acrossDown) * 16 > Math.Abs(downDown),
-                acrossDown >= 0 ? (firstLine, lastLine - firstLine + 1, 1) : (lastLine, lastLine - firstLine + 1, -1),
+                acrossDown >= 0 ? (0, count, 1) : (count - 1, count, -1),
                 downDown >= 0 ? (from, to - from + 1, 1) : (to, to - from + 1, -1),
                 clip.Height
             );
             return true;
         }
 
-        /// <summary>Lines of a picture asked for a few at a time, a column of them, or a row, in turn.</summary>
+        /// <summary>
+        /// Lines of a picture asked for a few at a time, a column of them, or a row, in turn: across, the lines of each
+        /// row from the one that holds its first pixel read; down, the rows.
+        /// </summary>
         private struct Lines
         {
             private readonly byte* _pixels;
@@ -633,7 +638,7 @@ internal static class TurnedBlit
                     var (line, row) = (major.First + _major * major.Step, minor.First + _minor * minor.Step);
                     if (!_byColumns)
                         (line, row) = (row, line);
-                    Sse.Prefetch0(_pixels + row * _rowBytes + (line << 6));
+                    Sse.Prefetch0((byte*)((nint)(_pixels + row * _rowBytes) & ~63) + line * 64);
                     if (++_minor == minor.Count)
                         (_minor, _major) = (0, _major + 1);
                 }
