@@ -556,34 +556,39 @@ internal static class TurnedBlit
             var det = (double)map.A * map.E - (double)map.B * map.D;
             if (Math.Abs(det) < 1e-12)
                 return false;
-            var (least, most) = ((double)clip.Right, (double)clip.Left);
-            var (highest, lowest) = ((double)clip.Bottom, (double)clip.Top);
-            foreach (var (u, v) in new (double, double)[] { (0, 0), (_width, 0), (0, _height), (_width, _height) })
-            {
-                var (x, y) = (
-                    ((u - map.C) * map.E - (v - map.F) * map.B) / det,
-                    ((v - map.F) * map.A - (u - map.C) * map.D) / det
-                );
-                (least, most) = (Math.Min(least, x), Math.Max(most, x));
-                (highest, lowest) = (Math.Min(highest, y), Math.Max(lowest, y));
-            }
+            var (a, b, c, d, e, f) = (
+                (double)map.A,
+                (double)map.B,
+                (double)map.C,
+                (double)map.D,
+                (double)map.E,
+                (double)map.F
+            );
+            var (w, h) = ((double)_width, (double)_height);
+            // Where a point of the picture falls on the target is linear in its coordinates: least and most at corners.
+            var (atX, alongX, downX) = ((f * b - c * e) / det, e / det, -b / det);
+            var (atY, alongY, downY) = ((c * d - f * a) / det, -d / det, a / det);
+            var least = atX + Math.Min(0, alongX * w) + Math.Min(0, downX * h);
+            var most = atX + Math.Max(0, alongX * w) + Math.Max(0, downX * h);
+            var highest = atY + Math.Min(0, alongY * w) + Math.Min(0, downY * h);
+            var lowest = atY + Math.Max(0, alongY * w) + Math.Max(0, downY * h);
             (least, most) = (Math.Max(least, clip.Left), Math.Min(most, clip.Right));
             (highest, lowest) = (Math.Max(highest, clip.Top), Math.Min(lowest, clip.Bottom));
             if (least >= most || highest >= lowest)
                 return false;
-            var (left, right, top, bottom) = (double.MaxValue, double.MinValue, double.MaxValue, double.MinValue);
-            foreach (var (x, y) in new[] { (least, highest), (most, highest), (least, lowest), (most, lowest) })
-            {
-                var (u, v) = (map.A * x + map.B * y + map.C, map.D * x + map.E * y + map.F);
-                (left, right) = (Math.Min(left, u), Math.Max(right, u));
-                (top, bottom) = (Math.Min(top, v), Math.Max(bottom, v));
-            }
+            // And back, the corners of that rectangle of the target bound what it reads of the picture.
+            var (spanX, spanY) = (most - least, lowest - highest);
+            var (atU, atV) = (a * least + b * highest + c, d * least + e * highest + f);
+            var left = atU + Math.Min(0, a * spanX) + Math.Min(0, b * spanY);
+            var right = atU + Math.Max(0, a * spanX) + Math.Max(0, b * spanY);
+            var top = atV + Math.Min(0, d * spanX) + Math.Min(0, e * spanY);
+            var bottom = atV + Math.Max(0, d * spanX) + Math.Max(0, e * spanY);
             var (first, last) = (Math.Max(0, (int)left - 1), Math.Min(source.Width - 1, (int)right + 1));
             var (from, to) = (Math.Max(0, (int)top - 1), Math.Min(source.Height - 1, (int)bottom + 1));
             if (first > last || from > to)
                 return false;
             // How far down the target a step across the picture, or down it, leads.
-            var (acrossDown, downDown) = (-map.D / det, map.A / det);
+            var (acrossDown, downDown) = (alongY, downY);
             // The lines from the one that holds a row's first pixel read to the one that holds the last's neighbour,
             // wherever the row starts within a line.
             var count = ((last - first + 2) * 4 + 62) / 64 + 1;
@@ -762,9 +767,9 @@ internal static class TurnedBlit
 
         /// <summary>
         /// The pixels at a block's eight indices and their neighbours to the right, each pair read by a load of its own
-        /// from the indices that the block keeps (a gather of the pairs cost more on this processor, and asked for each
-        /// pair again, as widened indices stored and loaded back). Pairs 0, 1, 4, 5 and 2, 3, 6, 7 go side by side, so
-        /// that the first pixels of the pairs, and the second, fall in order by a shuffle within each half.
+        /// from the indices that the block keeps: gathered, the pairs cost more on this processor. Pairs 0, 1, 4, 5 and
+        /// 2, 3, 6, 7 go side by side, so that the first pixels of the pairs, and the second, fall in order by a shuffle
+        /// within each half.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static (Vector256<uint> Left, Vector256<uint> Right) Loaded(uint* pixels, int* index)
