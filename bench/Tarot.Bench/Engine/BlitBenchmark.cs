@@ -7,8 +7,9 @@ namespace Tarot.Bench;
 /// <summary>
 /// The turned blit alone, at the sizes and angles of the deal: a card quarter-turned as it flies to a side stack, a
 /// card tilted as it flies to the hand, and their shadows stretched by their middle around them, each drawn band by band
-/// as a frame is. Measured with the picture still at hand, and with the processor's caches filled by other work
-/// between two draws, as a frame's other drawing does.
+/// as a frame is. Measured with the picture still at hand, with the processor's caches filled by other work between
+/// two draws, as a frame's other drawing does, and with even the cache shared by the cores filled, so that the picture
+/// comes from memory.
 /// </summary>
 internal sealed unsafe class BlitBenchmark : IBenchmark
 {
@@ -18,6 +19,11 @@ internal sealed unsafe class BlitBenchmark : IBenchmark
 
     // Larger than the processor's own caches, so that a picture drawn after it is read from further away.
     private const int Churn = 4 << 20;
+
+    // Larger than the cache that the processor's cores share, so that the picture is read again from memory; fewer
+    // rounds, since each churn takes milliseconds.
+    private const int FarChurn = 64 << 20;
+    private const int FarRounds = 100;
 
     private static readonly (uint, uint) Plain = (256u | 256u << 16, 256u | 256u << 16);
 
@@ -31,6 +37,7 @@ internal sealed unsafe class BlitBenchmark : IBenchmark
         using var tilted = Card(150, 260, frame: 4);
         using var shadow = Shadow(49);
         var churn = new byte[Churn];
+        var farChurn = new byte[FarChurn];
         var slices = new BlitSlices(24, 162, 272);
         var cases = new (
             string Name,
@@ -93,12 +100,22 @@ internal sealed unsafe class BlitBenchmark : IBenchmark
                 Draw();
                 cold[i] = Stopwatch.GetElapsedTime(started).TotalNanoseconds;
             }
+            var far = new double[FarRounds];
+            for (var i = 0; i < FarRounds; i++)
+            {
+                for (var at = 0; at < farChurn.Length; at += 64)
+                    farChurn[at]++;
+                var started = Stopwatch.GetTimestamp();
+                Draw();
+                far[i] = Stopwatch.GetElapsedTime(started).TotalNanoseconds;
+            }
             yield return new($"blit.{name}_pixels", pixels);
             // The fastest tenth as well: other work on the machine lengthens some draws, never shortens one.
             yield return new($"blit.{name}_warm_ns_a_pixel", Figure.Percentile(warm, 0.5) / pixels);
             yield return new($"blit.{name}_warm_fastest_ns_a_pixel", Figure.Percentile(warm, 0.1) / pixels);
             yield return new($"blit.{name}_cold_ns_a_pixel", Figure.Percentile(cold, 0.5) / pixels);
             yield return new($"blit.{name}_cold_fastest_ns_a_pixel", Figure.Percentile(cold, 0.1) / pixels);
+            yield return new($"blit.{name}_from_memory_ns_a_pixel", Figure.Percentile(far, 0.5) / pixels);
         }
     }
 

@@ -375,7 +375,6 @@ internal static class TurnedBlit
             var (sizeU, sizeV) = (_width, _height);
             var (scaleB, scaleE) = (map.B, map.E);
             var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-            var paired = Vector256.Create(0, 1, 4, 5, 2, 3, 6, 7);
             var half = Vector256.Create(0.5f);
             var (alongX, downX) = (Vector256.Create(map.A), Vector256.Create(map.D));
             var (shiftU, shiftV) = (Vector256.Create(map.C), Vector256.Create(map.F));
@@ -383,10 +382,6 @@ internal static class TurnedBlit
             var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
             var (nextX, nextY) = (Vector256.Create(source.Width - 2), Vector256.Create(source.Height - 2));
             var stride = Vector256.Create(_stride);
-            var fetches = (long)source.Height * source.RowBytes > Small;
-            var lanesAt = stackalloc long[8];
-            var top = (byte*)pixels;
-            var bottom = (byte*)below;
             var steps = Vector256.Create(256f);
             var opaque = Vector256.Create(0xFF000000);
             var plain = _plain;
@@ -395,10 +390,16 @@ internal static class TurnedBlit
                 Vector256.Create(scales.High).AsUInt16()
             );
             var columns = new Columns(map, sizeU, sizeV, slices, clip, hidden);
+            var lines = default(Lines);
+            var ahead = !sliced && (long)source.Height * source.RowBytes > Small && Ahead(clip, out lines);
+            if (ahead)
+                lines.Ask(lines.Lead);
             for (var y = clip.Top; y < clip.Bottom; y++)
             {
                 if (!columns.Of(y, out var from, out var to, out var deepFrom, out var deepTo))
                     continue;
+                if (ahead)
+                    lines.Ask(lines.Each);
                 var (hiddenFrom, hiddenTo) = hides ? columns.Hidden(y) : (0, 0);
                 var row = (uint*)(target.Address + (nint)y * target.RowBytes);
                 if (to - from < 8)
@@ -502,27 +503,7 @@ internal static class TurnedBlit
                                 (wu, wv) = (Edge(wu, x0, nextX), Edge(wv, y0, nextY));
                                 (x0, y0) = (Clamp(x0, nextX), Clamp(y0, nextY));
                             }
-                            // In the order in which the pairs gathered come apart within each half: see Neighbours.
-                            var index = Avx2.PermuteVar8x32(Avx2.Add(Avx2.MultiplyLow(y0, stride), x0), paired);
-                            // The picture's rows that the block reads are asked for now, a chunk before they are read:
-                            // read straight, a picture not used for a while leaves the processor waiting on memory.
-                            // Each pixel's two rows: turned by a quarter, the eight of a block lie on as many rows, and
-                            // between the other work of a frame a picture is seldom still at hand.
-                            if (fetches)
-                            {
-                                // As bytes from the picture's first pixel, each widened to an address's size.
-                                var bytes = Avx2.ShiftLeftLogical(index, 2);
-                                Avx.Store(lanesAt, Avx2.ConvertToVector256Int64(bytes.GetLower()));
-                                Avx.Store(lanesAt + 4, Avx2.ConvertToVector256Int64(bytes.GetUpper()));
-                                Fetch(top, bottom, lanesAt[0]);
-                                Fetch(top, bottom, lanesAt[1]);
-                                Fetch(top, bottom, lanesAt[2]);
-                                Fetch(top, bottom, lanesAt[3]);
-                                Fetch(top, bottom, lanesAt[4]);
-                                Fetch(top, bottom, lanesAt[5]);
-                                Fetch(top, bottom, lanesAt[6]);
-                                Fetch(top, bottom, lanesAt[7]);
-                            }
+                            var index = Avx2.Add(Avx2.MultiplyLow(y0, stride), x0);
                             // Weights go to both halves of each lane, for the two channels that each half holds.
                             blocks[count] = new(at, index, Both(wu), Both(wv), drawn);
                         }
@@ -538,13 +519,14 @@ internal static class TurnedBlit
                         else
                         {
                             var (weightU, weightV) = (block.WeightU, block.WeightV);
-                            var (topLeft, topRight) = Neighbours(pixels, index);
-                            var (bottomLeft, bottomRight) = Neighbours(below, index);
-                            color = Lerp(
-                                Lerp(topLeft, topRight, weightU),
-                                Lerp(bottomLeft, bottomRight, weightU),
-                                weightV
-                            );
+                            var lanesOf = (int*)Unsafe.AsPointer(ref block.Index);
+                            var (topLeft, topRight) = Loaded(pixels, lanesOf);
+                            var (bottomLeft, bottomRight) = Loaded(below, lanesOf);
+                            var (upperLow, upperHigh) = Lerp(topLeft, topRight, weightU);
+                            var (lowerLow, lowerHigh) = Lerp(bottomLeft, bottomRight, weightU);
+                            var low = Lerp(upperLow, lowerLow, weightV);
+                            var high = Lerp(upperHigh, lowerHigh, weightV);
+                            color = Avx2.Or(low, Avx2.ShiftLeftLogical(high, 8)).AsUInt32();
                         }
                         var here = row + at;
                         var all = drawn == Vector256<uint>.AllBitsSet;
@@ -562,18 +544,116 @@ internal static class TurnedBlit
             }
         }
 
-        // Both rows that a pixel reads, written out for each lane: a loop over the lanes costs more than the asking.
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static void Fetch(byte* top, byte* bottom, long at)
+        /// <summary>
+        /// The lines of the picture that the clip may read, in about the order in which its rows first read them:
+        /// along its columns of lines, one after the other, where its rows run down the picture, such as one turned by
+        /// about a quarter, and along its rows otherwise. False where it reads none.
+        /// </summary>
+        private bool Ahead(SKRectI clip, out Lines lines)
         {
-            Sse.Prefetch0(top + at);
-            Sse.Prefetch0(bottom + at);
+            lines = default;
+            // Where the picture's corners fall on the target, and within them and the clip, where it is read.
+            var det = (double)map.A * map.E - (double)map.B * map.D;
+            if (Math.Abs(det) < 1e-12)
+                return false;
+            var (a, b, c, d, e, f) = (
+                (double)map.A,
+                (double)map.B,
+                (double)map.C,
+                (double)map.D,
+                (double)map.E,
+                (double)map.F
+            );
+            var (w, h) = ((double)_width, (double)_height);
+            // Where a point of the picture falls on the target is linear in its coordinates: least and most at corners.
+            var (atX, alongX, downX) = ((f * b - c * e) / det, e / det, -b / det);
+            var (atY, alongY, downY) = ((c * d - f * a) / det, -d / det, a / det);
+            var least = atX + Math.Min(0, alongX * w) + Math.Min(0, downX * h);
+            var most = atX + Math.Max(0, alongX * w) + Math.Max(0, downX * h);
+            var highest = atY + Math.Min(0, alongY * w) + Math.Min(0, downY * h);
+            var lowest = atY + Math.Max(0, alongY * w) + Math.Max(0, downY * h);
+            (least, most) = (Math.Max(least, clip.Left), Math.Min(most, clip.Right));
+            (highest, lowest) = (Math.Max(highest, clip.Top), Math.Min(lowest, clip.Bottom));
+            if (least >= most || highest >= lowest)
+                return false;
+            // And back, the corners of that rectangle of the target bound what it reads of the picture.
+            var (spanX, spanY) = (most - least, lowest - highest);
+            var (atU, atV) = (a * least + b * highest + c, d * least + e * highest + f);
+            var left = atU + Math.Min(0, a * spanX) + Math.Min(0, b * spanY);
+            var right = atU + Math.Max(0, a * spanX) + Math.Max(0, b * spanY);
+            var top = atV + Math.Min(0, d * spanX) + Math.Min(0, e * spanY);
+            var bottom = atV + Math.Max(0, d * spanX) + Math.Max(0, e * spanY);
+            var (first, last) = (Math.Max(0, (int)left - 1), Math.Min(source.Width - 1, (int)right + 1));
+            var (from, to) = (Math.Max(0, (int)top - 1), Math.Min(source.Height - 1, (int)bottom + 1));
+            if (first > last || from > to)
+                return false;
+            // How far down the target a step across the picture, or down it, leads.
+            var (acrossDown, downDown) = (alongY, downY);
+            // The lines from the one that holds a row's first pixel read to the one that holds the last's neighbour,
+            // wherever the row starts within a line.
+            var count = ((last - first + 2) * 4 + 62) / 64 + 1;
+            lines = new Lines(
+                (byte*)_pixels + first * 4,
+                source.RowBytes,
+                Math.Abs(acrossDown) * 16 > Math.Abs(downDown),
+                acrossDown >= 0 ? (0, count, 1) : (count - 1, count, -1),
+                downDown >= 0 ? (from, to - from + 1, 1) : (to, to - from + 1, -1),
+                clip.Height
+            );
+            return true;
+        }
+
+        /// <summary>
+        /// Lines of a picture asked for a few at a time, a column of them, or a row, in turn: across, the lines of each
+        /// row from the one that holds its first pixel read; down, the rows.
+        /// </summary>
+        private struct Lines
+        {
+            private readonly byte* _pixels;
+            private readonly nint _rowBytes;
+            private readonly bool _byColumns;
+            private readonly (int First, int Count, int Step) _across;
+            private readonly (int First, int Count, int Step) _down;
+            private int _major;
+            private int _minor;
+            public readonly int Each;
+
+            public Lines(
+                byte* pixels,
+                nint rowBytes,
+                bool byColumns,
+                (int, int, int) across,
+                (int, int, int) down,
+                int rows
+            )
+            {
+                _pixels = pixels;
+                (_rowBytes, _byColumns, _across, _down) = (rowBytes, byColumns, across, down);
+                // Enough at each row of the target that all are asked for by its last, from a first column or row.
+                Each = (_across.Count * _down.Count + rows - 1) / rows + 1;
+            }
+
+            public int Lead => _byColumns ? 2 * _down.Count : 2 * _across.Count;
+
+            public void Ask(int count)
+            {
+                var (major, minor) = _byColumns ? (_across, _down) : (_down, _across);
+                for (; count > 0 && _major < major.Count; count--)
+                {
+                    var (line, row) = (major.First + _major * major.Step, minor.First + _minor * minor.Step);
+                    if (!_byColumns)
+                        (line, row) = (row, line);
+                    Sse.Prefetch0((byte*)((nint)(_pixels + row * _rowBytes) & ~63) + line * 64);
+                    if (++_minor == minor.Count)
+                        (_minor, _major) = (0, _major + 1);
+                }
+            }
         }
 
         // Blocks of eight pixels read in one go before they are drawn.
         private const int Chunk = 16;
 
-        // Bytes of a picture small enough to stay at hand, such as a shadow's, whose rows are not asked for ahead.
+        // Bytes of a picture small enough to stay at hand, such as a shadow's, whose lines are not asked for ahead.
         private const int Small = 16 * 1024;
 
         /// <summary>Where a block of eight pixels reads the picture, how its neighbours are weighed, which it draws.</summary>
@@ -686,15 +766,26 @@ internal static class TurnedBlit
         }
 
         /// <summary>
-        /// The pixels at eight indices and their neighbours to the right, each pair read at once: gathered, they cost
-        /// less than read one by one through indices stored and loaded back. The indices come as lanes 0, 1, 4, 5 and
-        /// 2, 3, 6, 7, so that the first pixels of the pairs, and the second, fall in order by a shuffle within each half.
+        /// The pixels at a block's eight indices and their neighbours to the right, each pair read by a load of its own
+        /// from the indices that the block keeps: gathered, the pairs cost more on this processor. Pairs 0, 1, 4, 5 and
+        /// 2, 3, 6, 7 go side by side, so that the first pixels of the pairs, and the second, fall in order by a shuffle
+        /// within each half.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static (Vector256<uint> Left, Vector256<uint> Right) Neighbours(uint* pixels, Vector256<int> index)
+        private static (Vector256<uint> Left, Vector256<uint> Right) Loaded(uint* pixels, int* index)
         {
-            var first = Avx2.GatherVector256((ulong*)pixels, index.GetLower(), 4).AsSingle();
-            var second = Avx2.GatherVector256((ulong*)pixels, index.GetUpper(), 4).AsSingle();
+            var first = Vector256
+                .Create(
+                    Vector128.Create(*(ulong*)(pixels + index[0]), *(ulong*)(pixels + index[1])),
+                    Vector128.Create(*(ulong*)(pixels + index[4]), *(ulong*)(pixels + index[5]))
+                )
+                .AsSingle();
+            var second = Vector256
+                .Create(
+                    Vector128.Create(*(ulong*)(pixels + index[2]), *(ulong*)(pixels + index[3])),
+                    Vector128.Create(*(ulong*)(pixels + index[6]), *(ulong*)(pixels + index[7]))
+                )
+                .AsSingle();
             return (Avx.Shuffle(first, second, 0x88).AsUInt32(), Avx.Shuffle(first, second, 0xDD).AsUInt32());
         }
 
@@ -716,24 +807,27 @@ internal static class TurnedBlit
             return Round(low) | Round(high) << 8;
         }
 
-        // a·(256 − w) + b·w as a·256 + (b − a)·w: the sum fits in 16 bits, so wrapping arithmetic gives it exactly.
+        // The channels of two pixels to 16-bit lanes of their own, blue and red, then green and alpha, blended as below.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<uint> Lerp(Vector256<uint> one, Vector256<uint> other, Vector256<ushort> weight)
+        private static (Vector256<short> Low, Vector256<short> High) Lerp(
+            Vector256<uint> one,
+            Vector256<uint> other,
+            Vector256<ushort> weight
+        )
         {
-            var bytes = Vector256.Create((ushort)0x00FF);
-            var half = Vector256.Create((ushort)0x0080);
-            var (a, b) = (one.AsUInt16(), other.AsUInt16());
-            var low = Avx2.Add(
-                Avx2.ShiftLeftLogical(a, 8),
-                Avx2.MultiplyLow(Avx2.Subtract(Avx2.And(b, bytes), Avx2.And(a, bytes)), weight)
+            var bytes = Vector256.Create((short)0x00FF);
+            var (a, b) = (one.AsInt16(), other.AsInt16());
+            return (
+                Lerp(Avx2.And(a, bytes), Avx2.And(b, bytes), weight),
+                Lerp(Avx2.ShiftRightLogical(a, 8), Avx2.ShiftRightLogical(b, 8), weight)
             );
-            var high = Avx2.Add(
-                Avx2.AndNot(bytes, a),
-                Avx2.MultiplyLow(Avx2.Subtract(Avx2.ShiftRightLogical(b, 8), Avx2.ShiftRightLogical(a, 8)), weight)
-            );
-            return Avx2.Or(Avx2.ShiftRightLogical(Avx2.Add(low, half), 8), Avx2.AndNot(bytes, Avx2.Add(high, half)))
-                .AsUInt32();
         }
+
+        // (a·(256 − w) + b·w + 128) / 256, rounded down, as a + ((b − a)·w + 128) / 256: scaled up by 2⁷, the
+        // difference multiplied by the weight and rounded by 2¹⁵ gives the second term exactly.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<short> Lerp(Vector256<short> a, Vector256<short> b, Vector256<ushort> weight) =>
+            Avx2.Add(a, Avx2.MultiplyHighRoundScale(Avx2.ShiftLeftLogical(Avx2.Subtract(b, a), 7), weight.AsInt16()));
 
         // Out of 256, back to a byte in each half, rounded.
         private static uint Round(uint pairs) => (pairs + Half) >> 8 & Pairs;

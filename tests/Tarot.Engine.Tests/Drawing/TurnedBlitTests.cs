@@ -176,6 +176,56 @@ public class TurnedBlitTests
         Assert.True(whole.AsSpan().SequenceEqual(pieces), $"{what}: drawn in pieces, it differs.");
     }
 
+    // Turned by about a quarter, as a card flying to a side stack, and tilted, flipped and shrunk: a picture larger than
+    // those kept at hand, whose lines are asked for ahead, read down its columns or along its rows.
+    public static TheoryData<string, SKMatrix> Large =>
+        new()
+        {
+            { "turned by a quarter and swelling", Turn(90).PreConcat(SKMatrix.CreateScale(1.38f, 1.38f, 50, 52)) },
+            { "turned by nearly a quarter", Turn(-88.5f) },
+            { "tilted", Turn(27) },
+            { "tilted, flipped and shrunk", Turn(-151).PreConcat(SKMatrix.CreateScale(-0.7f, 0.45f, 50, 52)) },
+        };
+
+    [Theory]
+    [MemberData(nameof(Large))]
+    public void A_large_picture_is_drawn_by_the_wide_instructions_as_by_the_plain_loop(string what, SKMatrix matrix)
+    {
+        const int width = 110;
+        const int height = 70;
+        // Opaque within a transparent rim a pixel wide, its channels varying at every pixel.
+        var picture = new uint[width * height];
+        for (var y = 1; y < height - 1; y++)
+        for (var x = 1; x < width - 1; x++)
+            picture[y * width + x] =
+                0xFF000000u | (uint)(x * 37 % 256) << 16 | (uint)(y * 53 % 256) << 8 | (uint)((x + y) * 29 % 256);
+        var target = SKRect.Create(10, 25, 80, 51);
+        uint[] Drawn(SKRectI clip, bool vector, uint[]? under = null)
+        {
+            var pixels = under ?? Under.ToArray();
+            using var source = Pin(picture);
+            using var canvas = Pin(pixels);
+            TurnedBlit.Draw(
+                new(source.Address, width * 4, width, height),
+                new(canvas.Address, Side * 4, Side, Side),
+                BlitMapping.For(matrix, target, width, height)!.Value,
+                clip,
+                SKRect.Empty,
+                TurnedBlit.Scales(SKColors.White, 255),
+                nearest: false,
+                vector: vector
+            );
+            return pixels;
+        }
+        var wide = Drawn(Whole, vector: true);
+        Assert.True(wide.AsSpan().SequenceEqual(Drawn(Whole, vector: false)), $"{what}: the two ways differ.");
+        var banded = Under.ToArray();
+        for (var top = 0; top < Side; top += 17)
+            Drawn(new SKRectI(0, top, Side, top + 17), vector: true, banded);
+        Assert.True(wide.AsSpan().SequenceEqual(banded), $"{what}: drawn in bands, it differs.");
+        Assert.True(wide.Zip(Under).Count(p => p.First != p.Second) > 1000, $"{what}: too little was drawn.");
+    }
+
     private static Pinned Pin(uint[] pixels) => new(GCHandle.Alloc(pixels, GCHandleType.Pinned));
 
     private readonly struct Pinned(GCHandle handle) : IDisposable
