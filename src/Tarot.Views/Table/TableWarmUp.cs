@@ -56,7 +56,7 @@ public sealed class TableWarmUp : BaseView
     private async Task<bool> WarmUpUntilLeft()
     {
         var input = Stage.Current.Input;
-        var acts = input.Acts;
+        int acts;
         do
         {
             acts = input.Acts;
