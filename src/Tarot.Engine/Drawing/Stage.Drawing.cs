@@ -384,21 +384,58 @@ public sealed partial class Stage
         var (width, height) = (scratch.Width, scratch.Height);
         var canvas = scratch.CanvasFor(0);
         var turn = _probeTurn++;
-        int[] heights = [90, 120, 144, 180, 240, 360, 720];
-        for (var v = 0; v < heights.Length; v++)
+        for (var v = 0; v < DrawProbe.VariantCount; v++)
         {
-            var variant = (v + turn) % heights.Length;
-            var tall = heights[variant];
+            var variant = (v + turn) % DrawProbe.VariantCount;
             var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-            for (var top = 0; top < height; top += tall)
+            switch (variant)
             {
-                var rows = new SKRectI(0, top, width, Math.Min(height, top + tall));
-                if (!damage.Overlaps(rows))
-                    continue;
-                canvas.Save();
-                canvas.ClipRect(rows);
-                canvas.DrawDrawable(rec, 0, 0);
-                canvas.Restore();
+                case 0: // the bands as played
+                case 1: // bands twice as tall
+                case 2: // one clip over all the rows
+                {
+                    var step = variant == 0 ? 1 : variant == 1 ? 2 : 1000;
+                    var i = 0;
+                    while (i < _playedBands.Count)
+                    {
+                        var first = _playedBands[i];
+                        var last = first;
+                        var j = i + 1;
+                        while (j < _playedBands.Count && _playedBands[j] - first < step)
+                            last = _playedBands[j++];
+                        i = j;
+                        var rows = SKRectI.Union(Bands.RowsOf(first, width, height), Bands.RowsOf(last, width, height));
+                        canvas.Save();
+                        canvas.ClipRect(rows);
+                        canvas.DrawDrawable(rec, 0, 0);
+                        canvas.Restore();
+                    }
+                    break;
+                }
+                case 3: // walking and recording without the R-tree, then played in the bands
+                case 4: // walking and recording with the R-tree, then played in the bands
+                {
+                    var c = _probeRecorder.BeginRecording(SKRect.Create(PixelSize.Width, PixelSize.Height), useRTree: variant == 4);
+                    _painter.Draw(this, c, 1, int.MaxValue, damage, part: part, occludes: true);
+                    using var d = _probeRecorder.EndRecordingAsDrawable();
+                    var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+                    DrawProbe.VariantTicks[variant + 3] += t1 - t0;
+                    foreach (var band in _playedBands)
+                    {
+                        canvas.Save();
+                        canvas.ClipRect(Bands.RowsOf(band, width, height));
+                        canvas.DrawDrawable(d, 0, 0);
+                        canvas.Restore();
+                    }
+                    t0 = t1;
+                    break;
+                }
+                case 5: // the walk alone
+                {
+                    using var c = new SKNoDrawCanvas(PixelSize.Width, PixelSize.Height);
+                    _painter.Draw(this, c, 1, int.MaxValue, damage, part: part, occludes: true);
+                    break;
+                }
             }
             DrawProbe.VariantTicks[variant] += System.Diagnostics.Stopwatch.GetTimestamp() - t0;
         }
