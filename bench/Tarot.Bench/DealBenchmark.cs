@@ -28,15 +28,7 @@ internal sealed class DealBenchmark : IBenchmark
             Console.Error.WriteLine($"probe start {System.Diagnostics.Stopwatch.GetTimestamp() / 1e9:F6}");
             var frames = window.RunWhile(IsDealing);
             Console.Error.WriteLine($"probe end {System.Diagnostics.Stopwatch.GetTimestamp() / 1e9:F6}");
-            var n = Math.Max(1, Tarot.Engine.DrawProbe.RecordedFrames);
-            Console.Error.WriteLine(
-                "probe variants (us a recorded frame): bands90 "
-                    + $"{Tarot.Engine.DrawProbe.Us(Tarot.Engine.DrawProbe.VariantTicks[0]) / n:F1} bands180 {Tarot.Engine.DrawProbe.Us(Tarot.Engine.DrawProbe.VariantTicks[1]) / n:F1} "
-                    + $"oneclip {Tarot.Engine.DrawProbe.Us(Tarot.Engine.DrawProbe.VariantTicks[2]) / n:F1} "
-                    + $"play_nortree {Tarot.Engine.DrawProbe.Us(Tarot.Engine.DrawProbe.VariantTicks[3]) / n:F1} play_rtree {Tarot.Engine.DrawProbe.Us(Tarot.Engine.DrawProbe.VariantTicks[4]) / n:F1} "
-                    + $"rec_nortree {Tarot.Engine.DrawProbe.Us(Tarot.Engine.DrawProbe.VariantTicks[6]) / n:F1} rec_rtree {Tarot.Engine.DrawProbe.Us(Tarot.Engine.DrawProbe.VariantTicks[7]) / n:F1} "
-                    + $"walk {Tarot.Engine.DrawProbe.Us(Tarot.Engine.DrawProbe.VariantTicks[5 + 0]) / n:F1}"
-            );
+            var P = typeof(Tarot.Engine.DrawProbe);
             Console.Error.WriteLine(
                 $"probe rows={Tarot.Engine.Bands.Rows} rec={Tarot.Engine.DrawProbe.RecordedFrames} straight={Tarot.Engine.DrawProbe.StraightFrames} whole={Tarot.Engine.DrawProbe.WholeFrames} "
                     + $"rec_us={Tarot.Engine.DrawProbe.Us(Tarot.Engine.DrawProbe.RecordTicks) / Math.Max(1, Tarot.Engine.DrawProbe.RecordedFrames):F1} "

@@ -5,9 +5,6 @@ namespace Tarot.Engine;
 internal static class DrawProbe
 {
     public static bool Recording;
-    public static readonly bool Variants = Environment.GetEnvironmentVariable("TAROT_PROBE_VARIANTS") is not null;
-    public const int VariantCount = 6;
-    public static readonly long[] VariantTicks = new long[8];
     public static long RecordedFrames, StraightFrames, RecordTicks, PlayTicks, HereTicks, RecordedBands, HereBands;
     public static long NodeDraws, NodeBandDraws, NodesMulti, GraphicDraws, GraphicBandDraws;
     public static long WholeFrames, WholeTicks;
@@ -17,7 +14,6 @@ internal static class DrawProbe
         RecordedFrames = StraightFrames = RecordTicks = PlayTicks = HereTicks = RecordedBands = HereBands = 0;
         NodeDraws = NodeBandDraws = NodesMulti = GraphicDraws = GraphicBandDraws = 0;
         WholeFrames = WholeTicks = 0;
-        Array.Clear(VariantTicks);
     }
 
     public static double Us(long ticks) => ticks * 1e6 / Stopwatch.Frequency;

@@ -351,11 +351,6 @@ public sealed partial class Stage
         var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         if (damage.Area > SharedDamage * width * height)
         {
-            if (DrawProbe.Variants)
-            {
-                ProbeVariants(Record(zoom: 1, int.MaxValue, damage, part, occludes: true), scratch, damage, part);
-                t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-            }
             DrawProbe.Recording = true;
             var rec = Record(zoom: 1, int.MaxValue, damage, part, occludes: true);
             DrawProbe.Recording = false;
@@ -374,73 +369,6 @@ public sealed partial class Stage
             DrawProbe.HereTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t0;
             DrawProbe.HereBands += _playedBands.Count;
         }
-    }
-
-    private readonly SKPictureRecorder _probeRecorder = new();
-    private int _probeTurn;
-
-    private void ProbeVariants(SKDrawable rec, BandCanvases scratch, Damage damage, TreePart part)
-    {
-        var (width, height) = (scratch.Width, scratch.Height);
-        var canvas = scratch.CanvasFor(0);
-        var turn = _probeTurn++;
-        for (var v = 0; v < DrawProbe.VariantCount; v++)
-        {
-            var variant = (v + turn) % DrawProbe.VariantCount;
-            var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-            switch (variant)
-            {
-                case 0: // the bands as played
-                case 1: // bands twice as tall
-                case 2: // one clip over all the rows
-                {
-                    var step = variant == 0 ? 1 : variant == 1 ? 2 : 1000;
-                    var i = 0;
-                    while (i < _playedBands.Count)
-                    {
-                        var first = _playedBands[i];
-                        var last = first;
-                        var j = i + 1;
-                        while (j < _playedBands.Count && _playedBands[j] - first < step)
-                            last = _playedBands[j++];
-                        i = j;
-                        var rows = SKRectI.Union(Bands.RowsOf(first, width, height), Bands.RowsOf(last, width, height));
-                        canvas.Save();
-                        canvas.ClipRect(rows);
-                        canvas.DrawDrawable(rec, 0, 0);
-                        canvas.Restore();
-                    }
-                    break;
-                }
-                case 3: // walking and recording without the R-tree, then played in the bands
-                case 4: // walking and recording with the R-tree, then played in the bands
-                {
-                    var c = _probeRecorder.BeginRecording(SKRect.Create(PixelSize.Width, PixelSize.Height), useRTree: variant == 4);
-                    _painter.Draw(this, c, 1, int.MaxValue, damage, part: part, occludes: true);
-                    using var d = _probeRecorder.EndRecordingAsDrawable();
-                    var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
-                    DrawProbe.VariantTicks[variant + 3] += t1 - t0;
-                    foreach (var band in _playedBands)
-                    {
-                        canvas.Save();
-                        canvas.ClipRect(Bands.RowsOf(band, width, height));
-                        canvas.DrawDrawable(d, 0, 0);
-                        canvas.Restore();
-                    }
-                    t0 = t1;
-                    break;
-                }
-                case 5: // the walk alone
-                {
-                    using var c = new SKNoDrawCanvas(PixelSize.Width, PixelSize.Height);
-                    _painter.Draw(this, c, 1, int.MaxValue, damage, part: part, occludes: true);
-                    break;
-                }
-            }
-            DrawProbe.VariantTicks[variant] += System.Diagnostics.Stopwatch.GetTimestamp() - t0;
-        }
-        // The real walk last, so that what it leaves (what spills, the turned pictures) is the frame's.
-        rec.Dispose();
     }
 
     /// <summary>
