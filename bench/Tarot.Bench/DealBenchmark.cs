@@ -25,9 +25,7 @@ internal sealed class DealBenchmark : IBenchmark
             SitDown(window);
             var used = Environment.CpuUsage.TotalTime;
             Tarot.Engine.DrawProbe.Reset();
-            Console.Error.WriteLine($"probe start {System.Diagnostics.Stopwatch.GetTimestamp() / 1e9:F6}");
             var frames = window.RunWhile(IsDealing);
-            Console.Error.WriteLine($"probe end {System.Diagnostics.Stopwatch.GetTimestamp() / 1e9:F6}");
             var P = typeof(Tarot.Engine.DrawProbe);
             Console.Error.WriteLine(
                 $"probe rows={Tarot.Engine.Bands.Rows} rec={Tarot.Engine.DrawProbe.RecordedFrames} straight={Tarot.Engine.DrawProbe.StraightFrames} whole={Tarot.Engine.DrawProbe.WholeFrames} "
