@@ -24,23 +24,7 @@ internal sealed class DealBenchmark : IBenchmark
         {
             SitDown(window);
             var used = Environment.CpuUsage.TotalTime;
-            Tarot.Engine.DrawProbe.Reset();
             var frames = window.RunWhile(IsDealing);
-            var P = typeof(Tarot.Engine.DrawProbe);
-            Console.Error.WriteLine(
-                $"probe rows={Tarot.Engine.Bands.Rows} rec={Tarot.Engine.DrawProbe.RecordedFrames} straight={Tarot.Engine.DrawProbe.StraightFrames} whole={Tarot.Engine.DrawProbe.WholeFrames} "
-                    + $"rec_us={Tarot.Engine.DrawProbe.Us(Tarot.Engine.DrawProbe.RecordTicks) / Math.Max(1, Tarot.Engine.DrawProbe.RecordedFrames):F1} "
-                    + $"play_us={Tarot.Engine.DrawProbe.Us(Tarot.Engine.DrawProbe.PlayTicks) / Math.Max(1, Tarot.Engine.DrawProbe.RecordedFrames):F1} "
-                    + $"here_us={Tarot.Engine.DrawProbe.Us(Tarot.Engine.DrawProbe.HereTicks) / Math.Max(1, Tarot.Engine.DrawProbe.StraightFrames):F1} "
-                    + $"whole_us={Tarot.Engine.DrawProbe.Us(Tarot.Engine.DrawProbe.WholeTicks) / Math.Max(1, Tarot.Engine.DrawProbe.WholeFrames):F1} "
-                    + $"recbands={(double)Tarot.Engine.DrawProbe.RecordedBands / Math.Max(1, Tarot.Engine.DrawProbe.RecordedFrames):F2} "
-                    + $"herebands={(double)Tarot.Engine.DrawProbe.HereBands / Math.Max(1, Tarot.Engine.DrawProbe.StraightFrames):F2} "
-                    + $"nodes={(double)Tarot.Engine.DrawProbe.NodeDraws / Math.Max(1, Tarot.Engine.DrawProbe.RecordedFrames):F1} "
-                    + $"nodebands={(double)Tarot.Engine.DrawProbe.NodeBandDraws / Math.Max(1, Tarot.Engine.DrawProbe.RecordedFrames):F1} "
-                    + $"multi={(double)Tarot.Engine.DrawProbe.NodesMulti / Math.Max(1, Tarot.Engine.DrawProbe.RecordedFrames):F1} "
-                    + $"graphics={(double)Tarot.Engine.DrawProbe.GraphicDraws / Math.Max(1, Tarot.Engine.DrawProbe.RecordedFrames):F1} "
-                    + $"graphicbands={(double)Tarot.Engine.DrawProbe.GraphicBandDraws / Math.Max(1, Tarot.Engine.DrawProbe.RecordedFrames):F1}"
-            );
             used = Environment.CpuUsage.TotalTime - used;
             var worked = window.Worked[^frames.Count..];
             return

@@ -10,7 +10,7 @@ namespace Tarot.Engine;
 internal sealed class Bands
 {
     /// <summary>Rows of pixels in a band; the last band of a frame may be shorter.</summary>
-    public static readonly int Rows = int.TryParse(Environment.GetEnvironmentVariable("TAROT_BAND_ROWS"), out var r) ? r : 90;
+    public const int Rows = 90;
 
     /// <summary>Past this many, threads would wait on memory more than they draw.</summary>
     private const int MostHelpers = 3;

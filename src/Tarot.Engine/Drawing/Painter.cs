@@ -1311,22 +1311,6 @@ internal sealed partial class Painter
 
     private void DrawGraphics(Node node)
     {
-        if (DrawProbe.Recording)
-        {
-            var clip = Canvas.DeviceClipBounds;
-            var at = SKRectI.Intersect(node.Painted, clip);
-            var k = at.Height <= 0 || at.Width <= 0 ? 0 : (at.Bottom - 1) / Bands.Rows - at.Top / Bands.Rows + 1;
-            var g = 0;
-            foreach (var graphic in node.Graphics)
-                if (graphic.Enabled)
-                    g++;
-            DrawProbe.NodeDraws++;
-            DrawProbe.NodeBandDraws += k;
-            DrawProbe.GraphicDraws += g;
-            DrawProbe.GraphicBandDraws += g * k;
-            if (k > 1)
-                DrawProbe.NodesMulti++;
-        }
         foreach (var graphic in node.Graphics)
             if (graphic.Enabled)
                 graphic.Draw(this);

@@ -106,7 +106,7 @@ public sealed partial class Stage
     /// Whether a frame's recording keeps where each of its steps draws, for each band to play only those that reach
     /// it; without, each band plays all of them.
     /// </summary>
-    internal bool KeepsStepBounds { get; set; } = Environment.GetEnvironmentVariable("TAROT_NO_RTREE") is null;
+    internal bool KeepsStepBounds { get; set; } = true;
 
     /// <summary>How many frames have been drawn.</summary>
     public long RenderedFrameCount { get; private set; }
@@ -138,9 +138,6 @@ public sealed partial class Stage
     {
         var whole = BeginFrame(holdsLastFrame, occludes: true);
         _target = BandCanvases.Over(_target, pixels);
-        var w0 = System.Diagnostics.Stopwatch.GetTimestamp();
-        if (whole)
-            DrawProbe.WholeFrames++;
         if (whole && _splits)
             DrawWholeOverStill(_target);
         else if (whole)
@@ -150,8 +147,6 @@ public sealed partial class Stage
         }
         else if (!Damage.IsEmpty)
             DrawDamage();
-        if (whole)
-            DrawProbe.WholeTicks += System.Diagnostics.Stopwatch.GetTimestamp() - w0;
         return EndFrame();
     }
 
@@ -348,27 +343,17 @@ public sealed partial class Stage
         for (var band = 0; band < Bands.CountFor(height); band++)
             if (damage.Overlaps(Bands.RowsOf(band, width, height)))
                 _playedBands.Add(band);
-        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         if (damage.Area > SharedDamage * width * height)
-        {
-            DrawProbe.Recording = true;
-            var rec = Record(zoom: 1, int.MaxValue, damage, part, occludes: true);
-            DrawProbe.Recording = false;
-            var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
-            Play(rec, scratch, target, damage, under, helped: false);
-            var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
-            DrawProbe.RecordedFrames++;
-            DrawProbe.RecordTicks += t1 - t0;
-            DrawProbe.PlayTicks += t2 - t1;
-            DrawProbe.RecordedBands += _playedBands.Count;
-        }
+            Play(
+                Record(zoom: 1, int.MaxValue, damage, part, occludes: true),
+                scratch,
+                target,
+                damage,
+                under,
+                helped: false
+            );
         else
-        {
             DrawDamageHere(scratch, target, damage, part, under);
-            DrawProbe.StraightFrames++;
-            DrawProbe.HereTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t0;
-            DrawProbe.HereBands += _playedBands.Count;
-        }
     }
 
     /// <summary>
