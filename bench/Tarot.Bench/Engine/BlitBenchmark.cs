@@ -80,9 +80,10 @@ internal sealed unsafe class BlitBenchmark : IBenchmark
             var (clip, pixels) = Reach(map, width, height, hidden);
             void Draw()
             {
-                for (var top = clip.Top / Bands.Rows * Bands.Rows; top < clip.Bottom; top += Bands.Rows)
+                var rows = Bands.RowsFor(Height);
+                for (var top = clip.Top / rows * rows; top < clip.Bottom; top += rows)
                 {
-                    var band = SKRectI.Intersect(clip, new SKRectI(0, top, Width, top + Bands.Rows));
+                    var band = SKRectI.Intersect(clip, new SKRectI(0, top, Width, top + rows));
                     TurnedBlit.Draw(source.Pixels, target.Pixels, map, band, hidden, scales, nearest: false, sliced);
                 }
             }

@@ -9,8 +9,12 @@ namespace Tarot.Engine;
 /// </summary>
 internal sealed class Bands
 {
-    /// <summary>Rows of pixels in a band; the last band of a frame may be shorter.</summary>
-    public const int Rows = 90;
+    /// <summary>
+    /// The fewest rows of pixels in a band. A frame is cut into one band for each thread that may draw it, no shorter
+    /// than this: a frame drawn in part is drawn on one thread, band by band, and each node is drawn again in each
+    /// band that it crosses, while a whole frame keeps all its threads busy.
+    /// </summary>
+    public const int FewestRows = 90;
 
     /// <summary>Past this many, threads would wait on memory more than they draw.</summary>
     private const int MostHelpers = 3;
@@ -38,10 +42,23 @@ internal sealed class Bands
     /// <summary>Threads that may draw one frame's bands at once, the caller's among them.</summary>
     public int Threads => _start.Length + 1;
 
-    public static int CountFor(int height) => (height + Rows - 1) / Rows;
+    /// <summary>
+    /// Rows of pixels in each band of a frame of that height; the last band may be shorter. The same for a whole frame
+    /// and a frame drawn in part, so that both draw each pixel under the same clip.
+    /// </summary>
+    public static int RowsFor(int height) => Math.Max(FewestRows, (height + Shared.Threads - 1) / Shared.Threads);
 
-    public static SKRectI RowsOf(int band, int width, int height) =>
-        new(0, band * Rows, width, Math.Min(height, (band + 1) * Rows));
+    public static int CountFor(int height)
+    {
+        var rows = RowsFor(height);
+        return (height + rows - 1) / rows;
+    }
+
+    public static SKRectI RowsOf(int band, int width, int height)
+    {
+        var rows = RowsFor(height);
+        return new(0, band * rows, width, Math.Min(height, (band + 1) * rows));
+    }
 
     /// <summary>
     /// Calls <paramref name="work"/> with each band from 0 to <paramref name="count"/> and the number, below
