@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarot.Engine.Tests.Drawing;
@@ -44,6 +46,46 @@ public class BandTests : StageTest
         Assert.True(shared.Distinct().Count() > 100, "The frame is nearly blank.");
         Assert.True(shared.AsSpan().SequenceEqual(alone), "The frames differ.");
         Assert.True(whole.AsSpan().SequenceEqual(alone), "A band left out a step that draws in it.");
+    }
+
+    [Theory]
+    // A row past four even bands, a height that no number of threads splits evenly, and one too short for a band each.
+    [InlineData(721)]
+    [InlineData(1003)]
+    [InlineData(250)]
+    public void A_window_of_any_height_is_drawn_to_its_last_row_whole_and_in_part(int height)
+    {
+        Stage.Resize(1280, height);
+        Host.ComparesDamage = true;
+        var cloth = new Color(0.1f, 0.5f, 0.3f);
+        Show(
+            new Box { Color = cloth }
+                .Sized(Stage.Root.Size.X, Stage.Root.Size.Y)
+                .Node
+        );
+        // A rounded box, which Skia draws a little differently under another clip, moving along the foot of the window
+        // across the seams of the last bands.
+        var mover = Show(
+            new Box { Color = new(0.9f, 0.3f, 0.2f), Radius = 24 }
+                .Sized(300, 180)
+                .At(-900, 70 - Stage.Root.Size.Y / 2)
+                .Node
+        );
+        Host.Step(3);
+        var before = Host.DamagedFrames;
+        for (var step = 0; step < 6; step++)
+        {
+            Stage.Run(() => mover.Position += new Vector2(63.3f, 17.7f));
+            Host.Step();
+        }
+        Assert.True(Host.DamagedFrames.Partial > before.Partial, "Nothing was drawn in part.");
+        Assert.True(Host.Errors.Count == 0, string.Join('\n', Host.Errors));
+
+        var shared = Draw(oneThread: false);
+        Assert.True(shared.AsSpan().SequenceEqual(Draw(oneThread: true)), "The frames differ.");
+        var last = MemoryMarshal.Cast<byte, uint>(shared.AsSpan(shared.Length - 1280 * 4));
+        var shown = cloth.ToSkia();
+        Assert.All(last.ToArray(), pixel => Assert.Equal((uint)shown, pixel));
     }
 
     private byte[] Draw(bool oneThread)
