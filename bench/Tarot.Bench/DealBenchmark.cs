@@ -24,29 +24,6 @@ internal sealed class DealBenchmark : IBenchmark
         {
             SitDown(window);
             var used = Environment.CpuUsage.TotalTime;
-            var probe = Environment.GetEnvironmentVariable("TAROT_PROBE_ROWS")?.Split(',').Select(int.Parse).ToArray();
-            if (probe is not null)
-            {
-                var sums = new double[probe.Length];
-                var counts = new int[probe.Length];
-                var turn = 0;
-                while (IsDealing())
-                {
-                    var pick = turn % probe.Length;
-                    Tarot.Engine.Bands.ProbeRows = probe[pick];
-                    var (drawn, t) = (window.Loop.FramesDrawn, ThreadClock.Milliseconds());
-                    window.Loop.RunFrame();
-                    if (window.Loop.FramesDrawn > drawn)
-                    {
-                        sums[pick] += ThreadClock.Milliseconds() - t;
-                        counts[pick]++;
-                        turn++;
-                    }
-                }
-                for (var i = 0; i < probe.Length; i++)
-                    Console.WriteLine($"probe rows {probe[i]}: {counts[i]} frames, {sums[i] / counts[i]:F4} ms a frame");
-                return [];
-            }
             var frames = window.RunWhile(IsDealing);
             used = Environment.CpuUsage.TotalTime - used;
             var worked = window.Worked[^frames.Count..];

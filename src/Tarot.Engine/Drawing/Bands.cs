@@ -46,9 +46,7 @@ internal sealed class Bands
     /// Rows of pixels in each band of a frame of that height; the last band may be shorter. The same for a whole frame
     /// and a frame drawn in part, so that both draw each pixel under the same clip.
     /// </summary>
-    internal static int ProbeRows;
-
-    public static int RowsFor(int height) => ProbeRows > 0 ? ProbeRows : Math.Max(FewestRows, (height + Shared.Threads - 1) / Shared.Threads);
+    public static int RowsFor(int height) => Math.Max(FewestRows, (height + Shared.Threads - 1) / Shared.Threads);
 
     public static int CountFor(int height)
     {
