@@ -141,9 +141,18 @@ internal sealed partial class Painter
     /// </summary>
     public void TakeOutCoveredPastSplit(List<SKRectI> pieces)
     {
+        if (_occludersBeforeSplit >= _occluders.Count || pieces.Count == 0)
+            return;
+        // What is taken out only ever leaves pieces within those given: an occluder that misses their bounds, as most
+        // do in a band's rows, misses every piece.
+        var bounds = pieces[0];
+        foreach (var piece in pieces)
+            bounds = SKRectI.Union(bounds, piece);
         for (var i = _occludersBeforeSplit; i < _occluders.Count && pieces.Count > 0; i++)
         {
             var hole = _occluders[i].Rect;
+            if (!Meet(hole, bounds))
+                continue;
             var count = pieces.Count;
             var met = false;
             foreach (var piece in pieces)
@@ -330,8 +339,10 @@ internal sealed partial class Painter
                 if (SKRectI.Intersect(rect, painted) is { Width: > 0, Height: > 0 } part)
                     _pieces.Add(part);
         var cut = false;
+        // The pieces lie within what the node paints: an occluder that misses that misses them all.
         for (var i = first; i < _occludersEnd && _pieces.Count > 0; i++)
-            cut |= Subtract(_occluders[i].Rect);
+            if (Meet(_occluders[i].Rect, painted))
+                cut |= Subtract(_occluders[i].Rect);
         return cut;
     }
 
