@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarot.Engine;
@@ -34,7 +35,6 @@ internal sealed partial class Painter
     // Those that touch the damage, each with where its path from the root lies in the list of paths.
     private readonly List<(Node Node, int From, int Length)> _touching = [];
     private readonly List<int> _paths = [];
-    private Comparison<(Node Node, int From, int Length)>? _inDrawingOrder;
     private readonly List<(Node Node, SKRectI Rect)> _occluders = [];
     private readonly List<SKRectI> _pieces = [];
     private readonly SKRegion _cut = new();
@@ -71,7 +71,8 @@ internal sealed partial class Painter
                 if (AddPath(stage, node))
                     _touching.Add((node, from, _paths.Count - from));
             }
-        _touching.Sort(_inDrawingOrder ??= InDrawingOrder);
+        // Compared inline rather than through a delegate: a frame sorts some thirty paths several levels deep.
+        CollectionsMarshal.AsSpan(_touching).Sort(new DrawingOrder(_paths));
         // What comes from the split on in drawing order lies past it.
         var split = (Node: _split!, From: _paths.Count, Length: 0);
         if (_split is not null && AddPath(stage, _split))
@@ -125,13 +126,18 @@ internal sealed partial class Painter
         return true;
     }
 
+    private int InDrawingOrder((Node Node, int From, int Length) one, (Node Node, int From, int Length) other) =>
+        new DrawingOrder(_paths).Compare(one, other);
+
     /// <summary>The order in which the tree is drawn: a node before its children, and these one after the other.</summary>
-    private int InDrawingOrder((Node Node, int From, int Length) one, (Node Node, int From, int Length) other)
+    private readonly struct DrawingOrder(List<int> paths) : IComparer<(Node Node, int From, int Length)>
     {
-        for (var i = 0; i < Math.Min(one.Length, other.Length); i++)
-            if (_paths[one.From + i].CompareTo(_paths[other.From + i]) is not 0 and var order)
-                return order;
-        return one.Length.CompareTo(other.Length);
+        public int Compare((Node Node, int From, int Length) one, (Node Node, int From, int Length) other)
+        {
+            // Index by index, and a path that runs out first, an ancestor's, comes first.
+            var all = CollectionsMarshal.AsSpan(paths);
+            return all.Slice(one.From, one.Length).SequenceCompareTo(all.Slice(other.From, other.Length));
+        }
     }
 
     /// <summary>
@@ -166,6 +172,15 @@ internal sealed partial class Painter
         }
     }
 
+    /// <summary>
+    /// A picture's size, and how far in from its edges it is wholly opaque (<see cref="OpaqueInset"/>), as a node that
+    /// shows it keeps them: both are calls into Skia or a lookup, and the survey asks for them at every frame.
+    /// </summary>
+    internal readonly record struct OpaqueCore(int Inset, int Width, int Height)
+    {
+        public static OpaqueCore Of(SKImage pixels) => new(OpaqueInset(pixels), pixels.Width, pixels.Height);
+    }
+
     /// <summary>Lets go of the occluders once the frame is drawn: nothing else drawn may be cut by them.</summary>
     public void ForgetOccluders() => _occluders.Clear();
 
@@ -180,9 +195,9 @@ internal sealed partial class Painter
     /// Its corner lands on the nearest pixel and its sides are rounded, which moves an edge by a pixel at most. The same
     /// margins hold for a picture too large to be copied, drawn filtered where it lies, with smoothed edges when turned.
     /// </remarks>
-    public SKRectI OpaquePixels(SKImage pixels, SKRect target)
+    public SKRectI OpaquePixels(OpaqueCore pixels, SKRect target)
     {
-        if (Opacity < 1 || OpaqueInset(pixels) is not (>= 0 and var inset))
+        if (Opacity < 1 || pixels.Inset is not (>= 0 and var inset))
             return SKRectI.Empty;
         if (!ShownCopies.IsStraight(_pose))
             return OpaqueTurned(pixels, target, inset);
@@ -211,7 +226,7 @@ internal sealed partial class Painter
     /// falls half a picture's pixel inside the opaque inset, so that the two by two pixels that it blends are. A pixel
     /// more is left all round for the rounding of where the centres fall.
     /// </remarks>
-    private SKRectI OpaqueTurned(SKImage pixels, SKRect target, int inset)
+    private SKRectI OpaqueTurned(OpaqueCore pixels, SKRect target, int inset)
     {
         // The target's sides in the window, which a skew would leave at other than a right angle.
         var (alongX, alongY) = (new Vector2(_pose.ScaleX, _pose.SkewY), new Vector2(_pose.SkewX, _pose.ScaleY));
