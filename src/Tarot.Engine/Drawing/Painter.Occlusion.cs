@@ -32,8 +32,9 @@ internal sealed partial class Painter
     private readonly HashSet<Node> _mayHide = [];
     private readonly List<Node> _gone = [];
 
-    // Those that touch the damage, each with where its path from the root lies in the list of paths.
-    private readonly List<(Node Node, int From, int Length)> _touching = [];
+    // Those that touch the damage, and where the path of each from the root lies in the list of paths.
+    private readonly List<Node> _touchingNodes = [];
+    private readonly List<PathSpan> _touching = [];
     private readonly List<int> _paths = [];
     private readonly List<(Node Node, SKRectI Rect)> _occluders = [];
     private readonly List<SKRectI> _pieces = [];
@@ -63,25 +64,30 @@ internal sealed partial class Painter
         _pixelsPerUnit = stage.PixelsPerUnit;
         SetScale(stage, 1);
         _touching.Clear();
+        _touchingNodes.Clear();
         _paths.Clear();
         foreach (var node in _mayHide)
             if (node is { OccluderMatrix: not null, IsShown: true } && damage.Overlaps(node.Painted))
             {
                 var from = _paths.Count;
                 if (AddPath(stage, node))
-                    _touching.Add((node, from, _paths.Count - from));
+                {
+                    _touching.Add(new(from, _paths.Count - from, _touchingNodes.Count));
+                    _touchingNodes.Add(node);
+                }
             }
-        // Compared inline rather than through a delegate: a frame sorts some thirty paths several levels deep.
+        // Of plain values, compared inline rather than through a delegate or code shared with references: a frame sorts
+        // some thirty paths several levels deep.
         CollectionsMarshal.AsSpan(_touching).Sort(new DrawingOrder(_paths));
         // What comes from the split on in drawing order lies past it.
-        var split = (Node: _split!, From: _paths.Count, Length: 0);
+        var split = new PathSpan(_paths.Count, 0, -1);
         if (_split is not null && AddPath(stage, _split))
-            split.Length = _paths.Count - split.From;
+            split = split with { Length = _paths.Count - split.From };
         foreach (var touching in _touching)
         {
             if (_occluders.Count >= MostOccluders)
                 break;
-            var node = touching.Node;
+            var node = _touchingNodes[touching.At];
             Pose(node.OccluderMatrix!.Value, node.Rect, 1);
             var hidden = SKRectI.Empty;
             foreach (var graphic in node.Graphics)
@@ -126,13 +132,15 @@ internal sealed partial class Painter
         return true;
     }
 
-    private int InDrawingOrder((Node Node, int From, int Length) one, (Node Node, int From, int Length) other) =>
-        new DrawingOrder(_paths).Compare(one, other);
+    private int InDrawingOrder(PathSpan one, PathSpan other) => new DrawingOrder(_paths).Compare(one, other);
+
+    /// <summary>Where a node's path lies in the list of paths, and where the node lies in its own list.</summary>
+    private readonly record struct PathSpan(int From, int Length, int At);
 
     /// <summary>The order in which the tree is drawn: a node before its children, and these one after the other.</summary>
-    private readonly struct DrawingOrder(List<int> paths) : IComparer<(Node Node, int From, int Length)>
+    private readonly struct DrawingOrder(List<int> paths) : IComparer<PathSpan>
     {
-        public int Compare((Node Node, int From, int Length) one, (Node Node, int From, int Length) other)
+        public int Compare(PathSpan one, PathSpan other)
         {
             // Index by index, and a path that runs out first, an ancestor's, comes first.
             var all = CollectionsMarshal.AsSpan(paths);
