@@ -35,6 +35,7 @@ internal sealed partial class Painter
     // Those that touch the damage, and where the path of each from the root lies in the list of paths.
     private readonly List<Node> _touchingNodes = [];
     private readonly List<PathSpan> _touching = [];
+    private Comparison<PathSpan>? _inDrawingOrder;
     private readonly List<int> _paths = [];
     private readonly List<(Node Node, SKRectI Rect)> _occluders = [];
     private readonly List<SKRectI> _pieces = [];
@@ -76,9 +77,9 @@ internal sealed partial class Painter
                     _touchingNodes.Add(node);
                 }
             }
-        // Of plain values, compared inline rather than through a delegate or code shared with references: a frame sorts
-        // some thirty paths several levels deep.
-        CollectionsMarshal.AsSpan(_touching).Sort(new DrawingOrder(_paths));
+        // Of plain values, sorted by code of their own rather than code shared with references; the comparison is made
+        // once, as a span's sort with a comparer makes one for each sort.
+        _touching.Sort(_inDrawingOrder ??= InDrawingOrder);
         // What comes from the split on in drawing order lies past it.
         var split = new PathSpan(_paths.Count, 0, -1);
         if (_split is not null && AddPath(stage, _split))
@@ -132,20 +133,15 @@ internal sealed partial class Painter
         return true;
     }
 
-    private int InDrawingOrder(PathSpan one, PathSpan other) => new DrawingOrder(_paths).Compare(one, other);
-
     /// <summary>Where a node's path lies in the list of paths, and where the node lies in its own list.</summary>
     private readonly record struct PathSpan(int From, int Length, int At);
 
     /// <summary>The order in which the tree is drawn: a node before its children, and these one after the other.</summary>
-    private readonly struct DrawingOrder(List<int> paths) : IComparer<PathSpan>
+    private int InDrawingOrder(PathSpan one, PathSpan other)
     {
-        public int Compare(PathSpan one, PathSpan other)
-        {
-            // Index by index, and a path that runs out first, an ancestor's, comes first.
-            var all = CollectionsMarshal.AsSpan(paths);
-            return all.Slice(one.From, one.Length).SequenceCompareTo(all.Slice(other.From, other.Length));
-        }
+        // Index by index, and a path that runs out first, an ancestor's, comes first.
+        var paths = CollectionsMarshal.AsSpan(_paths);
+        return paths.Slice(one.From, one.Length).SequenceCompareTo(paths.Slice(other.From, other.Length));
     }
 
     /// <summary>
