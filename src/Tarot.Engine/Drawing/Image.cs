@@ -191,7 +191,6 @@ public class Image(Picture? picture = null) : Graphic, IFillable
         && Fit != ImageFit.Cover
         && Slice <= 0;
 
-    /// <summary>How much the picture is scaled along each axis to fit the node's bounds.</summary>
     /// <summary>The opaque core of the pixels, kept for the last pixels shown: a card shows the same ones frame after frame.</summary>
     private Painter.OpaqueCore CoreOf(SKImage pixels)
     {
@@ -200,6 +199,7 @@ public class Image(Picture? picture = null) : Graphic, IFillable
         return _core;
     }
 
+    /// <summary>How much the picture is scaled along each axis to fit the node's bounds.</summary>
     private Vector2 Zoom(Picture picture, SKRect bounds)
     {
         var zoom = new Vector2(bounds.Width, bounds.Height) / picture.Size;

@@ -178,7 +178,7 @@ internal sealed partial class Painter
 
     /// <summary>
     /// A picture's size, and how far in from its edges it is wholly opaque (<see cref="OpaqueInset"/>), as a node that
-    /// shows it keeps them: both are calls into Skia or a lookup, and the survey asks for them at every frame.
+    /// shows it keeps them: both are calls into Skia or a lookup, and the occluders are looked for at every frame.
     /// </summary>
     internal readonly record struct OpaqueCore(int Inset, int Width, int Height)
     {
