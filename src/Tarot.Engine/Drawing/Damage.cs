@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarot.Engine;
@@ -177,14 +178,30 @@ internal sealed class Damage
     private void MergeCheapestPair()
     {
         var (best, bestI, bestJ) = (long.MaxValue, 0, 1);
-        for (var i = 0; i < _rects.Count; i++)
-        for (var j = i + 1; j < _rects.Count; j++)
+        var rects = CollectionsMarshal.AsSpan(_rects);
+        for (var i = 0; i < rects.Length; i++)
+        for (var j = i + 1; j < rects.Length; j++)
         {
-            var union = SKRectI.Union(_rects[i], _rects[j]);
-            var cost = AreaOf(union);
-            foreach (var rect in _rects)
-                if (SKRectI.Intersect(rect, union) is { Width: > 0, Height: > 0 } part)
-                    cost -= AreaOf(part);
+            var (one, other) = (rects[i], rects[j]);
+            var (left, top) = (Math.Min(one.Left, other.Left), Math.Min(one.Top, other.Top));
+            var (right, bottom) = (Math.Max(one.Right, other.Right), Math.Max(one.Bottom, other.Bottom));
+            // The pair lies wholly in its bounding rectangle; of the others, only the part that they hold counts.
+            var cost = (long)(right - left) * (bottom - top) - AreaOf(one) - AreaOf(other);
+            for (var k = 0; k < rects.Length; k++)
+            {
+                var rect = rects[k];
+                if (
+                    k != i
+                    && k != j
+                    && rect.Left < right
+                    && left < rect.Right
+                    && rect.Top < bottom
+                    && top < rect.Bottom
+                )
+                    cost -=
+                        (long)(Math.Min(right, rect.Right) - Math.Max(left, rect.Left))
+                        * (Math.Min(bottom, rect.Bottom) - Math.Max(top, rect.Top));
+            }
             if (cost < best)
                 (best, bestI, bestJ) = (cost, i, j);
         }

@@ -18,6 +18,10 @@ public class Image(Picture? picture = null) : Graphic, IFillable
 {
     private Picture? _picture = picture;
 
+    // The pixels last looked at for what they hide, and their opaque core.
+    private SKImage? _coreOf;
+    private Painter.OpaqueCore _core;
+
     public Picture? Picture
     {
         get => _picture;
@@ -148,7 +152,7 @@ public class Image(Picture? picture = null) : Graphic, IFillable
             return SKRectI.Empty;
         var zoom = Zoom(_picture, bounds);
         return _picture.PixelsAt(Math.Max(zoom.X, zoom.Y) * painter.BakeScale) is { } pixels
-            ? painter.OpaquePixels(pixels, Target(_picture, bounds, zoom))
+            ? painter.OpaquePixels(CoreOf(pixels), Target(_picture, bounds, zoom))
             : SKRectI.Empty;
     }
 
@@ -187,6 +191,14 @@ public class Image(Picture? picture = null) : Graphic, IFillable
         && Fit != ImageFit.Cover
         && Slice <= 0;
 
+    /// <summary>The opaque core of the pixels, kept for the last pixels shown: a card shows the same ones frame after frame.</summary>
+    private Painter.OpaqueCore CoreOf(SKImage pixels)
+    {
+        if (pixels != _coreOf)
+            (_coreOf, _core) = (pixels, Painter.OpaqueCore.Of(pixels));
+        return _core;
+    }
+
     /// <summary>How much the picture is scaled along each axis to fit the node's bounds.</summary>
     private Vector2 Zoom(Picture picture, SKRect bounds)
     {
@@ -210,7 +222,7 @@ public class Image(Picture? picture = null) : Graphic, IFillable
     /// </summary>
     private SKRect Covered(Painter painter, SKImage pixels, SKRect target)
     {
-        if (Color.A < 1 || painter.Opacity < 1 || Painter.OpaqueInset(pixels) is not (>= 0 and var inset))
+        if (Color.A < 1 || painter.Opacity < 1 || CoreOf(pixels) is not { Inset: >= 0 and var inset } core)
             return default;
         var toPixels = painter.Canvas.TotalMatrix;
         // Straight, the shadow is a plain copy, which a clip with a hole in it would only slow down; changing size, it is
@@ -224,8 +236,8 @@ public class Image(Picture? picture = null) : Graphic, IFillable
         if (pixelsPerUnit <= 0)
             return default;
         var (alongX, alongY) = (
-            inset * target.Width / pixels.Width + 2 / pixelsPerUnit,
-            inset * target.Height / pixels.Height + 2 / pixelsPerUnit
+            inset * target.Width / core.Width + 2 / pixelsPerUnit,
+            inset * target.Height / core.Height + 2 / pixelsPerUnit
         );
         var covered = SKRect.Inflate(target, -alongX, -alongY);
         return covered.Width > 0 && covered.Height > 0 ? covered : default;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarot.Engine;
@@ -31,10 +32,11 @@ internal sealed partial class Painter
     private readonly HashSet<Node> _mayHide = [];
     private readonly List<Node> _gone = [];
 
-    // Those that touch the damage, each with where its path from the root lies in the list of paths.
-    private readonly List<(Node Node, int From, int Length)> _touching = [];
+    // Those that touch the damage, and where the path of each from the root lies in the list of paths.
+    private readonly List<Node> _touchingNodes = [];
+    private readonly List<PathSpan> _touching = [];
+    private Comparison<PathSpan>? _inDrawingOrder;
     private readonly List<int> _paths = [];
-    private Comparison<(Node Node, int From, int Length)>? _inDrawingOrder;
     private readonly List<(Node Node, SKRectI Rect)> _occluders = [];
     private readonly List<SKRectI> _pieces = [];
     private readonly SKRegion _cut = new();
@@ -63,24 +65,30 @@ internal sealed partial class Painter
         _pixelsPerUnit = stage.PixelsPerUnit;
         SetScale(stage, 1);
         _touching.Clear();
+        _touchingNodes.Clear();
         _paths.Clear();
         foreach (var node in _mayHide)
             if (node is { OccluderMatrix: not null, IsShown: true } && damage.Overlaps(node.Painted))
             {
                 var from = _paths.Count;
                 if (AddPath(stage, node))
-                    _touching.Add((node, from, _paths.Count - from));
+                {
+                    _touching.Add(new(from, _paths.Count - from, _touchingNodes.Count));
+                    _touchingNodes.Add(node);
+                }
             }
+        // Of plain values, sorted by code of their own rather than code shared with references; the comparison is made
+        // once, as a span's sort with a comparer makes one for each sort.
         _touching.Sort(_inDrawingOrder ??= InDrawingOrder);
         // What comes from the split on in drawing order lies past it.
-        var split = (Node: _split!, From: _paths.Count, Length: 0);
+        var split = new PathSpan(_paths.Count, 0, -1);
         if (_split is not null && AddPath(stage, _split))
-            split.Length = _paths.Count - split.From;
+            split = split with { Length = _paths.Count - split.From };
         foreach (var touching in _touching)
         {
             if (_occluders.Count >= MostOccluders)
                 break;
-            var node = touching.Node;
+            var node = _touchingNodes[touching.At];
             Pose(node.OccluderMatrix!.Value, node.Rect, 1);
             var hidden = SKRectI.Empty;
             foreach (var graphic in node.Graphics)
@@ -125,13 +133,15 @@ internal sealed partial class Painter
         return true;
     }
 
+    /// <summary>Where a node's path lies in the list of paths, and where the node lies in its own list.</summary>
+    private readonly record struct PathSpan(int From, int Length, int At);
+
     /// <summary>The order in which the tree is drawn: a node before its children, and these one after the other.</summary>
-    private int InDrawingOrder((Node Node, int From, int Length) one, (Node Node, int From, int Length) other)
+    private int InDrawingOrder(PathSpan one, PathSpan other)
     {
-        for (var i = 0; i < Math.Min(one.Length, other.Length); i++)
-            if (_paths[one.From + i].CompareTo(_paths[other.From + i]) is not 0 and var order)
-                return order;
-        return one.Length.CompareTo(other.Length);
+        // Index by index, and a path that runs out first, an ancestor's, comes first.
+        var paths = CollectionsMarshal.AsSpan(_paths);
+        return paths.Slice(one.From, one.Length).SequenceCompareTo(paths.Slice(other.From, other.Length));
     }
 
     /// <summary>
@@ -141,9 +151,18 @@ internal sealed partial class Painter
     /// </summary>
     public void TakeOutCoveredPastSplit(List<SKRectI> pieces)
     {
+        if (_occludersBeforeSplit >= _occluders.Count || pieces.Count == 0)
+            return;
+        // What is taken out only ever leaves pieces within those given: an occluder that misses their bounds, as most
+        // do in a band's rows, misses every piece.
+        var bounds = pieces[0];
+        foreach (var piece in pieces)
+            bounds = SKRectI.Union(bounds, piece);
         for (var i = _occludersBeforeSplit; i < _occluders.Count && pieces.Count > 0; i++)
         {
             var hole = _occluders[i].Rect;
+            if (!Meet(hole, bounds))
+                continue;
             var count = pieces.Count;
             var met = false;
             foreach (var piece in pieces)
@@ -155,6 +174,15 @@ internal sealed partial class Painter
             if (met && count <= MostPieces)
                 Damage.Subtract(pieces, hole);
         }
+    }
+
+    /// <summary>
+    /// A picture's size, and how far in from its edges it is wholly opaque (<see cref="OpaqueInset"/>), as a node that
+    /// shows it keeps them: both are calls into Skia or a lookup, and the occluders are looked for at every frame.
+    /// </summary>
+    internal readonly record struct OpaqueCore(int Inset, int Width, int Height)
+    {
+        public static OpaqueCore Of(SKImage pixels) => new(OpaqueInset(pixels), pixels.Width, pixels.Height);
     }
 
     /// <summary>Lets go of the occluders once the frame is drawn: nothing else drawn may be cut by them.</summary>
@@ -171,9 +199,9 @@ internal sealed partial class Painter
     /// Its corner lands on the nearest pixel and its sides are rounded, which moves an edge by a pixel at most. The same
     /// margins hold for a picture too large to be copied, drawn filtered where it lies, with smoothed edges when turned.
     /// </remarks>
-    public SKRectI OpaquePixels(SKImage pixels, SKRect target)
+    public SKRectI OpaquePixels(OpaqueCore pixels, SKRect target)
     {
-        if (Opacity < 1 || OpaqueInset(pixels) is not (>= 0 and var inset))
+        if (Opacity < 1 || pixels.Inset is not (>= 0 and var inset))
             return SKRectI.Empty;
         if (!ShownCopies.IsStraight(_pose))
             return OpaqueTurned(pixels, target, inset);
@@ -202,7 +230,7 @@ internal sealed partial class Painter
     /// falls half a picture's pixel inside the opaque inset, so that the two by two pixels that it blends are. A pixel
     /// more is left all round for the rounding of where the centres fall.
     /// </remarks>
-    private SKRectI OpaqueTurned(SKImage pixels, SKRect target, int inset)
+    private SKRectI OpaqueTurned(OpaqueCore pixels, SKRect target, int inset)
     {
         // The target's sides in the window, which a skew would leave at other than a right angle.
         var (alongX, alongY) = (new Vector2(_pose.ScaleX, _pose.SkewY), new Vector2(_pose.SkewX, _pose.ScaleY));
@@ -330,8 +358,10 @@ internal sealed partial class Painter
                 if (SKRectI.Intersect(rect, painted) is { Width: > 0, Height: > 0 } part)
                     _pieces.Add(part);
         var cut = false;
+        // The pieces lie within what the node paints: an occluder that misses that misses them all.
         for (var i = first; i < _occludersEnd && _pieces.Count > 0; i++)
-            cut |= Subtract(_occluders[i].Rect);
+            if (Meet(_occluders[i].Rect, painted))
+                cut |= Subtract(_occluders[i].Rect);
         return cut;
     }
 

@@ -243,15 +243,15 @@ internal sealed partial class Painter
     {
         if (_split is null)
             return false;
-        var one = (Node: node, From: _paths.Count, Length: 0);
+        var one = new PathSpan(_paths.Count, 0, -1);
         var before = false;
         if (AddPath(stage, node))
         {
-            one.Length = _paths.Count - one.From;
-            var split = (Node: _split, From: _paths.Count, Length: 0);
+            one = one with { Length = _paths.Count - one.From };
+            var split = new PathSpan(_paths.Count, 0, -1);
             if (AddPath(stage, _split))
             {
-                split.Length = _paths.Count - split.From;
+                split = split with { Length = _paths.Count - split.From };
                 before = InDrawingOrder(one, split) < 0;
             }
         }
@@ -537,10 +537,16 @@ internal sealed partial class Painter
             if (fromEdge < inset)
                 continue;
             var row = new ReadOnlySpan<uint>((byte*)pixels.GetPixels() + y * pixels.RowBytes, width);
-            // Premultiplied, whatever the order of the colours: the alpha is the top byte of each pixel.
+            // Premultiplied, whatever the order of the colours: the alpha is the top byte of each pixel, so an opaque
+            // pixel is one of the top range of values, and the next that is not is found many pixels at a time.
             for (var x = inset; x < width - inset; x++)
-                if (row[x] >> 24 != 0xFF)
-                    inset = Math.Max(inset, Math.Min(fromEdge, Math.Min(x, width - 1 - x)) + 1);
+            {
+                var next = row[x..(width - inset)].IndexOfAnyExceptInRange(0xFF000000u, uint.MaxValue);
+                if (next < 0)
+                    break;
+                x += next;
+                inset = Math.Max(inset, Math.Min(fromEdge, Math.Min(x, width - 1 - x)) + 1);
+            }
             if (inset > most)
                 return -1;
         }

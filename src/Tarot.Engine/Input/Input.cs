@@ -114,12 +114,15 @@ public sealed partial class Input
 
     private static PointerArea? Hit(Node node, Vector2 inParent, Vector2 world)
     {
+        // Most nodes are leaves that only draw, such as a card's picture: nothing there can be hit, wherever they lie.
+        var children = node.ChildList;
+        if (children.Count == 0 && node.Areas.Length == 0)
+            return null;
         if (node.GroupOrNull is { BlocksPointer: false } || !Matrix3x2.Invert(node.LocalMatrix, out var toLocal))
             return null;
         var local = Vector2.Transform(inParent, toLocal);
         if (node.ClipRadius is not null && !node.Rect.Contains(local))
             return null;
-        var children = node.ChildList;
         for (var i = children.Count - 1; i >= 0; i--)
             if (children[i].Active && Hit(children[i], local, world) is { } above)
                 return above;
