@@ -5,6 +5,7 @@ internal static class DealProbe
 {
     private static Dictionary<string, (string Name, long Ticks)> before = [];
     private static long mapAt;
+    private static long startedAt;
 
     private static string Map => $"/tmp/perf-{Environment.ProcessId}.map";
 
@@ -19,8 +20,8 @@ internal static class DealProbe
                 var open = stat.IndexOf('(');
                 var close = stat.LastIndexOf(')');
                 var name = stat[(open + 1)..close];
-                var fields = stat[(close + 2)..].Split(' ');
-                result[Path.GetFileName(task)] = (name, long.Parse(fields[11]) + long.Parse(fields[12]));
+                var ns = long.Parse(File.ReadAllText(task + "/schedstat").Split(' ')[0]);
+                result[Path.GetFileName(task)] = (name, ns);
             }
             catch (IOException) { }
         }
@@ -32,6 +33,7 @@ internal static class DealProbe
         if (Environment.GetEnvironmentVariable("TAROT_PROBE") is null)
             return;
         before = Threads();
+        startedAt = Environment.TickCount64;
         mapAt = File.Exists(Map) ? new FileInfo(Map).Length : 0;
     }
 
@@ -41,7 +43,8 @@ internal static class DealProbe
         if (output is null)
             return;
         var after = Threads();
-        var lines = new List<string> { $"frames {frames}" };
+        var mapEnd = File.Exists(Map) ? new FileInfo(Map).Length : 0;
+        var lines = new List<string> { $"frames {frames} from {startedAt} to {Environment.TickCount64}" };
         var spent = new Dictionary<string, long>();
         foreach (var (id, (name, ticks)) in after)
         {
@@ -50,14 +53,15 @@ internal static class DealProbe
         }
         foreach (var (name, ticks) in spent.OrderByDescending(pair => pair.Value))
             if (ticks > 0)
-                lines.Add($"thread {name}: {ticks * 10} ms");
+                lines.Add($"thread {name}: {ticks / 1e6:F1} ms");
         if (File.Exists(Map))
         {
             using var file = File.OpenRead(Map);
             file.Seek(mapAt, SeekOrigin.Begin);
-            using var reader = new StreamReader(file);
+            var bytes = new byte[mapEnd - mapAt];
+            file.ReadExactly(bytes);
             lines.Add("--- compiled");
-            lines.Add(reader.ReadToEnd());
+            lines.Add(System.Text.Encoding.UTF8.GetString(bytes));
         }
         File.WriteAllLines(output, lines);
     }
