@@ -135,6 +135,7 @@ internal static class TurnedBlit
             }
             return;
         }
+        PrepareWaysAhead();
         switch (slices is not null, !hidden.IsEmpty, nearest)
         {
             case (false, false, false):
@@ -162,6 +163,33 @@ internal static class TurnedBlit
                 job.Rows<Yes, Yes, Yes>(target, clip, slices);
                 break;
         }
+    }
+
+    // Set once the other ways of drawing have been handed to the pool to be compiled.
+    private static int _preparing;
+
+    /// <summary>
+    /// At the first wide draw, compiles on the pool every way of drawing that the rows may take, so that none is
+    /// compiled in the frame that first needs it: each is some 5 KB of code that the runtime takes 5 to 10 ms to make,
+    /// and no precompiled image holds them (see <see cref="Job.Rows"/>). The first deal's first turned shadow, for one,
+    /// waited that long in a frame of its own.
+    /// </summary>
+    private static void PrepareWaysAhead()
+    {
+        if (Volatile.Read(ref _preparing) != 0 || Interlocked.Exchange(ref _preparing, 1) != 0)
+            return;
+        ThreadPool.UnsafeQueueUserWorkItem(_ => PrepareWays(), null);
+    }
+
+    /// <summary>Compiles each way of drawing the rows; one already made is left as it is.</summary>
+    internal static void PrepareWays()
+    {
+        var rows = typeof(Job).GetMethod(nameof(Job.Rows))!;
+        Type[] flags = [typeof(No), typeof(Yes)];
+        foreach (var sliced in flags)
+        foreach (var hides in flags)
+        foreach (var nearest in flags)
+            RuntimeHelpers.PrepareMethod(rows.MakeGenericMethod(sliced, hides, nearest).MethodHandle);
     }
 
     // Type arguments that make a way of drawing, told apart where the code is made.
@@ -360,7 +388,8 @@ internal static class TurnedBlit
 
         /// <summary>
         /// The rows of the clip, eight pixels at once where a row has as many, each drawn as <see cref="One"/> draws
-        /// it; made once for each way of reading the picture, so that each carries only what it needs.
+        /// it; made once for each way of reading the picture, so that each carries only what it needs. Compiled
+        /// optimised at once rather than precompiled, and all of them ahead, at the first wide draw.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Rows<TSliced, THides, TNearest>(BlitPixels target, SKRectI clip, BlitSlices? slices)
