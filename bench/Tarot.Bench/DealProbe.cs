@@ -28,10 +28,18 @@ internal static class DealProbe
         return result;
     }
 
+    private static JitProbe? jit;
+
     public static void Begin()
     {
         if (Environment.GetEnvironmentVariable("TAROT_PROBE") is null)
             return;
+        if (Environment.GetEnvironmentVariable("TAROT_JIT_PROBE") is not null)
+        {
+            jit = new JitProbe();
+            Thread.Sleep(200);
+            jit.On = true;
+        }
         before = Threads();
         startedAt = Environment.TickCount64;
         mapAt = File.Exists(Map) ? new FileInfo(Map).Length : 0;
@@ -42,6 +50,8 @@ internal static class DealProbe
         var output = Environment.GetEnvironmentVariable("TAROT_PROBE");
         if (output is null)
             return;
+        if (jit is not null)
+            jit.On = false;
         var after = Threads();
         var mapEnd = File.Exists(Map) ? new FileInfo(Map).Length : 0;
         var lines = new List<string> { $"frames {frames} from {startedAt} to {Environment.TickCount64}" };
@@ -62,6 +72,15 @@ internal static class DealProbe
             file.ReadExactly(bytes);
             lines.Add("--- compiled");
             lines.Add(System.Text.Encoding.UTF8.GetString(bytes));
+        }
+        if (jit is not null)
+        {
+            lines.Add("--- timed");
+            foreach (var (name, tier, thread, ms) in jit.Compiled.OrderByDescending(c => c.Ms))
+            {
+                var comm = File.Exists($"/proc/self/task/{thread}/comm") ? File.ReadAllText($"/proc/self/task/{thread}/comm").Trim() : "?";
+                lines.Add($"{ms:F3} tier{tier} {comm} {name}");
+            }
         }
         File.WriteAllLines(output, lines);
     }
