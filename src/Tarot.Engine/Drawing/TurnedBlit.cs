@@ -178,7 +178,20 @@ internal static class TurnedBlit
     {
         if (Volatile.Read(ref _preparing) != 0 || Interlocked.Exchange(ref _preparing, 1) != 0)
             return;
-        ThreadPool.UnsafeQueueUserWorkItem(_ => PrepareWays(), null);
+        ThreadPool.UnsafeQueueUserWorkItem(
+            _ =>
+            {
+                var probeStart = System.Diagnostics.Stopwatch.GetTimestamp();
+                var probeCpu = Environment.CpuUsage.TotalTime;
+                PrepareWays();
+                if (Environment.GetEnvironmentVariable("TAROT_BAKES") is { } probeFile)
+                    File.AppendAllText(
+                        probeFile,
+                        $"{Environment.TickCount64} prepared ways in {System.Diagnostics.Stopwatch.GetElapsedTime(probeStart).TotalMilliseconds:F1} ms\n"
+                    );
+            },
+            null
+        );
     }
 
     /// <summary>Compiles each way of drawing the rows; one already made is left as it is.</summary>
