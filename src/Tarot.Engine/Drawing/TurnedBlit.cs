@@ -135,7 +135,7 @@ internal static class TurnedBlit
             }
             return;
         }
-        PrepareWaysAhead();
+        PrepareWaysAhead(nearest);
         switch (slices is not null, !hidden.IsEmpty, nearest)
         {
             case (false, false, false):
@@ -165,44 +165,33 @@ internal static class TurnedBlit
         }
     }
 
-    // Set once the other ways of drawing have been handed to the pool to be compiled.
-    private static int _preparing;
+    // For plain and for nearest sampling, set once the ways of drawing with it have been handed to the pool.
+    private static readonly int[] Preparing = new int[2];
 
     /// <summary>
-    /// At the first wide draw, compiles on the pool every way of drawing that the rows may take, so that none is
-    /// compiled in the frame that first needs it: each is some 5 KB of code that the runtime takes 5 to 10 ms to make,
-    /// and no precompiled image holds them (see <see cref="Job.Rows"/>). The first deal's first turned shadow, for one,
-    /// waited that long in a frame of its own.
+    /// At the first wide draw with a sampling, compiles on the pool the other ways of drawing with it, so that none is
+    /// compiled in the frame that first needs it: each is some 5 KB of code that the runtime takes some 10 ms to make,
+    /// and no precompiled image holds them (see <see cref="Job.Rows"/>). The first deal's first turned shadow, for
+    /// one, waited that long in a frame of its own. The other sampling, which the painter does not use, is left to
+    /// its own first draw.
     /// </summary>
-    private static void PrepareWaysAhead()
+    private static void PrepareWaysAhead(bool nearest)
     {
-        if (Volatile.Read(ref _preparing) != 0 || Interlocked.Exchange(ref _preparing, 1) != 0)
+        ref var preparing = ref Preparing[nearest ? 1 : 0];
+        if (Volatile.Read(ref preparing) != 0 || Interlocked.Exchange(ref preparing, 1) != 0)
             return;
-        ThreadPool.UnsafeQueueUserWorkItem(
-            _ =>
-            {
-                var probeStart = System.Diagnostics.Stopwatch.GetTimestamp();
-                var probeCpu = Environment.CpuUsage.TotalTime;
-                PrepareWays();
-                if (Environment.GetEnvironmentVariable("TAROT_BAKES") is { } probeFile)
-                    File.AppendAllText(
-                        probeFile,
-                        $"{Environment.TickCount64} prepared ways in {System.Diagnostics.Stopwatch.GetElapsedTime(probeStart).TotalMilliseconds:F1} ms\n"
-                    );
-            },
-            null
-        );
+        ThreadPool.UnsafeQueueUserWorkItem(near => PrepareWays(near), nearest, preferLocal: false);
     }
 
-    /// <summary>Compiles each way of drawing the rows; one already made is left as it is.</summary>
-    internal static void PrepareWays()
+    /// <summary>Compiles each way of drawing the rows with a sampling; one already made is left as it is.</summary>
+    internal static void PrepareWays(bool nearest)
     {
         var rows = typeof(Job).GetMethod(nameof(Job.Rows))!;
+        var near = nearest ? typeof(Yes) : typeof(No);
         Type[] flags = [typeof(No), typeof(Yes)];
         foreach (var sliced in flags)
         foreach (var hides in flags)
-        foreach (var nearest in flags)
-            RuntimeHelpers.PrepareMethod(rows.MakeGenericMethod(sliced, hides, nearest).MethodHandle);
+            RuntimeHelpers.PrepareMethod(rows.MakeGenericMethod(sliced, hides, near).MethodHandle);
     }
 
     // Type arguments that make a way of drawing, told apart where the code is made.
