@@ -143,15 +143,7 @@ internal sealed partial class VectorPicture : Picture
                 await Oven.WaitAsync();
                 try
                 {
-                    var probeStart = System.Diagnostics.Stopwatch.GetTimestamp();
-                    var image = Rasterise(bake.Scale);
-                    if (Environment.GetEnvironmentVariable("TAROT_BAKES") is { } probeFile)
-                        lock (Oven)
-                            File.AppendAllText(
-                                probeFile,
-                                $"{Environment.TickCount64} {Name} {bake.Scale:F3} {image.Width}x{image.Height} {System.Diagnostics.Stopwatch.GetElapsedTime(probeStart).TotalMilliseconds:F2}ms\n"
-                            );
-                    return image;
+                    return Rasterise(bake.Scale);
                 }
                 finally
                 {
