@@ -135,6 +135,7 @@ internal static class TurnedBlit
             }
             return;
         }
+        PrepareWaysAhead(nearest);
         switch (slices is not null, !hidden.IsEmpty, nearest)
         {
             case (false, false, false):
@@ -162,6 +163,35 @@ internal static class TurnedBlit
                 job.Rows<Yes, Yes, Yes>(target, clip, slices);
                 break;
         }
+    }
+
+    // For plain and for nearest sampling, set once the ways of drawing with it have been handed to the pool.
+    private static readonly int[] Preparing = new int[2];
+
+    /// <summary>
+    /// At the first wide draw with a sampling, compiles on the pool the other ways of drawing with it, so that none is
+    /// compiled in the frame that first needs it: each is some 5 KB of code that the runtime takes some 10 ms to make,
+    /// and no precompiled image holds them (see <see cref="Job.Rows"/>). The first deal's first turned shadow, for
+    /// one, waited that long in a frame of its own. The other sampling, which the painter does not use, is left to
+    /// its own first draw.
+    /// </summary>
+    private static void PrepareWaysAhead(bool nearest)
+    {
+        ref var preparing = ref Preparing[nearest ? 1 : 0];
+        if (Volatile.Read(ref preparing) != 0 || Interlocked.Exchange(ref preparing, 1) != 0)
+            return;
+        ThreadPool.UnsafeQueueUserWorkItem(near => PrepareWays(near), nearest, preferLocal: false);
+    }
+
+    /// <summary>Compiles each way of drawing the rows with a sampling; one already made is left as it is.</summary>
+    internal static void PrepareWays(bool nearest)
+    {
+        var rows = typeof(Job).GetMethod(nameof(Job.Rows))!;
+        var near = nearest ? typeof(Yes) : typeof(No);
+        Type[] flags = [typeof(No), typeof(Yes)];
+        foreach (var sliced in flags)
+        foreach (var hides in flags)
+            RuntimeHelpers.PrepareMethod(rows.MakeGenericMethod(sliced, hides, near).MethodHandle);
     }
 
     // Type arguments that make a way of drawing, told apart where the code is made.
@@ -360,7 +390,8 @@ internal static class TurnedBlit
 
         /// <summary>
         /// The rows of the clip, eight pixels at once where a row has as many, each drawn as <see cref="One"/> draws
-        /// it; made once for each way of reading the picture, so that each carries only what it needs.
+        /// it; made once for each way of reading the picture, so that each carries only what it needs. Compiled
+        /// optimised at once rather than precompiled, and all of them ahead, at the first wide draw.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Rows<TSliced, THides, TNearest>(BlitPixels target, SKRectI clip, BlitSlices? slices)

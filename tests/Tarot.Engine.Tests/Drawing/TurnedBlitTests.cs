@@ -150,6 +150,12 @@ public class TurnedBlitTests
         Assert.True(wide.AsSpan().SequenceEqual(plain), $"{what}: the two ways differ.");
     }
 
+    // The ways are compiled on the pool, where a way that could not be found would end the game's process.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_way_of_drawing_the_rows_can_be_compiled_ahead(bool nearest) => TurnedBlit.PrepareWays(nearest);
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void Each_pixel_comes_out_the_same_however_the_clip_cuts_the_picture(

@@ -119,25 +119,27 @@ public sealed partial class TarotCardManager
             card.Settle();
     }
 
-    // Each card is dealt when its turn comes, so that no frame has to queue the moves of the whole deal.
+    // Each card is dealt when its turn comes, so that no frame has to queue the moves of the whole deal. The steps are
+    // listed by a plain loop: paired by the framework's queries over the cards, they cost the deal's first frame the
+    // compiling of a dozen of its methods, which no precompiled image holds for the game's types.
     private void DealCards()
     {
         var groups = TarotTableManager.GetIndices(Sizes.Seats);
         var dealer = Game.PlayerStartsRound?.LocalId ?? 0;
-        List<Action> steps =
-        [
-            .. Sizes
-                .Order(dealer)
-                .Zip(AllCards.Reverse())
-                .Select(deal =>
-                    (Action)(() => Deal(deal.Second, deal.First == DealSizes.ToDog ? GROUP_DOG : groups[deal.First]))
-                ),
-            () =>
-            {
-                ArrangeHand();
-                UpdateGroup(GROUP_DOG);
-            },
-        ];
+        List<Action> steps = [];
+        var left = AllCards.Count;
+        foreach (var seat in Sizes.Order(dealer))
+        {
+            if (left == 0)
+                break;
+            var card = AllCards[--left];
+            steps.Add(() => Deal(card, seat == DealSizes.ToDog ? GROUP_DOG : groups[seat]));
+        }
+        steps.Add(() =>
+        {
+            ArrangeHand();
+            UpdateGroup(GROUP_DOG);
+        });
         if (Game.Reconnect)
         {
             steps.ForEach(step => step());
