@@ -1248,9 +1248,18 @@ internal sealed partial class Painter
     /// upright over at least half of the window, as a curtain does, and not changing size. Drawn straight, a gradient
     /// over the window costs many times a blend of its copy.
     /// </summary>
-    public bool DrawsGradientCopy(SKRect rect)
+    public bool DrawsGradientCopy(SKRect rect) => Opacity < 1 && ShowsGradientCopy(rect);
+
+    /// <summary>
+    /// Whether a gradient's rectangle drawn now at full opacity comes from the copy that its fade left, if that is still
+    /// held and opaque: the same pixels as the gradient drawn live, at the cost of a copy, as a curtain that has come
+    /// is drawn whole over the scenes that it hides.
+    /// </summary>
+    public bool DrawsHeldGradientCopy(SKRect rect) => Opacity >= 1 && ShowsGradientCopy(rect);
+
+    private bool ShowsGradientCopy(SKRect rect)
     {
-        if (!_copiesShown || _resizing || Opacity >= 1)
+        if (!_copiesShown || _resizing)
             return false;
         var shown = Canvas.TotalMatrix;
         if (!ShownCopies.IsUpright(shown))
@@ -1262,7 +1271,8 @@ internal sealed partial class Painter
     /// <summary>Draws a gradient's rectangle from its copy where <see cref="DrawsGradientCopy"/> tells so.</summary>
     public bool TryDrawGradient(SKRect rect, SKShader shader, (Color Top, Color Bottom) gradient, Color tint)
     {
-        if (!DrawsGradientCopy(rect))
+        var held = DrawsHeldGradientCopy(rect);
+        if (!held && !DrawsGradientCopy(rect))
             return false;
         // The copy holds the gradient at full opacity; the opacity only blends it.
         var opacity = Opacity;
@@ -1276,7 +1286,8 @@ internal sealed partial class Painter
             paint,
             (gradient.Top, gradient.Bottom, tint),
             opacity,
-            _overOpaque
+            _overOpaque,
+            onlyHeld: held
         );
     }
 

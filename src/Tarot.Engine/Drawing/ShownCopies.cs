@@ -181,7 +181,8 @@ internal sealed class ShownCopies
         SKPaint paint,
         (Color Top, Color Bottom, Color Tint) colours,
         float opacity,
-        bool overOpaque
+        bool overOpaque,
+        bool onlyHeld = false
     )
     {
         var toPixels = canvas.TotalMatrix;
@@ -207,11 +208,17 @@ internal sealed class ShownCopies
         var now = Environment.TickCount64;
         if (!_gradients.TryGetValue(key, out var copy))
         {
+            if (onlyHeld)
+                return false;
             if (_gradients.Count >= MostGradients)
                 ReleaseGradient(_gradients.MinBy(pair => pair.Value.LastUsed).Key);
             _gradients[key] = copy = new(MakeGradient(key, paint));
             Made++;
         }
+        // At full opacity an opaque copy replaces what lies under it, as the gradient drawn live does, pixel for pixel;
+        // one with smoothed edges would be blended, within a unit of the live ones, and is left to the live gradient.
+        if (onlyHeld && copy.Image.AlphaType != SKAlphaType.Opaque)
+            return false;
         copy.LastUsed = now;
         paint.Shader = null;
         paint.ColorFilter = null;
@@ -284,7 +291,60 @@ internal sealed class ShownCopies
         return surface.Snapshot();
     }
 
-    private static SKImage MakeGradient(GradientKey key, SKPaint paint)
+    /// <summary>Columns of a gradient drawn by Skia, from which a copy whose rows are each of one colour is filled.</summary>
+    private const int GradientSample = 64;
+
+    internal static SKImage MakeGradient(GradientKey key, SKPaint paint) =>
+        MakeGradientByRows(key, paint) ?? MakeGradientWhole(key, paint);
+
+    /// <summary>
+    /// The copy of a gradient that runs from top to bottom over whole columns: each row is of one colour, so Skia draws
+    /// only its first columns and each row is filled from them, for a twentieth of the cost of a window's. Null when the
+    /// rectangle's sides fall between pixels, the canvas is skewed, or a row of the columns drawn is not of one colour.
+    /// </summary>
+    internal static unsafe SKImage? MakeGradientByRows(GradientKey key, SKPaint paint)
+    {
+        var m = key.ToPixels;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
+            return null;
+        var shown = m.MapRect(key.Target);
+        if (shown.Left != 0 || shown.Right != key.Width || key.Width <= GradientSample)
+            return null;
+        using var sample = SKSurface.Create(
+            new SKImageInfo(GradientSample, key.Height, SKColorType.Bgra8888, SKAlphaType.Premul)
+        );
+        var canvas = sample.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(m);
+        canvas.DrawRect(key.Target, paint);
+        using var drawn = sample.PeekPixels();
+        var opaque = true;
+        for (var y = 0; y < key.Height; y++)
+        {
+            var row = Row(drawn, y);
+            if (row.ContainsAnyExcept(row[0]))
+                return null;
+            opaque &= key.OverOpaque && row[0] >> 24 == 0xFF;
+        }
+        // Told opaque only where a copy drawn whole would be.
+        using var surface = SKSurface.Create(
+            new SKImageInfo(
+                key.Width,
+                key.Height,
+                SKColorType.Bgra8888,
+                opaque ? SKAlphaType.Opaque : SKAlphaType.Premul
+            )
+        );
+        using var pixels = surface.PeekPixels();
+        for (var y = 0; y < key.Height; y++)
+            new Span<uint>((byte*)pixels.GetPixels() + (nint)y * pixels.RowBytes, key.Width).Fill(Row(drawn, y)[0]);
+        return surface.Snapshot();
+    }
+
+    private static unsafe ReadOnlySpan<uint> Row(SKPixmap pixels, int y) =>
+        new((byte*)pixels.GetPixels() + (nint)y * pixels.RowBytes, pixels.Width);
+
+    internal static SKImage MakeGradientWhole(GradientKey key, SKPaint paint)
     {
         using var surface = SKSurface.Create(
             new SKImageInfo(key.Width, key.Height, SKColorType.Bgra8888, SKAlphaType.Premul)
@@ -628,7 +688,7 @@ internal sealed class ShownCopies
 
     /// <param name="ToPixels">The canvas's matrix, moved so that the copy's first pixel is the origin.</param>
     /// <param name="OverOpaque">It is only ever blended over opaque pixels.</param>
-    private readonly record struct GradientKey(
+    internal readonly record struct GradientKey(
         (Color Top, Color Bottom, Color Tint) Colours,
         SKMatrix ToPixels,
         SKRect Target,
