@@ -5,20 +5,22 @@ namespace Tarot.Engine.Tests.Drawing;
 public class GradientCopyTests : StageTest
 {
     // A curtain's colours, a steep one whose rows all differ, and a translucent one tinted.
-    public static TheoryData<string, uint, uint, uint, float, float, float, bool> Gradients =>
+    public static TheoryData<string, int, uint, uint, uint, float, float, float, bool> Gradients =>
         new()
         {
-            { "the curtain over the window", 0xFF101A2E, 0xFF0C2424, 0xFFFFFFFF, 1, 0, 0, true },
-            { "steep, scaled to pixels", 0xFFFF0000, 0xFF0000FF, 0xFFFFFFFF, 1.5f, 0, 0, true },
-            { "its top and bottom between pixels", 0xFF20FF40, 0xFF401020, 0xFFFFFFFF, 1, 0.4f, 0.3f, true },
-            { "translucent and tinted", 0x80FFFF00, 0x2000FFFF, 0xFF80C0FF, 1, 0.25f, 0.6f, false },
-            { "opaque, blended over pixels that may not be", 0xFF336699, 0xFF996633, 0xFFFFFFFF, 1, 0, 0, false },
+            { "the curtain over the window", 1280, 0xFF101A2E, 0xFF0C2424, 0xFFFFFFFF, 1, 0, 0, true },
+            { "steep, scaled to pixels", 1280, 0xFFFF0000, 0xFF0000FF, 0xFFFFFFFF, 1.5f, 0, 0, true },
+            { "its top and bottom between pixels", 1280, 0xFF20FF40, 0xFF401020, 0xFFFFFFFF, 1, 0.4f, 0.3f, true },
+            { "translucent and tinted", 1280, 0x80FFFF00, 0x2000FFFF, 0xFF80C0FF, 1, 0.25f, 0.6f, false },
+            { "opaque, blended over pixels that may not be", 1280, 0xFF336699, 0xFF996633, 0xFFFFFFFF, 1, 0, 0, false },
+            { "an odd number of pixels wide", 1001, 0xFF336699, 0xFF996633, 0xFFFFFFFF, 1, 0, 0, true },
         };
 
     [Theory]
     [MemberData(nameof(Gradients))]
     public void A_gradient_filled_row_by_row_has_the_very_pixels_of_one_drawn_whole(
         string what,
+        int width,
         uint top,
         uint bottom,
         uint tint,
@@ -28,7 +30,6 @@ public class GradientCopyTests : StageTest
         bool overOpaque
     )
     {
-        const int width = 1280;
         var height = 400f / scale;
         using var shader = SKShader.CreateLinearGradient(
             default,
