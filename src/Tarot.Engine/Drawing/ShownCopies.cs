@@ -322,7 +322,7 @@ internal sealed class ShownCopies
         for (var y = 0; y < key.Height; y++)
         {
             var row = Row(drawn, y);
-            if (!IsOfOneColour(row))
+            if (row.ContainsAnyExcept(row[0]))
                 return null;
             opaque &= key.OverOpaque && row[0] >> 24 == 0xFF;
         }
@@ -337,28 +337,8 @@ internal sealed class ShownCopies
         );
         using var pixels = surface.PeekPixels();
         for (var y = 0; y < key.Height; y++)
-            FillRow((uint*)((byte*)pixels.GetPixels() + (nint)y * pixels.RowBytes), key.Width, Row(drawn, y)[0]);
+            new Span<uint>((byte*)pixels.GetPixels() + (nint)y * pixels.RowBytes, key.Width).Fill(Row(drawn, y)[0]);
         return surface.Snapshot();
-    }
-
-    // Plain loops rather than the library's generic searches and fills, which have no precompiled code for pixels and
-    // would be compiled in the very frame in which the curtain comes.
-    private static bool IsOfOneColour(ReadOnlySpan<uint> row)
-    {
-        foreach (var pixel in row)
-            if (pixel != row[0])
-                return false;
-        return true;
-    }
-
-    private static unsafe void FillRow(uint* row, int width, uint colour)
-    {
-        var pair = (ulong)colour << 32 | colour;
-        var pairs = (ulong*)row;
-        for (var x = 0; x < width / 2; x++)
-            pairs[x] = pair;
-        if (width % 2 != 0)
-            row[width - 1] = colour;
     }
 
     private static unsafe ReadOnlySpan<uint> Row(SKPixmap pixels, int y) =>
