@@ -49,6 +49,9 @@ internal sealed partial class Painter
 
     // The damaged rectangles that the node being drawn meets.
     private readonly SKRegion _met = new();
+
+    // Whether the canvas is clipped, for the node being drawn, to within the damage already.
+    private bool _withinDamage;
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly ShownCopies _copies = new();
     private bool _copiesShown;
@@ -584,8 +587,10 @@ internal sealed partial class Painter
         )
             return;
         // A picture's pixels come out alike however it is clipped, so a partial frame spreads the blur only over the
-        // damage, even where the shape above it must be drawn whole.
-        if (_damage is not null)
+        // damage, even where the shape above it must be drawn whole; where the canvas keeps to the damage already, the
+        // same clip set again would only cost an operation on regions in each band.
+        var clipsToDamage = _damage is not null && !_withinDamage;
+        if (clipsToDamage)
         {
             Canvas.Save();
             Canvas.ClipRegion(_damageRegion);
@@ -598,7 +603,7 @@ internal sealed partial class Painter
         DrawSliced(image, image.Width / 2, ShadowDetail, rect, paint, shadow.IsHollow, soft: true);
         if (!hidden.IsEmpty)
             Canvas.Restore();
-        if (_damage is not null)
+        if (clipsToDamage)
             Canvas.Restore();
     }
 
@@ -1096,12 +1101,16 @@ internal sealed partial class Painter
             var draws = bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || MeetsDamage(node.Painted));
             // An ancestor of the split, drawing what moves, lends it only its place and its clip.
             draws &= _part != TreePart.Moving || _past;
+            // Where opaque pictures drawn later cover the node, it is left out: wholly, or, drawn as copies, there alone.
+            // One wholly hidden is not even placed on the canvas, unless it clips what lies below it.
+            var cut = draws && _occludes && Cut(node);
+            draws &= !cut || _pieces.Count > 0;
             if (draws || clips)
                 Enter(matrix, rect, opacity);
             if (draws)
             {
                 (_resizing, _stirring) = (node.IsResizing, node.IsStirring);
-                DrawGraphicsWithin(node);
+                DrawGraphicsWithin(node, cut);
                 (_resizing, _stirring) = (false, false);
             }
             if (clips)
@@ -1142,13 +1151,11 @@ internal sealed partial class Painter
     }
 
     /// <summary>Draws the node's graphics only within the damage where none of their edges falls inside it.</summary>
-    private void DrawGraphicsWithin(Node node)
+    /// <param name="cut">Opaque pictures drawn later hide part of the node: it is drawn only within the pieces left.</param>
+    private void DrawGraphicsWithin(Node node, bool cut)
     {
-        // Where opaque pictures drawn later cover the node, it is left out: wholly, or, drawn as copies, there alone.
-        if (_occludes && Cut(node))
+        if (cut)
         {
-            if (_pieces.Count == 0)
-                return;
             if (DrawsOnlyCopies(node))
             {
                 DrawGraphicsInPieces(node);
@@ -1187,7 +1194,7 @@ internal sealed partial class Painter
                 Canvas.ResetMatrix();
                 Canvas.ClipRect(rect);
                 Canvas.SetMatrix(matrix);
-                DrawGraphics(node);
+                DrawGraphicsWithinDamage(node);
                 Canvas.Restore();
             }
     }
@@ -1218,8 +1225,16 @@ internal sealed partial class Painter
             Canvas.ClipRegion(_met);
         }
         Canvas.SetMatrix(matrix);
-        DrawGraphics(node);
+        DrawGraphicsWithinDamage(node);
         Canvas.Restore();
+    }
+
+    /// <summary>Draws the node's graphics on a canvas that the caller has clipped to within the damage.</summary>
+    private void DrawGraphicsWithinDamage(Node node)
+    {
+        _withinDamage = true;
+        DrawGraphics(node);
+        _withinDamage = false;
     }
 
     /// <summary>
