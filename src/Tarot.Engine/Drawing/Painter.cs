@@ -50,11 +50,6 @@ internal sealed partial class Painter
     // The damaged rectangles that the node being drawn meets.
     private readonly SKRegion _met = new();
 
-    // Probe, to be taken out: the build before's calls, and how many of them this one leaves out.
-    public static bool ProbeOld;
-    public static long ProbeHiddenEnters;
-    public static long ProbeClipsLeft;
-
     // Whether the canvas is clipped, for the node being drawn, to within the damage already.
     private bool _withinDamage;
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
@@ -594,9 +589,7 @@ internal sealed partial class Painter
         // A picture's pixels come out alike however it is clipped, so a partial frame spreads the blur only over the
         // damage, even where the shape above it must be drawn whole; where the canvas keeps to the damage already, the
         // same clip set again would only cost an operation on regions in each band.
-        var clipsToDamage = _damage is not null && (ProbeOld || !_withinDamage);
-        if (_damage is not null && _withinDamage)
-            ProbeClipsLeft++;
+        var clipsToDamage = _damage is not null && !_withinDamage;
         if (clipsToDamage)
         {
             Canvas.Save();
@@ -1111,14 +1104,6 @@ internal sealed partial class Painter
             // Where opaque pictures drawn later cover the node, it is left out: wholly, or, drawn as copies, there alone.
             // One wholly hidden is not even placed on the canvas, unless it clips what lies below it.
             var cut = draws && _occludes && Cut(node);
-            if (draws && cut && _pieces.Count == 0)
-                ProbeHiddenEnters++;
-            if (ProbeOld && cut && _pieces.Count == 0)
-            {
-                if (!clips)
-                    Enter(matrix, rect, opacity);
-                draws = false;
-            }
             draws &= !cut || _pieces.Count > 0;
             if (draws || clips)
                 Enter(matrix, rect, opacity);

@@ -344,8 +344,6 @@ public sealed partial class Stage
             if (damage.Overlaps(Bands.RowsOf(band, width, height)))
                 _playedBands.Add(band);
         if (damage.Area > SharedDamage * width * height)
-            Probe(damage, part, width, height);
-        if (damage.Area > SharedDamage * width * height)
             Play(
                 Record(zoom: 1, int.MaxValue, damage, part, occludes: true),
                 scratch,
@@ -421,75 +419,6 @@ public sealed partial class Stage
                 CopyDamage(scratch, target, rows, damage);
             walked = true;
         }
-    }
-
-    private BandCanvases? _probeOn;
-    private static readonly List<(double RecOld, double RecNew, double PlayOld, double PlayNew, long Hidden, long Clips)> ProbeFrames = [];
-
-    static Stage()
-    {
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => ProbeReport();
-    }
-
-    private static void ProbeReport()
-    {
-        var f = ProbeFrames;
-        if (f.Count == 0)
-            return;
-        static double Median(IEnumerable<double> v)
-        {
-            var a = v.OrderBy(x => x).ToArray();
-            return a[a.Length / 2];
-        }
-        Console.Error.WriteLine(
-            $"probe.frames={f.Count} rec_old_us={f.Average(x => x.RecOld):F1} rec_new_us={f.Average(x => x.RecNew):F1} "
-                + $"play_old_us={f.Average(x => x.PlayOld):F1} play_new_us={f.Average(x => x.PlayNew):F1} "
-                + $"med_rec_diff_us={Median(f.Select(x => x.RecNew - x.RecOld)):F2} med_play_diff_us={Median(f.Select(x => x.PlayNew - x.PlayOld)):F2} "
-                + $"mean_total_diff_us={f.Average(x => x.RecNew + x.PlayNew - x.RecOld - x.PlayOld):F2} "
-                + $"hidden_enters_a_frame={f.Average(x => (double)x.Hidden):F2} clips_left_a_frame={f.Average(x => (double)x.Clips):F2}"
-        );
-    }
-
-    /// <summary>Probe: records and plays the same damage both ways in turns, on pixels of its own.</summary>
-    private void Probe(Damage damage, TreePart part, int width, int height)
-    {
-        if (_probeOn is null || (_probeOn.Width, _probeOn.Height) != (width, height))
-            _probeOn = BandCanvases.Owning(width, height);
-        var odd = ProbeFrames.Count % 2 == 1;
-        double rec0 = 0, rec1 = 0, play0 = 0, play1 = 0;
-        long hidden = 0, clips = 0;
-        for (var turn = 0; turn < 2; turn++)
-        {
-            var old = (turn == 0) != odd;
-            Painter.ProbeOld = old;
-            var (h0, c0) = (Painter.ProbeHiddenEnters, Painter.ProbeClipsLeft);
-            var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-            var picture = Record(zoom: 1, int.MaxValue, damage, part, occludes: true);
-            var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
-            var canvas = _probeOn.CanvasFor(0);
-            foreach (var band in _playedBands)
-            {
-                canvas.Save();
-                canvas.ClipRect(Bands.RowsOf(band, width, height));
-                canvas.DrawDrawable(picture, 0, 0);
-                canvas.Restore();
-            }
-            var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
-            picture.Dispose();
-            Painter.ProbeOld = false;
-            var (rec, play) = (
-                (t1 - t0) * 1e6 / System.Diagnostics.Stopwatch.Frequency,
-                (t2 - t1) * 1e6 / System.Diagnostics.Stopwatch.Frequency
-            );
-            if (old)
-                (rec0, play0) = (rec, play);
-            else
-            {
-                (rec1, play1) = (rec, play);
-                (hidden, clips) = (Painter.ProbeHiddenEnters - h0, Painter.ProbeClipsLeft - c0);
-            }
-        }
-        ProbeFrames.Add((rec0, rec1, play0, play1, hidden, clips));
     }
 
     private void DrawBand(int index, int thread)
