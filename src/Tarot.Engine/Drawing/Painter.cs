@@ -479,8 +479,7 @@ internal sealed partial class Painter
             paint.Color.Alpha,
             nearest,
             hidden,
-            within ? (_inPieces ? _cut : _damageRegion) : null,
-            _inPieces ? _pieces : _damageRects,
+            within ? (_inPieces ? _pieces : _damageRects) : null,
             slicing
         );
         Canvas.DrawDrawable(turned, 0, 0);
@@ -1163,7 +1162,6 @@ internal sealed partial class Painter
             }
             // Otherwise what our own blit draws, whose pixels come out alike however it is clipped, keeps to the
             // pieces, and the rest is drawn as where nothing hides it.
-            UnitePieces();
             _inPieces = true;
         }
         DrawGraphicsAsShown(node);
