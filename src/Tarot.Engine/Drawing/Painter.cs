@@ -1100,16 +1100,12 @@ internal sealed partial class Painter
             var draws = bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || MeetsDamage(node.Painted));
             // An ancestor of the split, drawing what moves, lends it only its place and its clip.
             draws &= _part != TreePart.Moving || _past;
-            // Where opaque pictures drawn later cover the node, it is left out: wholly, or, drawn as copies, there alone.
-            // One wholly hidden is not even placed on the canvas, unless it clips what lies below it.
-            var cut = draws && _occludes && Cut(node);
-            draws &= !cut || _pieces.Count > 0;
             if (draws || clips)
                 Enter(matrix, rect, opacity);
             if (draws)
             {
                 (_resizing, _stirring) = (node.IsResizing, node.IsStirring);
-                DrawGraphicsWithin(node, cut);
+                DrawGraphicsWithin(node);
                 (_resizing, _stirring) = (false, false);
             }
             if (clips)
@@ -1150,11 +1146,13 @@ internal sealed partial class Painter
     }
 
     /// <summary>Draws the node's graphics only within the damage where none of their edges falls inside it.</summary>
-    /// <param name="cut">Opaque pictures drawn later hide part of the node: it is drawn only within the pieces left.</param>
-    private void DrawGraphicsWithin(Node node, bool cut)
+    private void DrawGraphicsWithin(Node node)
     {
-        if (cut)
+        // Where opaque pictures drawn later cover the node, it is left out: wholly, or, drawn as copies, there alone.
+        if (_occludes && Cut(node))
         {
+            if (_pieces.Count == 0)
+                return;
             if (DrawsOnlyCopies(node))
             {
                 DrawGraphicsInPieces(node);
