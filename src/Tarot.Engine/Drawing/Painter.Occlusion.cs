@@ -409,7 +409,8 @@ internal sealed partial class Painter
             // A region stands in the window's pixels, whatever the matrix.
             Canvas.ClipRegion(_cut);
         }
-        DrawGraphics(node);
+        // The pieces lie within the damage, where there is one.
+        DrawGraphicsWithinDamage(node);
         Canvas.Restore();
     }
 

@@ -49,6 +49,9 @@ internal sealed partial class Painter
 
     // The damaged rectangles that the node being drawn meets.
     private readonly SKRegion _met = new();
+
+    // Whether the canvas is clipped, for the node being drawn, to within the damage already.
+    private bool _withinDamage;
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly ShownCopies _copies = new();
     private bool _copiesShown;
@@ -476,8 +479,7 @@ internal sealed partial class Painter
             paint.Color.Alpha,
             nearest,
             hidden,
-            within ? (_inPieces ? _cut : _damageRegion) : null,
-            _inPieces ? _pieces : _damageRects,
+            within ? (_inPieces ? _pieces : _damageRects) : null,
             slicing
         );
         Canvas.DrawDrawable(turned, 0, 0);
@@ -584,8 +586,10 @@ internal sealed partial class Painter
         )
             return;
         // A picture's pixels come out alike however it is clipped, so a partial frame spreads the blur only over the
-        // damage, even where the shape above it must be drawn whole.
-        if (_damage is not null)
+        // damage, even where the shape above it must be drawn whole; where the canvas keeps to the damage already, the
+        // same clip set again would only cost an operation on regions in each band.
+        var clipsToDamage = _damage is not null && !_withinDamage;
+        if (clipsToDamage)
         {
             Canvas.Save();
             Canvas.ClipRegion(_damageRegion);
@@ -598,7 +602,7 @@ internal sealed partial class Painter
         DrawSliced(image, image.Width / 2, ShadowDetail, rect, paint, shadow.IsHollow, soft: true);
         if (!hidden.IsEmpty)
             Canvas.Restore();
-        if (_damage is not null)
+        if (clipsToDamage)
             Canvas.Restore();
     }
 
@@ -1156,7 +1160,6 @@ internal sealed partial class Painter
             }
             // Otherwise what our own blit draws, whose pixels come out alike however it is clipped, keeps to the
             // pieces, and the rest is drawn as where nothing hides it.
-            UnitePieces();
             _inPieces = true;
         }
         DrawGraphicsAsShown(node);
@@ -1187,7 +1190,7 @@ internal sealed partial class Painter
                 Canvas.ResetMatrix();
                 Canvas.ClipRect(rect);
                 Canvas.SetMatrix(matrix);
-                DrawGraphics(node);
+                DrawGraphicsWithinDamage(node);
                 Canvas.Restore();
             }
     }
@@ -1218,8 +1221,16 @@ internal sealed partial class Painter
             Canvas.ClipRegion(_met);
         }
         Canvas.SetMatrix(matrix);
-        DrawGraphics(node);
+        DrawGraphicsWithinDamage(node);
         Canvas.Restore();
+    }
+
+    /// <summary>Draws the node's graphics on a canvas that the caller has clipped to within the damage.</summary>
+    private void DrawGraphicsWithinDamage(Node node)
+    {
+        _withinDamage = true;
+        DrawGraphics(node);
+        _withinDamage = false;
     }
 
     /// <summary>

@@ -110,8 +110,7 @@ internal sealed class ShownCopies
             turn == 0 && pixels.Width == width && pixels.Height == height
                 ? pixels
                 : CopyOf(new(pixels, width, height, turn, default, null), target);
-        canvas.Save();
-        canvas.ResetMatrix();
+        var placed = ToWindow(canvas);
         if (sharpClip && canvas.IsClipRect && IsPlain(paint) && OpaqueRows(image) is var (from, to))
         {
             // Its opaque rows replace what lies under them: copied as they are, rather than blended. Under a clip that
@@ -125,7 +124,7 @@ internal sealed class ShownCopies
         }
         else
             canvas.DrawImage(image, left, top, Plain, paint);
-        canvas.Restore();
+        Back(canvas, placed);
         return true;
     }
 
@@ -223,10 +222,9 @@ internal sealed class ShownCopies
         paint.Shader = null;
         paint.ColorFilter = null;
         paint.Color = SKColors.White.WithAlpha((byte)(Math.Clamp(opacity, 0, 1) * 255 + 0.5f));
-        canvas.Save();
-        canvas.ResetMatrix();
+        var placed = ToWindow(canvas);
         canvas.DrawImage(copy.Image, left, top, Plain, paint);
-        canvas.Restore();
+        Back(canvas, placed);
         return true;
     }
 
@@ -271,10 +269,9 @@ internal sealed class ShownCopies
             Bytes += (long)width * height * 4;
         }
         copy.LastUsed = now;
-        canvas.Save();
-        canvas.ResetMatrix();
+        var placed = ToWindow(canvas);
         canvas.DrawImage(copy.Image, left, top, Plain, _blend);
-        canvas.Restore();
+        Back(canvas, placed);
         return true;
     }
 
@@ -409,8 +406,7 @@ internal sealed class ShownCopies
         var tint = paint.ColorFilter;
         var image = CopyOf(new(pixels, width, height, turn, slicing, tint), target);
         paint.ColorFilter = null;
-        canvas.Save();
-        canvas.ResetMatrix();
+        var placed = ToWindow(canvas);
         var (rimX, rimY) = slicing.Hollow ? Rim(slicing, target, width, height, turn) : (0, 0);
         if (rimX > 0 && rimY > 0)
         {
@@ -423,10 +419,24 @@ internal sealed class ShownCopies
         }
         else
             canvas.DrawImage(image, left, top, Plain, paint);
-        canvas.Restore();
+        Back(canvas, placed);
         paint.ColorFilter = tint;
         return true;
     }
+
+    /// <summary>
+    /// Sets the canvas to the window's own pixels, where a copy is drawn, and tells the matrix that <see cref="Back"/>
+    /// sets again. A save and restore would do the same, but would have Skia keep the state of the clip once more, in
+    /// the recording and in each band that plays it, for a clip that stays as it is.
+    /// </summary>
+    private static SKMatrix ToWindow(SKCanvas canvas)
+    {
+        var shown = canvas.TotalMatrix;
+        canvas.ResetMatrix();
+        return shown;
+    }
+
+    private static void Back(SKCanvas canvas, SKMatrix shown) => canvas.SetMatrix(shown);
 
     private static void DrawWithin(SKCanvas canvas, SKImage image, float left, float top, SKRect strip, SKPaint paint)
     {

@@ -30,6 +30,9 @@ internal sealed class TurnedPicture : SKDrawable
     private SKRect _hidden;
     private bool _nearest;
     private bool _clipsToRegion;
+
+    // Whether the region has been made of the rectangles for this recording, which only a draw left to Skia needs.
+    private bool _regionMade;
     private Slicing? _slicing;
     private (uint Low, uint High) _scales;
 
@@ -38,8 +41,9 @@ internal sealed class TurnedPicture : SKDrawable
 
     /// <summary>
     /// Sets what the next recording draws: the picture into the target rectangle, multiplied by the tint's colour and
-    /// the opacity, except under the hidden rectangle, and, given a region, only within it.
+    /// the opacity, except under the hidden rectangle, and, given rectangles, only within them.
     /// </summary>
+    /// <param name="within">Rectangles that never overlap, or null for no clip of its own.</param>
     /// <param name="slicing">Given, the picture is stretched by its middle, as <see cref="Painter.DrawSliced"/> does.</param>
     /// <param name="framed">
     /// Drawn from a copy with a frame of transparent pixels, whose filtering smooths the picture's turned edges as
@@ -54,8 +58,7 @@ internal sealed class TurnedPicture : SKDrawable
         byte opacity,
         bool nearest,
         SKRect hidden,
-        SKRegion? within,
-        IReadOnlyList<SKRectI> withinRects,
+        IReadOnlyList<SKRectI>? within,
         Slicing? slicing = null
     )
     {
@@ -69,13 +72,10 @@ internal sealed class TurnedPicture : SKDrawable
         _scales = TurnedBlit.Scales(tint, opacity);
         _paint.Color = SKColors.White.WithAlpha(opacity);
         _paint.ColorFilter = filter;
-        _clipsToRegion = within is not null;
+        (_clipsToRegion, _regionMade) = (within is not null, false);
         _within.Clear();
         if (within is not null)
-        {
-            _region.SetRegion(within);
-            _within.AddRange(withinRects);
-        }
+            _within.AddRange(within);
     }
 
     /// <summary>Lets go of the picture once the recordings that drew it are gone.</summary>
@@ -115,12 +115,28 @@ internal sealed class TurnedPicture : SKDrawable
                     TurnedBlit.Draw(_source, pixels, map, part, hidden, _scales, _nearest, slices);
     }
 
+    /// <summary>The region of the rectangles that it keeps to, made at the first draw that needs it, on any band's thread.</summary>
+    private SKRegion Region()
+    {
+        lock (_region)
+        {
+            if (!_regionMade)
+            {
+                _region.SetEmpty();
+                foreach (var rect in _within)
+                    _region.Op(rect, SKRegionOperation.Union);
+                _regionMade = true;
+            }
+            return _region;
+        }
+    }
+
     /// <summary>Draws it as the painter would have without it: clipped to the region, less the hidden rectangle.</summary>
     private void DrawWithSkia(SKCanvas canvas)
     {
         canvas.Save();
         if (_clipsToRegion)
-            canvas.ClipRegion(_region);
+            canvas.ClipRegion(Region());
         if (!_hidden.IsEmpty)
             canvas.ClipRect(_hidden, SKClipOperation.Difference, antialias: false);
         if (_slicing is { } slicing)
