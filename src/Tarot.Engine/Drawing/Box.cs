@@ -51,9 +51,7 @@ public sealed class Box : Graphic, IFillable
             painter.DrawShadow(rect, Radius, shadow);
         if (
             Color.A > 0
-            && !(
-                FromCopy(painter, held: true) && painter.TryDrawGradient(rect, Shader(painter), Gradient!.Value, Color)
-            )
+            && !(IsPlainGradient && painter.TryDrawGradient(rect, Shader(painter), Gradient!.Value, Color))
             && !(CopiesShapes && painter.TryDrawShape(rect, Radius, Face(painter), new(Color, Gradient, 0, 0), Shaded))
         )
             painter.Canvas.DrawRoundRect(painter.Rounded(rect, Radius), Face(painter));
@@ -75,15 +73,13 @@ public sealed class Box : Graphic, IFillable
 
     internal override bool CopiedAtRest => CopiesShapes;
 
-    // A square gradient with nothing around it, drawn whole: all of it lies in the copy. At full opacity it is drawn
-    // from a copy only if its fade left one, which gives the same pixels as drawing it live.
-    private bool FromCopy(Painter painter, bool held = false) =>
-        Gradient is not null
-        && Radius <= 0
-        && Border is null
-        && Shadow is null
-        && FillAmount >= 1
-        && (painter.DrawsGradientCopy(painter.Bounds) || held && painter.DrawsHeldGradientCopy(painter.Bounds));
+    // A square gradient with nothing around it, drawn whole: all of it lies in the copy.
+    private bool IsPlainGradient =>
+        Gradient is not null && Radius <= 0 && Border is null && Shadow is null && FillAmount >= 1;
+
+    // Whether it is drawn from its copy alone, as a fading curtain is; at full opacity the painter draws it from the
+    // copy that its fade left while it holds one, and live otherwise.
+    private bool FromCopy(Painter painter) => IsPlainGradient && painter.DrawsGradientCopy(painter.Bounds);
 
     internal override bool DrawsCopies(Painter painter) =>
         FromCopy(painter) || CopiesShapes && painter.DrawsShapeCopies(painter.Bounds, Shaded);

@@ -1261,13 +1261,6 @@ internal sealed partial class Painter
     /// </summary>
     public bool DrawsGradientCopy(SKRect rect) => Opacity < 1 && ShowsGradientCopy(rect);
 
-    /// <summary>
-    /// Whether a gradient's rectangle drawn now at full opacity comes from the copy that its fade left, if that is still
-    /// held and opaque: the same pixels as the gradient drawn live, at the cost of a copy, as a curtain that has come
-    /// is drawn whole over the scenes that it hides.
-    /// </summary>
-    public bool DrawsHeldGradientCopy(SKRect rect) => Opacity >= 1 && ShowsGradientCopy(rect);
-
     private bool ShowsGradientCopy(SKRect rect)
     {
         if (!_copiesShown || _resizing)
@@ -1279,12 +1272,16 @@ internal sealed partial class Painter
         return area.Width * area.Height >= LeastGradientCopied * _window.Width * _window.Height;
     }
 
-    /// <summary>Draws a gradient's rectangle from its copy where <see cref="DrawsGradientCopy"/> tells so.</summary>
+    /// <summary>
+    /// Draws a gradient's rectangle from its copy where <see cref="DrawsGradientCopy"/> tells so, and at full opacity
+    /// from the copy that its fade left, if that is still held and opaque: the same pixels as the gradient drawn live,
+    /// at the cost of a copy, as a curtain that has come is drawn whole over the scenes that it hides.
+    /// </summary>
     public bool TryDrawGradient(SKRect rect, SKShader shader, (Color Top, Color Bottom) gradient, Color tint)
     {
-        var held = DrawsHeldGradientCopy(rect);
-        if (!held && !DrawsGradientCopy(rect))
+        if (!ShowsGradientCopy(rect))
             return false;
+        var held = Opacity >= 1;
         // The copy holds the gradient at full opacity; the opacity only blends it.
         var opacity = Opacity;
         Opacity = 1;
