@@ -50,6 +50,11 @@ internal sealed partial class Painter
     // The damaged rectangles that the node being drawn meets.
     private readonly SKRegion _met = new();
 
+    // Probe, to be taken out: 0 draws as usual; 1 leaves out rounded pictures, 2 sectors, 3 the nodes' rounded clips.
+    public static int ProbeMode;
+    public static long ProbeRound, ProbeSector, ProbeNodeRound, ProbeNodeSquare, ProbeRoundWhole;
+    public static readonly Dictionary<(int, int), long> ProbeRoundSizes = [];
+
     // Whether the canvas is clipped, for the node being drawn, to within the damage already.
     private bool _withinDamage;
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
@@ -1112,7 +1117,12 @@ internal sealed partial class Painter
             {
                 visible = Rect.Between(Vector2.Max(visible.Min, bounds.Min), Vector2.Min(visible.Max, bounds.Max));
                 Canvas.Save();
-                Canvas.ClipRoundRect(Rounded(Bounds, node.ClipRadius!.Value), antialias: node.ClipRadius > 0);
+                if (node.ClipRadius > 0)
+                    ProbeNodeRound++;
+                else
+                    ProbeNodeSquare++;
+                if (!(ProbeMode == 3 && node.ClipRadius > 0))
+                    Canvas.ClipRoundRect(Rounded(Bounds, node.ClipRadius!.Value), antialias: node.ClipRadius > 0);
                 _shapedClips++;
             }
         }
