@@ -451,19 +451,30 @@ public sealed partial class Stage
             for (var m = 0; m < _probeModes.Length; m++)
                 line +=
                     $" mode{_probeModes[m]}_us={g.Average(x => x.Us[m]):F1}"
-                    + (m > 0 ? $" diff{_probeModes[m]}_mean={g.Average(x => x.Us[m] - x.Us[0]):F2} diff{_probeModes[m]}_med={Median(g.Select(x => x.Us[m] - x.Us[0])):F2}" : "");
+                    + (
+                        m > 0
+                            ? $" diff{_probeModes[m]}_mean={g.Average(x => x.Us[m] - x.Us[0]):F2} diff{_probeModes[m]}_med={Median(g.Select(x => x.Us[m] - x.Us[0])):F2}"
+                            : ""
+                    );
             line +=
                 $" round_a_frame={g.Average(x => (double)x.Counts[0]):F2} sector_a_frame={g.Average(x => (double)x.Counts[1]):F2}"
                 + $" node_round_a_frame={g.Average(x => (double)x.Counts[2]):F2} node_square_a_frame={g.Average(x => (double)x.Counts[3]):F2}"
                 + $" frames_with_round={g.Count(x => x.Counts[0] > 0)}";
             var withRound = g.Where(x => x.Counts[0] > 0).ToList();
             if (withRound.Count > 0 && _probeModes.Length > 1 && _probeModes[1] == '1')
-                line += $" diff1_when_round_mean={withRound.Average(x => x.Us[1] - x.Us[0]):F2} diff1_when_round_med={Median(withRound.Select(x => x.Us[1] - x.Us[0])):F2}";
+                line +=
+                    $" diff1_when_round_mean={withRound.Average(x => x.Us[1] - x.Us[0]):F2} diff1_when_round_med={Median(withRound.Select(x => x.Us[1] - x.Us[0])):F2}";
             Console.Error.WriteLine(line);
         }
         lock (Painter.ProbeRoundSizes)
             Console.Error.WriteLine(
-                "probe.round_sizes " + string.Join(" ", Painter.ProbeRoundSizes.OrderByDescending(p => p.Value).Select(p => $"{p.Key.Item1}x{p.Key.Item2}:{p.Value}"))
+                "probe.round_sizes "
+                    + string.Join(
+                        " ",
+                        Painter
+                            .ProbeRoundSizes.OrderByDescending(p => p.Value)
+                            .Select(p => $"{p.Key.Item1}x{p.Key.Item2}:{p.Value}")
+                    )
             );
     }
 
@@ -480,7 +491,12 @@ public sealed partial class Stage
         {
             var m = (start + turn) % modes.Length;
             Painter.ProbeMode = modes[m] - '0';
-            var (r0, s0, n0, q0) = (Painter.ProbeRound, Painter.ProbeSector, Painter.ProbeNodeRound, Painter.ProbeNodeSquare);
+            var (r0, s0, n0, q0) = (
+                Painter.ProbeRound,
+                Painter.ProbeSector,
+                Painter.ProbeNodeRound,
+                Painter.ProbeNodeSquare
+            );
             var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
             var picture = Record(zoom: 1, int.MaxValue, damage, part, occludes: true);
             var canvas = _probeOn.CanvasFor(0);
@@ -496,7 +512,13 @@ public sealed partial class Stage
             Painter.ProbeMode = 0;
             us[m] = (t1 - t0) * 1e6 / System.Diagnostics.Stopwatch.Frequency;
             if (m == 0)
-                counts = [Painter.ProbeRound - r0, Painter.ProbeSector - s0, Painter.ProbeNodeRound - n0, Painter.ProbeNodeSquare - q0];
+                counts =
+                [
+                    Painter.ProbeRound - r0,
+                    Painter.ProbeSector - s0,
+                    Painter.ProbeNodeRound - n0,
+                    Painter.ProbeNodeSquare - q0,
+                ];
         }
         ProbeFrames.Add((recorded, us, counts));
     }
