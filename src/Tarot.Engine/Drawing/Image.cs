@@ -102,9 +102,18 @@ public class Image(Picture? picture = null) : Graphic, IFillable
 
     internal override bool Shows(Picture picture) => picture == _picture;
 
-    // A rounded, partial or covering picture is cut by a clip of its own, whose smoothed edge is not a copy.
+    // A partial picture is cut by a clip of its own, whose smoothed edge is not a copy; a rounded or covering one at
+    // rest is drawn from a copy that carries its clip.
     internal override bool DrawsCopies(Painter painter) =>
-        Radius <= 0 && FillAmount >= 1 && Fit != ImageFit.Cover && painter.DrawsCopies;
+        FillAmount >= 1 && (Radius <= 0 && Fit != ImageFit.Cover ? painter.DrawsCopies : CopiesClipped(painter));
+
+    // A rounded or covering picture is copied with its clip only at rest, and straight while its node stirs.
+    internal override bool CopiedAtRest => ClipsAlone;
+
+    // Cut by a rounded clip alone, neither mirrored, partial nor sliced.
+    private bool ClipsAlone => (Radius > 0 || Fit == ImageFit.Cover) && !Mirrored && FillAmount >= 1 && Slice <= 0;
+
+    private bool CopiesClipped(Painter painter) => ClipsAlone && painter.DrawsClippedCopies(Color);
 
     internal override void Draw(Painter painter)
     {
@@ -143,6 +152,8 @@ public class Image(Picture? picture = null) : Graphic, IFillable
             if (Painter.ProbeMode == 2)
                 return;
         }
+        if (ClipsAlone && painter.TryDrawClipped(pixels, target, shown, Radius, Color))
+            return;
         var canvas = painter.Canvas;
         if (shaped)
             Shape(painter, shown);

@@ -52,7 +52,11 @@ internal sealed partial class Painter
 
     // Probe, to be taken out: 0 draws as usual; 1 leaves out rounded pictures, 2 sectors, 3 the nodes' rounded clips.
     public static int ProbeMode;
-    public static long ProbeRound, ProbeSector, ProbeNodeRound, ProbeNodeSquare, ProbeRoundWhole;
+    public static long ProbeRound,
+        ProbeSector,
+        ProbeNodeRound,
+        ProbeNodeSquare,
+        ProbeRoundWhole;
     public static readonly Dictionary<(int, int), long> ProbeRoundSizes = [];
 
     // Whether the canvas is clipped, for the node being drawn, to within the damage already.
@@ -451,6 +455,23 @@ internal sealed partial class Painter
             return;
         Canvas.DrawImage(pixels, target, sampling, paint);
     }
+
+    /// <summary>
+    /// Whether a picture cut by a clip of its own, drawn now in that colour, comes from a copy that carries the clip:
+    /// shown straight or by quarters, neither tinted nor faded, and while its node rests (<see cref="Node.IsStirring"/>),
+    /// so that a step of a tween makes no copy. Faded, Skia blends the copy under the clip a level or two apart from the
+    /// copy alone, all over it.
+    /// </summary>
+    public bool DrawsClippedCopies(Color tint) =>
+        ProbeMode != 4 && DrawsCopies && !_stirring && Opacity >= 1 && tint.ToSkia() == SKColors.White;
+
+    /// <summary>
+    /// Draws a picture cut by a rounded clip of that rectangle and radius from a copy that carries the clip, where
+    /// <see cref="DrawsClippedCopies"/> tells so; its pixels then come out alike under any clip of the damage.
+    /// </summary>
+    public bool TryDrawClipped(SKImage pixels, SKRect target, SKRect clip, float radius, Color tint) =>
+        DrawsClippedCopies(tint)
+        && _copies.TryDrawClipped(Canvas, pixels, target, clip, Fit(radius, clip), Tint(tint), MostCopied);
 
     /// <summary>
     /// Records a picture drawn turned by our own blit, within the damage and less the hidden rectangle given; false

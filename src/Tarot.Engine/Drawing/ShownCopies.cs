@@ -128,6 +128,35 @@ internal sealed class ShownCopies
         return true;
     }
 
+    /// <summary>
+    /// Draws the picture into the target rectangle as <see cref="TryDraw"/> does, cut by a clip of its own with smoothed
+    /// edges, from a copy that carries the clip: its copy at the size shown drawn once under that clip over nothing, then
+    /// only blended. The copy keeps where the clip lies in the window, so a frame drawn in part and one drawn whole
+    /// blend the same pixels, and no clip is set as a frame is drawn.
+    /// </summary>
+    public bool TryDrawClipped(
+        SKCanvas canvas,
+        SKImage pixels,
+        SKRect target,
+        SKRect clip,
+        float radius,
+        SKPaint paint,
+        long mostPixels
+    )
+    {
+        var toPixels = canvas.TotalMatrix;
+        if (Place(toPixels, target, mostPixels) is not var (left, top, width, height, turn))
+            return false;
+        if (width <= 0 || height <= 0)
+            return true;
+        var shape = new ClipShape(toPixels, clip, radius, (int)left, (int)top);
+        var image = CopyOf(new(pixels, width, height, turn, default, null, shape), target);
+        var placed = ToWindow(canvas);
+        canvas.DrawImage(image, left, top, Plain, paint);
+        Back(canvas, placed);
+        return true;
+    }
+
     // White at full opacity, without a filter: each pixel is drawn as it stands.
     private static bool IsPlain(SKPaint paint) =>
         paint
@@ -607,6 +636,8 @@ internal sealed class ShownCopies
     /// <summary>The picture drawn onto pixels of that size, its target on them exactly, turned and flipped as shown.</summary>
     private SKImage Make(Key key, SKRect target)
     {
+        if (key.Clip is { } clip)
+            return MakeClipped(key with { Clip = null }, clip, target);
         var (pixels, width, height, turn) = (key.Source, key.Width, key.Height, key.Turn);
         var swaps = (turn & 1) != 0;
         var (flipsX, flipsY) = ((turn & 2) != 0, (turn & 4) != 0);
@@ -642,6 +673,41 @@ internal sealed class ShownCopies
         return surface.Snapshot();
     }
 
+    /// <summary>
+    /// The copy of the picture at the size shown, drawn under the clip as it is drawn live, over nothing: where the clip
+    /// covers a pixel wholly the pixel is the copy's, and along its edge the copy's times the clip's coverage.
+    /// </summary>
+    private SKImage MakeClipped(Key whole, ClipShape clip, SKRect target)
+    {
+        var (pixels, width, height) = (whole.Source, whole.Width, whole.Height);
+        var copy = whole.Turn == 0 && pixels.Width == width && pixels.Height == height ? pixels : CopyOf(whole, target);
+        // Skia smooths a clip's edge a little differently where it lies elsewhere among the pixels, or where their own
+        // edges cut it: the clip is drawn at the very pixels where it is shown, whole, and only the copy's are kept.
+        var (left, top) = (clip.Left, clip.Top);
+        var (shiftX, shiftY) = (Math.Max(0, 1 - left), Math.Max(0, 1 - top));
+        var edge = SKRectI.Ceiling(clip.ToPixels.MapRect(clip.Rect), outwards: true);
+        using var surface = SKSurface.Create(
+            new SKImageInfo(
+                Math.Max(edge.Right, left + width) + 1 + shiftX,
+                Math.Max(edge.Bottom, top + height) + 1 + shiftY,
+                SKColorType.Bgra8888,
+                SKAlphaType.Premul
+            )
+        );
+        var kept = SKRectI.Create(left + shiftX, top + shiftY, width, height);
+        using var shape = new SKRoundRect(clip.Rect, clip.Radius, clip.Radius);
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(kept);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Restore();
+        canvas.SetMatrix(SKMatrix.Concat(SKMatrix.CreateTranslation(shiftX, shiftY), clip.ToPixels));
+        canvas.ClipRoundRect(shape, antialias: clip.Radius > 0);
+        canvas.ResetMatrix();
+        canvas.DrawImage(copy, kept.Left, kept.Top, Plain, _blend);
+        return surface.Snapshot(kept);
+    }
+
     private void Release(Key key)
     {
         if (!_copies.Remove(key, out var copy))
@@ -670,20 +736,29 @@ internal sealed class ShownCopies
         int Height
     );
 
+    /// <summary>
+    /// A rounded clip that a copy carries: its rectangle and radius, placed in the window by the canvas's matrix, and
+    /// the window pixel where the copy lands.
+    /// </summary>
+    private readonly record struct ClipShape(SKMatrix ToPixels, SKRect Rect, float Radius, int Left, int Top);
+
     /// <param name="Tint">The colour that multiplies the picture, one filter to each colour.</param>
+    /// <param name="Clip">The clip that the copy carries, if any.</param>
     private readonly record struct Key(
         SKImage Source,
         int Width,
         int Height,
         int Turn,
         Slicing Slicing,
-        SKColorFilter? Tint
+        SKColorFilter? Tint,
+        ClipShape? Clip = null
     )
     {
         public bool Equals(Key other) =>
             ReferenceEquals(Source, other.Source)
             && ReferenceEquals(Tint, other.Tint)
-            && (Width, Height, Turn, Slicing) == (other.Width, other.Height, other.Turn, other.Slicing);
+            && (Width, Height, Turn, Slicing, Clip)
+                == (other.Width, other.Height, other.Turn, other.Slicing, other.Clip);
 
         public override int GetHashCode() =>
             HashCode.Combine(
@@ -692,7 +767,8 @@ internal sealed class ShownCopies
                 Width,
                 Height,
                 Turn,
-                Slicing
+                Slicing,
+                Clip
             );
     }
 

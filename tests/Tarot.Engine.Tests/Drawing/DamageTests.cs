@@ -629,11 +629,12 @@ public class DamageTests : StageTest
     }
 
     /// <summary>
-    /// A seat's rounded boxes, at fractions of a pixel, over which pictures pass: a disc, a ring drawn by its edge, and a
-    /// plate with a gradient, an edge and a shadow.
+    /// A seat's rounded boxes, at fractions of a pixel, over which pictures pass: a disc, a round portrait cut from a
+    /// wider picture, a ring drawn by its edge, and a plate with a gradient, an edge and a shadow.
     /// </summary>
-    private (Node Seat, Box Ring, Node Card) SeatOverCard()
+    private (Node Seat, Box Ring, Node Card, Image Portrait) SeatOverCard()
     {
+        var portrait = new Image(OpaqueCard()) { Fit = ImageFit.Cover, Radius = Box.Round };
         var card = Show(new Image(_dot).Sized(90, 140).At(-760, 10).Node);
         var ring = new Box
         {
@@ -647,6 +648,7 @@ public class DamageTests : StageTest
                 new Box { Color = new Color(0.05f, 0.09f, 0.15f).WithAlpha(0.85f), Radius = Box.Round }
                     .Sized(224, 224)
                     .Node,
+                portrait.Sized(180.6f, 180.6f).At(0.3f, 0.4f).Node,
                 ring.Sized(186, 186).At(0.5f, 0.5f).Node,
                 new Box
                 {
@@ -660,14 +662,14 @@ public class DamageTests : StageTest
                     .Node
             ).At(-300.3f, 20.7f)
         );
-        return (seat, ring, card);
+        return (seat, ring, card, portrait);
     }
 
     [Fact]
     public void Rounded_boxes_at_rest_drawn_from_copies_are_drawn_in_part_as_they_are_drawn_whole()
     {
         Host.ComparesDamage = true;
-        var (seat, ring, card) = SeatOverCard();
+        var (seat, ring, card, _) = SeatOverCard();
         var over = Show(new Image(_dot).Sized(120, 120).At(-500, 300).Node);
         Host.Step(3);
 
@@ -687,6 +689,40 @@ public class DamageTests : StageTest
             ("the card passes under it shrunk", () => card.Position = new(-215.3f, -110.4f)),
         ];
         EachDrawnInPart(changes);
+    }
+
+    [Fact]
+    public void A_round_portrait_at_rest_drawn_from_a_copy_that_carries_its_clip_is_drawn_in_part_as_whole()
+    {
+        Host.ComparesDamage = true;
+        var (seat, _, card, portrait) = SeatOverCard();
+        var over = Show(new Image(_dot).Sized(120, 120).At(-500, 300).Node);
+        Host.Step(3);
+        EachDrawnInPart([("a card passes under the portrait's edge", () => card.Position = new(-230.4f, 60.2f))]);
+        // Moved, it is drawn live under its clip, and in the next frame, at rest, from a new copy that carries it.
+        var made = Stage.CopiesMade;
+        EachDrawnInPart([
+            ("the portrait moves by a fraction of a pixel", () => portrait.Node.Position += new Vector2(0.3f, 0.45f)),
+            ("a picture passes over its edge", () => over.Position = new(-370.6f, 90.3f)),
+        ]);
+        Assert.True(Stage.CopiesMade > made, "The portrait at rest was not drawn from a copy that carries its clip.");
+
+        // Each change of the portrait is followed by a picture that passes over it once it rests again, drawn from its
+        // copy within the damage alone.
+        EachDrawnInPart([
+            ("the seat moves by a fraction of a pixel", () => seat.Position += new Vector2(0.3f, 0.45f)),
+            ("the picture passes over it at rest", () => over.Position = new(-330.2f, -40.9f)),
+            ("the portrait is tinted", () => portrait.Color = new(1, 0.8f, 0.6f)),
+            ("the card passes under it tinted", () => card.Position = new(-240.7f, 40.1f)),
+            ("the portrait is no longer tinted", () => portrait.Color = Color.White),
+            ("the seat fades", () => seat.Opacity = 0.6f),
+            ("the picture passes over it faded", () => over.Position = new(-290.5f, 30.6f)),
+            ("the seat comes back to full opacity", () => seat.Opacity = 1),
+            ("the seat turns by a quarter", () => seat.Rotation = 90),
+            ("the picture passes over it turned", () => over.Position = new(-310.5f, -60.6f)),
+            ("its picture changes", () => portrait.Picture = _dot),
+            ("the card passes under it again", () => card.Position = new(-215.3f, -110.4f)),
+        ]);
     }
 
     [Fact]
@@ -727,7 +763,7 @@ public class DamageTests : StageTest
     public void Rounded_boxes_that_move_are_copied_once_they_rest_and_not_at_each_step()
     {
         Host.ComparesDamage = true;
-        var (seat, _, card) = SeatOverCard();
+        var (seat, _, card, _) = SeatOverCard();
         Host.Step(3);
         var made = Stage.CopiesMade;
 
