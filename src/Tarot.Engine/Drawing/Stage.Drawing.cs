@@ -461,7 +461,11 @@ public sealed partial class Stage
                 + $" node_round_a_frame={g.Average(x => (double)x.Counts[2]):F2} node_square_a_frame={g.Average(x => (double)x.Counts[3]):F2}"
                 + $" frames_with_round={g.Count(x => x.Counts[0] > 0)}";
             var withRound = g.Where(x => x.Counts[0] > 0).ToList();
-            if (withRound.Count > 0 && _probeModes.Length > 1 && _probeModes[1] == '1')
+            for (var m = 1; m < _probeModes.Length && withRound.Count > 0; m++)
+                line +=
+                    $" diff{_probeModes[m]}_when_round_mean={withRound.Average(x => x.Us[m] - x.Us[0]):F2}"
+                    + $" diff{_probeModes[m]}_when_round_med={Median(withRound.Select(x => x.Us[m] - x.Us[0])):F2}";
+            if (false)
                 line +=
                     $" diff1_when_round_mean={withRound.Average(x => x.Us[1] - x.Us[0]):F2} diff1_when_round_med={Median(withRound.Select(x => x.Us[1] - x.Us[0])):F2}";
             Console.Error.WriteLine(line);
