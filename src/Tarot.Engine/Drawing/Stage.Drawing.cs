@@ -465,9 +465,6 @@ public sealed partial class Stage
                 line +=
                     $" diff{_probeModes[m]}_when_round_mean={withRound.Average(x => x.Us[m] - x.Us[0]):F2}"
                     + $" diff{_probeModes[m]}_when_round_med={Median(withRound.Select(x => x.Us[m] - x.Us[0])):F2}";
-            if (false)
-                line +=
-                    $" diff1_when_round_mean={withRound.Average(x => x.Us[1] - x.Us[0]):F2} diff1_when_round_med={Median(withRound.Select(x => x.Us[1] - x.Us[0])):F2}";
             Console.Error.WriteLine(line);
         }
         lock (Painter.ProbeRoundSizes)
