@@ -152,6 +152,8 @@ public class Image(Picture? picture = null) : Graphic, IFillable
             if (Painter.ProbeMode == 2)
                 return;
         }
+        if (ClipsAlone && painter.DrawsClippedCopies(Color))
+            painter.ProbeDraw(pixels, target, shown, Radius, Color);
         if (ClipsAlone && painter.TryDrawClipped(pixels, target, shown, Radius, Color))
             return;
         var canvas = painter.Canvas;

@@ -467,6 +467,15 @@ public sealed partial class Stage
                     + $" diff{_probeModes[m]}_when_round_med={Median(withRound.Select(x => x.Us[m] - x.Us[0])):F2}";
             Console.Error.WriteLine(line);
         }
+        if (Painter.ProbeDraws.Count > 0)
+        {
+            var d = Painter.ProbeDraws;
+            Console.Error.WriteLine(
+                $"probe.draws count={d.Count} live_mean_us={d.Average(x => x.Live):F2} copied_mean_us={d.Average(x => x.Copied):F2}"
+                    + $" live_med_us={Median(d.Select(x => x.Live)):F2} copied_med_us={Median(d.Select(x => x.Copied)):F2}"
+                    + $" diff_med_us={Median(d.Select(x => x.Live - x.Copied)):F2}"
+            );
+        }
         lock (Painter.ProbeRoundSizes)
             Console.Error.WriteLine(
                 "probe.round_sizes "
