@@ -432,8 +432,23 @@ public sealed partial class Stage
         AppDomain.CurrentDomain.ProcessExit += (_, _) => ProbeReport();
     }
 
+    private static double MedianOf(IEnumerable<double> v)
+    {
+        var a = v.OrderBy(x => x).ToArray();
+        return a.Length == 0 ? double.NaN : a[a.Length / 2];
+    }
+
     private static void ProbeReport()
     {
+        if (Painter.ProbeDraws.Count > 0)
+        {
+            var d = Painter.ProbeDraws;
+            Console.Error.WriteLine(
+                $"probe.draws count={d.Count} live_mean_us={d.Average(x => x.Live):F2} copied_mean_us={d.Average(x => x.Copied):F2}"
+                    + $" live_med_us={MedianOf(d.Select(x => x.Live)):F2} copied_med_us={MedianOf(d.Select(x => x.Copied)):F2}"
+                    + $" diff_med_us={MedianOf(d.Select(x => x.Live - x.Copied)):F2}"
+            );
+        }
         var f = ProbeFrames;
         if (f.Count == 0)
             return;
@@ -466,15 +481,6 @@ public sealed partial class Stage
                     $" diff{_probeModes[m]}_when_round_mean={withRound.Average(x => x.Us[m] - x.Us[0]):F2}"
                     + $" diff{_probeModes[m]}_when_round_med={Median(withRound.Select(x => x.Us[m] - x.Us[0])):F2}";
             Console.Error.WriteLine(line);
-        }
-        if (Painter.ProbeDraws.Count > 0)
-        {
-            var d = Painter.ProbeDraws;
-            Console.Error.WriteLine(
-                $"probe.draws count={d.Count} live_mean_us={d.Average(x => x.Live):F2} copied_mean_us={d.Average(x => x.Copied):F2}"
-                    + $" live_med_us={Median(d.Select(x => x.Live)):F2} copied_med_us={Median(d.Select(x => x.Copied)):F2}"
-                    + $" diff_med_us={Median(d.Select(x => x.Live - x.Copied)):F2}"
-            );
         }
         lock (Painter.ProbeRoundSizes)
             Console.Error.WriteLine(
