@@ -136,24 +136,6 @@ public class Image(Picture? picture = null) : Graphic, IFillable
                 shadow.IsHollow || shaped || Slice > 0 ? default : Covered(painter, pixels, target)
             );
 
-        if (Radius > 0)
-        {
-            Painter.ProbeRound++;
-            var px = painter.Canvas.TotalMatrix.MapRect(shown);
-            var sizeKey = ((int)MathF.Round(px.Width), (int)MathF.Round(px.Height));
-            lock (Painter.ProbeRoundSizes)
-                Painter.ProbeRoundSizes[sizeKey] = Painter.ProbeRoundSizes.GetValueOrDefault(sizeKey) + 1;
-            if (Painter.ProbeMode == 1)
-                return;
-        }
-        if (FillAmount < 1 && FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
-        {
-            Painter.ProbeSector++;
-            if (Painter.ProbeMode == 2)
-                return;
-        }
-        if (ClipsAlone && painter.DrawsClippedCopies(Color))
-            painter.ProbeDraw(pixels, target, shown, Radius, Color);
         if (ClipsAlone && painter.TryDrawClipped(pixels, target, shown, Radius, Color))
             return;
         var canvas = painter.Canvas;

@@ -50,15 +50,6 @@ internal sealed partial class Painter
     // The damaged rectangles that the node being drawn meets.
     private readonly SKRegion _met = new();
 
-    // Probe, to be taken out: 0 draws as usual; 1 leaves out rounded pictures, 2 sectors, 3 the nodes' rounded clips.
-    public static int ProbeMode;
-    public static long ProbeRound,
-        ProbeSector,
-        ProbeNodeRound,
-        ProbeNodeSquare,
-        ProbeRoundWhole;
-    public static readonly Dictionary<(int, int), long> ProbeRoundSizes = [];
-
     // Whether the canvas is clipped, for the node being drawn, to within the damage already.
     private bool _withinDamage;
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
@@ -463,7 +454,7 @@ internal sealed partial class Painter
     /// copy alone, all over it.
     /// </summary>
     public bool DrawsClippedCopies(Color tint) =>
-        ProbeMode != 4 && DrawsCopies && !_stirring && Opacity >= 1 && tint.ToSkia() == SKColors.White;
+        DrawsCopies && !_stirring && Opacity >= 1 && tint.ToSkia() == SKColors.White;
 
     /// <summary>
     /// Draws a picture cut by a rounded clip of that rectangle and radius from a copy that carries the clip, where
@@ -472,59 +463,6 @@ internal sealed partial class Painter
     public bool TryDrawClipped(SKImage pixels, SKRect target, SKRect clip, float radius, Color tint) =>
         DrawsClippedCopies(tint)
         && _copies.TryDrawClipped(Canvas, pixels, target, clip, Fit(radius, clip), Tint(tint), MostCopied);
-
-    // Probe, to be taken out: one draw of a clipped picture, recorded alone and played in each band that it crosses,
-    // live under Skia's clip and from the copy that carries it, in turns.
-    private static SKBitmap? _probeTarget;
-    private static readonly SKPictureRecorder ProbeRecorder = new();
-    public static readonly List<(double Live, double Copied)> ProbeDraws = [];
-
-    public void ProbeDraw(SKImage pixels, SKRect target, SKRect clip, float radius, Color tint)
-    {
-        if (ProbeMode != 0 || Environment.GetEnvironmentVariable("TAROT_DRAW_PROBE") is null)
-            return;
-        _probeTarget ??= new SKBitmap(_window.Width, _window.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        var matrix = Canvas.TotalMatrix;
-        var shown = SKRectI.Ceiling(matrix.MapRect(clip), outwards: true);
-        double live = 0,
-            copied = 0;
-        const int Turns = 20;
-        using var canvas = new SKCanvas(_probeTarget);
-        for (var turn = 0; turn < 2 * Turns; turn++)
-        {
-            var copy = turn % 2 == (ProbeDraws.Count % 2);
-            var recording = ProbeRecorder.BeginRecording(SKRect.Create(_window.Width, _window.Height));
-            recording.SetMatrix(matrix);
-            var paint = Tint(tint);
-            if (copy)
-                _copies.TryDrawClipped(recording, pixels, target, clip, Fit(radius, clip), paint, MostCopied);
-            else
-            {
-                recording.Save();
-                recording.ClipRoundRect(Rounded(clip, radius), antialias: radius > 0);
-                _copies.TryDraw(recording, pixels, target, paint, MostCopied, sharpClip: false);
-                recording.Restore();
-            }
-            using var picture = ProbeRecorder.EndRecording();
-            var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-            for (var band = 0; band < Bands.CountFor(_window.Height); band++)
-            {
-                var rows = Bands.RowsOf(band, _window.Width, _window.Height);
-                if (rows.Top >= shown.Bottom || rows.Bottom <= shown.Top)
-                    continue;
-                canvas.Save();
-                canvas.ClipRect(rows);
-                canvas.DrawPicture(picture);
-                canvas.Restore();
-            }
-            var us = (System.Diagnostics.Stopwatch.GetTimestamp() - t0) * 1e6 / System.Diagnostics.Stopwatch.Frequency;
-            if (copy)
-                copied += us;
-            else
-                live += us;
-        }
-        ProbeDraws.Add((live / Turns, copied / Turns));
-    }
 
     /// <summary>
     /// Records a picture drawn turned by our own blit, within the damage and less the hidden rectangle given; false
@@ -1191,12 +1129,7 @@ internal sealed partial class Painter
             {
                 visible = Rect.Between(Vector2.Max(visible.Min, bounds.Min), Vector2.Min(visible.Max, bounds.Max));
                 Canvas.Save();
-                if (node.ClipRadius > 0)
-                    ProbeNodeRound++;
-                else
-                    ProbeNodeSquare++;
-                if (!(ProbeMode == 3 && node.ClipRadius > 0))
-                    Canvas.ClipRoundRect(Rounded(Bounds, node.ClipRadius!.Value), antialias: node.ClipRadius > 0);
+                Canvas.ClipRoundRect(Rounded(Bounds, node.ClipRadius!.Value), antialias: node.ClipRadius > 0);
                 _shapedClips++;
             }
         }

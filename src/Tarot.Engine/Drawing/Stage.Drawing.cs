@@ -343,8 +343,6 @@ public sealed partial class Stage
         for (var band = 0; band < Bands.CountFor(height); band++)
             if (damage.Overlaps(Bands.RowsOf(band, width, height)))
                 _playedBands.Add(band);
-        if (Environment.GetEnvironmentVariable("TAROT_CLIP_PROBE") is { Length: > 0 } modes)
-            Probe(damage, part, width, height, modes, damage.Area > SharedDamage * width * height);
         if (damage.Area > SharedDamage * width * height)
             Play(
                 Record(zoom: 1, int.MaxValue, damage, part, occludes: true),
@@ -421,122 +419,6 @@ public sealed partial class Stage
                 CopyDamage(scratch, target, rows, damage);
             walked = true;
         }
-    }
-
-    private BandCanvases? _probeOn;
-    private static readonly List<(bool Recorded, double[] Us, long[] Counts)> ProbeFrames = [];
-    private static string _probeModes = "";
-
-    static Stage()
-    {
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => ProbeReport();
-    }
-
-    private static double MedianOf(IEnumerable<double> v)
-    {
-        var a = v.OrderBy(x => x).ToArray();
-        return a.Length == 0 ? double.NaN : a[a.Length / 2];
-    }
-
-    private static void ProbeReport()
-    {
-        if (Painter.ProbeDraws.Count > 0)
-        {
-            var d = Painter.ProbeDraws;
-            Console.Error.WriteLine(
-                $"probe.draws count={d.Count} live_mean_us={d.Average(x => x.Live):F2} copied_mean_us={d.Average(x => x.Copied):F2}"
-                    + $" live_med_us={MedianOf(d.Select(x => x.Live)):F2} copied_med_us={MedianOf(d.Select(x => x.Copied)):F2}"
-                    + $" diff_med_us={MedianOf(d.Select(x => x.Live - x.Copied)):F2}"
-            );
-        }
-        var f = ProbeFrames;
-        if (f.Count == 0)
-            return;
-        static double Median(IEnumerable<double> v)
-        {
-            var a = v.OrderBy(x => x).ToArray();
-            return a.Length == 0 ? double.NaN : a[a.Length / 2];
-        }
-        foreach (var recorded in new[] { true, false })
-        {
-            var g = f.Where(x => x.Recorded == recorded).ToList();
-            if (g.Count == 0)
-                continue;
-            var line = $"probe.{(recorded ? "recorded" : "straight")} frames={g.Count}";
-            for (var m = 0; m < _probeModes.Length; m++)
-                line +=
-                    $" mode{_probeModes[m]}_us={g.Average(x => x.Us[m]):F1}"
-                    + (
-                        m > 0
-                            ? $" diff{_probeModes[m]}_mean={g.Average(x => x.Us[m] - x.Us[0]):F2} diff{_probeModes[m]}_med={Median(g.Select(x => x.Us[m] - x.Us[0])):F2}"
-                            : ""
-                    );
-            line +=
-                $" round_a_frame={g.Average(x => (double)x.Counts[0]):F2} sector_a_frame={g.Average(x => (double)x.Counts[1]):F2}"
-                + $" node_round_a_frame={g.Average(x => (double)x.Counts[2]):F2} node_square_a_frame={g.Average(x => (double)x.Counts[3]):F2}"
-                + $" frames_with_round={g.Count(x => x.Counts[0] > 0)}";
-            var withRound = g.Where(x => x.Counts[0] > 0).ToList();
-            for (var m = 1; m < _probeModes.Length && withRound.Count > 0; m++)
-                line +=
-                    $" diff{_probeModes[m]}_when_round_mean={withRound.Average(x => x.Us[m] - x.Us[0]):F2}"
-                    + $" diff{_probeModes[m]}_when_round_med={Median(withRound.Select(x => x.Us[m] - x.Us[0])):F2}";
-            Console.Error.WriteLine(line);
-        }
-        lock (Painter.ProbeRoundSizes)
-            Console.Error.WriteLine(
-                "probe.round_sizes "
-                    + string.Join(
-                        " ",
-                        Painter
-                            .ProbeRoundSizes.OrderByDescending(p => p.Value)
-                            .Select(p => $"{p.Key.Item1}x{p.Key.Item2}:{p.Value}")
-                    )
-            );
-    }
-
-    /// <summary>Probe: records and plays the same damage in each mode in turns, on pixels of its own.</summary>
-    private void Probe(Damage damage, TreePart part, int width, int height, string modes, bool recorded)
-    {
-        _probeModes = modes;
-        if (_probeOn is null || (_probeOn.Width, _probeOn.Height) != (width, height))
-            _probeOn = BandCanvases.Owning(width, height);
-        var us = new double[modes.Length];
-        var counts = new long[4];
-        var start = ProbeFrames.Count % modes.Length;
-        for (var turn = 0; turn < modes.Length; turn++)
-        {
-            var m = (start + turn) % modes.Length;
-            Painter.ProbeMode = modes[m] - '0';
-            var (r0, s0, n0, q0) = (
-                Painter.ProbeRound,
-                Painter.ProbeSector,
-                Painter.ProbeNodeRound,
-                Painter.ProbeNodeSquare
-            );
-            var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-            var picture = Record(zoom: 1, int.MaxValue, damage, part, occludes: true);
-            var canvas = _probeOn.CanvasFor(0);
-            foreach (var band in _playedBands)
-            {
-                canvas.Save();
-                canvas.ClipRect(Bands.RowsOf(band, width, height));
-                canvas.DrawDrawable(picture, 0, 0);
-                canvas.Restore();
-            }
-            var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
-            picture.Dispose();
-            Painter.ProbeMode = 0;
-            us[m] = (t1 - t0) * 1e6 / System.Diagnostics.Stopwatch.Frequency;
-            if (m == 0)
-                counts =
-                [
-                    Painter.ProbeRound - r0,
-                    Painter.ProbeSector - s0,
-                    Painter.ProbeNodeRound - n0,
-                    Painter.ProbeNodeSquare - q0,
-                ];
-        }
-        ProbeFrames.Add((recorded, us, counts));
     }
 
     private void DrawBand(int index, int thread)
