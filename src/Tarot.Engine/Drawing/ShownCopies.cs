@@ -75,6 +75,9 @@ internal sealed class ShownCopies
         BlendMode = SKBlendMode.Src,
     };
 
+    /// <summary>How far from the window's corner, in pixels, a copy that carries its clip may lie.</summary>
+    private const int MostClippedReach = 8192;
+
     /// <summary>Pixels below which drawing a picture's opaque rows apart costs more in calls than it spares.</summary>
     private const int LeastOpaqueRows = 4096;
 
@@ -149,6 +152,9 @@ internal sealed class ShownCopies
             return false;
         if (width <= 0 || height <= 0)
             return true;
+        // Its clip is drawn once among pixels that reach from the window's corner to it: far out, it is drawn live.
+        if (left + width > MostClippedReach || top + height > MostClippedReach)
+            return false;
         var shape = new ClipShape(toPixels, clip, radius, (int)left, (int)top);
         var image = CopyOf(new(pixels, width, height, turn, default, null, shape), target);
         var placed = ToWindow(canvas);
