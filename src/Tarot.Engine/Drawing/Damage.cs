@@ -17,7 +17,6 @@ internal sealed class Damage
 
     internal static Damage? ProbeTarget;
     internal static int MostRectsNow = MostRects;
-    internal static long MergeBelowNow;
 
     private readonly List<SKRectI> _rects = [];
     private readonly List<SKRectI> _pieces = [];
@@ -100,7 +99,6 @@ internal sealed class Damage
             if (this == ProbeTarget)
                 (DamageProbe.MergedExtra, DamageProbe.MergeCount) = (DamageProbe.MergedExtra + Area - before, DamageProbe.MergeCount + 1);
         }
-        while (MergeBelowNow > 0 && _rects.Count > 1 && MergeCheapestPair(MergeBelowNow)) { }
     }
 
     /// <summary>Keeps a rectangle that meets none of those kept, as one with any that it prolongs along a whole side.</summary>
@@ -199,9 +197,7 @@ internal sealed class Damage
     /// Makes the two rectangles whose bounding one covers the fewest pixels that no rectangle holds into it; it takes in
     /// those that it then meets, which leaves fewer rectangles than before.
     /// </summary>
-    private void MergeCheapestPair() => MergeCheapestPair(long.MaxValue);
-
-    private bool MergeCheapestPair(long below)
+    private void MergeCheapestPair()
     {
         var (best, bestI, bestJ) = (long.MaxValue, 0, 1);
         var rects = CollectionsMarshal.AsSpan(_rects);
@@ -231,8 +227,6 @@ internal sealed class Damage
             if (cost < best)
                 (best, bestI, bestJ) = (cost, i, j);
         }
-        if (best >= below)
-            return false;
         var merged = SKRectI.Union(_rects[bestI], _rects[bestJ]);
         _rects.RemoveAt(bestJ);
         _rects.RemoveAt(bestI);
@@ -244,6 +238,5 @@ internal sealed class Damage
                 i = -1;
             }
         Keep(merged);
-        return true;
     }
 }

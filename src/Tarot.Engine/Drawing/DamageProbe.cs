@@ -9,9 +9,6 @@ internal static class DamageProbe
     public static readonly string? Path = Environment.GetEnvironmentVariable("TAROT_DAMAGE_PROBE");
     public static readonly bool ComparePixels = Environment.GetEnvironmentVariable("TAROT_DAMAGE_PIXELS") == "1";
     public static bool On => Path is not null;
-    public static readonly (int Even, int Odd)? MergeBelow = Environment.GetEnvironmentVariable("TAROT_MERGE_BELOW") is { } below
-        ? (int.Parse(below.Split(',')[0]), int.Parse(below.Split(',')[1]))
-        : null;
     public static readonly bool Detail = Environment.GetEnvironmentVariable("TAROT_DAMAGE_DETAIL") != "0";
     public static readonly (int Even, int Odd)? Alternate = Environment.GetEnvironmentVariable("TAROT_MOST_RECTS") is { } most
         ? (int.Parse(most.Split(',')[0]), int.Parse(most.Split(',')[1]))
@@ -162,7 +159,7 @@ internal static class DamageProbe
         _out ??= new StreamWriter(Path!) { AutoFlush = false };
         var nodes = string.Join(";", ByNode.OrderByDescending(p => p.Value).Select(p => $"{p.Key}={p.Value}"));
         _out.WriteLine(
-            $"F {frame} most={Damage.MostRectsNow + 100000 * (Damage.MergeBelowNow / 100)} whole={(whole ? 1 : 0)} area={damage.Area} rects={damage.Rects.Count} added={AddedArea} addedn={AddedCount} pieces={PiecesArea} merges={MergeCount} mergedextra={MergedExtra} peak={PeakRects} rec={recordUs:F0} play={playUs:F0} draw={drawUs:F0} full={fullUs:F0} diff={differing} difftiles={diffTiles}{MaskAreas()} seq={Seq} nd={NodeDiffs()} nodes={nodes}"
+            $"F {frame} most={Damage.MostRectsNow} whole={(whole ? 1 : 0)} area={damage.Area} rects={damage.Rects.Count} added={AddedArea} addedn={AddedCount} pieces={PiecesArea} merges={MergeCount} mergedextra={MergedExtra} peak={PeakRects} rec={recordUs:F0} play={playUs:F0} draw={drawUs:F0} full={fullUs:F0} diff={differing} difftiles={diffTiles}{MaskAreas()} seq={Seq} nd={NodeDiffs()} nodes={nodes}"
         );
         _out.Flush();
     }

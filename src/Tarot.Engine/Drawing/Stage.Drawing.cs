@@ -141,8 +141,6 @@ public sealed partial class Stage
             Damage.ProbeTarget = Damage;
         if (DamageProbe.Alternate is { } alternate)
             Damage.MostRectsNow = FrameCount % 2 == 0 ? alternate.Even : alternate.Odd;
-        if (DamageProbe.MergeBelow is { } below)
-            Damage.MergeBelowNow = FrameCount % 2 == 0 ? below.Even : below.Odd;
         var whole = BeginFrame(holdsLastFrame, occludes: true);
         var probeArea = Damage.Area;
         var probeRects = Damage.Rects.Count;
