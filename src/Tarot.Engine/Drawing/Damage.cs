@@ -16,7 +16,6 @@ internal sealed class Damage
     internal const int MostRects = 8;
 
     internal static Damage? ProbeTarget;
-    internal static int MostRectsNow = MostRects;
 
     private readonly List<SKRectI> _rects = [];
     private readonly List<SKRectI> _pieces = [];
@@ -53,7 +52,7 @@ internal sealed class Damage
         if (this == ProbeTarget && !IsWhole)
         {
             DamageProbe.Rect(rect);
-            if (rect.Width > 0 && rect.Height > 0 && DamageProbe.Detail)
+            if (rect.Width > 0 && rect.Height > 0)
                 DamageProbe.Seq.Append($"{rect.Left},{rect.Top},{rect.Right},{rect.Bottom}|");
         }
         Before?.Add(rect);
@@ -92,7 +91,7 @@ internal sealed class Damage
         }
         if (this == ProbeTarget)
             DamageProbe.PeakRects = Math.Max(DamageProbe.PeakRects, _rects.Count);
-        while (_rects.Count > MostRectsNow)
+        while (_rects.Count > MostRects)
         {
             var before = Area;
             MergeCheapestPair();

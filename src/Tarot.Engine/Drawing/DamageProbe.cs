@@ -9,10 +9,6 @@ internal static class DamageProbe
     public static readonly string? Path = Environment.GetEnvironmentVariable("TAROT_DAMAGE_PROBE");
     public static readonly bool ComparePixels = Environment.GetEnvironmentVariable("TAROT_DAMAGE_PIXELS") == "1";
     public static bool On => Path is not null;
-    public static readonly bool Detail = Environment.GetEnvironmentVariable("TAROT_DAMAGE_DETAIL") != "0";
-    public static readonly (int Even, int Odd)? Alternate = Environment.GetEnvironmentVariable("TAROT_MOST_RECTS") is { } most
-        ? (int.Parse(most.Split(',')[0]), int.Parse(most.Split(',')[1]))
-        : null;
     private static StreamWriter? _out;
     public static long AddedArea, AddedCount, MergedExtra, MergeCount, PiecesArea;
     public static int PeakRects;
@@ -144,7 +140,7 @@ internal static class DamageProbe
 
     public static void Added(Node node, SKRectI old, SKRectI now)
     {
-        if (!On || !Detail)
+        if (!On)
             return;
         var name = node.Name + "<" + (node.Parent?.Name ?? "") + "<" + (node.Parent?.Parent?.Name ?? "");
         long a = (long)Math.Max(0, old.Width) * Math.Max(0, old.Height) + (long)Math.Max(0, now.Width) * Math.Max(0, now.Height);
@@ -152,14 +148,14 @@ internal static class DamageProbe
         NodeRects.Add((name, old, now));
     }
 
-    public static void Frame(long frame, bool whole, Damage damage, double recordUs, double playUs, double drawUs, long differing, long diffTiles, double fullUs)
+    public static void Frame(long frame, bool whole, Damage damage, double recordUs, double playUs, double drawUs, long differing, long diffTiles)
     {
         if (!On)
             return;
         _out ??= new StreamWriter(Path!) { AutoFlush = false };
         var nodes = string.Join(";", ByNode.OrderByDescending(p => p.Value).Select(p => $"{p.Key}={p.Value}"));
         _out.WriteLine(
-            $"F {frame} most={Damage.MostRectsNow} whole={(whole ? 1 : 0)} area={damage.Area} rects={damage.Rects.Count} added={AddedArea} addedn={AddedCount} pieces={PiecesArea} merges={MergeCount} mergedextra={MergedExtra} peak={PeakRects} rec={recordUs:F0} play={playUs:F0} draw={drawUs:F0} full={fullUs:F0} diff={differing} difftiles={diffTiles}{MaskAreas()} seq={Seq} nd={NodeDiffs()} nodes={nodes}"
+            $"F {frame} whole={(whole ? 1 : 0)} area={damage.Area} rects={damage.Rects.Count} added={AddedArea} addedn={AddedCount} pieces={PiecesArea} merges={MergeCount} mergedextra={MergedExtra} peak={PeakRects} rec={recordUs:F0} play={playUs:F0} draw={drawUs:F0} diff={differing} difftiles={diffTiles}{MaskAreas()} seq={Seq} nd={NodeDiffs()} nodes={nodes}"
         );
         _out.Flush();
     }

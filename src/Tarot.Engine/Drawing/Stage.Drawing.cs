@@ -136,11 +136,8 @@ public sealed partial class Stage
     /// <returns>The rectangles of pixels that were drawn, for the host to show; null when it drew them all.</returns>
     public IReadOnlyList<SKRectI>? Draw(SKPixmap pixels, bool holdsLastFrame)
     {
-        var probeFull = System.Diagnostics.Stopwatch.GetTimestamp();
         if (DamageProbe.On)
             Damage.ProbeTarget = Damage;
-        if (DamageProbe.Alternate is { } alternate)
-            Damage.MostRectsNow = FrameCount % 2 == 0 ? alternate.Even : alternate.Odd;
         var whole = BeginFrame(holdsLastFrame, occludes: true);
         var probeArea = Damage.Area;
         var probeRects = Damage.Rects.Count;
@@ -160,7 +157,7 @@ public sealed partial class Stage
         {
             var drawUs = System.Diagnostics.Stopwatch.GetElapsedTime(probeStart).TotalMicroseconds;
             var (diff, tiles) = DamageProbe.Compare(pixels);
-            DamageProbe.Frame(FrameCount, whole, Damage, _probeRecord, _probePlay, drawUs, diff, tiles, System.Diagnostics.Stopwatch.GetElapsedTime(probeFull).TotalMicroseconds);
+            DamageProbe.Frame(FrameCount, whole, Damage, _probeRecord, _probePlay, drawUs, diff, tiles);
             DamageProbe.Reset();
         }
         return EndFrame();
