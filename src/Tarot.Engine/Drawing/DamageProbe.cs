@@ -29,24 +29,6 @@ internal static class DamageProbe
     }
 
     public static readonly System.Text.StringBuilder Seq = new();
-    public static readonly List<(string, SKRectI, SKRectI)> NodeRects = [];
-    private static bool[]? _diff;
-
-    private static long DiffIn(SKRectI r)
-    {
-        if (_diff is null)
-            return -1;
-        r = SKRectI.Intersect(r, new SKRectI(0, 0, W, H));
-        long c = 0;
-        for (var y = r.Top; y < r.Bottom; y++)
-            for (var x = r.Left; x < r.Right; x++)
-                if (_diff[y * W + x])
-                    c++;
-        return c;
-    }
-
-    private static string NodeDiffs() =>
-        string.Join(";", NodeRects.Select(n => $"{n.Item1}:{n.Item2.Left},{n.Item2.Top},{n.Item2.Right},{n.Item2.Bottom}:{n.Item3.Left},{n.Item3.Top},{n.Item3.Right},{n.Item3.Bottom}:{DiffIn(n.Item2)}:{DiffIn(n.Item3)}"));
 
     public static void Rect(SKRectI r)
     {
@@ -135,7 +117,6 @@ internal static class DamageProbe
         (AddedArea, AddedCount, MergedExtra, MergeCount, PiecesArea, PeakRects) = (0, 0, 0, 0, 0, 0);
         ByNode.Clear();
         Seq.Clear();
-        NodeRects.Clear();
     }
 
     public static void Added(Node node, SKRectI old, SKRectI now)
@@ -145,7 +126,6 @@ internal static class DamageProbe
         var name = node.Name + "<" + (node.Parent?.Name ?? "") + "<" + (node.Parent?.Parent?.Name ?? "");
         long a = (long)Math.Max(0, old.Width) * Math.Max(0, old.Height) + (long)Math.Max(0, now.Width) * Math.Max(0, now.Height);
         ByNode[name] = ByNode.GetValueOrDefault(name) + a;
-        NodeRects.Add((name, old, now));
     }
 
     public static void Frame(long frame, bool whole, Damage damage, double recordUs, double playUs, double drawUs, long differing, long diffTiles)
@@ -155,7 +135,7 @@ internal static class DamageProbe
         _out ??= new StreamWriter(Path!) { AutoFlush = false };
         var nodes = string.Join(";", ByNode.OrderByDescending(p => p.Value).Select(p => $"{p.Key}={p.Value}"));
         _out.WriteLine(
-            $"F {frame} whole={(whole ? 1 : 0)} area={damage.Area} rects={damage.Rects.Count} added={AddedArea} addedn={AddedCount} pieces={PiecesArea} merges={MergeCount} mergedextra={MergedExtra} peak={PeakRects} rec={recordUs:F0} play={playUs:F0} draw={drawUs:F0} diff={differing} difftiles={diffTiles}{MaskAreas()} seq={Seq} nd={NodeDiffs()} nodes={nodes}"
+            $"F {frame} whole={(whole ? 1 : 0)} area={damage.Area} rects={damage.Rects.Count} added={AddedArea} addedn={AddedCount} pieces={PiecesArea} merges={MergeCount} mergedextra={MergedExtra} peak={PeakRects} rec={recordUs:F0} play={playUs:F0} draw={drawUs:F0} diff={differing} difftiles={diffTiles}{MaskAreas()} seq={Seq} nodes={nodes}"
         );
         _out.Flush();
     }
@@ -174,8 +154,6 @@ internal static class DamageProbe
             return (-1, -1);
         }
         long count = 0;
-        _diff ??= new bool[n];
-        Array.Clear(_diff);
         var tw = (w + 7) / 8;
         var tiles = new bool[tw * ((h + 7) / 8)];
         for (var y = 0; y < h; y++)
@@ -188,7 +166,6 @@ internal static class DamageProbe
                 if (row[x] != last[x])
                 {
                     count++;
-                    _diff[y * w + x] = true;
                     tiles[(y / 8) * tw + x / 8] = true;
                 }
             row.CopyTo(last);
