@@ -50,11 +50,7 @@ internal sealed class Damage
         if (rect.Width > 0 && rect.Height > 0 && !IsWhole && this == ProbeTarget)
             (DamageProbe.AddedArea, DamageProbe.AddedCount) = (DamageProbe.AddedArea + AreaOf(rect), DamageProbe.AddedCount + 1);
         if (this == ProbeTarget && !IsWhole)
-        {
             DamageProbe.Rect(rect);
-            if (rect.Width > 0 && rect.Height > 0)
-                DamageProbe.Seq.Append($"{rect.Left},{rect.Top},{rect.Right},{rect.Bottom}|");
-        }
         Before?.Add(rect);
         Join(rect);
     }

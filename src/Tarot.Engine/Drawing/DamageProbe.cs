@@ -28,8 +28,6 @@ internal static class DamageProbe
             _masks[m].AsSpan(y * W + r.Left, r.Width).Fill(1);
     }
 
-    public static readonly System.Text.StringBuilder Seq = new();
-
     public static void Rect(SKRectI r)
     {
         if (!Quads || InNode)
@@ -116,7 +114,6 @@ internal static class DamageProbe
     {
         (AddedArea, AddedCount, MergedExtra, MergeCount, PiecesArea, PeakRects) = (0, 0, 0, 0, 0, 0);
         ByNode.Clear();
-        Seq.Clear();
     }
 
     public static void Added(Node node, SKRectI old, SKRectI now)
@@ -135,7 +132,7 @@ internal static class DamageProbe
         _out ??= new StreamWriter(Path!) { AutoFlush = false };
         var nodes = string.Join(";", ByNode.OrderByDescending(p => p.Value).Select(p => $"{p.Key}={p.Value}"));
         _out.WriteLine(
-            $"F {frame} whole={(whole ? 1 : 0)} area={damage.Area} rects={damage.Rects.Count} added={AddedArea} addedn={AddedCount} pieces={PiecesArea} merges={MergeCount} mergedextra={MergedExtra} peak={PeakRects} rec={recordUs:F0} play={playUs:F0} draw={drawUs:F0} diff={differing} difftiles={diffTiles}{MaskAreas()} seq={Seq} nodes={nodes}"
+            $"F {frame} whole={(whole ? 1 : 0)} area={damage.Area} rects={damage.Rects.Count} added={AddedArea} addedn={AddedCount} pieces={PiecesArea} merges={MergeCount} mergedextra={MergedExtra} peak={PeakRects} rec={recordUs:F0} play={playUs:F0} draw={drawUs:F0} diff={differing} difftiles={diffTiles}{MaskAreas()} nodes={nodes}"
         );
         _out.Flush();
     }
