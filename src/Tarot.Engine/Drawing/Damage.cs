@@ -49,8 +49,6 @@ internal sealed class Damage
     {
         if (rect.Width > 0 && rect.Height > 0 && !IsWhole && this == ProbeTarget)
             (DamageProbe.AddedArea, DamageProbe.AddedCount) = (DamageProbe.AddedArea + AreaOf(rect), DamageProbe.AddedCount + 1);
-        if (this == ProbeTarget && !IsWhole)
-            DamageProbe.Rect(rect);
         Before?.Add(rect);
         Join(rect);
     }

@@ -14,101 +14,6 @@ internal static class DamageProbe
     public static int PeakRects;
     public static readonly Dictionary<string, long> ByNode = [];
     private static uint[]? _last;
-    public static readonly bool Quads = Environment.GetEnvironmentVariable("TAROT_DAMAGE_QUADS") == "1";
-    public static bool InNode;
-    private const int W = 1280, H = 720;
-    private static readonly byte[][] _masks = [new byte[W * H], new byte[W * H], new byte[W * H], new byte[W * H], new byte[W * H]];
-
-    private static void Fill(int m, SKRectI r)
-    {
-        r = SKRectI.Intersect(r, new SKRectI(0, 0, W, H));
-        if (r.Width <= 0 || r.Height <= 0)
-            return;
-        for (var y = r.Top; y < r.Bottom; y++)
-            _masks[m].AsSpan(y * W + r.Left, r.Width).Fill(1);
-    }
-
-    public static void Rect(SKRectI r)
-    {
-        if (!Quads || InNode)
-            return;
-        RectAll(r);
-    }
-
-    public static void RectAll(SKRectI r)
-    {
-        for (var m = 0; m < 5; m++)
-            Fill(m, r);
-    }
-
-    private static (float, float)? Span(System.Numerics.Vector2[] q, float y0, float y1)
-    {
-        var (lo, hi) = (float.MaxValue, float.MinValue);
-        for (var i = 0; i < 4; i++)
-        {
-            var (a, b) = (q[i], q[(i + 1) % 4]);
-            if (a.Y > b.Y)
-                (a, b) = (b, a);
-            var (t0, t1) = (Math.Max(a.Y, y0), Math.Min(b.Y, y1));
-            if (t0 > t1)
-                continue;
-            float X(float y) => b.Y == a.Y ? a.X : a.X + (b.X - a.X) * (y - a.Y) / (b.Y - a.Y);
-            if (b.Y == a.Y)
-            {
-                lo = Math.Min(lo, Math.Min(a.X, b.X));
-                hi = Math.Max(hi, Math.Max(a.X, b.X));
-                continue;
-            }
-            foreach (var x in new[] { X(t0), X(t1) })
-                (lo, hi) = (Math.Min(lo, x), Math.Max(hi, x));
-        }
-        return lo <= hi ? (lo, hi) : null;
-    }
-
-    public static void Quad(System.Numerics.Matrix3x2 toPixels, Rect local, SKRectI painted)
-    {
-        if (!Quads)
-            return;
-        System.Numerics.Vector2[] q =
-        [
-            System.Numerics.Vector2.Transform(local.Min, toPixels),
-            System.Numerics.Vector2.Transform(new(local.Max.X, local.Min.Y), toPixels),
-            System.Numerics.Vector2.Transform(local.Max, toPixels),
-            System.Numerics.Vector2.Transform(new(local.Min.X, local.Max.Y), toPixels),
-        ];
-        var (ymin, ymax) = (q.Min(v => v.Y), q.Max(v => v.Y));
-        // 0: bounding rectangle; 1..3: 2, 3, 4 slabs; 4: row by row.
-        Fill(0, painted);
-        for (var m = 1; m <= 3; m++)
-        {
-            var n = m + 1;
-            for (var k = 0; k < n; k++)
-            {
-                var (y0, y1) = (ymin + (ymax - ymin) * k / n, ymin + (ymax - ymin) * (k + 1) / n);
-                if (Span(q, y0, y1) is { } sp)
-                    Fill(m, SKRectI.Intersect(new SKRectI((int)MathF.Floor(sp.Item1) - 2, (int)MathF.Floor(y0) - 2, (int)MathF.Ceiling(sp.Item2) + 2, (int)MathF.Ceiling(y1) + 2), painted));
-            }
-        }
-        for (var y = (int)MathF.Floor(ymin) - 2; y < (int)MathF.Ceiling(ymax) + 2; y++)
-            if (Span(q, y - 2, y + 3) is { } sp)
-                Fill(4, SKRectI.Intersect(new SKRectI((int)MathF.Floor(sp.Item1) - 2, y, (int)MathF.Ceiling(sp.Item2) + 2, y + 1), painted));
-    }
-
-    public static string MaskAreas()
-    {
-        if (!Quads)
-            return "";
-        var parts = new long[5];
-        for (var m = 0; m < 5; m++)
-        {
-            long c = 0;
-            foreach (var b in _masks[m])
-                c += b;
-            parts[m] = c;
-            Array.Clear(_masks[m]);
-        }
-        return $" qbox={parts[0]} q2={parts[1]} q3={parts[2]} q4={parts[3]} qrow={parts[4]}";
-    }
 
     public static void Reset()
     {
@@ -132,7 +37,7 @@ internal static class DamageProbe
         _out ??= new StreamWriter(Path!) { AutoFlush = false };
         var nodes = string.Join(";", ByNode.OrderByDescending(p => p.Value).Select(p => $"{p.Key}={p.Value}"));
         _out.WriteLine(
-            $"F {frame} whole={(whole ? 1 : 0)} area={damage.Area} rects={damage.Rects.Count} added={AddedArea} addedn={AddedCount} pieces={PiecesArea} merges={MergeCount} mergedextra={MergedExtra} peak={PeakRects} rec={recordUs:F0} play={playUs:F0} draw={drawUs:F0} diff={differing} difftiles={diffTiles}{MaskAreas()} nodes={nodes}"
+            $"F {frame} whole={(whole ? 1 : 0)} area={damage.Area} rects={damage.Rects.Count} added={AddedArea} addedn={AddedCount} pieces={PiecesArea} merges={MergeCount} mergedextra={MergedExtra} peak={PeakRects} rec={recordUs:F0} play={playUs:F0} draw={drawUs:F0} diff={differing} difftiles={diffTiles} nodes={nodes}"
         );
         _out.Flush();
     }

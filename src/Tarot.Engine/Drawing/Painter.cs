@@ -861,24 +861,9 @@ internal sealed partial class Painter
         if (changed)
         {
             if (damage == Damage.ProbeTarget)
-            {
                 DamageProbe.Added(node, node.Painted, painted);
-                if (DamageProbe.Quads && !damage.IsWhole)
-                {
-                    DamageProbe.InNode = true;
-                    if (last != default)
-                        DamageProbe.Quad(last.Matrix * _toPixels, last.Extent, node.Painted);
-                    else
-                        DamageProbe.RectAll(node.Painted);
-                    if (pose != default)
-                        DamageProbe.Quad(pose.Item1 * _toPixels, pose.Item2, painted);
-                    else
-                        DamageProbe.RectAll(painted);
-                }
-            }
             damage.Add(node.Painted);
             damage.Add(painted);
-            DamageProbe.InNode = false;
         }
         (node.Painted, node.Interior, node.PaintedPose, node.IsDamaged) = (painted, interior, pose, false);
         (node.IsResizing, node.IsStirring) = (resizing, stirring);
