@@ -15,8 +15,6 @@ internal sealed class Damage
     /// </summary>
     internal const int MostRects = 8;
 
-    internal static Damage? ProbeTarget;
-
     private readonly List<SKRectI> _rects = [];
     private readonly List<SKRectI> _pieces = [];
 
@@ -47,8 +45,6 @@ internal sealed class Damage
 
     public void Add(SKRectI rect)
     {
-        if (rect.Width > 0 && rect.Height > 0 && !IsWhole && this == ProbeTarget)
-            (DamageProbe.AddedArea, DamageProbe.AddedCount) = (DamageProbe.AddedArea + AreaOf(rect), DamageProbe.AddedCount + 1);
         Before?.Add(rect);
         Join(rect);
     }
@@ -78,20 +74,9 @@ internal sealed class Damage
                 Subtract(_pieces, kept);
         }
         foreach (var piece in _pieces)
-        {
             Keep(piece);
-            if (this == ProbeTarget)
-                DamageProbe.PiecesArea += AreaOf(piece);
-        }
-        if (this == ProbeTarget)
-            DamageProbe.PeakRects = Math.Max(DamageProbe.PeakRects, _rects.Count);
         while (_rects.Count > MostRects)
-        {
-            var before = Area;
             MergeCheapestPair();
-            if (this == ProbeTarget)
-                (DamageProbe.MergedExtra, DamageProbe.MergeCount) = (DamageProbe.MergedExtra + Area - before, DamageProbe.MergeCount + 1);
-        }
     }
 
     /// <summary>Keeps a rectangle that meets none of those kept, as one with any that it prolongs along a whole side.</summary>

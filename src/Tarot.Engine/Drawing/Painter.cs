@@ -860,8 +860,6 @@ internal sealed partial class Painter
             changed = false;
         if (changed)
         {
-            if (damage == Damage.ProbeTarget)
-                DamageProbe.Added(node, node.Painted, painted);
             damage.Add(node.Painted);
             damage.Add(painted);
         }

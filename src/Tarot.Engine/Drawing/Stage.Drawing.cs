@@ -136,13 +136,7 @@ public sealed partial class Stage
     /// <returns>The rectangles of pixels that were drawn, for the host to show; null when it drew them all.</returns>
     public IReadOnlyList<SKRectI>? Draw(SKPixmap pixels, bool holdsLastFrame)
     {
-        if (DamageProbe.On)
-            Damage.ProbeTarget = Damage;
         var whole = BeginFrame(holdsLastFrame, occludes: true);
-        var probeArea = Damage.Area;
-        var probeRects = Damage.Rects.Count;
-        var probeStart = System.Diagnostics.Stopwatch.GetTimestamp();
-        (_probeRecord, _probePlay) = (0, 0);
         _target = BandCanvases.Over(_target, pixels);
         if (whole && _splits)
             DrawWholeOverStill(_target);
@@ -153,17 +147,8 @@ public sealed partial class Stage
         }
         else if (!Damage.IsEmpty)
             DrawDamage();
-        if (DamageProbe.On)
-        {
-            var drawUs = System.Diagnostics.Stopwatch.GetElapsedTime(probeStart).TotalMicroseconds;
-            var (diff, tiles) = DamageProbe.Compare(pixels);
-            DamageProbe.Frame(FrameCount, whole, Damage, _probeRecord, _probePlay, drawUs, diff, tiles);
-            DamageProbe.Reset();
-        }
         return EndFrame();
     }
-
-    private double _probeRecord, _probePlay;
 
     /// <param name="occludes">The frame is drawn from copies of pictures, and left out where opaque ones hide it.</param>
     private bool BeginFrame(bool holdsLastFrame, bool occludes)
@@ -358,20 +343,17 @@ public sealed partial class Stage
         for (var band = 0; band < Bands.CountFor(height); band++)
             if (damage.Overlaps(Bands.RowsOf(band, width, height)))
                 _playedBands.Add(band);
-        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         if (damage.Area > SharedDamage * width * height)
-        {
-            var recorded = Record(zoom: 1, int.MaxValue, damage, part, occludes: true);
-            var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
-            _probeRecord += System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalMicroseconds;
-            Play(recorded, scratch, target, damage, under, helped: false);
-            _probePlay += System.Diagnostics.Stopwatch.GetElapsedTime(t1).TotalMicroseconds;
-        }
+            Play(
+                Record(zoom: 1, int.MaxValue, damage, part, occludes: true),
+                scratch,
+                target,
+                damage,
+                under,
+                helped: false
+            );
         else
-        {
             DrawDamageHere(scratch, target, damage, part, under);
-            _probePlay -= System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
-        }
     }
 
     /// <summary>
