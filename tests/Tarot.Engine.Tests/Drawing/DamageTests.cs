@@ -842,7 +842,10 @@ public class DamageTests : StageTest
         var shadow = new Shadow(Color.Black.WithAlpha(0.5f), 14, new(-5, -4)) { IsHollow = hollow };
         Node Card(float x, float y, float turn)
         {
-            var node = new Image(OpaqueCard()) { Shadow = shadow }.Sized(150, 260).At(x, y).Node;
+            var node = new Image(OpaqueCard()) { Shadow = shadow }
+                .Sized(150, 260)
+                .At(x, y)
+                .Node;
             node.Rotation = turn;
             return node;
         }
