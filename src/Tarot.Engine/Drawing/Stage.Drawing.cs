@@ -136,10 +136,7 @@ public sealed partial class Stage
     /// <returns>The rectangles of pixels that were drawn, for the host to show; null when it drew them all.</returns>
     public IReadOnlyList<SKRectI>? Draw(SKPixmap pixels, bool holdsLastFrame)
     {
-        var probeStart = System.Diagnostics.Stopwatch.GetTimestamp();
-        _probeSkipJoin = ProbeJoin is { } parity && FrameCount % 2 != parity;
         var whole = BeginFrame(holdsLastFrame, occludes: true);
-        var (probeArea, probeRects) = (Damage.IsWhole ? -1 : Damage.Area, Damage.Rects.Count);
         _target = BandCanvases.Over(_target, pixels);
         if (whole && _splits)
             DrawWholeOverStill(_target);
@@ -150,23 +147,8 @@ public sealed partial class Stage
         }
         else if (!Damage.IsEmpty)
             DrawDamage();
-        if (ProbeOut is not null)
-        {
-            ProbeOut.WriteLine(
-                $"F {FrameCount} join={(_probeSkipJoin ? 0 : 1)} area={probeArea} rects={probeRects} full={System.Diagnostics.Stopwatch.GetElapsedTime(probeStart).TotalMicroseconds:F0}"
-            );
-            ProbeOut.Flush();
-        }
         return EndFrame();
     }
-
-    private bool _probeSkipJoin;
-    private static readonly int? ProbeJoin = Environment.GetEnvironmentVariable("TAROT_JOIN_PARITY") is { } p
-        ? int.Parse(p)
-        : null;
-    private static readonly StreamWriter? ProbeOut = Environment.GetEnvironmentVariable("TAROT_JOIN_PROBE") is { } f
-        ? new StreamWriter(f)
-        : null;
 
     /// <param name="occludes">The frame is drawn from copies of pictures, and left out where opaque ones hide it.</param>
     private bool BeginFrame(bool holdsLastFrame, bool occludes)
@@ -203,8 +185,7 @@ public sealed partial class Stage
         _unlinked.Clear();
         _painter.Survey(this, Damage, _changedPictures, _stillDamage);
         _changedPictures.Clear();
-        if (!_probeSkipJoin)
-            Damage.JoinCheapPairs();
+        Damage.JoinCheapPairs();
         if (Damage.Area > MostDamage * PixelSize.Width * PixelSize.Height)
             Damage.AddWhole();
         if (occludes)
