@@ -15,6 +15,13 @@ internal sealed class Damage
     /// </summary>
     internal const int MostRects = 8;
 
+    /// <summary>
+    /// Two rectangles whose bounding rectangle covers fewer pixels than this besides become it at the end of a survey,
+    /// however few are kept: a rectangle's own cost, its clips, its copies and a draw of each turned picture in it, is
+    /// about that of drawing so many pixels more.
+    /// </summary>
+    internal const long CheapMerge = 4000;
+
     private readonly List<SKRectI> _rects = [];
     private readonly List<SKRectI> _pieces = [];
 
@@ -77,6 +84,15 @@ internal sealed class Damage
             Keep(piece);
         while (_rects.Count > MostRects)
             MergeCheapestPair();
+    }
+
+    /// <summary>
+    /// Makes each pair of rectangles whose bounding one covers fewer than <see cref="CheapMerge"/> pixels besides into
+    /// it, once all is added: such as the slivers that a card's new place, a few pixels off its old one, leaves.
+    /// </summary>
+    public void JoinCheapPairs()
+    {
+        while (!IsWhole && _rects.Count > 1 && MergeCheapestPair(CheapMerge)) { }
     }
 
     /// <summary>Keeps a rectangle that meets none of those kept, as one with any that it prolongs along a whole side.</summary>
@@ -175,8 +191,14 @@ internal sealed class Damage
     /// Makes the two rectangles whose bounding one covers the fewest pixels that no rectangle holds into it; it takes in
     /// those that it then meets, which leaves fewer rectangles than before.
     /// </summary>
-    private void MergeCheapestPair()
+    /// <param name="fewerThan">
+    /// Merges only a pair that adds fewer pixels than this, and whose bounding rectangle holds wholly each other that it
+    /// meets, so that taking those in adds no more; any pair, the cheapest, where there is no such bound.
+    /// </param>
+    /// <returns>Whether a pair was merged.</returns>
+    private bool MergeCheapestPair(long fewerThan = long.MaxValue)
     {
+        var bounded = fewerThan != long.MaxValue;
         var (best, bestI, bestJ) = (long.MaxValue, 0, 1);
         var rects = CollectionsMarshal.AsSpan(_rects);
         for (var i = 0; i < rects.Length; i++)
@@ -187,6 +209,7 @@ internal sealed class Damage
             var (right, bottom) = (Math.Max(one.Right, other.Right), Math.Max(one.Bottom, other.Bottom));
             // The pair lies wholly in its bounding rectangle; of the others, only the part that they hold counts.
             var cost = (long)(right - left) * (bottom - top) - AreaOf(one) - AreaOf(other);
+            var grows = false;
             for (var k = 0; k < rects.Length; k++)
             {
                 var rect = rects[k];
@@ -198,13 +221,18 @@ internal sealed class Damage
                     && rect.Top < bottom
                     && top < rect.Bottom
                 )
+                {
                     cost -=
                         (long)(Math.Min(right, rect.Right) - Math.Max(left, rect.Left))
                         * (Math.Min(bottom, rect.Bottom) - Math.Max(top, rect.Top));
+                    grows |= rect.Left < left || rect.Top < top || right < rect.Right || bottom < rect.Bottom;
+                }
             }
-            if (cost < best)
+            if (cost < best && !(bounded && grows))
                 (best, bestI, bestJ) = (cost, i, j);
         }
+        if (best >= fewerThan)
+            return false;
         var merged = SKRectI.Union(_rects[bestI], _rects[bestJ]);
         _rects.RemoveAt(bestJ);
         _rects.RemoveAt(bestI);
@@ -216,5 +244,6 @@ internal sealed class Damage
                 i = -1;
             }
         Keep(merged);
+        return true;
     }
 }

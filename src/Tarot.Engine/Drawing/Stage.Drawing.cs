@@ -185,6 +185,7 @@ public sealed partial class Stage
         _unlinked.Clear();
         _painter.Survey(this, Damage, _changedPictures, _stillDamage);
         _changedPictures.Clear();
+        Damage.JoinCheapPairs();
         if (Damage.Area > MostDamage * PixelSize.Width * PixelSize.Height)
             Damage.AddWhole();
         if (occludes)

@@ -69,6 +69,59 @@ public class DamageRectsTests
         Assert.Equal(covered.Count, damage.Area);
     }
 
+    public static TheoryData<string, SKRectI[], SKRectI[]> Joined =>
+        new()
+        {
+            {
+                "the slivers of a card moved by a few pixels become the box around both places",
+                [R(200, 100, 150, 260), R(203, 98, 150, 260)],
+                [R(200, 98, 153, 262)]
+            },
+            {
+                "two cards apart stay apart",
+                [R(0, 0, 150, 260), R(400, 300, 150, 260)],
+                [R(0, 0, 150, 260), R(400, 300, 150, 260)]
+            },
+            {
+                "a card's two places a little further apart become their box, a corner at a time",
+                [R(100, 100, 150, 260), R(160, 140, 150, 260)],
+                [R(100, 100, 210, 300)]
+            },
+            {
+                "further still, the corners that the box would add are dearer than the pieces",
+                [R(100, 100, 150, 260), R(180, 160, 150, 260)],
+                [R(100, 100, 150, 260), R(180, 360, 150, 60), R(250, 160, 80, 200)]
+            },
+            {
+                // The box around the card's slivers would cut the long stripe: taking it in would add far more.
+                "a pair whose box would cut another is left",
+                [R(0, 300, 900, 50), R(100, 250, 150, 60), R(102, 248, 150, 60)],
+                [R(0, 300, 900, 50), R(100, 248, 152, 52)]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Joined))]
+    public void Pairs_that_add_few_pixels_are_joined_once_all_is_added_and_all_that_was_added_stays_covered(
+        string what,
+        SKRectI[] added,
+        SKRectI[] kept
+    )
+    {
+        var damage = Fresh();
+        foreach (var rect in added)
+            damage.Add(rect);
+        damage.JoinCheapPairs();
+
+        AssertNoOverlaps(damage, what);
+        Assert.True(
+            Pixels(damage.Rects).IsSupersetOf(Pixels(added)),
+            $"{what}: some pixels that were added are not kept."
+        );
+        Assert.Equal(Pixels(kept), Pixels(damage.Rects));
+        Assert.Equal(kept.Length, damage.Rects.Count);
+    }
+
     [Fact]
     public void A_rectangle_across_several_kept_ones_is_covered_and_one_past_their_edge_is_not()
     {

@@ -858,6 +858,57 @@ public class DamageTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(17f, true)]
+    [InlineData(45f, false)]
+    [InlineData(-62f, true)]
+    [InlineData(90f, false)]
+    public void A_turned_card_that_moves_leaves_nothing_of_its_old_place_and_draws_all_of_its_new_one(
+        float degrees,
+        bool hollow
+    )
+    {
+        Host.ComparesDamage = true;
+        // A board of fine stripes under the cards: any pixel of a card's old place or shadow left undrawn shows.
+        var stripes = new PixelPicture(64, 64);
+        for (var y = 0; y < stripes.Height; y++)
+        for (var x = 0; x < stripes.Width; x++)
+            stripes[x, y] = (x + 2 * y) % 5 < 2 ? new(0.8f, 0.7f, 0.2f) : new(0.1f, 0.3f, 0.2f);
+        var shadow = new Shadow(Color.Black.WithAlpha(0.5f), 14, new(-5, -4)) { IsHollow = hollow };
+        Node Card(float x, float y, float turn)
+        {
+            var node = new Image(OpaqueCard()) { Shadow = shadow }
+                .Sized(150, 260)
+                .At(x, y)
+                .Node;
+            node.Rotation = turn;
+            return node;
+        }
+        var card = Card(-400, 50, degrees);
+        var other = Card(300, -120, degrees / 2 + 7);
+        var cards = new Node("cards", card, other);
+        Show(new Node("table", new Image(stripes).Sized(2560, 1440).Node, cards));
+        Stage.StillUnder = cards;
+        Host.Step(3);
+
+        (string What, Action Change)[] changes =
+        [
+            ("it moves by a few pixels, its two places leaving slivers", () => card.Position += new Vector2(3, -2)),
+            ("by a fraction of a pixel", () => card.Position += new Vector2(0.4f, 0.3f)),
+            ("by half its width, its two places meeting", () => card.Position += new Vector2(75.5f, 30.2f)),
+            ("it turns a little as it moves", () => (card.Rotation, card.Position) = (degrees + 6, new(-250, 90))),
+            ("it leaps to where its two places lie apart", () => card.Position = new(400, 300)),
+            (
+                "both cards move a little, their slivers side by side",
+                () => (card.Position, other.Position) = (new(402.5f, 297), new(302, -117.5f))
+            ),
+            ("it crosses the other", () => card.Position = new(330, -60)),
+            ("it swells as it turns back", () => (card.Rotation, card.Scale) = (degrees - 9, new(1.2f, 1.2f))),
+        ];
+        EachDrawnInPart(changes);
+    }
+
     [Fact]
     public void A_ring_that_empties_as_the_still_table_over_a_seat_equals_the_frame_drawn_whole()
     {
