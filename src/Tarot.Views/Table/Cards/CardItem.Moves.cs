@@ -100,19 +100,8 @@ public partial class CardItem
     // it gives way, but what its callers wait for from it still happens, in its order, before the newer one sets off.
     internal void HandOverTo(CardTween tween)
     {
-        // Each move of the deal passes here as it sets off: plain loops, which the runtime need not compile a query
-        // and its closure for. The stale ones are gathered first, since each leaves the list as it gives way, and
-        // what its callers wait for may add to it; a move no longer held has none before it.
-        var at = 0;
-        while (at < _cardTweens.Count && _cardTweens[at] != tween)
-            at++;
-        List<CardTween>? stale = null;
-        for (var i = 0; i < at && at < _cardTweens.Count; i++)
-            if (!_cardTweens[i].HasBegun)
-                (stale ??= []).Add(_cardTweens[i]);
-        if (stale is not null)
-            foreach (var older in stale)
-                older.GiveWay();
+        foreach (var stale in _cardTweens.Take(_cardTweens.IndexOf(tween)).Where(older => !older.HasBegun).ToList())
+            stale.GiveWay();
         Leading = tween;
     }
 
