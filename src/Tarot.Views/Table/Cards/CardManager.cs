@@ -127,30 +127,21 @@ public abstract class CardManager<TCard> : TableView
     // A pile draws as fast as a few cards, and its edge does not thicken into a line.
     private void HideBuriedCards()
     {
-        // At the end of every frame, from the top down, each card's node read once: the two cards above it are carried
-        // along. Counted, rather than enumerated, it allocates nothing.
-        Pose above = default,
-            aboveThat = default;
-        for (var i = _sortCards.Count - 1; i >= 0; i--)
+        // At the end of every frame: counted, rather than enumerated, it allocates nothing.
+        for (var i = 0; i < _sortCards.Count; i++)
         {
             var card = _sortCards[i];
-            var node = card.Node;
-            var pose = new Pose(true, node.Parent, node.Position, node.Scale.Y, node.Rotation);
             // A pile still being made has not moved: its cards lie in the order of their slots, which count here.
             var rank = _pile is null ? i : card.Id - 1;
-            card.CardImage.Enabled = rank % DrawnInPile == 0 || !(pose.IsUnder(above) || pose.IsUnder(aboveThat));
-            (aboveThat, above) = (above, pose);
+            card.CardImage.Enabled = rank % DrawnInPile == 0 || !(IsBuried(card, i + 1) || IsBuried(card, i + 2));
         }
-    }
 
-    /// <summary>Where a card lies, as far as burying goes; the default one buries nothing.</summary>
-    private readonly record struct Pose(bool IsCard, Node? Parent, Vector2 Position, float Scale, float Rotation)
-    {
-        public bool IsUnder(Pose top) =>
-            top.IsCard
-            && top.Parent == Parent
-            && Vector2.DistanceSquared(top.Position, Position) < 1
-            && (top.Scale, top.Rotation) == (Scale, Rotation);
+        bool IsBuried(TCard card, int above) =>
+            above < _sortCards.Count
+            && _sortCards[above] is var top
+            && top.Node.Parent == card.Node.Parent
+            && Vector2.DistanceSquared(top.Node.Position, card.Node.Position) < 1
+            && (top.Scale, top.Node.Rotation) == (card.Scale, card.Node.Rotation);
     }
 
     private void MakeInPile(int slot)
