@@ -79,6 +79,21 @@ public sealed class CardItemTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_moves_still_waiting_before_one_that_sets_off_give_way_and_in_their_order()
+    {
+        Move("a", _far, forceComplete: false);
+        Move("b", _near, delay: 2, forceComplete: false);
+        Move("c", _far, delay: 3, forceComplete: false);
+        Move("d", _near, forceComplete: false);
+        Move("e", _far, delay: 4, forceComplete: false);
+
+        _stage.Host.Step();
+        Assert.Equal("a begins, b begins, b ends, c begins, c ends, d begins", string.Join(", ", _heard));
+        _stage.Host.Advance(5);
+        Assert.Equal((10, _far.Position), (_heard.Count, _card.Node.WorldPosition));
+    }
+
+    [Fact]
     public void A_tint_that_another_would_overlap_is_brought_to_its_end_first()
     {
         _card.ColorTo(Palette.Red, time: 1, onComplete: () => _heard.Add("red"));
@@ -155,10 +170,11 @@ public sealed class CardItemTests : IDisposable
         Assert.Equal("enter, down, enter, up, exit, down, up", string.Join(", ", _heard));
     }
 
-    private void Move(string name, Node anchor, float delay = 0) =>
+    private void Move(string name, Node anchor, float delay = 0, bool forceComplete = true) =>
         _card.Move(
             new(anchor),
             delay: delay,
+            forceComplete: forceComplete,
             onBegin: () => _heard.Add($"{name} begins"),
             onComplete: () => _heard.Add($"{name} ends")
         );
