@@ -33,16 +33,8 @@ public sealed class AudioController : GameDKController
 
     public void Play(string soundId, bool loop, float delay) => Play(soundId, SoundType.Fx, loop, delay);
 
-    /// <summary>A sound already held plays at once; another is loaded first, and plays when it has loaded.</summary>
     public void Play(string soundId, SoundType type, bool loop, float delay)
     {
-        // The resource module would only hand the same clip back on a later frame, through a queue, a load task and
-        // two events for each play: the deal plays one for each card.
-        if (Player.TryGetSoundItem(soundId, out _))
-        {
-            Player.Play(soundId, loop, delay, VolumeOf(type));
-            return;
-        }
         var request = new PlayAudioInfo(soundId, type, loop, delay);
         _loading.Add(request);
         AudioManager.Play(soundId, type.ToString(), request);
