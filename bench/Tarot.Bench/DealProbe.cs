@@ -15,12 +15,9 @@ internal static class DealProbe
         {
             try
             {
-                var stat = File.ReadAllText(task + "/stat");
-                var open = stat.IndexOf('(');
-                var close = stat.LastIndexOf(')');
-                var name = stat[(open + 1)..close];
-                var fields = stat[(close + 2)..].Split(' ');
-                result[Path.GetFileName(task)] = (name, long.Parse(fields[11]) + long.Parse(fields[12]));
+                var name = File.ReadAllText(task + "/comm").Trim();
+                var ns = long.Parse(File.ReadAllText(task + "/schedstat").Split(' ')[0]);
+                result[Path.GetFileName(task)] = (name, ns);
             }
             catch (IOException) { }
         }
@@ -60,7 +57,7 @@ internal static class DealProbe
         }
         foreach (var (name, ticks) in spent.OrderByDescending(pair => pair.Value))
             if (ticks > 0)
-                lines.Add($"thread {name}: {ticks * 10} ms");
+                lines.Add($"thread {name}: {ticks / 1e6:F1} ms");
         if (File.Exists(Map))
         {
             using var file = File.OpenRead(Map);
