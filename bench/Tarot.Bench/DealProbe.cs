@@ -45,6 +45,7 @@ internal static class DealProbe
         var output = Environment.GetEnvironmentVariable("TAROT_PROBE");
         if (output is null)
             return;
+        var mapEnd = File.Exists(Map) ? new FileInfo(Map).Length : 0;
         if (jit is not null)
             jit.On = false;
         var after = Threads();
@@ -62,9 +63,10 @@ internal static class DealProbe
         {
             using var file = File.OpenRead(Map);
             file.Seek(mapAt, SeekOrigin.Begin);
-            using var reader = new StreamReader(file);
+            var bytes = new byte[mapEnd - mapAt];
+            file.ReadExactly(bytes);
             lines.Add("--- compiled");
-            lines.Add(reader.ReadToEnd());
+            lines.Add(System.Text.Encoding.UTF8.GetString(bytes));
         }
         if (jit is not null)
         {
