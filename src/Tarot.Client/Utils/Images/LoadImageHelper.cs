@@ -41,8 +41,6 @@ public sealed class LoadImageHelper
 
     private void LoadTexture(string url, object? token, bool cache)
     {
-        if (Environment.GetEnvironmentVariable("TAROT_PROBE_URLS") is { } probe)
-            File.AppendAllText(probe, $"{Time.Elapsed:F2} {url} loaded={_loaded.ContainsKey(url)} processing={_processing.Contains(url)}\n{Environment.StackTrace}\n");
         if (_loaded.TryGetValue(url, out var texture))
             Announce(texture, token);
         else if (_processing.Add(url))
@@ -71,8 +69,6 @@ public sealed class LoadImageHelper
             _processing.Remove(task.Url);
         }
 
-        if (Environment.GetEnvironmentVariable("TAROT_PROBE_URLS") is { } probe)
-            File.AppendAllText(probe, $"{Time.Elapsed:F2} done {task.Url} {texture is not null}\n");
         if (texture is null)
             DownloadFailureHandler?.Invoke(task.Url);
         else
