@@ -73,7 +73,9 @@ internal static class DealProbe
             lines.Add("--- timed");
             foreach (var (name, tier, thread, ms) in jit.Compiled.OrderByDescending(c => c.Ms))
             {
-                var comm = File.Exists($"/proc/self/task/{thread}/comm") ? File.ReadAllText($"/proc/self/task/{thread}/comm").Trim() : "?";
+                var comm = File.Exists($"/proc/self/task/{thread}/comm")
+                    ? File.ReadAllText($"/proc/self/task/{thread}/comm").Trim()
+                    : "?";
                 lines.Add($"{ms:F3} tier{tier} {comm} {name}");
             }
         }

@@ -29,8 +29,17 @@ internal sealed class JitProbe : EventListener
                 return;
             var names = e.PayloadNames!;
             string Get(string n) => e.Payload[names.IndexOf(n)]?.ToString() ?? "";
-            var tier = names.Contains("OptimizationTier") ? Convert.ToInt32(e.Payload[names.IndexOf("OptimizationTier")]) : -1;
-            Compiled.Enqueue(($"{Get("MethodNamespace")}::{Get("MethodName")}", tier, (uint)e.OSThreadId, (e.TimeStamp - start).TotalMilliseconds));
+            var tier = names.Contains("OptimizationTier")
+                ? Convert.ToInt32(e.Payload[names.IndexOf("OptimizationTier")])
+                : -1;
+            Compiled.Enqueue(
+                (
+                    $"{Get("MethodNamespace")}::{Get("MethodName")}",
+                    tier,
+                    (uint)e.OSThreadId,
+                    (e.TimeStamp - start).TotalMilliseconds
+                )
+            );
         }
     }
 }

@@ -1,4 +1,6 @@
+using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Tarot.Card;
+using CsCheck;
 
 namespace Tarot.Journeys.Tables;
 
@@ -36,5 +38,47 @@ public sealed class DealSizesTests
         var rows = new DealSizes(seats).Rows(hand.Split(' '), card => card);
 
         Assert.Equal((upper, lower), (string.Join(' ', rows.Upper), string.Join(' ', rows.Lower)));
+    }
+
+    [Fact]
+    public void The_rows_are_those_of_a_stable_sort_by_rank_grouped_by_suit_in_the_hand_order_of_suits()
+    {
+        string[] deck = [.. CardNames.All, "X", "9"];
+        Gen.Select(Gen.Int[3, 5], Gen.Int[0, 26], Gen.Int)
+            .Sample(
+                (seats, length, seed) =>
+                {
+                    var random = new Random(seed);
+                    // Drawn with replacement, so that equal ranks show whether their order is kept.
+                    var hand = Enumerable.Range(0, length).Select(i => (deck[random.Next(deck.Length)], i)).ToArray();
+                    var sizes = new DealSizes(seats);
+
+                    var rows = sizes.Rows(hand, card => card.Item1);
+
+                    var (upper, lower) = Model(sizes, hand);
+                    Assert.Equal(upper, rows.Upper);
+                    Assert.Equal(lower, rows.Lower);
+                },
+                iter: 2000
+            );
+
+        static (List<(string, int)>, List<(string, int)>) Model(DealSizes sizes, (string, int)[] hand)
+        {
+            var bySuit = hand.OrderBy(card => CardNames.Order(card.Item1)).ToLookup(card => CardNames.Suit(card.Item1));
+            List<(string, int)> upper = [],
+                lower = [];
+            foreach (var suit in CardNames.Suits.Select(suit => bySuit[suit].ToList()))
+                (
+                    hand.Length > sizes.MinCardPerRow && upper.Count + suit.Count > hand.Length / 2 ? lower : upper
+                ).AddRange(suit);
+            var up = Math.Max(0, lower.Count - sizes.MaxCardPerRow);
+            (upper, lower) = ([.. upper, .. lower.Take(up)], [.. lower.Skip(up)]);
+            if (upper.Count == 0)
+                (upper, lower) = (
+                    [.. lower.Take(lower.Count - sizes.MinCardPerRow)],
+                    [.. lower.Skip(lower.Count - sizes.MinCardPerRow)]
+                );
+            return (upper, lower);
+        }
     }
 }

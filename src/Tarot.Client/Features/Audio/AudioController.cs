@@ -90,10 +90,24 @@ public sealed class AudioController : GameDKController
 
     private void OnLoadSoundComplete(object? sender, LoadSoundCompleteEventArgs e)
     {
-        if (e.UserData is not PlayAudioInfo request || !_loading.Remove(request) || e.Asset is not SoundClip clip)
+        if (e.UserData is not PlayAudioInfo request || !StopLoading(request) || e.Asset is not SoundClip clip)
             return;
         Player.Add(request.SoundId, clip, request.Type);
         Player.Play(request.SoundId, request.Loop, request.Delay, VolumeOf(request.Type));
+    }
+
+    // The request itself, found by a plain loop: equal requests are alike, so which of them goes changes nothing.
+    private bool StopLoading(PlayAudioInfo request)
+    {
+        for (var i = 0; i < _loading.Count; i++)
+        {
+            if (ReferenceEquals(_loading[i], request))
+            {
+                _loading.RemoveAt(i);
+                return true;
+            }
+        }
+        return false;
     }
 
     private sealed record PlayAudioInfo(string SoundId, SoundType Type, bool Loop, float Delay);

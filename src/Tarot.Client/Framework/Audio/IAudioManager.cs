@@ -20,6 +20,10 @@ public sealed class LoadSoundCompleteEventArgs : PooledEventArgs<LoadSoundComple
     public string Type { get; private set; } = "";
     public object? UserData { get; private set; }
 
-    public static LoadSoundCompleteEventArgs Create(string assetName, object? asset, string type, object? userData) =>
-        Pooled((assetName, asset, type, userData), (e, v) => (e.AssetName, e.Asset, e.Type, e.UserData) = v);
+    public static LoadSoundCompleteEventArgs Create(string assetName, object? asset, string type, object? userData)
+    {
+        var e = Pooled();
+        (e.AssetName, e.Asset, e.Type, e.UserData) = (assetName, asset, type, userData);
+        return e;
+    }
 }

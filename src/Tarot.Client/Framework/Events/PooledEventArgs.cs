@@ -20,6 +20,9 @@ public abstract class PooledEventArgs<TArgs> : GameDKEventArgs
         }
     }
 
+    /// <summary>Arguments from the pool for the caller to fill, which compiles nothing for the payload's type.</summary>
+    protected static TArgs Pooled() => ReferencePool.Acquire<TArgs>();
+
     protected static TArgs Pooled<TPayload>(TPayload payload, Action<TArgs, TPayload> fill)
     {
         var e = ReferencePool.Acquire<TArgs>();

@@ -18,8 +18,13 @@ public sealed class LoadResourceTaskExecutorUpdateEventArgs : PooledEventArgs<Lo
     public LoadResourceProgress Type { get; private set; }
     public float Progress { get; private set; }
 
-    public static LoadResourceTaskExecutorUpdateEventArgs Create(LoadResourceProgress type, float progress) =>
-        Pooled((type, progress), (e, v) => (e.Type, e.Progress) = v);
+    // Filled in place: a load reports twice and more, and a tuple of our own enum would be one more generic to compile.
+    public static LoadResourceTaskExecutorUpdateEventArgs Create(LoadResourceProgress type, float progress)
+    {
+        var e = Pooled();
+        (e.Type, e.Progress) = (type, progress);
+        return e;
+    }
 }
 
 /// <summary>A load has ended, with or without an asset.</summary>
@@ -28,8 +33,12 @@ public sealed class LoadResourceTaskExecutorLoadCompleteEventArgs
 {
     public object? Asset { get; private set; }
 
-    public static LoadResourceTaskExecutorLoadCompleteEventArgs Create(object? asset) =>
-        Pooled(asset, (e, v) => e.Asset = v);
+    public static LoadResourceTaskExecutorLoadCompleteEventArgs Create(object? asset)
+    {
+        var e = Pooled();
+        e.Asset = asset;
+        return e;
+    }
 }
 
 /// <summary>A load could not be carried out.</summary>

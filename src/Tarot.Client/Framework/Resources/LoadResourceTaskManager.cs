@@ -39,21 +39,42 @@ public sealed class LoadResourceTaskManager(ILoadResourceTaskExecutor executor) 
     private void OnUpdate(object? sender, LoadResourceTaskExecutorUpdateEventArgs e) =>
         Task?.OnLoadAssetUpdate(this, e.Type, e.Progress);
 
-    private void OnComplete(object? sender, LoadResourceTaskExecutorLoadCompleteEventArgs e) =>
-        End(task =>
-            task.OnLoadAssetSuccess(this, e.Asset, (float)Time.Clock.GetElapsedTime(task.StartTime).TotalSeconds)
-        );
+    // Each report is guarded, so that its failure is logged and stops nothing else.
+    private void OnComplete(object? sender, LoadResourceTaskExecutorLoadCompleteEventArgs e)
+    {
+        if (End() is not { } task)
+            return;
+        try
+        {
+            task.OnLoadAssetSuccess(this, e.Asset, (float)Time.Clock.GetElapsedTime(task.StartTime).TotalSeconds);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+        }
+    }
 
-    private void OnError(object? sender, LoadResourceTaskExecutorErrorEventArgs e) =>
-        End(task => task.OnLoadAssetFailure(this, e.Status, e.ErrorMessage));
+    private void OnError(object? sender, LoadResourceTaskExecutorErrorEventArgs e)
+    {
+        if (End() is not { } task)
+            return;
+        try
+        {
+            task.OnLoadAssetFailure(this, e.Status, e.ErrorMessage);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+        }
+    }
 
     // Done before its callback runs, so that a callback that throws cannot keep the agent busy for good.
-    private void End(Action<LoadResourceTask> report)
+    private LoadResourceTask? End()
     {
         if (Task is not { Done: false } task)
-            return;
+            return null;
         executor.Reset();
         task.Done = true;
-        EngineLog.Guard(() => report(task));
+        return task;
     }
 }

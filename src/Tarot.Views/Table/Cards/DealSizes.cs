@@ -17,36 +17,69 @@ public readonly record struct DealSizes(int Seats)
     public int MaxCardPerRow => MinCardPerRow + Dog / 2;
 
     /// <summary>Who gets each card, as an index of the player list: a packet each, then one card to the dog.</summary>
-    public IEnumerable<int> Order(int dealer)
+    /// <remarks>An array filled by plain loops: the deal reads it once, in its first frame, and compiles no iterator.</remarks>
+    public int[] Order(int dealer)
     {
-        for (var turn = 0; turn < Hand / Packet; turn++)
+        var packets = Hand / Packet;
+        var order = new int[packets * Seats * Packet + Math.Min(packets, Dog)];
+        var next = 0;
+        for (var turn = 0; turn < packets; turn++)
         {
             for (var card = 0; card < Seats * Packet; card++)
-                yield return (dealer + 2 * Seats - 1 - card / Packet) % Seats;
+                order[next++] = (dealer + 2 * Seats - 1 - card / Packet) % Seats;
             if (turn < Dog)
-                yield return ToDog;
+                order[next++] = ToDog;
         }
+        return order;
     }
 
     /// <summary>Sorts a hand and splits it into two rows, keeping each suit in one row where it can.</summary>
+    /// <remarks>
+    /// Plain loops, each card's name read once: a query here compiled a handful of small methods as the deal ends.
+    /// Within a suit the cards keep their order among equal ranks, as a stable sort leaves them.
+    /// </remarks>
     public (List<T> Upper, List<T> Lower) Rows<T>(IEnumerable<T> hand, Func<T, string> nameOf)
     {
-        var bySuit = hand.OrderBy(card => CardNames.Order(nameOf(card))).ToLookup(card => CardNames.Suit(nameOf(card)));
-        var count = bySuit.Sum(suit => suit.Count());
+        List<T> cards = [.. hand];
+        var names = new string[cards.Count];
+        var ranks = new int[cards.Count];
+        for (var i = 0; i < cards.Count; i++)
+        {
+            names[i] = nameOf(cards[i]);
+            ranks[i] = CardNames.Order(names[i]);
+        }
+
+        var count = cards.Count;
         List<T> upper = [],
             lower = [];
-        foreach (var suit in CardNames.Suits.Select(suit => bySuit[suit]))
-            (count > MinCardPerRow && upper.Count + suit.Count() > count / 2 ? lower : upper).AddRange(suit);
+        List<int> suit = [];
+        for (var s = 0; s < CardNames.Suits.Count; s++)
+        {
+            suit.Clear();
+            for (var i = 0; i < cards.Count; i++)
+            {
+                if (CardNames.Suit(names[i]) != CardNames.Suits[s])
+                    continue;
+                var at = suit.Count;
+                while (at > 0 && ranks[suit[at - 1]] > ranks[i])
+                    at--;
+                suit.Insert(at, i);
+            }
+            var row = count > MinCardPerRow && upper.Count + suit.Count > count / 2 ? lower : upper;
+            for (var i = 0; i < suit.Count; i++)
+                row.Add(cards[suit[i]]);
+        }
 
         MoveUp(lower.Count - MaxCardPerRow);
         if (upper.Count == 0)
             MoveUp(lower.Count - MinCardPerRow);
         return (upper, lower);
 
-        void MoveUp(int cards)
+        void MoveUp(int moved)
         {
-            upper.AddRange(lower.Take(cards));
-            lower.RemoveRange(0, Math.Max(0, cards));
+            for (var i = 0; i < moved; i++)
+                upper.Add(lower[i]);
+            lower.RemoveRange(0, Math.Max(0, moved));
         }
     }
 }
