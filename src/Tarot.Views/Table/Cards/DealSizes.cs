@@ -52,21 +52,22 @@ public readonly record struct DealSizes(int Seats)
         var count = cards.Count;
         List<T> upper = [],
             lower = [];
-        List<int> suit = [];
+        // One suit's cards at a time, as indices into the hand, each put in its place among those before it.
+        var suit = new int[cards.Count];
         for (var s = 0; s < CardNames.Suits.Count; s++)
         {
-            suit.Clear();
+            var inSuit = 0;
             for (var i = 0; i < cards.Count; i++)
             {
                 if (CardNames.Suit(names[i]) != CardNames.Suits[s])
                     continue;
-                var at = suit.Count;
-                while (at > 0 && ranks[suit[at - 1]] > ranks[i])
-                    at--;
-                suit.Insert(at, i);
+                var at = inSuit++;
+                for (; at > 0 && ranks[suit[at - 1]] > ranks[i]; at--)
+                    suit[at] = suit[at - 1];
+                suit[at] = i;
             }
-            var row = count > MinCardPerRow && upper.Count + suit.Count > count / 2 ? lower : upper;
-            for (var i = 0; i < suit.Count; i++)
+            var row = count > MinCardPerRow && upper.Count + inSuit > count / 2 ? lower : upper;
+            for (var i = 0; i < inSuit; i++)
                 row.Add(cards[suit[i]]);
         }
 

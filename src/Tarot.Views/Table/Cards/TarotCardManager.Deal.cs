@@ -121,40 +121,47 @@ public sealed partial class TarotCardManager
 
     // Each card is dealt when its turn comes, so that no frame has to queue the moves of the whole deal. The steps are
     // listed by a plain loop: paired by the framework's queries over the cards, they cost the deal's first frame the
-    // compiling of a dozen of its methods, which no precompiled image holds for the game's types.
+    // compiling of a dozen of its methods, which no precompiled image holds for the game's types. A step is a card and
+    // its group, read from two arrays, and the last one lays out the hand and the dog: a closure for each card would be
+    // called often enough in the deal to be compiled again.
     private void DealCards()
     {
-        var groups = TarotTableManager.GetIndices(Sizes.Seats);
-        var dealer = Game.PlayerStartsRound?.LocalId ?? 0;
-        List<Action> steps = [];
-        var left = AllCards.Count;
-        foreach (var seat in Sizes.Order(dealer))
+        var indices = TarotTableManager.GetIndices(Sizes.Seats);
+        var order = Sizes.Order(Game.PlayerStartsRound?.LocalId ?? 0);
+        var count = Math.Min(order.Length, AllCards.Count);
+        var cards = new TarotCardItem[count];
+        var groups = new int[count];
+        for (var i = 0; i < count; i++)
         {
-            if (left == 0)
-                break;
-            var card = AllCards[--left];
-            steps.Add(() => Deal(card, seat == DealSizes.ToDog ? GROUP_DOG : groups[seat]));
+            cards[i] = AllCards[AllCards.Count - 1 - i];
+            groups[i] = order[i] == DealSizes.ToDog ? GROUP_DOG : indices[order[i]];
         }
-        steps.Add(() =>
-        {
-            ArrangeHand();
-            UpdateGroup(GROUP_DOG);
-        });
         if (Game.Reconnect)
         {
-            steps.ForEach(step => step());
+            for (var i = 0; i < count; i++)
+                Deal(cards[i], groups[i]);
+            ArrangeHand();
+            UpdateGroup(GROUP_DOG);
             return;
         }
         var dealt = 0;
-        var time = (steps.Count - 1) * DealStep;
+        var time = count * DealStep;
         _dealing = Tween
             .Over(
                 this,
                 time,
                 share =>
                 {
-                    for (; dealt < steps.Count && dealt * DealStep <= share * time + StepTolerance; dealt++)
-                        steps[dealt]();
+                    for (; dealt <= count && dealt * DealStep <= share * time + StepTolerance; dealt++)
+                    {
+                        if (dealt < count)
+                            Deal(cards[dealt], groups[dealt]);
+                        else
+                        {
+                            ArrangeHand();
+                            UpdateGroup(GROUP_DOG);
+                        }
+                    }
                 }
             )
             .Eased(Ease.Linear);
