@@ -40,6 +40,16 @@ public sealed class DealSizesTests
         Assert.Equal((upper, lower), (string.Join(' ', rows.Upper), string.Join(' ', rows.Lower)));
     }
 
+    [Theory]
+    [InlineData(3, 12, 15)]
+    [InlineData(4, 9, 12)]
+    [InlineData(5, 8, 9)]
+    public void A_row_holds_half_the_hand_rounded_to_even_and_at_most_half_the_dog_more(
+        int seats,
+        int least,
+        int most
+    ) => Assert.Equal((least, most), (new DealSizes(seats).MinCardPerRow, new DealSizes(seats).MaxCardPerRow));
+
     [Fact]
     public void The_rows_are_those_of_a_stable_sort_by_rank_grouped_by_suit_in_the_hand_order_of_suits()
     {

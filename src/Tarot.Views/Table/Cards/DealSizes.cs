@@ -13,7 +13,9 @@ public readonly record struct DealSizes(int Seats)
     public int Dog => Seats == 5 ? 3 : 6;
     public int Hand => (NUMBER_MAX_CARD - Dog) / Seats;
     public int Packet => Seats == 3 ? 4 : 3;
-    public int MinCardPerRow => (int)Math.Round(Hand / 2.0, MidpointRounding.ToEven);
+
+    /// <summary>Half the hand, a half rounded to the even number, in whole numbers: the deal asks for it at every card.</summary>
+    public int MinCardPerRow => Hand % 2 == 0 || Hand / 2 % 2 == 0 ? Hand / 2 : Hand / 2 + 1;
     public int MaxCardPerRow => MinCardPerRow + Dog / 2;
 
     /// <summary>Who gets each card, as an index of the player list: a packet each, then one card to the dog.</summary>
