@@ -57,4 +57,25 @@ public sealed class TableLookJourneys
         Assert.True(game.IsShown("ScoreBoard/Declarers"));
         Assert.False(game.IsShown("ScoreBoard/Tabs"));
     }
+
+    [Fact]
+    public async Task Cards_of_one_parent_lie_in_the_order_of_their_depths_all_through_the_deal()
+    {
+        await using var game = await Journey.AtHome();
+        await game.SitsOffline(3);
+        var frames = 0;
+        do
+        {
+            await game.Step();
+            var cards = game.Cards.AllCards;
+            foreach (
+                var siblings in cards.Where(card => card.Node.Parent is not null).GroupBy(card => card.Node.Parent)
+            )
+                Assert.Equal(
+                    siblings.OrderBy(card => card.Depth).ThenBy(card => card.Id).Select(card => card.Id),
+                    siblings.OrderBy(card => card.Node.SiblingIndex).Select(card => card.Id)
+                );
+        } while (++frames < 900 && (game.Cards.Hand.Count < 24 || game.Cards.AllCards.Any(card => card.HasTween)));
+        Assert.Equal(24, game.Cards.Hand.Count);
+    }
 }

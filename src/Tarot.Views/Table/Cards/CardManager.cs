@@ -46,11 +46,25 @@ public abstract class CardManager<TCard> : TableView
     /// <summary>Whether a press on the card starts a selection: the game module allows the card, active or not.</summary>
     public virtual bool CanPress(TCard card) => Game.CanPlayCard(card.CardName);
 
+    /// <summary>Draws the cards in the order of their depths, and of their ids at equal depths.</summary>
+    /// <remarks>
+    /// An insertion sort by a plain loop: from one sort to the next the cards are nearly in order, and the library's
+    /// sort with a comparison, which the deal calls every few frames, would be compiled again there.
+    /// </remarks>
     public void ForceSort()
     {
-        _sortCards.Sort(static (a, b) => (a.Depth, a.Id).CompareTo((b.Depth, b.Id)));
+        for (var i = 1; i < _sortCards.Count; i++)
+        {
+            var card = _sortCards[i];
+            var at = i;
+            for (; at > 0 && IsAbove(_sortCards[at - 1], card); at--)
+                _sortCards[at] = _sortCards[at - 1];
+            _sortCards[at] = card;
+        }
         foreach (var card in _sortCards)
             card.Node.BringToFront();
+
+        static bool IsAbove(TCard a, TCard b) => a.Depth > b.Depth || (a.Depth == b.Depth && a.Id > b.Id);
     }
 
     protected abstract void SpawnCards();
