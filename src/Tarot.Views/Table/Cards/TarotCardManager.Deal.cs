@@ -126,7 +126,11 @@ public sealed partial class TarotCardManager
     // called often enough in the deal to be compiled again.
     private void DealCards()
     {
+        // Each seat's group read once, so that the deal does not ask the list for a card's group at every card.
         var indices = TarotTableManager.GetIndices(Sizes.Seats);
+        var seatGroups = new int[indices.Count];
+        for (var seat = 0; seat < seatGroups.Length; seat++)
+            seatGroups[seat] = indices[seat];
         var order = Sizes.Order(Game.PlayerStartsRound?.LocalId ?? 0);
         var count = Math.Min(order.Length, AllCards.Count);
         var cards = new TarotCardItem[count];
@@ -134,7 +138,7 @@ public sealed partial class TarotCardManager
         for (var i = 0; i < count; i++)
         {
             cards[i] = AllCards[AllCards.Count - 1 - i];
-            groups[i] = order[i] == DealSizes.ToDog ? GROUP_DOG : indices[order[i]];
+            groups[i] = order[i] == DealSizes.ToDog ? GROUP_DOG : seatGroups[order[i]];
         }
         if (Game.Reconnect)
         {
