@@ -4,9 +4,15 @@ namespace Com.Ondrel.WebService;
 public sealed class Countdown
 {
     private readonly Ticker _ticker;
+    private readonly Action<long>? _onTick;
+    private readonly Action? _onEnd;
 
-    public Countdown(Action<long>? onTick = null, Action? onEnd = null) =>
-        _ticker = Ticker.EverySecond(() => Tick(onTick, onEnd));
+    // The tick is a method of its own rather than a closure over the callbacks: it runs every second of every count.
+    public Countdown(Action<long>? onTick = null, Action? onEnd = null)
+    {
+        (_onTick, _onEnd) = (onTick, onEnd);
+        _ticker = Ticker.EverySecond(Tick);
+    }
 
     /// <summary>Setting it changes the figure without starting or stopping the count.</summary>
     public long Remaining { get; set; }
@@ -25,17 +31,17 @@ public sealed class Countdown
         _ticker.Stop();
     }
 
-    private void Tick(Action<long>? onTick, Action? onEnd)
+    private void Tick()
     {
         var isOver = _ticker.PeriodsPassed > Remaining;
         if (Remaining > 0)
         {
             Remaining = Math.Max(0, Remaining - _ticker.PeriodsPassed);
-            onTick?.Invoke(Remaining);
+            _onTick?.Invoke(Remaining);
         }
         if (!isOver)
             return;
         _ticker.Stop();
-        onEnd?.Invoke();
+        _onEnd?.Invoke();
     }
 }
