@@ -214,11 +214,6 @@ public sealed partial class Input
             if (!area.IsDestroyed)
                 area.OnPointerExit(Event());
         }
-        if (Environment.GetEnvironmentVariable("TAROT_PROBE_HOVER") is { } probe)
-            File.AppendAllText(
-                probe,
-                $"{_stage.RealElapsed:F2} {Position} in={_inWindow} top={(_hovered.Count > 0 ? _hovered[0].Node.Name + "/" + _hovered[0].Node.Parent?.Name : "-")} n={_hovered.Count}\n"
-            );
         foreach (var area in _hovered)
         {
             if (area.IsHovered)
