@@ -395,6 +395,8 @@ internal sealed partial class Painter
     /// <summary>Draws the node's graphics, all of them copies, only within the pieces that are left of it.</summary>
     private void DrawGraphicsInPieces(Node node)
     {
+        if (DrawProbe.InRec)
+            (DrawProbe.Saves, DrawProbe.Clips, DrawProbe.Matrices, DrawProbe.Regions) = (DrawProbe.Saves + 1, DrawProbe.Clips + 1, DrawProbe.Matrices + (_pieces.Count == 1 ? 2 : 0), DrawProbe.Regions + (_pieces.Count > 1 ? 1 : 0));
         Canvas.Save();
         if (_pieces.Count == 1)
         {

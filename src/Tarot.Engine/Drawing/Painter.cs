@@ -1084,6 +1084,10 @@ internal sealed partial class Painter
     /// <returns>Whether the node was reached, and each of its children in turn; false where all below it was left out.</returns>
     private bool DrawTree(Node node, Matrix3x2 parent, float opacity, Rect visible)
     {
+        if (DrawProbe.InRec)
+            DrawProbe.Visited++;
+        if (DrawProbe.InStraight)
+            DrawProbe.VisitedStraight++;
         if (_part == TreePart.Still && (_past || node == _split))
         {
             _past = true;
@@ -1103,6 +1107,8 @@ internal sealed partial class Painter
         // In a frame that draws only what changed, a node that lies elsewhere costs nothing, nor does all below it.
         if (_damage is not null && !MeetsDamage(node.PaintedTree))
             return false;
+        if (DrawProbe.InRec)
+            DrawProbe.Reached++;
         var matrix = node.LocalMatrix * parent;
         var clips = node.ClipRadius is not null;
         if (node.Graphics.Length > 0 || clips)
@@ -1117,14 +1123,34 @@ internal sealed partial class Painter
             var draws = bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || MeetsDamage(node.Painted));
             // An ancestor of the split, drawing what moves, lends it only its place and its clip.
             draws &= _part != TreePart.Moving || _past;
+            var e0 = DrawProbe.Now;
             if (draws || clips)
                 Enter(matrix, rect, opacity);
+            var e1 = DrawProbe.Now;
             if (draws)
             {
                 (_resizing, _stirring) = (node.IsResizing, node.IsStirring);
                 DrawGraphicsWithin(node);
                 (_resizing, _stirring) = (false, false);
             }
+            if (DrawProbe.InRec)
+            {
+                DrawProbe.EnterT += e1 - e0;
+                if (draws || clips)
+                    DrawProbe.Matrices++;
+                if (draws)
+                {
+                    DrawProbe.Drawn++;
+                    DrawProbe.GraphicsT += DrawProbe.Now - e1;
+                }
+                if (clips)
+                {
+                    DrawProbe.Saves++;
+                    DrawProbe.Clips++;
+                }
+            }
+            if (DrawProbe.InStraight && draws)
+                DrawProbe.DrawnStraight++;
             if (clips)
             {
                 visible = Rect.Between(Vector2.Max(visible.Min, bounds.Min), Vector2.Min(visible.Max, bounds.Max));
@@ -1166,7 +1192,11 @@ internal sealed partial class Painter
     private void DrawGraphicsWithin(Node node)
     {
         // Where opaque pictures drawn later cover the node, it is left out: wholly, or, drawn as copies, there alone.
-        if (_occludes && Cut(node))
+        var c0 = DrawProbe.Now;
+        var isCut = _occludes && Cut(node);
+        if (DrawProbe.InRec)
+            DrawProbe.CutT += DrawProbe.Now - c0;
+        if (isCut)
         {
             if (_pieces.Count == 0)
                 return;
@@ -1203,6 +1233,8 @@ internal sealed partial class Painter
         foreach (var rect in _damage.Rects)
             if (SKRectI.Intersect(rect, node.Painted) is { Width: > 0, Height: > 0 })
             {
+                if (DrawProbe.InRec)
+                    (DrawProbe.Saves, DrawProbe.Clips, DrawProbe.Matrices) = (DrawProbe.Saves + 1, DrawProbe.Clips + 1, DrawProbe.Matrices + 2);
                 Canvas.Save();
                 Canvas.ResetMatrix();
                 Canvas.ClipRect(rect);
@@ -1224,6 +1256,8 @@ internal sealed partial class Painter
                 (met, only) = (met + 1, rect);
         if (met == 0)
             return;
+        if (DrawProbe.InRec)
+            (DrawProbe.Saves, DrawProbe.Clips, DrawProbe.Matrices, DrawProbe.Regions) = (DrawProbe.Saves + 1, DrawProbe.Clips + 1, DrawProbe.Matrices + 2, DrawProbe.Regions + (met > 1 ? 1 : 0));
         Canvas.Save();
         Canvas.ResetMatrix();
         if (met == 1)

@@ -1,0 +1,31 @@
+using System.Diagnostics;
+
+namespace Tarot.Engine;
+
+internal static class DrawProbe
+{
+    public static bool On;
+    public static long Frames, RecFrames, StraightFrames, WholeFrames;
+    public static long SurveyT, JoinT, OccT, BeginRecT, WalkRecT, EndRecT, PlayT, StraightT, StraightWalkT, WholeT;
+    public static long Visited, Reached, Drawn, GraphicsT, CutT, EnterT, Saves, Clips, Matrices, Regions, Alloc;
+    public static long VisitedStraight, DrawnStraight, Bands;
+    public static bool InRec, InStraight;
+
+    public static long Now => Stopwatch.GetTimestamp();
+
+    public static double Us(long ticks) => ticks * 1e6 / Stopwatch.Frequency;
+
+    public static string Report()
+    {
+        double R(long v) => (double)v / Math.Max(1, RecFrames);
+        double S(long v) => (double)v / Math.Max(1, StraightFrames);
+        double F(long v) => (double)v / Math.Max(1, Frames);
+        return $"probe frames={Frames} rec={RecFrames} straight={StraightFrames} whole={WholeFrames} "
+            + $"survey_us={Us((long)F(SurveyT)):F1} join_us={Us((long)F(JoinT)):F1} occ_us={Us((long)F(OccT)):F1} "
+            + $"rec_begin_us={Us((long)R(BeginRecT)):F1} rec_walk_us={Us((long)R(WalkRecT)):F1} rec_end_us={Us((long)R(EndRecT)):F1} play_us={Us((long)R(PlayT)):F1} "
+            + $"straight_us={Us((long)S(StraightT)):F1} straight_walk_us={Us((long)S(StraightWalkT)):F1} bands_straight={S(Bands):F2} "
+            + $"rec_visited={R(Visited):F1} rec_reached={R(Reached):F1} rec_drawn={R(Drawn):F1} rec_graphics_us={Us((long)R(GraphicsT)):F1} rec_cut_us={Us((long)R(CutT)):F1} rec_enter_us={Us((long)R(EnterT)):F1} "
+            + $"rec_saves={R(Saves):F1} rec_clips={R(Clips):F1} rec_matrices={R(Matrices):F1} rec_regions={R(Regions):F1} rec_alloc={R(Alloc):F0} "
+            + $"str_visited={S(VisitedStraight):F1} str_drawn={S(DrawnStraight):F1}";
+    }
+}
