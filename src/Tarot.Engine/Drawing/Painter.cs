@@ -1389,7 +1389,12 @@ internal sealed partial class Painter
     {
         foreach (var graphic in node.Graphics)
             if (graphic.Enabled)
+            {
+                var g0 = DrawProbe.Now;
                 graphic.Draw(this);
+                if (DrawProbe.InRec)
+                    DrawProbe.AddType(graphic, DrawProbe.Now - g0);
+            }
     }
 
     private void DrawFocus(Node node, Color color)
