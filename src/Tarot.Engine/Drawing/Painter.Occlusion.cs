@@ -79,7 +79,10 @@ internal sealed partial class Painter
             }
         // Of plain values, sorted by code of their own rather than code shared with references; the comparison is made
         // once, as a span's sort with a comparer makes one for each sort.
+        var o0 = DrawProbe.Now;
         _touching.Sort(_inDrawingOrder ??= InDrawingOrder);
+        if (DrawProbe.On)
+            (DrawProbe.OccSortT, DrawProbe.OccTouching, DrawProbe.OccMayHide) = (DrawProbe.OccSortT + DrawProbe.Now - o0, DrawProbe.OccTouching + _touching.Count, DrawProbe.OccMayHide + _mayHide.Count);
         // What comes from the split on in drawing order lies past it.
         var split = new PathSpan(_paths.Count, 0, -1);
         if (_split is not null && AddPath(stage, _split))

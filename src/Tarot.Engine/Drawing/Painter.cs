@@ -788,8 +788,12 @@ internal sealed partial class Painter
     {
         if (node == _split)
             Pass(damage);
+        if (DrawProbe.On)
+            DrawProbe.SurveyCalls++;
         if (!all && !forced && !node.HasDamageBelow && !node.IsTreeDamaged)
             return;
+        if (DrawProbe.On)
+            DrawProbe.SurveyVisits++;
         (node.HasDamageBelow, node.IsClippedOut) = (false, false);
         forced |= node.IsTreeDamaged;
         node.IsTreeDamaged = false;
@@ -872,7 +876,7 @@ internal sealed partial class Painter
             && last != default
             && pose != default
             && (last.Extent, last.Opacity) == (pose.Item2, pose.Item3)
-            && LandsAlike(node, last.Matrix, matrix, opacity)
+            && ProbedLandsAlike(node, last.Matrix, matrix, opacity)
         )
             changed = false;
         if (changed)
@@ -979,6 +983,15 @@ internal sealed partial class Painter
             any = true;
         }
         return any;
+    }
+
+    private bool ProbedLandsAlike(Node node, Matrix3x2 was, Matrix3x2 now, float opacity)
+    {
+        var t = DrawProbe.Now;
+        var r = LandsAlike(node, was, now, opacity);
+        if (DrawProbe.On)
+            (DrawProbe.LandsT, DrawProbe.Lands) = (DrawProbe.LandsT + DrawProbe.Now - t, DrawProbe.Lands + 1);
+        return r;
     }
 
     private static bool CopiesAtRest(Node node)
@@ -1256,6 +1269,14 @@ internal sealed partial class Painter
                 (met, only) = (met + 1, rect);
         if (met == 0)
             return;
+        if (DrawProbe.InRec)
+        {
+            DrawProbe.CopyNodes++;
+            if (met > 1)
+                DrawProbe.CopyMulti++;
+            if (_damage.Covers(node.Painted))
+                DrawProbe.CopyCovered++;
+        }
         if (DrawProbe.InRec)
             (DrawProbe.Saves, DrawProbe.Clips, DrawProbe.Matrices, DrawProbe.Regions) = (DrawProbe.Saves + 1, DrawProbe.Clips + 1, DrawProbe.Matrices + 2, DrawProbe.Regions + (met > 1 ? 1 : 0));
         Canvas.Save();
