@@ -5,13 +5,49 @@ namespace Tarot.Engine;
 internal static class DrawProbe
 {
     public static bool On;
-    public static long Frames, RecFrames, StraightFrames, WholeFrames;
-    public static long SurveyT, JoinT, OccT, BeginRecT, WalkRecT, EndRecT, PlayT, StraightT, StraightWalkT, WholeT;
-    public static long Visited, Reached, Drawn, GraphicsT, CutT, EnterT, Saves, Clips, Matrices, Regions, Alloc;
-    public static long VisitedStraight, DrawnStraight, Bands;
-    public static bool InRec, InStraight;
+    public static long Frames,
+        RecFrames,
+        StraightFrames,
+        WholeFrames;
+    public static long SurveyT,
+        JoinT,
+        OccT,
+        BeginRecT,
+        WalkRecT,
+        EndRecT,
+        PlayT,
+        StraightT,
+        StraightWalkT,
+        WholeT;
+    public static long Visited,
+        Reached,
+        Drawn,
+        GraphicsT,
+        CutT,
+        EnterT,
+        Saves,
+        Clips,
+        Matrices,
+        Regions,
+        Alloc;
+    public static long VisitedStraight,
+        DrawnStraight,
+        Bands;
+    public static bool InRec,
+        InStraight;
 
-    public static long MakeT, Makes, CopyNodes, CopyMulti, CopyCovered, SurveyCalls, SurveyVisits, LandsT, Lands, OccSortT, OccTouching, OccMayHide;
+    public static long MakeT,
+        Makes,
+        CopyNodes,
+        CopyMulti,
+        CopyCovered,
+        SurveyCalls,
+        SurveyVisits,
+        LandsT,
+        Lands,
+        OccSortT,
+        OccTouching,
+        OccMayHide;
     public static readonly Dictionary<string, (long Count, long Ticks)> Types = [];
 
     public static void AddType(object graphic, long ticks)

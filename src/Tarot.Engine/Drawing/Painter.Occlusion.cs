@@ -82,7 +82,11 @@ internal sealed partial class Painter
         var o0 = DrawProbe.Now;
         _touching.Sort(_inDrawingOrder ??= InDrawingOrder);
         if (DrawProbe.On)
-            (DrawProbe.OccSortT, DrawProbe.OccTouching, DrawProbe.OccMayHide) = (DrawProbe.OccSortT + DrawProbe.Now - o0, DrawProbe.OccTouching + _touching.Count, DrawProbe.OccMayHide + _mayHide.Count);
+            (DrawProbe.OccSortT, DrawProbe.OccTouching, DrawProbe.OccMayHide) = (
+                DrawProbe.OccSortT + DrawProbe.Now - o0,
+                DrawProbe.OccTouching + _touching.Count,
+                DrawProbe.OccMayHide + _mayHide.Count
+            );
         // What comes from the split on in drawing order lies past it.
         var split = new PathSpan(_paths.Count, 0, -1);
         if (_split is not null && AddPath(stage, _split))
@@ -399,14 +403,19 @@ internal sealed partial class Painter
     private void DrawGraphicsInPieces(Node node)
     {
         if (DrawProbe.InRec)
-            (DrawProbe.Saves, DrawProbe.Clips, DrawProbe.Matrices, DrawProbe.Regions) = (DrawProbe.Saves + 1, DrawProbe.Clips + 1, DrawProbe.Matrices + (_pieces.Count == 1 ? 2 : 0), DrawProbe.Regions + (_pieces.Count > 1 ? 1 : 0));
+            (DrawProbe.Saves, DrawProbe.Clips, DrawProbe.Matrices, DrawProbe.Regions) = (
+                DrawProbe.Saves + 1,
+                DrawProbe.Clips + 1,
+                DrawProbe.Matrices + (_pieces.Count == 1 ? 2 : 0),
+                DrawProbe.Regions + (_pieces.Count > 1 ? 1 : 0)
+            );
         Canvas.Save();
         if (_pieces.Count == 1)
         {
-            var matrix = Canvas.TotalMatrix;
+            // The canvas stands as the node's place set it.
             Canvas.ResetMatrix();
             Canvas.ClipRect(_pieces[0]);
-            Canvas.SetMatrix(matrix);
+            Canvas.SetMatrix(_pose);
         }
         else
         {

@@ -52,6 +52,9 @@ internal sealed partial class Painter
 
     // Whether the canvas is clipped, for the node being drawn, to within the damage already.
     private bool _withinDamage;
+
+    // Whether the canvas stands as the last node's place set it, so that its matrix need not be asked of Skia.
+    private bool _atPose;
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly ShownCopies _copies = new();
     private bool _copiesShown;
@@ -1209,11 +1212,13 @@ internal sealed partial class Painter
         var isCut = _occludes && Cut(node);
         if (DrawProbe.InRec)
             DrawProbe.CutT += DrawProbe.Now - c0;
+        if (isCut && _pieces.Count == 0)
+            return;
+        // Only a frame drawn in part, or a node cut, asks.
+        var copies = (isCut || _damage is not null) && DrawsOnlyCopies(node);
         if (isCut)
         {
-            if (_pieces.Count == 0)
-                return;
-            if (DrawsOnlyCopies(node))
+            if (copies)
             {
                 DrawGraphicsInPieces(node);
                 return;
@@ -1222,14 +1227,13 @@ internal sealed partial class Painter
             // pieces, and the rest is drawn as where nothing hides it.
             _inPieces = true;
         }
-        DrawGraphicsAsShown(node);
+        DrawGraphicsAsShown(node, copies);
         _inPieces = false;
     }
 
     /// <summary>Draws the node's graphics as where nothing drawn later hides them: whole, or within the damage.</summary>
-    private void DrawGraphicsAsShown(Node node)
+    private void DrawGraphicsAsShown(Node node, bool copies)
     {
-        var copies = _damage is not null && DrawsOnlyCopies(node);
         if (_damage is null || !(copies || _damage.LiesWithin(node.Painted, node.Interior)))
         {
             if (_damage is not null && _rows.IsEmpty && !_damage.Covers(node.Painted))
@@ -1237,7 +1241,8 @@ internal sealed partial class Painter
             DrawGraphics(node);
             return;
         }
-        var matrix = Canvas.TotalMatrix;
+        // The canvas stands as the node's place set it.
+        var matrix = _pose;
         if (copies)
         {
             DrawCopiesWithin(node, matrix);
@@ -1247,7 +1252,11 @@ internal sealed partial class Painter
             if (SKRectI.Intersect(rect, node.Painted) is { Width: > 0, Height: > 0 })
             {
                 if (DrawProbe.InRec)
-                    (DrawProbe.Saves, DrawProbe.Clips, DrawProbe.Matrices) = (DrawProbe.Saves + 1, DrawProbe.Clips + 1, DrawProbe.Matrices + 2);
+                    (DrawProbe.Saves, DrawProbe.Clips, DrawProbe.Matrices) = (
+                        DrawProbe.Saves + 1,
+                        DrawProbe.Clips + 1,
+                        DrawProbe.Matrices + 2
+                    );
                 Canvas.Save();
                 Canvas.ResetMatrix();
                 Canvas.ClipRect(rect);
@@ -1269,16 +1278,27 @@ internal sealed partial class Painter
                 (met, only) = (met + 1, rect);
         if (met == 0)
             return;
+        // Wholly within the damage, as a card that moved is, its copies keep to it with no clip of their own.
+        if (DrawProbe.InRec && _damage.Covers(node.Painted))
+            DrawProbe.CopyCovered++;
+        if (_damage.Covers(node.Painted))
+        {
+            DrawGraphicsWithinDamage(node);
+            return;
+        }
         if (DrawProbe.InRec)
         {
             DrawProbe.CopyNodes++;
             if (met > 1)
                 DrawProbe.CopyMulti++;
-            if (_damage.Covers(node.Painted))
-                DrawProbe.CopyCovered++;
         }
         if (DrawProbe.InRec)
-            (DrawProbe.Saves, DrawProbe.Clips, DrawProbe.Matrices, DrawProbe.Regions) = (DrawProbe.Saves + 1, DrawProbe.Clips + 1, DrawProbe.Matrices + 2, DrawProbe.Regions + (met > 1 ? 1 : 0));
+            (DrawProbe.Saves, DrawProbe.Clips, DrawProbe.Matrices, DrawProbe.Regions) = (
+                DrawProbe.Saves + 1,
+                DrawProbe.Clips + 1,
+                DrawProbe.Matrices + 2,
+                DrawProbe.Regions + (met > 1 ? 1 : 0)
+            );
         Canvas.Save();
         Canvas.ResetMatrix();
         if (met == 1)
@@ -1318,7 +1338,10 @@ internal sealed partial class Painter
     }
 
     /// <summary>Whether the canvas, as it stands, shows pictures straight, so that they are drawn from copies.</summary>
-    public bool DrawsCopies => _copiesShown && !_resizing && ShownCopies.IsStraight(Canvas.TotalMatrix);
+    public bool DrawsCopies => _copiesShown && !_resizing && ShownCopies.IsStraight(Shown);
+
+    /// <summary>How the canvas shows what is drawn now: the node's place, while no graphic has drawn on it.</summary>
+    private SKMatrix Shown => _atPose ? _pose : Canvas.TotalMatrix;
 
     /// <summary>
     /// Whether the node being drawn is shown at another size or turn than the frame before, where it would otherwise be
@@ -1337,7 +1360,7 @@ internal sealed partial class Painter
     {
         if (!_copiesShown || _resizing)
             return false;
-        var shown = Canvas.TotalMatrix;
+        var shown = Shown;
         if (!ShownCopies.IsUpright(shown))
             return false;
         var area = shown.MapRect(rect);
@@ -1380,7 +1403,7 @@ internal sealed partial class Painter
     {
         if (!_copiesShown || _resizing || _stirring)
             return false;
-        var shown = Canvas.TotalMatrix;
+        var shown = Shown;
         if (!ShownCopies.IsUpright(shown))
             return false;
         var area = shown.MapRect(rect);
@@ -1400,10 +1423,19 @@ internal sealed partial class Painter
 
     private bool DrawsOnlyCopies(Node node)
     {
-        foreach (var graphic in node.Graphics)
-            if (graphic.Enabled && !graphic.DrawsCopies(this))
-                return false;
-        return true;
+        // Asked before any graphic draws, the canvas stands as the node's place set it.
+        _atPose = true;
+        try
+        {
+            foreach (var graphic in node.Graphics)
+                if (graphic.Enabled && !graphic.DrawsCopies(this))
+                    return false;
+            return true;
+        }
+        finally
+        {
+            _atPose = false;
+        }
     }
 
     private void DrawGraphics(Node node)
