@@ -431,8 +431,7 @@ internal sealed partial class Painter
     /// <summary>Makes <see cref="_cut"/> the region of the pieces, which never overlap.</summary>
     private void UnitePieces()
     {
-        _cut.SetEmpty();
-        foreach (var piece in _pieces)
-            _cut.Op(piece, SKRegionOperation.Union);
+        // One call into Skia, which unites them as one union after another would.
+        _cut.SetRects(CollectionsMarshal.AsSpan(_pieces));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarot.Engine;
@@ -49,6 +50,7 @@ internal sealed partial class Painter
 
     // The damaged rectangles that the node being drawn meets.
     private readonly SKRegion _met = new();
+    private readonly List<SKRectI> _metRects = [];
 
     // Whether the canvas is clipped, for the node being drawn, to within the damage already.
     private bool _withinDamage;
@@ -181,20 +183,19 @@ internal sealed partial class Painter
         if (damage is { IsWhole: false })
         {
             _damage = damage;
-            _damageRegion.SetEmpty();
-            foreach (var rect in damage.Rects)
-            {
-                _damageRegion.Op(rect, SKRegionOperation.Union);
-                if (_part == TreePart.Moving)
-                    continue;
-                canvas.Save();
-                canvas.ClipRect(rect);
-                canvas.Clear(stage.Backdrop.ToSkia());
-                canvas.Restore();
-            }
             // They never overlap, so a turned picture drawn within each of them blends no pixel twice.
             _damageRects.Clear();
             _damageRects.AddRange(damage.Rects);
+            // One call into Skia, which unites them as one union after another would.
+            _damageRegion.SetRects(CollectionsMarshal.AsSpan(_damageRects));
+            if (_part != TreePart.Moving)
+                foreach (var rect in damage.Rects)
+                {
+                    canvas.Save();
+                    canvas.ClipRect(rect);
+                    canvas.Clear(stage.Backdrop.ToSkia());
+                    canvas.Restore();
+                }
         }
         else if (_part != TreePart.Moving)
             canvas.Clear(stage.Backdrop.ToSkia());
@@ -1305,10 +1306,11 @@ internal sealed partial class Painter
             Canvas.ClipRect(only);
         else
         {
-            _met.SetEmpty();
+            _metRects.Clear();
             foreach (var rect in _damage.Rects)
                 if (Meet(rect, node.Painted))
-                    _met.Op(rect, SKRegionOperation.Union);
+                    _metRects.Add(rect);
+            _met.SetRects(CollectionsMarshal.AsSpan(_metRects));
             // A region stands in the window's pixels, whatever the matrix.
             Canvas.ClipRegion(_met);
         }
