@@ -36,6 +36,7 @@ internal static class DrawProbe
     public static bool InRec,
         InStraight;
 
+    public static long SetMatrices;
     public static long MakeT,
         Makes,
         CopyNodes,
@@ -75,7 +76,7 @@ internal static class DrawProbe
             + $"rec_visited={R(Visited):F1} rec_reached={R(Reached):F1} rec_drawn={R(Drawn):F1} rec_graphics_us={Us((long)R(GraphicsT)):F1} rec_cut_us={Us((long)R(CutT)):F1} rec_enter_us={Us((long)R(EnterT)):F1} "
             + $"rec_saves={R(Saves):F1} rec_clips={R(Clips):F1} rec_matrices={R(Matrices):F1} rec_regions={R(Regions):F1} rec_alloc={R(Alloc):F0} "
             + $"copynodes={R(CopyNodes):F1} copymulti={R(CopyMulti):F1} copycovered={R(CopyCovered):F1} survey_calls={F(SurveyCalls):F1} survey_visits={F(SurveyVisits):F1} lands={F(Lands):F1} lands_us={Us((long)F(LandsT)):F1} occ_sort_us={Us((long)F(OccSortT)):F1} occ_touching={F(OccTouching):F1} occ_mayhide={F(OccMayHide):F1} "
-            + $"makes={R(Makes):F2} make_us={Us((long)R(MakeT)):F1} "
+            + $"setmatrices={R(SetMatrices):F1} makes={R(Makes):F2} make_us={Us((long)R(MakeT)):F1} "
             + string.Join(" ", Types.Select(t => $"{t.Key}={R(t.Value.Count):F1}x/{Us((long)R(t.Value.Ticks)):F1}us"))
             + $" str_visited={S(VisitedStraight):F1} str_drawn={S(DrawnStraight):F1}";
     }

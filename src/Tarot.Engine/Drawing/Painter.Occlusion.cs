@@ -409,19 +409,12 @@ internal sealed partial class Painter
                 DrawProbe.Matrices + (_pieces.Count == 1 ? 2 : 0),
                 DrawProbe.Regions + (_pieces.Count > 1 ? 1 : 0)
             );
-        Canvas.Save();
         if (_pieces.Count == 1)
-        {
-            // The canvas stands as the node's place set it.
-            Canvas.ResetMatrix();
-            Canvas.ClipRect(_pieces[0]);
-            Canvas.SetMatrix(_pose);
-        }
+            ClipToPixels(_pieces[0]);
         else
         {
             UnitePieces();
-            // A region stands in the window's pixels, whatever the matrix.
-            Canvas.ClipRegion(_cut);
+            ClipToRegion(_cut);
         }
         // The pieces lie within the damage, where there is one.
         DrawGraphicsWithinDamage(node);

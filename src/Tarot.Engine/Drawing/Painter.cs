@@ -57,6 +57,10 @@ internal sealed partial class Painter
 
     // Whether the canvas stands as the last node's place set it, so that its matrix need not be asked of Skia.
     private bool _atPose;
+
+    // Whether the canvas's matrix is the pose last taken, or none at all, as the walk has left it.
+    private bool _poseSet;
+    private bool _atIdentity;
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly ShownCopies _copies = new();
     private bool _copiesShown;
@@ -304,6 +308,8 @@ internal sealed partial class Painter
     private void DrawAll(Stage stage, int topLayer)
     {
         Canvas.Save();
+        // The canvas's matrix is told apart only at the start; the walk keeps track of it from there.
+        (_atIdentity, _poseSet) = (Canvas.TotalMatrix.IsIdentity, false);
         var children = stage.Root.ChildList;
         for (var i = stage.FirstDrawn(topLayer); i < children.Count; i++)
         {
@@ -1141,8 +1147,12 @@ internal sealed partial class Painter
             // An ancestor of the split, drawing what moves, lends it only its place and its clip.
             draws &= _part != TreePart.Moving || _past;
             var e0 = DrawProbe.Now;
+            // The canvas is given the node's place only once something is drawn there, or clipped.
             if (draws || clips)
-                Enter(matrix, rect, opacity);
+            {
+                Pose(matrix, rect, opacity);
+                _poseSet = false;
+            }
             var e1 = DrawProbe.Now;
             if (draws)
             {
@@ -1171,6 +1181,7 @@ internal sealed partial class Painter
             if (clips)
             {
                 visible = Rect.Between(Vector2.Max(visible.Min, bounds.Min), Vector2.Min(visible.Max, bounds.Max));
+                SetPose();
                 Canvas.Save();
                 Canvas.ClipRoundRect(Rounded(Bounds, node.ClipRadius!.Value), antialias: node.ClipRadius > 0);
                 _shapedClips++;
@@ -1184,7 +1195,9 @@ internal sealed partial class Painter
         }
         if (clips)
         {
+            // Back at this node's place, which is no longer the pose last taken.
             Canvas.Restore();
+            (_poseSet, _atIdentity) = (false, false);
             _shapedClips--;
         }
         return true;
@@ -1239,14 +1252,13 @@ internal sealed partial class Painter
         {
             if (_damage is not null && _rows.IsEmpty && !_damage.Covers(node.Painted))
                 _spills.Add(node.Painted);
+            SetPose();
             DrawGraphics(node);
             return;
         }
-        // The canvas stands as the node's place set it.
-        var matrix = _pose;
         if (copies)
         {
-            DrawCopiesWithin(node, matrix);
+            DrawCopiesWithin(node);
             return;
         }
         foreach (var rect in _damage.Rects)
@@ -1258,10 +1270,7 @@ internal sealed partial class Painter
                         DrawProbe.Clips + 1,
                         DrawProbe.Matrices + 2
                     );
-                Canvas.Save();
-                Canvas.ResetMatrix();
-                Canvas.ClipRect(rect);
-                Canvas.SetMatrix(matrix);
+                ClipToPixels(rect);
                 DrawGraphicsWithinDamage(node);
                 Canvas.Restore();
             }
@@ -1271,7 +1280,7 @@ internal sealed partial class Painter
     /// Draws a node whose graphics are all copies once, within all the damaged rectangles that it meets: they never
     /// overlap, and a copy comes out alike under any clip, so its pixels are those that one draw within each would give.
     /// </summary>
-    private void DrawCopiesWithin(Node node, SKMatrix matrix)
+    private void DrawCopiesWithin(Node node)
     {
         var (met, only) = (0, SKRectI.Empty);
         foreach (var rect in _damage!.Rects)
@@ -1284,6 +1293,7 @@ internal sealed partial class Painter
             DrawProbe.CopyCovered++;
         if (_damage.Covers(node.Painted))
         {
+            SetPose();
             DrawGraphicsWithinDamage(node);
             return;
         }
@@ -1300,10 +1310,8 @@ internal sealed partial class Painter
                 DrawProbe.Matrices + 2,
                 DrawProbe.Regions + (met > 1 ? 1 : 0)
             );
-        Canvas.Save();
-        Canvas.ResetMatrix();
         if (met == 1)
-            Canvas.ClipRect(only);
+            ClipToPixels(only);
         else
         {
             _metRects.Clear();
@@ -1311,10 +1319,8 @@ internal sealed partial class Painter
                 if (Meet(rect, node.Painted))
                     _metRects.Add(rect);
             _met.SetRects(CollectionsMarshal.AsSpan(_metRects));
-            // A region stands in the window's pixels, whatever the matrix.
-            Canvas.ClipRegion(_met);
+            ClipToRegion(_met);
         }
-        Canvas.SetMatrix(matrix);
         DrawGraphicsWithinDamage(node);
         Canvas.Restore();
     }
@@ -1465,7 +1471,51 @@ internal sealed partial class Painter
     private void Enter(Matrix3x2 matrix, Rect rect, float opacity)
     {
         Pose(matrix, rect, opacity);
+        _poseSet = false;
+        SetPose();
+    }
+
+    /// <summary>Sets the pose taken on the canvas, unless it stands so already.</summary>
+    private void SetPose()
+    {
+        if (_poseSet)
+            return;
+        if (DrawProbe.InRec)
+            DrawProbe.SetMatrices++;
         Canvas.SetMatrix(_pose);
+        (_poseSet, _atIdentity) = (true, false);
+    }
+
+    /// <summary>
+    /// Saves the canvas and clips it to those window pixels, then sets the pose taken; the restore that ends it leaves
+    /// the canvas as it stood before.
+    /// </summary>
+    private void ClipToPixels(SKRectI rect)
+    {
+        Canvas.Save();
+        if (!_atIdentity)
+        {
+            if (DrawProbe.InRec)
+                DrawProbe.SetMatrices++;
+            Canvas.ResetMatrix();
+        }
+        Canvas.ClipRect(rect);
+        if (DrawProbe.InRec)
+            DrawProbe.SetMatrices++;
+        Canvas.SetMatrix(_pose);
+    }
+
+    /// <summary>Saves the canvas and clips it to a region, which stands in window pixels whatever the matrix, in the pose taken.</summary>
+    private void ClipToRegion(SKRegion region)
+    {
+        Canvas.Save();
+        Canvas.ClipRegion(region);
+        if (!_poseSet)
+        {
+            if (DrawProbe.InRec)
+                DrawProbe.SetMatrices++;
+            Canvas.SetMatrix(_pose);
+        }
     }
 
     /// <summary>Takes a node's place, as <see cref="Enter"/> does, without a canvas to set it on.</summary>
