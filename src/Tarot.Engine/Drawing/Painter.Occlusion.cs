@@ -425,6 +425,13 @@ internal sealed partial class Painter
     private void UnitePieces()
     {
         // One call into Skia, which unites them as one union after another would.
-        _cut.SetRects(CollectionsMarshal.AsSpan(_pieces));
+        if (DrawProbe.Old)
+        {
+            _cut.SetEmpty();
+            foreach (var piece in _pieces)
+                _cut.Op(piece, SKRegionOperation.Union);
+        }
+        else
+            _cut.SetRects(CollectionsMarshal.AsSpan(_pieces));
     }
 }

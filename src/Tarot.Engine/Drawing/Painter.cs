@@ -191,7 +191,14 @@ internal sealed partial class Painter
             _damageRects.Clear();
             _damageRects.AddRange(damage.Rects);
             // One call into Skia, which unites them as one union after another would.
-            _damageRegion.SetRects(CollectionsMarshal.AsSpan(_damageRects));
+            if (DrawProbe.Old)
+            {
+                _damageRegion.SetEmpty();
+                foreach (var rect in damage.Rects)
+                    _damageRegion.Op(rect, SKRegionOperation.Union);
+            }
+            else
+                _damageRegion.SetRects(CollectionsMarshal.AsSpan(_damageRects));
             if (_part != TreePart.Moving)
                 foreach (var rect in damage.Rects)
                 {
@@ -1152,6 +1159,8 @@ internal sealed partial class Painter
             {
                 Pose(matrix, rect, opacity);
                 _poseSet = false;
+                if (DrawProbe.Old)
+                    SetPose();
             }
             var e1 = DrawProbe.Now;
             if (draws)
@@ -1291,7 +1300,7 @@ internal sealed partial class Painter
         // Wholly within the damage, as a card that moved is, its copies keep to it with no clip of their own.
         if (DrawProbe.InRec && _damage.Covers(node.Painted))
             DrawProbe.CopyCovered++;
-        if (_damage.Covers(node.Painted))
+        if (!DrawProbe.Old && _damage.Covers(node.Painted))
         {
             SetPose();
             DrawGraphicsWithinDamage(node);
@@ -1318,7 +1327,14 @@ internal sealed partial class Painter
             foreach (var rect in _damage.Rects)
                 if (Meet(rect, node.Painted))
                     _metRects.Add(rect);
-            _met.SetRects(CollectionsMarshal.AsSpan(_metRects));
+            if (DrawProbe.Old)
+            {
+                _met.SetEmpty();
+                foreach (var rect in _metRects)
+                    _met.Op(rect, SKRegionOperation.Union);
+            }
+            else
+                _met.SetRects(CollectionsMarshal.AsSpan(_metRects));
             ClipToRegion(_met);
         }
         DrawGraphicsWithinDamage(node);
@@ -1349,7 +1365,7 @@ internal sealed partial class Painter
     public bool DrawsCopies => _copiesShown && !_resizing && ShownCopies.IsStraight(Shown);
 
     /// <summary>How the canvas shows what is drawn now: the node's place, while no graphic has drawn on it.</summary>
-    private SKMatrix Shown => _atPose ? _pose : Canvas.TotalMatrix;
+    private SKMatrix Shown => _atPose && !DrawProbe.Old ? _pose : Canvas.TotalMatrix;
 
     /// <summary>
     /// Whether the node being drawn is shown at another size or turn than the frame before, where it would otherwise be
@@ -1478,7 +1494,7 @@ internal sealed partial class Painter
     /// <summary>Sets the pose taken on the canvas, unless it stands so already.</summary>
     private void SetPose()
     {
-        if (_poseSet)
+        if (_poseSet && !DrawProbe.Old)
             return;
         if (DrawProbe.InRec)
             DrawProbe.SetMatrices++;
@@ -1493,7 +1509,7 @@ internal sealed partial class Painter
     private void ClipToPixels(SKRectI rect)
     {
         Canvas.Save();
-        if (!_atIdentity)
+        if (!_atIdentity || DrawProbe.Old)
         {
             if (DrawProbe.InRec)
                 DrawProbe.SetMatrices++;
@@ -1510,7 +1526,7 @@ internal sealed partial class Painter
     {
         Canvas.Save();
         Canvas.ClipRegion(region);
-        if (!_poseSet)
+        if (!_poseSet || DrawProbe.Old)
         {
             if (DrawProbe.InRec)
                 DrawProbe.SetMatrices++;

@@ -183,6 +183,7 @@ public sealed partial class Stage
         foreach (var rect in _unlinked.Rects)
             _stillDamage.Add(rect);
         _unlinked.Clear();
+        DrawProbe.Old = DrawProbe.On && DrawProbe.Frames % 2 == DrawProbe.Parity;
         var p0 = DrawProbe.Now;
         _painter.Survey(this, Damage, _changedPictures, _stillDamage);
         var p1 = DrawProbe.Now;
@@ -199,6 +200,8 @@ public sealed partial class Stage
             DrawProbe.SurveyT += p1 - p0;
             DrawProbe.JoinT += p2 - p1;
             DrawProbe.OccT += DrawProbe.Now - p2;
+            DrawProbe.Split[DrawProbe.Old ? 1 : 0, 0] += p2 - p0;
+            DrawProbe.Split[DrawProbe.Old ? 1 : 0, 1]++;
             if (Damage.IsWhole)
                 DrawProbe.WholeFrames++;
         }
@@ -379,6 +382,11 @@ public sealed partial class Stage
                 DrawProbe.WalkRecT += t2 - t1;
                 DrawProbe.EndRecT += t3 - t2;
                 DrawProbe.PlayT += t4 - t3;
+                var o = DrawProbe.Old ? 1 : 0;
+                DrawProbe.Split[o, 2] += t2 - t1;
+                DrawProbe.Split[o, 3] += t3 - t2;
+                DrawProbe.Split[o, 4] += t4 - t3;
+                DrawProbe.Split[o, 5]++;
                 DrawProbe.Alloc += a1 - a0;
             }
         }
@@ -390,6 +398,8 @@ public sealed partial class Stage
             {
                 DrawProbe.StraightFrames++;
                 DrawProbe.StraightT += DrawProbe.Now - t0;
+                DrawProbe.Split[DrawProbe.Old ? 1 : 0, 6] += DrawProbe.Now - t0;
+                DrawProbe.Split[DrawProbe.Old ? 1 : 0, 7]++;
                 DrawProbe.Bands += _playedBands.Count;
             }
         }
