@@ -211,7 +211,7 @@ internal sealed class Damage
             var bounds = (long)(right - left) * (bottom - top);
             // The others, which never overlap, hold at most all their pixels of it: a pair that costs at least the
             // best so far, or the bound, even then is passed without a look at them.
-            if (!DrawProbe.Old && bounds - area >= Math.Min(best, fewerThan))
+            if (bounds - area >= Math.Min(best, fewerThan))
                 continue;
             // The pair lies wholly in its bounding rectangle; of the others, only the part that they hold counts.
             var cost = bounds - AreaOf(one) - AreaOf(other);

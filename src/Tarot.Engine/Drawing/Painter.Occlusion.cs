@@ -79,14 +79,7 @@ internal sealed partial class Painter
             }
         // Of plain values, sorted by code of their own rather than code shared with references; the comparison is made
         // once, as a span's sort with a comparer makes one for each sort.
-        var o0 = DrawProbe.Now;
         _touching.Sort(_inDrawingOrder ??= InDrawingOrder);
-        if (DrawProbe.On)
-            (DrawProbe.OccSortT, DrawProbe.OccTouching, DrawProbe.OccMayHide) = (
-                DrawProbe.OccSortT + DrawProbe.Now - o0,
-                DrawProbe.OccTouching + _touching.Count,
-                DrawProbe.OccMayHide + _mayHide.Count
-            );
         // What comes from the split on in drawing order lies past it.
         var split = new PathSpan(_paths.Count, 0, -1);
         if (_split is not null && AddPath(stage, _split))
@@ -402,13 +395,6 @@ internal sealed partial class Painter
     /// <summary>Draws the node's graphics, all of them copies, only within the pieces that are left of it.</summary>
     private void DrawGraphicsInPieces(Node node)
     {
-        if (DrawProbe.InRec)
-            (DrawProbe.Saves, DrawProbe.Clips, DrawProbe.Matrices, DrawProbe.Regions) = (
-                DrawProbe.Saves + 1,
-                DrawProbe.Clips + 1,
-                DrawProbe.Matrices + (_pieces.Count == 1 ? 2 : 0),
-                DrawProbe.Regions + (_pieces.Count > 1 ? 1 : 0)
-            );
         if (_pieces.Count == 1)
             ClipToPixels(_pieces[0]);
         else
@@ -425,13 +411,6 @@ internal sealed partial class Painter
     private void UnitePieces()
     {
         // One call into Skia, which unites them as one union after another would.
-        if (DrawProbe.Old)
-        {
-            _cut.SetEmpty();
-            foreach (var piece in _pieces)
-                _cut.Op(piece, SKRegionOperation.Union);
-        }
-        else
-            _cut.SetRects(CollectionsMarshal.AsSpan(_pieces));
+        _cut.SetRects(CollectionsMarshal.AsSpan(_pieces));
     }
 }

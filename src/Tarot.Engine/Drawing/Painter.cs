@@ -191,14 +191,7 @@ internal sealed partial class Painter
             _damageRects.Clear();
             _damageRects.AddRange(damage.Rects);
             // One call into Skia, which unites them as one union after another would.
-            if (DrawProbe.Old)
-            {
-                _damageRegion.SetEmpty();
-                foreach (var rect in damage.Rects)
-                    _damageRegion.Op(rect, SKRegionOperation.Union);
-            }
-            else
-                _damageRegion.SetRects(CollectionsMarshal.AsSpan(_damageRects));
+            _damageRegion.SetRects(CollectionsMarshal.AsSpan(_damageRects));
             if (_part != TreePart.Moving)
                 foreach (var rect in damage.Rects)
                 {
@@ -805,12 +798,8 @@ internal sealed partial class Painter
     {
         if (node == _split)
             Pass(damage);
-        if (DrawProbe.On)
-            DrawProbe.SurveyCalls++;
         if (!all && !forced && !node.HasDamageBelow && !node.IsTreeDamaged)
             return;
-        if (DrawProbe.On)
-            DrawProbe.SurveyVisits++;
         (node.HasDamageBelow, node.IsClippedOut) = (false, false);
         forced |= node.IsTreeDamaged;
         node.IsTreeDamaged = false;
@@ -893,7 +882,7 @@ internal sealed partial class Painter
             && last != default
             && pose != default
             && (last.Extent, last.Opacity) == (pose.Item2, pose.Item3)
-            && ProbedLandsAlike(node, last.Matrix, matrix, opacity)
+            && LandsAlike(node, last.Matrix, matrix, opacity)
         )
             changed = false;
         if (changed)
@@ -1002,15 +991,6 @@ internal sealed partial class Painter
         return any;
     }
 
-    private bool ProbedLandsAlike(Node node, Matrix3x2 was, Matrix3x2 now, float opacity)
-    {
-        var t = DrawProbe.Now;
-        var r = LandsAlike(node, was, now, opacity);
-        if (DrawProbe.On)
-            (DrawProbe.LandsT, DrawProbe.Lands) = (DrawProbe.LandsT + DrawProbe.Now - t, DrawProbe.Lands + 1);
-        return r;
-    }
-
     private static bool CopiesAtRest(Node node)
     {
         foreach (var graphic in node.Graphics)
@@ -1114,10 +1094,6 @@ internal sealed partial class Painter
     /// <returns>Whether the node was reached, and each of its children in turn; false where all below it was left out.</returns>
     private bool DrawTree(Node node, Matrix3x2 parent, float opacity, Rect visible)
     {
-        if (DrawProbe.InRec)
-            DrawProbe.Visited++;
-        if (DrawProbe.InStraight)
-            DrawProbe.VisitedStraight++;
         if (_part == TreePart.Still && (_past || node == _split))
         {
             _past = true;
@@ -1137,8 +1113,6 @@ internal sealed partial class Painter
         // In a frame that draws only what changed, a node that lies elsewhere costs nothing, nor does all below it.
         if (_damage is not null && !MeetsDamage(node.PaintedTree))
             return false;
-        if (DrawProbe.InRec)
-            DrawProbe.Reached++;
         var matrix = node.LocalMatrix * parent;
         var clips = node.ClipRadius is not null;
         if (node.Graphics.Length > 0 || clips)
@@ -1153,40 +1127,18 @@ internal sealed partial class Painter
             var draws = bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || MeetsDamage(node.Painted));
             // An ancestor of the split, drawing what moves, lends it only its place and its clip.
             draws &= _part != TreePart.Moving || _past;
-            var e0 = DrawProbe.Now;
             // The canvas is given the node's place only once something is drawn there, or clipped.
             if (draws || clips)
             {
                 Pose(matrix, rect, opacity);
                 _poseSet = false;
-                if (DrawProbe.Old)
-                    SetPose();
             }
-            var e1 = DrawProbe.Now;
             if (draws)
             {
                 (_resizing, _stirring) = (node.IsResizing, node.IsStirring);
                 DrawGraphicsWithin(node);
                 (_resizing, _stirring) = (false, false);
             }
-            if (DrawProbe.InRec)
-            {
-                DrawProbe.EnterT += e1 - e0;
-                if (draws || clips)
-                    DrawProbe.Matrices++;
-                if (draws)
-                {
-                    DrawProbe.Drawn++;
-                    DrawProbe.GraphicsT += DrawProbe.Now - e1;
-                }
-                if (clips)
-                {
-                    DrawProbe.Saves++;
-                    DrawProbe.Clips++;
-                }
-            }
-            if (DrawProbe.InStraight && draws)
-                DrawProbe.DrawnStraight++;
             if (clips)
             {
                 visible = Rect.Between(Vector2.Max(visible.Min, bounds.Min), Vector2.Min(visible.Max, bounds.Max));
@@ -1231,10 +1183,7 @@ internal sealed partial class Painter
     private void DrawGraphicsWithin(Node node)
     {
         // Where opaque pictures drawn later cover the node, it is left out: wholly, or, drawn as copies, there alone.
-        var c0 = DrawProbe.Now;
         var isCut = _occludes && Cut(node);
-        if (DrawProbe.InRec)
-            DrawProbe.CutT += DrawProbe.Now - c0;
         if (isCut && _pieces.Count == 0)
             return;
         // Only a frame drawn in part, or a node cut, asks.
@@ -1273,12 +1222,6 @@ internal sealed partial class Painter
         foreach (var rect in _damage.Rects)
             if (SKRectI.Intersect(rect, node.Painted) is { Width: > 0, Height: > 0 })
             {
-                if (DrawProbe.InRec)
-                    (DrawProbe.Saves, DrawProbe.Clips, DrawProbe.Matrices) = (
-                        DrawProbe.Saves + 1,
-                        DrawProbe.Clips + 1,
-                        DrawProbe.Matrices + 2
-                    );
                 ClipToPixels(rect);
                 DrawGraphicsWithinDamage(node);
                 Canvas.Restore();
@@ -1298,27 +1241,12 @@ internal sealed partial class Painter
         if (met == 0)
             return;
         // Wholly within the damage, as a card that moved is, its copies keep to it with no clip of their own.
-        if (DrawProbe.InRec && _damage.Covers(node.Painted))
-            DrawProbe.CopyCovered++;
-        if (!DrawProbe.Old && _damage.Covers(node.Painted))
+        if (_damage.Covers(node.Painted))
         {
             SetPose();
             DrawGraphicsWithinDamage(node);
             return;
         }
-        if (DrawProbe.InRec)
-        {
-            DrawProbe.CopyNodes++;
-            if (met > 1)
-                DrawProbe.CopyMulti++;
-        }
-        if (DrawProbe.InRec)
-            (DrawProbe.Saves, DrawProbe.Clips, DrawProbe.Matrices, DrawProbe.Regions) = (
-                DrawProbe.Saves + 1,
-                DrawProbe.Clips + 1,
-                DrawProbe.Matrices + 2,
-                DrawProbe.Regions + (met > 1 ? 1 : 0)
-            );
         if (met == 1)
             ClipToPixels(only);
         else
@@ -1327,14 +1255,7 @@ internal sealed partial class Painter
             foreach (var rect in _damage.Rects)
                 if (Meet(rect, node.Painted))
                     _metRects.Add(rect);
-            if (DrawProbe.Old)
-            {
-                _met.SetEmpty();
-                foreach (var rect in _metRects)
-                    _met.Op(rect, SKRegionOperation.Union);
-            }
-            else
-                _met.SetRects(CollectionsMarshal.AsSpan(_metRects));
+            _met.SetRects(CollectionsMarshal.AsSpan(_metRects));
             ClipToRegion(_met);
         }
         DrawGraphicsWithinDamage(node);
@@ -1365,7 +1286,7 @@ internal sealed partial class Painter
     public bool DrawsCopies => _copiesShown && !_resizing && ShownCopies.IsStraight(Shown);
 
     /// <summary>How the canvas shows what is drawn now: the node's place, while no graphic has drawn on it.</summary>
-    private SKMatrix Shown => _atPose && !DrawProbe.Old ? _pose : Canvas.TotalMatrix;
+    private SKMatrix Shown => _atPose ? _pose : Canvas.TotalMatrix;
 
     /// <summary>
     /// Whether the node being drawn is shown at another size or turn than the frame before, where it would otherwise be
@@ -1466,12 +1387,7 @@ internal sealed partial class Painter
     {
         foreach (var graphic in node.Graphics)
             if (graphic.Enabled)
-            {
-                var g0 = DrawProbe.Now;
                 graphic.Draw(this);
-                if (DrawProbe.InRec)
-                    DrawProbe.AddType(graphic, DrawProbe.Now - g0);
-            }
     }
 
     private void DrawFocus(Node node, Color color)
@@ -1494,10 +1410,8 @@ internal sealed partial class Painter
     /// <summary>Sets the pose taken on the canvas, unless it stands so already.</summary>
     private void SetPose()
     {
-        if (_poseSet && !DrawProbe.Old)
+        if (_poseSet)
             return;
-        if (DrawProbe.InRec)
-            DrawProbe.SetMatrices++;
         Canvas.SetMatrix(_pose);
         (_poseSet, _atIdentity) = (true, false);
     }
@@ -1509,15 +1423,9 @@ internal sealed partial class Painter
     private void ClipToPixels(SKRectI rect)
     {
         Canvas.Save();
-        if (!_atIdentity || DrawProbe.Old)
-        {
-            if (DrawProbe.InRec)
-                DrawProbe.SetMatrices++;
+        if (!_atIdentity)
             Canvas.ResetMatrix();
-        }
         Canvas.ClipRect(rect);
-        if (DrawProbe.InRec)
-            DrawProbe.SetMatrices++;
         Canvas.SetMatrix(_pose);
     }
 
@@ -1526,12 +1434,8 @@ internal sealed partial class Painter
     {
         Canvas.Save();
         Canvas.ClipRegion(region);
-        if (!_poseSet || DrawProbe.Old)
-        {
-            if (DrawProbe.InRec)
-                DrawProbe.SetMatrices++;
+        if (!_poseSet)
             Canvas.SetMatrix(_pose);
-        }
     }
 
     /// <summary>Takes a node's place, as <see cref="Enter"/> does, without a canvas to set it on.</summary>

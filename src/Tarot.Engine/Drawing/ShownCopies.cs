@@ -632,10 +632,7 @@ internal sealed class ShownCopies
             kept.LastUsed = now;
             return kept.Image;
         }
-        var m0 = DrawProbe.Now;
         var image = Make(key, target);
-        if (DrawProbe.InRec)
-            (DrawProbe.MakeT, DrawProbe.Makes) = (DrawProbe.MakeT + DrawProbe.Now - m0, DrawProbe.Makes + 1);
         Made++;
         _copies[key] = new(image) { LastUsed = now };
         Bytes += (long)key.Width * key.Height * 4;

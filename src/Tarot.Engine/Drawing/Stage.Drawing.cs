@@ -183,28 +183,13 @@ public sealed partial class Stage
         foreach (var rect in _unlinked.Rects)
             _stillDamage.Add(rect);
         _unlinked.Clear();
-        DrawProbe.Old = DrawProbe.On && DrawProbe.Frames % 2 == DrawProbe.Parity;
-        var p0 = DrawProbe.Now;
         _painter.Survey(this, Damage, _changedPictures, _stillDamage);
-        var p1 = DrawProbe.Now;
         _changedPictures.Clear();
         Damage.JoinCheapPairs();
-        var p2 = DrawProbe.Now;
         if (Damage.Area > MostDamage * PixelSize.Width * PixelSize.Height)
             Damage.AddWhole();
         if (occludes)
             _painter.FindOccluders(this, Damage);
-        if (DrawProbe.On && occludes)
-        {
-            DrawProbe.Frames++;
-            DrawProbe.SurveyT += p1 - p0;
-            DrawProbe.JoinT += p2 - p1;
-            DrawProbe.OccT += DrawProbe.Now - p2;
-            DrawProbe.Split[DrawProbe.Old ? 1 : 0, 0] += p2 - p0;
-            DrawProbe.Split[DrawProbe.Old ? 1 : 0, 1]++;
-            if (Damage.IsWhole)
-                DrawProbe.WholeFrames++;
-        }
         return Damage.IsWhole;
     }
 
@@ -359,50 +344,17 @@ public sealed partial class Stage
         for (var band = 0; band < Bands.CountFor(height); band++)
             if (damage.Overlaps(Bands.RowsOf(band, width, height)))
                 _playedBands.Add(band);
-        var probe = DrawProbe.On && part != TreePart.Still;
         if (damage.Area > SharedDamage * width * height)
-        {
-            DrawProbe.InRec = probe;
-            var t0 = DrawProbe.Now;
-            var canvas = _recorder.BeginRecording(SKRect.Create(width, height), useRTree: KeepsStepBounds);
-            var t1 = DrawProbe.Now;
-            var a0 = GC.GetAllocatedBytesForCurrentThread();
-            _painter.Draw(this, canvas, 1, int.MaxValue, damage, part: part, occludes: true);
-            var a1 = GC.GetAllocatedBytesForCurrentThread();
-            var t2 = DrawProbe.Now;
-            var drawable = _recorder.EndRecordingAsDrawable();
-            var t3 = DrawProbe.Now;
-            DrawProbe.InRec = false;
-            Play(drawable, scratch, target, damage, under, helped: false);
-            var t4 = DrawProbe.Now;
-            if (probe)
-            {
-                DrawProbe.RecFrames++;
-                DrawProbe.BeginRecT += t1 - t0;
-                DrawProbe.WalkRecT += t2 - t1;
-                DrawProbe.EndRecT += t3 - t2;
-                DrawProbe.PlayT += t4 - t3;
-                var o = DrawProbe.Old ? 1 : 0;
-                DrawProbe.Split[o, 2] += t2 - t1;
-                DrawProbe.Split[o, 3] += t3 - t2;
-                DrawProbe.Split[o, 4] += t4 - t3;
-                DrawProbe.Split[o, 5]++;
-                DrawProbe.Alloc += a1 - a0;
-            }
-        }
+            Play(
+                Record(zoom: 1, int.MaxValue, damage, part, occludes: true),
+                scratch,
+                target,
+                damage,
+                under,
+                helped: false
+            );
         else
-        {
-            var t0 = DrawProbe.Now;
             DrawDamageHere(scratch, target, damage, part, under);
-            if (probe)
-            {
-                DrawProbe.StraightFrames++;
-                DrawProbe.StraightT += DrawProbe.Now - t0;
-                DrawProbe.Split[DrawProbe.Old ? 1 : 0, 6] += DrawProbe.Now - t0;
-                DrawProbe.Split[DrawProbe.Old ? 1 : 0, 7]++;
-                DrawProbe.Bands += _playedBands.Count;
-            }
-        }
     }
 
     /// <summary>
@@ -462,12 +414,7 @@ public sealed partial class Stage
             canvas.Save();
             canvas.ClipRect(rows);
             // The first band walks all that meets the damage, to tell what spills; the others only what meets it there.
-            var w0 = DrawProbe.Now;
-            DrawProbe.InStraight = DrawProbe.On && part != TreePart.Still;
             _painter.Draw(this, canvas, damage: damage, part: part, occludes: true, rows: walked ? rows : default);
-            DrawProbe.InStraight = false;
-            if (DrawProbe.On && part != TreePart.Still)
-                DrawProbe.StraightWalkT += DrawProbe.Now - w0;
             canvas.Restore();
             if (on == scratch)
                 CopyDamage(scratch, target, rows, damage);
