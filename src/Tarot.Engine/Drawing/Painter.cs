@@ -45,6 +45,10 @@ internal sealed partial class Painter
     ];
 
     private readonly SKPaint _paint = new();
+
+    // The colour that the shared paint was last filled with, and whether its tint left it white and opaque, unfiltered.
+    private SKColor _filled;
+    private bool _plainTint;
     private readonly SKRoundRect _rounded = new();
     private readonly SKRegion _damageRegion = new();
 
@@ -377,7 +381,7 @@ internal sealed partial class Painter
     {
         _paint.Reset();
         _paint.IsAntialias = true;
-        _paint.Color = color.ToSkia(Opacity);
+        _paint.Color = _filled = color.ToSkia(Opacity);
         return _paint;
     }
 
@@ -393,6 +397,7 @@ internal sealed partial class Painter
     {
         var paint = Fill(Color.White.WithAlpha(color.A));
         var tint = color.WithAlpha(1).ToSkia();
+        _plainTint = tint == SKColors.White && _filled == SKColors.White;
         if (tint == SKColors.White)
             return paint;
         if (!_tints.TryGetValue(tint, out var filter))
@@ -423,7 +428,16 @@ internal sealed partial class Painter
         if (
             _copiesShown
             && !_resizing
-            && _copies.TryDraw(Canvas, pixels, target, paint, MostCopied, sharpClip: !shaped && _shapedClips == 0)
+            && _copies.TryDraw(
+                Canvas,
+                toPixels,
+                pixels,
+                target,
+                paint,
+                _plainTint,
+                MostCopied,
+                sharpClip: !shaped && _shapedClips == 0
+            )
         )
             return;
         var isUpright = toPixels is { SkewX: 0, SkewY: 0 };
