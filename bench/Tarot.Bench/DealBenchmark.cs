@@ -24,10 +24,7 @@ internal sealed class DealBenchmark : IBenchmark
         {
             SitDown(window);
             var used = Environment.CpuUsage.TotalTime;
-            Tarot.Engine.DrawProbe.On = true;
             var frames = window.RunWhile(IsDealing);
-            Tarot.Engine.DrawProbe.On = false;
-            Console.Error.WriteLine(Tarot.Engine.DrawProbe.SplitReport());
             used = Environment.CpuUsage.TotalTime - used;
             var worked = window.Worked[^frames.Count..];
             return

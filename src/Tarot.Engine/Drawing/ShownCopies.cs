@@ -113,8 +113,6 @@ internal sealed class ShownCopies
         bool sharpClip
     )
     {
-        if (DrawProbe.Old)
-            toPixels = canvas.TotalMatrix;
         if (Place(toPixels, target, mostPixels) is not var (left, top, width, height, turn))
             return false;
         // Less than half a pixel wide or tall, it shows nothing.
@@ -126,10 +124,8 @@ internal sealed class ShownCopies
             turn == 0 && pixels.Width == width && pixels.Height == height
                 ? pixels
                 : CopyOf(new(pixels, width, height, turn, default, null), target);
-        if (DrawProbe.Old)
-            toPixels = canvas.TotalMatrix;
         canvas.ResetMatrix();
-        if (sharpClip && (DrawProbe.Old ? canvas.IsClipRect && IsPlainOld(paint) : plain && canvas.IsClipRect) && OpaqueRows(image) is var (from, to))
+        if (sharpClip && plain && canvas.IsClipRect && OpaqueRows(image) is var (from, to))
         {
             // Its opaque rows replace what lies under them: copied as they are, rather than blended. Under a clip that
             // is not a rectangle, where each strip's clip would be an operation on a region, it is drawn in one.
@@ -177,11 +173,6 @@ internal sealed class ShownCopies
         Back(canvas, placed);
         return true;
     }
-
-    private static bool IsPlainOld(SKPaint paint) =>
-        paint
-            is { ColorFilter: null, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver }
-        && paint.Color == SKColors.White;
 
     /// <summary>
     /// The longest run of the picture's rows whose pixels are all opaque, found once for each picture; null where it is

@@ -183,8 +183,6 @@ public sealed partial class Stage
         foreach (var rect in _unlinked.Rects)
             _stillDamage.Add(rect);
         _unlinked.Clear();
-        DrawProbe.Old = DrawProbe.On && occludes && DrawProbe.Frames % 2 == DrawProbe.Parity;
-        var p0 = DrawProbe.Now;
         _painter.Survey(this, Damage, _changedPictures, _stillDamage);
         _changedPictures.Clear();
         Damage.JoinCheapPairs();
@@ -192,13 +190,6 @@ public sealed partial class Stage
             Damage.AddWhole();
         if (occludes)
             _painter.FindOccluders(this, Damage);
-        if (DrawProbe.On && occludes)
-        {
-            var o = DrawProbe.Old ? 1 : 0;
-            DrawProbe.Split[o, 0] += DrawProbe.Now - p0;
-            DrawProbe.Split[o, 1]++;
-            DrawProbe.Frames++;
-        }
         return Damage.IsWhole;
     }
 
@@ -353,36 +344,17 @@ public sealed partial class Stage
         for (var band = 0; band < Bands.CountFor(height); band++)
             if (damage.Overlaps(Bands.RowsOf(band, width, height)))
                 _playedBands.Add(band);
-        var probe = DrawProbe.On && part != TreePart.Still;
-        var o = DrawProbe.Old ? 1 : 0;
         if (damage.Area > SharedDamage * width * height)
-        {
-            var canvas = _recorder.BeginRecording(SKRect.Create(width, height), useRTree: KeepsStepBounds);
-            var t1 = DrawProbe.Now;
-            _painter.Draw(this, canvas, 1, int.MaxValue, damage, part: part, occludes: true);
-            var t2 = DrawProbe.Now;
-            var drawable = _recorder.EndRecordingAsDrawable();
-            var t3 = DrawProbe.Now;
-            Play(drawable, scratch, target, damage, under, helped: false);
-            var t4 = DrawProbe.Now;
-            if (probe)
-            {
-                DrawProbe.Split[o, 2] += t2 - t1;
-                DrawProbe.Split[o, 3] += t3 - t2;
-                DrawProbe.Split[o, 4] += t4 - t3;
-                DrawProbe.Split[o, 5]++;
-            }
-        }
+            Play(
+                Record(zoom: 1, int.MaxValue, damage, part, occludes: true),
+                scratch,
+                target,
+                damage,
+                under,
+                helped: false
+            );
         else
-        {
-            var t0 = DrawProbe.Now;
             DrawDamageHere(scratch, target, damage, part, under);
-            if (probe)
-            {
-                DrawProbe.Split[o, 6] += DrawProbe.Now - t0;
-                DrawProbe.Split[o, 7]++;
-            }
-        }
     }
 
     /// <summary>
