@@ -201,14 +201,20 @@ internal sealed class Damage
         var bounded = fewerThan != long.MaxValue;
         var (best, bestI, bestJ) = (long.MaxValue, 0, 1);
         var rects = CollectionsMarshal.AsSpan(_rects);
+        var area = Area;
         for (var i = 0; i < rects.Length; i++)
         for (var j = i + 1; j < rects.Length; j++)
         {
             var (one, other) = (rects[i], rects[j]);
             var (left, top) = (Math.Min(one.Left, other.Left), Math.Min(one.Top, other.Top));
             var (right, bottom) = (Math.Max(one.Right, other.Right), Math.Max(one.Bottom, other.Bottom));
+            var bounds = (long)(right - left) * (bottom - top);
+            // The others, which never overlap, hold at most all their pixels of it: a pair that costs at least the
+            // best so far, or the bound, even then is passed without a look at them.
+            if (bounds - area >= Math.Min(best, fewerThan))
+                continue;
             // The pair lies wholly in its bounding rectangle; of the others, only the part that they hold counts.
-            var cost = (long)(right - left) * (bottom - top) - AreaOf(one) - AreaOf(other);
+            var cost = bounds - AreaOf(one) - AreaOf(other);
             var grows = false;
             for (var k = 0; k < rects.Length; k++)
             {

@@ -395,19 +395,12 @@ internal sealed partial class Painter
     /// <summary>Draws the node's graphics, all of them copies, only within the pieces that are left of it.</summary>
     private void DrawGraphicsInPieces(Node node)
     {
-        Canvas.Save();
         if (_pieces.Count == 1)
-        {
-            var matrix = Canvas.TotalMatrix;
-            Canvas.ResetMatrix();
-            Canvas.ClipRect(_pieces[0]);
-            Canvas.SetMatrix(matrix);
-        }
+            ClipToPixels(_pieces[0]);
         else
         {
             UnitePieces();
-            // A region stands in the window's pixels, whatever the matrix.
-            Canvas.ClipRegion(_cut);
+            ClipToRegion(_cut);
         }
         // The pieces lie within the damage, where there is one.
         DrawGraphicsWithinDamage(node);
@@ -417,8 +410,7 @@ internal sealed partial class Painter
     /// <summary>Makes <see cref="_cut"/> the region of the pieces, which never overlap.</summary>
     private void UnitePieces()
     {
-        _cut.SetEmpty();
-        foreach (var piece in _pieces)
-            _cut.Op(piece, SKRegionOperation.Union);
+        // One call into Skia, which unites them as one union after another would.
+        _cut.SetRects(CollectionsMarshal.AsSpan(_pieces));
     }
 }

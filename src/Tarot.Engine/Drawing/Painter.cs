@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarot.Engine;
@@ -44,14 +45,26 @@ internal sealed partial class Painter
     ];
 
     private readonly SKPaint _paint = new();
+
+    // The colour that the shared paint was last filled with, and whether its tint left it white and opaque, unfiltered.
+    private SKColor _filled;
+    private bool _plainTint;
     private readonly SKRoundRect _rounded = new();
     private readonly SKRegion _damageRegion = new();
 
     // The damaged rectangles that the node being drawn meets.
     private readonly SKRegion _met = new();
+    private readonly List<SKRectI> _metRects = [];
 
     // Whether the canvas is clipped, for the node being drawn, to within the damage already.
     private bool _withinDamage;
+
+    // Whether the canvas stands as the last node's place set it, so that its matrix need not be asked of Skia.
+    private bool _atPose;
+
+    // Whether the canvas's matrix is the pose last taken, or none at all, as the walk has left it.
+    private bool _poseSet;
+    private bool _atIdentity;
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly ShownCopies _copies = new();
     private bool _copiesShown;
@@ -178,20 +191,19 @@ internal sealed partial class Painter
         if (damage is { IsWhole: false })
         {
             _damage = damage;
-            _damageRegion.SetEmpty();
-            foreach (var rect in damage.Rects)
-            {
-                _damageRegion.Op(rect, SKRegionOperation.Union);
-                if (_part == TreePart.Moving)
-                    continue;
-                canvas.Save();
-                canvas.ClipRect(rect);
-                canvas.Clear(stage.Backdrop.ToSkia());
-                canvas.Restore();
-            }
             // They never overlap, so a turned picture drawn within each of them blends no pixel twice.
             _damageRects.Clear();
             _damageRects.AddRange(damage.Rects);
+            // One call into Skia, which unites them as one union after another would.
+            _damageRegion.SetRects(CollectionsMarshal.AsSpan(_damageRects));
+            if (_part != TreePart.Moving)
+                foreach (var rect in damage.Rects)
+                {
+                    canvas.Save();
+                    canvas.ClipRect(rect);
+                    canvas.Clear(stage.Backdrop.ToSkia());
+                    canvas.Restore();
+                }
         }
         else if (_part != TreePart.Moving)
             canvas.Clear(stage.Backdrop.ToSkia());
@@ -300,6 +312,8 @@ internal sealed partial class Painter
     private void DrawAll(Stage stage, int topLayer)
     {
         Canvas.Save();
+        // The canvas's matrix is told apart only at the start; the walk keeps track of it from there.
+        (_atIdentity, _poseSet) = (Canvas.TotalMatrix.IsIdentity, false);
         var children = stage.Root.ChildList;
         for (var i = stage.FirstDrawn(topLayer); i < children.Count; i++)
         {
@@ -367,7 +381,7 @@ internal sealed partial class Painter
     {
         _paint.Reset();
         _paint.IsAntialias = true;
-        _paint.Color = color.ToSkia(Opacity);
+        _paint.Color = _filled = color.ToSkia(Opacity);
         return _paint;
     }
 
@@ -383,6 +397,7 @@ internal sealed partial class Painter
     {
         var paint = Fill(Color.White.WithAlpha(color.A));
         var tint = color.WithAlpha(1).ToSkia();
+        _plainTint = tint == SKColors.White && _filled == SKColors.White;
         if (tint == SKColors.White)
             return paint;
         if (!_tints.TryGetValue(tint, out var filter))
@@ -413,7 +428,16 @@ internal sealed partial class Painter
         if (
             _copiesShown
             && !_resizing
-            && _copies.TryDraw(Canvas, pixels, target, paint, MostCopied, sharpClip: !shaped && _shapedClips == 0)
+            && _copies.TryDraw(
+                Canvas,
+                toPixels,
+                pixels,
+                target,
+                paint,
+                _plainTint,
+                MostCopied,
+                sharpClip: !shaped && _shapedClips == 0
+            )
         )
             return;
         var isUpright = toPixels is { SkewX: 0, SkewY: 0 };
@@ -1117,8 +1141,12 @@ internal sealed partial class Painter
             var draws = bounds.Inflated(Margin).Overlaps(visible) && (_damage is null || MeetsDamage(node.Painted));
             // An ancestor of the split, drawing what moves, lends it only its place and its clip.
             draws &= _part != TreePart.Moving || _past;
+            // The canvas is given the node's place only once something is drawn there, or clipped.
             if (draws || clips)
-                Enter(matrix, rect, opacity);
+            {
+                Pose(matrix, rect, opacity);
+                _poseSet = false;
+            }
             if (draws)
             {
                 (_resizing, _stirring) = (node.IsResizing, node.IsStirring);
@@ -1128,6 +1156,7 @@ internal sealed partial class Painter
             if (clips)
             {
                 visible = Rect.Between(Vector2.Max(visible.Min, bounds.Min), Vector2.Min(visible.Max, bounds.Max));
+                SetPose();
                 Canvas.Save();
                 Canvas.ClipRoundRect(Rounded(Bounds, node.ClipRadius!.Value), antialias: node.ClipRadius > 0);
                 _shapedClips++;
@@ -1141,7 +1170,9 @@ internal sealed partial class Painter
         }
         if (clips)
         {
+            // Back at this node's place, which is no longer the pose last taken.
             Canvas.Restore();
+            (_poseSet, _atIdentity) = (false, false);
             _shapedClips--;
         }
         return true;
@@ -1166,11 +1197,14 @@ internal sealed partial class Painter
     private void DrawGraphicsWithin(Node node)
     {
         // Where opaque pictures drawn later cover the node, it is left out: wholly, or, drawn as copies, there alone.
-        if (_occludes && Cut(node))
+        var isCut = _occludes && Cut(node);
+        if (isCut && _pieces.Count == 0)
+            return;
+        // Only a frame drawn in part, or a node cut, asks.
+        var copies = (isCut || _damage is not null) && DrawsOnlyCopies(node);
+        if (isCut)
         {
-            if (_pieces.Count == 0)
-                return;
-            if (DrawsOnlyCopies(node))
+            if (copies)
             {
                 DrawGraphicsInPieces(node);
                 return;
@@ -1179,34 +1213,30 @@ internal sealed partial class Painter
             // pieces, and the rest is drawn as where nothing hides it.
             _inPieces = true;
         }
-        DrawGraphicsAsShown(node);
+        DrawGraphicsAsShown(node, copies);
         _inPieces = false;
     }
 
     /// <summary>Draws the node's graphics as where nothing drawn later hides them: whole, or within the damage.</summary>
-    private void DrawGraphicsAsShown(Node node)
+    private void DrawGraphicsAsShown(Node node, bool copies)
     {
-        var copies = _damage is not null && DrawsOnlyCopies(node);
         if (_damage is null || !(copies || _damage.LiesWithin(node.Painted, node.Interior)))
         {
             if (_damage is not null && _rows.IsEmpty && !_damage.Covers(node.Painted))
                 _spills.Add(node.Painted);
+            SetPose();
             DrawGraphics(node);
             return;
         }
-        var matrix = Canvas.TotalMatrix;
         if (copies)
         {
-            DrawCopiesWithin(node, matrix);
+            DrawCopiesWithin(node);
             return;
         }
         foreach (var rect in _damage.Rects)
             if (SKRectI.Intersect(rect, node.Painted) is { Width: > 0, Height: > 0 })
             {
-                Canvas.Save();
-                Canvas.ResetMatrix();
-                Canvas.ClipRect(rect);
-                Canvas.SetMatrix(matrix);
+                ClipToPixels(rect);
                 DrawGraphicsWithinDamage(node);
                 Canvas.Restore();
             }
@@ -1216,7 +1246,7 @@ internal sealed partial class Painter
     /// Draws a node whose graphics are all copies once, within all the damaged rectangles that it meets: they never
     /// overlap, and a copy comes out alike under any clip, so its pixels are those that one draw within each would give.
     /// </summary>
-    private void DrawCopiesWithin(Node node, SKMatrix matrix)
+    private void DrawCopiesWithin(Node node)
     {
         var (met, only) = (0, SKRectI.Empty);
         foreach (var rect in _damage!.Rects)
@@ -1224,20 +1254,24 @@ internal sealed partial class Painter
                 (met, only) = (met + 1, rect);
         if (met == 0)
             return;
-        Canvas.Save();
-        Canvas.ResetMatrix();
+        // Wholly within the damage, as a card that moved is, its copies keep to it with no clip of their own.
+        if (_damage.Covers(node.Painted))
+        {
+            SetPose();
+            DrawGraphicsWithinDamage(node);
+            return;
+        }
         if (met == 1)
-            Canvas.ClipRect(only);
+            ClipToPixels(only);
         else
         {
-            _met.SetEmpty();
+            _metRects.Clear();
             foreach (var rect in _damage.Rects)
                 if (Meet(rect, node.Painted))
-                    _met.Op(rect, SKRegionOperation.Union);
-            // A region stands in the window's pixels, whatever the matrix.
-            Canvas.ClipRegion(_met);
+                    _metRects.Add(rect);
+            _met.SetRects(CollectionsMarshal.AsSpan(_metRects));
+            ClipToRegion(_met);
         }
-        Canvas.SetMatrix(matrix);
         DrawGraphicsWithinDamage(node);
         Canvas.Restore();
     }
@@ -1263,7 +1297,10 @@ internal sealed partial class Painter
     }
 
     /// <summary>Whether the canvas, as it stands, shows pictures straight, so that they are drawn from copies.</summary>
-    public bool DrawsCopies => _copiesShown && !_resizing && ShownCopies.IsStraight(Canvas.TotalMatrix);
+    public bool DrawsCopies => _copiesShown && !_resizing && ShownCopies.IsStraight(Shown);
+
+    /// <summary>How the canvas shows what is drawn now: the node's place, while no graphic has drawn on it.</summary>
+    private SKMatrix Shown => _atPose ? _pose : Canvas.TotalMatrix;
 
     /// <summary>
     /// Whether the node being drawn is shown at another size or turn than the frame before, where it would otherwise be
@@ -1282,7 +1319,7 @@ internal sealed partial class Painter
     {
         if (!_copiesShown || _resizing)
             return false;
-        var shown = Canvas.TotalMatrix;
+        var shown = Shown;
         if (!ShownCopies.IsUpright(shown))
             return false;
         var area = shown.MapRect(rect);
@@ -1325,7 +1362,7 @@ internal sealed partial class Painter
     {
         if (!_copiesShown || _resizing || _stirring)
             return false;
-        var shown = Canvas.TotalMatrix;
+        var shown = Shown;
         if (!ShownCopies.IsUpright(shown))
             return false;
         var area = shown.MapRect(rect);
@@ -1345,10 +1382,19 @@ internal sealed partial class Painter
 
     private bool DrawsOnlyCopies(Node node)
     {
-        foreach (var graphic in node.Graphics)
-            if (graphic.Enabled && !graphic.DrawsCopies(this))
-                return false;
-        return true;
+        // Asked before any graphic draws, the canvas stands as the node's place set it.
+        _atPose = true;
+        try
+        {
+            foreach (var graphic in node.Graphics)
+                if (graphic.Enabled && !graphic.DrawsCopies(this))
+                    return false;
+            return true;
+        }
+        finally
+        {
+            _atPose = false;
+        }
     }
 
     private void DrawGraphics(Node node)
@@ -1371,7 +1417,39 @@ internal sealed partial class Painter
     private void Enter(Matrix3x2 matrix, Rect rect, float opacity)
     {
         Pose(matrix, rect, opacity);
+        _poseSet = false;
+        SetPose();
+    }
+
+    /// <summary>Sets the pose taken on the canvas, unless it stands so already.</summary>
+    private void SetPose()
+    {
+        if (_poseSet)
+            return;
         Canvas.SetMatrix(_pose);
+        (_poseSet, _atIdentity) = (true, false);
+    }
+
+    /// <summary>
+    /// Saves the canvas and clips it to those window pixels, then sets the pose taken; the restore that ends it leaves
+    /// the canvas as it stood before.
+    /// </summary>
+    private void ClipToPixels(SKRectI rect)
+    {
+        Canvas.Save();
+        if (!_atIdentity)
+            Canvas.ResetMatrix();
+        Canvas.ClipRect(rect);
+        Canvas.SetMatrix(_pose);
+    }
+
+    /// <summary>Saves the canvas and clips it to a region, which stands in window pixels whatever the matrix, in the pose taken.</summary>
+    private void ClipToRegion(SKRegion region)
+    {
+        Canvas.Save();
+        Canvas.ClipRegion(region);
+        if (!_poseSet)
+            Canvas.SetMatrix(_pose);
     }
 
     /// <summary>Takes a node's place, as <see cref="Enter"/> does, without a canvas to set it on.</summary>

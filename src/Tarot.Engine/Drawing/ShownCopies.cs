@@ -100,9 +100,20 @@ internal sealed class ShownCopies
     /// turned by quarters; false when it is turned otherwise, or shown too large to be worth a copy.
     /// </summary>
     /// <param name="sharpClip">Nothing clips the canvas with smoothed edges, so each pixel is drawn wholly or not at all.</param>
-    public bool TryDraw(SKCanvas canvas, SKImage pixels, SKRect target, SKPaint paint, long mostPixels, bool sharpClip)
+    /// <param name="toPixels">The canvas's matrix, as the caller has it.</param>
+    /// <param name="plain">The paint draws each pixel as it stands: white at full opacity, without a filter.</param>
+    public bool TryDraw(
+        SKCanvas canvas,
+        SKMatrix toPixels,
+        SKImage pixels,
+        SKRect target,
+        SKPaint paint,
+        bool plain,
+        long mostPixels,
+        bool sharpClip
+    )
     {
-        if (Place(canvas, target, mostPixels) is not var (left, top, width, height, turn))
+        if (Place(toPixels, target, mostPixels) is not var (left, top, width, height, turn))
             return false;
         // Less than half a pixel wide or tall, it shows nothing.
         if (width <= 0 || height <= 0)
@@ -113,8 +124,8 @@ internal sealed class ShownCopies
             turn == 0 && pixels.Width == width && pixels.Height == height
                 ? pixels
                 : CopyOf(new(pixels, width, height, turn, default, null), target);
-        var placed = ToWindow(canvas);
-        if (sharpClip && canvas.IsClipRect && IsPlain(paint) && OpaqueRows(image) is var (from, to))
+        canvas.ResetMatrix();
+        if (sharpClip && plain && canvas.IsClipRect && OpaqueRows(image) is var (from, to))
         {
             // Its opaque rows replace what lies under them: copied as they are, rather than blended. Under a clip that
             // is not a rectangle, where each strip's clip would be an operation on a region, it is drawn in one.
@@ -127,7 +138,7 @@ internal sealed class ShownCopies
         }
         else
             canvas.DrawImage(image, left, top, Plain, paint);
-        Back(canvas, placed);
+        Back(canvas, toPixels);
         return true;
     }
 
@@ -162,12 +173,6 @@ internal sealed class ShownCopies
         Back(canvas, placed);
         return true;
     }
-
-    // White at full opacity, without a filter: each pixel is drawn as it stands.
-    private static bool IsPlain(SKPaint paint) =>
-        paint
-            is { ColorFilter: null, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver }
-        && paint.Color == SKColors.White;
 
     /// <summary>
     /// The longest run of the picture's rows whose pixels are all opaque, found once for each picture; null where it is

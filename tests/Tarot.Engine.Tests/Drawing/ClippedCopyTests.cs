@@ -87,7 +87,9 @@ public class ClippedCopyTests(ITestOutputHelper output)
         {
             canvas.Save();
             canvas.ClipRoundRect(new SKRoundRect(clip, radius, radius), antialias: true);
-            Assert.True(copies.TryDraw(canvas, picture, target, paint, long.MaxValue, sharpClip: false));
+            Assert.True(
+                copies.TryDraw(canvas, matrix, picture, target, paint, plain: true, long.MaxValue, sharpClip: false)
+            );
             canvas.Restore();
         }
         copies.Clear();

@@ -335,6 +335,85 @@ public class DamageTests : StageTest
     }
 
     [Fact]
+    public void Nodes_cut_or_clipped_after_nodes_drawn_whole_and_after_a_clip_are_drawn_in_part_as_whole()
+    {
+        Host.ComparesDamage = true;
+        var table = new Node(
+            "table",
+            new Box { Color = new(0.1f, 0.3f, 0.2f) }
+                .Sized(2560, 1440)
+                .Node
+        );
+        // Each kind of draw follows each other: a row cut by the cards over it, a card turned and drawn whole, a
+        // rounded clip around a row of its own, and a row after that clip, so that each canvas state is left behind.
+        Image Card(Node line, int i, Shadow? shadow = null) =>
+            line.AddChild(
+                new Image(_card)
+                {
+                    Color = new(1, 1 - i * 0.08f, 0.6f + i * 0.05f),
+                    Shadow = shadow,
+                    ShadowRadius = 14,
+                }
+                    .Sized(150, 240)
+                    .At(i * 41.3f, 0)
+            );
+        var hollow = new Shadow(Color.Black.WithAlpha(0.4f), 12, new(-3, -2)) { IsHollow = true };
+        var first = table.AddChild(new Node("first").At(-900, 250));
+        var firstCards = Enumerable.Range(0, 5).Select(i => Card(first, i, hollow)).ToArray();
+        var turned = Card(table, 0).Node;
+        (turned.Position, turned.Rotation) = (new(-420, 240), 17);
+        var frame = table.AddChild(new Node("frame").Sized(520, 300).At(0, 240));
+        frame.ClipRadius = 24;
+        var framed = Enumerable.Range(0, 6).Select(i => Card(frame, i)).ToArray();
+        var after = table.AddChild(new Node("after").At(-500, -300));
+        var afterCards = Enumerable.Range(0, 6).Select(i => Card(after, i, hollow)).ToArray();
+        // A card alone after the clip, which the damage meets in one rectangle that does not hold it.
+        var lone = Card(table, 0, hollow).Node;
+        lone.Position = new(600, -100);
+        var flying = table
+            .AddChild(
+                new Image(_card) { Shadow = new(Color.Black.WithAlpha(0.5f), 20, new(-6, -4)) }
+                    .Sized(150, 240)
+                    .At(700, 300)
+            )
+            .Node;
+        Show(table);
+        Host.Step(5);
+
+        (string What, Action Change)[] changes =
+        [
+            ("the first row slides", () => Slide(firstCards, 5.3f)),
+            ("the turned card turns", () => turned.Rotation = 23),
+            ("the clipped row slides past the clip's edge", () => Slide(framed, 37.9f)),
+            ("the row after the clip slides", () => Slide(afterCards, -6.1f)),
+            (
+                "all of them move in one frame",
+                () =>
+                {
+                    Slide(firstCards, -2.2f);
+                    turned.Rotation = 11;
+                    Slide(framed, -12.4f);
+                    Slide(afterCards, 3.7f);
+                }
+            ),
+            ("a card flies over the first row", () => flying.Position = new(-820, 260.3f)),
+            ("it passes over the turned card into the clip", () => flying.Position = new(-90, 231.6f)),
+            ("it comes over the row after the clip", () => flying.Position = new(-420, -287.2f)),
+            ("it comes back over the clip", () => flying.Position = new(-90, 231.6f)),
+            ("it goes from the clip to the lone card's edge", () => flying.Position = new(690, -30.4f)),
+            ("the clip moves by a fraction of a pixel", () => frame.Position += new Vector2(0.4f, 0.3f)),
+            ("the card leaves", () => flying.Position = new(700, 300)),
+        ];
+        EachDrawnInPart(changes);
+
+        static void Slide(Image[] line, float by)
+        {
+            foreach (var (i, card) in line.Index())
+                card.Node.Position += new Vector2(by * (i + 1) / line.Length, 0);
+        }
+    }
+
+    [Fact]
     public void What_an_opaque_picture_drawn_later_hides_is_not_drawn()
     {
         var hidden = new Counted { Color = new(1, 0, 0) };
