@@ -71,6 +71,19 @@ public class TurnedBlitTests
             { "tinted", Turn(45), Whole, new SKColor(255, 128, 40), 255, false, default, 0 },
             { "faded", Turn(-20), Whole, SKColors.White, 100, false, default, 0 },
             { "tinted and faded", Turn(200), Whole, new SKColor(90, 200, 255), 180, false, default, 0 },
+            // Black and stretched, as a shadow is drawn, reads only the picture's opacity; nearly black, all of it.
+            {
+                "stretched, black and faded, with a hole",
+                Turn(-38),
+                Whole,
+                SKColors.Black,
+                102,
+                false,
+                SKRect.Create(30, 38, 40, 30),
+                0.5f
+            },
+            { "stretched, black and opaque", Turn(64), Whole, SKColors.Black, 255, false, default, 0.5f },
+            { "stretched, nearly black", Turn(-38), Whole, new SKColor(3, 0, 0), 255, false, default, 0.5f },
             { "clipped", Turn(33), new SKRectI(31, 17, 77, 69), SKColors.White, 255, false, default, 0 },
             { "at nearest pixels", Turn(71), Whole, SKColors.White, 200, true, default, 0 },
             { "with a hole", Turn(15), Whole, SKColors.White, 255, true, SKRect.Create(35, 40, 25, 20), 0 },
@@ -230,6 +243,90 @@ public class TurnedBlitTests
             Drawn(new SKRectI(0, top, Side, top + 17), vector: true, banded);
         Assert.True(wide.AsSpan().SequenceEqual(banded), $"{what}: drawn in bands, it differs.");
         Assert.True(wide.Zip(Under).Count(p => p.First != p.Second) > 1000, $"{what}: too little was drawn.");
+    }
+
+    // Edges that fall on pixel centres or within a rounding of them: upright, by quarters, all but upright or by a
+    // quarter, and tilted, at scales that put a picture's pixel on a whole number of the target's or none, shifted by
+    // halves and by the smallest steps, far from the canvas's corner, with and without a hole, stretched or not.
+    public static TheoryData<string, bool, bool> Bounds =>
+        new()
+        {
+            { "plain", false, false },
+            { "with a hole", true, false },
+            { "stretched, with a hole", true, true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Bounds))]
+    public void Every_pixel_whose_centre_falls_inside_the_picture_is_drawn_and_no_other(
+        string what,
+        bool holed,
+        bool stretched
+    )
+    {
+        const int side = 200;
+        const int size = 24;
+        var picture = Enumerable.Repeat(0xFFFFFFFFu, size * size).ToArray();
+        var random = new Random(11);
+        float[] angles = [0, 90, 180, -90, 0.004f, 89.996f, -45, 30, 135.5f];
+        foreach (var vector in new[] { true, false })
+            for (var round = 0; round < 400; round++)
+            {
+                var angle = angles[round % angles.Length] + (round % 3 == 0 ? 0 : (float)random.NextDouble() * 1e-3f);
+                var scale = new[] { 1f, 2f, 0.5f, 4f, 1.37f, 0.73f }[round / angles.Length % 6];
+                // Halves, quarters and the smallest steps off them, and now and then far from the corner.
+                float Shift() =>
+                    random.Next(2) == 0
+                        ? random.Next(-20, 20) * 0.25f + (random.Next(3) - 1) * 1e-5f
+                        : (float)random.NextDouble() * 40;
+                var far = round % 7 == 0 ? 3000 : 0;
+                var target = SKRect.Create(60 + Shift(), 70 + Shift(), size * scale, size * scale * 1.5f);
+                var matrix = SKMatrix
+                    .CreateRotationDegrees(angle, 100 + Shift(), 100 + Shift())
+                    .PostConcat(SKMatrix.CreateTranslation(-far, -far));
+                var clip = new SKRectI(0, 0, side, side);
+                var (width, height) = stretched ? (target.Width * 2, target.Height * 2) : (size, size);
+                BlitSlices? slices = stretched ? new(6, width, height) : null;
+                var hole = holed
+                    ? BlitMapping.Within(SKRect.Inflate(target, -3.5f, -4.25f), target, width, height)
+                    : SKRect.Empty;
+                var map = BlitMapping
+                    .For(matrix.PreConcat(SKMatrix.CreateTranslation(far, far)), target, width, height)!
+                    .Value;
+                var pixels = new uint[side * side];
+                using (var source = Pin(picture))
+                using (var canvas = Pin(pixels))
+                    TurnedBlit.Draw(
+                        new(source.Address, size * 4, size, size),
+                        new(canvas.Address, side * 4, side, side),
+                        map,
+                        clip,
+                        hole,
+                        TurnedBlit.Scales(SKColors.White, 255),
+                        nearest: false,
+                        slices,
+                        vector
+                    );
+                for (var y = 0; y < side; y++)
+                for (var x = 0; x < side; x++)
+                {
+                    // Where the blit finds each centre, in the very arithmetic of its single floats.
+                    var (cx, cy) = (x + 0.5f, y + 0.5f);
+                    var u = map.A * cx + map.B * cy + map.C;
+                    var v = map.D * cx + map.E * cy + map.F;
+                    var inside =
+                        u >= 0
+                        && u < width
+                        && v >= 0
+                        && v < height
+                        && !(u >= hole.Left && u < hole.Right && v >= hole.Top && v < hole.Bottom);
+                    if (inside != (pixels[y * side + x] != 0))
+                        Assert.Fail(
+                            $"{what}, {(vector ? "wide" : "plain")}, round {round}: pixel {x},{y} at {u},{v} "
+                                + (inside ? "is left out." : "is drawn.")
+                        );
+                }
+            }
     }
 
     private static Pinned Pin(uint[] pixels) => new(GCHandle.Alloc(pixels, GCHandleType.Pinned));
