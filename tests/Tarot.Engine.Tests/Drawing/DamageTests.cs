@@ -190,17 +190,7 @@ public class DamageTests : StageTest
         var stack = table.AddChild(new Node("stack").At(-700, 0));
         stack.Rotation = 90;
         var row = table.AddChild(new Node("row").At(0, -350));
-        Image Card(Node line, int i) =>
-            line.AddChild(
-                new Image(_card)
-                {
-                    Color = new(1, 1 - i * 0.08f, 0.6f + i * 0.05f),
-                    Shadow = resting,
-                    ShadowRadius = 14,
-                }
-                    .Sized(150, 240)
-                    .At(i * 31.7f, 0)
-            );
+        Image Card(Node line, int i) => CardIn(line, i, resting, 31.7f);
         var cards = Enumerable.Range(0, 8).Select(i => Card(stack, i)).ToArray();
         var hand = Enumerable.Range(0, 6).Select(i => Card(row, i)).ToArray();
         // Over a still table, what moves over the stack must not cut it out of the table's kept picture.
@@ -346,17 +336,7 @@ public class DamageTests : StageTest
         );
         // Each kind of draw follows each other: a row cut by the cards over it, a card turned and drawn whole, a
         // rounded clip around a row of its own, and a row after that clip, so that each canvas state is left behind.
-        Image Card(Node line, int i, Shadow? shadow = null) =>
-            line.AddChild(
-                new Image(_card)
-                {
-                    Color = new(1, 1 - i * 0.08f, 0.6f + i * 0.05f),
-                    Shadow = shadow,
-                    ShadowRadius = 14,
-                }
-                    .Sized(150, 240)
-                    .At(i * 41.3f, 0)
-            );
+        Image Card(Node line, int i, Shadow? shadow = null) => CardIn(line, i, shadow, 41.3f);
         var hollow = new Shadow(Color.Black.WithAlpha(0.4f), 12, new(-3, -2)) { IsHollow = true };
         var first = table.AddChild(new Node("first").At(-900, 250));
         var firstCards = Enumerable.Range(0, 5).Select(i => Card(first, i, hollow)).ToArray();
@@ -1616,4 +1596,17 @@ public class DamageTests : StageTest
             );
         }
     }
+
+    /// <summary>A card of a row, tinted by its place in it, <paramref name="step"/> units after the one before.</summary>
+    private Image CardIn(Node line, int i, Shadow? shadow, float step) =>
+        line.AddChild(
+            new Image(_card)
+            {
+                Color = new(1, 1 - i * 0.08f, 0.6f + i * 0.05f),
+                Shadow = shadow,
+                ShadowRadius = 14,
+            }
+                .Sized(150, 240)
+                .At(i * step, 0)
+        );
 }
