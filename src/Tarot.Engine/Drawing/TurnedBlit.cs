@@ -146,8 +146,6 @@ internal static class TurnedBlit
     /// <summary>Probe of the rows' time over the deal (to be reverted).</summary>
     public static class Probe
     {
-        [ThreadStatic]
-        public static List<nint>? Trace;
         public static int Mode;
         public static int Fixed = int.TryParse(Environment.GetEnvironmentVariable("TAROT_BLIT_MODE"), out var m)
             ? m
@@ -459,28 +457,19 @@ internal static class TurnedBlit
             );
             var columns = new Columns(map, sizeU, sizeV, slices, clip, hidden);
             var lines = default(Lines);
-            var oldLines = default(OldLines);
-            var old = (Probe.Mode & 1) == 1;
             var ahead =
-                !sliced && (long)source.Height * source.RowBytes > Small && Ahead(clip, out lines, out oldLines);
+                (Probe.Mode & 1) == 0
+                && !sliced
+                && (long)source.Height * source.RowBytes > Small
+                && Ahead(clip, out lines);
             if (ahead)
-            {
-                if (old)
-                    oldLines.Ask(oldLines.Lead);
-                else
-                    lines.Ask(lines.Lead);
-            }
+                lines.Ask(lines.Lead);
             for (var y = clip.Top; y < clip.Bottom; y++)
             {
                 if (!columns.Of(y, out var from, out var to, out var deepFrom, out var deepTo))
                     continue;
                 if (ahead)
-                {
-                    if (old)
-                        oldLines.Ask(oldLines.Each);
-                    else
-                        lines.Ask(lines.Each);
-                }
+                    lines.Ask(lines.Each);
                 var (hiddenFrom, hiddenTo) = hides ? columns.Hidden(y) : (0, 0);
                 var row = (uint*)(target.Address + (nint)y * target.RowBytes);
                 if (to - from < 8)
@@ -630,10 +619,9 @@ internal static class TurnedBlit
         /// along its columns of lines, one after the other, where its rows run down the picture, such as one turned by
         /// about a quarter, and along its rows otherwise. False where it reads none.
         /// </summary>
-        private bool Ahead(SKRectI clip, out Lines lines, out OldLines oldLines)
+        private bool Ahead(SKRectI clip, out Lines lines)
         {
             lines = default;
-            oldLines = default;
             // Where the picture's corners fall on the target, and within them and the clip, where it is read.
             var det = (double)map.A * map.E - (double)map.B * map.D;
             if (Math.Abs(det) < 1e-12)
@@ -682,77 +670,14 @@ internal static class TurnedBlit
                 downDown >= 0 ? (from, to - from + 1, 1) : (to, to - from + 1, -1),
                 clip.Height
             );
-            oldLines = new OldLines(
-                (byte*)_pixels + first * 4,
-                source.RowBytes,
-                Math.Abs(acrossDown) * 16 > Math.Abs(downDown),
-                acrossDown >= 0 ? (0, count, 1) : (count - 1, count, -1),
-                downDown >= 0 ? (from, to - from + 1, 1) : (to, to - from + 1, -1),
-                clip.Height
-            );
             return true;
-        }
-
-        /// <summary>
-        /// Lines of a picture asked for a few at a time, a column of them, or a row, in turn: across, the lines of each
-        /// row from the one that holds its first pixel read; down, the rows. Each is reached from the one before by a
-        /// fixed step of its row and of its line within the row, and by another step from the last of a column or row
-        /// to the first of the next.
-        /// </summary>
-        private struct Lines
-        {
-            // The start of the row read next, and how far its line lies from the line that holds that start.
-            private nint _row;
-            private nint _line;
-            private int _minor;
-            private int _major;
-            private readonly int _minorCount;
-            private readonly int _majorCount;
-            private readonly (nint Row, nint Line) _step;
-            private readonly (nint Row, nint Line) _wrap;
-            public readonly int Each;
-            public readonly int Lead;
-
-            public Lines(
-                byte* pixels,
-                nint rowBytes,
-                bool byColumns,
-                (int First, int Count, int Step) across,
-                (int First, int Count, int Step) down,
-                int rows
-            )
-            {
-                (_row, _line) = ((nint)pixels + down.First * rowBytes, (nint)across.First * 64);
-                var (acrossStep, downStep) = (((nint)0, (nint)across.Step * 64), (down.Step * rowBytes, (nint)0));
-                var (minor, major) = byColumns ? (down, across) : (across, down);
-                (_step, var next) = byColumns ? (downStep, acrossStep) : (acrossStep, downStep);
-                _wrap = (next.Item1 - _step.Row * minor.Count, next.Item2 - _step.Line * minor.Count);
-                (_minorCount, _majorCount) = (minor.Count, major.Count);
-                // Enough at each row of the target that all are asked for by its last, from a first column or row.
-                Each = (across.Count * down.Count + rows - 1) / rows + 1;
-                Lead = 2 * minor.Count;
-            }
-
-            public void Ask(int count)
-            {
-                var (row, line, minor, major) = (_row, _line, _minor, _major);
-                for (; count > 0 && major < _majorCount; count--)
-                {
-                    Sse.Prefetch0((byte*)((row & ~63) + line));
-                    Probe.Trace?.Add((row & ~63) + line);
-                    (row, line) = (row + _step.Row, line + _step.Line);
-                    if (++minor == _minorCount)
-                        (minor, major, row, line) = (0, major + 1, row + _wrap.Row, line + _wrap.Line);
-                }
-                (_row, _line, _minor, _major) = (row, line, minor, major);
-            }
         }
 
         /// <summary>
         /// Lines of a picture asked for a few at a time, a column of them, or a row, in turn: across, the lines of each
         /// row from the one that holds its first pixel read; down, the rows.
         /// </summary>
-        private struct OldLines
+        private struct Lines
         {
             private readonly byte* _pixels;
             private readonly nint _rowBytes;
@@ -763,7 +688,7 @@ internal static class TurnedBlit
             private int _minor;
             public readonly int Each;
 
-            public OldLines(
+            public Lines(
                 byte* pixels,
                 nint rowBytes,
                 bool byColumns,
@@ -789,7 +714,6 @@ internal static class TurnedBlit
                     if (!_byColumns)
                         (line, row) = (row, line);
                     Sse.Prefetch0((byte*)((nint)(_pixels + row * _rowBytes) & ~63) + line * 64);
-                    Probe.Trace?.Add((nint)((byte*)((nint)(_pixels + row * _rowBytes) & ~63) + line * 64));
                     if (++_minor == minor.Count)
                         (_minor, _major) = (0, _major + 1);
                 }
