@@ -136,41 +136,6 @@ internal static class TurnedBlit
             return;
         }
         PrepareWaysAhead(nearest);
-        var probeStart = System.Diagnostics.Stopwatch.GetTimestamp();
-        DrawWide(job, target, clip, hidden, nearest, slices);
-        var probeKind = (Probe.Mode & 1) * 2 + (slices is null ? 0 : 1);
-        Interlocked.Add(ref Probe.Ticks[probeKind], System.Diagnostics.Stopwatch.GetTimestamp() - probeStart);
-        Interlocked.Increment(ref Probe.Calls[probeKind]);
-    }
-
-    /// <summary>Probe of the rows' time over the deal (to be reverted).</summary>
-    public static class Probe
-    {
-        public static int Mode;
-        public static int Fixed = int.TryParse(Environment.GetEnvironmentVariable("TAROT_BLIT_MODE"), out var m)
-            ? m
-            : -1;
-        public static readonly long[] Ticks = new long[4];
-        public static readonly long[] Calls = new long[4];
-
-        public static void Flip() => Mode = Fixed >= 0 ? Fixed : Mode ^ 1;
-
-        public static void Reset()
-        {
-            Array.Clear(Ticks);
-            Array.Clear(Calls);
-        }
-    }
-
-    private static void DrawWide(
-        Job job,
-        BlitPixels target,
-        SKRectI clip,
-        SKRect hidden,
-        bool nearest,
-        BlitSlices? slices
-    )
-    {
         switch (slices is not null, !hidden.IsEmpty, nearest)
         {
             case (false, false, false):
@@ -457,11 +422,7 @@ internal static class TurnedBlit
             );
             var columns = new Columns(map, sizeU, sizeV, slices, clip, hidden);
             var lines = default(Lines);
-            var ahead =
-                (Probe.Mode & 1) == 0
-                && !sliced
-                && (long)source.Height * source.RowBytes > Small
-                && Ahead(clip, out lines);
+            var ahead = !sliced && (long)source.Height * source.RowBytes > Small && Ahead(clip, out lines);
             if (ahead)
                 lines.Ask(lines.Lead);
             for (var y = clip.Top; y < clip.Bottom; y++)
