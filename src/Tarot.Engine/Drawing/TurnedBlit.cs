@@ -636,48 +636,55 @@ internal static class TurnedBlit
 
         /// <summary>
         /// Lines of a picture asked for a few at a time, a column of them, or a row, in turn: across, the lines of each
-        /// row from the one that holds its first pixel read; down, the rows.
+        /// row from the one that holds its first pixel read; down, the rows. Each is reached from the one before by a
+        /// fixed step of its row and of its line within the row, and by another step from the last of a column or row
+        /// to the first of the next.
         /// </summary>
         private struct Lines
         {
-            private readonly byte* _pixels;
-            private readonly nint _rowBytes;
-            private readonly bool _byColumns;
-            private readonly (int First, int Count, int Step) _across;
-            private readonly (int First, int Count, int Step) _down;
-            private int _major;
+            // The start of the row read next, and how far its line lies from the line that holds that start.
+            private nint _row;
+            private nint _line;
             private int _minor;
+            private int _major;
+            private readonly int _minorCount;
+            private readonly int _majorCount;
+            private readonly (nint Row, nint Line) _step;
+            private readonly (nint Row, nint Line) _wrap;
             public readonly int Each;
+            public readonly int Lead;
 
             public Lines(
                 byte* pixels,
                 nint rowBytes,
                 bool byColumns,
-                (int, int, int) across,
-                (int, int, int) down,
+                (int First, int Count, int Step) across,
+                (int First, int Count, int Step) down,
                 int rows
             )
             {
-                _pixels = pixels;
-                (_rowBytes, _byColumns, _across, _down) = (rowBytes, byColumns, across, down);
+                (_row, _line) = ((nint)pixels + down.First * rowBytes, (nint)across.First * 64);
+                var (acrossStep, downStep) = (((nint)0, (nint)across.Step * 64), (down.Step * rowBytes, (nint)0));
+                var (minor, major) = byColumns ? (down, across) : (across, down);
+                (_step, var next) = byColumns ? (downStep, acrossStep) : (acrossStep, downStep);
+                _wrap = (next.Item1 - _step.Row * minor.Count, next.Item2 - _step.Line * minor.Count);
+                (_minorCount, _majorCount) = (minor.Count, major.Count);
                 // Enough at each row of the target that all are asked for by its last, from a first column or row.
-                Each = (_across.Count * _down.Count + rows - 1) / rows + 1;
+                Each = (across.Count * down.Count + rows - 1) / rows + 1;
+                Lead = 2 * minor.Count;
             }
-
-            public int Lead => _byColumns ? 2 * _down.Count : 2 * _across.Count;
 
             public void Ask(int count)
             {
-                var (major, minor) = _byColumns ? (_across, _down) : (_down, _across);
-                for (; count > 0 && _major < major.Count; count--)
+                var (row, line, minor, major) = (_row, _line, _minor, _major);
+                for (; count > 0 && major < _majorCount; count--)
                 {
-                    var (line, row) = (major.First + _major * major.Step, minor.First + _minor * minor.Step);
-                    if (!_byColumns)
-                        (line, row) = (row, line);
-                    Sse.Prefetch0((byte*)((nint)(_pixels + row * _rowBytes) & ~63) + line * 64);
-                    if (++_minor == minor.Count)
-                        (_minor, _major) = (0, _major + 1);
+                    Sse.Prefetch0((byte*)((row & ~63) + line));
+                    (row, line) = (row + _step.Row, line + _step.Line);
+                    if (++minor == _minorCount)
+                        (minor, major, row, line) = (0, major + 1, row + _wrap.Row, line + _wrap.Line);
                 }
+                (_row, _line, _minor, _major) = (row, line, minor, major);
             }
         }
 
