@@ -24,21 +24,7 @@ internal sealed class DealBenchmark : IBenchmark
         {
             SitDown(window);
             var used = Environment.CpuUsage.TotalTime;
-            Tarot.Engine.TurnedBlit.Probe.Reset();
-            var probeFrames = new int[2];
-            var frames = window.RunWhile(() =>
-            {
-                Tarot.Engine.TurnedBlit.Probe.Flip();
-                probeFrames[Tarot.Engine.TurnedBlit.Probe.Mode & 1]++;
-                return IsDealing();
-            });
-            Console.WriteLine(
-                $"probe.prepare_ms={Tarot.Engine.TurnedBlit.Probe.PrepareTicks * 1e3 / System.Diagnostics.Stopwatch.Frequency:F2}"
-            );
-            for (var k = 0; k < 4; k++)
-                Console.WriteLine(
-                    $"probe.mode{k / 2}_{(k % 2 == 0 ? "cards" : "shadows")}_us_a_frame={Tarot.Engine.TurnedBlit.Probe.Ticks[k] * 1e6 / System.Diagnostics.Stopwatch.Frequency / Math.Max(1, probeFrames[k / 2]):F1} calls={Tarot.Engine.TurnedBlit.Probe.Calls[k]} frames={probeFrames[k / 2]}"
-                );
+            var frames = window.RunWhile(IsDealing);
             used = Environment.CpuUsage.TotalTime - used;
             var worked = window.Worked[^frames.Count..];
             return

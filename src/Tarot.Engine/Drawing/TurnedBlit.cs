@@ -136,42 +136,6 @@ internal static class TurnedBlit
             return;
         }
         PrepareWaysAhead(nearest);
-        var probeStart = System.Diagnostics.Stopwatch.GetTimestamp();
-        DrawWide(job, target, clip, hidden, nearest, slices);
-        var probeKind = (Probe.Mode & 1) * 2 + (slices is null ? 0 : 1);
-        Interlocked.Add(ref Probe.Ticks[probeKind], System.Diagnostics.Stopwatch.GetTimestamp() - probeStart);
-        Interlocked.Increment(ref Probe.Calls[probeKind]);
-    }
-
-    /// <summary>Probe of the rows' time over the deal (to be reverted).</summary>
-    public static class Probe
-    {
-        public static int Mode;
-        public static long PrepareTicks;
-        public static int Fixed = int.TryParse(Environment.GetEnvironmentVariable("TAROT_BLIT_MODE"), out var m)
-            ? m
-            : -1;
-        public static readonly long[] Ticks = new long[4];
-        public static readonly long[] Calls = new long[4];
-
-        public static void Flip() => Mode = Fixed >= 0 ? Fixed : Mode ^ 1;
-
-        public static void Reset()
-        {
-            Array.Clear(Ticks);
-            Array.Clear(Calls);
-        }
-    }
-
-    private static void DrawWide(
-        Job job,
-        BlitPixels target,
-        SKRectI clip,
-        SKRect hidden,
-        bool nearest,
-        BlitSlices? slices
-    )
-    {
         switch (slices is not null, !hidden.IsEmpty, nearest)
         {
             case (false, false, false):
@@ -221,13 +185,6 @@ internal static class TurnedBlit
 
     /// <summary>Compiles each way of drawing the rows with a sampling; one already made is left as it is.</summary>
     internal static void PrepareWays(bool nearest)
-    {
-        var probeStart = System.Diagnostics.Stopwatch.GetTimestamp();
-        PrepareWaysProbed(nearest);
-        Probe.PrepareTicks += System.Diagnostics.Stopwatch.GetTimestamp() - probeStart;
-    }
-
-    private static void PrepareWaysProbed(bool nearest)
     {
         var rows = typeof(Job).GetMethod(nameof(Job.Rows))!;
         var near = nearest ? typeof(Yes) : typeof(No);
@@ -495,7 +452,7 @@ internal static class TurnedBlit
             var plain = _plain;
             // Black and stretched by its middle, as the cards' shadows are: only the picture's opacity shows, and only it
             // is read and blended. The ways that are never stretched carry none of it.
-            var shade = (Probe.Mode & 1) == 0 && sliced && !near && (scales.Low | scales.High & 0xFFFF) == 0;
+            var shade = sliced && !near && (scales.Low | scales.High & 0xFFFF) == 0;
             var (scaleLow, scaleHigh) = (
                 Vector256.Create(scales.Low).AsUInt16(),
                 Vector256.Create(scales.High).AsUInt16()
