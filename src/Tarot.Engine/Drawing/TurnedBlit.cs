@@ -202,8 +202,9 @@ internal static class TurnedBlit
     /// <summary>
     /// The columns of each row, within the clip, where the picture may be drawn: a pixel or two wider than where the
     /// centres fall inside it, since each pixel is tested again on its own. Among them, those whose centres lie at least
-    /// a pixel inside it, where each pixel is drawn and reads its neighbours from within it, with no edge to test. What
-    /// does not change from row to row is worked out once.
+    /// a pixel inside it, where each pixel is drawn and reads its neighbours from within it, with no edge to test.
+    /// Where each bound lies on the clip's first row is worked out once, and on any other row it has moved by
+    /// the same step for each row down.
     /// </summary>
     private readonly struct Columns
     {
@@ -211,13 +212,11 @@ internal static class TurnedBlit
         private readonly Axis _v;
         private readonly SKRectI _clip;
         private readonly bool _deep;
-        private readonly SKRect _hidden;
         private readonly bool _bounded;
 
         public Columns(BlitMapping map, float width, float height, BlitSlices? slices, SKRectI clip, SKRect hidden)
         {
-            _hidden = hidden;
-            (_u, _v, _clip) = (new(map.A, map.B, map.C, width), new(map.D, map.E, map.F, height), clip);
+            _clip = clip;
             // Stretched by its middle, a pixel a pixel in keeps that much inside: its corners and its middle, at least
             // a pixel each, are kept in order.
             _deep =
@@ -228,11 +227,31 @@ internal static class TurnedBlit
                 Math.Max(Math.Abs(map.A), Math.Abs(map.D)) * Math.Max(Math.Abs(clip.Left), Math.Abs(clip.Right));
             var (top, bottom) = (clip.Top + 0.5, clip.Bottom + 0.5);
             var far = Math.Max(
-                Math.Max(Math.Abs(_u.Offset(top)), Math.Abs(_u.Offset(bottom))),
-                Math.Max(Math.Abs(_v.Offset(top)), Math.Abs(_v.Offset(bottom)))
+                Math.Max(Math.Abs(map.B * top + map.C), Math.Abs(map.B * bottom + map.C)),
+                Math.Max(Math.Abs(map.E * top + map.F), Math.Abs(map.E * bottom + map.F))
             );
             _bounded = far + reach <= 1 << 16;
             _deep &= _bounded;
+            // The hidden columns lie surely under the hidden rectangle, by more than any rounding of where they fall.
+            const double under = 0.25;
+            _u = new(
+                map.A,
+                map.B,
+                map.C,
+                top,
+                (-1, 0, width + 1, width),
+                (1, 1, width - 1, width - 1),
+                (hidden.Left + under, hidden.Left + under, hidden.Right - under, hidden.Right - under)
+            );
+            _v = new(
+                map.D,
+                map.E,
+                map.F,
+                top,
+                (-1, 0, height + 1, height),
+                (1, 1, height - 1, height - 1),
+                (hidden.Top + under, hidden.Top + under, hidden.Bottom - under, hidden.Bottom - under)
+            );
         }
 
         /// <summary>Those of the row; false where none may be drawn, and an empty deep range for none so deep.</summary>
@@ -240,23 +259,17 @@ internal static class TurnedBlit
         public bool Of(int y, out int from, out int to, out int deepFrom, out int deepTo)
         {
             (from, to, deepFrom, deepTo) = (0, 0, 0, 0);
-            var cy = y + 0.5;
-            var (offsetU, offsetV) = (_u.Offset(cy), _v.Offset(cy));
+            var rows = y - _clip.Top;
+            var (atU, atV) = (_u.At(rows), _v.At(rows));
             var (least, most) = ((double)_clip.Left, (double)_clip.Right);
-            if (!_u.Narrow(offsetU, -1, 0, _u.Size + 1, _u.Size, ref least, ref most))
-                return false;
-            if (!_v.Narrow(offsetV, -1, 0, _v.Size + 1, _v.Size, ref least, ref most))
+            if (!_u.Narrow(atU, _u.Outer, ref least, ref most) || !_v.Narrow(atV, _v.Outer, ref least, ref most))
                 return false;
             from = Math.Max(_clip.Left, (int)Math.Floor(least - 0.5) - 1);
             to = Math.Min(_clip.Right, (int)Math.Ceiling(most - 0.5) + 2);
             if (from >= to)
                 return false;
             (least, most) = (from, to);
-            if (
-                _deep
-                && _u.Narrow(offsetU, 1, 1, _u.Size - 1, _u.Size - 1, ref least, ref most)
-                && _v.Narrow(offsetV, 1, 1, _v.Size - 1, _v.Size - 1, ref least, ref most)
-            )
+            if (_deep && _u.Narrow(atU, _u.Deep, ref least, ref most) && _v.Narrow(atV, _v.Deep, ref least, ref most))
                 (deepFrom, deepTo) = ((int)Math.Ceiling(least - 0.5), (int)Math.Floor(most - 0.5) + 1);
             return true;
         }
@@ -268,50 +281,71 @@ internal static class TurnedBlit
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public (int From, int To) Hidden(int y)
         {
-            const double room = 0.25;
-            var cy = y + 0.5;
-            var (offsetU, offsetV) = (_u.Offset(cy), _v.Offset(cy));
+            var rows = y - _clip.Top;
             var (least, most) = ((double)_clip.Left, (double)_clip.Right);
-            var (left, right) = (_hidden.Left + room, _hidden.Right - room);
-            var (top, bottom) = (_hidden.Top + room, _hidden.Bottom - room);
             if (
                 !_bounded
-                || !_u.Narrow(offsetU, left, left, right, right, ref least, ref most)
-                || !_v.Narrow(offsetV, top, top, bottom, bottom, ref least, ref most)
+                || !_u.Narrow(_u.At(rows), _u.Hides, ref least, ref most)
+                || !_v.Narrow(_v.At(rows), _v.Hides, ref least, ref most)
             )
                 return (0, 0);
             return ((int)Math.Ceiling(least - 0.5), (int)Math.Floor(most - 0.5) + 1);
         }
 
-        /// <summary>Where a coordinate of the picture runs along a row, <c>slope·x + offset</c>, and its size.</summary>
-        private readonly struct Axis(double slope, double down, double shift, double size)
+        /// <summary>
+        /// Where the centres x + 0.5 of the first row lie at each bound of a coordinate of the picture that runs along
+        /// a row as <c>slope·x + offset</c>, first the lower of the two, and how far each moves a row down. Along a row
+        /// it barely moves on, the offset itself instead, tested against the loose bounds.
+        /// </summary>
+        private readonly struct Axis
         {
-            private readonly bool _flat = Math.Abs(slope) < 1e-9;
-            private readonly double _across = 1 / slope;
+            private readonly bool _flat;
+            private readonly double _step;
+            private readonly double _offset;
+            public readonly (double First, double Last, double Low, double High) Outer;
+            public readonly (double First, double Last, double Low, double High) Deep;
+            public readonly (double First, double Last, double Low, double High) Hides;
 
-            public double Size => size;
+            /// <param name="outer">The loose and the exact low bound, then the loose and the exact high one.</param>
+            public Axis(
+                double slope,
+                double down,
+                double shift,
+                double top,
+                (double LooseLow, double Low, double LooseHigh, double High) outer,
+                (double LooseLow, double Low, double LooseHigh, double High) deep,
+                (double LooseLow, double Low, double LooseHigh, double High) hides
+            )
+            {
+                _flat = Math.Abs(slope) < 1e-9;
+                _offset = down * top + shift;
+                var across = 1 / slope;
+                _step = _flat ? down : -down * across;
+                var offset = _offset;
+                (double, double, double, double) Of((double LooseLow, double Low, double LooseHigh, double High) b)
+                {
+                    var (one, other) = ((b.Low - offset) * across, (b.High - offset) * across);
+                    return one < other ? (one, other, b.LooseLow, b.LooseHigh) : (other, one, b.LooseLow, b.LooseHigh);
+                }
+                (Outer, Deep, Hides) = (Of(outer), Of(deep), Of(hides));
+            }
 
-            public double Offset(double cy) => down * cy + shift;
+            /// <summary>How far the row's bounds have moved from the first row's, or its offset where it is flat.</summary>
+            [MethodImpl(MethodImplOptions.AggressiveInlining)]
+            public double At(int rows) => _flat ? _offset + _step * rows : _step * rows;
 
-            /// <summary>
-            /// Narrows the centres x + 0.5 at which the coordinate lies within the low and high values. Along a row it
-            /// barely moves on, the whole row is kept where the offset lies within the loose bounds.
-            /// </summary>
+            /// <summary>Narrows the centres x + 0.5 of the row to those at which the coordinate lies within the bounds.</summary>
             [MethodImpl(MethodImplOptions.AggressiveInlining)]
             public bool Narrow(
-                double offset,
-                double looseLow,
-                double low,
-                double looseHigh,
-                double high,
+                double at,
+                (double First, double Last, double Low, double High) bounds,
                 ref double least,
                 ref double most
             )
             {
                 if (_flat)
-                    return offset >= looseLow && offset <= looseHigh;
-                var (one, other) = ((low - offset) * _across, (high - offset) * _across);
-                var (first, last) = one < other ? (one, other) : (other, one);
+                    return at >= bounds.Low && at <= bounds.High;
+                var (first, last) = (bounds.First + at, bounds.Last + at);
                 least = first > least ? first : least;
                 most = last < most ? last : most;
                 return least <= most;
@@ -416,6 +450,9 @@ internal static class TurnedBlit
             var steps = Vector256.Create(256f);
             var opaque = Vector256.Create(0xFF000000);
             var plain = _plain;
+            // Black and stretched by its middle, as the cards' shadows are: only the picture's opacity shows, and only it
+            // is read and blended. The ways that are never stretched carry none of it.
+            var shade = sliced && !near && (scales.Low | scales.High & 0xFFFF) == 0;
             var (scaleLow, scaleHigh) = (
                 Vector256.Create(scales.Low).AsUInt16(),
                 Vector256.Create(scales.High).AsUInt16()
@@ -544,6 +581,19 @@ internal static class TurnedBlit
                     {
                         ref var block = ref blocks[i];
                         var (at, index, drawn) = (block.At, block.Index, block.Drawn);
+                        var here = row + at;
+                        var all = drawn == Vector256<uint>.AllBitsSet;
+                        if (shade)
+                        {
+                            var lanesOf = (int*)Unsafe.AsPointer(ref block.Index);
+                            var (topLeft, topRight) = Loaded(pixels, lanesOf);
+                            var (bottomLeft, bottomRight) = Loaded(below, lanesOf);
+                            var upper = Lerp(Upper(topLeft), Upper(topRight), block.WeightU);
+                            var lower = Lerp(Upper(bottomLeft), Upper(bottomRight), block.WeightU);
+                            var shaded = Shaded(Lerp(upper, lower, block.WeightV).AsUInt16(), here, scaleHigh);
+                            Avx.Store(here, all ? shaded : Avx2.BlendVariable(Avx.LoadVector256(here), shaded, drawn));
+                            continue;
+                        }
                         Vector256<uint> color;
                         if (near)
                             color = Avx2.GatherVector256(pixels, index, 4);
@@ -559,8 +609,6 @@ internal static class TurnedBlit
                             var high = Lerp(upperHigh, lowerHigh, weightV);
                             color = Avx2.Or(low, Avx2.ShiftLeftLogical(high, 8)).AsUInt32();
                         }
-                        var here = row + at;
-                        var all = drawn == Vector256<uint>.AllBitsSet;
                         // Multiplied by nothing, an opaque colour hides what is under it: it is the result as it stands.
                         if (plain && Avx2.And(color, opaque) == opaque)
                         {
@@ -730,7 +778,40 @@ internal static class TurnedBlit
                 Avx2.Add(Avx2.MultiplyLow(Avx2.ShiftRightLogical(colour, 8), scaleHigh), half),
                 8
             );
-            // What shows through, out of 255: the alpha, the upper half of the upper pair, in both halves.
+            var rest = Rest(high);
+            var beneath = under.AsUInt16();
+            var lowOut = Avx2.Add(low, Divide(Avx2.MultiplyLow(Avx2.And(beneath, bytes), rest), half));
+            var highOut = Avx2.Add(high, Divide(Avx2.MultiplyLow(Avx2.ShiftRightLogical(beneath, 8), rest), half));
+            return Avx2.Or(lowOut.AsUInt32(), Avx2.ShiftLeftLogical(highOut.AsUInt32(), 8));
+        }
+
+        /// <summary>
+        /// Black multiplied by the scale of the alpha, over the pixels at the address, as <see cref="Over"/> gives it
+        /// for any colour whose other scales are nought: from the green and alpha of the colour alone, in the upper
+        /// channels' 16-bit lanes, where the green is scaled to nothing.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<uint> Shaded(Vector256<ushort> upper, uint* at, Vector256<ushort> scaleHigh)
+        {
+            var bytes = Vector256.Create((ushort)0x00FF);
+            var half = Vector256.Create((ushort)0x0080);
+            var high = Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(upper, scaleHigh), half), 8);
+            var rest = Rest(high);
+            var beneath = Avx.LoadVector256(at).AsUInt16();
+            var lowOut = Divide(Avx2.MultiplyLow(Avx2.And(beneath, bytes), rest), half);
+            var highOut = Avx2.Add(high, Divide(Avx2.MultiplyLow(Avx2.ShiftRightLogical(beneath, 8), rest), half));
+            return Avx2.Or(lowOut.AsUInt32(), Avx2.ShiftLeftLogical(highOut.AsUInt32(), 8));
+        }
+
+        // The green and alpha of each pixel, each on a 16-bit lane of its own.
+        private static Vector256<short> Upper(Vector256<uint> pixels) => Avx2.ShiftRightLogical(pixels.AsInt16(), 8);
+
+        /// <summary>What shows through, out of 255, in both 16-bit halves of each lane: 255 less the scaled alpha.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static Vector256<ushort> Rest(Vector256<ushort> high)
+        {
+            var bytes = Vector256.Create((ushort)0x00FF);
+            // The alpha, the upper half of the upper pair, in both halves.
             var alpha = Avx2.Shuffle(
                 high.AsByte(),
                 Vector256.Create(
@@ -768,11 +849,7 @@ internal static class TurnedBlit
                     15
                 )
             );
-            var rest = Avx2.Subtract(bytes, alpha.AsUInt16());
-            var beneath = under.AsUInt16();
-            var lowOut = Avx2.Add(low, Divide(Avx2.MultiplyLow(Avx2.And(beneath, bytes), rest), half));
-            var highOut = Avx2.Add(high, Divide(Avx2.MultiplyLow(Avx2.ShiftRightLogical(beneath, 8), rest), half));
-            return Avx2.Or(lowOut.AsUInt32(), Avx2.ShiftLeftLogical(highOut.AsUInt32(), 8));
+            return Avx2.Subtract(bytes, alpha.AsUInt16());
         }
 
         // Out of 255, back to a byte in each half, rounded exactly: neither sum passes 16 bits.
