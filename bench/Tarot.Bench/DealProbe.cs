@@ -27,18 +27,10 @@ internal static class DealProbe
         return result;
     }
 
-    private static JitProbe? jit;
-
     public static void Begin()
     {
         if (Environment.GetEnvironmentVariable("TAROT_PROBE") is null)
             return;
-        if (Environment.GetEnvironmentVariable("TAROT_JIT_PROBE") is not null)
-        {
-            jit = new JitProbe();
-            Thread.Sleep(200);
-            jit.On = true;
-        }
         before = Threads();
         mapAt = File.Exists(Map) ? new FileInfo(Map).Length : 0;
     }
@@ -48,8 +40,6 @@ internal static class DealProbe
         var output = Environment.GetEnvironmentVariable("TAROT_PROBE");
         if (output is null)
             return;
-        if (jit is not null)
-            jit.On = false;
         var after = Threads();
         var lines = new List<string> { $"frames {frames}" };
         var spent = new Dictionary<string, long>();
@@ -68,15 +58,6 @@ internal static class DealProbe
             using var reader = new StreamReader(file);
             lines.Add("--- compiled");
             lines.Add(reader.ReadToEnd());
-        }
-        if (jit is not null)
-        {
-            lines.Add("--- timed");
-            foreach (var (name, tier, thread, ms) in jit.Compiled.OrderByDescending(c => c.Ms))
-            {
-                var comm = File.Exists($"/proc/self/task/{thread}/comm") ? File.ReadAllText($"/proc/self/task/{thread}/comm").Trim() : "?";
-                lines.Add($"{ms:F3} tier{tier} {comm} {name}");
-            }
         }
         File.WriteAllLines(output, lines);
     }
