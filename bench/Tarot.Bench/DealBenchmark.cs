@@ -23,11 +23,9 @@ internal sealed class DealBenchmark : IBenchmark
         try
         {
             SitDown(window);
-            DealProbe.Begin();
             var used = Environment.CpuUsage.TotalTime;
             var frames = window.RunWhile(IsDealing);
             used = Environment.CpuUsage.TotalTime - used;
-            DealProbe.End(frames.Count);
             var worked = window.Worked[^frames.Count..];
             return
             [
