@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tarot.Engine;
@@ -168,6 +169,7 @@ public class Image(Picture? picture = null) : Graphic, IFillable
     }
 
     // Whole and unshaped, a picture at rest is a copy, and so is its shadow: both land where the painter places them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override Landing? Lands(Painter painter)
     {
         var bounds = painter.Bounds;
@@ -231,6 +233,7 @@ public class Image(Picture? picture = null) : Graphic, IFillable
     /// Where the picture, drawn opaque and turned over its shadow, hides it wholly: inside its opaque part, less two
     /// pixels all round for its filtered and smoothed edges. Empty where it is faded, or drawn straight.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private SKRect Covered(Painter painter, SKImage pixels, SKRect target)
     {
         if (Color.A < 1 || painter.Opacity < 1 || CoreOf(pixels) is not { Inset: >= 0 and var inset } core)
@@ -254,6 +257,7 @@ public class Image(Picture? picture = null) : Graphic, IFillable
         return covered.Width > 0 && covered.Height > 0 ? covered : default;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Shape(Painter painter, SKRect shown)
     {
         var canvas = painter.Canvas;

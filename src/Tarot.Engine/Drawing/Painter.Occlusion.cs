@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -230,6 +231,7 @@ internal sealed partial class Painter
     /// falls half a picture's pixel inside the opaque inset, so that the two by two pixels that it blends are. A pixel
     /// more is left all round for the rounding of where the centres fall.
     /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private SKRectI OpaqueTurned(OpaqueCore pixels, SKRect target, int inset)
     {
         // The target's sides in the window, which a skew would leave at other than a right angle.

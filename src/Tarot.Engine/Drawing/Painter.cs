@@ -534,6 +534,7 @@ internal sealed partial class Painter
     private static bool HasClearRim(SKImage image) =>
         ClearRims.GetValue(image, static image => new(IsRimClear(image))).Value;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe bool IsRimClear(SKImage image)
     {
         var (width, height) = (image.Width, image.Height);
@@ -939,6 +940,7 @@ internal sealed partial class Painter
     /// drawn one over the other as before, and each pair that swapped has one child outside it, whose pixels hold all
     /// that the two share. A child that no survey of this parent has placed yet is drawn again too.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DamageReordered(Node node)
     {
         node.ChildOrderChanged = false;
@@ -988,6 +990,7 @@ internal sealed partial class Painter
     /// Whether every graphic of the node is drawn from copies alone in both poses, and lands on the same whole pixels in
     /// both; false for a node without graphics.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool LandsAlike(Node node, Matrix3x2 was, Matrix3x2 now, float opacity)
     {
         var any = false;

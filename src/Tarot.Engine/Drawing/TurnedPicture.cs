@@ -156,6 +156,7 @@ internal sealed class TurnedPicture : SKDrawable
 
         public BlitPixels Pixels => pixels;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public static unsafe Source Of(SKImage image, int frame)
         {
             using (var own = image.PeekPixels())

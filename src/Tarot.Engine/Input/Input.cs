@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tarot.Engine;
 
@@ -132,6 +133,7 @@ public sealed partial class Input
         return null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddWithAncestors(PointerArea? area, List<PointerArea> chain)
     {
         for (var node = area?.Node; node is not null; node = node.Parent)
@@ -200,6 +202,7 @@ public sealed partial class Input
     }
 
     // Runs again while the pointer stands still, because nodes also move from under it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RefreshHover()
     {
         _hoverRefreshed = _stage.RealElapsed;

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Component;
+using Com.Ondrel.View.InGame.Tarot.Card;
 using GameLogic.Audio;
 using GameLogic.Theme;
 
@@ -10,7 +11,7 @@ namespace Com.Ondrel.View.InGame.Tarot;
 /// Does at the home, once the player has left it still for a while, what a table's opening does whatever the table:
 /// reads its settings and files, which the asset controller keeps for the table, and builds a table off the stage and
 /// throws it away, so that the runtime has compiled that code, and compiled again what it runs often, before the
-/// click. Nothing built is ever on the stage, created or listening; the build, a frame of its own, is left out if the
+/// click; and it has the deal's marked code compiled on the pool (<see cref="DealCode"/>). Nothing built is ever on the stage, created or listening; the build, a frame of its own, is left out if the
 /// player has acted since the wait, and the warm-up runs once a run.
 /// </summary>
 public sealed class TableWarmUp : BaseView
@@ -66,7 +67,10 @@ public sealed class TableWarmUp : BaseView
         await Wait.NextFrame(Destroyed);
         var build = input.Acts == acts && !IsDestroyed;
         if (build)
+        {
             BuildOffStage();
+            DealCode.CompileOnPool();
+        }
         await files;
         return build;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Com.Ondrel.View.InGame.Card;
 
 /// <summary>One card of the table scene, face up or, without a name, face down.</summary>
@@ -91,6 +93,7 @@ public partial class CardItem : SceneComponent
     public bool IsHovered
     {
         get;
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         set
         {
             if (field == value)
@@ -292,6 +295,7 @@ public partial class CardItem : SceneComponent
             : IsFaceUp ? RestingShadow
             : null;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector2 AirborneOffset()
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Node.Rotation + 90));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Com.Ondrel.View.InGame.Card.CardBase;
 
 /// <summary>Owns a table's cards: it turns the pointer into one chosen card at a time, and draws them by depth.</summary>
@@ -51,6 +53,7 @@ public abstract class CardManager<TCard> : TableView
     /// An insertion sort by a plain loop: from one sort to the next the cards are nearly in order, and the library's
     /// sort with a comparison, which the deal calls every few frames, would be compiled again there.
     /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ForceSort()
     {
         for (var i = 1; i < _sortCards.Count; i++)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.Smartfox.Game.Tarot;
 using Com.Ondrel.Smartfox.Table.Tarot;
@@ -154,7 +155,8 @@ public sealed partial class TarotCardManager
             .Over(
                 this,
                 time,
-                share =>
+                [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+                (share) =>
                 {
                     for (; dealt <= count && dealt * DealStep <= share * time + StepTolerance; dealt++)
                     {

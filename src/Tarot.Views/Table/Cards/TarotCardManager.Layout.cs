@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Com.Ondrel.View.InGame.Card;
 using GameLogic.Audio;
 
@@ -30,6 +31,7 @@ public sealed partial class TarotCardManager
 
     private float CardSouthSpace
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             var perRow = _secondRowSouthCards.Count > Sizes.MinCardPerRow ? Sizes.MaxCardPerRow : Sizes.MinCardPerRow;
@@ -55,6 +57,7 @@ public sealed partial class TarotCardManager
             MyCards.Sort((a, b) => CardNames.Compare(a.CardName, b.CardName));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void UpdateGroup(int group, Regrouping how = default)
     {
         if (group == FIRST_GROUP)
@@ -75,10 +78,12 @@ public sealed partial class TarotCardManager
             Regroup(_groups[group], new(anchors.Stack(group), CardOtherSpace, SCALE_HAND), how);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Line HandRow(Node anchor, bool isRaised) =>
         new(anchor, CardSouthSpace, SCALE_HAND) { IsHand = true, Height = isRaised ? CARD_ACTIVE_TURN : 0 };
 
     // These moves never snap an earlier one: each takes the card over from where it is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Regroup(List<TarotCardItem> cards, Line line, Regrouping how)
     {
         var start = line.StartsAtAnchor ? 0 : -line.Space * (cards.Count - 1) / 2;
@@ -90,7 +95,8 @@ public sealed partial class TarotCardManager
                 new(line.Anchor, new(start + i * line.Space, height), line.Scale),
                 MoveCardTime,
                 Duration(how.Delay),
-                onBegin: () =>
+                onBegin: [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+                () =>
                 {
                     SetDepthCard(card, DEPT_CARD_IN_HAND + i);
                     if (isDealt)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Com.Ondrel.Smartfox.Table.Tarot;
 using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Card.CardBase;
@@ -67,6 +68,7 @@ public sealed partial class TarotCardManager(
     /// <summary>The group of a server seat, or -1.</summary>
     public static int FindGroupIndexByPlayerId(int playerId) => Game.GetLocalPosition(playerId);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override bool CanPress(TarotCardItem card) =>
         Game.CanPlay
         && CurrentCardState switch
@@ -84,6 +86,14 @@ public sealed partial class TarotCardManager(
         Instance = this;
         InitPile(DealSizes.NUMBER_MAX_CARD, anchors.Deck, (card, slot) => ResetCard(card, slot, 0), BuriedCardsAfter);
         PrepareTheSort();
+        CompileTheDealWhileWaiting().Forget();
+    }
+
+    // The table waits for its seats to fill, the frame thread idle, before the first deal.
+    private async Task CompileTheDealWhileWaiting()
+    {
+        await Wait.ForReal(DealCode.AfterOpening, Destroyed);
+        DealCode.CompileOnPool();
     }
 
     // A hand's first sort takes milliseconds to compile, which would fall in the last frame of the first deal.

@@ -1,0 +1,33 @@
+using Com.Ondrel.View.InGame.Card;
+using Com.Ondrel.View.InGame.Card.CardBase;
+
+namespace Com.Ondrel.View.InGame.Tarot.Card;
+
+/// <summary>
+/// The first deal's code marked for aggressive optimisation, the cards' and the engine's (see
+/// <see cref="CompiledAhead"/>), compiled on the pool once a run: at the home's warm-up, or while a table waits for its
+/// seats to fill, whichever comes first.
+/// </summary>
+public static class DealCode
+{
+    /// <summary>
+    /// Real seconds after a table's cards are made before its wait compiles the deal's code: the table's first second
+    /// is the dearest of the game.
+    /// </summary>
+    public static readonly TimeSpan AfterOpening = TimeSpan.FromSeconds(1.5);
+
+    private static int _queued;
+
+    public static void CompileOnPool()
+    {
+        if (Interlocked.Exchange(ref _queued, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => CompiledAhead.Compile(Methods), null);
+    }
+
+    /// <summary>The deal's marked methods: the cards' moves, the hand's layout, the cards' order and shadows.</summary>
+    public static IReadOnlyList<System.Reflection.MethodInfo> Methods =>
+        [
+            .. CompiledAhead.Drawing,
+            .. CompiledAhead.Marked(typeof(TarotCardManager), typeof(CardManager<TarotCardItem>), typeof(CardItem)),
+        ];
+}

@@ -1,0 +1,41 @@
+using System.Reflection;
+using Com.Ondrel.View.InGame.Tarot.Card;
+using Tarot.Engine;
+
+namespace Tarot.Journeys.Tables;
+
+public sealed class DealCodeTests
+{
+    // A method marked among the views but left out of the list would be compiled at its first call, in a deal frame.
+    [Fact]
+    public void Every_method_that_the_views_mark_is_compiled_ahead_with_the_engines_drawing()
+    {
+        const BindingFlags all =
+            BindingFlags.Public
+            | BindingFlags.NonPublic
+            | BindingFlags.Instance
+            | BindingFlags.Static
+            | BindingFlags.DeclaredOnly;
+        var marked = typeof(DealCode)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(all))
+            .Where(method => (method.MethodImplementationFlags & MethodImplAttributes.AggressiveOptimization) != 0)
+            .Select(Key);
+        var listed = DealCode.Methods.Select(Key).ToHashSet();
+
+        Assert.NotEmpty(marked);
+        Assert.All(marked, method => Assert.Contains(method, listed));
+        Assert.Subset(listed, CompiledAhead.Drawing.Select(Key).ToHashSet());
+        // The list is compiled on the pool, where a method that could not be made would end the game's process.
+        CompiledAhead.Compile(DealCode.Methods);
+
+        // A method of a generic type, the card manager's, is listed for the table's cards.
+        static (Type, int) Key(MethodInfo method) =>
+            (
+                method.DeclaringType!.IsConstructedGenericType
+                    ? method.DeclaringType.GetGenericTypeDefinition()
+                    : method.DeclaringType,
+                method.MetadataToken
+            );
+    }
+}
