@@ -12,7 +12,8 @@ namespace Tarot.Engine;
 /// </summary>
 public static class CompiledAhead
 {
-    private const BindingFlags Declared =
+    /// <summary>Every method that a type itself declares, of any access, static or not.</summary>
+    public const BindingFlags Declared =
         BindingFlags.Public
         | BindingFlags.NonPublic
         | BindingFlags.Instance

@@ -24,16 +24,10 @@ public class CompiledAheadTests
     [Fact]
     public void Every_method_that_the_engine_marks_is_compiled_ahead_by_the_drawing_or_by_the_blit()
     {
-        const BindingFlags all =
-            BindingFlags.Public
-            | BindingFlags.NonPublic
-            | BindingFlags.Instance
-            | BindingFlags.Static
-            | BindingFlags.DeclaredOnly;
         var marked = typeof(Stage)
             .Assembly.GetTypes()
             .Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => type.GetMethods(all))
+            .SelectMany(type => type.GetMethods(CompiledAhead.Declared))
             .Where(method => (method.MethodImplementationFlags & MethodImplAttributes.AggressiveOptimization) != 0)
             .Where(method => !IsBlits(method.DeclaringType!));
 

@@ -10,15 +10,9 @@ public sealed class DealCodeTests
     [Fact]
     public void Every_method_that_the_views_mark_is_compiled_ahead_with_the_engines_drawing()
     {
-        const BindingFlags all =
-            BindingFlags.Public
-            | BindingFlags.NonPublic
-            | BindingFlags.Instance
-            | BindingFlags.Static
-            | BindingFlags.DeclaredOnly;
         var marked = typeof(DealCode)
             .Assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(all))
+            .SelectMany(type => type.GetMethods(CompiledAhead.Declared))
             .Where(method => (method.MethodImplementationFlags & MethodImplAttributes.AggressiveOptimization) != 0)
             .Select(Key);
         var listed = DealCode.Methods.Select(Key).ToHashSet();
