@@ -11,8 +11,9 @@ namespace Com.Ondrel.View.InGame.Tarot;
 /// Does at the home, once the player has left it still for a while, what a table's opening does whatever the table:
 /// reads its settings and files, which the asset controller keeps for the table, and builds a table off the stage and
 /// throws it away, so that the runtime has compiled that code, and compiled again what it runs often, before the
-/// click; and it has the deal's marked code compiled on the pool (<see cref="DealCode"/>). Nothing built is ever on the stage, created or listening; the build, a frame of its own, is left out if the
-/// player has acted since the wait, and the warm-up runs once a run.
+/// click; and it has the deal's marked code compiled on the pool (<see cref="DealCode"/>). Nothing built is ever on
+/// the stage, created or listening; the build, a frame of its own, is left out if the player has acted since the wait,
+/// and the warm-up runs once a run.
 /// </summary>
 public sealed class TableWarmUp : BaseView
 {
