@@ -7,18 +7,6 @@ namespace Com.Ondrel.View.InGame.Tarot.Notepad;
 /// <summary>The contract, and the points that each side has taken so far.</summary>
 public sealed class TarotScorePage : NotepadPage
 {
-    private static readonly Dictionary<TarotBidContract, string> ContractKeys = new()
-    {
-        [TarotBidContract.Toma] = "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_TOMA",
-        [TarotBidContract.Guard] = "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_GUARD",
-        [TarotBidContract.GuardWithout] = "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_GUARD_WITHOUT",
-        [TarotBidContract.GuardAgainst] = "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_GUARD_AGAINST",
-        [TarotBidContract.CapoteToma] = "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_TOMA_CAPOTE",
-        [TarotBidContract.CapoteGuard] = "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_GUARD_CAPOTE",
-        [TarotBidContract.CapoteGuardWithout] = "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_GUARD_WITHOUT_CAPOTE",
-        [TarotBidContract.CapoteGuardAgainst] = "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_GUARD_AGAINST_CAPOTE",
-    };
-
     private Label _title = null!;
     private Label _declarerScore = null!;
     private Label _defendersScore = null!;
@@ -26,7 +14,23 @@ public sealed class TarotScorePage : NotepadPage
     private static TarotGameManager Game => TableModules.Game;
 
     public static string ContractName(TarotBidContract contract) =>
-        ContractKeys.TryGetValue(contract, out var key) ? Texts.Get(key) : "";
+        ContractKey(contract) is { } key ? Texts.Get(key) : "";
+
+    // A switch rather than a table keyed by the contract: the page reads it as the table opens, where a dictionary over
+    // the contract's type would be compiled for that one read.
+    private static string? ContractKey(TarotBidContract contract) =>
+        contract switch
+        {
+            TarotBidContract.Toma => "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_TOMA",
+            TarotBidContract.Guard => "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_GUARD",
+            TarotBidContract.GuardWithout => "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_GUARD_WITHOUT",
+            TarotBidContract.GuardAgainst => "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_GUARD_AGAINST",
+            TarotBidContract.CapoteToma => "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_TOMA_CAPOTE",
+            TarotBidContract.CapoteGuard => "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_GUARD_CAPOTE",
+            TarotBidContract.CapoteGuardWithout => "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_GUARD_WITHOUT_CAPOTE",
+            TarotBidContract.CapoteGuardAgainst => "TAROT_NOTEPAD_TAB_SCORE_CONTRACT_GUARD_AGAINST_CAPOTE",
+            _ => null,
+        };
 
     public static string GetCardIcon(string? card) =>
         string.IsNullOrEmpty(card) ? "" : card[0] + Markup.Sprite(card[^1..]);
