@@ -1,4 +1,5 @@
 using Com.Ondrel.Helper;
+using Com.Ondrel.Smartfox.Game;
 using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.Smartfox.Table;
 using Com.Ondrel.Smartfox.Table.Tarot;
@@ -36,9 +37,15 @@ public sealed partial class TarotGame : BaseInGame
             seat.Place = TablePlace.Of(slot, Table.MaxPlayer);
             seat.SetPlayerData(null);
         }
-        foreach (var (player, slot) in Game.Players.Zip(TarotTableManager.GetIndices(Game.Players.Count)))
-            _seats[slot].SetPlayerData(player);
+        var (players, slots) = SeatedPlayers();
+        for (var i = 0; i < players.Count && i < slots.Count; i++)
+            _seats[slots[i]].SetPlayerData(players[i]);
     }
+
+    // The game's players and the seat of each, walked by index: the table's opening reaches both, and a pairing of
+    // them through the library's iterators would be compiled for it alone.
+    private (IReadOnlyList<BasePlayerInfo> Players, IReadOnlyList<int> Slots) SeatedPlayers() =>
+        (Game.Players, TarotTableManager.GetIndices(Game.Players.Count));
 
     protected override void OnAddEvent()
     {
@@ -137,8 +144,9 @@ public sealed partial class TarotGame : BaseInGame
 
     private void DisableEmptySeats()
     {
-        var slots = TarotTableManager.GetIndices(Game.Players.Count);
-        foreach (var (player, slot) in Game.Players.Zip(slots).Where(entry => !entry.First.HasData))
-            _seats[slot].Node.Active = false;
+        var (players, slots) = SeatedPlayers();
+        for (var i = 0; i < players.Count && i < slots.Count; i++)
+            if (!players[i].HasData)
+                _seats[slots[i]].Node.Active = false;
     }
 }

@@ -80,8 +80,10 @@ public sealed class TarotLastTrick : TableView
             var point = PointOf(TablePlace.Of(slot, seats).Side, hasTopRow: seats > 3);
             element.Pinned(Anchors.Bottom, point.X, point.Y).Initialize(null);
         }
-        foreach (var (player, slot) in Game.Players.Zip(Table.GROUP_INDICES))
-            _elements[slot].Initialize(player as TarotPlayerInfo);
+        // By index, as the table's seats are filled: no pairing of the two through the library's iterators to compile.
+        var (players, slots) = (Game.Players, Table.GROUP_INDICES);
+        for (var i = 0; i < players.Count && i < slots.Count; i++)
+            _elements[slots[i]].Initialize(players[i] as TarotPlayerInfo);
         _panel
             .Sized(
                 460,
