@@ -19,7 +19,7 @@ public sealed class TarotJackpotPage : NotepadPage
         if (TableModules.Bets.GetPrize(betId) is not { } prizes)
             return;
         foreach (var (rank, label) in _rankChips.Index())
-            label.Text = TarotTexts.Plain(prizes.ElementAtOrDefault(rank));
+            label.Text = TarotTexts.Plain(rank < prizes.Length ? prizes[rank] : 0);
     }
 
     protected override Node Build() =>

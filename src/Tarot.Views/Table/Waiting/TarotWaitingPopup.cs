@@ -114,7 +114,7 @@ public sealed partial class TarotWaitingPopup : TablePopup
         foreach (var (rank, label) in _winnerValues.Index())
         {
             _playerPosition[rank].Active = rank < Table.MaxPlayer;
-            label.Text = $"{prizes.ElementAtOrDefault(rank)}";
+            label.Text = $"{(rank < prizes.Length ? prizes[rank] : 0)}";
         }
     }
 
