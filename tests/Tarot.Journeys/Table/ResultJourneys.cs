@@ -3,6 +3,7 @@ using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.Smartfox.Table;
 using Com.Ondrel.View.InGame;
 using Com.Ondrel.View.InGame.EndGame;
+using Com.Ondrel.View.InGame.Tarot.Notepad;
 using Com.Ondrel.WebService.Arena;
 using GameLogic.Table;
 using Tarot.Backend.Credit;
@@ -38,6 +39,7 @@ public class ResultJourneys
         await game.PlaysUntil(() => game.Game.DeclarerPoint > 0, TarotBidContract.Guard);
         await game.PlaysUntil(Question.Card);
         Assert.Equal(Written(game.Game.DeclarerPoint!.Value), game.TextOf("Notepad/Declarers"));
+        Assert.Equal(TarotScorePage.ContractName(TarotBidContract.Guard), game.TextOf("Notepad/Contract"));
         await game.Snapshot("Notepad");
         await OpensNotepad(game, "Help", "Cavalier 2,5");
         await OpensNotepad(game, "Bouts", "Deux bouts 41");
@@ -155,6 +157,20 @@ public class ResultJourneys
         int stake,
         bool paid
     ) => Assert.Equal(paid, ReplayGameComponent.CanPay(chips, stake));
+
+    [Fact]
+    public async Task The_notepad_names_each_contract_by_a_text_of_its_own_and_none_when_there_is_none()
+    {
+        await using var game = await Journey.AtHome();
+        var contracts = Enum.GetValues<TarotBidContract>()
+            .Where(contract => contract is not (TarotBidContract.None or TarotBidContract.Count))
+            .ToList();
+        var names = contracts.Select(TarotScorePage.ContractName).ToList();
+        Assert.All(names, name => Assert.False(string.IsNullOrWhiteSpace(name) || name.StartsWith("TAROT_")));
+        Assert.Equal(contracts.Count, names.Distinct().Count());
+        Assert.Equal("", TarotScorePage.ContractName(TarotBidContract.None));
+        Assert.Equal("", TarotScorePage.ContractName(TarotBidContract.Count));
+    }
 
     private static string Written(float points) => points.ToString("0.##", Texts.Culture);
 
