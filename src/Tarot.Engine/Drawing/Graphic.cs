@@ -33,6 +33,13 @@ public abstract class Graphic : Component
     internal virtual bool DrawsCopies(Painter painter) => false;
 
     /// <summary>
+    /// Whether, drawn now, the graphic's pixels come out alike however a rectangle of whole window pixels clips it, so
+    /// that a frame drawn in part draws it within the damage alone: those drawn from copies, and text drawn from its
+    /// glyphs' masks.
+    /// </summary>
+    internal virtual bool ClipsAlike(Painter painter) => DrawsCopies(painter);
+
+    /// <summary>
     /// Whether the graphic is drawn from copies of its shapes only while its node rests, and straight while it moves,
     /// fades or changes (<see cref="Node.IsStirring"/>), so that a step of a tween makes no copy.
     /// </summary>

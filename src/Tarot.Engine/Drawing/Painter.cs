@@ -30,6 +30,10 @@ internal sealed partial class Painter
     private const int SoftStep = 8;
     private const float Margin = 96;
 
+    // The largest text, in pixels, drawn within the damage: Skia fills the outlines of glyphs past 256 pixels instead of
+    // drawing masks, and the tests draw sizes up to this one alike under any clip.
+    private const float MostMaskedText = 128;
+
     /// <summary>The share of the window that a gradient covers, at least, to be drawn from a copy.</summary>
     private const float LeastGradientCopied = 0.5f;
 
@@ -87,6 +91,9 @@ internal sealed partial class Painter
     private readonly List<int> _runBefore = [];
     private readonly List<int> _kept = [];
     private readonly List<SKRectI> _spills = [];
+
+    /// <summary>How many times a frame drawn in part has drawn a node whole that reaches out of the damage.</summary>
+    public long Spilt { get; private set; }
 
     // Clips with shaped edges that the tree has set: under them, a turned picture is left to Skia.
     private int _shapedClips;
@@ -1226,7 +1233,10 @@ internal sealed partial class Painter
         if (_damage is null || !(copies || _damage.LiesWithin(node.Painted, node.Interior)))
         {
             if (_damage is not null && _rows.IsEmpty && !_damage.Covers(node.Painted))
+            {
                 _spills.Add(node.Painted);
+                Spilt++;
+            }
             SetPose();
             DrawGraphics(node);
             return;
@@ -1297,6 +1307,19 @@ internal sealed partial class Painter
             if (spilt.Top < rows.Bottom && rows.Top < spilt.Bottom)
                 return true;
         return false;
+    }
+
+    /// <summary>
+    /// Whether text of that size, drawn now, is drawn from masks of its glyphs made whatever the clip: shown upright,
+    /// neither turned nor flipped, under no clip with smoothed edges, and small enough in pixels that Skia keeps its
+    /// glyphs as masks rather than filling their outlines within the clip.
+    /// </summary>
+    public bool DrawsGlyphMasks(float size)
+    {
+        var shown = Shown;
+        return _shapedClips == 0
+            && shown is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1, ScaleX: > 0, ScaleY: > 0 }
+            && size * Math.Max(shown.ScaleX, shown.ScaleY) <= MostMaskedText;
     }
 
     /// <summary>Whether the canvas, as it stands, shows pictures straight, so that they are drawn from copies.</summary>
@@ -1390,7 +1413,7 @@ internal sealed partial class Painter
         try
         {
             foreach (var graphic in node.Graphics)
-                if (graphic.Enabled && !graphic.DrawsCopies(this))
+                if (graphic.Enabled && !graphic.ClipsAlike(this))
                     return false;
             return true;
         }

@@ -114,6 +114,9 @@ public sealed partial class Stage
     /// <summary>How many copies of pictures at the size shown the frames have made so far.</summary>
     internal long CopiesMade => _painter.CopiesMade;
 
+    /// <summary>How many times frames drawn in part have drawn a node whole that reaches out of their damage.</summary>
+    internal long Spilt => _painter.Spilt;
+
     /// <summary>What the next frame must draw again.</summary>
     internal Damage Damage { get; } = new();
 

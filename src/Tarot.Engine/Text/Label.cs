@@ -114,6 +114,13 @@ public class Label(string text = "") : Graphic
 
     internal override bool Shows(Picture picture) => DrawsSprites && _drawing is { Sprites.Count: > 0 };
 
+    // The embedded font's glyphs, and their hard shadow, are drawn from masks; inline pictures and the system's fonts,
+    // which may draw in colour, are left drawn whole.
+    internal override bool ClipsAlike(Painter painter) =>
+        Arrange() is { OnlyEmbedded: true } drawing
+        && (!DrawsSprites || drawing.Sprites.Count == 0)
+        && painter.DrawsGlyphMasks(drawing.Size);
+
     internal override void Draw(Painter painter)
     {
         var drawing = Arrange();

@@ -10,7 +10,9 @@ internal sealed class TextDrawing : IDisposable
 
     public TextDrawing(List<(Glyph Glyph, Vector2 Pen)> placed, float size)
     {
+        Size = size;
         var inked = placed.Where(item => item.Glyph is { Face: not null, IsBlank: false });
+        OnlyEmbedded = inked.All(item => item.Glyph.Face!.IsEmbedded);
         using var builder = new SKTextBlobBuilder();
         foreach (var ofColor in inked.GroupBy(item => item.Glyph.Run.Color))
         {
@@ -30,6 +32,12 @@ internal sealed class TextDrawing : IDisposable
     }
 
     public List<(string Name, SKRect Rect)> Sprites { get; } = [];
+
+    /// <summary>The size at which the glyphs are drawn, in canvas units.</summary>
+    public float Size { get; }
+
+    /// <summary>Whether every glyph drawn comes from the embedded font.</summary>
+    public bool OnlyEmbedded { get; }
 
     public void DrawGlyphs(Painter painter, Color color, float drop = 0, bool ownColors = true)
     {

@@ -39,11 +39,11 @@ internal sealed class Typeface
     private readonly Dictionary<int, Typeface?> _fallbackFor = [];
 
     private Typeface(FontWeight weight)
-        : this(LoadEmbedded(weight), weight) { }
+        : this(LoadEmbedded(weight), weight, embedded: true) { }
 
-    private Typeface(SKTypeface outlines, FontWeight weight)
+    private Typeface(SKTypeface outlines, FontWeight weight, bool embedded = false)
     {
-        (_outlines, _weight) = (outlines, weight);
+        (_outlines, _weight, IsEmbedded) = (outlines, weight, embedded);
         using var stream = _outlines.OpenStream(out var index);
         _shaper = new(new Face(stream.ToHarfBuzzBlob(), index));
         _shaper.SetScale(Em, Em);
@@ -64,6 +64,12 @@ internal sealed class Typeface
                 (face?._fallbackFor)?.Clear();
         }
     } = new SystemFonts();
+
+    /// <summary>
+    /// Whether this is a weight of the embedded font, whose glyphs are outlines, rather than a font of the system that
+    /// may draw its glyphs in colour or from pictures of its own.
+    /// </summary>
+    public bool IsEmbedded { get; }
 
     public static Typeface Of(FontWeight weight) => Loaded[(int)weight] ??= new(weight);
 
