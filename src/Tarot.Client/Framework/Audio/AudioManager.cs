@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using GameDK.Resource;
 using LoadAssetCallbacks = GameDK.Resource.LoadAssetCallbacks;
 
@@ -19,11 +20,13 @@ public sealed class AudioManager : GameDKModule, IAudioManager
 
     public override void Shutdown() { }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Play(string soundId, string type, object? userData) =>
         ResourceManager.LoadAsset(soundId, priority: 0, _loadAssetCallbacks, PlaySoundInfo.Create(type, userData));
 
     public void Pause(string soundId) { }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnSuccess(string assetName, object? asset, float duration, object? userData)
     {
         if (userData is not PlaySoundInfo info)

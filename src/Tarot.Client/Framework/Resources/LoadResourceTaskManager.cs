@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GameDK.Resource;
 
 /// <summary>An agent of the resource module: one executor, one load at a time.</summary>
@@ -22,6 +24,7 @@ public sealed class LoadResourceTaskManager(ILoadResourceTaskExecutor executor) 
         executor.LoadResourceTaskExecutorLoadComplete -= OnComplete;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public StartTaskStatus Start(LoadResourceTask task)
     {
         Task = task ?? throw new GameDKException("Task is invalid.");
@@ -30,16 +33,19 @@ public sealed class LoadResourceTaskManager(ILoadResourceTaskExecutor executor) 
         return StartTaskStatus.CanResume;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Reset()
     {
         executor.Reset();
         Task = null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnUpdate(object? sender, LoadResourceTaskExecutorUpdateEventArgs e) =>
         Task?.OnLoadAssetUpdate(this, e.Type, e.Progress);
 
     // Each report is guarded, so that its failure is logged and stops nothing else.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnComplete(object? sender, LoadResourceTaskExecutorLoadCompleteEventArgs e)
     {
         if (End() is not { } task)
@@ -69,6 +75,7 @@ public sealed class LoadResourceTaskManager(ILoadResourceTaskExecutor executor) 
     }
 
     // Done before its callback runs, so that a callback that throws cannot keep the agent busy for good.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private LoadResourceTask? End()
     {
         if (Task is not { Done: false } task)

@@ -1,5 +1,11 @@
+using Com.Ondrel.Sound;
 using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Card.CardBase;
+using GameDK;
+using GameDK.Audio;
+using GameDK.Resource;
+using GameLogic.Audio;
+using MotraGameDK.Runtime;
 
 namespace Com.Ondrel.View.InGame.Tarot.Card;
 
@@ -24,10 +30,28 @@ public static class DealCode
             ThreadPool.UnsafeQueueUserWorkItem(static _ => CompiledAhead.Compile(Methods), null);
     }
 
-    /// <summary>The deal's marked methods: the cards' moves, the hand's layout, the cards' order and shadows.</summary>
+    /// <summary>
+    /// The deal's marked methods: the cards' moves, the hand's layout, the cards' order and shadows, and the sound that
+    /// each dealt card plays, from its request through the resource module and the catalogue to its voice.
+    /// </summary>
     public static IReadOnlyList<System.Reflection.MethodInfo> Methods =>
         [
             .. CompiledAhead.Drawing,
             .. CompiledAhead.Marked(typeof(TarotCardManager), typeof(CardManager<TarotCardItem>), typeof(CardItem)),
+            .. CompiledAhead.Sound,
+            .. CompiledAhead.Marked(
+                typeof(SoundManager),
+                typeof(AudioController),
+                typeof(AudioManager),
+                typeof(PlaySoundInfo),
+                typeof(LoadSoundCompleteEventArgs),
+                typeof(ResourceManager),
+                typeof(LoadResourceTaskManager),
+                typeof(LoadResourceTask),
+                typeof(GameDK.Resource.LoadAssetTask),
+                typeof(LoadResourceTaskExecutorUpdateEventArgs),
+                typeof(CatalogueTaskExecutor),
+                typeof(TaskBase)
+            ),
         ];
 }
