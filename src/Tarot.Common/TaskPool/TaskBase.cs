@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace GameDK;
 
 /// <summary>A pooled work item of a <see cref="TaskPool{T}"/>.</summary>
@@ -14,6 +12,5 @@ public abstract class TaskBase : IReference
 
     public void Initialize(int serialId, int priority) => (SerialId, Priority, Done) = (serialId, priority, false);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public virtual void Clear() => Initialize(0, DefaultPriority);
 }

@@ -20,7 +20,6 @@ public sealed class AudioManager : GameDKModule, IAudioManager
 
     public override void Shutdown() { }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Play(string soundId, string type, object? userData) =>
         ResourceManager.LoadAsset(soundId, priority: 0, _loadAssetCallbacks, PlaySoundInfo.Create(type, userData));
 

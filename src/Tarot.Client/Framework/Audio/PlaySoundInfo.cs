@@ -20,6 +20,5 @@ public sealed class PlaySoundInfo : IReference
         return info;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Clear() => (_type, _userData) = ("", null);
 }

@@ -24,7 +24,6 @@ public sealed class LoadResourceTaskManager(ILoadResourceTaskExecutor executor) 
         executor.LoadResourceTaskExecutorLoadComplete -= OnComplete;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public StartTaskStatus Start(LoadResourceTask task)
     {
         Task = task ?? throw new GameDKException("Task is invalid.");
@@ -33,7 +32,6 @@ public sealed class LoadResourceTaskManager(ILoadResourceTaskExecutor executor) 
         return StartTaskStatus.CanResume;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Reset()
     {
         executor.Reset();

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace GameDK.Resource;
 
 /// <summary>The module that loads named assets by priority and reports to each load's own callbacks.</summary>
@@ -15,7 +13,6 @@ public sealed class ResourceManager : GameDKModule, IResourceManager
 
     public void AddTaskExecutor(ILoadResourceTaskExecutor executor) => _resourceLoader.AddTaskExecutor(executor);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void LoadAsset(string assetName, int priority, LoadAssetCallbacks callbacks, object? userData) =>
         _resourceLoader.LoadAsset(assetName, priority, callbacks, userData);
 }

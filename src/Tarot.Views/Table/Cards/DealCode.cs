@@ -53,13 +53,11 @@ public static class DealCode
                 typeof(AudioManager),
                 typeof(PlaySoundInfo),
                 typeof(LoadSoundCompleteEventArgs),
-                typeof(ResourceManager),
                 typeof(LoadResourceTaskManager),
                 typeof(LoadResourceTask),
                 typeof(GameDK.Resource.LoadAssetTask),
                 typeof(LoadResourceTaskExecutorUpdateEventArgs),
-                typeof(CatalogueTaskExecutor),
-                typeof(TaskBase)
+                typeof(CatalogueTaskExecutor)
             ),
         ];
 
