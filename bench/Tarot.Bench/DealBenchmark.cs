@@ -23,15 +23,9 @@ internal sealed class DealBenchmark : IBenchmark
         try
         {
             SitDown(window);
-            var threadsBefore = ThreadTimes.Read();
-            ThreadTimes.DealStartsHere(1);
-            Console.Error.WriteLine($"probe.dealstart {Environment.TickCount64}");
             var used = Environment.CpuUsage.TotalTime;
             var frames = window.RunWhile(IsDealing);
             used = Environment.CpuUsage.TotalTime - used;
-            ThreadTimes.DealEndsHere(1);
-            Console.Error.WriteLine($"probe.dealend {Environment.TickCount64}");
-            ThreadTimes.Print(threadsBefore, ThreadTimes.Read());
             var worked = window.Worked[^frames.Count..];
             return
             [
