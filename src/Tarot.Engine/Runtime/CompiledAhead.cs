@@ -27,6 +27,9 @@ public static class CompiledAhead
     public static IReadOnlyList<MethodInfo> Drawing =>
         Marked(typeof(Painter), typeof(Image), typeof(TurnedPicture), typeof(Input));
 
+    /// <summary>The engine's marked code of a sound's play: a voice started, and stopped.</summary>
+    public static IReadOnlyList<MethodInfo> Sound => Marked(typeof(SoundVoice));
+
     /// <summary>
     /// The methods marked for aggressive optimisation among those that the types and the types nested in them declare,
     /// closures included. A generic type counts only as constructed, and generic methods are left out, since each of

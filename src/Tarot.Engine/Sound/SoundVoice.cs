@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarot.Engine;
 
 /// <summary>Plays one clip at a time. It keeps time on the frame clock, so it behaves the same without a device.</summary>
@@ -28,6 +30,7 @@ public sealed class SoundVoice : Component
     public bool IsPlaying { get; private set; }
 
     /// <summary>Starts from the beginning, or resumes at once after <see cref="Pause"/>; a delay always starts afresh.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Play(float delay = 0)
     {
         if (_paused && delay <= 0)
@@ -50,6 +53,7 @@ public sealed class SoundVoice : Component
         _channel?.Paused = true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Stop()
     {
         _channel?.Dispose();
@@ -71,6 +75,7 @@ public sealed class SoundVoice : Component
 
     protected override void OnDeactivate() => Stop();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Begin()
     {
         _sounding = true;

@@ -1,3 +1,5 @@
+using Com.Ondrel.View.InGame.Tarot.Card;
+
 namespace Com.Ondrel;
 
 /// <summary>The root of the running game.</summary>
@@ -10,6 +12,7 @@ public sealed class GameRootMono(ClientSettings settings) : MotraContext(new Tar
     public static void Launch(Stage stage, ClientSettings settings)
     {
         InlineArt.Register(stage.InlinePictures);
+        DealCode.CompileSoundOnPool();
         new GameRootMono(settings).Start(stage, RootControllers.Create());
     }
 }

@@ -22,7 +22,7 @@ public class CompiledAheadTests
 
     // A method marked anywhere else in the engine would be compiled at its first call, in a frame.
     [Fact]
-    public void Every_method_that_the_engine_marks_is_compiled_ahead_by_the_drawing_or_by_the_blit()
+    public void Every_method_that_the_engine_marks_is_compiled_ahead_by_the_drawing_the_sound_or_the_blit()
     {
         var marked = typeof(Stage)
             .Assembly.GetTypes()
@@ -33,10 +33,12 @@ public class CompiledAheadTests
 
         Assert.Equal(
             marked.Select(method => method.MethodHandle.Value).Order(),
-            CompiledAhead.Drawing.Select(method => method.MethodHandle.Value).Order()
+            CompiledAhead.Drawing.Concat(CompiledAhead.Sound).Select(method => method.MethodHandle.Value).Order()
         );
         Assert.NotEmpty(CompiledAhead.Drawing);
+        Assert.NotEmpty(CompiledAhead.Sound);
         CompiledAhead.Compile(CompiledAhead.Drawing);
+        CompiledAhead.Compile(CompiledAhead.Sound);
 
         // The blit compiles its ways of drawing ahead itself, and its entry at its first call, before any frame's.
         static bool IsBlits(Type type) =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Com.Ondrel.Sound;
 using GameDK.Audio;
 
@@ -88,6 +89,7 @@ public sealed class AudioController : GameDKController
         : type == SoundType.Fx ? _sfxVolume
         : _musicVolume;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnLoadSoundComplete(object? sender, LoadSoundCompleteEventArgs e)
     {
         if (e.UserData is not PlayAudioInfo request || !StopLoading(request) || e.Asset is not SoundClip clip)
@@ -97,6 +99,7 @@ public sealed class AudioController : GameDKController
     }
 
     // The request itself, found by a plain loop: equal requests are alike, so which of them goes changes nothing.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool StopLoading(PlayAudioInfo request)
     {
         for (var i = 0; i < _loading.Count; i++)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using GameDK.Resource;
 using LoadAssetCallbacks = GameDK.Resource.LoadAssetCallbacks;
 
@@ -24,6 +25,7 @@ public sealed class AudioManager : GameDKModule, IAudioManager
 
     public void Pause(string soundId) { }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnSuccess(string assetName, object? asset, float duration, object? userData)
     {
         if (userData is not PlaySoundInfo info)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GameDK.Audio;
 
 /// <summary>Fetches sounds for whoever plays them.</summary>
@@ -20,6 +22,7 @@ public sealed class LoadSoundCompleteEventArgs : PooledEventArgs<LoadSoundComple
     public string Type { get; private set; } = "";
     public object? UserData { get; private set; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static LoadSoundCompleteEventArgs Create(string assetName, object? asset, string type, object? userData)
     {
         var e = Pooled();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GameDK.Audio;
 
 /// <summary>What a sound request carries through its load: the caller's sound type and data. Pooled.</summary>
@@ -10,6 +12,7 @@ public sealed class PlaySoundInfo : IReference
 
     public object? UserData => _userData;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static PlaySoundInfo Create(string type, object? userData)
     {
         var info = ReferencePool.Acquire<PlaySoundInfo>();

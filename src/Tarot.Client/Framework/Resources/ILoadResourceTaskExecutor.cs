@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GameDK.Resource;
 
 /// <summary>Loads one asset at a time.</summary>
@@ -19,6 +21,7 @@ public sealed class LoadResourceTaskExecutorUpdateEventArgs : PooledEventArgs<Lo
     public float Progress { get; private set; }
 
     // Filled in place: a load reports twice and more, and a tuple of our own enum would be one more generic to compile.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static LoadResourceTaskExecutorUpdateEventArgs Create(LoadResourceProgress type, float progress)
     {
         var e = Pooled();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GameDK.Resource;
 
 /// <summary>A load that reports to its caller's callbacks.</summary>
@@ -5,6 +7,7 @@ public sealed class LoadAssetTask : LoadResourceTask
 {
     private LoadAssetCallbacks? _loadAssetCallbacks;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static LoadAssetTask Create(string assetName, int priority, LoadAssetCallbacks callbacks, object? userData)
     {
         var task = ReferencePool.Acquire<LoadAssetTask>();
@@ -13,6 +16,7 @@ public sealed class LoadAssetTask : LoadResourceTask
         return task;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void OnLoadAssetSuccess(LoadResourceTaskManager agent, object? asset, float duration) =>
         _loadAssetCallbacks?.OnSuccess?.Invoke(AssetName, asset, duration, UserData);
 
@@ -22,12 +26,14 @@ public sealed class LoadAssetTask : LoadResourceTask
         string errorMessage
     ) => _loadAssetCallbacks?.OnFailure?.Invoke(AssetName, status, errorMessage, UserData);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void OnLoadAssetUpdate(LoadResourceTaskManager agent, LoadResourceProgress type, float progress)
     {
         if (type == LoadResourceProgress.LoadAsset)
             _loadAssetCallbacks?.OnUpdate?.Invoke(AssetName, progress, UserData);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Clear()
     {
         base.Clear();

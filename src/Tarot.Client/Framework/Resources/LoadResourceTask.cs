@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GameDK.Resource;
 
 /// <summary>A queued load. Its hooks hear how it went and do nothing here.</summary>
@@ -21,6 +23,7 @@ public abstract class LoadResourceTask : TaskBase
 
     public virtual void OnLoadAssetUpdate(LoadResourceTaskManager agent, LoadResourceProgress type, float progress) { }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Clear()
     {
         base.Clear();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GameDK.Resource;
 
 /// <summary>An agent of the resource module: one executor, one load at a time.</summary>
@@ -36,10 +38,12 @@ public sealed class LoadResourceTaskManager(ILoadResourceTaskExecutor executor) 
         Task = null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnUpdate(object? sender, LoadResourceTaskExecutorUpdateEventArgs e) =>
         Task?.OnLoadAssetUpdate(this, e.Type, e.Progress);
 
     // Each report is guarded, so that its failure is logged and stops nothing else.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnComplete(object? sender, LoadResourceTaskExecutorLoadCompleteEventArgs e)
     {
         if (End() is not { } task)
@@ -69,6 +73,7 @@ public sealed class LoadResourceTaskManager(ILoadResourceTaskExecutor executor) 
     }
 
     // Done before its callback runs, so that a callback that throws cannot keep the agent busy for good.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private LoadResourceTask? End()
     {
         if (Task is not { Done: false } task)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using GameDK.Resource;
 
 namespace MotraGameDK.Runtime;
@@ -18,8 +19,10 @@ public sealed class CatalogueTaskExecutor : LoadResourceTaskExecutor
     [Inject]
     private AssetController AssetController { get; set; } = null!;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void LoadAsset(string assetName) => Load(assetName).Forget();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Reset() => _isRunning = false;
 
     protected override void OnFrame()
@@ -28,6 +31,7 @@ public sealed class CatalogueTaskExecutor : LoadResourceTaskExecutor
             Report(AssetController.GetDownloadProgress(_assetName));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private async Task Load(string assetName)
     {
         var load = ++_load;
@@ -48,6 +52,7 @@ public sealed class CatalogueTaskExecutor : LoadResourceTaskExecutor
         LoadResourceTaskExecutorLoadCompleteEventArgs.Create(asset).Raise(this, LoadResourceTaskExecutorLoadComplete);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private async Task<(bool IsCanceled, object? Asset)> TryLoad(string assetName)
     {
         try

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using Com.Ondrel.View;
 using Tarot.Client;
 
@@ -31,6 +32,7 @@ public sealed class SoundManager : BaseView
     }
 
     /// <summary>A sound that is playing goes on unchanged. A music that starts at once stops the one before.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Play(string soundId, bool loop = false, float delay = 0, float volume = 1)
     {
         if (!TryGetSoundItem(soundId, out var item) || item.Source is { IsPlaying: true })
