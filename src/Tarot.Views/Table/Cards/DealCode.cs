@@ -26,11 +26,7 @@ public static class DealCode
     private static int _queued;
     private static int _soundQueued;
 
-    public static void CompileOnPool()
-    {
-        if (Interlocked.Exchange(ref _queued, 1) == 0)
-            ThreadPool.UnsafeQueueUserWorkItem(static _ => CompiledAhead.Compile(Methods), null);
-    }
+    public static void CompileOnPool() => CompileOnPoolOnce(ref _queued, static () => Methods);
 
     /// <summary>The deal's marked methods: the cards' moves, the hand's layout, the cards' order and shadows, and sounds.</summary>
     public static IReadOnlyList<System.Reflection.MethodInfo> Methods =>
@@ -65,9 +61,12 @@ public static class DealCode
     /// Compiles the play of a sound on the pool once a run, as the game starts, so that the first sound does not
     /// compile it on the frame thread.
     /// </summary>
-    public static void CompileSoundOnPool()
+    public static void CompileSoundOnPool() => CompileOnPoolOnce(ref _soundQueued, static () => SoundMethods);
+
+    // The list is found on the pool too: reading the types' methods is work of its own.
+    private static void CompileOnPoolOnce(ref int queued, Func<IReadOnlyList<System.Reflection.MethodInfo>> methods)
     {
-        if (Interlocked.Exchange(ref _soundQueued, 1) == 0)
-            ThreadPool.UnsafeQueueUserWorkItem(static _ => CompiledAhead.Compile(SoundMethods), null);
+        if (Interlocked.Exchange(ref queued, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(static methods => CompiledAhead.Compile(methods()), methods, false);
     }
 }
