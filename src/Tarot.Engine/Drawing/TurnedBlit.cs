@@ -102,6 +102,10 @@ internal static class TurnedBlit
     /// its middle, and the hidden rectangle lies among those.
     /// </param>
     /// <param name="vector">Whether to use the processor's wide instructions where it has them.</param>
+    /// <param name="ink">
+    /// Given, a rectangle of the picture's pixels outside which every pixel is nought, as <see cref="Ink"/> finds it:
+    /// a pixel of the target whose neighbours all lie out there would be drawn over as it stands, and is passed over.
+    /// </param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static unsafe void Draw(
         BlitPixels source,
@@ -112,7 +116,8 @@ internal static class TurnedBlit
         (uint Low, uint High) scales,
         bool nearest,
         BlitSlices? slices = null,
-        bool vector = true
+        bool vector = true,
+        SKRectI? ink = null
     )
     {
         clip = SKRectI.Intersect(clip, new SKRectI(0, 0, target.Width, target.Height));
@@ -120,11 +125,20 @@ internal static class TurnedBlit
             return;
         var job = new Job(source, map, hidden, scales, nearest, slices);
         var (width, height) = slices is { } sliced ? (sliced.Width, sliced.Height) : (source.Width, source.Height);
+        // Where the picture may show: read bilinearly, a centre half a pixel or more past its ink reads only noughts,
+        // which multiplied by any colour and blended over what is there leave it exactly as it was.
+        var shows = new SKRect(0, 0, width, height);
+        if (slices is null && ink is { } inked)
+        {
+            if (inked.IsEmpty)
+                return;
+            shows.Intersect(new SKRect(inked.Left - 0.5f, inked.Top - 0.5f, inked.Right + 0.5f, inked.Bottom + 0.5f));
+        }
         // Filtered, the wide path reads each pair of neighbours at once, which needs two of them along each side.
         var wide = vector && Avx2.IsSupported && (nearest || source is { Width: >= 2, Height: >= 2 });
         if (!wide)
         {
-            var columns = new Columns(map, width, height, slices, clip, hidden);
+            var columns = new Columns(map, width, height, shows, slices, clip, hidden);
             for (var y = clip.Top; y < clip.Bottom; y++)
             {
                 if (!columns.Of(y, out var from, out var to, out _, out _))
@@ -139,30 +153,46 @@ internal static class TurnedBlit
         switch (slices is not null, !hidden.IsEmpty, nearest)
         {
             case (false, false, false):
-                job.Rows<No, No, No>(target, clip, slices);
+                job.Rows<No, No, No>(target, clip, shows, slices);
                 break;
             case (false, false, true):
-                job.Rows<No, No, Yes>(target, clip, slices);
+                job.Rows<No, No, Yes>(target, clip, shows, slices);
                 break;
             case (false, true, false):
-                job.Rows<No, Yes, No>(target, clip, slices);
+                job.Rows<No, Yes, No>(target, clip, shows, slices);
                 break;
             case (false, true, true):
-                job.Rows<No, Yes, Yes>(target, clip, slices);
+                job.Rows<No, Yes, Yes>(target, clip, shows, slices);
                 break;
             case (true, false, false):
-                job.Rows<Yes, No, No>(target, clip, slices);
+                job.Rows<Yes, No, No>(target, clip, shows, slices);
                 break;
             case (true, false, true):
-                job.Rows<Yes, No, Yes>(target, clip, slices);
+                job.Rows<Yes, No, Yes>(target, clip, shows, slices);
                 break;
             case (true, true, false):
-                job.Rows<Yes, Yes, No>(target, clip, slices);
+                job.Rows<Yes, Yes, No>(target, clip, shows, slices);
                 break;
             case (true, true, true):
-                job.Rows<Yes, Yes, Yes>(target, clip, slices);
+                job.Rows<Yes, Yes, Yes>(target, clip, shows, slices);
                 break;
         }
+    }
+
+    /// <summary>The smallest rectangle of a picture's pixels outside which every pixel is nought; empty where all are.</summary>
+    public static unsafe SKRectI Ink(BlitPixels source)
+    {
+        var (left, top, right, bottom) = (source.Width, source.Height, 0, 0);
+        for (var y = 0; y < source.Height; y++)
+        {
+            var row = new ReadOnlySpan<uint>((void*)(source.Address + (nint)y * source.RowBytes), source.Width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        return left < right ? new(left, top, right, bottom) : SKRectI.Empty;
     }
 
     // For plain and for nearest sampling, set once the ways of drawing with it have been handed to the pool.
@@ -214,7 +244,16 @@ internal static class TurnedBlit
         private readonly bool _deep;
         private readonly bool _bounded;
 
-        public Columns(BlitMapping map, float width, float height, BlitSlices? slices, SKRectI clip, SKRect hidden)
+        /// <param name="shows">Where, among the picture's bounds, it may show.</param>
+        public Columns(
+            BlitMapping map,
+            float width,
+            float height,
+            SKRect shows,
+            BlitSlices? slices,
+            SKRectI clip,
+            SKRect hidden
+        )
         {
             _clip = clip;
             // Stretched by its middle, a pixel a pixel in keeps that much inside: its corners and its middle, at least
@@ -239,7 +278,7 @@ internal static class TurnedBlit
                 map.B,
                 map.C,
                 top,
-                (-1, 0, width + 1, width),
+                (shows.Left - 1, shows.Left, shows.Right + 1, shows.Right),
                 (1, 1, width - 1, width - 1),
                 (hidden.Left + under, hidden.Left + under, hidden.Right - under, hidden.Right - under)
             );
@@ -248,7 +287,7 @@ internal static class TurnedBlit
                 map.E,
                 map.F,
                 top,
-                (-1, 0, height + 1, height),
+                (shows.Top - 1, shows.Top, shows.Bottom + 1, shows.Bottom),
                 (1, 1, height - 1, height - 1),
                 (hidden.Top + under, hidden.Top + under, hidden.Bottom - under, hidden.Bottom - under)
             );
@@ -428,7 +467,7 @@ internal static class TurnedBlit
         /// optimised at once rather than precompiled, and all of them ahead, at the first wide draw.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public void Rows<TSliced, THides, TNearest>(BlitPixels target, SKRectI clip, BlitSlices? slices)
+        public void Rows<TSliced, THides, TNearest>(BlitPixels target, SKRectI clip, SKRect shows, BlitSlices? slices)
         {
             var sliced = typeof(TSliced) == typeof(Yes);
             var hides = typeof(THides) == typeof(Yes);
@@ -457,7 +496,7 @@ internal static class TurnedBlit
                 Vector256.Create(scales.Low).AsUInt16(),
                 Vector256.Create(scales.High).AsUInt16()
             );
-            var columns = new Columns(map, sizeU, sizeV, slices, clip, hidden);
+            var columns = new Columns(map, sizeU, sizeV, shows, slices, clip, hidden);
             var lines = default(Lines);
             var ahead = !sliced && (long)source.Height * source.RowBytes > Small && Ahead(clip, out lines);
             if (ahead)

@@ -26,6 +26,7 @@ internal sealed class TurnedPicture : SKDrawable
     private readonly SKRegion _region = new();
     private SKImage? _image;
     private BlitPixels _source;
+    private SKRectI _ink;
     private SKRect _target;
     private SKRect _hidden;
     private bool _nearest;
@@ -68,7 +69,14 @@ internal sealed class TurnedPicture : SKDrawable
             : Sources.GetValue(image, static image => Source.Of(image, 0));
         if (framed)
             target.Inflate(Frame * target.Width / image.Width, Frame * target.Height / image.Height);
-        (_image, _source, _target, _hidden, _nearest) = (source.Image, source.Pixels, target, hidden, nearest);
+        (_image, _source, _ink, _target, _hidden, _nearest) = (
+            source.Image,
+            source.Pixels,
+            source.Ink,
+            target,
+            hidden,
+            nearest
+        );
         _scales = TurnedBlit.Scales(tint, opacity);
         _paint.Color = SKColors.White.WithAlpha(opacity);
         _paint.ColorFilter = filter;
@@ -108,11 +116,11 @@ internal sealed class TurnedPicture : SKDrawable
             return;
         var hidden = _hidden.IsEmpty ? SKRect.Empty : BlitMapping.Within(_hidden, _target, width, height);
         if (!_clipsToRegion)
-            TurnedBlit.Draw(_source, pixels, map, clip, hidden, _scales, _nearest, slices);
+            TurnedBlit.Draw(_source, pixels, map, clip, hidden, _scales, _nearest, slices, ink: _ink);
         else
             foreach (var rect in _within)
                 if (SKRectI.Intersect(rect, clip) is { Width: > 0, Height: > 0 } part)
-                    TurnedBlit.Draw(_source, pixels, map, part, hidden, _scales, _nearest, slices);
+                    TurnedBlit.Draw(_source, pixels, map, part, hidden, _scales, _nearest, slices, ink: _ink);
     }
 
     /// <summary>The region of the rectangles that it keeps to, made at the first draw that needs it, on any band's thread.</summary>
@@ -155,6 +163,9 @@ internal sealed class TurnedPicture : SKDrawable
         public SKImage Image => image;
 
         public BlitPixels Pixels => pixels;
+
+        // Found once, as the copy is made, for the blit to pass over what would show nothing.
+        public SKRectI Ink { get; } = TurnedBlit.Ink(pixels);
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public static unsafe Source Of(SKImage image, int frame)

@@ -245,6 +245,88 @@ public class TurnedBlitTests
         Assert.True(wide.Zip(Under).Count(p => p.First != p.Second) > 1000, $"{what}: too little was drawn.");
     }
 
+    // A picture within clear rims of uneven widths, or none, or wholly clear, under random turns, scales, tints, holes
+    // and clips: the pixels that read only its clear rim are passed over, and every byte comes out as when all are read.
+    [Fact]
+    public void Passing_over_a_clear_rim_draws_the_same_bytes_as_reading_it()
+    {
+        const int width = 37;
+        const int height = 29;
+        var random = new Random(23);
+        var drawnPixels = 0;
+        for (var round = 0; round < 600; round++)
+        {
+            var picture = new uint[width * height];
+            var ink =
+                round % 40 == 0
+                    ? SKRectI.Empty
+                    : new SKRectI(
+                        random.Next(0, 7),
+                        random.Next(0, 7),
+                        width - random.Next(0, 7),
+                        height - random.Next(0, 7)
+                    );
+            for (var y = ink.Top; y < ink.Bottom; y++)
+            for (var x = ink.Left; x < ink.Right; x++)
+            {
+                // Premultiplied, opaque now and then, and never nought, so that the ink reaches its rectangle's edges.
+                var alpha = random.Next(3) == 0 ? 255u : (uint)random.Next(1, 256);
+                uint Channel() => (uint)random.Next(0, (int)alpha + 1);
+                picture[y * width + x] = alpha << 24 | Channel() << 16 | Channel() << 8 | Channel();
+            }
+            using var source = Pin(picture);
+            var pixels = new BlitPixels(source.Address, width * 4, width, height);
+            Assert.Equal(ink, TurnedBlit.Ink(pixels));
+            var scale = round % 3 == 0 ? 0.4f + 4 * (float)random.NextDouble() : 1;
+            var matrix = SKMatrix
+                .CreateRotationDegrees(random.Next(8) == 0 ? 90 * random.Next(4) : random.Next(-180, 180), 60, 60)
+                .PreConcat(SKMatrix.CreateScale(scale, scale * (0.7f + 0.6f * (float)random.NextDouble()), 60, 60))
+                .PostConcat(SKMatrix.CreateTranslation(random.Next(-30, 30) * 0.5f, random.Next(-30, 30) * 0.37f));
+            var target = SKRect.Create(40, 45, width * 1.1f, height * 0.9f);
+            var map = BlitMapping.For(matrix, target, width, height)!.Value;
+            var hidden = random.Next(3) == 0 ? SKRect.Create(8, 6, 15, 12) : SKRect.Empty;
+            var scales = TurnedBlit.Scales(
+                random.Next(2) == 0 ? SKColors.White : new SKColor((uint)random.Next()),
+                (byte)random.Next(1, 256)
+            );
+            var nearest = random.Next(4) == 0;
+            var left = random.Next(0, 60);
+            var top = random.Next(0, 60);
+            var clip = new SKRectI(left, top, left + random.Next(10, Side), top + random.Next(10, Side));
+            foreach (var vector in new[] { true, false })
+            {
+                uint[] Drawn(SKRectI? withInk, SKRectI within, uint[]? under = null)
+                {
+                    var drawn = under ?? Under.ToArray();
+                    using var canvas = Pin(drawn);
+                    TurnedBlit.Draw(
+                        pixels,
+                        new(canvas.Address, Side * 4, Side, Side),
+                        map,
+                        within,
+                        hidden,
+                        scales,
+                        nearest,
+                        vector: vector,
+                        ink: withInk
+                    );
+                    return drawn;
+                }
+                var read = Drawn(null, clip);
+                var passed = Drawn(ink, clip);
+                if (!read.AsSpan().SequenceEqual(passed))
+                    Assert.Fail($"Round {round}, {(vector ? "wide" : "plain")}: passing over the clear rim differs.");
+                var banded = Under.ToArray();
+                for (var band = 0; band < Side; band += 17)
+                    Drawn(ink, SKRectI.Intersect(clip, new SKRectI(0, band, Side, band + 17)), banded);
+                if (!read.AsSpan().SequenceEqual(banded))
+                    Assert.Fail($"Round {round}, {(vector ? "wide" : "plain")}: drawn in bands, it differs.");
+                drawnPixels += read.Zip(Under).Count(p => p.First != p.Second);
+            }
+        }
+        Assert.True(drawnPixels > 100_000, $"Only {drawnPixels} pixels were drawn.");
+    }
+
     // Edges that fall on pixel centres or within a rounding of them: upright, by quarters, all but upright or by a
     // quarter, and tilted, at scales that put a picture's pixel on a whole number of the target's or none, shifted by
     // halves and by the smallest steps, far from the canvas's corner, with and without a hole, stretched or not.
