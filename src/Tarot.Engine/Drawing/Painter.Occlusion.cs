@@ -267,6 +267,7 @@ internal sealed partial class Painter
     /// its first side runs at (cos, sin): each corner (±x, ±y) keeps within both, x·cos + y·sin ≤ a and
     /// x·sin + y·cos ≤ b. The largest lies where both hold as equalities, or where one does, at half of it each way.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static (float X, float Y) Inscribed(float a, float b, float cos, float sin)
     {
         var best = (X: 0f, Y: 0f);

@@ -261,6 +261,7 @@ internal sealed partial class Painter
     /// Whether a node of the stage comes before the split in drawing order, in the still table, or is an ancestor of the
     /// split, which the still table draws too.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool LiesBeforeSplit(Stage stage, Node node)
     {
         if (_split is null)
@@ -538,8 +539,15 @@ internal sealed partial class Painter
     /// Whether the outer rows and columns of a picture are wholly transparent, so deep that a filtered and turned copy
     /// of it, down to half its size, shows nothing at its edges either. Told once for each picture.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool HasClearRim(SKImage image) =>
-        ClearRims.GetValue(image, static image => new(IsRimClear(image))).Value;
+        ClearRims
+            .GetValue(
+                image,
+                [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+                static (image) => new(IsRimClear(image))
+            )
+            .Value;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe bool IsRimClear(SKImage image)

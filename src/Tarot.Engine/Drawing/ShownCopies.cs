@@ -179,8 +179,15 @@ internal sealed class ShownCopies
     /// too short to be worth drawing apart, or the pixels cannot be read.
     /// </summary>
     private static (int From, int To)? OpaqueRows(SKImage image) =>
-        OpaqueRowsOf.GetValue(image, static image => new(FindOpaqueRows(image))).Value;
+        OpaqueRowsOf
+            .GetValue(
+                image,
+                [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+                static (image) => new(FindOpaqueRows(image))
+            )
+            .Value;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (int From, int To)? FindOpaqueRows(SKImage image)
     {
         using var pixels = image.PeekPixels();
@@ -538,6 +545,7 @@ internal sealed class ShownCopies
     /// The columns and rows along the edges of a hollow copy outside of which it holds nothing: its corners, rounded
     /// up to whole pixels; none where they meet.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (int X, int Y) Rim(Slicing slicing, SKRect target, int width, int height, int turn)
     {
         var corner = slicing.Border * slicing.UnitsPerPixel;

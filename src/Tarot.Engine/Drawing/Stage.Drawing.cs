@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tarot.Engine;
@@ -489,6 +490,7 @@ public sealed partial class Stage
     /// Hands the pixels that a node taken out of the tree and all below it drew to the next frame, and, where it lay in
     /// the still table, to the still picture, which holds them: no survey finds them there any more.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void ForgetUnlinked(Node node)
     {
         Damage.Before = _painter.LiesBeforeSplit(this, node) ? _unlinked : null;

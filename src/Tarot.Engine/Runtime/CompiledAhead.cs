@@ -22,13 +22,23 @@ public static class CompiledAhead
 
     /// <summary>
     /// The engine's marked code: the survey and the occlusion of pictures that move or turn, a turned picture's pixels
-    /// read for the blit, and the hover.
+    /// read for the blit, the copies' opaque rows and rims, the nodes' turn and scale in the window, the start of a
+    /// tween, and the hover.
     /// </summary>
     public static IReadOnlyList<MethodInfo> Drawing =>
-        Marked(typeof(Painter), typeof(Image), typeof(TurnedPicture), typeof(Input));
+        Marked(
+            typeof(Painter),
+            typeof(Image),
+            typeof(TurnedPicture),
+            typeof(ShownCopies),
+            typeof(Stage),
+            typeof(Node),
+            typeof(Tween),
+            typeof(Input)
+        );
 
-    /// <summary>The engine's marked code of a sound's play: a voice started, and stopped.</summary>
-    public static IReadOnlyList<MethodInfo> Sound => Marked(typeof(SoundVoice));
+    /// <summary>The engine's marked code of a sound's play: a voice started, and stopped, and its clip's length.</summary>
+    public static IReadOnlyList<MethodInfo> Sound => Marked(typeof(SoundVoice), typeof(SoundClip));
 
     /// <summary>
     /// The methods marked for aggressive optimisation among those that the types and the types nested in them declare,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tarot.Engine;
 
@@ -93,13 +94,16 @@ public sealed partial class Node
 
     public float WorldRotation
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get => _rotation + (Parent?.WorldRotation ?? 0);
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         set => Rotation = value - (Parent?.WorldRotation ?? 0);
     }
 
     public Vector2 WorldScale
     {
         get => _scale * (Parent?.WorldScale ?? Vector2.One);
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         set => Scale = Parent?.WorldScale is { X: not 0, Y: not 0 } above ? value / above : value;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace Tarot.Engine;
@@ -5,7 +6,11 @@ namespace Tarot.Engine;
 /// <summary>A sound as 16-bit little-endian samples.</summary>
 public sealed record SoundClip(string Name, int SampleRate, int Channels, ReadOnlyMemory<byte> Samples)
 {
-    public float Seconds => Samples.Length / (2f * Channels * SampleRate);
+    public float Seconds
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => Samples.Length / (2f * Channels * SampleRate);
+    }
 
     /// <exception cref="InvalidDataException">The bytes are no 16-bit PCM wave file.</exception>
     public static SoundClip FromWave(string name, ReadOnlyMemory<byte> file)

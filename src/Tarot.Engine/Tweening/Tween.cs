@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tarot.Engine;
 
@@ -70,7 +71,7 @@ public abstract class Tween
 
     /// <summary>Calls back with the eased share of the time, from 0 to 1.</summary>
     public static Tween Over(object? target, float seconds, Action<float> apply) =>
-        To(target, static () => 0, apply, 1, seconds);
+        To(target, [MethodImpl(MethodImplOptions.AggressiveOptimization)] static () => 0, apply, 1, seconds);
 
     public static Tween After(object? target, float seconds, Action action) =>
         new Sequence(target).AppendInterval(seconds).OnComplete(action);
@@ -116,6 +117,7 @@ public abstract class Tween
     public Tween AsOrnament() => Chain(IsOrnament = true);
 
     /// <summary>When the delay ends, just before the start value is read.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Tween OnStart(Action? action) => Chain(_onStart += action);
 
     public Tween OnUpdate(Action? action) => Chain(_onUpdate += action);
@@ -195,6 +197,7 @@ public abstract class Tween
             Apply(0, backwards: true);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected virtual void Prepare() { }
 
     private protected abstract void Apply(float share, bool backwards);

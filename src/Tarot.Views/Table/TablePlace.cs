@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Com.Ondrel.View.InGame;
 
 public enum TableSide
@@ -86,6 +88,7 @@ public sealed record TablePlace(
 
     private static Vector2 Mirror(Vector2 point) => point with { X = -point.X };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private TablePlace Mirrored(TableSide side) =>
         new(
             side,

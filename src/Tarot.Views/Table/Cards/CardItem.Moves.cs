@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Com.Ondrel.View.InGame.Card;
 
 public partial class CardItem
@@ -28,7 +30,13 @@ public partial class CardItem
         bool worldPosition = false
     )
     {
-        if (forceComplete && _cardTweens.Exists(earlier => earlier.IsRegistered && earlier.FullTime > delay))
+        if (
+            forceComplete
+            && _cardTweens.Exists(
+                [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+                (earlier) => earlier.IsRegistered && earlier.FullTime > delay
+            )
+        )
             ForceKill();
         var tween = new CardTween(this, target, time, delay)
         {
@@ -67,6 +75,7 @@ public partial class CardItem
         );
 
     /// <summary>Leaves the card where it is, tint and turn too. Unless forced, the callbacks of its moves still run.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void KillTween(bool force = false)
     {
         var tints = StopTintAndFlip();
@@ -100,13 +109,19 @@ public partial class CardItem
     // it gives way, but what its callers wait for from it still happens, in its order, before the newer one sets off.
     internal void HandOverTo(CardTween tween)
     {
-        foreach (var stale in _cardTweens.Take(_cardTweens.IndexOf(tween)).Where(older => !older.HasBegun).ToList())
+        foreach (
+            var stale in _cardTweens
+                .Take(_cardTweens.IndexOf(tween))
+                .Where([MethodImpl(MethodImplOptions.AggressiveOptimization)] static (older) => !older.HasBegun)
+                .ToList()
+        )
             stale.GiveWay();
         Leading = tween;
     }
 
     internal void Forget(CardTween tween) => _cardTweens.Remove(tween);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private List<CardTween> StopMoves()
     {
         _cardTweens.ForEach(tween => tween.Kill());

@@ -239,6 +239,7 @@ public partial class CardItem : SceneComponent
 
     /// <summary>Stops the changes of tint where they are, and ends a turn on the face it was turning to.</summary>
     /// <returns>The registered tints that were stopped.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected List<CardTint> StopTintAndFlip()
     {
         var tints = TakeTints().FindAll(tint => tint.IsRegistered);
@@ -251,6 +252,7 @@ public partial class CardItem : SceneComponent
         return tints;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private List<CardTint> TakeTints()
     {
         List<CardTint> tints = [.. _tints];

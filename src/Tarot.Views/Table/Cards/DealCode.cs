@@ -28,11 +28,20 @@ public static class DealCode
 
     public static void CompileOnPool() => CompileOnPoolOnce(ref _queued, static () => Methods);
 
-    /// <summary>The deal's marked methods: the cards' moves, the hand's layout, the cards' order and shadows, and sounds.</summary>
+    /// <summary>
+    /// The deal's marked methods: the cards' moves, the hand's layout and rows, the seats' places, the cards' order and
+    /// shadows, and sounds.
+    /// </summary>
     public static IReadOnlyList<System.Reflection.MethodInfo> Methods =>
         [
             .. CompiledAhead.Drawing,
-            .. CompiledAhead.Marked(typeof(TarotCardManager), typeof(CardManager<TarotCardItem>), typeof(CardItem)),
+            .. CompiledAhead.Marked(
+                typeof(TarotCardManager),
+                typeof(CardManager<TarotCardItem>),
+                typeof(CardItem),
+                typeof(DealSizes),
+                typeof(TablePlace)
+            ),
             .. SoundMethods,
         ];
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Com.Ondrel.View.InGame.Card;
 
 namespace Com.Ondrel.View.InGame.Tarot.Card;
@@ -15,7 +16,11 @@ public readonly record struct DealSizes(int Seats)
     public int Packet => Seats == 3 ? 4 : 3;
 
     /// <summary>Half the hand, a half rounded to the even number, in whole numbers: the deal asks for it at every card.</summary>
-    public int MinCardPerRow => Hand % 2 == 0 || Hand / 2 % 2 == 0 ? Hand / 2 : Hand / 2 + 1;
+    public int MinCardPerRow
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => Hand % 2 == 0 || Hand / 2 % 2 == 0 ? Hand / 2 : Hand / 2 + 1;
+    }
     public int MaxCardPerRow => MinCardPerRow + Dog / 2;
 
     /// <summary>Who gets each card, as an index of the player list: a packet each, then one card to the dog.</summary>

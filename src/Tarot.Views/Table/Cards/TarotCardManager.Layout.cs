@@ -54,7 +54,10 @@ public sealed partial class TarotCardManager
         );
         // A hand with cards on the board, or a card of no suit, keeps its order.
         if (MyCards.TrueForAll(card => !card.IsDiscard && CardNames.Suits.Contains(CardNames.Suit(card.CardName))))
-            MyCards.Sort((a, b) => CardNames.Compare(a.CardName, b.CardName));
+            MyCards.Sort(
+                [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+                static (a, b) => CardNames.Compare(a.CardName, b.CardName)
+            );
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
