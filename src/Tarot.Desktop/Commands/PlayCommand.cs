@@ -23,7 +23,7 @@ internal sealed class PlayCommand(string dataFolder, BackendOptions backendOptio
 
     public int Run()
     {
-        NativeHeap.ShareArenas();
+        NativeHeap.SuitTheWindow();
         Directory.CreateDirectory(dataFolder);
         EngineLog.Received += Report;
         using var timings = Timings.FromEnvironment();
