@@ -1,5 +1,8 @@
 using Tarot.Bench;
 
+// The C heap held as the game's window holds it, before any benchmark starts its threads.
+Tarot.Desktop.NativeHeap.SuitTheWindow();
+
 // Runs every benchmark but the long ones, or those whose names contain one of the arguments.
 var benchmarks = typeof(IBenchmark)
     .Assembly.GetTypes()
