@@ -5,7 +5,8 @@ namespace Tarot.Desktop;
 /// <summary>
 /// Between frames, lets go of the textures that the screen no longer shows, and hands the memory that pictures and
 /// textures have freed back to the system. The C library keeps freed blocks for later otherwise, and a scene that has
-/// been left would go on weighing on the resident memory.
+/// been left would go on weighing on the resident memory. Blocks that pass through the C heap alone, such as a picture's
+/// buffers while it is drawn, are given back too once the heap's free room has grown by as much.
 /// </summary>
 internal sealed partial class MemoryKeeper
 {
@@ -14,11 +15,15 @@ internal sealed partial class MemoryKeeper
     private const long WorthGivingBack = 8 << 20;
 
     private static bool _canTrim = OperatingSystem.IsLinux();
+    private static bool _canTell = OperatingSystem.IsLinux();
 
     private long _lastLook = Environment.TickCount64;
     private long _releasedPictures = Picture.ReleasedBytes;
     private long _freed;
     private Task _trimming = Task.CompletedTask;
+
+    // The C heap's free room just after it was last given back, or the least seen since.
+    private static long _freeRoom = long.MaxValue;
 
     public void AfterFrame(IWindowSurface surface)
     {
@@ -29,11 +34,25 @@ internal sealed partial class MemoryKeeper
         _freed += surface.ReleaseUnused(UnusedTexture);
         _freed += Picture.ReleasedBytes - _releasedPictures;
         _releasedPictures = Picture.ReleasedBytes;
-        if (_freed < WorthGivingBack || !_canTrim || !_trimming.IsCompleted)
+        if (!_canTrim || !_trimming.IsCompleted)
             return;
-        _freed = 0;
+        var counted = _freed >= WorthGivingBack;
+        if (counted)
+            _freed = 0;
         // Walking the heap takes a few milliseconds, which the frame need not wait for.
-        _trimming = Task.Run(GiveBack);
+        if (counted)
+            _trimming = Task.Run(GiveBack);
+        else if (_canTell)
+            _trimming = Task.Run(GiveBackWhatTheHeapFreed);
+    }
+
+    private static void GiveBackWhatTheHeapFreed()
+    {
+        if (FreeRoomNow() is not { } free)
+            return;
+        _freeRoom = Math.Min(_freeRoom, free);
+        if (free - _freeRoom >= WorthGivingBack)
+            GiveBack();
     }
 
     private static void GiveBack()
@@ -41,6 +60,7 @@ internal sealed partial class MemoryKeeper
         try
         {
             MallocTrim(0);
+            _freeRoom = FreeRoomNow() ?? long.MaxValue;
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -49,6 +69,41 @@ internal sealed partial class MemoryKeeper
         }
     }
 
+    private static long? FreeRoomNow()
+    {
+        if (!_canTell)
+            return null;
+        try
+        {
+            return (long)FreeRoom().Free;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // An older C library, which cannot tell its free room: pictures and textures still count.
+            _canTell = false;
+            return null;
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial HeapInfo FreeRoom();
+
+    /// <summary>The C heap's figures, in bytes; <c>Free</c> is the room its arenas hold free.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        private readonly nuint _arena,
+            _ordinary,
+            _small,
+            _mapped,
+            _mappedBytes,
+            _usedMax,
+            _smallFree,
+            _used;
+        public readonly nuint Free;
+        private readonly nuint _keep;
+    }
 }
