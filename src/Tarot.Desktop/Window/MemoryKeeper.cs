@@ -36,12 +36,12 @@ internal sealed partial class MemoryKeeper
         _releasedPictures = Picture.ReleasedBytes;
         if (!_canTrim || !_trimming.IsCompleted)
             return;
-        var counted = _freed >= WorthGivingBack;
-        if (counted)
-            _freed = 0;
         // Walking the heap takes a few milliseconds, which the frame need not wait for.
-        if (counted)
+        if (_freed >= WorthGivingBack)
+        {
+            _freed = 0;
             _trimming = Task.Run(GiveBack);
+        }
         else if (_canTell)
             _trimming = Task.Run(GiveBackWhatTheHeapFreed);
     }
