@@ -21,19 +21,7 @@ internal static partial class NativeHeap
     // whole frame's pixels (3.5 MB at 1280 by 720).
     private const int WindowLargeBlock = 1024 * 1024;
 
-    public static void GiveLargeBlocksBack()
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-        try
-        {
-            SetOption(MapThreshold, LargeBlock);
-        }
-        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Another C library, which manages its heap its own way.
-        }
-    }
+    public static void GiveLargeBlocksBack() => Set((MapThreshold, LargeBlock));
 
     /// <summary>
     /// Keeps the window's blocks of pixels in a couple of the heap's arenas, rather than one for each thread that ever
@@ -42,15 +30,17 @@ internal static partial class NativeHeap
     /// of an arena past a megabyte too: the heap would otherwise raise both bounds to each mapped block that is freed,
     /// and keep what a passing picture or buffer of several megabytes had touched until the next trim.
     /// </summary>
-    public static void SuitTheWindow()
+    public static void SuitTheWindow() =>
+        Set((ArenaCount, WindowArenas), (MapThreshold, WindowLargeBlock), (TrimThreshold, WindowLargeBlock));
+
+    private static void Set(params ReadOnlySpan<(int Option, int Value)> options)
     {
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
-            SetOption(ArenaCount, WindowArenas);
-            SetOption(MapThreshold, WindowLargeBlock);
-            SetOption(TrimThreshold, WindowLargeBlock);
+            foreach (var (option, value) in options)
+                SetOption(option, value);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
