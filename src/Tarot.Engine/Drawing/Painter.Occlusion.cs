@@ -403,11 +403,12 @@ internal sealed partial class Painter
         else
         {
             UnitePieces();
-            ClipToRegion(_cut);
+            ClipToRegion(_cut, _pieces);
         }
         // The pieces lie within the damage, where there is one.
         DrawGraphicsWithinDamage(node);
         Canvas.Restore();
+        _regionRects = null;
     }
 
     /// <summary>Makes <see cref="_cut"/> the region of the pieces, which never overlap.</summary>

@@ -60,6 +60,9 @@ internal sealed partial class Painter
     private readonly SKRegion _met = new();
     private readonly List<SKRectI> _metRects = [];
 
+    // The rectangles of the region to which the canvas is clipped for the node being drawn, if it is.
+    private List<SKRectI>? _regionRects;
+
     // Whether the canvas is clipped, for the node being drawn, to within the damage already.
     private bool _withinDamage;
 
@@ -194,7 +197,8 @@ internal sealed partial class Painter
         _overOpaque = stage.Backdrop.ToSkia().Alpha == 255;
         StartOccluding(occludes && _copiesShown && topLayer == int.MaxValue);
         // The recording that drew the last ones is gone by now.
-        _turnedUsed = 0;
+        (_turnedUsed, _regionRects) = (0, null);
+        _copies.BeginRecording();
         if (damage is { IsWhole: false })
         {
             _damage = damage;
@@ -444,7 +448,8 @@ internal sealed partial class Painter
                 paint,
                 _plainTint,
                 MostCopied,
-                sharpClip: !shaped && _shapedClips == 0
+                sharpClip: !shaped && _shapedClips == 0,
+                within: _regionRects
             )
         )
             return;
@@ -1291,10 +1296,11 @@ internal sealed partial class Painter
                 if (Meet(rect, node.Painted))
                     _metRects.Add(rect);
             _met.SetRects(CollectionsMarshal.AsSpan(_metRects));
-            ClipToRegion(_met);
+            ClipToRegion(_met, _metRects);
         }
         DrawGraphicsWithinDamage(node);
         Canvas.Restore();
+        _regionRects = null;
     }
 
     /// <summary>Draws the node's graphics on a canvas that the caller has clipped to within the damage.</summary>
@@ -1477,11 +1483,15 @@ internal sealed partial class Painter
         Canvas.SetMatrix(_pose);
     }
 
-    /// <summary>Saves the canvas and clips it to a region, which stands in window pixels whatever the matrix, in the pose taken.</summary>
-    private void ClipToRegion(SKRegion region)
+    /// <summary>
+    /// Saves the canvas and clips it to a region of those rectangles, which stands in window pixels whatever the matrix,
+    /// in the pose taken; the caller forgets the rectangles once it restores the canvas.
+    /// </summary>
+    private void ClipToRegion(SKRegion region, List<SKRectI> rects)
     {
         Canvas.Save();
         Canvas.ClipRegion(region);
+        _regionRects = rects;
         if (!_poseSet)
             Canvas.SetMatrix(_pose);
     }

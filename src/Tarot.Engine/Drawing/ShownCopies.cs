@@ -84,6 +84,10 @@ internal sealed class ShownCopies
     private static readonly ConditionalWeakTable<SKImage, StrongBox<(int From, int To)?>> OpaqueRowsOf = [];
     private long _lastSweep;
 
+    // Copies drawn by our own blit, one to each draw of the recording being made, used again by the next.
+    private readonly List<PlacedCopy> _placed = [];
+    private int _placedUsed;
+
     private static long _bytesLetGo;
 
     /// <summary>Bytes of pixels that the copies of all stages have let go so far.</summary>
@@ -102,6 +106,9 @@ internal sealed class ShownCopies
     /// <param name="sharpClip">Nothing clips the canvas with smoothed edges, so each pixel is drawn wholly or not at all.</param>
     /// <param name="toPixels">The canvas's matrix, as the caller has it.</param>
     /// <param name="plain">The paint draws each pixel as it stands: white at full opacity, without a filter.</param>
+    /// <param name="within">
+    /// Where the canvas is clipped to a region made of rectangles that never overlap, those rectangles; null otherwise.
+    /// </param>
     public bool TryDraw(
         SKCanvas canvas,
         SKMatrix toPixels,
@@ -110,7 +117,8 @@ internal sealed class ShownCopies
         SKPaint paint,
         bool plain,
         long mostPixels,
-        bool sharpClip
+        bool sharpClip,
+        IReadOnlyList<SKRectI>? within = null
     )
     {
         if (Place(toPixels, target, mostPixels) is not var (left, top, width, height, turn))
@@ -125,7 +133,32 @@ internal sealed class ShownCopies
                 ? pixels
                 : CopyOf(new(pixels, width, height, turn, default, null), target);
         canvas.ResetMatrix();
-        if (sharpClip && plain && canvas.IsClipRect && OpaqueRows(image) is var (from, to))
+        var underRect = canvas.IsClipRect;
+        // Drawn as it stands, under a clip of whole pixels that is a rectangle or the region of those given, it is
+        // drawn by our own blit where the frame is played over our pixels.
+        if (
+            sharpClip
+            && plain
+            && (underRect || within is not null)
+            && PlacedCopy.PixelsOf(image) is { } readable
+        )
+        {
+            if (_placedUsed == _placed.Count)
+                _placed.Add(new());
+            var placed = _placed[_placedUsed++];
+            placed.Set(
+                image,
+                readable,
+                (int)left,
+                (int)top,
+                OpaqueRows(image),
+                underRect ? null : within,
+                strips: underRect,
+                smooths: paint.IsAntialias
+            );
+            canvas.DrawDrawable(placed, 0, 0);
+        }
+        else if (sharpClip && plain && underRect && OpaqueRows(image) is var (from, to))
         {
             // Its opaque rows replace what lies under them: copied as they are, rather than blended. Under a clip that
             // is not a rectangle, where each strip's clip would be an operation on a region, it is drawn in one.
@@ -600,8 +633,13 @@ internal sealed class ShownCopies
         _byAge.Clear();
     }
 
+    /// <summary>A new recording begins: the one that drew the copies placed last is gone by now.</summary>
+    public void BeginRecording() => _placedUsed = 0;
+
     public void Clear()
     {
+        foreach (var placed in _placed)
+            placed.Clear();
         foreach (var copy in _copies.Values)
             copy.Image.Dispose();
         _copies.Clear();

@@ -22,8 +22,8 @@ public static class CompiledAhead
 
     /// <summary>
     /// The engine's marked code: the survey and the occlusion of pictures that move or turn, a turned picture's pixels
-    /// read for the blit, the copies' opaque rows and rims, the nodes' turn and scale in the window, the start of a
-    /// tween, and the hover.
+    /// read for the blit, the copies' opaque rows and rims and their blit, the nodes' turn and scale in the window, the
+    /// start of a tween, and the hover.
     /// </summary>
     public static IReadOnlyList<MethodInfo> Drawing =>
         Marked(
@@ -31,6 +31,7 @@ public static class CompiledAhead
             typeof(Image),
             typeof(TurnedPicture),
             typeof(ShownCopies),
+            typeof(PlacedCopy),
             typeof(Stage),
             typeof(Node),
             typeof(Tween),

@@ -1,0 +1,219 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace Tarot.Engine;
+
+/// <summary>
+/// A copy at the size shown, placed on whole pixels and drawn as it stands, as a drawable that a recording keeps live:
+/// played back on a canvas over pixels of our own, its opaque rows replace what lies under them and the others are
+/// blended over it, as Skia's own blend of such a copy gives them, within the canvas's clip and, given rectangles, only
+/// within those. That spares Skia's clip of each strip, and under a clip that is not a rectangle, the blend of the
+/// opaque rows. Anywhere else, such as a recording that is frozen, Skia draws it as it would have. Its settings change
+/// only between recordings, never while one plays, so that several threads may draw it at once.
+/// </summary>
+internal sealed class PlacedCopy : SKDrawable
+{
+    private static readonly SKSamplingOptions Plain = new(SKFilterMode.Nearest);
+    private static readonly ConditionalWeakTable<SKImage, StrongBox<BlitPixels?>> Readable = [];
+
+    private readonly SKPaint _paint = new() { IsAntialias = false, IsDither = false };
+
+    // Opaque pixels drawn over others replace them: copied, not blended, they come out the same.
+    private readonly SKPaint _replace = new()
+    {
+        IsAntialias = false,
+        IsDither = false,
+        BlendMode = SKBlendMode.Src,
+    };
+
+    private readonly List<SKRectI> _within = [];
+    private SKImage? _image;
+    private BlitPixels _source;
+    private SKRectI _placed;
+    private (int From, int To)? _opaqueRows;
+    private bool _clipsToRects;
+
+    // Whether Skia, drawing it instead, draws its opaque rows apart, as it did under the rectangle of the recording.
+    private bool _strips;
+
+    public PlacedCopy()
+        : base(owns: true) { }
+
+    /// <summary>
+    /// The pixels of a picture that this can draw, premultiplied with blue first and readable in place, found once for
+    /// each picture; null for any other, which is left to Skia.
+    /// </summary>
+    public static BlitPixels? PixelsOf(SKImage image) =>
+        Readable.GetValue(image, [MethodImpl(MethodImplOptions.AggressiveOptimization)] static (image) => new(Read(image))).Value;
+
+    private static BlitPixels? Read(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        return pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque }
+            && pixels.GetPixels() != 0
+            ? new(pixels.GetPixels(), pixels.RowBytes, pixels.Width, pixels.Height)
+            : null;
+    }
+
+    /// <summary>
+    /// Sets what the next recording draws: the picture with its first pixel at that place, and, given rectangles of
+    /// the window, only within them.
+    /// </summary>
+    /// <param name="pixels">The picture's pixels, as <see cref="PixelsOf"/> tells them.</param>
+    /// <param name="opaqueRows">Rows of the picture whose pixels are all opaque, which Skia draws apart as copied.</param>
+    /// <param name="within">Rectangles that never overlap, or null for no clip of its own.</param>
+    /// <param name="strips">Whether Skia, drawing it instead, draws the opaque rows apart, as under a rectangle's clip.</param>
+    /// <param name="smooths">Whether Skia, drawing it instead, is asked to smooth it, as the caller's paint was.</param>
+    public void Set(
+        SKImage image,
+        BlitPixels pixels,
+        int left,
+        int top,
+        (int From, int To)? opaqueRows,
+        IReadOnlyList<SKRectI>? within,
+        bool strips,
+        bool smooths
+    )
+    {
+        (_image, _source, _opaqueRows, _strips) = (image, pixels, opaqueRows, strips);
+        _placed = SKRectI.Create(left, top, pixels.Width, pixels.Height);
+        (_paint.IsAntialias, _replace.IsAntialias) = (smooths, smooths);
+        _clipsToRects = within is not null;
+        _within.Clear();
+        if (within is not null)
+            _within.AddRange(within);
+    }
+
+    /// <summary>Lets go of the picture once the recordings that drew it are gone.</summary>
+    public void Clear() => _image = null;
+
+    protected override SKRect OnGetBounds() => _placed;
+
+    protected override void OnDraw(SKCanvas canvas)
+    {
+        if (_image is null)
+            return;
+        if (
+            !PixelCanvases.TryGet(canvas, out var pixels)
+            || !canvas.TotalMatrix.IsIdentity
+            || !(canvas.IsClipRect || _clipsToRects && !canvas.IsClipEmpty)
+        )
+        {
+            DrawWithSkia(canvas);
+            return;
+        }
+        // Under a clip that is not a rectangle, the rectangles given are what it is made of, within the band's.
+        var clip = SKRectI.Intersect(canvas.DeviceClipBounds, _placed);
+        clip = SKRectI.Intersect(clip, SKRectI.Create(pixels.Width, pixels.Height));
+        if (clip.IsEmpty)
+            return;
+        if (!_clipsToRects)
+            Draw(_source, pixels, _placed, clip, _opaqueRows);
+        else
+            foreach (var rect in _within)
+                if (SKRectI.Intersect(rect, clip) is { Width: > 0, Height: > 0 } part)
+                    Draw(_source, pixels, _placed, part, _opaqueRows);
+    }
+
+    /// <summary>Draws it as the copies did before it was drawn here: opaque rows replaced under a rectangle's clip.</summary>
+    private void DrawWithSkia(SKCanvas canvas)
+    {
+        var (left, top) = (_placed.Left, _placed.Top);
+        if (_strips && _opaqueRows is var (from, to))
+        {
+            DrawWithin(canvas, new(left, top + from, _placed.Right, top + to), _replace);
+            if (from > 0)
+                DrawWithin(canvas, new(left, top, _placed.Right, top + from), _paint);
+            if (top + to < _placed.Bottom)
+                DrawWithin(canvas, new(left, top + to, _placed.Right, _placed.Bottom), _paint);
+        }
+        else
+            canvas.DrawImage(_image, left, top, Plain, _paint);
+    }
+
+    private void DrawWithin(SKCanvas canvas, SKRect strip, SKPaint paint)
+    {
+        canvas.Save();
+        canvas.ClipRect(strip);
+        canvas.DrawImage(_image, _placed.Left, _placed.Top, Plain, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// Draws the source placed there on the target within the clip, which lies within both: its opaque rows copied,
+    /// the others blended over what is there.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static unsafe void Draw(
+        BlitPixels source,
+        BlitPixels target,
+        SKRectI placed,
+        SKRectI clip,
+        (int From, int To)? opaqueRows
+    )
+    {
+        var (from, to) = opaqueRows ?? (0, 0);
+        var width = clip.Width;
+        for (var y = clip.Top; y < clip.Bottom; y++)
+        {
+            var row = y - placed.Top;
+            var src = (uint*)(source.Address + (nint)row * source.RowBytes) + (clip.Left - placed.Left);
+            var dst = (uint*)(target.Address + (nint)y * target.RowBytes) + clip.Left;
+            if (row >= from && row < to)
+                Buffer.MemoryCopy(src, dst, width * 4L, width * 4L);
+            else
+                Over(src, dst, width);
+        }
+    }
+
+    /// <summary>
+    /// Premultiplied pixels over others, as Skia blends a copy drawn as it stands: each channel of what lies under
+    /// scaled by 256 less the alpha over it, shifted down by 8, then added to the one over it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static unsafe void Over(uint* src, uint* dst, int count)
+    {
+        var i = 0;
+        if (Vector256.IsHardwareAccelerated)
+            for (; i <= count - Vector256<uint>.Count; i += Vector256<uint>.Count)
+                Vector256.Store(Over(Vector256.Load(src + i), Vector256.Load(dst + i)), dst + i);
+        if (Vector128.IsHardwareAccelerated)
+            for (; i <= count - Vector128<uint>.Count; i += Vector128<uint>.Count)
+                Vector128.Store(Over(Vector128.Load(src + i), Vector128.Load(dst + i)), dst + i);
+        for (; i < count; i++)
+            dst[i] = Over(src[i], dst[i]);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Over(Vector256<uint> src, Vector256<uint> dst)
+    {
+        var pairs = Vector256.Create(0x00FF00FFu);
+        var scale = Vector256.Create(256u) - Vector256.ShiftRightLogical(src, 24);
+        var scales = (scale | Vector256.ShiftLeft(scale, 16)).AsUInt16();
+        var blueRed = Vector256.ShiftRightLogical((dst & pairs).AsUInt16() * scales, 8).AsUInt32();
+        var greenAlpha = Vector256.AndNot((Vector256.ShiftRightLogical(dst.AsUInt16(), 8) * scales).AsUInt32(), pairs);
+        return (src.AsByte() + (blueRed | greenAlpha).AsByte()).AsUInt32();
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<uint> Over(Vector128<uint> src, Vector128<uint> dst)
+    {
+        var pairs = Vector128.Create(0x00FF00FFu);
+        var scale = Vector128.Create(256u) - Vector128.ShiftRightLogical(src, 24);
+        var scales = (scale | Vector128.ShiftLeft(scale, 16)).AsUInt16();
+        var blueRed = Vector128.ShiftRightLogical((dst & pairs).AsUInt16() * scales, 8).AsUInt32();
+        var greenAlpha = Vector128.AndNot((Vector128.ShiftRightLogical(dst.AsUInt16(), 8) * scales).AsUInt32(), pairs);
+        return (src.AsByte() + (blueRed | greenAlpha).AsByte()).AsUInt32();
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Over(uint src, uint dst)
+    {
+        var scale = 256 - (src >> 24);
+        var blueRed = (dst & 0x00FF00FF) * scale >> 8 & 0x00FF00FF;
+        var greenAlpha = (dst >> 8 & 0x00FF00FF) * scale & 0xFF00FF00;
+        // Channel by channel, as the vectors add bytes.
+        return (src & 0x00FF00FF) + blueRed & 0x00FF00FF | (src & 0xFF00FF00) + greenAlpha & 0xFF00FF00;
+    }
+}
