@@ -60,8 +60,10 @@ internal sealed partial class Painter
     private readonly SKRegion _met = new();
     private readonly List<SKRectI> _metRects = [];
 
-    // The rectangles of the region to which the canvas is clipped for the node being drawn, if it is.
+    // The rectangles of the region to which the canvas is clipped for the node being drawn, if it is, and the depth of
+    // the canvas's saves at which that clip is the last one set.
     private List<SKRectI>? _regionRects;
+    private int _regionSaves;
 
     // Whether the canvas is clipped, for the node being drawn, to within the damage already.
     private bool _withinDamage;
@@ -449,7 +451,7 @@ internal sealed partial class Painter
                 _plainTint,
                 MostCopied,
                 sharpClip: !shaped && _shapedClips == 0,
-                within: _regionRects
+                within: RegionRects
             )
         )
             return;
@@ -705,7 +707,11 @@ internal sealed partial class Painter
     )
     {
         var slicing = new Slicing(border, unitsPerPixel, hollow);
-        if (_copiesShown && !_resizing && _copies.TryDrawSliced(Canvas, slicing, image, rect, paint, MostCopied))
+        if (
+            _copiesShown
+            && !_resizing
+            && _copies.TryDrawSliced(Canvas, slicing, image, rect, paint, MostCopied, RegionRects)
+        )
             return;
         // Turned, a full one is drawn from one upright copy; a hollow one keeps its middle undrawn. Changing size, only
         // a soft one, whose copy's sides are rounded up, keeps its copy over a few frames.
@@ -1491,10 +1497,17 @@ internal sealed partial class Painter
     {
         Canvas.Save();
         Canvas.ClipRegion(region);
-        _regionRects = rects;
+        (_regionRects, _regionSaves) = (rects, Canvas.SaveCount);
         if (!_poseSet)
             Canvas.SetMatrix(_pose);
     }
+
+    /// <summary>
+    /// The rectangles of the region that the canvas keeps to, where that is all that clips it within the node: no
+    /// clip of a shape, and none set since, which a graphic sets after a save of its own.
+    /// </summary>
+    private List<SKRectI>? RegionRects =>
+        _regionRects is not null && _shapedClips == 0 && Canvas.SaveCount == _regionSaves ? _regionRects : null;
 
     /// <summary>Takes a node's place, as <see cref="Enter"/> does, without a canvas to set it on.</summary>
     private void Pose(Matrix3x2 matrix, Rect rect, float opacity)

@@ -5,10 +5,10 @@ using SkiaSharp;
 namespace Tarot.Engine;
 
 /// <summary>
-/// A copy at the size shown, placed on whole pixels and drawn as it stands, as a drawable that a recording keeps live:
-/// played back on a canvas over pixels of our own, its opaque rows replace what lies under them and the others are
-/// blended over it, as Skia's own blend of such a copy gives them, within the canvas's clip and, given rectangles, only
-/// within those. That spares Skia's clip of each strip, and under a clip that is not a rectangle, the blend of the
+/// A copy at the size shown, placed on whole pixels and drawn as it stands or faded, as a drawable that a recording
+/// keeps live: played back on a canvas over pixels of our own, its opaque rows drawn at full opacity replace what lies
+/// under them and the others are blended over it, as Skia's own blend of such a copy gives them, within the canvas's
+/// clip, but for a hole in its middle if it has one, and, given rectangles, only within those. That spares Skia's clip of each strip, and under a clip that is not a rectangle, the blend of the
 /// opaque rows. Anywhere else, such as a recording that is frozen, Skia draws it as it would have. Its settings change
 /// only between recordings, never while one plays, so that several threads may draw it at once.
 /// </summary>
@@ -31,6 +31,8 @@ internal sealed class PlacedCopy : SKDrawable
     private SKImage? _image;
     private BlitPixels _source;
     private SKRectI _placed;
+    private SKRectI _hole;
+    private byte _opacity;
     private (int From, int To)? _opaqueRows;
     private bool _clipsToRects;
 
@@ -61,6 +63,8 @@ internal sealed class PlacedCopy : SKDrawable
     /// the window, only within them.
     /// </summary>
     /// <param name="pixels">The picture's pixels, as <see cref="PixelsOf"/> tells them.</param>
+    /// <param name="opacity">Out of 255, as the alpha of Skia's paint.</param>
+    /// <param name="hole">Pixels of the window in its middle that are left as they are; empty for none.</param>
     /// <param name="opaqueRows">Rows of the picture whose pixels are all opaque, which Skia draws apart as copied.</param>
     /// <param name="within">Rectangles that never overlap, or null for no clip of its own.</param>
     /// <param name="strips">Whether Skia, drawing it instead, draws the opaque rows apart, as under a rectangle's clip.</param>
@@ -70,15 +74,20 @@ internal sealed class PlacedCopy : SKDrawable
         BlitPixels pixels,
         int left,
         int top,
+        byte opacity,
+        SKRectI hole,
         (int From, int To)? opaqueRows,
         IReadOnlyList<SKRectI>? within,
         bool strips,
         bool smooths
     )
     {
-        (_image, _source, _opaqueRows, _strips) = (image, pixels, opaqueRows, strips);
+        (_image, _source, _opacity, _hole) = (image, pixels, opacity, hole);
+        // Faded, an opaque row is blended too.
+        (_opaqueRows, _strips) = opacity == 255 ? (opaqueRows, strips) : (null, false);
         _placed = SKRectI.Create(left, top, pixels.Width, pixels.Height);
         (_paint.IsAntialias, _replace.IsAntialias) = (smooths, smooths);
+        _paint.Color = SKColors.White.WithAlpha(opacity);
         _clipsToRects = within is not null;
         _within.Clear();
         if (within is not null)
@@ -109,18 +118,50 @@ internal sealed class PlacedCopy : SKDrawable
         if (clip.IsEmpty)
             return;
         if (!_clipsToRects)
-            Draw(_source, pixels, _placed, clip, _opaqueRows);
+            DrawAround(pixels, clip);
         else
             foreach (var rect in _within)
                 if (SKRectI.Intersect(rect, clip) is { Width: > 0, Height: > 0 } part)
-                    Draw(_source, pixels, _placed, part, _opaqueRows);
+                    DrawAround(pixels, part);
     }
 
-    /// <summary>Draws it as the copies did before it was drawn here: opaque rows replaced under a rectangle's clip.</summary>
+    /// <summary>Draws it within the clip given, but for the hole: what of the clip lies above, below and beside it.</summary>
+    private void DrawAround(BlitPixels pixels, SKRectI clip)
+    {
+        if (_hole.IsEmpty || !clip.IntersectsWith(_hole))
+        {
+            Draw(_source, pixels, _placed, clip, _opacity, _opaqueRows);
+            return;
+        }
+        var hole = SKRectI.Intersect(_hole, clip);
+        Span<SKRectI> around =
+        [
+            new(clip.Left, clip.Top, clip.Right, hole.Top),
+            new(clip.Left, hole.Bottom, clip.Right, clip.Bottom),
+            new(clip.Left, hole.Top, hole.Left, hole.Bottom),
+            new(hole.Right, hole.Top, clip.Right, hole.Bottom),
+        ];
+        foreach (var part in around)
+            if (part is { Width: > 0, Height: > 0 })
+                Draw(_source, pixels, _placed, part, _opacity, _opaqueRows);
+    }
+
+    /// <summary>
+    /// Draws it as the copies did before it was drawn here: a hollow one strip by strip around its hole, opaque rows
+    /// replaced under a rectangle's clip.
+    /// </summary>
     private void DrawWithSkia(SKCanvas canvas)
     {
         var (left, top) = (_placed.Left, _placed.Top);
-        if (_strips && _opaqueRows is var (from, to))
+        if (!_hole.IsEmpty)
+        {
+            var (right, bottom) = (_placed.Right, _placed.Bottom);
+            DrawWithin(canvas, new(left, top, right, _hole.Top), _paint);
+            DrawWithin(canvas, new(left, _hole.Bottom, right, bottom), _paint);
+            DrawWithin(canvas, new(left, _hole.Top, _hole.Left, _hole.Bottom), _paint);
+            DrawWithin(canvas, new(_hole.Right, _hole.Top, right, _hole.Bottom), _paint);
+        }
+        else if (_strips && _opaqueRows is var (from, to))
         {
             DrawWithin(canvas, new(left, top + from, _placed.Right, top + to), _replace);
             if (from > 0)
@@ -141,8 +182,8 @@ internal sealed class PlacedCopy : SKDrawable
     }
 
     /// <summary>
-    /// Draws the source placed there on the target within the clip, which lies within both: its opaque rows copied,
-    /// the others blended over what is there.
+    /// Draws the source placed there on the target within the clip, which lies within both, at that opacity: its
+    /// opaque rows copied, the others blended over what is there.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static unsafe void Draw(
@@ -150,6 +191,7 @@ internal sealed class PlacedCopy : SKDrawable
         BlitPixels target,
         SKRectI placed,
         SKRectI clip,
+        byte opacity,
         (int From, int To)? opaqueRows
     )
     {
@@ -160,11 +202,77 @@ internal sealed class PlacedCopy : SKDrawable
             var row = y - placed.Top;
             var src = (uint*)(source.Address + (nint)row * source.RowBytes) + (clip.Left - placed.Left);
             var dst = (uint*)(target.Address + (nint)y * target.RowBytes) + clip.Left;
-            if (row >= from && row < to)
+            if (opacity < 255)
+                Over(src, dst, width, opacity);
+            else if (row >= from && row < to)
                 Buffer.MemoryCopy(src, dst, width * 4L, width * 4L);
             else
                 Over(src, dst, width);
         }
+    }
+
+    /// <summary>
+    /// Premultiplied pixels faded to that opacity over others, as Skia blends a copy drawn with a paint of that alpha:
+    /// the pixel over scaled by the opacity plus one, what lies under by the share of 65535 that the first leaves, each
+    /// channel's two products added and shifted down by 8.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static unsafe void Over(uint* src, uint* dst, int count, byte opacity)
+    {
+        var srcScale = (uint)opacity + 1;
+        var i = 0;
+        if (Vector256.IsHardwareAccelerated)
+            for (; i <= count - Vector256<uint>.Count; i += Vector256<uint>.Count)
+                Vector256.Store(Over(Vector256.Load(src + i), Vector256.Load(dst + i), srcScale), dst + i);
+        if (Vector128.IsHardwareAccelerated)
+            for (; i <= count - Vector128<uint>.Count; i += Vector128<uint>.Count)
+                Vector128.Store(Over(Vector128.Load(src + i), Vector128.Load(dst + i), srcScale), dst + i);
+        for (; i < count; i++)
+            dst[i] = Over(src[i], dst[i], srcScale);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Over(Vector256<uint> src, Vector256<uint> dst, uint srcScale)
+    {
+        var pairs = Vector256.Create(0x00FF00FFu);
+        var left = Vector256.Create(0xFFFFu) - Vector256.ShiftRightLogical(src, 24) * srcScale;
+        var dstScale = Vector256.ShiftRightLogical(left + Vector256.ShiftRightLogical(left, 8), 8);
+        var scales = Vector256.Create(srcScale | srcScale << 16).AsUInt16();
+        var under = (dstScale | Vector256.ShiftLeft(dstScale, 16)).AsUInt16();
+        var blueRed = Vector256.ShiftRightLogical(
+            (src & pairs).AsUInt16() * scales + (dst & pairs).AsUInt16() * under,
+            8
+        );
+        var greenAlpha =
+            Vector256.ShiftRightLogical(src.AsUInt16(), 8) * scales + Vector256.ShiftRightLogical(dst.AsUInt16(), 8) * under;
+        return blueRed.AsUInt32() & pairs | Vector256.AndNot(greenAlpha.AsUInt32(), pairs);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<uint> Over(Vector128<uint> src, Vector128<uint> dst, uint srcScale)
+    {
+        var pairs = Vector128.Create(0x00FF00FFu);
+        var left = Vector128.Create(0xFFFFu) - Vector128.ShiftRightLogical(src, 24) * srcScale;
+        var dstScale = Vector128.ShiftRightLogical(left + Vector128.ShiftRightLogical(left, 8), 8);
+        var scales = Vector128.Create(srcScale | srcScale << 16).AsUInt16();
+        var under = (dstScale | Vector128.ShiftLeft(dstScale, 16)).AsUInt16();
+        var blueRed = Vector128.ShiftRightLogical(
+            (src & pairs).AsUInt16() * scales + (dst & pairs).AsUInt16() * under,
+            8
+        );
+        var greenAlpha =
+            Vector128.ShiftRightLogical(src.AsUInt16(), 8) * scales + Vector128.ShiftRightLogical(dst.AsUInt16(), 8) * under;
+        return blueRed.AsUInt32() & pairs | Vector128.AndNot(greenAlpha.AsUInt32(), pairs);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Over(uint src, uint dst, uint srcScale)
+    {
+        var left = 0xFFFF - (src >> 24) * srcScale;
+        var dstScale = left + (left >> 8) >> 8;
+        var blueRed = (src & 0x00FF00FF) * srcScale + (dst & 0x00FF00FF) * dstScale >> 8 & 0x00FF00FF;
+        var greenAlpha = (src >> 8 & 0x00FF00FF) * srcScale + (dst >> 8 & 0x00FF00FF) * dstScale & 0xFF00FF00;
+        return blueRed | greenAlpha;
     }
 
     /// <summary>

@@ -133,32 +133,11 @@ internal sealed class ShownCopies
                 ? pixels
                 : CopyOf(new(pixels, width, height, turn, default, null), target);
         canvas.ResetMatrix();
-        var underRect = canvas.IsClipRect;
-        // Drawn as it stands, under a clip of whole pixels that is a rectangle or the region of those given, it is
-        // drawn by our own blit where the frame is played over our pixels.
-        if (
-            sharpClip
-            && plain
-            && (underRect || within is not null)
-            && PlacedCopy.PixelsOf(image) is { } readable
-        )
+        if (sharpClip && TryPlace(canvas, image, left, top, paint, default, OpaqueRows(image), within))
         {
-            if (_placedUsed == _placed.Count)
-                _placed.Add(new());
-            var placed = _placed[_placedUsed++];
-            placed.Set(
-                image,
-                readable,
-                (int)left,
-                (int)top,
-                OpaqueRows(image),
-                underRect ? null : within,
-                strips: underRect,
-                smooths: paint.IsAntialias
-            );
-            canvas.DrawDrawable(placed, 0, 0);
+            // Drawn by our own blit.
         }
-        else if (sharpClip && plain && underRect && OpaqueRows(image) is var (from, to))
+        else if (sharpClip && plain && canvas.IsClipRect && OpaqueRows(image) is var (from, to))
         {
             // Its opaque rows replace what lies under them: copied as they are, rather than blended. Under a clip that
             // is not a rectangle, where each strip's clip would be an operation on a region, it is drawn in one.
@@ -468,13 +447,15 @@ internal sealed class ShownCopies
     /// Draws a picture stretched by its middle, as <see cref="Painter.DrawSliced"/> does, from a copy at the size shown;
     /// false where the canvas turns it otherwise than by quarters. A hollow one copies only its rim.
     /// </summary>
+    /// <param name="within">As <see cref="TryDraw"/> takes it.</param>
     public bool TryDrawSliced(
         SKCanvas canvas,
         Slicing slicing,
         SKImage pixels,
         SKRect target,
         SKPaint paint,
-        long mostPixels
+        long mostPixels,
+        IReadOnlyList<SKRectI>? within = null
     )
     {
         if (Place(canvas, target, mostPixels) is not var (left, top, width, height, turn))
@@ -488,7 +469,14 @@ internal sealed class ShownCopies
         paint.ColorFilter = null;
         var placed = ToWindow(canvas);
         var (rimX, rimY) = slicing.Hollow ? Rim(slicing, target, width, height, turn) : (0, 0);
-        if (rimX > 0 && rimY > 0)
+        var hole = rimX > 0 && rimY > 0
+            ? new SKRectI((int)left + rimX, (int)top + rimY, (int)left + width - rimX, (int)top + height - rimY)
+            : default;
+        if (TryPlace(canvas, image, left, top, paint, hole, opaqueRows: null, within))
+        {
+            // Drawn by our own blit.
+        }
+        else if (rimX > 0 && rimY > 0)
         {
             // Strip by strip: a plain copy of pixels costs a fraction of a draw through a lattice.
             var (right, bottom) = (left + width, top + height);
@@ -501,6 +489,51 @@ internal sealed class ShownCopies
             canvas.DrawImage(image, left, top, Plain, paint);
         Back(canvas, placed);
         paint.ColorFilter = tint;
+        return true;
+    }
+
+    /// <summary>
+    /// Records a copy placed on whole pixels at the canvas's own pixels, to be drawn by our own blit as the paint draws
+    /// it, but for the hole given: false, for Skia to draw it, unless the paint draws it as it stands or only faded,
+    /// under a clip of whole pixels that is a rectangle or the region of the rectangles given.
+    /// </summary>
+    private bool TryPlace(
+        SKCanvas canvas,
+        SKImage image,
+        float left,
+        float top,
+        SKPaint paint,
+        SKRectI hole,
+        (int From, int To)? opaqueRows,
+        IReadOnlyList<SKRectI>? within
+    )
+    {
+        if (
+            paint is not { ColorFilter: null, Shader: null, MaskFilter: null, ImageFilter: null, BlendMode: SKBlendMode.SrcOver }
+            || paint.Color.WithAlpha(255) != SKColors.White
+            || left != MathF.Floor(left)
+            || top != MathF.Floor(top)
+        )
+            return false;
+        var underRect = canvas.IsClipRect;
+        if (!underRect && within is null || PlacedCopy.PixelsOf(image) is not { } readable)
+            return false;
+        if (_placedUsed == _placed.Count)
+            _placed.Add(new());
+        var placed = _placed[_placedUsed++];
+        placed.Set(
+            image,
+            readable,
+            (int)left,
+            (int)top,
+            paint.Color.Alpha,
+            hole,
+            opaqueRows,
+            underRect ? null : within,
+            strips: underRect,
+            smooths: paint.IsAntialias
+        );
+        canvas.DrawDrawable(placed, 0, 0);
         return true;
     }
 

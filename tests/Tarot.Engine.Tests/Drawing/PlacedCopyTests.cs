@@ -7,25 +7,35 @@ public class PlacedCopyTests
 {
     private const int Side = 96;
 
-    // Clips of the band and of the node, and the rectangles of a region that the node keeps to, if any.
-    public static TheoryData<string, SKRectI, SKRectI[]?, bool> Clips =>
+    // Clips of the band and of the node, the rectangles of a region that the node keeps to, if any, the paint's alpha,
+    // and whether the copy is hollow, as a shadow's around its card.
+    public static TheoryData<string, SKRectI, SKRectI[]?, bool, byte, bool> Clips =>
         new()
         {
-            { "whole, opaque rows and all", SKRectI.Create(Side, Side), null, true },
-            { "a band that cuts the rims", new(0, 19, Side, 61), null, true },
-            { "no opaque rows", new(5, 3, 90, 93), null, false },
+            { "whole, opaque rows and all", SKRectI.Create(Side, Side), null, true, 255, false },
+            { "a band that cuts the rims", new(0, 19, Side, 61), null, true, 255, false },
+            { "no opaque rows", new(5, 3, 90, 93), null, false, 255, false },
             {
                 "a region of two rectangles, cut by a band",
                 new(0, 10, Side, 80),
                 [new(7, 0, 40, 50), new(50, 30, 83, Side)],
-                true
+                true,
+                255,
+                false
             },
             {
                 "a region of three, some outside the copy",
                 SKRectI.Create(Side, Side),
                 [new(0, 0, 12, 12), new(20, 14, 71, 33), new(80, 80, Side, Side)],
+                false,
+                255,
                 false
             },
+            { "faded, its opaque rows blended too", new(0, 5, Side, 90), null, true, 140, false },
+            { "all but gone", SKRectI.Create(Side, Side), null, false, 1, false },
+            { "a shade short of opaque", SKRectI.Create(Side, Side), [new(10, 10, 70, 70)], true, 254, false },
+            { "hollow and faded, as a shadow", new(0, 12, Side, 70), null, false, 90, true },
+            { "hollow, in a region", SKRectI.Create(Side, Side), [new(0, 0, 30, Side), new(30, 20, Side, 60)], true, 255, true },
         };
 
     [Theory]
@@ -34,7 +44,9 @@ public class PlacedCopyTests
         string what,
         SKRectI band,
         SKRectI[]? region,
-        bool opaqueRows
+        bool opaqueRows,
+        byte opacity,
+        bool hollow
     )
     {
         var random = new Random(what.Length);
@@ -45,7 +57,9 @@ public class PlacedCopyTests
             var rows = opaqueRows ? (height / 4, height - height / 4) : ((int, int)?)null;
             using var ours = Under(random.Next());
             using var skias = ours.Copy();
+            var hole = hollow ? new SKRectI(left + 5, top + 6, left + width - 4, top + height - 7) : default;
             using (var canvas = new SKCanvas(skias))
+            using (var paint = new SKPaint { Color = SKColors.White.WithAlpha(opacity) })
             {
                 canvas.ClipRect(band);
                 if (region is not null)
@@ -54,7 +68,9 @@ public class PlacedCopyTests
                     clip.SetRects(region);
                     canvas.ClipRegion(clip);
                 }
-                canvas.DrawImage(copy, left, top, new SKSamplingOptions(SKFilterMode.Nearest));
+                if (hollow)
+                    canvas.ClipRect(hole, SKClipOperation.Difference);
+                canvas.DrawImage(copy, left, top, new SKSamplingOptions(SKFilterMode.Nearest), paint);
             }
             using (var canvas = new SKCanvas(ours))
             {
@@ -67,6 +83,8 @@ public class PlacedCopyTests
                         PlacedCopy.PixelsOf(copy)!.Value,
                         left,
                         top,
+                        opacity,
+                        hole,
                         rows,
                         region,
                         strips: region is null,
@@ -100,7 +118,18 @@ public class PlacedCopyTests
         using var copy = Copy(random, 40, 40, opaqueRows: true);
         using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var placed = new PlacedCopy();
-        placed.Set(copy, PlacedCopy.PixelsOf(copy)!.Value, 10, 10, (10, 30), null, strips: true, smooths: false);
+        placed.Set(
+            copy,
+            PlacedCopy.PixelsOf(copy)!.Value,
+            10,
+            10,
+            opacity: 255,
+            hole: default,
+            (10, 30),
+            null,
+            strips: true,
+            smooths: false
+        );
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.ClipRect(new SKRect(0, 0, Side, 25));
         surface.Canvas.DrawDrawable(placed, 0, 0);
