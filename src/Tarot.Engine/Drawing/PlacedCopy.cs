@@ -47,12 +47,15 @@ internal sealed class PlacedCopy : SKDrawable
     /// each picture; null for any other, which is left to Skia.
     /// </summary>
     public static BlitPixels? PixelsOf(SKImage image) =>
-        Readable.GetValue(image, [MethodImpl(MethodImplOptions.AggressiveOptimization)] static (image) => new(Read(image))).Value;
+        Readable
+            .GetValue(image, [MethodImpl(MethodImplOptions.AggressiveOptimization)] static (image) => new(Read(image)))
+            .Value;
 
     private static BlitPixels? Read(SKImage image)
     {
         using var pixels = image.PeekPixels();
-        return pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque }
+        return
+            pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque }
             && pixels.GetPixels() != 0
             ? new(pixels.GetPixels(), pixels.RowBytes, pixels.Width, pixels.Height)
             : null;
@@ -244,7 +247,8 @@ internal sealed class PlacedCopy : SKDrawable
             8
         );
         var greenAlpha =
-            Vector256.ShiftRightLogical(src.AsUInt16(), 8) * scales + Vector256.ShiftRightLogical(dst.AsUInt16(), 8) * under;
+            Vector256.ShiftRightLogical(src.AsUInt16(), 8) * scales
+            + Vector256.ShiftRightLogical(dst.AsUInt16(), 8) * under;
         return blueRed.AsUInt32() & pairs | Vector256.AndNot(greenAlpha.AsUInt32(), pairs);
     }
 
@@ -261,7 +265,8 @@ internal sealed class PlacedCopy : SKDrawable
             8
         );
         var greenAlpha =
-            Vector128.ShiftRightLogical(src.AsUInt16(), 8) * scales + Vector128.ShiftRightLogical(dst.AsUInt16(), 8) * under;
+            Vector128.ShiftRightLogical(src.AsUInt16(), 8) * scales
+            + Vector128.ShiftRightLogical(dst.AsUInt16(), 8) * under;
         return blueRed.AsUInt32() & pairs | Vector128.AndNot(greenAlpha.AsUInt32(), pairs);
     }
 

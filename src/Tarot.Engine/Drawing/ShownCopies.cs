@@ -469,9 +469,10 @@ internal sealed class ShownCopies
         paint.ColorFilter = null;
         var placed = ToWindow(canvas);
         var (rimX, rimY) = slicing.Hollow ? Rim(slicing, target, width, height, turn) : (0, 0);
-        var hole = rimX > 0 && rimY > 0
-            ? new SKRectI((int)left + rimX, (int)top + rimY, (int)left + width - rimX, (int)top + height - rimY)
-            : default;
+        var hole =
+            rimX > 0 && rimY > 0
+                ? new SKRectI((int)left + rimX, (int)top + rimY, (int)left + width - rimX, (int)top + height - rimY)
+                : default;
         if (TryPlace(canvas, image, left, top, paint, hole, opaqueRows: null, within))
         {
             // Drawn by our own blit.
@@ -509,7 +510,14 @@ internal sealed class ShownCopies
     )
     {
         if (
-            paint is not { ColorFilter: null, Shader: null, MaskFilter: null, ImageFilter: null, BlendMode: SKBlendMode.SrcOver }
+            paint
+                is not {
+                    ColorFilter: null,
+                    Shader: null,
+                    MaskFilter: null,
+                    ImageFilter: null,
+                    BlendMode: SKBlendMode.SrcOver
+                }
             || paint.Color.WithAlpha(255) != SKColors.White
             || left != MathF.Floor(left)
             || top != MathF.Floor(top)

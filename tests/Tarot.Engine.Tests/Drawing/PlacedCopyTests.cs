@@ -35,7 +35,14 @@ public class PlacedCopyTests
             { "all but gone", SKRectI.Create(Side, Side), null, false, 1, false },
             { "a shade short of opaque", SKRectI.Create(Side, Side), [new(10, 10, 70, 70)], true, 254, false },
             { "hollow and faded, as a shadow", new(0, 12, Side, 70), null, false, 90, true },
-            { "hollow, in a region", SKRectI.Create(Side, Side), [new(0, 0, 30, Side), new(30, 20, Side, 60)], true, 255, true },
+            {
+                "hollow, in a region",
+                SKRectI.Create(Side, Side),
+                [new(0, 0, 30, Side), new(30, 20, Side, 60)],
+                true,
+                255,
+                true
+            },
         };
 
     [Theory]
@@ -150,7 +157,16 @@ public class PlacedCopyTests
         {
             var opaque = opaqueRows && y >= height / 4 && y < height - height / 4;
             // Now and then wholly clear or wholly opaque, which a blend may take a shorter way for.
-            var alpha = opaque ? 255u : (uint)(random.Next(6) switch { 0 => 0, 1 => 255, _ => random.Next(256) });
+            var alpha = opaque
+                ? 255u
+                : (uint)(
+                    random.Next(6) switch
+                    {
+                        0 => 0,
+                        1 => 255,
+                        _ => random.Next(256),
+                    }
+                );
             pixels[y * width + x] = Premultiplied(random, alpha);
         }
         using var bitmap = new SKBitmap(info);
