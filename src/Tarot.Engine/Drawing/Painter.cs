@@ -501,7 +501,7 @@ internal sealed partial class Painter
     /// </summary>
     public bool TryDrawClipped(SKImage pixels, SKRect target, SKRect clip, float radius, Color tint) =>
         DrawsClippedCopies(tint)
-        && _copies.TryDrawClipped(Canvas, pixels, target, clip, Fit(radius, clip), Tint(tint), MostCopied);
+        && _copies.TryDrawClipped(Canvas, pixels, target, clip, Fit(radius, clip), Tint(tint), MostCopied, RegionRects);
 
     /// <summary>
     /// Records a picture drawn turned by our own blit, within the damage and less the hidden rectangle given; false
@@ -1421,7 +1421,7 @@ internal sealed partial class Painter
     /// </summary>
     public bool TryDrawShape(SKRect rect, float radius, SKPaint paint, ShapeLook look, bool shaded) =>
         DrawsShapeCopies(rect, shaded)
-        && _copies.TryDrawShape(Canvas, rect, Fit(radius, rect), paint, look with { Opacity = Opacity });
+        && _copies.TryDrawShape(Canvas, rect, Fit(radius, rect), paint, look with { Opacity = Opacity }, RegionRects);
 
     /// <summary>How many copies of pictures at the size shown have been made so far.</summary>
     public long CopiesMade => _copies.Made;

@@ -67,6 +67,15 @@ internal sealed class ShownCopies
     private readonly SKPaint _paint = new() { IsAntialias = false, IsDither = false };
     private readonly SKPaint _blend = new() { IsAntialias = false, IsDither = false };
 
+    // The same, white, as the copies drawn by our own blit take a paint that draws a picture as it stands: only its
+    // alpha weighs on a picture of colours, such as a shape's copy.
+    private readonly SKPaint _asItStands = new()
+    {
+        IsAntialias = false,
+        IsDither = false,
+        Color = SKColors.White,
+    };
+
     // Opaque pixels drawn over others replace them: copied, not blended, they come out the same.
     private readonly SKPaint _replace = new()
     {
@@ -167,7 +176,8 @@ internal sealed class ShownCopies
         SKRect clip,
         float radius,
         SKPaint paint,
-        long mostPixels
+        long mostPixels,
+        IReadOnlyList<SKRectI>? within = null
     )
     {
         var toPixels = canvas.TotalMatrix;
@@ -181,7 +191,8 @@ internal sealed class ShownCopies
         var shape = new ClipShape(toPixels, clip, radius, (int)left, (int)top);
         var image = CopyOf(new(pixels, width, height, turn, default, null, shape), target);
         var placed = ToWindow(canvas);
-        canvas.DrawImage(image, left, top, Plain, paint);
+        if (!TryPlace(canvas, image, left, top, paint, default, opaqueRows: null, within))
+            canvas.DrawImage(image, left, top, Plain, paint);
         Back(canvas, placed);
         return true;
     }
@@ -293,7 +304,15 @@ internal sealed class ShownCopies
     /// falls within whole pixels, so that its pixels are those of the shape drawn straight and unclipped, within a unit
     /// of blending, and the same under any clip: a frame drawn in part and one drawn whole blend the same ones.
     /// </summary>
-    public bool TryDrawShape(SKCanvas canvas, SKRect rect, float radius, SKPaint paint, ShapeLook look)
+    /// <param name="within">As <see cref="TryDraw"/> takes it.</param>
+    public bool TryDrawShape(
+        SKCanvas canvas,
+        SKRect rect,
+        float radius,
+        SKPaint paint,
+        ShapeLook look,
+        IReadOnlyList<SKRectI>? within = null
+    )
     {
         var toPixels = canvas.TotalMatrix;
         if (Orientation(toPixels) is not 0)
@@ -329,7 +348,8 @@ internal sealed class ShownCopies
         }
         copy.LastUsed = now;
         var placed = ToWindow(canvas);
-        canvas.DrawImage(copy.Image, left, top, Plain, _blend);
+        if (!TryPlace(canvas, copy.Image, left, top, _asItStands, default, opaqueRows: null, within))
+            canvas.DrawImage(copy.Image, left, top, Plain, _blend);
         Back(canvas, placed);
         return true;
     }
