@@ -191,7 +191,7 @@ internal sealed class ShownCopies
         var shape = new ClipShape(toPixels, clip, radius, (int)left, (int)top);
         var image = CopyOf(new(pixels, width, height, turn, default, null, shape), target);
         var placed = ToWindow(canvas);
-        if (!TryPlace(canvas, image, left, top, paint, default, opaqueRows: null, within))
+        if (!TryPlace(canvas, image, left, top, paint, default, OpaqueRows(image), within))
             canvas.DrawImage(image, left, top, Plain, paint);
         Back(canvas, placed);
         return true;
@@ -348,7 +348,7 @@ internal sealed class ShownCopies
         }
         copy.LastUsed = now;
         var placed = ToWindow(canvas);
-        if (!TryPlace(canvas, copy.Image, left, top, _asItStands, default, opaqueRows: null, within))
+        if (!TryPlace(canvas, copy.Image, left, top, _asItStands, default, OpaqueRows(copy.Image), within))
             canvas.DrawImage(copy.Image, left, top, Plain, _blend);
         Back(canvas, placed);
         return true;
