@@ -14,7 +14,6 @@ namespace Tarot.Engine;
 /// </summary>
 internal sealed class PlacedCopy : SKDrawable
 {
-    private static readonly SKSamplingOptions Plain = new(SKFilterMode.Nearest);
     private static readonly ConditionalWeakTable<SKImage, StrongBox<BlitPixels?>> Readable = [];
 
     private readonly SKPaint _paint = new() { IsAntialias = false, IsDither = false };
@@ -153,36 +152,17 @@ internal sealed class PlacedCopy : SKDrawable
     /// Draws it as the copies did before it was drawn here: a hollow one strip by strip around its hole, opaque rows
     /// replaced under a rectangle's clip.
     /// </summary>
-    private void DrawWithSkia(SKCanvas canvas)
-    {
-        var (left, top) = (_placed.Left, _placed.Top);
-        if (!_hole.IsEmpty)
-        {
-            var (right, bottom) = (_placed.Right, _placed.Bottom);
-            DrawWithin(canvas, new(left, top, right, _hole.Top), _paint);
-            DrawWithin(canvas, new(left, _hole.Bottom, right, bottom), _paint);
-            DrawWithin(canvas, new(left, _hole.Top, _hole.Left, _hole.Bottom), _paint);
-            DrawWithin(canvas, new(_hole.Right, _hole.Top, right, _hole.Bottom), _paint);
-        }
-        else if (_strips && _opaqueRows is var (from, to))
-        {
-            DrawWithin(canvas, new(left, top + from, _placed.Right, top + to), _replace);
-            if (from > 0)
-                DrawWithin(canvas, new(left, top, _placed.Right, top + from), _paint);
-            if (top + to < _placed.Bottom)
-                DrawWithin(canvas, new(left, top + to, _placed.Right, _placed.Bottom), _paint);
-        }
-        else
-            canvas.DrawImage(_image, left, top, Plain, _paint);
-    }
-
-    private void DrawWithin(SKCanvas canvas, SKRect strip, SKPaint paint)
-    {
-        canvas.Save();
-        canvas.ClipRect(strip);
-        canvas.DrawImage(_image, _placed.Left, _placed.Top, Plain, paint);
-        canvas.Restore();
-    }
+    private void DrawWithSkia(SKCanvas canvas) =>
+        ShownCopies.DrawWithSkia(
+            canvas,
+            _image!,
+            _placed.Left,
+            _placed.Top,
+            _paint,
+            _replace,
+            _strips ? _opaqueRows : null,
+            _hole
+        );
 
     /// <summary>
     /// Draws the source placed there on the target within the clip, which lies within both, at that opacity: its

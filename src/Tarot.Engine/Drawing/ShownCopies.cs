@@ -146,19 +146,19 @@ internal sealed class ShownCopies
         {
             // Drawn by our own blit.
         }
-        else if (sharpClip && plain && canvas.IsClipRect && OpaqueRows(image) is var (from, to))
-        {
+        else
             // Its opaque rows replace what lies under them: copied as they are, rather than blended. Under a clip that
             // is not a rectangle, where each strip's clip would be an operation on a region, it is drawn in one.
-            var (right, bottom) = (left + image.Width, top + image.Height);
-            DrawWithin(canvas, image, left, top, new(left, top + from, right, top + to), _replace);
-            if (from > 0)
-                DrawWithin(canvas, image, left, top, new(left, top, right, top + from), paint);
-            if (top + to < bottom)
-                DrawWithin(canvas, image, left, top, new(left, top + to, right, bottom), paint);
-        }
-        else
-            canvas.DrawImage(image, left, top, Plain, paint);
+            DrawWithSkia(
+                canvas,
+                image,
+                left,
+                top,
+                paint,
+                _replace,
+                sharpClip && plain && canvas.IsClipRect ? OpaqueRows(image) : null,
+                hole: default
+            );
         Back(canvas, toPixels);
         return true;
     }
@@ -497,17 +497,9 @@ internal sealed class ShownCopies
         {
             // Drawn by our own blit.
         }
-        else if (rimX > 0 && rimY > 0)
-        {
-            // Strip by strip: a plain copy of pixels costs a fraction of a draw through a lattice.
-            var (right, bottom) = (left + width, top + height);
-            DrawWithin(canvas, image, left, top, new(left, top, right, top + rimY), paint);
-            DrawWithin(canvas, image, left, top, new(left, bottom - rimY, right, bottom), paint);
-            DrawWithin(canvas, image, left, top, new(left, top + rimY, left + rimX, bottom - rimY), paint);
-            DrawWithin(canvas, image, left, top, new(right - rimX, top + rimY, right, bottom - rimY), paint);
-        }
         else
-            canvas.DrawImage(image, left, top, Plain, paint);
+            // Strip by strip around its hole: a plain copy of pixels costs a fraction of a draw through a lattice.
+            DrawWithSkia(canvas, image, left, top, paint, _replace, opaqueRows: null, hole);
         Back(canvas, placed);
         paint.ColorFilter = tint;
         return true;
@@ -578,6 +570,41 @@ internal sealed class ShownCopies
     }
 
     private static void Back(SKCanvas canvas, SKMatrix shown) => canvas.SetMatrix(shown);
+
+    /// <summary>
+    /// Draws a copy placed at that pixel with Skia: a hollow one strip by strip around its hole, one whose opaque rows
+    /// are given with those rows apart, replacing what lies under them, and the rest blended; otherwise in one draw.
+    /// </summary>
+    internal static void DrawWithSkia(
+        SKCanvas canvas,
+        SKImage image,
+        float left,
+        float top,
+        SKPaint paint,
+        SKPaint replace,
+        (int From, int To)? opaqueRows,
+        SKRectI hole
+    )
+    {
+        var (right, bottom) = (left + image.Width, top + image.Height);
+        if (!hole.IsEmpty)
+        {
+            DrawWithin(canvas, image, left, top, new(left, top, right, hole.Top), paint);
+            DrawWithin(canvas, image, left, top, new(left, hole.Bottom, right, bottom), paint);
+            DrawWithin(canvas, image, left, top, new(left, hole.Top, hole.Left, hole.Bottom), paint);
+            DrawWithin(canvas, image, left, top, new(hole.Right, hole.Top, right, hole.Bottom), paint);
+        }
+        else if (opaqueRows is var (from, to))
+        {
+            DrawWithin(canvas, image, left, top, new(left, top + from, right, top + to), replace);
+            if (from > 0)
+                DrawWithin(canvas, image, left, top, new(left, top, right, top + from), paint);
+            if (top + to < bottom)
+                DrawWithin(canvas, image, left, top, new(left, top + to, right, bottom), paint);
+        }
+        else
+            canvas.DrawImage(image, left, top, Plain, paint);
+    }
 
     private static void DrawWithin(SKCanvas canvas, SKImage image, float left, float top, SKRect strip, SKPaint paint)
     {
