@@ -1526,6 +1526,47 @@ public class DamageTests : StageTest
     }
 
     [Fact]
+    public void What_a_turned_rounded_clip_cuts_across_the_seams_of_bands_is_drawn_in_part_as_it_is_drawn_whole()
+    {
+        // Skia smooths a clip's rounded edge as the rows that clip it already cut it, as each band of a whole frame does.
+        Stage.Resize(1280, 720);
+        Host.ComparesDamage = true;
+        Show(
+            new Box { Color = new(0.1f, 0.3f, 0.2f) }
+                .Sized(2560, 1440)
+                .Node
+        );
+        var frame = Show(new Node("frame").Sized(1100, 1000).At(-300, 60));
+        (frame.ClipRadius, frame.Rotation) = (90, 9);
+        // Too large to be copied, so that Skia fills it within the clip.
+        frame.AddChild(
+            new Box { Color = new(0.9f, 0.8f, 0.3f) }
+                .Sized(1100, 1000)
+                .Node
+        );
+        var inside = frame.AddChild(
+            new Box { Color = new(0.2f, 0.3f, 0.9f), Radius = 30 }
+                .Sized(500, 300)
+                .At(320, 380)
+                .Node
+        );
+        var card = Show(
+            new Image(OpaqueCard())
+                .Sized(150, 260)
+                .At(-820, 380)
+                .Node
+        );
+        Host.Step(3);
+
+        EachDrawnInPart([
+            ("a card moves over the clip's corner", () => card.Position = new(-800.3f, 330.6f)),
+            ("a box moves within the clip over its edge", () => inside.Position = new(330.4f, 200.2f)),
+            ("both move down the clip's edge", () => (card.Position, inside.Position) = (new(-790.6f, -20.3f), new(340.2f, -260.7f))),
+            ("the clip turns a little more", () => frame.Rotation = 9.4f),
+        ]);
+    }
+
+    [Fact]
     public void A_damage_over_many_bands_whose_lower_ones_alone_hold_what_reaches_out_of_it_equals_the_frame_drawn_whole()
     {
         Host.ComparesDamage = true;
