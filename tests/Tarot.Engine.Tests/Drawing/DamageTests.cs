@@ -1550,18 +1550,16 @@ public class DamageTests : StageTest
                 .At(320, 380)
                 .Node
         );
-        var card = Show(
-            new Image(OpaqueCard())
-                .Sized(150, 260)
-                .At(-820, 380)
-                .Node
-        );
+        var card = Show(new Image(OpaqueCard()).Sized(150, 260).At(-820, 380).Node);
         Host.Step(3);
 
         EachDrawnInPart([
             ("a card moves over the clip's corner", () => card.Position = new(-800.3f, 330.6f)),
             ("a box moves within the clip over its edge", () => inside.Position = new(330.4f, 200.2f)),
-            ("both move down the clip's edge", () => (card.Position, inside.Position) = (new(-790.6f, -20.3f), new(340.2f, -260.7f))),
+            (
+                "both move down the clip's edge",
+                () => (card.Position, inside.Position) = (new(-790.6f, -20.3f), new(340.2f, -260.7f))
+            ),
             ("the clip turns a little more", () => frame.Rotation = 9.4f),
         ]);
     }
