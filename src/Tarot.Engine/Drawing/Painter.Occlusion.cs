@@ -407,8 +407,7 @@ internal sealed partial class Painter
         }
         // The pieces lie within the damage, where there is one.
         DrawGraphicsWithinDamage(node);
-        Canvas.Restore();
-        _regionRects = null;
+        RestoreClip();
     }
 
     /// <summary>Makes <see cref="_cut"/> the region of the pieces, which never overlap.</summary>

@@ -1305,8 +1305,7 @@ internal sealed partial class Painter
             ClipToRegion(_met, _metRects);
         }
         DrawGraphicsWithinDamage(node);
-        Canvas.Restore();
-        _regionRects = null;
+        RestoreClip();
     }
 
     /// <summary>Draws the node's graphics on a canvas that the caller has clipped to within the damage.</summary>
@@ -1491,7 +1490,7 @@ internal sealed partial class Painter
 
     /// <summary>
     /// Saves the canvas and clips it to a region of those rectangles, which stands in window pixels whatever the matrix,
-    /// in the pose taken; the caller forgets the rectangles once it restores the canvas.
+    /// in the pose taken, until <see cref="RestoreClip"/>.
     /// </summary>
     private void ClipToRegion(SKRegion region, List<SKRectI> rects)
     {
@@ -1500,6 +1499,13 @@ internal sealed partial class Painter
         (_regionRects, _regionSaves) = (rects, Canvas.SaveCount);
         if (!_poseSet)
             Canvas.SetMatrix(_pose);
+    }
+
+    /// <summary>Restores the canvas from a clip to pixels or to a region, and forgets the region's rectangles.</summary>
+    private void RestoreClip()
+    {
+        Canvas.Restore();
+        _regionRects = null;
     }
 
     /// <summary>
