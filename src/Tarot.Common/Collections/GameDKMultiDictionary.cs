@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace GameDK;
 
@@ -29,6 +30,7 @@ public sealed class GameDKMultiDictionary<TKey, TValue> : IEnumerable<KeyValuePa
             _dictionary[key] = new(_linkedList.AddLast(value), _linkedList.AddLast(default(TValue)!));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Remove(TKey key, TValue value)
     {
         var range = this[key];

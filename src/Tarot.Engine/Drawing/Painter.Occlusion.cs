@@ -150,6 +150,7 @@ internal sealed partial class Painter
     /// the still table's pixels there are drawn over whatever they are. A hole that would leave more pieces than are
     /// kept is passed over, and the pieces copied as they stand.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void TakeOutCoveredPastSplit(List<SKRectI> pieces)
     {
         if (_occludersBeforeSplit >= _occluders.Count || pieces.Count == 0)

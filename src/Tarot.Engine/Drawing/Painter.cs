@@ -399,6 +399,7 @@ internal sealed partial class Painter
         return _paint;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SKPaint Stroke(Color color, float width)
     {
         var paint = Fill(color);
@@ -758,6 +759,7 @@ internal sealed partial class Painter
     }
 
     /// <summary>Stretches the middle of an image on that canvas, as it is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void DrawSliced(SKCanvas canvas, SKImage image, Slicing slicing, SKRect rect, SKPaint paint)
     {
         var (border, unitsPerPixel) = (slicing.Border, slicing.UnitsPerPixel);
@@ -1360,6 +1362,7 @@ internal sealed partial class Painter
     /// </summary>
     public bool DrawsGradientCopy(SKRect rect) => Opacity < 1 && ShowsGradientCopy(rect);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool ShowsGradientCopy(SKRect rect)
     {
         if (!_copiesShown || _resizing)
@@ -1376,6 +1379,7 @@ internal sealed partial class Painter
     /// from the copy that its fade left, if that is still held and opaque: the same pixels as the gradient drawn live,
     /// at the cost of a copy, as a curtain that has come is drawn whole over the scenes that it hides.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryDrawGradient(SKRect rect, SKShader shader, (Color Top, Color Bottom) gradient, Color tint)
     {
         if (!ShowsGradientCopy(rect))

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tarot.Engine;
@@ -24,6 +25,7 @@ public sealed class Ring : Graphic, IFillable
     public float FillAmount
     {
         get;
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         set
         {
             value = Math.Clamp(value, 0, 1);
@@ -50,6 +52,7 @@ public sealed class Ring : Graphic, IFillable
         set => Repaint(ref field, value);
     } = true;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override void Draw(Painter painter)
     {
         if (_shownFill <= 0)
@@ -60,6 +63,7 @@ public sealed class Ring : Graphic, IFillable
         painter.Canvas.DrawArc(oval, -90, _shownFill * (Clockwise ? 360 : -360), useCenter: false, paint);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float PixelCircumference()
     {
         if (AttachedNode is not { } node || Stage.CurrentOrNull is not { } stage)

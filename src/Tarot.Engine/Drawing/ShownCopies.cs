@@ -244,6 +244,7 @@ internal sealed class ShownCopies
     /// paint's colours and where the rectangle falls within whole pixels, so a frame drawn in part and one drawn whole
     /// blend the same pixels.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryDrawGradient(
         SKCanvas canvas,
         SKRect target,
@@ -417,6 +418,7 @@ internal sealed class ShownCopies
         return surface.Snapshot();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe ReadOnlySpan<uint> Row(SKPixmap pixels, int y) =>
         new((byte*)pixels.GetPixels() + (nint)y * pixels.RowBytes, pixels.Width);
 
@@ -926,7 +928,34 @@ internal sealed class ShownCopies
         int Width,
         int Height,
         bool OverOpaque
-    );
+    )
+    {
+        // Written out, field by field as the record would compare them, so that a table's first frames, which look
+        // up the curtain's gradient in each, compile no comparer of the colours' tuple.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public bool Equals(GradientKey other) =>
+            Colours.Top.Equals(other.Colours.Top)
+            && Colours.Bottom.Equals(other.Colours.Bottom)
+            && Colours.Tint.Equals(other.Colours.Tint)
+            && ToPixels.Equals(other.ToPixels)
+            && Target.Equals(other.Target)
+            && Width == other.Width
+            && Height == other.Height
+            && OverOpaque == other.OverOpaque;
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public override int GetHashCode()
+        {
+            var hash = Colours.Top.GetHashCode();
+            hash = hash * 31 + Colours.Bottom.GetHashCode();
+            hash = hash * 31 + Colours.Tint.GetHashCode();
+            hash = hash * 31 + ToPixels.GetHashCode();
+            hash = hash * 31 + Target.GetHashCode();
+            hash = hash * 31 + Width;
+            hash = hash * 31 + Height;
+            return hash * 2 + (OverOpaque ? 1 : 0);
+        }
+    }
 
     private sealed class Copy(SKImage image)
     {

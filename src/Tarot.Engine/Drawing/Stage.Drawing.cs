@@ -320,6 +320,7 @@ public sealed partial class Stage
     }
 
     /// <summary>Draws the still picture again where what lies before the split changed, or whole when it holds nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void BringStillUpToDate(int width, int height)
     {
         if (!_holdsStill || _still is null || (_still.Width, _still.Height) != (width, height))
@@ -365,6 +366,7 @@ public sealed partial class Stage
     /// Draws a whole frame as two: the still table onto its own picture, unless it holds it already, which is copied to
     /// the window, then what moves over it, as drawn over the table in the frames that follow.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawWholeOverStill(BandCanvases target)
     {
         var (width, height) = PixelSize;
@@ -457,6 +459,7 @@ public sealed partial class Stage
     /// Copies the still table's pixels under the damage within those rows, but for what opaque pictures drawn over it
     /// in this frame cover: those draw every pixel there whatever lies under it.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CopyUncovered(
         BandCanvases from,
         BandCanvases target,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tarot.Engine;
 
@@ -38,11 +39,19 @@ public class ScrollArea(Axis axis = Axis.Vertical) : PointerArea
         }
     }
 
-    public float ViewLength => Node.Size[(int)axis];
+    public float ViewLength
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => Node.Size[(int)axis];
+    }
 
     public float ContentLength => Content.Size[(int)axis];
 
-    public float MaxOffset => Math.Max(0, ContentLength - ViewLength);
+    public float MaxOffset
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => Math.Max(0, ContentLength - ViewLength);
+    }
 
     /// <summary>The offset as a share: 0 at the start, 1 at the end.</summary>
     public float Progress
@@ -139,6 +148,7 @@ public class ScrollArea(Axis axis = Axis.Vertical) : PointerArea
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal override void OnLateFrame()
     {
         var delta = Time.Delta;

@@ -23,7 +23,9 @@ public static class CompiledAhead
     /// <summary>
     /// The engine's marked code: the survey and the occlusion of pictures that move or turn, a turned picture's pixels
     /// read for the blit, the copies' opaque rows and rims and their blit, the nodes' turn and scale in the window, the
-    /// start of a tween, and the hover.
+    /// start of a tween, and the hover; and what a table's first frames run often and the home seldom: the curtain's
+    /// gradient, pictures stretched by their middle, the still table brought up to date, the clock's ring, scrolling
+    /// lists, a node's place among its siblings, a colour's tween and a sequence's end.
     /// </summary>
     public static IReadOnlyList<MethodInfo> Drawing =>
         Marked(
@@ -35,7 +37,11 @@ public static class CompiledAhead
             typeof(Stage),
             typeof(Node),
             typeof(Tween),
-            typeof(Input)
+            typeof(Input),
+            typeof(Ring),
+            typeof(ScrollArea),
+            typeof(Sequence),
+            typeof(Tweens)
         );
 
     /// <summary>The engine's marked code of a sound's play: a voice started, and stopped, and its clip's length.</summary>

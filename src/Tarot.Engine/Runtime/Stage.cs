@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tarot.Engine;
 
@@ -179,6 +180,7 @@ public sealed partial class Stage : IDisposable
     /// Tells the host, during a step, that something will change after that long which a frame must show on time, such
     /// as the next pixel that a slow countdown empties, though nothing moves till then.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void StepDueIn(TimeSpan wait)
     {
         _stepDue = Math.Min(_stepDue, Clock.GetTimestamp() + (long)(wait.TotalSeconds * Clock.TimestampFrequency));

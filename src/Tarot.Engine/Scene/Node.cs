@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tarot.Engine;
@@ -57,6 +58,7 @@ public sealed partial class Node
     public int SiblingIndex
     {
         get => Parent is { } parent ? parent.PlaceOf(this) : 0;
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         set
         {
             if (Parent is not { _children: var siblings })

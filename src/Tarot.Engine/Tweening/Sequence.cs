@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarot.Engine;
 
 /// <summary>Tweens and callbacks on one timeline. Its members are killed with it and no longer found by their targets.</summary>
@@ -59,6 +61,7 @@ public sealed class Sequence(object? target = null) : Tween(target, 0, Ease.Line
         UndoMembers();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected override void OnKilled()
     {
         foreach (var (_, tween) in _members)

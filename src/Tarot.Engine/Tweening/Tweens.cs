@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tarot.Engine;
 
@@ -174,7 +175,8 @@ public static class Tweens
             seconds,
             () => graphic.Color,
             (start, share) => Color.Lerp(start, color, share),
-            value => graphic.Color = value,
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+            (value) => graphic.Color = value,
             value => IsUnseenColor(graphic.Color, value)
         );
 

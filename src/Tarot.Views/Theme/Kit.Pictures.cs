@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Com.Ondrel.View.Component;
 using Com.Ondrel.View.Component.Control;
 
@@ -7,6 +8,7 @@ namespace Tarot.Views.Theme;
 public static partial class Kit
 {
     /// <summary>A round, framed face: call <c>UpdateData(accountId)</c> or <c>UpdateNPCData(id)</c>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static PlayerAvatar Portrait(float size, Color? ring = null, bool clickable = false) =>
         new PlayerAvatar
         {

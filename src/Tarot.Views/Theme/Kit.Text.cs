@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarot.Views.Theme;
 
 // Given a translation key, a text follows the language and its node is named after the key. Without, code fills it.
@@ -21,6 +23,7 @@ public static partial class Kit
         Text(Fonts.Caption, key, color ?? Palette.Quiet);
 
     /// <summary>For what a player typed, such as a name: it shows literally, and ends in an ellipsis when too long.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Label PlayerText(TextStyle? style = null, Color? color = null)
     {
         var label = Text(style ?? Fonts.Strong, null, color);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarot.Views.Theme;
 
 /// <summary>The themed parts that templates are made of. Every view sees them without a prefix.</summary>
@@ -76,6 +78,7 @@ public static partial class Kit
     extension(Node node)
     {
         /// <summary>Sets where a row or column puts its children, along its direction and across it.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Node Arranged(Align along, Align? across = null)
         {
             var stack = (StackLayout)node.Layout!;
@@ -97,6 +100,7 @@ public static partial class Kit
                 .With(new PointerArea());
 
         /// <summary>A raised card or list row on a panel.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Node OnTile(Color? color = null) =>
             node.With(new Box { Color = color ?? Palette.Raised, Radius = Corners.Tile });
 

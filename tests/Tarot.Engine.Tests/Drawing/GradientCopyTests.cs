@@ -124,4 +124,59 @@ public class GradientCopyTests : StageTest
         Assert.Equal(made, Stage.CopiesMade);
         Assert.True(live.Bytes.AsSpan().SequenceEqual(fromCopies.Bytes), "The curtain differs from the live one.");
     }
+
+    // The key's comparison is written out: a field left out of it would hand one gradient's copy to another.
+    [Fact]
+    public void Gradient_keys_are_equal_only_when_every_field_is()
+    {
+        var key = new ShownCopies.GradientKey(
+            (Color.White, Color.Black, Color.White),
+            SKMatrix.CreateScale(1.5f, 1.5f),
+            new SKRect(0, 0, 100, 50),
+            150,
+            75,
+            true
+        );
+        ShownCopies.GradientKey[] others =
+        [
+            key with
+            {
+                Colours = (Color.Black, Color.Black, Color.White),
+            },
+            key with
+            {
+                Colours = (Color.White, Color.White, Color.White),
+            },
+            key with
+            {
+                Colours = (Color.White, Color.Black, Color.Black),
+            },
+            key with
+            {
+                ToPixels = SKMatrix.CreateScale(1.5f, 1.25f),
+            },
+            key with
+            {
+                Target = new SKRect(0, 0.5f, 100, 50),
+            },
+            key with
+            {
+                Width = 151,
+            },
+            key with
+            {
+                Height = 76,
+            },
+            key with
+            {
+                OverOpaque = false,
+            },
+        ];
+
+        var same = key with { };
+        Assert.True(key.Equals(same));
+        Assert.Equal(key.GetHashCode(), same.GetHashCode());
+        Assert.All(others, other => Assert.False(key.Equals(other), other.ToString()));
+        Assert.Equal(others.Length + 1, others.Append(key).Select(one => one.GetHashCode()).Distinct().Count());
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Com.Ondrel.View.Component.Control;
 
 /// <summary>The game's button: it ignores a second click that comes too soon, grows under the pointer and can be dimmed.</summary>
@@ -38,6 +40,7 @@ public class EnhancedButton : Button
     public bool IsEnable
     {
         get => Interactable;
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         set
         {
             if (value == Interactable)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Com.Ondrel.View.Component.Control;
 
 public enum DirectionSwipe
@@ -43,6 +45,7 @@ public sealed class EnhancedSwipeEvent : SceneComponent
 
     protected override void OnActivate() => _clicked = false;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnFrame()
     {
         if (!isAvalid)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Com.Ondrel.Helper;
 
 namespace Com.Ondrel.View.Component.Control.Scroll;
@@ -85,8 +86,11 @@ public class EnhancedScroll(Axis axis = Axis.Vertical) : VirtualScroll<IEnhanced
 
     private bool IsLooping => CellCount > _numberItem;
 
-    private IEnhancedScrollDelegate Source =>
-        _delegate ?? throw new InvalidOperationException($"{Node} has no data source.");
+    private IEnhancedScrollDelegate Source
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => _delegate ?? throw new InvalidOperationException($"{Node} has no data source.");
+    }
 
     public void Init(IEnhancedScrollDelegate source) => _delegate = source;
 
@@ -198,6 +202,7 @@ public class EnhancedScroll(Axis axis = Axis.Vertical) : VirtualScroll<IEnhanced
         _scrollPosition = Offset;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void ApplyRequests()
     {
         UpdateCenter();
@@ -247,6 +252,7 @@ public class EnhancedScroll(Axis axis = Axis.Vertical) : VirtualScroll<IEnhanced
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void UpdateCenter()
     {
         if (_centerData is not var (index, force, isReported))
@@ -269,6 +275,7 @@ public class EnhancedScroll(Axis axis = Axis.Vertical) : VirtualScroll<IEnhanced
         _centerData = null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void UpdateSnap()
     {
         if (!Snap || !_isSnapPending || IsDragging || Math.Abs(Velocity) > VelocityToSnap || CellCount == 0)

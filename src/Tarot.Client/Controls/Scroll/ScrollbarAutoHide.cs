@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Com.Ondrel.View.Component.Control.Scroll;
 
 /// <summary>A scroll bar that can be dragged, and that fades when its list rests. Its node is the track.</summary>
@@ -47,6 +49,7 @@ public sealed class ScrollbarAutoHide(ScrollArea area, Node thumb) : PointerArea
             area.Progress = (PositionOf(e) - _grip) / (TrackLength - ThumbLength);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnEndOfFrame()
     {
         thumb.Active = area.MaxOffset >= 1;

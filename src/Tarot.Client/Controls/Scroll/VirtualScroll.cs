@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Com.Ondrel.View.Component.Control.Scroll;
 
 /// <summary>
@@ -75,6 +77,7 @@ public abstract class VirtualScroll<TItem>(Axis axis) : ScrollArea(axis)
     protected Cell CellAt(int index) => _cells[index];
 
     /// <summary>The first cell that reaches a position; the last one for a position beyond them all.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected int CellReaching(float position)
     {
         var (low, high) = (0, _cells.Count - 1);
@@ -119,6 +122,7 @@ public abstract class VirtualScroll<TItem>(Axis axis) : ScrollArea(axis)
         base.OnBeginDrag(e);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnEndOfFrame()
     {
         if (_cells.Count > 0 && Node.Size != _measuredFor)
@@ -128,6 +132,7 @@ public abstract class VirtualScroll<TItem>(Axis axis) : ScrollArea(axis)
             RefreshScroll();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RefreshScroll()
     {
         var (start, end) = (CellReaching(Offset), CellReaching(Offset + ViewLength - Spacing));

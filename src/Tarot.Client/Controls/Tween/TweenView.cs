@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Com.Ondrel.View.Component;
 
 /// <summary>
@@ -26,8 +28,16 @@ public static class TweenView
     /// <summary>Makes the node opaque at once.</summary>
     public static TweenItem FadeOut(Node node, float time) => FadeOut(node.Faded(1).Group, time);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static TweenItem ColorTo(Graphic graphic, Color color, float time) =>
-        new(graphic, time, () => graphic.ColorTo(color, time), () => graphic.Color = color);
+        new(
+            graphic,
+            time,
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+            () => graphic.ColorTo(color, time),
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+            () => graphic.Color = color
+        );
 
     public static TweenItem AnchoredMove(Node node, float x, float y, float time) =>
         new(node, time, () => node.MoveTo(new(x, y), time), () => node.Position = new(x, y));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GameDK;
 
 /// <summary>Delivers pooled events to the handlers of their id, in subscription order, and then releases them.</summary>
@@ -28,6 +30,7 @@ public class EventPool<T>(EventPoolMode mode)
             _eventHandlers.Add(id, handler);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Unsubscribe(int id, EventHandler<T> handler)
     {
         if (_eventHandlers[id].Find(handler) is not { } leaving)

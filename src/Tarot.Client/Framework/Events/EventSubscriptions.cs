@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace MotraGameDK.Runtime;
 
 /// <summary>What one listener has subscribed to, so that all of it can be dropped at once.</summary>
@@ -11,6 +13,7 @@ public sealed class EventSubscriptions
     public void Listen<T>(EventController bus, Action handler)
         where T : GameEventArgs<T>, new() => Add(bus, GameEventArgs<T>.EventId, handler, (_, _) => handler());
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Clear()
     {
         foreach (var undo in _undo.Values)

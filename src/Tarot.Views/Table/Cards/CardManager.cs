@@ -116,6 +116,7 @@ public abstract class CardManager<TCard> : TableView
     /// <summary>The drawing order follows at the end of the frame.</summary>
     protected void SetDepthCard(TCard card, int depth) => (card.Depth, _hasSortDepthCard) = (depth, true);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnLateFrame()
     {
         if (_pile is not null && Time.Elapsed >= _buriedFrom)
@@ -142,6 +143,7 @@ public abstract class CardManager<TCard> : TableView
     }
 
     // A pile draws as fast as a few cards, and its edge does not thicken into a line.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void HideBuriedCards()
     {
         // At the end of every frame: counted, rather than enumerated, it allocates nothing.
@@ -153,6 +155,7 @@ public abstract class CardManager<TCard> : TableView
             card.CardImage.Enabled = rank % DrawnInPile == 0 || !(IsBuried(card, i + 1) || IsBuried(card, i + 2));
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         bool IsBuried(TCard card, int above) =>
             above < _sortCards.Count
             && _sortCards[above] is var top

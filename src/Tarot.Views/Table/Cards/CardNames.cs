@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Com.Ondrel.Smartfox.Game;
 
 namespace Com.Ondrel.View.InGame.Card;
@@ -34,6 +35,7 @@ public static class CardNames
     public static int Order(string card) => Array.IndexOf(Ranks, Rank(card));
 
     /// <summary>The order of a sorted hand.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int Compare(string a, string b) => (SuitOrder(a), Order(a)).CompareTo((SuitOrder(b), Order(b)));
 
     /// <summary>The excuse counts as one.</summary>
@@ -41,5 +43,6 @@ public static class CardNames
 
     public static bool IsKing(string card) => Rank(card) == Courts[^1];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int SuitOrder(string card) => Suits.TakeWhile(suit => suit != Suit(card)).Count();
 }

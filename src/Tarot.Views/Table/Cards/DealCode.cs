@@ -1,11 +1,20 @@
+using System.Runtime.CompilerServices;
 using Com.Ondrel.Sound;
+using Com.Ondrel.View.Component;
+using Com.Ondrel.View.Component.Control;
+using Com.Ondrel.View.Component.Control.Scroll;
 using Com.Ondrel.View.InGame.Card;
 using Com.Ondrel.View.InGame.Card.CardBase;
+using Com.Ondrel.View.InGame.Component;
+using Com.Ondrel.View.InGame.Tarot.Player;
+using Com.Ondrel.View.InGame.Tarot.RoundEndPopup;
 using GameDK;
 using GameDK.Audio;
+using GameDK.Event;
 using GameDK.Resource;
 using GameLogic.Audio;
 using MotraGameDK.Runtime;
+using Tarot.Views.Theme;
 
 namespace Com.Ondrel.View.InGame.Tarot.Card;
 
@@ -30,7 +39,9 @@ public static class DealCode
 
     /// <summary>
     /// The deal's marked methods: the cards' moves, the hand's layout and rows, the seats' places, the cards' order and
-    /// shadows, and sounds.
+    /// shadows, and sounds; and the table's opening, which the runtime would otherwise compile again in its first second:
+    /// the seats' clocks and portraits, the theme's pieces that build them, the scrolling lists and swipes of its panels,
+    /// and its buttons, tweens and listeners.
     /// </summary>
     public static IReadOnlyList<System.Reflection.MethodInfo> Methods =>
         [
@@ -40,7 +51,24 @@ public static class DealCode
                 typeof(CardManager<TarotCardItem>),
                 typeof(CardItem),
                 typeof(DealSizes),
-                typeof(TablePlace)
+                typeof(TablePlace),
+                typeof(CardNames),
+                typeof(Clock),
+                typeof(TarotPlayer),
+                typeof(PlayerAvatar),
+                typeof(LeagueStar),
+                typeof(Kit),
+                typeof(ViewParts),
+                typeof(SheetRow),
+                typeof(EnhancedSwipeEvent),
+                typeof(EnhancedButton),
+                typeof(EnhancedScroll),
+                typeof(ScrollbarAutoHide),
+                typeof(TweenView),
+                typeof(EventSubscriptions),
+                typeof(VirtualScroll<IEnhancedScrollItem>),
+                typeof(EventPool<GameEventArgs>),
+                typeof(GameDKMultiDictionary<int, EventHandler<GameEventArgs>>)
             ),
             .. SoundMethods,
         ];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Com.Ondrel.View.InGame.Tarot.RoundEndPopup;
 
 /// <summary>A line of the score sheet, on which its title and the cells of every column lie.</summary>
@@ -26,6 +28,7 @@ internal sealed record SheetRow(string Name, string TitleKey, float Top, float H
     public float Bottom => Top + Height;
 
     /// <summary>Lays a node on this line, as wide as its parent.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Node Place(Node node) => node.Docked(Anchors.Top, Height).At(0, -Top);
 
     /// <summary>A cell on this line; a missing figure is a faint dash.</summary>

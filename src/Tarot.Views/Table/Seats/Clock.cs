@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Com.Ondrel.View.InGame.Component;
 
 /// <summary>A seat's countdown: a ring that empties around the portrait, and the seconds left.</summary>
@@ -45,6 +47,7 @@ public sealed class Clock : BaseView
         CountingChanged?.Invoke(this, true);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Count(int left, int whole)
     {
         var now = Time.Clock.GetTimestamp();
@@ -59,6 +62,7 @@ public sealed class Clock : BaseView
     }
 
     /// <summary>When the ring next moves by a pixel, the seconds read another number, or the colour turns.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float? SecondsToNextChange(float rest, int whole)
     {
         float? soonest = null;
@@ -120,6 +124,7 @@ public sealed class Clock : BaseView
                 .Pinned(Anchors.Right, 10, -12)
         );
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ShowTime(float left, int whole)
     {
         var share = whole > 0 ? left / whole : 0;

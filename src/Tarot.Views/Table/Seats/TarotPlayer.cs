@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Com.Ondrel.Smartfox.Game.Tarot;
 using Com.Ondrel.View.InGame.Player;
 
@@ -76,6 +77,7 @@ public sealed partial class TarotPlayer : BasePlayer
             _partnerIcon = Illustration("table/partner").Named("Ally").Sized(BadgeSize).Hidden()
         );
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnFrame()
     {
         if (_currentEffect is { IsDestroyed: false } || !_effects.TryDequeue(out var kind))
@@ -92,6 +94,7 @@ public sealed partial class TarotPlayer : BasePlayer
         icon.ScaleTo(1, IconTime).Eased(Ease.OutBounce);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Shrink(Node icon, float time)
     {
         Tween.KillAll(icon);

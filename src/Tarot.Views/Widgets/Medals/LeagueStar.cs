@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Com.Ondrel.View.Component;
 
 /// <summary>A row of up to five stars.</summary>
@@ -6,7 +8,14 @@ public sealed class LeagueStar(float starSize) : BaseView
     private const int MostStars = 5;
 
     public IReadOnlyList<Node> Stars { get; } =
-    [.. Enumerable.Range(0, MostStars).Select(_ => Illustration("medals/star").Sized(starSize).Node.Hidden())];
+    [
+        .. Enumerable
+            .Range(0, MostStars)
+            .Select(
+                [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+                (_) => Illustration("medals/star").Sized(starSize).Node.Hidden()
+            ),
+    ];
 
     public int Star
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Com.Ondrel.ServerOffline;
 using Com.Ondrel.Smartfox.Game.Common;
 using Com.Ondrel.View.Component.Control;
@@ -109,6 +110,7 @@ public sealed class PlayerAvatar : BaseView
 
     public void Hide() => Node.Active = false;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override Node Build()
     {
         var picture = Layers(Background?.Fill(1), RawImage.Fill(1), Frame?.Fill());
