@@ -509,6 +509,9 @@ internal static class TurnedBlit
                     lines.Ask(lines.Each);
                 var (hiddenFrom, hiddenTo) = hides ? columns.Hidden(y) : (0, 0);
                 var row = (uint*)(target.Address + (nint)y * target.RowBytes);
+                // What the next row draws over, asked for a row ahead.
+                if (y + 1 < clip.Bottom)
+                    CacheLines.Ask((byte*)(row + from) + target.RowBytes, (byte*)(row + to) + target.RowBytes);
                 if (to - from < 8)
                 {
                     for (var column = from; column < to; column++)
