@@ -46,6 +46,35 @@ public sealed class HomeJourneys
         Assert.Equal(402, game.Table.BetId);
     }
 
+    // The home is built again panel by panel; an entry that a player reaches at the first moment it can be reached
+    // answers as it does later, rather than before its view is given what it needs.
+    [Fact]
+    public async Task An_entry_clicked_as_soon_as_the_home_is_back_from_a_table_opens_its_popup()
+    {
+        await using var game = await Journey.AtHome();
+        await game.SitsAt();
+        await game.GameStarts();
+        await game.Click("Table/Exit");
+        await game.Click("Confirmation/Yes");
+        var input = game.Host.Stage.Input;
+        await game.Until(() =>
+        {
+            foreach (
+                var area in game.FindAll("Rules/OpenWindowWidget/Button")
+                    .SelectMany(node => node.GetInTree<PointerArea>())
+            )
+                if (area is { IsRunning: true, IsUsable: true } && input.PointOn(area) is { } point)
+                {
+                    input.MoveTo(point);
+                    input.Press();
+                    input.Release();
+                    return true;
+                }
+            return false;
+        });
+        await game.Shows(PopupName.Tutorial);
+    }
+
     [Fact]
     public async Task The_cards_follow_the_bets_that_the_server_closes_or_withdraws()
     {

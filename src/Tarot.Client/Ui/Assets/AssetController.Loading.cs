@@ -88,10 +88,16 @@ public sealed partial class AssetController
         if (await IsCanceled(Wait.NextFrame(token), token))
             return (true, null);
         var instance = build().Named(key);
-        instance.SetParent(parent);
         // The instance is handed over on the frame after the one that built it, as a catalogue hands over what it
         // instantiates, so that no frame pays both for building a large template and for what its caller does next.
-        return await IsCanceled(Wait.NextFrame(token), token) ? (true, null) : (false, instance);
+        // Until then it is held switched off below its parent: a view that its caller has yet to initialise is not
+        // drawn and takes no click, which would reach it before anything is injected into it.
+        var active = instance.Active;
+        instance.Active = false;
+        instance.SetParent(parent);
+        var canceled = await IsCanceled(Wait.NextFrame(token), token);
+        instance.Active = active;
+        return canceled ? (true, null) : (false, instance);
     }
 
     public async Task<(bool isCanceled, T? instance)> InstantiateAsync<T>(
