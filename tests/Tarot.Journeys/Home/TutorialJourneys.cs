@@ -172,6 +172,21 @@ public sealed class TutorialJourneys
         string Hand() => string.Join(' ', game.Game.MyPlayer!.Cards.Order());
     }
 
+    // With the link down, the first tap changes nothing on the screen, and a player taps again: both requests are
+    // accepted once the link is back, and the second start must not throw out the game that the first set up.
+    [Fact]
+    public async Task Play_tapped_twice_while_the_link_is_down_starts_one_practice_game()
+    {
+        await using var game = await Journey.AtHome(options: Newcomer);
+        await game.Until(() => game.CanClick("Welcome/Play"));
+        game.CutLink();
+        await game.Click("Welcome/Play");
+        await game.Click("Welcome/Play");
+        await game.GameStarts();
+        await game.Wait(3);
+        Assert.True(game.IsShown("Table"));
+    }
+
     [Fact]
     public async Task A_later_practice_game_that_is_closed_is_dealt_again_for_the_same_stake()
     {

@@ -32,6 +32,7 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
     private int _seatedAccountId;
     private bool _isDroppingStale;
     private bool _isPaused;
+    private bool _isStarting;
 
     [Inject]
     public AccountController AccountController { get; set; } = null!;
@@ -167,16 +168,28 @@ public sealed class GameBotClientController(Random? random = null) : GameDKContr
 
     private async Task StartGame(int deckId)
     {
-        _deckId = deckId;
-        // By way of the home screen, because the table scene must be a fresh one.
-        if (DropStaleTable())
-            await SceneController.LoadSceneAsync(SceneIds.NewHome);
-        Resume();
-        await SceneController.LoadSceneAsync(SceneIds.Table);
+        // A request sent twice, as a second tap on its button while the link is down, is accepted twice: the second
+        // start, while the first still sets its table up, would find the player seated and send them home.
+        if (_isStarting)
+            return;
+        _isStarting = true;
+        try
+        {
+            _deckId = deckId;
+            // By way of the home screen, because the table scene must be a fresh one.
+            if (DropStaleTable())
+                await SceneController.LoadSceneAsync(SceneIds.NewHome);
+            Resume();
+            await SceneController.LoadSceneAsync(SceneIds.Table);
 
-        // The table's views subscribe on their first frame.
-        await Wait.NextFrame(Destroyed);
-        CreateLocalTable();
+            // The table's views subscribe on their first frame.
+            await Wait.NextFrame(Destroyed);
+            CreateLocalTable();
+        }
+        finally
+        {
+            _isStarting = false;
+        }
     }
 
     private void Pause()
