@@ -29,6 +29,23 @@ public sealed partial class Journey
     public Task Click(Node node, double seconds = 30) =>
         Click(() => node.GetInTree<PointerArea>().Take(1), node.Path, seconds);
 
+    /// <summary>
+    /// Presses and lets go at once on a control of the path that the pointer can reach, in this very frame, as a quick
+    /// player may before it comes to rest; false when none can be reached.
+    /// </summary>
+    public bool Tap(string path)
+    {
+        foreach (var area in FindAll(path).SelectMany(node => node.GetInTree<PointerArea>()))
+            if (area is { IsRunning: true, IsUsable: true } && Host.Stage.Input.PointOn(area) is { } point)
+            {
+                Host.Stage.Input.MoveTo(point);
+                Host.Stage.Input.Press();
+                Host.Stage.Input.Release();
+                return true;
+            }
+        return false;
+    }
+
     /// <summary>Whether a click on it would arrive and count.</summary>
     public bool CanClick(string path) => Reach(AreasOf(path)) is not null;
 

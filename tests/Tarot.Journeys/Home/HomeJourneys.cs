@@ -56,22 +56,7 @@ public sealed class HomeJourneys
         await game.GameStarts();
         await game.Click("Table/Exit");
         await game.Click("Confirmation/Yes");
-        var input = game.Host.Stage.Input;
-        await game.Until(() =>
-        {
-            foreach (
-                var area in game.FindAll("Rules/OpenWindowWidget/Button")
-                    .SelectMany(node => node.GetInTree<PointerArea>())
-            )
-                if (area is { IsRunning: true, IsUsable: true } && input.PointOn(area) is { } point)
-                {
-                    input.MoveTo(point);
-                    input.Press();
-                    input.Release();
-                    return true;
-                }
-            return false;
-        });
+        await game.Until(() => game.Tap("Rules/OpenWindowWidget/Button"));
         await game.Shows(PopupName.Tutorial);
     }
 

@@ -1,6 +1,7 @@
 using Com.Ondrel.View.Popup.Shop;
 using Com.Ondrel.WebService;
 using Com.Ondrel.WebService.Shop;
+using GameLogic;
 using GameLogic.UI;
 using Tarot.Backend.Friends;
 using Tarot.Backend.Messages;
@@ -38,6 +39,22 @@ public sealed class ShopJourneys
         await game.Do(() => WSModule.Find<ShopManager>()!.Dispose());
         await game.Opens(PopupName.Shop, new PopupData { TabIndex = 0 });
         Assert.DoesNotContain("€", game.TextOf("PopupManager/Shop"));
+    }
+
+    // A screen asked for just before the purchase comes up over the shop and puts it away; the shop, which alone
+    // would have let go of the overlay, no longer hears the answer.
+    [Fact]
+    public async Task A_purchase_made_as_another_screen_replaces_the_shop_does_not_leave_the_screen_covered()
+    {
+        await using var game = await Journey.AtHome(chips: 50);
+        await game.Opens(PopupName.Shop, new PopupData { TabIndex = 0 });
+        await game.Wait(1);
+        await game.Do(() => game.Get<PopupController>().ShowPopup(PopupName.Arena));
+        Assert.True(game.Tap("Package1/Buy"));
+        await game.Click("TestPurchase/Confirm");
+        await game.Shows(PopupName.Arena);
+        await game.Hides(PopupName.Loading);
+        Assert.True(game.ChipsOnBackend() > 50);
     }
 
     [Fact]

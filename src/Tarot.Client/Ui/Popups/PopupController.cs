@@ -124,6 +124,8 @@ public sealed partial class PopupController : GameDKController
         AddTransition(popup);
         Registry.HidePopup(popup, animate: !immediately);
         AfterHiding(name).Forget();
+        // What a popup held the overlay for can no longer be answered by it once it is gone.
+        HideLoading(name);
     }
 
     public void HidePopup(PopupData data)
@@ -184,8 +186,10 @@ public sealed partial class PopupController : GameDKController
 
         if (!popup.IsPopup && RetrieveModule(LastActivePopup()) is { HideOnForegroundLost: true } covered)
         {
-            _activePopups.Remove(LastActivePopup());
+            var name = LastActivePopup();
+            _activePopups.Remove(name);
             Registry.HidePopup(covered, animate: true);
+            HideLoading(name);
         }
         _activePopups.Add(entry.Name);
         _windowHistory.Add(entry);
